@@ -1,0 +1,1 @@
+namespace LanternRoad.Engine.Routines; public readonly struct Wait;

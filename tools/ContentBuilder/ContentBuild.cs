@@ -1,0 +1,65 @@
+using System.Collections.Concurrent;
+using System.Security.Cryptography;
+using System.Text;
+
+namespace LanternRoad.ContentBuilder;
+
+/// <summary>One run of the builder: its folders, what it found wrong, and what it may skip. Safe to use from parallel steps.</summary>
+public sealed class ContentBuild(string sourceDir, string outputDir)
+{
+    private readonly ConcurrentQueue<Problem> _problems = new();
+
+    public string SourceDir => sourceDir;
+    public string OutputDir => outputDir;
+    public IReadOnlyCollection<Problem> Problems => _problems;
+
+    public string Source(string relativePath) => Path.Combine(sourceDir, relativePath);
+
+    /// <summary>The files below a source folder, in a stable order; none when the folder is absent.</summary>
+    public string[] Sources(string folder, string pattern) => Directory.Exists(Source(folder))
+        ? [.. Directory.GetFiles(Source(folder), pattern, SearchOption.AllDirectories).Order(StringComparer.Ordinal)]
+        : [];
+
+    /// <summary>The path of an output file, with its folder made.</summary>
+    public string Output(string relativePath)
+    {
+        var path = Path.Combine(outputDir, relativePath);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        return path;
+    }
+
+    public void Refuse(string file, int line, string reason) => _problems.Enqueue(new Problem(file, line, reason));
+
+    /// <summary>Refuses a reference to a picture, clip or translation that does not exist.</summary>
+    public void Missing(string file, int line, string what) =>
+        _missing.Enqueue(new Problem(file, line, $"missing {what}"));
+
+    private readonly ConcurrentQueue<Problem> _missing = new();
+    public IReadOnlyCollection<Problem> MissingThings => _missing;
+
+    /// <summary>Runs <paramref name="work"/> unless it last succeeded on the same inputs and the same <paramref name="revision"/>.</summary>
+    /// <param name="revision">Raise it when the step's own code changes what it writes.</param>
+    public void WhenChanged(string job, int revision, IEnumerable<string> inputFiles, Action work)
+    {
+        var stampFile = Output($".stamps/{job}");
+        var stamp = $"{revision} {Fingerprint(inputFiles)}";
+        if (File.Exists(stampFile) && File.ReadAllText(stampFile) == stamp)
+            return;
+
+        File.Delete(stampFile);
+        work();
+        if (_problems.IsEmpty)
+            File.WriteAllText(stampFile, stamp);
+    }
+
+    private string Fingerprint(IEnumerable<string> files)
+    {
+        using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+        foreach (var file in files)
+        {
+            hash.AppendData(Encoding.UTF8.GetBytes(Path.GetRelativePath(sourceDir, file)));
+            hash.AppendData(File.ReadAllBytes(file));
+        }
+        return Convert.ToHexString(hash.GetHashAndReset());
+    }
+}

@@ -1,0 +1,16 @@
+namespace LanternRoad.ContentBuilder;
+
+/// <summary>The order of the build: pictures and clips come first, since the tables are checked against them.</summary>
+public static class ContentSteps
+{
+    public static void RunAll(ContentBuild build)
+    {
+        // Pictures
+
+        // Figures
+
+        // Sound
+
+        // Tables and texts
+    }
+}

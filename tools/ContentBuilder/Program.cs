@@ -1,0 +1,16 @@
+using System.CommandLine;
+using LanternRoad.ContentBuilder;
+
+var source = new Argument<DirectoryInfo>("source") { Description = "The folder of content sources." };
+var output = new Argument<DirectoryInfo>("output") { Description = "Where the built content goes." };
+var command = new RootCommand("Builds and checks the game's content.") { source, output };
+command.SetAction(arguments =>
+{
+    var build = new ContentBuild(arguments.GetRequiredValue(source).FullName, arguments.GetRequiredValue(output).FullName);
+    ContentSteps.RunAll(build);
+    File.WriteAllLines(build.Output("missing.txt"), build.MissingThings.Select(thing => thing.ToString()));
+    foreach (var problem in build.Problems)
+        Console.Error.WriteLine(problem);
+    return build.Problems.Count == 0 ? 0 : 1;
+});
+return command.Parse(args).Invoke();
