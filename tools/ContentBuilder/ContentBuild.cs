@@ -52,6 +52,9 @@ public sealed class ContentBuild(string sourceDir, string outputDir)
             File.WriteAllText(stampFile, stamp);
     }
 
+    /// <summary>Makes a job run again the next time, whatever its inputs.</summary>
+    public void Forget(string job) => File.Delete(Output($".stamps/{job}"));
+
     private string Fingerprint(IEnumerable<string> files)
     {
         using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);

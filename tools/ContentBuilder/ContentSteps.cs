@@ -5,7 +5,7 @@ public static class ContentSteps
 {
     public static void RunAll(ContentBuild build)
     {
-        // Pictures
+        Pictures.PictureStep.Run(build);
 
         // Figures
 
