@@ -1,0 +1,114 @@
+using System.Text.Json;
+using LanternRoad.Server.Api;
+using Microsoft.Data.Sqlite;
+
+namespace LanternRoad.Server.Accounts;
+
+/// <summary>The accounts in a SQLite file, one JSON document each. Every call is one transaction, on disk when it returns.</summary>
+public sealed class AccountStore : IDisposable
+{
+    public const string FileName = "accounts.db";
+
+    private readonly SqliteConnection connection;
+    private readonly Lock gate = new();
+
+    public AccountStore(string directory)
+    {
+        Directory.CreateDirectory(directory);
+        var settings = new SqliteConnectionStringBuilder { DataSource = Path.Combine(directory, FileName), Pooling = false };
+        connection = new SqliteConnection(settings.ToString());
+        connection.Open();
+
+        using var setup = Command("""
+            PRAGMA journal_mode = WAL;
+            PRAGMA synchronous = FULL;
+            CREATE TABLE IF NOT EXISTS accounts (id TEXT PRIMARY KEY NOT NULL, document TEXT NOT NULL);
+            """);
+        setup.ExecuteNonQuery();
+    }
+
+    /// <exception cref="InvalidDataException">The stored document is damaged.</exception>
+    public Account? Find(string id)
+    {
+        lock (gate)
+        {
+            using var select = Command("SELECT document FROM accounts WHERE id = $id", id);
+            return select.ExecuteScalar() is string document ? Read(document) : null;
+        }
+    }
+
+    /// <summary>Adds the account; false, with nothing changed, when its id is taken.</summary>
+    public bool TryAdd(Account account)
+    {
+        lock (gate)
+        {
+            using var insert = Command("INSERT OR IGNORE INTO accounts VALUES ($id, $document)", account.Id, account);
+            return insert.ExecuteNonQuery() == 1;
+        }
+    }
+
+    /// <summary>Reads, changes and writes an account as one step. Null for an unknown id; a change that throws stores nothing.</summary>
+    public T? Update<T>(string id, Func<Account, T> change) where T : class
+    {
+        lock (gate)
+        {
+            using var transaction = connection.BeginTransaction();
+            if (Find(id) is not { } account)
+            {
+                return null;
+            }
+
+            var result = change(account);
+            using var update = Command("UPDATE accounts SET document = $document WHERE id = $id", id, account);
+            update.ExecuteNonQuery();
+            transaction.Commit();
+            return result;
+        }
+    }
+
+    public bool Remove(string id)
+    {
+        lock (gate)
+        {
+            using var delete = Command("DELETE FROM accounts WHERE id = $id", id);
+            return delete.ExecuteNonQuery() == 1;
+        }
+    }
+
+    public void Dispose()
+    {
+        lock (gate)
+        {
+            connection.Dispose();
+        }
+    }
+
+    private SqliteCommand Command(string sql, string? id = null, Account? account = null)
+    {
+        var command = connection.CreateCommand();
+        command.CommandText = sql;
+        if (id is not null)
+        {
+            command.Parameters.AddWithValue("$id", id);
+        }
+
+        if (account is not null)
+        {
+            command.Parameters.AddWithValue("$document", JsonSerializer.Serialize(account, WireJson.Options));
+        }
+
+        return command;
+    }
+
+    private static Account Read(string document)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<Account>(document, WireJson.Options) ?? throw new JsonException();
+        }
+        catch (JsonException error)
+        {
+            throw new InvalidDataException("An account's record is damaged.", error);
+        }
+    }
+}

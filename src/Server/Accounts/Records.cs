@@ -1,0 +1,10 @@
+namespace LanternRoad.Server.Accounts;
+
+/// <summary>A hero: duplicates held, experience, promotion level and the instance worn in each slot.</summary>
+public sealed record Hero(int Id, int Count, int Exp, int JumpLevel, Dictionary<int, int>? Equip);
+
+/// <summary>A companion: copies held and level.</summary>
+public sealed record Npc(int Id, int Count, int JumpLevel);
+
+/// <summary>Progress of one mission, and whether its reward was taken.</summary>
+public sealed record Mission(int Id, int Count, bool IsReward);

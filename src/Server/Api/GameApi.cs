@@ -1,0 +1,95 @@
+using System.Text.Json;
+using LanternRoad.Server.Accounts;
+using LanternRoad.Server.Actions;
+using Microsoft.Data.Sqlite;
+
+namespace LanternRoad.Server.Api;
+
+/// <summary>The remote configuration and the action API, free of HTTP: fields in, a reply out. Safe on any thread.</summary>
+public sealed class GameApi : IDisposable
+{
+    public const string ConfigPath = "/nyxelle_api_sub.php";
+    public const string ActionPath = "/nyxelle_api.php";
+
+    private readonly string apiKey = Secret.Draw();
+    private readonly Dictionary<string, Func<Form, Reply>> actions;
+    private readonly Action<Exception>? onFault;
+
+    public GameApi(ServerOptions options)
+    {
+        Token = string.IsNullOrWhiteSpace(options.Token) ? Secret.Draw() : options.Token;
+        Accounts = new AccountStore(options.DataDirectory);
+        onFault = options.OnFault;
+
+        var service = new ServiceActions(options);
+        var account = new AccountActions(Accounts, options.Time);
+        actions = new()
+        {
+            ["checkversion"] = _ => service.CheckVersion(),
+            ["gettime"] = _ => service.GetTime(),
+            ["checkuser"] = account.Check,
+            ["createnew"] = account.Create,
+            ["loadall"] = account.LoadAll,
+            ["removeuser"] = account.Remove,
+            ["updatetime"] = Changing((player, _) => account.UpdateTime(player)),
+            ["savegoods"] = Changing(InventoryActions.SaveGoods),
+            ["savedailygoods"] = Changing(InventoryActions.SaveDailyGoods),
+            ["resetdailygoods"] = Changing((player, _) => InventoryActions.ResetDailyGoods(player)),
+            ["saveequipment"] = Changing(InventoryActions.SaveEquipment),
+            ["removeequipment"] = Changing(InventoryActions.RemoveEquipment),
+            ["saveproduct"] = Changing(InventoryActions.SaveProducts),
+            ["savepurchaseinfo"] = Changing(InventoryActions.SavePurchases),
+            ["savemission"] = Changing(ProgressActions.SaveMission),
+            ["rewardmission"] = Changing(ProgressActions.RewardMission),
+            ["resetmission"] = Changing(ProgressActions.ResetMissions),
+            ["savetutorial"] = Changing(ProgressActions.SaveTutorial),
+            ["updaterewardday"] = Changing((player, _) => ProgressActions.AdvanceRewardDay(player)),
+            ["saverewardcount"] = Changing(ProgressActions.SaveRewardCount),
+            ["savestageprogress"] = Changing(ProgressActions.SaveStageProgress),
+            ["savecardplayerexp"] = Changing(RosterActions.SaveHeroExp),
+            ["updateplayerdata"] = Changing(RosterActions.SaveHeroes),
+            ["updateplayerjumplevel"] = Changing(RosterActions.PromoteHero),
+            ["savenpc"] = Changing(RosterActions.AddNpcs),
+            ["updatenpcjumplevel"] = Changing(RosterActions.PromoteNpc),
+        };
+    }
+
+    /// <summary>What a client must show to get the configuration.</summary>
+    public string Token { get; }
+
+    public AccountStore Accounts { get; }
+
+    /// <param name="token">The access token that the client offered.</param>
+    /// <param name="baseUrl">The address under which the client reached this server, without a trailing slash.</param>
+    public Reply GetConfig(string? token, string baseUrl) => Secret.Matches(Token, token)
+        ? new Reply(200, JsonSerializer.Serialize(new { apiKey, baseUrl, fileListApiUrl = "" }))
+        : Reply.Error(403, "Wrong access token");
+
+    public Reply Handle(IReadOnlyDictionary<string, string> fields)
+    {
+        if (!Secret.Matches(apiKey, fields.GetValueOrDefault("apiKey")))
+        {
+            return Reply.Error(403, "Wrong API key");
+        }
+
+        try
+        {
+            var form = new Form(fields);
+            return actions.TryGetValue(form.Text("method"), out var action) ? action(form) : Reply.Error(400, "Unknown action");
+        }
+        catch (RequestException refusal)
+        {
+            return refusal.Reply;
+        }
+        catch (Exception fault) when (fault is SqliteException or InvalidDataException)
+        {
+            onFault?.Invoke(fault);
+            return Reply.Error(500, "The account could not be read or stored");
+        }
+    }
+
+    public void Dispose() => Accounts.Dispose();
+
+    private Func<Form, Reply> Changing(Func<Account, Form, Reply> action) =>
+        form => Accounts.Update(form.UserId, account => action(account, form)) ?? throw RequestException.UnknownUser();
+}

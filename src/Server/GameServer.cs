@@ -1,0 +1,67 @@
+using LanternRoad.Server.Api;
+using LanternRoad.Server.Hosting;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Hosting;
+
+namespace LanternRoad.Server;
+
+/// <summary>The game's server, listening for HTTP until it is disposed. It logs no request and takes over no signal.</summary>
+public sealed class GameServer : IDisposable
+{
+    private static readonly TimeSpan StopTimeout = TimeSpan.FromSeconds(2);
+
+    private readonly WebApplication host;
+
+    private GameServer(GameApi api, WebApplication host)
+    {
+        Api = api;
+        this.host = host;
+    }
+
+    public GameApi Api { get; }
+
+    /// <summary>The address of the remote configuration, without the token.</summary>
+    public string ConfigUrl => host.Urls.First() + GameApi.ConfigPath;
+
+    public string Token => Api.Token;
+
+    /// <summary>Returns once the server is listening.</summary>
+    public static GameServer Start(ServerOptions options)
+    {
+        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
+        builder.Services.AddSingleton<IHostLifetime, EmbeddedLifetime>();
+        builder.WebHost.UseKestrelCore().UseUrls(options.Urls.Split(';')).ConfigureKestrel(kestrel =>
+        {
+            kestrel.AddServerHeader = false;
+            kestrel.Limits.MaxRequestBodySize = HttpEndpoint.MaxBodyBytes;
+        });
+
+        var server = new GameServer(new GameApi(options), builder.Build());
+        server.host.Run(new HttpEndpoint(server.Api).Serve);
+        try
+        {
+            Finish(() => server.host.StartAsync());
+            return server;
+        }
+        catch
+        {
+            server.Dispose();
+            throw;
+        }
+    }
+
+    public void Dispose()
+    {
+        Finish(async () =>
+        {
+            await host.StopAsync(StopTimeout);
+            await host.DisposeAsync();
+        });
+        Api.Dispose();
+    }
+
+    // On the thread pool: the caller's thread may have a synchronization context that it cannot pump while it waits.
+    private static void Finish(Func<Task> work) => Task.Run(work).GetAwaiter().GetResult();
+}

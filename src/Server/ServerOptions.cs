@@ -1,0 +1,30 @@
+namespace LanternRoad.Server;
+
+/// <summary>The settings of one server.</summary>
+public sealed record ServerOptions
+{
+    /// <summary>The environment variable that holds the access token, for the server and the game alike.</summary>
+    public const string TokenVariable = "LANTERNROAD_CONFIG_TOKEN";
+
+    public const string DefaultMinimumVersion = "1.0.0";
+
+    /// <summary>The folder of the account database; created when missing.</summary>
+    public required string DataDirectory { get; init; }
+
+    /// <summary>Addresses to listen on, separated by semicolons. Port 0 takes any free port.</summary>
+    public string Urls { get; init; } = "http://127.0.0.1:0";
+
+    /// <summary>The access token of the remote configuration; one is drawn when none is given.</summary>
+    public string? Token { get; init; }
+
+    /// <summary>The oldest game that may play, as a.b or a.b.c with b and c at most 9.</summary>
+    public string MinimumVersion { get; init; } = DefaultMinimumVersion;
+
+    public TimeProvider Time { get; init; } = TimeProvider.System;
+
+    /// <summary>Told of storage faults, which the client sees as HTTP 500.</summary>
+    public Action<Exception>? OnFault { get; init; }
+
+    // A record would print the token.
+    public override string ToString() => $"{Urls} on {DataDirectory}";
+}
