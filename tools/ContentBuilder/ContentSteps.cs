@@ -10,6 +10,7 @@ public static class ContentSteps
         // Figures
 
         // Sound
+        Sound.SoundStep.Run(build);
 
         // Tables and texts
     }
