@@ -1,0 +1,18 @@
+namespace LanternRoad.Engine.Assets;
+
+/// <summary>The built content's files, by paths such as "Table/Card.bytes".</summary>
+public static class Content
+{
+    public static string PathOf(string path) => Path.Combine(Runtime.Current.Host.ContentDir, path);
+
+    public static bool Has(string path) => File.Exists(PathOf(path));
+
+    public static byte[]? ReadBytes(string path) => Has(path) ? File.ReadAllBytes(PathOf(path)) : null;
+
+    public static string? ReadText(string path) => Has(path) ? File.ReadAllText(PathOf(path)) : null;
+
+    /// <summary>The names, without their endings, of the files in a folder.</summary>
+    public static string[] NamesIn(string folder) => Directory.Exists(PathOf(folder))
+        ? [.. Directory.GetFiles(PathOf(folder)).Select(file => Path.GetFileNameWithoutExtension(file)).Order(StringComparer.Ordinal)]
+        : [];
+}

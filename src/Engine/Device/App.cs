@@ -1,0 +1,77 @@
+namespace LanternRoad.Engine.Device;
+
+/// <summary>The running program as the game sees it. Components hear of pause, resume and quit through their hooks.</summary>
+public static class App
+{
+    private static State Settings => Runtime.Current.Service<State>();
+
+    public static string Version => Runtime.Current.Host.AppVersion;
+    public static string SystemLanguage => Runtime.Current.Host.SystemLanguage;
+    public static string? DataDir => Runtime.Current.Host.DataDir;
+    public static bool IsPaused => Settings.IsPaused;
+    public static bool QuitRequested => Settings.QuitRequested;
+
+    public static int TargetFrameRate
+    {
+        get => Settings.TargetFrameRate;
+        set => Settings.TargetFrameRate = value;
+    }
+
+    public static bool VSync
+    {
+        get => Settings.VSync;
+        set => Settings.VSync = value;
+    }
+
+    public static int QualityLevel
+    {
+        get => Settings.QualityLevel;
+        set => Settings.QualityLevel = value;
+    }
+
+    public static bool KeepScreenAwake
+    {
+        get => Settings.KeepScreenAwake;
+        set => Settings.KeepScreenAwake = value;
+    }
+
+    /// <summary>Asks the host to end the game after this frame.</summary>
+    public static void Quit() => Settings.QuitRequested = true;
+
+    public static void OpenUrl(string url) => Runtime.Current.Host.OpenUrl?.Invoke(url);
+
+    /// <summary>For the host: frames stop (true) or go on again (false).</summary>
+    public static void NotifyPause(bool paused)
+    {
+        if (Settings.IsPaused == paused)
+            return;
+
+        Settings.IsPaused = paused;
+        Broadcast(component => component.OnAppPause(paused));
+        if (paused)
+            Prefs.Save();
+    }
+
+    /// <summary>For the host: the game is about to end.</summary>
+    public static void NotifyQuit()
+    {
+        Broadcast(component => component.OnAppQuit());
+        Prefs.Save();
+    }
+
+    private static void Broadcast(Action<Component> hook)
+    {
+        foreach (var component in Runtime.Current.Root.GetAllBelow<Component>())
+            Log.Guard(hook, component);
+    }
+
+    private sealed class State
+    {
+        public int TargetFrameRate = 60;
+        public int QualityLevel;
+        public bool VSync;
+        public bool KeepScreenAwake;
+        public bool IsPaused;
+        public bool QuitRequested;
+    }
+}

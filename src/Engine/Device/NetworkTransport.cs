@@ -1,0 +1,67 @@
+using System.Net;
+
+namespace LanternRoad.Engine.Device;
+
+/// <summary>Real HTTP, off the main thread.</summary>
+public sealed class NetworkTransport : IHttpTransport, IDisposable
+{
+    private readonly HttpClient _client = new(new SocketsHttpHandler { AllowAutoRedirect = false, Proxy = new LoopbackIsDirect() })
+    {
+        Timeout = Timeout.InfiniteTimeSpan,
+    };
+
+    public void Send(HttpRequest request, Action<HttpReply> answer) => Task.Run(async () => answer(await SendAsync(request)));
+
+    public async Task<HttpReply> SendAsync(HttpRequest request)
+    {
+        if (!Uri.TryCreate(request.Url, UriKind.Absolute, out var url) || url.Scheme is not ("http" or "https"))
+            return HttpReply.NoAnswer("The address is not valid.");
+
+        using var timeout = new CancellationTokenSource(TimeSpan.FromSeconds(request.TimeoutSeconds));
+        try
+        {
+            for (var redirects = 0; ; redirects++)
+            {
+                using var message = Compose(request, url);
+                using var response = await _client.SendAsync(message, timeout.Token).ConfigureAwait(false);
+                var status = (int)response.StatusCode;
+
+                // A form is never sent twice, nor to another address than the one asked for.
+                var follows = status is >= 300 and < 400 && request.Form is null && redirects < request.RedirectLimit;
+                if (!follows || response.Headers.Location is not { } next)
+                    return new HttpReply(status, await response.Content.ReadAsByteArrayAsync(timeout.Token).ConfigureAwait(false));
+                url = new Uri(url, next);
+            }
+        }
+        catch (OperationCanceledException)
+        {
+            return HttpReply.NoAnswer("The request timed out.");
+        }
+        catch (Exception error) when (error is HttpRequestException or IOException or ObjectDisposedException or NotSupportedException)
+        {
+            return HttpReply.NoAnswer(error.Message);
+        }
+    }
+
+    public void Dispose() => _client.Dispose();
+
+    private static HttpRequestMessage Compose(HttpRequest request, Uri url)
+    {
+        var message = new HttpRequestMessage(request.Form is null ? HttpMethod.Get : HttpMethod.Post, url);
+        if (request.Form is not null)
+            message.Content = new FormUrlEncodedContent(request.Form);
+        foreach (var (name, value) in request.Headers)
+            message.Headers.TryAddWithoutValidation(name, value);
+        return message;
+    }
+
+    /// <summary>The system's proxy, except for this machine: a proxy could not reach the built-in server.</summary>
+    private sealed class LoopbackIsDirect : IWebProxy
+    {
+        public ICredentials? Credentials { get; set; }
+
+        public Uri? GetProxy(Uri destination) => HttpClient.DefaultProxy.GetProxy(destination);
+
+        public bool IsBypassed(Uri host) => host.IsLoopback || HttpClient.DefaultProxy.IsBypassed(host);
+    }
+}

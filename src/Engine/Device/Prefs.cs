@@ -1,0 +1,29 @@
+namespace LanternRoad.Engine.Device;
+
+/// <summary>Small typed values kept on this device. They reach the disk at <see cref="Save"/>, at a pause and at quit.</summary>
+public static class Prefs
+{
+    private static PreferenceFile Store => Runtime.Current.Service<PreferenceFile>();
+
+    public static bool Has(string key) => Store.Values.ContainsKey(key);
+
+    public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
+
+    public static float GetFloat(string key, float fallback = 0) => Get(key, fallback);
+
+    public static string GetText(string key, string fallback = "") => Get(key, fallback);
+
+    public static void SetInt(string key, int value) => Store.Values[key] = value;
+
+    public static void SetFloat(string key, float value) => Store.Values[key] = float.IsFinite(value) ? value : 0f;
+
+    public static void SetText(string key, string value) => Store.Values[key] = value;
+
+    public static void Delete(string key) => Store.Values.Remove(key);
+
+    public static void DeleteAll() => Store.Values.Clear();
+
+    public static void Save() => Store.Save();
+
+    private static T Get<T>(string key, T fallback) => Store.Values.GetValueOrDefault(key) is T value ? value : fallback;
+}

@@ -1,0 +1,98 @@
+using System.Runtime.InteropServices;
+
+namespace LanternRoad.Engine.Graphics;
+
+/// <summary>Quads of one texture and one clip: one draw call.</summary>
+public sealed class Batch
+{
+    private Vertex[] _vertices = new Vertex[256];
+
+    public Texture Texture { get; private set; } = Texture.Blank;
+    public Rect Clip { get; private set; }
+    public int QuadCount { get; private set; }
+
+    /// <summary>Four for each quad.</summary>
+    public ReadOnlySpan<Vertex> Vertices => _vertices.AsSpan(0, QuadCount * 4);
+
+    internal void Reset(Texture texture, Rect clip) => (Texture, Clip, QuadCount) = (texture, clip, 0);
+
+    internal void Add(in Vertex a, in Vertex b, in Vertex c, in Vertex d)
+    {
+        var at = QuadCount++ * 4;
+        if (at == _vertices.Length)
+            Array.Resize(ref _vertices, at * 2);
+        (_vertices[at], _vertices[at + 1], _vertices[at + 2], _vertices[at + 3]) = (a, b, c, d);
+    }
+}
+
+/// <summary>
+/// Sorts quads into few batches. A quad joins an earlier batch of its texture when nothing painted since lies under it,
+/// so a row of twenty cells, each a frame, an icon and a number, takes three draw calls and not sixty.
+/// </summary>
+internal sealed class Batcher
+{
+    private const int CellSize = 12;
+    private const int Columns = (int)Screen.Width / CellSize + 1;
+    private const int Rows = (int)Screen.Height / CellSize + 1;
+
+    private readonly List<Batch> _batches = [];
+
+    // For each cell of the canvas, the last batch that paints in it.
+    private readonly ushort[] _topBatch = new ushort[Columns * Rows];
+    private int _count;
+
+    public ReadOnlySpan<Batch> Batches => CollectionsMarshal.AsSpan(_batches)[.._count];
+
+    public void Clear()
+    {
+        _count = 0;
+        Array.Clear(_topBatch);
+    }
+
+    public void Add(Texture texture, Rect clip, in Vertex a, in Vertex b, in Vertex c, in Vertex d)
+    {
+        var bounds = Rect.Enclosing(a.Position, b.Position, c.Position, d.Position);
+        if (!bounds.Overlaps(clip))
+            return;
+
+        var min = (Vector2.MaxNative(bounds.Min, clip.Min) - Screen.Bounds.Min) / CellSize;
+        var max = (Vector2.MinNative(bounds.Max, clip.Max) - Screen.Bounds.Min) / CellSize;
+        var left = Math.Clamp((int)min.X, 0, Columns - 1);
+        var width = Math.Clamp((int)max.X, left, Columns - 1) - left + 1;
+        var firstRow = Math.Clamp((int)min.Y, 0, Rows - 1);
+        var lastRow = Math.Clamp((int)max.Y, 0, Rows - 1);
+
+        ushort beneath = 0;
+        for (var row = firstRow; row <= lastRow; row++)
+            beneath = Highest(_topBatch.AsSpan(row * Columns + left, width), beneath);
+
+        var index = BatchFor(texture, clip, earliest: beneath);
+        _batches[index].Add(a, b, c, d);
+        for (var row = firstRow; row <= lastRow; row++)
+            _topBatch.AsSpan(row * Columns + left, width).Fill((ushort)index);
+    }
+
+    private static ushort Highest(ReadOnlySpan<ushort> cells, ushort soFar)
+    {
+        while (cells.IndexOfAnyExceptInRange((ushort)0, soFar) is var higher and >= 0)
+        {
+            soFar = cells[higher];
+            cells = cells[higher..];
+        }
+        return soFar;
+    }
+
+    private int BatchFor(Texture texture, Rect clip, int earliest)
+    {
+        for (var index = earliest; index < _count; index++)
+        {
+            if (_batches[index].Texture == texture && _batches[index].Clip == clip)
+                return index;
+        }
+
+        if (_count == _batches.Count)
+            _batches.Add(new Batch());
+        _batches[_count].Reset(texture, clip);
+        return _count++;
+    }
+}

@@ -1,0 +1,73 @@
+namespace LanternRoad.Engine.Scenes;
+
+/// <summary>Loads scenes. A scene is a node below the root, filled by the code registered for it.</summary>
+public static class SceneDirector
+{
+    private static State Scenes => Runtime.Current.Service<State>();
+
+    /// <summary>Raised with the scene's name, after its create hooks and before its start hooks.</summary>
+    public static event Action<string>? Loaded
+    {
+        add => Scenes.Loaded += value;
+        remove => Scenes.Loaded -= value;
+    }
+
+    /// <summary>The scene last loaded in place of the others, and the home of objects that have no other parent.</summary>
+    public static Node Active => Scenes.Open.Count > 0 ? Scenes.Open[0] : Runtime.Current.Root;
+
+    /// <param name="build">Fills the scene's node, which is attached afterwards; so no hook sees a half-built scene.</param>
+    public static void Register(string name, int buildIndex, Action<Node> build) => Scenes.Known.Add(new Recipe(name, buildIndex, build));
+
+    /// <summary>Loads a scene at the start of the next frame, in place of all open ones.</summary>
+    public static Operation Load(int buildIndex) => Begin(Scenes.Known.Single(recipe => recipe.BuildIndex == buildIndex), additive: false);
+
+    public static Operation Load(string name, bool additive = false) => Begin(Scenes.Known.Single(recipe => recipe.Name == name), additive);
+
+    public static bool IsOpen(string name) => Scenes.Open.Exists(scene => scene.Name == name);
+
+    /// <summary>Moves a node out of its scene, so that it outlives every load.</summary>
+    public static void Keep(Node node) => node.SetParent(Runtime.Current.Root, keepWorldPose: true);
+
+    public static T? Find<T>(bool includeHidden = false) where T : class => Runtime.Current.Root.GetBelow<T>(includeHidden);
+
+    public static List<T> FindAll<T>(bool includeHidden = false) where T : class => Runtime.Current.Root.GetAllBelow<T>(includeHidden);
+
+    /// <summary>The active nodes with a tag.</summary>
+    public static List<Node> FindTagged(string tag) => Runtime.Current.Root.Subtree().FindAll(node => node.Tag == tag);
+
+    private static Operation Begin(Recipe recipe, bool additive)
+    {
+        var operation = new Operation();
+        Runtime.Current.MainThread.Post(() =>
+        {
+            Open(recipe, additive);
+            operation.Complete();
+        });
+        return operation;
+    }
+
+    private static void Open(Recipe recipe, bool additive)
+    {
+        if (!additive)
+        {
+            Scenes.Open.ForEach(scene => scene.DestroyNow());
+            Scenes.Open.Clear();
+        }
+
+        var node = new Node(recipe.Name);
+        Scenes.Open.Add(node);
+        recipe.Build(node);
+        node.SetParent(Runtime.Current.Root);
+        foreach (var listener in Delegate.EnumerateInvocationList(Scenes.Loaded))
+            Log.Guard(listener, recipe.Name);
+    }
+
+    private sealed record Recipe(string Name, int BuildIndex, Action<Node> Build);
+
+    private sealed class State
+    {
+        public readonly List<Recipe> Known = [];
+        public readonly List<Node> Open = [];
+        public Action<string>? Loaded;
+    }
+}
