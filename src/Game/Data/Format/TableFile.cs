@@ -1,0 +1,83 @@
+namespace LanternRoad.Data;
+
+/// <summary>A table and its file: three 32-bit words (version, row count, reserved), then the rows back to back.</summary>
+public abstract class TableFile(string name)
+{
+    public const int BuiltInStorage = 1;
+    public const int CacheStorage = 2;
+
+    /// <summary>Where downloaded copies of the tables lie.</summary>
+    public static string CacheFolder
+    {
+        get => field ?? Path.Combine(Path.GetTempPath(), "LanternRoad", "Table");
+        set;
+    }
+
+    public string Name => name;
+
+    public string ContentPath => $"Table/{name}.bytes";
+
+    private string CachePath => Path.Combine(CacheFolder, $"{name}.txt");
+
+    /// <summary>A missing file leaves the table empty; a damaged one throws.</summary>
+    public void Load(byte[] buffer, bool InForceResources)
+    {
+        Clear();
+        if (InForceResources || !PrefersCache())
+            LoadFromResources(buffer);
+        else
+            LoadFromFile(buffer);
+    }
+
+    public bool LoadFromResources(byte[] buffer) => LoadAndClose(OpenBuiltIn(), buffer);
+
+    public bool LoadFromFile(byte[] buffer) => LoadAndClose(OpenCache(), buffer);
+
+    /// <summary>The reader stays its caller's to close.</summary>
+    public bool LoadFromStream(BinaryReader? fs, byte[] buffer)
+    {
+        if (fs == null)
+            return false;
+
+        _ = fs.ReadInt32();
+        var rowCount = fs.ReadInt32();
+        _ = fs.ReadInt32();
+        return ReadRows(new CellReader(fs, buffer), rowCount);
+    }
+
+    /// <summary>The newer version of the built-in file and the cached copy, and which has it; built-in wins a tie.</summary>
+    public int GetLastVersion(out int OutStorageType)
+    {
+        using var builtIn = OpenBuiltIn();
+        using var cached = OpenCache();
+        var builtInVersion = builtIn?.ReadInt32() ?? 0;
+        var cachedVersion = cached?.ReadInt32() ?? 0;
+        OutStorageType = builtInVersion < cachedVersion ? CacheStorage : BuiltInStorage;
+        return Math.Max(builtInVersion, cachedVersion);
+    }
+
+    protected abstract bool ReadRows(CellReader cells, int rowCount);
+
+    protected virtual void Clear()
+    {
+    }
+
+    /// <summary>Whether a load that is not forced to the built-in file reads the cached copy.</summary>
+    protected virtual bool PrefersCache() => true;
+
+    protected bool CacheIsNewer()
+    {
+        GetLastVersion(out var storage);
+        return storage == CacheStorage;
+    }
+
+    private bool LoadAndClose(BinaryReader? reader, byte[] buffer)
+    {
+        using (reader)
+            return LoadFromStream(reader, buffer);
+    }
+
+    private BinaryReader? OpenBuiltIn() => Content.ReadBytes(ContentPath) is { } bytes ? new(new MemoryStream(bytes)) : null;
+
+    private BinaryReader? OpenCache() => File.Exists(CachePath) ? new(File.OpenRead(CachePath)) : null;
+}
