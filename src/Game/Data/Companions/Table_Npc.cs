@@ -54,7 +54,7 @@ public sealed class Table_Npc() : RowTable<Table_Npc_Data>("Npc")
             .Where(offer => UserData.Instance.HasSoulGoods(E_SoulPoint.Gray, offer.Souls))
             .Select(offer => caged.FindAll(npc => MiniGameOf(npc) == offer.Game))
             .FirstOrDefault(ofGame => ofGame.Count > 0, caged);
-        return candidates.Count == 0 ? 0 : StrangersOrAll(candidates).DrawOne().ID;
+        return candidates.Count == 0 ? 0 : Dice.Pick(StrangersOrAll(candidates)).ID;
     }
 
     /// <summary>The companion summon: nobody twice.</summary>

@@ -8,7 +8,7 @@ public sealed partial class GameBalanceManager : Component
     /// <summary>The length of the road between two waves in a chapter that gives none.</summary>
     public float MoveDelayTime = 15;
 
-    public static GameBalanceManager Instance => instance.Exists() ? instance : instance = FINDORCREATE;
+    public static GameBalanceManager Instance => instance.Exists() ? instance : instance = FindOrCreate();
 
     public int PlayerHP(int story, int stage)
     {
@@ -47,6 +47,9 @@ public sealed partial class GameBalanceManager : Component
     public float AddStamina(int playerlv) => addStamina + addStamina * playerlv * 0.006f;
 
     public int GetBossFightCount(int story) => story * (story + 2) + 6;
+
+    private static GameBalanceManager FindOrCreate() => SceneDirector.Find<GameBalanceManager>()
+        ?? SceneDirector.Active.AddChild(nameof(GameBalanceManager)).Add<GameBalanceManager>();
 
     private static float PriceCurve(int level, float steepness) => MathF.Pow(level, 3) * steepness + level * 50;
 }

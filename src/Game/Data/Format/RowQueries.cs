@@ -31,7 +31,7 @@ internal static class RowQueries
     {
         double Weight(T row) => 1.0 / (tier(row) + 1);
 
-        var left = rows.Sum(Weight) * Dice.Range(0f, 1f);
+        var left = rows.Sum(Weight) * Dice.Value;
         return rows.Find(row => (left -= Weight(row)) <= 0) ?? rows.FirstOrDefault();
     }
 
@@ -47,6 +47,4 @@ internal static class RowQueries
         }
         return pool[..count];
     }
-
-    public static T DrawOne<T>(this List<T> rows) => rows[Dice.Range(0, rows.Count)];
 }

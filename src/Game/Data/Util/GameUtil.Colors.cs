@@ -40,14 +40,8 @@ public static partial class GameUtil
         return Tinted("#" + hex, name);
     }
 
-    public static Color GetTierColor(int tier)
-    {
-        if (tier is < 0 or > LastColoredTier)
-            return Color.White;
-
-        var rgb = Convert.FromHexString(Tiers[tier].Hex);
-        return new Color(rgb[0] / 255f, rgb[1] / 255f, rgb[2] / 255f);
-    }
+    public static Color GetTierColor(int tier) =>
+        tier is >= 0 and <= LastColoredTier ? Color.Hex(Convert.ToUInt32(Tiers[tier].Hex, 16)) : Color.White;
 
     /// <summary>A level's colour; <paramref name="type"/> 1 brightens it and 2 darkens it.</summary>
     public static Color GetLevelColor(int level, int type) =>
@@ -55,12 +49,12 @@ public static partial class GameUtil
 
     public static Color GetElementColor(ElementType type) => type switch
     {
-        ElementType.Gray => new(0.5f, 0.5f, 0.5f),
+        ElementType.Gray => Color.Grey,
         ElementType.Yellow => new(1, 235 / 255f, 4 / 255f),
-        ElementType.Green => new(0, 1, 0),
-        ElementType.Red => new(1, 0, 0),
-        ElementType.Black => new(0, 0, 0),
-        ElementType.Blue => new(0, 0, 1),
+        ElementType.Green => Color.Green,
+        ElementType.Red => Color.Red,
+        ElementType.Black => Color.Black,
+        ElementType.Blue => Color.Blue,
         _ => Color.White,
     };
 
@@ -85,9 +79,9 @@ public static partial class GameUtil
 
     public static Color GetSliderColor(int loopCount) => loopCount switch
     {
-        1 => GetElementColor(ElementType.Red),
-        2 => GetElementColor(ElementType.Yellow),
-        3 => GetElementColor(ElementType.Green),
+        1 => Color.Red,
+        2 => Color.Yellow,
+        3 => Color.Green,
         _ => Color.White,
     };
 }

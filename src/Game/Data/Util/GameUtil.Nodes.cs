@@ -40,12 +40,8 @@ public static partial class GameUtil
         canvas.ToLocal(camera.WorldToCanvas(worldPos));
 
     /// <summary>A new node at a random point of a disk.</summary>
-    public static Node GetRandomPosition(Vector2 center, float diameter)
-    {
-        var (sin, cos) = MathF.SinCos(Dice.Range(0f, MathF.Tau));
-        var distance = MathF.Sqrt(Dice.Range(0f, 1f)) * diameter / 2;
-        return new Node("RandomPosition") { Position = center + new Vector2(cos, sin) * distance };
-    }
+    public static Node GetRandomPosition(Vector2 center, float diameter) =>
+        SceneDirector.Active.AddChild("RandomPosition", center + Dice.InsideCircle * diameter / 2);
 
     public static Vector3 CalculatePosition(float x, float y) => CalculatePosition_New(new Vector3(x, y, 0));
 

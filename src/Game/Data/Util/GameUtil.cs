@@ -28,10 +28,7 @@ public static partial class GameUtil
     public static string FormatDes(int id) => FormatText(id, "N");
 
     public static int GetNationalGroupID() =>
-        TableManager.DeviceLanguage.Rows.FirstOrDefault(row => row.Language == SystemLanguageNumber)?.Group ?? DefaultNationalGroup;
-
-    /// <summary>The device-language table numbers the system's languages as <see cref="Language"/> does.</summary>
-    private static int SystemLanguageNumber => (int)UserSettingData.SystemLanguage();
+        TableManager.DeviceLanguage.Rows.FirstOrDefault(row => row.Language == CultureInfo.CurrentUICulture.LCID)?.Group ?? DefaultNationalGroup;
 
     /// <summary>Never fails: a placeholder without an argument stays empty, and a malformed text is shown as it is.</summary>
     public static string SafeFormat(string? format, params object?[] args)
