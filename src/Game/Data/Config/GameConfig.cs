@@ -33,7 +33,9 @@ public static class GameConfig
 
     public const int DailyRoulleteCnt = 5;
 
-    public const string termURL = "https:; //lanternroad.example/terms" downLoadURL="https://lanternroad.example/download" email="support@lanternroad.example"
+    public const string termURL = "https://lanternroad.example/terms";
+    public const string downLoadURL = "https://lanternroad.example/download";
+    public const string email = "support@lanternroad.example";
 
     public static readonly BigInteger MaxGoodsValue = int.MaxValue;
 
