@@ -1,0 +1,51 @@
+using System.Globalization;
+
+namespace LanternRoad.Engine.Text;
+
+/// <summary>Where a line may end, also in the scripts that are written without spaces.</summary>
+internal static class LineBreaks
+{
+    private const char ZeroWidthSpace = '\u200B';
+    private const string NeverFirst = "、。，．：；！？）」』】〉》・ー～…々ぁぃぅぇぉっゃゅょァィゥェォッャュョ!?,.:;)%”’";
+    private const string NeverLast = "（「『【〈《(“‘+";
+    private const string ThaiLeadingVowels = "เแโใไ";
+    private const string ThaiClosingSigns = "ะำๆ์";
+    private const string ThaiFollowingVowels = "ะาำๅๆฯ";
+
+    private static readonly string[] ThaiWordStarts =
+        ["การ", "ความ", "ของ", "ที่", "จะ", "กับ", "จาก", "คุณ", "ฉัน", "ข้า", "ต้อง", "หรือ", "ด้วย", "อยู่", "ทุก", "พลัง"];
+
+    public static bool IsThai(int codePoint) => codePoint is >= 0x0E00 and <= 0x0E7F;
+
+    public static bool IsSpace(char character) => character is ' ' or '\u3000' or '\n' or ZeroWidthSpace;
+
+    public static bool AllowedBefore(string text, int index)
+    {
+        if (index == 0)
+            return false;
+
+        var (before, after) = (text[index - 1], text[index]);
+        if (IsSpace(after) || NeverFirst.Contains(after) || NeverLast.Contains(before))
+            return false;
+        if (IsSpace(before) || (before == '-' && char.IsLetter(after)))
+            return true;
+        if (IsThai(before) && IsThai(after))
+            return StartsThaiSyllable(text, index);
+        return IsHanOrKana(before) || IsHanOrKana(after);
+    }
+
+    // Finding Thai words takes a dictionary. These are the places where spelling alone shows that a syllable begins.
+    private static bool StartsThaiSyllable(string text, int index)
+    {
+        var (before, after) = (text[index - 1], text[index]);
+        if (IsMark(after) || ThaiFollowingVowels.Contains(after) || ThaiLeadingVowels.Contains(before))
+            return false;
+        return ThaiLeadingVowels.Contains(after) || ThaiClosingSigns.Contains(before) || ThaiWordStarts.Any(StartsHere);
+
+        bool StartsHere(string word) => text.AsSpan(index).StartsWith(word);
+    }
+
+    private static bool IsMark(char character) => char.GetUnicodeCategory(character) == UnicodeCategory.NonSpacingMark;
+
+    private static bool IsHanOrKana(char character) => character is (>= '\u3001' and <= '\u30FF') or (>= '\u3400' and <= '\u9FFF') or (>= '\uFF00' and <= '\uFF60');
+}

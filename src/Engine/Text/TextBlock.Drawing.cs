@@ -1,0 +1,70 @@
+namespace LanternRoad.Engine.Text;
+
+public sealed partial class TextBlock
+{
+    // Puts the middle of a capital letter on the middle of its line.
+    private const float BaselineBelowMiddle = 0.36f;
+    private const float LargestEmPixels = 181;
+
+    /// <param name="matrix">From the box, centred on the origin, to the space being drawn.</param>
+    public void Draw(DrawList list, in Matrix3x2 matrix)
+    {
+        if (Text.Length == 0 || Color.A <= 0)
+            return;
+
+        Fit();
+        var toCanvas = matrix * list.View;
+        var scale = MathF.Sqrt(MathF.Abs(toCanvas.GetDeterminant()));
+        var emPixels = _fittedSize * scale * list.PixelsPerUnit;
+        if (!(emPixels >= 1))
+            return;
+
+        // Text at rest is drawn pixel for pixel. Text that grows or turns borrows the next of a few sizes.
+        var atRest = toCanvas.M12 == 0 && MathF.Abs(scale - 1) < 0.001f;
+        var rasterPixels = atRest ? MathF.Round(emPixels * 2) / 2 : MathF.Pow(2, MathF.Ceiling(MathF.Log2(MathF.Max(emPixels, 8)) * 2) / 2);
+        rasterPixels = MathF.Min(rasterPixels, LargestEmPixels);
+        var pixelRow = atRest ? 1 / list.PixelsPerUnit : 0;
+
+        if (Outline > 0)
+            DrawGlyphs(list, matrix, rasterPixels, pixelRow, MathF.Ceiling(Outline / Size * rasterPixels * 4) / 4);
+        DrawGlyphs(list, matrix, rasterPixels, pixelRow, outlinePixels: 0);
+    }
+
+    private void DrawGlyphs(DrawList list, in Matrix3x2 matrix, float rasterPixels, float pixelRow, float outlinePixels)
+    {
+        var atlas = Runtime.Current.Service<GlyphAtlas>();
+        var unitsPerPixel = _fittedSize / rasterPixels;
+        var lineHeight = LineSpacing * _fittedSize;
+        var height = _paragraph.Lines.Count * lineHeight;
+        var baseline = (Box.Y - height) * (1 - (int)VerticalAlign) / 2 + (height - lineHeight) / 2 - BaselineBelowMiddle * _fittedSize;
+
+        foreach (var line in _paragraph.Lines)
+        {
+            var width = line.Width * _fittedSize;
+            var pen = new Vector2((Box.X - width) * ((int)Align - 1) / 2 - width / 2, baseline);
+            if (pixelRow > 0)
+                pen.Y += ToPixelRow(Vector2.Transform(pen, matrix * list.View).Y, pixelRow);
+
+            for (var i = line.Start; i < line.End && _paragraph.Glyphs[i].Index < VisibleCharacters; i++)
+            {
+                var glyph = _paragraph.Glyphs[i];
+                if (!_paragraph.IsBlank(glyph) && atlas.Find(glyph, rasterPixels, outlinePixels) is { } sprite)
+                {
+                    var corner = pen + glyph.Offset * _fittedSize + sprite.Bounds.Min * unitsPerPixel;
+                    var fill = glyph.Color is { } tagged ? tagged.WithAlpha(tagged.A * Color.A) : Color;
+                    var color = outlinePixels > 0 ? OutlineColor.WithAlpha(OutlineColor.A * fill.A * fill.A) : fill;
+                    list.Add(sprite, Rect.Between(corner, corner + sprite.Size * unitsPerPixel), matrix, color);
+                }
+                pen.X += glyph.Advance * _fittedSize;
+            }
+            baseline -= lineHeight;
+        }
+    }
+
+    /// <summary>How far a height on the canvas is from the nearest boundary between two rows of pixels.</summary>
+    private static float ToPixelRow(float canvasY, float pixelRow)
+    {
+        var fromBottom = canvasY + Screen.Height / 2;
+        return MathF.Round(fromBottom / pixelRow) * pixelRow - fromBottom;
+    }
+}
