@@ -1,0 +1,47 @@
+namespace LanternRoad.Engine.Assets;
+
+/// <summary>Every picture of the built content, by name. A sheet's pixels are not read until something on it is drawn.</summary>
+public static class Sprites
+{
+    /// <summary>All names, aliases included, in ordinal order.</summary>
+    public static IEnumerable<string> Names => Current.ByName.Keys.Order(StringComparer.Ordinal);
+
+    /// <summary>The names that <see cref="Get"/> was asked for in vain since the game started.</summary>
+    public static IReadOnlyCollection<string> Missed => Current.Missed;
+
+    private static Catalogue Current => Runtime.Current.Service<Catalogue>();
+
+    /// <summary>For a picture that may well not exist.</summary>
+    public static Sprite? Find(string? name) => name is null ? null : Current.ByName.GetValueOrDefault(name);
+
+    /// <summary>For a picture that ought to exist: a miss is logged, once for each name. An empty name means no picture.</summary>
+    public static Sprite? Get(string? name)
+    {
+        var sprite = Find(name);
+        if (sprite is null && !string.IsNullOrEmpty(name) && Current.Missed.Add(name))
+            Log.Warning($"Missing picture: {name}");
+        return sprite;
+    }
+
+    public static IEnumerable<string> NamesStartingWith(string prefix) =>
+        Names.Where(name => name.StartsWith(prefix, StringComparison.Ordinal));
+
+    private sealed class Catalogue
+    {
+        public Catalogue()
+        {
+            foreach (var page in SheetEntry.ReadAll(Content.PathOf(SheetEntry.Folder)).GroupBy(entry => entry.Page))
+            {
+                var texture = Texture.FromContent(page.Key.File, page.Key.Width, page.Key.Height);
+                foreach (var (name, _, area, size, pivot, slice) in page)
+                {
+                    var region = new Rect(area.X, area.Y, area.Width, area.Height);
+                    ByName[name] = new Sprite(name, texture, region, size, pivot, new Slice(slice.X, slice.Y, slice.Z, slice.W));
+                }
+            }
+        }
+
+        public Dictionary<string, Sprite> ByName { get; } = [];
+        public HashSet<string> Missed { get; } = [];
+    }
+}
