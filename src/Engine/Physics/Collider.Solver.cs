@@ -9,9 +9,9 @@ public abstract partial class Collider
     // Coarse enough to hide the rounding of positions a thousand units from the origin.
     private const float RebuildTolerance = 0.001f;
 
-    private Fixture? fixture;
-    private SolverBody? anchor;
-    private FixturePlan built;
+    private Fixture? _fixture;
+    private SolverBody? _anchor;
+    private FixturePlan _built;
 
     internal void PrepareStep(World world)
     {
@@ -27,55 +27,52 @@ public abstract partial class Collider
         SolverBody holder;
         if (Owner is null)
         {
-            holder = anchor ??= world.CreateBody(shape.Center.ToSolver(), shape.Radians);
+            holder = _anchor ??= world.CreateBody(shape.Center.ToSolver(), shape.Radians);
             if (holder.Position.ToEngine() != shape.Center || holder.Rotation != shape.Radians)
                 holder.SetTransform(shape.Center.ToSolver(), shape.Radians);
         }
         else
         {
-            if (anchor is not null)
+            if (_anchor is not null)
                 LeaveSolver();
 
             holder = Owner.InSolver(world);
-            float turn = float.DegreesToRadians(Owner.Node.Rotation);
-            var center = (shape.Center - Owner.Node.Position).Turned(-turn);
+            var turn = float.DegreesToRadians(Owner.Node.Rotation);
+            var center = (shape.Center - Owner.Node.Position).Rotated(-Owner.Node.Rotation);
             plan = plan with { Center = center, Radians = shape.IsRound ? 0 : shape.Radians - turn };
         }
 
-        if (fixture is null || fixture.Body != holder || !plan.IsCloseTo(built))
+        if (_fixture is null || _fixture.Body != holder || !plan.IsCloseTo(_built))
             Rebuild(holder, plan);
 
-        fixture!.Friction = Friction;
-        fixture.Restitution = Bounciness;
+        _fixture!.Friction = Friction;
+        _fixture.Restitution = Bounciness;
     }
 
     private void Rebuild(SolverBody holder, FixturePlan plan)
     {
         RemoveFixture();
-        built = plan;
-        fixture = new Fixture(Shape.ToSolverShape(plan.Center, plan.Radians))
-        {
-            Tag = this,
-            CollisionCategories = (Category)plan.Layer.Bits,
-            CollidesWith = (Category)plan.Meets.Bits,
-        };
-        holder.Add(fixture);
+        _built = plan;
+        _fixture = holder.CreateFixture(Shape.ToSolverShape(plan.Center, plan.Radians));
+        _fixture.Tag = this;
+        _fixture.CollisionCategories = (Category)plan.Layer.Bits;
+        _fixture.CollidesWith = (Category)plan.Meets.Bits;
     }
 
     private void LeaveSolver()
     {
         RemoveFixture();
-        anchor?.World.Remove(anchor);
-        anchor = null;
+        _anchor?.World.Remove(_anchor);
+        _anchor = null;
     }
 
     private void RemoveFixture()
     {
         // A fixture whose body has left the solver went with it.
-        if (fixture?.Body?.World is not null)
-            fixture.Body.Remove(fixture);
+        if (_fixture?.Body?.World is not null)
+            _fixture.Body.Remove(_fixture);
 
-        fixture = null;
+        _fixture = null;
     }
 
     private readonly record struct FixturePlan(

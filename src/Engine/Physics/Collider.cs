@@ -6,7 +6,7 @@ namespace LanternRoad.Engine.Physics;
 /// </summary>
 public abstract partial class Collider : Component
 {
-    private HashSet<Collider>? ignored;
+    private HashSet<Collider>? _ignored;
 
     /// <summary>The shape's centre in the node's own space.</summary>
     public Vector2 Offset { get; set; }
@@ -24,10 +24,10 @@ public abstract partial class Collider : Component
     /// <summary>The share of the speed that a bounce gives back. A contact uses the larger of both colliders' values.</summary>
     public float Bounciness { get; set; }
 
-    public PhysicsBody? Body => Node.GetInParents<PhysicsBody>();
+    public PhysicsBody? Body => Node.GetAbove<PhysicsBody>();
 
     /// <summary>The upright box around the shape, where the node stands now.</summary>
-    public WorldBox Box => Placed().Box;
+    public Rect WorldBounds => Placed().Box;
 
     internal PlacedShape Shape { get; } = new();
 
@@ -39,27 +39,34 @@ public abstract partial class Collider : Component
 
     internal bool IsInPlay => Serial != 0 && Owner is not { Simulated: false };
 
+    /// <summary>The point of <see cref="WorldBounds"/> nearest to another.</summary>
+    public Vector2 NearestPointOfBounds(Vector2 point)
+    {
+        var bounds = WorldBounds;
+        return Vector2.Clamp(point, bounds.Min, bounds.Max);
+    }
+
     public bool Contains(Vector2 point) => Placed().Overlaps(point, 0);
 
     /// <summary>Whether the last step found the two in contact or overlapping, and both are still there.</summary>
-    public bool IsTouching(Collider other) => PhysicsWorld.Current.Touches.Holds(this, other);
+    public bool IsTouching(Collider other) => PhysicsWorld.Current.Ledger.Holds(this, other);
 
     /// <summary>Lets this collider and one other pass through each other, or meet again.</summary>
     public void Ignore(Collider other, bool ignore = true)
     {
         if (ignore)
         {
-            (ignored ??= []).Add(other);
-            (other.ignored ??= []).Add(this);
+            (_ignored ??= []).Add(other);
+            (other._ignored ??= []).Add(this);
         }
         else
         {
-            ignored?.Remove(other);
-            other.ignored?.Remove(this);
+            _ignored?.Remove(other);
+            other._ignored?.Remove(this);
         }
     }
 
-    public bool Ignores(Collider other) => ignored is not null && ignored.Contains(other);
+    public bool Ignores(Collider other) => _ignored is not null && _ignored.Contains(other);
 
     internal PlacedShape Placed()
     {
@@ -83,10 +90,10 @@ public abstract partial class Collider : Component
 
     protected override void OnDestroy()
     {
-        if (ignored is null)
+        if (_ignored is null)
             return;
 
-        foreach (var other in ignored)
-            other.ignored?.Remove(this);
+        foreach (var other in _ignored)
+            other._ignored?.Remove(this);
     }
 }

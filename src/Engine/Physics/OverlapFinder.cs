@@ -8,44 +8,45 @@ namespace LanternRoad.Engine.Physics;
 /// </summary>
 internal sealed class OverlapFinder
 {
-    private readonly List<Entry> triggers = [];
-    private readonly List<Entry> dynamicSolids = [];
-    private readonly List<Entry> stillSolids = [];
+    private readonly List<Entry> _triggers = [];
+    private readonly List<Entry> _dynamicSolids = [];
+    private readonly List<Entry> _stillSolids = [];
 
-    public void Find(List<Collider> colliders, TouchLedger ledger)
+    public void Find(List<Collider> colliders, ContactLedger ledger)
     {
         Gather(colliders);
-        var sorted = CollectionsMarshal.AsSpan(triggers);
-        sorted.Sort(static (a, b) => a.Bottom != b.Bottom ? a.Bottom.CompareTo(b.Bottom) : a.Collider.Serial - b.Collider.Serial);
-        for (int i = 0; i < sorted.Length; i++)
+        var sorted = CollectionsMarshal.AsSpan(_triggers);
+        sorted.Sort(static (a, b) => (a.Bottom, a.Collider.Serial).CompareTo((b.Bottom, b.Collider.Serial)));
+        for (var i = 0; i < sorted.Length; i++)
         {
             ref readonly var trigger = ref sorted[i];
-            for (int j = i + 1; j < sorted.Length && sorted[j].Bottom <= trigger.Top; j++)
+            for (var j = i + 1; j < sorted.Length && sorted[j].Bottom <= trigger.Top; j++)
                 Test(trigger, sorted[j], ledger);
 
-            TestAll(trigger, dynamicSolids, ledger);
+            TestAll(trigger, _dynamicSolids, ledger);
             if (trigger.IsDynamic)
-                TestAll(trigger, stillSolids, ledger);
+                TestAll(trigger, _stillSolids, ledger);
         }
     }
 
     private void Gather(List<Collider> colliders)
     {
-        triggers.Clear();
-        dynamicSolids.Clear();
-        stillSolids.Clear();
+        _triggers.Clear();
+        _dynamicSolids.Clear();
+        _stillSolids.Clear();
         foreach (var collider in colliders)
         {
             if (!collider.IsInPlay)
                 continue;
 
             // A solid without a body was placed before the step and has not moved since.
-            var entry = new Entry(collider, collider.IsTrigger || collider.Owner is not null ? collider.Placed() : collider.Shape);
-            (collider.IsTrigger ? triggers : entry.IsDynamic ? dynamicSolids : stillSolids).Add(entry);
+            var mayHaveMoved = collider.IsTrigger || collider.Owner is not null;
+            var entry = new Entry(collider, mayHaveMoved ? collider.Placed() : collider.Shape);
+            (collider.IsTrigger ? _triggers : entry.IsDynamic ? _dynamicSolids : _stillSolids).Add(entry);
         }
     }
 
-    private static void TestAll(in Entry trigger, List<Entry> solids, TouchLedger ledger)
+    private static void TestAll(in Entry trigger, List<Entry> solids, ContactLedger ledger)
     {
         foreach (ref readonly var solid in CollectionsMarshal.AsSpan(solids))
         {
@@ -54,13 +55,16 @@ internal sealed class OverlapFinder
         }
     }
 
-    private static void Test(in Entry first, in Entry second, TouchLedger ledger)
+    private static void Test(in Entry first, in Entry second, ContactLedger ledger)
     {
         if (first.Left > second.Right || second.Left > first.Right)
             return;
 
         var (a, b) = (first.Collider, second.Collider);
-        if (!a.Meets.Overlaps(b.Layer) || !b.Meets.Overlaps(a.Layer) || (a.Owner is not null && a.Owner == b.Owner) || a.Ignores(b))
+        if (!a.Meets.Overlaps(b.Layer) || !b.Meets.Overlaps(a.Layer) || a.Ignores(b))
+            return;
+
+        if (a.Owner is not null && a.Owner == b.Owner)
             return;
 
         if (a.Shape.Overlaps(b.Shape) || PassedThrough(first, b.Shape) || PassedThrough(second, a.Shape))
@@ -74,7 +78,7 @@ internal sealed class OverlapFinder
             return false;
 
         var circle = mover.Collider.Shape;
-        float reach = mover.Travel.Length();
+        var reach = mover.Travel.Length();
         return other.Sweep(circle.Center - mover.Travel, circle.Radius, mover.Travel / reach, reach, out float distance, out _)
             && distance > 0;
     }
@@ -91,8 +95,8 @@ internal sealed class OverlapFinder
             Collider = collider;
             IsDynamic = collider.Owner is { Kind: BodyKind.Dynamic };
             Travel = IsDynamic && shape.IsRound ? collider.Owner!.Travel : Vector2.Zero;
-            var box = shape.Box.Swept(-Travel);
-            var (min, max) = (box.Min, box.Max);
+            var min = shape.Box.Min - Vector2.Max(Travel, Vector2.Zero);
+            var max = shape.Box.Max - Vector2.Min(Travel, Vector2.Zero);
             (Left, Bottom, Right, Top) = (min.X, min.Y, max.X, max.Y);
         }
     }

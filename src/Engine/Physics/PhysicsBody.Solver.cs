@@ -7,11 +7,14 @@ public sealed partial class PhysicsBody
 {
     private const float PlacementTolerance = 0.00001f;
 
-    private Body? solverBody;
-    private Vector2 position;
+    // A body that moves less than this in a step cannot pass through anything, and is spared the costly swept test.
+    private const float SafeTravel = 0.03f;
+
+    private Body? _solverBody;
+    private Vector2 _position;
 
     // Where this body last saw its node; any difference means that the game has placed it.
-    private Vector2 shown;
+    private Vector2 _shown;
 
     /// <summary>How far the last step moved the body.</summary>
     internal Vector2 Travel { get; private set; }
@@ -22,13 +25,13 @@ public sealed partial class PhysicsBody
 
     internal Body InSolver(World world)
     {
-        if (solverBody is null)
+        if (_solverBody is null)
         {
-            solverBody = world.CreateBody(Position.ToSolver());
-            solverBody.SleepingAllowed = false;
+            _solverBody = world.CreateBody(Position.ToSolver());
+            _solverBody.SleepingAllowed = false;
         }
 
-        return solverBody;
+        return _solverBody;
     }
 
     internal void BeginStep(World world, float step, Vector2 gravity)
@@ -37,7 +40,7 @@ public sealed partial class PhysicsBody
         if (!Simulated)
         {
             LeaveSolver();
-            force = Vector2.Zero;
+            _force = Vector2.Zero;
             return;
         }
 
@@ -50,45 +53,46 @@ public sealed partial class PhysicsBody
         };
         body.FixedRotation = (Locks & MotionLocks.Rotation) != 0;
 
-        float radians = float.DegreesToRadians(Node.Rotation);
-        if (body.Position.ToEngine() != position || MathF.Abs(body.Rotation - radians) > 0.001f)
-            body.SetTransform(position.ToSolver(), radians);
+        var radians = float.DegreesToRadians(Node.Rotation);
+        if (body.Position.ToEngine() != _position || MathF.Abs(body.Rotation - radians) > 0.001f)
+            body.SetTransform(_position.ToSolver(), radians);
 
         if (Kind == BodyKind.Dynamic)
         {
             KeepMass(body);
             if (!IsAsleep)
-                velocity += (force / Mass + gravity * GravityScale) * step;
+                _velocity += (_force / Mass + gravity * GravityScale) * step;
         }
 
-        force = Vector2.Zero;
+        _force = Vector2.Zero;
+        body.IgnoreCCD = Kind == BodyKind.Dynamic && _velocity.Length() * step < SafeTravel;
         body.LinearDamping = LinearDamping;
         body.AngularDamping = SpinDamping;
-        body.LinearVelocity = (velocity * FreeAxes).ToSolver();
+        body.LinearVelocity = (_velocity * FreeAxes).ToSolver();
         body.AngularVelocity = body.FixedRotation ? 0 : float.DegreesToRadians(Spin);
     }
 
     internal void EndStep()
     {
         Travel = Vector2.Zero;
-        if (!IsMoving || solverBody is null)
+        if (!IsMoving || _solverBody is null)
             return;
 
         // The solver knows no axis locks, so what a contact did along a locked axis is undone here.
         var free = IsAsleep ? Vector2.Zero : FreeAxes;
-        var solved = solverBody.Position.ToEngine();
-        var next = new Vector2(free.X == 0 ? position.X : solved.X, free.Y == 0 ? position.Y : solved.Y);
-        Travel = next - position;
-        position = next;
-        velocity = solverBody.LinearVelocity.ToEngine() * free;
-        Spin = IsAsleep ? 0 : float.RadiansToDegrees(solverBody.AngularVelocity);
+        var solved = _solverBody.Position.ToEngine();
+        var next = new Vector2(free.X == 0 ? _position.X : solved.X, free.Y == 0 ? _position.Y : solved.Y);
+        Travel = next - _position;
+        _position = next;
+        _velocity = _solverBody.LinearVelocity.ToEngine() * free;
+        Spin = IsAsleep ? 0 : float.RadiansToDegrees(_solverBody.AngularVelocity);
         if (Spin != 0)
         {
             // Whole turns are dropped before they cost precision.
-            Node.Rotation = float.RadiansToDegrees(solverBody.Rotation) % 360;
+            Node.Rotation = float.RadiansToDegrees(_solverBody.Rotation) % 360;
         }
 
-        Show(position);
+        Show(_position);
     }
 
     /// <summary>Shows an interpolated body at a fraction of the way through its last step.</summary>
@@ -98,39 +102,39 @@ public sealed partial class PhysicsBody
             return;
 
         FollowNode();
-        Show(position - Travel * (1 - fraction));
+        Show(_position - Travel * (1 - fraction));
     }
 
     private void Show(Vector2 place)
     {
         // Rounding through the parents' transforms must not make a resting body creep.
-        if (place == shown)
+        if (place == _shown)
             return;
 
         Node.Position = place;
-        shown = Node.Position;
+        _shown = Node.Position;
     }
 
     // Axis by axis: code that sets only the x of an interpolated node must not drag the body back to the y on show.
     private void FollowNode()
     {
         var actual = Node.Position;
-        if (MathF.Abs(actual.X - shown.X) > PlacementTolerance)
+        if (MathF.Abs(actual.X - _shown.X) > PlacementTolerance)
         {
-            position.X = shown.X = actual.X;
+            _position.X = _shown.X = actual.X;
             Travel = Travel with { X = 0 };
         }
 
-        if (MathF.Abs(actual.Y - shown.Y) > PlacementTolerance)
+        if (MathF.Abs(actual.Y - _shown.Y) > PlacementTolerance)
         {
-            position.Y = shown.Y = actual.Y;
+            _position.Y = _shown.Y = actual.Y;
             Travel = Travel with { Y = 0 };
         }
     }
 
     private void SnapToNode()
     {
-        position = shown = Node.Position;
+        _position = _shown = Node.Position;
         Travel = Vector2.Zero;
     }
 
@@ -140,14 +144,14 @@ public sealed partial class PhysicsBody
         if (body.Mass == Mass)
             return;
 
-        float inertia = body.Inertia * Mass / body.Mass;
+        var inertia = body.Inertia * Mass / body.Mass;
         body.Mass = Mass;
         body.Inertia = inertia;
     }
 
     private void LeaveSolver()
     {
-        solverBody?.World.Remove(solverBody);
-        solverBody = null;
+        _solverBody?.World.Remove(_solverBody);
+        _solverBody = null;
     }
 }

@@ -6,8 +6,8 @@ namespace LanternRoad.Engine.Physics;
 /// </summary>
 public sealed partial class PhysicsBody : Component
 {
-    private Vector2 velocity;
-    private Vector2 force;
+    private Vector2 _velocity;
+    private Vector2 _force;
 
     public BodyKind Kind { get; set; }
 
@@ -31,10 +31,10 @@ public sealed partial class PhysicsBody : Component
 
     public Vector2 Velocity
     {
-        get => velocity;
+        get => _velocity;
         set
         {
-            velocity = value;
+            _velocity = value;
             IsAsleep &= value == Vector2.Zero;
         }
     }
@@ -48,7 +48,7 @@ public sealed partial class PhysicsBody : Component
         get
         {
             FollowNode();
-            return position;
+            return _position;
         }
         set
         {
@@ -60,7 +60,7 @@ public sealed partial class PhysicsBody : Component
     /// <summary>Adds a force that acts for exactly the next step.</summary>
     public void Push(Vector2 amount)
     {
-        force += amount;
+        _force += amount;
         Wake();
     }
 
@@ -74,8 +74,8 @@ public sealed partial class PhysicsBody : Component
     /// <summary>Clears the velocity, the spin and the forces that have not acted yet.</summary>
     public void Halt()
     {
-        velocity = Vector2.Zero;
-        force = Vector2.Zero;
+        _velocity = Vector2.Zero;
+        _force = Vector2.Zero;
         Spin = 0;
     }
 
@@ -96,7 +96,7 @@ public sealed partial class PhysicsBody : Component
 
     protected override void OnDisable()
     {
-        force = Vector2.Zero;
+        _force = Vector2.Zero;
         LeaveSolver();
         PhysicsWorld.Current.Remove(this);
     }

@@ -3,8 +3,8 @@ namespace LanternRoad.Engine.Physics;
 // Queries see triggers too, and see every collider where its node stands now: nothing needs synchronising first.
 public sealed partial class PhysicsWorld
 {
-    private readonly PlacedShape probe = new();
-    private readonly List<CastHit> scratchHits = [];
+    private readonly PlacedShape _probe = new();
+    private readonly List<CastHit> _scratchHits = [];
 
     /// <summary>A collider at the point; of several, the one that was enabled first.</summary>
     public Collider? AtPoint(Vector2 point, CollisionMask? layers = null) => InCircle(point, 0, layers);
@@ -14,7 +14,7 @@ public sealed partial class PhysicsWorld
 
     public Collider? InCircle(Vector2 center, float radius, CollisionMask? layers = null)
     {
-        foreach (var collider in colliders)
+        foreach (var collider in _colliders)
         {
             if (IsOn(collider, layers) && collider.Placed().Overlaps(center, radius))
                 return collider;
@@ -27,7 +27,7 @@ public sealed partial class PhysicsWorld
     public void AllInCircle(Vector2 center, float radius, List<Collider> results, CollisionMask? layers = null)
     {
         results.Clear();
-        foreach (var collider in colliders)
+        foreach (var collider in _colliders)
         {
             if (IsOn(collider, layers) && collider.Placed().Overlaps(center, radius))
                 results.Add(collider);
@@ -36,10 +36,10 @@ public sealed partial class PhysicsWorld
 
     public Collider? InBox(Vector2 center, Vector2 size, CollisionMask? layers = null)
     {
-        probe.SetBox(center, size / 2, 0);
-        foreach (var collider in colliders)
+        _probe.SetBox(center, size / 2, 0);
+        foreach (var collider in _colliders)
         {
-            if (IsOn(collider, layers) && collider.Placed().Overlaps(probe))
+            if (IsOn(collider, layers) && collider.Placed().Overlaps(_probe))
                 return collider;
         }
 
@@ -53,8 +53,8 @@ public sealed partial class PhysicsWorld
     /// <summary>The nearest hit of a moving circle.</summary>
     public CastHit? SweepCircle(Vector2 origin, float radius, Vector2 direction, float reach, CollisionMask? layers = null)
     {
-        SweepCircleAll(origin, radius, direction, reach, scratchHits, layers);
-        return scratchHits.Count > 0 ? scratchHits[0] : null;
+        SweepCircleAll(origin, radius, direction, reach, _scratchHits, layers);
+        return _scratchHits.Count > 0 ? _scratchHits[0] : null;
     }
 
     /// <summary>
@@ -69,12 +69,15 @@ public sealed partial class PhysicsWorld
             return;
 
         direction = Vector2.Normalize(direction);
-        foreach (var collider in colliders)
+        foreach (var collider in _colliders)
         {
-            if (!IsOn(collider, layers) || !collider.Placed().Sweep(origin, radius, direction, reach, out float distance, out var normal))
+            if (!IsOn(collider, layers))
                 continue;
 
-            int index = results.Count;
+            if (!collider.Placed().Sweep(origin, radius, direction, reach, out float distance, out var normal))
+                continue;
+
+            var index = results.Count;
             while (index > 0 && results[index - 1].Distance > distance)
                 index--;
 

@@ -8,65 +8,66 @@ namespace LanternRoad.Engine.Physics;
 /// The one world of all bodies and colliders. Each fixed step it reads the nodes, simulates, writes the nodes and only
 /// then calls the listeners, which may therefore hide, destroy and spawn what they like.
 /// </summary>
-public sealed partial class PhysicsWorld : IFixedStepService
+public sealed partial class PhysicsWorld : IFixedStepService, IAnimationService
 {
     // Gravity is applied body by body, as each has a scale of its own.
-    private readonly World solver = new(Vector2.Zero.ToSolver());
-    private readonly OverlapFinder overlaps = new();
-    private readonly List<PhysicsBody> bodies = [];
-    private readonly List<Collider> colliders = [];
-    private int lastSerial;
+    private readonly World _solver = new(Vector2.Zero.ToSolver());
+    private readonly OverlapFinder _overlaps = new();
+    private readonly List<PhysicsBody> _bodies = [];
+    private readonly List<Collider> _colliders = [];
+    private int _lastSerial;
 
     public PhysicsWorld()
     {
-        solver.ContactManager.PreSolve = SkipIgnoredPair;
+        _solver.ContactManager.PreSolve = SkipIgnoredPair;
     }
 
     public static PhysicsWorld Current => Runtime.Current.Service<PhysicsWorld>();
 
     public Vector2 Gravity { get; set; } = new(0, -9.81f);
 
-    internal TouchLedger Touches { get; } = new();
+    internal ContactLedger Ledger { get; } = new();
 
-    public void FixedStep(float step)
+    void IFixedStepService.FixedStep()
     {
-        foreach (var collider in colliders)
-            collider.PrepareStep(solver);
+        var step = Clock.FixedStep;
+        foreach (var collider in _colliders)
+            collider.PrepareStep(_solver);
 
-        foreach (var body in bodies)
-            body.BeginStep(solver, step, Gravity);
+        foreach (var body in _bodies)
+            body.BeginStep(_solver, step, Gravity);
 
-        solver.Step(step);
-        foreach (var body in bodies)
+        _solver.Step(step);
+        foreach (var body in _bodies)
             body.EndStep();
 
-        Touches.BeginStep();
+        Ledger.BeginStep();
         CollectContacts();
-        overlaps.Find(colliders, Touches);
-        Touches.Deliver();
+        _overlaps.Find(_colliders, Ledger);
+        Ledger.Deliver();
     }
 
-    /// <summary>Called once per frame after its steps, with the share of a step that has passed since the last one.</summary>
-    public void Interpolate(float fraction)
+    void IAnimationService.Animate()
     {
-        foreach (var body in bodies)
+        var fraction = Clock.FixedStepFraction;
+        foreach (var body in _bodies)
             body.Interpolate(fraction);
     }
 
-    internal void Add(PhysicsBody body) => bodies.Add(body);
+    internal void Add(PhysicsBody body) => _bodies.Add(body);
 
-    internal void Remove(PhysicsBody body) => bodies.Remove(body);
+    internal void Remove(PhysicsBody body) => _bodies.Remove(body);
 
     internal void Add(Collider collider)
     {
-        collider.Serial = ++lastSerial;
-        colliders.Add(collider);
+        collider.Serial = ++_lastSerial;
+        _colliders.Add(collider);
     }
 
     internal void Remove(Collider collider)
     {
         collider.Serial = 0;
-        colliders.Remove(collider);
+        _colliders.Remove(collider);
     }
 
     private static void SkipIgnoredPair(SolverContact contact, ref Manifold earlier)
@@ -77,14 +78,15 @@ public sealed partial class PhysicsWorld : IFixedStepService
 
     private void CollectContacts()
     {
-        var head = solver.ContactList;
+        var head = _solver.ContactList;
         for (var contact = head.Next; contact != head; contact = contact.Next)
         {
             if (!contact.IsTouching || !contact.Enabled)
                 continue;
 
             contact.GetWorldManifold(out var normal, out var points);
-            Touches.AddContact((Collider)contact.FixtureA.Tag, (Collider)contact.FixtureB.Tag, points[0].ToEngine(), normal.ToEngine());
+            var (a, b) = ((Collider)contact.FixtureA.Tag, (Collider)contact.FixtureB.Tag);
+            Ledger.AddContact(a, b, points[0].ToEngine(), normal.ToEngine());
         }
     }
 }

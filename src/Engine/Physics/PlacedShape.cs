@@ -1,6 +1,7 @@
 using nkast.Aether.Physics2D.Collision;
 using nkast.Aether.Physics2D.Collision.Shapes;
 using nkast.Aether.Physics2D.Common;
+using Complex = nkast.Aether.Physics2D.Common.Complex;
 using Vector2 = System.Numerics.Vector2;
 
 namespace LanternRoad.Engine.Physics;
@@ -14,8 +15,8 @@ internal sealed class PlacedShape
     private static readonly DistanceProxy PointCore = new(new CircleShape(0, 1), 0);
 
     // A circle is a point with a radius around it; a box is its own core, with no radius.
-    private DistanceProxy core = PointCore;
-    private Transform pose = Transform.Identity;
+    private DistanceProxy _core = PointCore;
+    private Transform _pose = Transform.Identity;
 
     public Vector2 Center { get; private set; }
 
@@ -25,7 +26,7 @@ internal sealed class PlacedShape
 
     public float Radius { get; private set; }
 
-    public WorldBox Box { get; private set; }
+    public Rect Box { get; private set; }
 
     public bool IsRound => HalfSize == Vector2.Zero;
 
@@ -33,8 +34,8 @@ internal sealed class PlacedShape
     {
         Center = center;
         Radius = radius;
-        pose.p = center.ToSolver();
-        Box = new WorldBox(center, new Vector2(radius));
+        _pose.p = center.ToSolver();
+        Box = Rect.Around(center, new Vector2(2 * radius));
     }
 
     public void SetBox(Vector2 center, Vector2 halfSize, float radians)
@@ -44,15 +45,15 @@ internal sealed class PlacedShape
         if (IsRound || Vector2.DistanceSquared(halfSize, HalfSize) > Tolerance * Tolerance)
         {
             HalfSize = halfSize;
-            core = new DistanceProxy(ToSolverShape(Vector2.Zero, 0), 0);
+            _core = new DistanceProxy(ToSolverShape(Vector2.Zero, 0), 0);
         }
 
         Center = center;
         Radians = radians;
-        pose = new Transform(center.ToSolver(), radians);
-        float cos = MathF.Abs(pose.q.R);
-        float sin = MathF.Abs(pose.q.i);
-        Box = new WorldBox(center, new Vector2(halfSize.X * cos + halfSize.Y * sin, halfSize.X * sin + halfSize.Y * cos));
+        _pose = new Transform(center.ToSolver(), radians);
+        var cos = MathF.Abs(_pose.q.R);
+        var sin = MathF.Abs(_pose.q.i);
+        Box = Rect.Around(center, 2 * new Vector2(halfSize.X * cos + halfSize.Y * sin, halfSize.X * sin + halfSize.Y * cos));
     }
 
     public Shape ToSolverShape(Vector2 center, float radians) => IsRound
@@ -60,10 +61,10 @@ internal sealed class PlacedShape
         : new PolygonShape(PolygonTools.CreateRectangle(HalfSize.X, HalfSize.Y, center.ToSolver(), radians), 1);
 
     public bool Overlaps(PlacedShape other) =>
-        Box.Overlaps(other.Box) && Measure(other.core, other.pose).Distance <= Radius + other.Radius + Tolerance;
+        IsNear(other.Box) && Measure(other._core, other._pose).Distance <= Radius + other.Radius + Tolerance;
 
     public bool Overlaps(Vector2 center, float radius) =>
-        Box.Overlaps(new WorldBox(center, new Vector2(radius))) && MeasureTo(center).Distance <= Radius + radius + Tolerance;
+        IsNear(Path(center, center, radius)) && MeasureTo(center).Distance <= Radius + radius + Tolerance;
 
     /// <summary>
     /// Moves a circle (a ray, when the radius is 0) along a unit direction until it meets this shape. One that overlaps
@@ -73,13 +74,13 @@ internal sealed class PlacedShape
     {
         distance = 0;
         normal = -direction;
-        if (!Box.Overlaps(new WorldBox(origin, new Vector2(radius)).Swept(direction * reach)))
+        if (!IsNear(Path(origin, origin + direction * reach, radius)))
             return false;
 
-        for (int step = 0; step < MaxSweepSteps && distance <= reach; step++)
+        for (var step = 0; step < MaxSweepSteps && distance <= reach; step++)
         {
             var nearest = MeasureTo(origin + direction * distance);
-            float gap = nearest.Distance - Radius - radius;
+            var gap = nearest.Distance - Radius - radius;
             if (gap <= Tolerance && (step == 0 || nearest.Distance <= Tolerance / 4))
                 return true;
 
@@ -88,7 +89,7 @@ internal sealed class PlacedShape
                 return true;
 
             // The shape is convex, so nothing of it lies before the tangent at its nearest point.
-            float approach = -Vector2.Dot(direction, normal);
+            var approach = -Vector2.Dot(direction, normal);
             if (approach <= 0)
                 return false;
 
@@ -98,11 +99,16 @@ internal sealed class PlacedShape
         return false;
     }
 
+    private static Rect Path(Vector2 from, Vector2 to, float radius) =>
+        Rect.Between(Vector2.Min(from, to), Vector2.Max(from, to)).Grown(radius);
+
+    private bool IsNear(Rect area) => Box.Overlaps(area.Grown(Tolerance));
+
     private DistanceOutput MeasureTo(Vector2 point) => Measure(PointCore, new Transform(point.ToSolver(), Complex.One));
 
     private DistanceOutput Measure(DistanceProxy otherCore, Transform otherPose)
     {
-        var input = new DistanceInput { ProxyA = core, TransformA = pose, ProxyB = otherCore, TransformB = otherPose };
+        var input = new DistanceInput { ProxyA = _core, TransformA = _pose, ProxyB = otherCore, TransformB = otherPose };
         Distance.ComputeDistance(out var output, out _, input);
         return output;
     }

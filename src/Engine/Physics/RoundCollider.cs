@@ -7,7 +7,7 @@ public sealed class RoundCollider : Collider
 
     private protected override void Place(PlacedShape shape)
     {
-        var scale = Vector2.Abs(Node.Scale);
+        var scale = Vector2.Abs(Node.WorldScale);
         shape.SetCircle(Node.ToWorld(Offset), Radius * MathF.Max(scale.X, scale.Y));
     }
 }

@@ -12,7 +12,7 @@ public sealed partial class Node(string name = "")
     public string Name { get; set; } = name;
     public string Tag { get; set; } = "";
 
-    /// <summary>0..31: what cameras and physics masks select by.</summary>
+    /// <summary>0..31: what cameras select by.</summary>
     public int Layer { get; set; }
 
     public Node? Parent { get; private set; }

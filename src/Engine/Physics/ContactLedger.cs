@@ -1,12 +1,12 @@
 namespace LanternRoad.Engine.Physics;
 
 /// <summary>Remembers which colliders touch from step to step, and tells their listeners when that begins, lasts and ends.</summary>
-internal sealed class TouchLedger
+internal sealed class ContactLedger
 {
-    private Dictionary<long, int> indexByPair = [];
-    private Dictionary<long, int> earlierIndexByPair = [];
-    private List<Pair> pairs = [];
-    private List<Pair> earlierPairs = [];
+    private Dictionary<long, int> _indexByPair = [];
+    private Dictionary<long, int> _earlierIndexByPair = [];
+    private List<Pair> _pairs = [];
+    private List<Pair> _earlierPairs = [];
 
     private enum Phase
     {
@@ -15,14 +15,14 @@ internal sealed class TouchLedger
         End,
     }
 
-    public bool Holds(Collider a, Collider b) => a.IsInPlay && b.IsInPlay && indexByPair.ContainsKey(KeyOf(a.Serial, b.Serial));
+    public bool Holds(Collider a, Collider b) => a.IsInPlay && b.IsInPlay && _indexByPair.ContainsKey(KeyOf(a.Serial, b.Serial));
 
     public void BeginStep()
     {
-        (pairs, earlierPairs) = (earlierPairs, pairs);
-        (indexByPair, earlierIndexByPair) = (earlierIndexByPair, indexByPair);
-        pairs.Clear();
-        indexByPair.Clear();
+        (_pairs, _earlierPairs) = (_earlierPairs, _pairs);
+        (_indexByPair, _earlierIndexByPair) = (_earlierIndexByPair, _indexByPair);
+        _pairs.Clear();
+        _indexByPair.Clear();
     }
 
     public void AddOverlap(Collider a, Collider b) => Add(new Pair(a, b, a.Serial, b.Serial, true, default, default));
@@ -33,14 +33,14 @@ internal sealed class TouchLedger
 
     public void Deliver()
     {
-        foreach (var pair in earlierPairs)
+        foreach (var pair in _earlierPairs)
         {
-            if (pair.IsOverlap && !IsIn(pair, indexByPair, pairs))
+            if (pair.IsOverlap && !IsIn(pair, _indexByPair, _pairs))
                 Deliver(pair, Phase.End);
         }
 
-        foreach (var pair in pairs)
-            Deliver(pair, IsIn(pair, earlierIndexByPair, earlierPairs) ? Phase.Stay : Phase.Begin);
+        foreach (var pair in _pairs)
+            Deliver(pair, IsIn(pair, _earlierIndexByPair, _earlierPairs) ? Phase.Stay : Phase.Begin);
     }
 
     private static long KeyOf(int a, int b) => (long)Math.Min(a, b) << 32 | (uint)Math.Max(a, b);
@@ -50,8 +50,8 @@ internal sealed class TouchLedger
 
     private void Add(in Pair pair)
     {
-        if (indexByPair.TryAdd(KeyOf(pair.SerialA, pair.SerialB), pairs.Count))
-            pairs.Add(pair);
+        if (_indexByPair.TryAdd(KeyOf(pair.SerialA, pair.SerialB), _pairs.Count))
+            _pairs.Add(pair);
     }
 
     private static void Deliver(in Pair pair, Phase phase)
@@ -74,13 +74,13 @@ internal sealed class TouchLedger
     private static void Tell(Node node, in Contact contact, bool isOverlap, Phase phase)
     {
         var components = node.Components;
-        for (int i = 0; i < components.Count && node.ActiveInTree; i++)
+        for (var i = 0; i < components.Count && node.ActiveInTree; i++)
         {
             try
             {
-                if (isOverlap && components[i] is ITriggerListener trigger && components[i].Enabled)
+                if (isOverlap && components[i] is ITriggerListener trigger && components[i].IsLive)
                     Tell(trigger, contact.Other, phase);
-                else if (!isOverlap && components[i] is IContactListener solid && components[i].Enabled)
+                else if (!isOverlap && components[i] is IContactListener solid && components[i].IsLive)
                     Tell(solid, contact, phase);
             }
             catch (Exception exception)
@@ -114,8 +114,8 @@ internal sealed class TouchLedger
         /// <summary>What an earlier listener has hidden or destroyed neither hears nor causes anything, except an end.</summary>
         public bool IsStillThere(Phase phase, bool toA)
         {
-            bool hasA = A.Serial == SerialA && A.Exists();
-            bool hasB = B.Serial == SerialB && B.Exists();
+            var hasA = A.Serial == SerialA;
+            var hasB = B.Serial == SerialB;
             return phase == Phase.End ? (toA ? hasA : hasB) : hasA && hasB;
         }
     }
