@@ -14,6 +14,10 @@ public sealed record Host
 
     public TimeProvider WallClock { get; init; } = TimeProvider.System;
     public IHttpTransport? Http { get; init; }
+
+    /// <summary>With none the game plays in silence.</summary>
+    public IAudioOutput? Audio { get; init; }
+
     public string AppVersion { get; init; } = "1.0.0";
 
     /// <summary>The user's language as a tag such as "en-GB" or "zh-TW".</summary>
