@@ -1,0 +1,96 @@
+namespace LanternRoad.Ui;
+
+/// <summary>The catalogue of templates, and the pools of the objects made from them. A template is a factory.</summary>
+public sealed class PrefabManager : ScriptableBase<PrefabManager>
+{
+    public const string KEY_Product = "Product";
+    public const string Popup_GachaSelect = "Popup_GachaSelect";
+
+    private readonly Dictionary<string, Func<Node>> prefabData = [];
+    private readonly Dictionary<VFX_Type, Func<EffectItem>> vfxData = EffectTemplates.All();
+    private readonly Dictionary<string, Stack<Node>> _objectPool = [];
+    private readonly Dictionary<Node, Routine> _pendingParks = [];
+
+    /// <summary>The parent of every parked object; it outlives the scenes.</summary>
+    public static Node objectPoolParent => field ??= Runtime.Current.Root.AddChild("ObjectPool");
+
+    /// <summary>Adds a template. The first of a key wins.</summary>
+    public void Register(string key, Func<Node> template) => prefabData.TryAdd(key, template);
+
+    public Steps InitPool()
+    {
+        foreach (var key in prefabData.Keys)
+            PoolOf(key);
+        yield return Wait.NextFrame;
+    }
+
+    /// <summary>Fills a pool ahead of need.</summary>
+    public void AddInitPool(string poolKey, int count)
+    {
+        for (var i = 0; i < count && GetPrefabObject(poolKey) is { } template; i++)
+            Park(poolKey, template());
+    }
+
+    /// <summary>A parked object, keeping its world pose, or else a new one; none for a key with neither.</summary>
+    public T? GetPrefab<T>(string poolKey, Node? parent) where T : class
+    {
+        parent ??= SceneDirector.Active;
+        while (_objectPool.TryGetValue(poolKey, out var pool) && pool.TryPop(out var parked))
+        {
+            if (!parked.Exists())
+                continue;
+            parked.SetParent(parent, keepWorldPose: true);
+            parked.SetActive(true);
+            return parked.Get<T>();
+        }
+
+        var made = GetPrefabObject(poolKey)?.Invoke();
+        if (made?.Get<T>() is not { } component)
+            return null;
+        made.SetParent(parent);
+        return component;
+    }
+
+    public Func<Node>? GetPrefabObject(string key) => prefabData.GetValueOrDefault(key);
+
+    public Func<EffectItem>? GetParticleObject(VFX_Type key) => vfxData.GetValueOrDefault(key);
+
+    /// <summary>Gives an object back. It stays where it is until the next frame, and is parked once however often it is given.</summary>
+    public void KillPrefab(string poolKey, Node? go)
+    {
+        if (go != null && !_pendingParks.ContainsKey(go))
+            _pendingParks[go] = CoroutineRunner.Run(ParkNextFrame(poolKey, go));
+    }
+
+    /// <summary>For an object that is wanted again in the frame in which it was given back.</summary>
+    public void CancelPark(Node go)
+    {
+        if (_pendingParks.TryGetValue(go, out var park))
+            park.Stop();
+    }
+
+    private Steps ParkNextFrame(string poolKey, Node go)
+    {
+        try
+        {
+            yield return Wait.NextFrame;
+            if (go.Exists())
+                Park(poolKey, go);
+        }
+        finally
+        {
+            _pendingParks.Remove(go);
+        }
+    }
+
+    private void Park(string poolKey, Node go)
+    {
+        go.SetActive(false);
+        go.SetParent(objectPoolParent);
+        var pool = PoolOf(poolKey);
+        if (!pool.Contains(go))
+            pool.Push(go);
+    }
+
+    private Stack<Node> PoolOf(string key) => _objectPool.TryGetValue(key, out var pool) ? pool : _objectPool[key] = [];
+}

@@ -1,0 +1,64 @@
+namespace LanternRoad.Ui;
+
+public sealed partial class CameraManager
+{
+    private const float FollowSmoothTime = 0.12f;
+    private const float FollowMaxSpeed = 999;
+
+    /// <summary>The rate of the eased follows, per second.</summary>
+    public float smoothSpeed = 5;
+
+    private float _followVelX;
+    private Routine? followCoroutine;
+
+    public Node? followTarget { get; private set; }
+
+    /// <summary>Springs after an object's x. A <paramref name="duration"/> below 0 is endless.</summary>
+    public void MoveFollowXCamera(Node? followtarget, float duration, float offset, Action? onComplete = null) =>
+        StartMove(Then(FollowX(followtarget, duration, offset), 0, onComplete));
+
+    public void MoveFollowCamera(Node? followtarget, float duration, Action? onComplete = null) =>
+        StartMove(Then(Follow(followtarget, duration, lockY: false), 0, onComplete));
+
+    /// <summary>Eases after a target. With a <paramref name="duration"/> of 0 or less it does so until cleared.</summary>
+    public void SetFollowTarget(Node target, float duration, bool lockY)
+    {
+        ClearFollowTarget();
+        followTarget = target;
+        followCoroutine = StartRoutine(Follow(target, duration, lockY));
+    }
+
+    public void ClearFollowTarget()
+    {
+        followCoroutine?.Stop();
+        (followCoroutine, followTarget) = (null, null);
+    }
+
+    private Steps FollowX(Node? target, float duration, float offset)
+    {
+        if (!HasCamera || !target.Exists())
+            yield break;
+
+        yield return Wait.EndOfFrame;
+        _followVelX = 0;
+        for (var elapsed = 0f; HasCamera && target.Exists() && (duration < 0 || elapsed < duration); elapsed += Clock.Delta)
+        {
+            var x = Numbers.SmoothDamp(Home.X, target.Position.X + offset, ref _followVelX, FollowSmoothTime, Clock.Delta, FollowMaxSpeed);
+            Home = Home with { X = x };
+            yield return Wait.EndOfFrame;
+        }
+
+        if (HasCamera && target.Exists())
+            Home = Home with { X = target.Position.X + offset };
+    }
+
+    private Steps Follow(Node? target, float duration, bool lockY)
+    {
+        for (var elapsed = 0f; HasCamera && target.Exists() && (duration <= 0 || elapsed < duration); elapsed += Clock.Delta)
+        {
+            var goal = lockY ? target.Position with { Y = Home.Y } : target.Position;
+            Home = Numbers.Lerp(Home, goal, smoothSpeed * Clock.Delta);
+            yield return Wait.NextFrame;
+        }
+    }
+}

@@ -1,0 +1,92 @@
+namespace LanternRoad.Ui;
+
+public sealed partial class AudioManager
+{
+    private const string _bgmVolumeKey = "bgmVolumeKey";
+    private const string _sfxVolumeKey = "sfxVolumeKey";
+    private const string MuteBgmKey = "MuteBGM";
+    private const string MuteSfxKey = "MuteSFX";
+
+    private float _bgmVolume = 0.5f;
+    private float _sfxVolume = 0.5f;
+    private UserSettingData? _boundSettings;
+
+    public bool IsBGMMuted { get; private set; }
+    public bool IsSFXMuted { get; private set; }
+
+    public void SetBGMVolume(float volume)
+    {
+        _bgmVolume = Numbers.Clamp01(volume);
+        PlayerPrefsManager.SetFloat(_bgmVolumeKey, _bgmVolume);
+        ApplyVolumes();
+    }
+
+    public void SetSFXVolume(float volume)
+    {
+        _sfxVolume = Numbers.Clamp01(volume);
+        PlayerPrefsManager.SetFloat(_sfxVolumeKey, _sfxVolume);
+        ApplyVolumes();
+    }
+
+    public void MuteBGM(bool muted)
+    {
+        IsBGMMuted = muted;
+        PlayerPrefsManager.SetInt(MuteBgmKey, muted ? 1 : 0);
+        ApplyVolumes();
+    }
+
+    public void MuteSFX(bool muted)
+    {
+        IsSFXMuted = muted;
+        PlayerPrefsManager.SetInt(MuteSfxKey, muted ? 1 : 0);
+        ApplyVolumes();
+    }
+
+    /// <summary>Takes the volumes and mutes from the player's settings, when there are any, and follows their changes.</summary>
+    public void TryBindSettings()
+    {
+        if (UserData.Instance?.userSettingData is { } settings)
+        {
+            UnbindSettings();
+            _boundSettings = settings;
+            (IsBGMMuted, IsSFXMuted) = (!settings.isBGMOn, !settings.isSFXOn);
+            (_bgmVolume, _sfxVolume) = (Numbers.Clamp01(settings.bgmVolume), Numbers.Clamp01(settings.sfxVolume));
+            settings.OnBgmVolumeChanged += SetBGMVolume;
+            settings.OnSfxVolumeChanged += SetSFXVolume;
+            settings.OnBgmOnOffChanged += SwitchMusic;
+            settings.OnSfxOnOffChanged += SwitchEffects;
+        }
+        ApplyVolumes();
+    }
+
+    private void UnbindSettings()
+    {
+        if (_boundSettings is not { } settings)
+            return;
+
+        settings.OnBgmVolumeChanged -= SetBGMVolume;
+        settings.OnSfxVolumeChanged -= SetSFXVolume;
+        settings.OnBgmOnOffChanged -= SwitchMusic;
+        settings.OnSfxOnOffChanged -= SwitchEffects;
+        _boundSettings = null;
+    }
+
+    private void SwitchMusic(bool on) => MuteBGM(!on);
+
+    private void SwitchEffects(bool on) => MuteSFX(!on);
+
+    private void ReadPreferences()
+    {
+        (_bgmVolume, _sfxVolume) = (Prefs.GetFloat(_bgmVolumeKey, 1), Prefs.GetFloat(_sfxVolumeKey, 1));
+        (IsBGMMuted, IsSFXMuted) = (Prefs.GetInt(MuteBgmKey) == 1, Prefs.GetInt(MuteSfxKey) == 1);
+    }
+
+    /// <summary>The ambience goes with the effects, not with the music.</summary>
+    private void ApplyVolumes()
+    {
+        bgmSource.Volume = IsBGMMuted ? 0 : _bgmVolume;
+        backgroundSource.Volume = IsSFXMuted ? 0 : _sfxVolume;
+        foreach (var channel in sfxSources)
+            channel.Volume = backgroundSource.Volume;
+    }
+}

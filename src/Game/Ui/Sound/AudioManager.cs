@@ -1,0 +1,128 @@
+namespace LanternRoad.Ui;
+
+/// <summary>The game's sound service: a channel for music, one for ambience and four for effects, playing clips by name.</summary>
+public sealed partial class AudioManager : Component
+{
+    private const string MusicFolder = "Sounds/BGM";
+    private const string EffectsFolder = "Sounds/SFX";
+    private const int MusicVariants = 3;
+    private const int maxSFXSources = 4;
+
+    private readonly Dictionary<string, SoundClip> soundEffects = [];
+    private readonly Dictionary<string, SoundClip> bgmTracks = [];
+    private bool _isLoad;
+
+    public static AudioManager Instance { get; private set; } = null!;
+
+    public SoundChannel bgmSource { get; } = new() { Loop = true };
+    public SoundChannel backgroundSource { get; } = new() { Loop = true };
+    public SoundChannel[] sfxSources { get; } = [.. Enumerable.Range(0, maxSFXSources).Select(_ => new SoundChannel())];
+
+    /// <summary>Finds the clips on first use. Requests made before they are found are served, in order, in the next frame.</summary>
+    public void InitSoundManager(Action? loadcomplete)
+    {
+        if (_isLoad)
+        {
+            loadcomplete?.Invoke();
+            return;
+        }
+
+        Runtime.Current.MainThread.Post(() =>
+        {
+            if (!_isLoad)
+                Load();
+            loadcomplete?.Invoke();
+        });
+    }
+
+    /// <summary>Starts a piece from its beginning. The travel and battle names each stand for one of three, drawn at random.</summary>
+    public void PlayBGM(string bgmName)
+    {
+        var name = bgmName is Sounds.TravelMusic or Sounds.BattleMusic ? $"{bgmName}_{Dice.Range(0, MusicVariants)}" : bgmName;
+        InitSoundManager(() => PlayLoop(bgmSource, name));
+    }
+
+    public void PlayBackground(string bgmName) => InitSoundManager(() => PlayLoop(backgroundSource, bgmName));
+
+    public void StopBGM() => InitSoundManager(bgmSource.Stop);
+
+    /// <summary>Whether the music's name contains <paramref name="name"/>.</summary>
+    public bool CheckClipName(string name) => bgmSource.Clip?.Name.Contains(name) == true;
+
+    /// <param name="isduplicate">Lets the clip start again while it is already playing.</param>
+    /// <param name="cb">Runs after a one-shot's length in game time; never for a loop, or when nothing was played.</param>
+    public void PlaySFX(string? sfxName, bool isloop = false, bool isduplicate = true, Action? cb = null)
+    {
+        if (string.IsNullOrEmpty(sfxName))
+            return;
+
+        InitSoundManager(() =>
+        {
+            if (!soundEffects.TryGetValue(sfxName, out var clip) || (!isduplicate && IsSFXPlaying(sfxName)))
+                return;
+
+            var channel = Array.Find(sfxSources, source => !source.IsPlaying || (isloop && !source.Loop)) ?? sfxSources[0];
+            (channel.Clip, channel.Loop) = (clip, isloop);
+            channel.Play();
+            if (!isloop && cb != null)
+                After(clip.Length, cb);
+        });
+    }
+
+    public bool IsSFXPlaying(string sfxName) => Array.Exists(sfxSources, source => source.IsPlaying && source.Clip?.Name == sfxName);
+
+    public void StopSFXLoop(string? sfxName) => InitSoundManager(() =>
+    {
+        if (Array.Find(sfxSources, source => source is { IsPlaying: true, Loop: true } && source.Clip?.Name == sfxName) is { } channel)
+            Release(channel);
+    });
+
+    public void StopAllSFXLoops() => InitSoundManager(() =>
+    {
+        foreach (var channel in sfxSources.Where(source => source.Loop))
+            Release(channel);
+    });
+
+    protected override void OnCreate()
+    {
+        if (Instance.Exists())
+        {
+            Node.Destroy();
+            return;
+        }
+
+        Instance = this;
+        SceneDirector.Keep(Node);
+        TryBindSettings();
+    }
+
+    protected override void OnDestroy() => UnbindSettings();
+
+    private static void Release(SoundChannel channel)
+    {
+        channel.Stop();
+        (channel.Clip, channel.Loop) = (null, false);
+    }
+
+    private void Load()
+    {
+        foreach (var clip in SoundClip.AllIn(EffectsFolder))
+            soundEffects[clip.Name] = clip;
+        foreach (var clip in SoundClip.AllIn(MusicFolder))
+            bgmTracks[clip.Name] = clip;
+
+        ReadPreferences();
+        TryBindSettings();
+        MuteBGM(IsBGMMuted);
+        MuteSFX(IsSFXMuted);
+        _isLoad = true;
+    }
+
+    private void PlayLoop(SoundChannel channel, string name)
+    {
+        if (!bgmTracks.TryGetValue(name, out var clip))
+            return;
+        channel.Clip = clip;
+        channel.Play();
+    }
+}
