@@ -16,7 +16,7 @@ public sealed class ParticleEmitter(ParticleSettings settings) : Renderer
     /// <summary>The settings' picture, unless another is set.</summary>
     public Sprite? Sprite
     {
-        get => field ??= Sprites.Find(Settings.Picture);
+        get => field ??= Sprites.Get(Settings.Picture);
         set;
     }
 

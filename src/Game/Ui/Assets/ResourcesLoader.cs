@@ -23,12 +23,12 @@ public static class ResourcesLoader
     /// <summary>Reads the sheets' indexes, so that the first screen does not have to.</summary>
     public static void LoadAllSprite(Action? onComplete)
     {
-        LoadGoodsSprite(E_Goods_Type.Coin);
+        _ = Sprites.Names;
         onComplete?.Invoke();
     }
 
     public static Sprite? LoadAtlasSprite(string atlasPath, string spriteName) =>
-        atlasPath is Atlas_Product or Atlas_UI_Common or Atlas_UI_Icon or Atlas_Portraits ? Sprites.Find(spriteName) : null;
+        atlasPath is Atlas_Product or Atlas_UI_Common or Atlas_UI_Icon or Atlas_Portraits ? Sprites.Get(spriteName) : null;
 
     public static Sprite? LoadGameTypeSprite(E_MiniGameType type) =>
         LoadAtlasSprite(Atlas_UI_Common, type == E_MiniGameType.ConsumeItem ? "UI_Buff_Heart" : $"UI_{type}");
@@ -53,7 +53,7 @@ public static class ResourcesLoader
 
     public static Sprite? LoadBuffSprite(E_Buff_Type type) => LoadAtlasSprite(Atlas_UI_Icon, $"{type}");
 
-    public static void LoadSprite(string path, Action<Sprite?> onLoad) => onLoad(Sprites.Find(path));
+    public static void LoadSprite(string path, Action<Sprite?> onLoad) => onLoad(Sprites.Get(path));
 
     public static void LoadMaterial(string path, Action<Look?> onLoad) => onLoad(path switch
     {

@@ -1,0 +1,56 @@
+namespace LanternRoad.Ui;
+
+// What happens at set moments of an effect.
+public sealed partial class EffectItem
+{
+    public void OnAttack() => _onAttack = true;
+
+    public void OnRemove() => _onRemove = true;
+
+    public void PlaySfx(string name) => AudioManager.Instance?.PlaySFX(name);
+
+    /// <summary>Runs the ready callback. That often hides the parent, so the effect first lets go of it, to play on to its end.</summary>
+    public void OnWaitComplete()
+    {
+        var ready = _pushAction;
+        _pushAction = null;
+        _playActionList.Clear();
+        if (!Node.IsOnScreen())
+            Node.SetParent(EffectManager.Instance.effect2DContent, keepWorldPose: true);
+        ready?.Invoke(this);
+    }
+
+    public void OnAnimationComplete()
+    {
+        if (!IsPlaying() && !IsMoveVFX)
+            OnComplete();
+    }
+
+    /// <summary>Calls back <paramref name="startTime"/> seconds into this use.</summary>
+    public void InsertCallback(float startTime, Action? action) => _playActionList.Add((startTime, action));
+
+    public void SetEffect(float x, float y, Action<EffectItem>? pushAction)
+    {
+        Node.Position = new Vector2(x, y) + baseLocalPos;
+        ShowEffect(null, pushAction);
+    }
+
+    public void SetCustomEndTime(float seconds) => customEndTime = seconds;
+
+    public void SetLocalScale(float scale) => Node.SetScale(scale);
+
+    public void SetLayerRecursivelyByName(string layer) => SetLayer(Layers.Named(layer));
+
+    private void RunDueCallbacks()
+    {
+        // A callback may end the effect, which empties the list.
+        for (var i = _playActionList.Count - 1; i >= 0 && i < _playActionList.Count; i--)
+        {
+            var (startTime, action) = _playActionList[i];
+            if (startTime > _elapsedTime)
+                continue;
+            _playActionList.RemoveAt(i);
+            action?.Invoke();
+        }
+    }
+}

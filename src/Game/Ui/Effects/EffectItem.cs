@@ -1,0 +1,165 @@
+namespace LanternRoad.Ui;
+
+/// <summary>One pooled effect. It ends when its time is up, on arrival or when switched off, and then returns to its pools once.</summary>
+public sealed partial class EffectItem : Component
+{
+    public enum EffectType { Particle, Custom }
+
+    /// <summary>An effect that hangs on no figure is drawn in front of them all.</summary>
+    public const int WorldSortingLayer = SortingLayers.Foreground;
+
+    private const float _updatePerTimeInterval = 0.5f;
+    private const float OrdersPerUnit = 100;
+    private const int OrderAtGround = 200;
+
+    /// <summary>A figure shown on a canvas is enlarged hundreds of times; a parent below this scale is a plain widget.</summary>
+    private const float LargestWidgetScale = 20;
+
+    private readonly List<(float StartTime, Action? Action)> _playActionList = [];
+    private Action<EffectItem>? _pushAction;
+    private float _elapsedTime;
+    private float _nextUpdatePerTime;
+    private bool _returned;
+
+    /// <summary>Played where this effect stands when it hits.</summary>
+    public VFX_Type interactionVfxType { get; init; }
+
+    public EffectType effectType { get; init; } = EffectType.Custom;
+
+    /// <summary>In seconds; above 0, the effect completes after this long.</summary>
+    public float customEndTime { get; set; }
+
+    /// <summary>The offset from the point at which the effect is shown or to which it flies.</summary>
+    public Vector2 baseLocalPos { get; init; }
+
+    public bool IsOwnTransTarget { get; init; }
+
+    /// <summary>The ready callback waits for <see cref="cueTime"/>.</summary>
+    public bool isWaitEnd => cueTime > 0;
+
+    /// <summary>The moment at which the effect covers its parent, so that the caller can change or hide it unseen.</summary>
+    public float cueTime { get; init; }
+
+    /// <summary>Carries the pictures, drawn facing right. It is turned and scaled here, which leaves the root to callers.</summary>
+    public Node Art { get; } = new("Art");
+
+    public SortingGroup sortingGroup { get; } = new() { SortingLayer = WorldSortingLayer };
+
+    /// <summary>None for an instance that is not pooled.</summary>
+    public VFX_Type EffectKey { get; private set; }
+
+    public void InitEffect(VFX_Type key) => EffectKey = key;
+
+    public bool IsPlaying() => effectType == EffectType.Custom ? _elapsedTime <= customEndTime : Art.HasPlayingParticles();
+
+    public void SetLoopEffect(Node parentTr, Action<EffectItem>? pushAction)
+    {
+        var units = parentTr.IsOnScreen() && MathF.Abs(parentTr.WorldScale.Y) < LargestWidgetScale ? Sprite.ArtUnitsPerWorldUnit : 1;
+        Node.SetParent(parentTr);
+        Node.LocalPosition = baseLocalPos * units;
+        Node.SetLayerRecursively(parentTr.Layer);
+        Art.SetScale(units);
+        Face(left: false);
+        ShowEffect(null, pushAction);
+    }
+
+    public void ShowEffect(Node? pos, Action<EffectItem>? pushAction = null)
+    {
+        Art.PlayParticles();
+        if (pos != null)
+            Node.Position = pos.Position + baseLocalPos;
+
+        if (isWaitEnd)
+            _pushAction = pushAction;
+        else
+            pushAction?.Invoke(this);
+        Node.SetActive(true);
+        _elapsedTime = 0;
+    }
+
+    public void UnShowEffect() => Node.SetActive(false);
+
+    public void SetTransform(Node trans) => Node.Position = trans.Position;
+
+    public void SetLayer(int layer) => Node.SetLayerRecursively(layer);
+
+    public void SetSorting(int order, string layer) => (sortingGroup.Order, sortingGroup.SortingLayer) = (order, SortingLayers.Named(layer));
+
+    /// <summary>Ends this use: the effect is idle at once, and is hidden in the next frame unless it is taken again first.</summary>
+    public void OnComplete()
+    {
+        if (_returned)
+            return;
+
+        _returned = true;
+        _playActionList.Clear();
+        (_elapsedTime, _pushAction) = (0, null);
+        if (EffectKey == VFX_Type.None)
+        {
+            UnShowEffect();
+            return;
+        }
+
+        PrefabManager.Instance.KillPrefab(EffectKey.ToString(), Node);
+        EffectManager.Instance.PushParticleItem(EffectKey, this);
+    }
+
+    public void ReturnToPool()
+    {
+        Node.KillTweens();
+        OnComplete();
+        Node.SetActive(false);
+    }
+
+    /// <summary>Makes an idle effect as good as new.</summary>
+    internal void Renew(Node home)
+    {
+        PrefabManager.Instance.CancelPark(Node);
+        Node.SetActive(false);
+        Node.SetParent(home);
+        (Node.LocalScale, Node.LocalRotation, Node.Mirrored, Art.LocalRotation) = (Vector2.One, 0, false, 0);
+        sortingGroup.SortingLayer = WorldSortingLayer;
+        _returned = false;
+        Node.SetActive(true);
+    }
+
+    protected override void OnAttach()
+    {
+        Node.Add(sortingGroup);
+        Node.AddChild(Art);
+    }
+
+    protected override void OnEnable()
+    {
+        _playActionList.Clear();
+        _elapsedTime = 0;
+        _nextUpdatePerTime = Clock.Time + _updatePerTimeInterval;
+        SortByHeight();
+    }
+
+    protected override void OnDisable()
+    {
+        if (EffectKey != VFX_Type.None)
+            ReturnToPool();
+    }
+
+    protected override void OnUpdate()
+    {
+        _elapsedTime += Clock.Delta;
+        RunDueCallbacks();
+        if (Clock.Time >= _nextUpdatePerTime)
+        {
+            _nextUpdatePerTime = Clock.Time + _updatePerTimeInterval;
+            SortByHeight();
+        }
+
+        if (_pushAction != null && _elapsedTime >= cueTime)
+            OnWaitComplete();
+        if (customEndTime > 0 && _elapsedTime >= customEndTime)
+            OnComplete();
+    }
+
+    private void SortByHeight() => sortingGroup.Order = Numbers.RoundToInt(-OrdersPerUnit * Node.Position.Y) + OrderAtGround;
+
+    private void Face(bool left) => Art.Mirrored = left != Node.WorldScale.X < 0;
+}
