@@ -45,7 +45,7 @@ public sealed partial class AudioManager
     /// <summary>Takes the volumes and mutes from the player's settings, when there are any, and follows their changes.</summary>
     public void TryBindSettings()
     {
-        if (UserData.Instance?.userSettingData is { } settings)
+        if (UserData.Instance?.UserSettingData is { } settings)
         {
             UnbindSettings();
             _boundSettings = settings;
