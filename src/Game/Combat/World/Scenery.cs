@@ -1,0 +1,24 @@
+namespace LanternRoad.Combat.World;
+
+/// <summary>Everything of the travel scene that is neither a figure nor a prop: sky, weather and the chapters' backdrops.</summary>
+/// <param name="BackdropParent">Has every scrolling strip below it.</param>
+/// <param name="Backdrops">One for each stage index; only the first is shown to begin with.</param>
+public sealed record Scenery(Node BackdropParent, IReadOnlyList<Node> Backdrops)
+{
+    /// <summary>The size of the view, around the origin, that is always filled. Feet belong between y -1.4 and -0.25.</summary>
+    public static Vector2 Extent => new(18, 12);
+
+    /// <summary>Builds it all below <paramref name="scene"/>.</summary>
+    /// <param name="roadSpeed">World units a second for each unit of travel speed: that of the things that lie on the road.</param>
+    public static Scenery Build(Node scene, float roadSpeed)
+    {
+        var root = new Node(nameof(Scenery));
+        WeatherRig.BuildManager(root);
+        var daylight = SkyRig.Build(root, WeatherRig.BuildRain(root));
+        var parent = root.AddChild("Backdrops");
+        var backdrops = ChapterLook.All.Select(chapter => Backdrop.Build(parent, chapter, daylight, roadSpeed)).ToArray();
+        backdrops[0].SetActive(true);
+        scene.AddChild(root);
+        return new Scenery(parent, backdrops);
+    }
+}

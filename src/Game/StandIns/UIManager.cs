@@ -1,0 +1,7 @@
+namespace LanternRoad.Ui;
+
+public partial class UIManager
+{
+    public static UIManager Instance => field ??= new();
+    public MainUI mainUI = new();
+}

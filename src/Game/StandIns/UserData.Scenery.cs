@@ -1,0 +1,6 @@
+namespace LanternRoad.Core.Player;
+
+public partial class UserData
+{
+    public int CurrentStageIndex { get; set; }
+}
