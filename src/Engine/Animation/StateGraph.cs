@@ -1,0 +1,83 @@
+namespace LanternRoad.Engine.Animation;
+
+public enum ParameterKind
+{
+    Trigger,
+    Bool,
+    Int,
+    Float,
+}
+
+/// <summary>
+/// What an <see cref="Animator"/> can do: its states (each a clip, under the clip's name; the first is the default),
+/// its parameters and its transitions. Finish a graph before handing it to animators, which may share it.
+/// </summary>
+public sealed class StateGraph
+{
+    private readonly Dictionary<string, State> _states = [];
+    private readonly Dictionary<Channel, int> _channelSlots = [];
+
+    /// <param name="channels">Channels to put first in the pose, in this order; the clips' other channels follow.</param>
+    public StateGraph(params IEnumerable<Channel> channels)
+    {
+        foreach (var channel in channels)
+            SlotOf(channel);
+    }
+
+    /// <summary>A clip, and where in the pose each of its tracks goes.</summary>
+    internal sealed record State(Clip Clip, int[] Slots);
+
+    public IEnumerable<Clip> Clips => _states.Values.Select(state => state.Clip);
+
+    internal State? DefaultState { get; private set; }
+    internal List<Channel> Channels { get; } = [];
+    internal List<Transition> Transitions { get; } = [];
+    internal Dictionary<string, (ParameterKind Kind, int Slot)> Parameters { get; } = [];
+
+    public StateGraph AddState(Clip clip)
+    {
+        var state = new State(clip, [.. clip.Tracks.Select(track => SlotOf(track.Channel))]);
+        _states.Add(clip.Name, state);
+        DefaultState ??= state;
+        return this;
+    }
+
+    /// <summary>Adds a state that a trigger enters from anywhere.</summary>
+    /// <param name="trigger">The clip's name, unless given.</param>
+    /// <param name="then">The state that follows; without one, the last frame holds.</param>
+    public StateGraph AddTriggered(Clip clip, string? trigger = null, string? then = null, float fade = 0)
+    {
+        AddState(clip).AddTransition(new Transition(null, clip.Name) { Trigger = trigger ?? clip.Name, Fade = fade });
+        return then == null ? this : AddTransition(new Transition(clip.Name, then) { AtEnd = true, Fade = fade });
+    }
+
+    /// <summary>Transitions with a trigger are tried first; otherwise the earliest added wins.</summary>
+    public StateGraph AddTransition(Transition transition)
+    {
+        if (transition.Trigger == null)
+        {
+            Transitions.Add(transition);
+            return this;
+        }
+
+        Transitions.Insert(Transitions.FindLastIndex(other => other.Trigger != null) + 1, transition);
+        return AddParameter(transition.Trigger, ParameterKind.Trigger);
+    }
+
+    public StateGraph AddParameter(string name, ParameterKind kind)
+    {
+        Parameters.TryAdd(name, (kind, Parameters.Count));
+        return this;
+    }
+
+    public Clip? FindClip(string name) => FindState(name)?.Clip;
+
+    internal State? FindState(string name) => _states.GetValueOrDefault(name);
+
+    private int SlotOf(Channel channel)
+    {
+        if (_channelSlots.TryAdd(channel, Channels.Count))
+            Channels.Add(channel);
+        return _channelSlots[channel];
+    }
+}
