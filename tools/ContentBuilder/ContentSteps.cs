@@ -7,7 +7,7 @@ public static class ContentSteps
     {
         Pictures.PictureStep.Run(build);
 
-        // Figures
+        Figures.FigureStep.Run(build);
 
         // Sound
         Sound.SoundStep.Run(build);

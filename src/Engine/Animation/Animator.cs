@@ -39,10 +39,13 @@ public sealed partial class Animator : Component
     public Clip? CurrentClip => _state?.Clip;
 
     /// <summary>During a cross-fade, the state being faded to.</summary>
-    public string StateName => CurrentClip?.Name ?? "";
+    public string State => CurrentClip?.Name ?? "";
 
     /// <summary>How often the current clip has played through: 1 at its end, and counting on from there.</summary>
     public float NormalizedTime => _state == null ? 1 : (float)(_time / _state.Clip.Length);
+
+    /// <summary>In a clip that does not loop and has not reached its end.</summary>
+    public bool IsPlayingOnce => CurrentClip is { Loops: false } && NormalizedTime < 1;
 
     public bool IsFading => _fadeElapsed < _fadeLength;
 
@@ -78,14 +81,14 @@ public sealed partial class Animator : Component
             FireEvents(_state.Clip);
     }
 
-    protected override void OnEnable() => Sample();
+    protected override void OnEnable()
+    {
+        Runtime.Current.Service<AnimationService>().Join(this);
+        Sample();
+    }
 
-    protected override void OnDisable() => Rewind();
-
-    protected override void OnAnimate() => Advance(Unscaled ? Clock.UnscaledDelta : Clock.Delta);
-
-    /// <summary>A restart that writes nothing to the channels, so that a hidden node keeps what it was left with.</summary>
-    private void Rewind()
+    // A restart that writes nothing to the channels, so that a hidden node keeps what it was left with.
+    protected override void OnDisable()
     {
         Array.Clear(_parameters);
         SetState(Graph.DefaultState, 0, 0);
@@ -124,8 +127,8 @@ public sealed partial class Animator : Component
     }
 
     private bool IsDue(Transition transition) =>
-        (transition.From == null || transition.From == StateName)
-        && (transition.Trigger == null ? transition.To != StateName : IsTriggerSet(transition.Trigger))
+        (transition.From == null || transition.From == State)
+        && (transition.Trigger == null ? transition.To != State : IsTriggerSet(transition.Trigger))
         && (!transition.AtEnd || _time >= _state!.Clip.Length)
         && (transition.When == null || transition.When(this));
 

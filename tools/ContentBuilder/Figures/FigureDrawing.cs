@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Xml.Linq;
 using LanternRoad.ContentBuilder.Pictures;
 using SkiaSharp;
@@ -9,6 +10,7 @@ namespace LanternRoad.ContentBuilder.Figures;
 public sealed class FigureDrawing : IDisposable
 {
     private const float CommonShadowRadius = 38;
+    private const uint SolidAlpha = 200;
 
     /// <summary>Root attributes that the builder reads itself; every other <c>data-</c> attribute is a trait.</summary>
     private static readonly string[] Settings = ["data-rig", "data-size", "data-shadow", "data-portrait"];
@@ -83,10 +85,18 @@ public sealed class FigureDrawing : IDisposable
                 throw source.Fault(bone, $"the part \"{bone.Value}\" is empty, or is cut off by the viewBox");
 
             PartBounds.Add(SKRect.Inflate(ink, 1, 1));
-            if (SvgRasteriser.InkBounds(pixels, leastAlpha: 200) is { IsEmpty: false } body)
+            if (SolidBounds(pixels) is { IsEmpty: false } body)
                 solid = solid.IsEmpty ? InDrawing(body) : SKRect.Union(solid, InDrawing(body));
         }
         Plan.Bounds = (new Vector2(solid.Left, solid.Top), new Vector2(solid.Right, solid.Bottom));
+    }
+
+    /// <summary>The bounds of the ink that is not a glow. It clears the rest from the bitmap.</summary>
+    private static SKRectI SolidBounds(SKBitmap bitmap)
+    {
+        foreach (ref var pixel in MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()))
+            pixel = pixel >> 24 < SolidAlpha ? 0 : pixel;
+        return SvgRasteriser.InkBounds(bitmap);
     }
 
     private SKRect InDrawing(SKRectI pixels) =>

@@ -73,7 +73,8 @@ public static class SvgRasteriser
         return bounds;
     }
 
-    private static SKPicture Parse(SKSvg document, XElement svg, SvgSource blame)
+    /// <summary>Records the SVG as a picture, which <paramref name="document"/> owns.</summary>
+    public static SKPicture Parse(SKSvg document, XElement svg, SvgSource blame)
     {
         SKPicture? picture;
         try

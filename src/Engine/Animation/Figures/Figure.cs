@@ -1,0 +1,85 @@
+namespace LanternRoad.Engine.Animation;
+
+/// <summary>
+/// A character drawn in parts, which its <see cref="Animator"/> poses. It faces right with its feet on the node, and takes
+/// mirroring, colour and look as one picture would. Its measures are in the node's own units, unmirrored.
+/// </summary>
+public sealed class Figure : Renderer
+{
+    /// <summary>How many times its size on the road a figure may be drawn before its small parts blur.</summary>
+    private const float LargeAbove = 1.8f;
+
+    private const float ShadowFlatness = 0.24f;
+    private const float ChestShare = 0.42f;
+
+    /// <summary>Sprites have y up, and drawings y down.</summary>
+    private static readonly Matrix3x2 SpriteToDrawing = Matrix3x2.CreateScale(1, -1);
+
+    private readonly FigureModel _model;
+
+    private Figure(FigureModel model, Animator animator)
+    {
+        _model = model;
+        Animator = animator;
+    }
+
+    public Animator Animator { get; }
+
+    /// <summary>Mirrors the picture only; nodes below stay where they are.</summary>
+    public bool FlipX { get; set; }
+
+    public bool ShowsShadow { get; set; } = true;
+
+    /// <summary>What the figure covers at rest, weapon and all.</summary>
+    public Rect Bounds => Rect.Between(_model.Plan.Bounds.Min, _model.Plan.Bounds.Max).Transformed(_model.ToNode);
+
+    /// <summary>From the ground to the top of the figure.</summary>
+    public float Height => Bounds.Max.Y;
+
+    /// <summary>Where blows land.</summary>
+    public Vector2 Chest => Anchor("chest") ?? new Vector2(0, float.Lerp(MathF.Max(0, Bounds.Y), Height, ChestShare));
+
+    /// <summary>Where shots leave.</summary>
+    public Vector2 Muzzle => Anchor("muzzle") ?? Chest with { X = Bounds.Max.X / 2 };
+
+    /// <summary>A new, unattached node with the named figure and its animator.</summary>
+    public static Figure Create(string name)
+    {
+        var library = Runtime.Current.Service<FigureLibrary>();
+        var model = library.ModelOf(name);
+        var node = new Node(name);
+        var animator = node.Add(new Animator { LoopPhase = library.NextLoopPhase(), Graph = model.Graph });
+        return node.Add(new Figure(model, animator));
+    }
+
+    public static bool IsDrawn(string name) => Content.Has(FigurePlan.FileOf(name));
+
+    /// <summary>A point that the drawing names; null when it has none of that name.</summary>
+    public Vector2? Anchor(string name) =>
+        _model.Plan.Anchors.TryGetValue(name, out var point) ? Vector2.Transform(point, _model.ToNode) : null;
+
+    /// <summary>What the drawing says of the figure under that name; empty when it says nothing.</summary>
+    public string Trait(string name) => _model.Plan.Traits.GetValueOrDefault(name, "");
+
+    public override void Draw(DrawList list)
+    {
+        var toWorld = _model.ToNode * Matrix3x2.CreateScale(FlipX ? -1 : 1, 1) * Node.WorldMatrix;
+        if (ShowsShadow && _model.Shadow is { } shadow)
+        {
+            var area = Rect.Around(Vector2.Zero, 2 * _model.Plan.ShadowRadius * new Vector2(1, ShadowFlatness));
+            list.Add(shadow, area, toWorld, Color.White.WithAlpha(Alpha));
+        }
+
+        Span<BonePlace> places = stackalloc BonePlace[_model.Bones.Length];
+        Bone.Place(_model.Bones, Animator.Pose, places);
+
+        var enlargement = MathF.Sqrt(MathF.Abs((toWorld * list.View).GetDeterminant())) / _model.Plan.Size;
+        var large = enlargement > LargeAbove;
+        foreach (var part in _model.Parts)
+        {
+            var place = places[part.Bone];
+            var sprite = large ? part.Large : part.Small;
+            list.Add(sprite, sprite.Bounds, SpriteToDrawing * place.Matrix * toWorld, Color.WithAlpha(Alpha * place.Alpha), Look);
+        }
+    }
+}
