@@ -22,7 +22,7 @@ internal sealed class FigureLibrary
 
         var lines = LinesOf(FigurePlan.FileOf(name));
         if (lines == null)
-            Log.Warn($"There is no figure \"{name}\".");
+            Log.Warning($"There is no figure \"{name}\".");
 
         var plan = lines == null ? Absent : FigurePlan.Parse(lines);
         if (!_rigs.TryGetValue(plan.Rig, out var rig))
