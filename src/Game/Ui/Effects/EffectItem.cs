@@ -34,6 +34,9 @@ public sealed partial class EffectItem : Component
 
     public bool IsOwnTransTarget { get; init; }
 
+    /// <summary>For effects that no combatant shows; a combatant plays the sound itself.</summary>
+    public bool PlaysOwnSound { get; init; }
+
     /// <summary>The ready callback waits for <see cref="cueTime"/>.</summary>
     public bool isWaitEnd => cueTime > 0;
 
@@ -60,6 +63,8 @@ public sealed partial class EffectItem : Component
         Node.SetLayerRecursively(parentTr.Layer);
         Art.SetScale(units);
         Face(left: false);
+        if (PlaysOwnSound)
+            PlaySfx(EffectKey.ToString());
         ShowEffect(null, pushAction);
     }
 

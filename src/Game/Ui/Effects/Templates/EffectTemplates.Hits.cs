@@ -84,17 +84,19 @@ public static partial class EffectTemplates
         [VFX_Type.vfx_Volcano1] = InPlace(
             GroundWave(Fire, 1.5f), Glow(Fire, 3, 0.6f).At(0, 70),
             Rising("Fx_Flame", 55, 0.3f, 1.4f) with { Offset = default, Area = new Vector2(90, 10), Speed = (380, 640), Growth = Ramp.LateDown, Lifetime = 0.38f },
-            Sprout("Fx_Flame", 2.2f, 0, 0).At(0, 45), Debris("Fx_Rock", 7, 0.9f, Fire) with { Speed = (420, 700), Direction = (50, 130) }),
+            Debris("Fx_Rock", 7, 0.9f, Fire) with { Speed = (480, 760), Direction = (35, 145) },
+            Sprout("Fx_Flame", 2, 0, 0).At(0, 45)),
         [VFX_Type.vfx_IcePillar1] = InPlace(
             GroundWave(Frost, 1.4f), Sprout("Fx_IceSpike", 0.75f, -48, 0), Sprout("Fx_IceSpike", 0.85f, 48, 0.05f), Sprout("Fx_IceSpike", 1.25f, 0, 0.1f),
             Debris("Fx_Shard", 7).At(0, 40).After(0.1f), Scatter("Fx_Snowflake", 6).Tumbling().At(0, 90).After(0.1f)),
         [VFX_Type.vfx_Blackhand] = InPlace(
-            Runes(Violet, 0.7f), Glow(Night, 3, 0.6f).At(0, 80), Sprout("Fx_Hand", 1.25f, 0, 0.03f), Rising("Fx_Wisp", 20, 0.35f).At(0, 50)),
+            Runes(Violet, 0.7f), Glow(Night, 3, 0.6f).At(0, 80), Rising("Fx_Wisp", 20, 0.35f).At(0, 50) with { Area = new Vector2(190, 70) },
+            Sprout("Fx_Hand", 1.25f, 0, 0.03f)),
     };
 
     private static ParticleSettings Flames(int count) => Scatter("Fx_Flame", count, 0.9f) with { Gravity = -500 };
 
-    private static ParticleSettings Wisps(int count) => Scatter("Fx_Wisp", count, 0.9f) with { Gravity = -400 };
+    private static ParticleSettings Wisps(int count) => Scatter("Fx_Wisp", count, 0.9f) with { Gravity = -400, Rotation = (-50, 50) };
 
     /// <summary>A row of teeth that snaps shut from one side.</summary>
     private static ParticleSettings Jaw(float side) => Pop("Fx_Fangs", 1, 0.34f) with

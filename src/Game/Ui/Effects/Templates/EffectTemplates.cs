@@ -19,9 +19,9 @@ public static partial class EffectTemplates
     private static Func<EffectItem> OnChest(params ParticleSettings[] layers) =>
         () => Assemble(new EffectItem { customEndTime = Seconds(layers), baseLocalPos = Chest }, layers);
 
-    /// <summary>Plays once, and runs its caller's callback when it is thickest.</summary>
-    private static Func<EffectItem> Veil(float cue, params ParticleSettings[] layers) =>
-        () => Assemble(new EffectItem { customEndTime = Seconds(layers), baseLocalPos = Chest, cueTime = cue }, layers);
+    /// <summary>Plays once with its sound. A cue above 0 is the moment, when it is thickest, for its caller's callback.</summary>
+    private static Func<EffectItem> Scenic(float cue, params ParticleSettings[] layers) =>
+        () => Assemble(new EffectItem { customEndTime = Seconds(layers), baseLocalPos = Chest, cueTime = cue, PlaysOwnSound = true }, layers);
 
     private static Func<EffectItem> Projectile(float speed, VFX_Type impact, params ParticleSettings[] layers) =>
         () => Assemble(new EffectItem { IsMoveVFX = true, IsOwnTransTarget = true, speed = speed, interactionVfxType = impact }, layers);
