@@ -24,6 +24,7 @@ public sealed class Runtime : IDisposable
     }
 
     public static Runtime Current => _current ?? throw new InvalidOperationException("No game is running.");
+    public static Runtime? CurrentOrNull => _current;
 
     public Host Host { get; }
 
@@ -33,7 +34,6 @@ public sealed class Runtime : IDisposable
     /// <summary>Takes work from any thread and runs it at the start of the next frame.</summary>
     public MainThread MainThread { get; } = new();
 
-    internal static Runtime? CurrentOrNull => _current;
     internal Random Random { get; }
     internal ClockState Time { get; } = new();
     internal Lifecycle Lifecycle { get; } = new();

@@ -1,0 +1,4 @@
+namespace LanternRoad.Desktop;
+
+/// <summary>A reason the game cannot run here, worded as the one line that the player is shown.</summary>
+public sealed class CannotStartException(string message) : Exception(message);

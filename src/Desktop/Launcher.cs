@@ -1,0 +1,73 @@
+using System.ComponentModel;
+using System.Diagnostics;
+using LanternRoad.Desktop.Window;
+using LanternRoad.Server;
+
+namespace LanternRoad.Desktop;
+
+/// <summary>Puts the program together: data folder, server, window, engine and game.</summary>
+internal static class Launcher
+{
+    public static void Play(string dataDir, string? configUrl)
+    {
+        var contentDir = Path.Combine(AppContext.BaseDirectory, "content");
+        if (!Directory.Exists(Path.Combine(contentDir, "Table")))
+            throw new CannotStartException($"The game's content is missing from {contentDir}. Build the game again.");
+
+        using var claim = DataFolder.Claim(dataDir);
+
+        // The server and the window each take a moment to come up, so they do it side by side.
+        var startingServer = Task.Run(() => configUrl is null ? StartServer(dataDir) : null);
+        using var window = GameWindow.Open();
+        using var server = startingServer.GetAwaiter().GetResult();
+        using var network = new NetworkTransport();
+        using var runtime = new Runtime(new Host
+        {
+            ContentDir = contentDir,
+            DataDir = dataDir,
+            Http = network,
+            AppVersion = typeof(Launcher).Assembly.GetName().Version!.ToString(3),
+            SystemLanguage = Sdl.PreferredLanguage(),
+            OpenUrl = OpenUrl,
+            Log = Print,
+        });
+
+        // INSTALL
+        window.Play(runtime);
+    }
+
+    private static GameServer StartServer(string dataDir)
+    {
+        try
+        {
+            return GameServer.Start(new ServerOptions
+            {
+                DataDirectory = Path.Combine(dataDir, "server"),
+                OnFault = fault => Console.Error.WriteLine($"The save could not be written: {fault.Message}"),
+            });
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or System.Data.Common.DbException)
+        {
+            throw new CannotStartException($"The saves in {dataDir} cannot be opened: {error.Message}");
+        }
+    }
+
+    private static void OpenUrl(string url)
+    {
+        try
+        {
+            // The system's own opener gets the address as one argument; no command line is put together.
+            Process.Start(new ProcessStartInfo(url) { UseShellExecute = true })?.Dispose();
+        }
+        catch (Win32Exception error)
+        {
+            Log.Warning($"No program could open {url}: {error.Message}");
+        }
+    }
+
+    private static void Print(LogEntry entry)
+    {
+        if (entry.Level != LogLevel.Info)
+            Console.Error.WriteLine($"{entry.Level}: {entry.Exception?.ToString() ?? entry.Message}");
+    }
+}

@@ -1,0 +1,34 @@
+using System.CommandLine;
+
+namespace LanternRoad.Desktop;
+
+internal static class Program
+{
+    private static int Main(string[] args)
+    {
+        var dataDir = new Option<string>("--data-dir")
+        {
+            Description = "Where saves and settings are kept.",
+            DefaultValueFactory = _ => DataFolder.Default,
+        };
+        var configUrl = new Option<string?>("--config-url")
+        {
+            Description = "Plays on the server with this configuration address, in place of the built-in one.",
+        };
+        var command = new RootCommand("Lantern Road") { dataDir, configUrl };
+        command.SetAction(given =>
+        {
+            try
+            {
+                Launcher.Play(Path.GetFullPath(given.GetRequiredValue(dataDir)), given.GetValue(configUrl));
+                return 0;
+            }
+            catch (CannotStartException refusal)
+            {
+                Console.Error.WriteLine(refusal.Message);
+                return 1;
+            }
+        });
+        return command.Parse(args).Invoke();
+    }
+}

@@ -1,0 +1,129 @@
+using System.Runtime.InteropServices;
+using LanternRoad.Desktop.Drawing;
+using Microsoft.Xna.Framework.Graphics;
+using Xna = Microsoft.Xna.Framework;
+
+namespace LanternRoad.Desktop.Window;
+
+/// <summary>The native window: it runs the game's frames, shows them, and hands it the mouse and keys.</summary>
+public sealed class GameWindow : Xna.Game
+{
+    private const float ShareOfDisplayHeight = 0.88f;
+    private const int FramesPerSecondWhileMinimized = 10;
+
+    private readonly Xna.GraphicsDeviceManager _graphics;
+    private readonly DrawList _drawList = new();
+    private readonly FramePacer _pacer = new();
+    private Runtime? _runtime;
+    private WindowInput? _input;
+    private volatile bool _askedToEnd;
+
+    private GameWindow(int? height)
+    {
+        height ??= (int)MathF.Min(Screen.Height, GraphicsAdapter.DefaultAdapter.CurrentDisplayMode.Height * ShareOfDisplayHeight);
+        _graphics = new Xna.GraphicsDeviceManager(this)
+        {
+            PreferredBackBufferWidth = (int)MathF.Round(height.Value * Screen.Aspect),
+            PreferredBackBufferHeight = height.Value,
+            PreferredDepthStencilFormat = DepthFormat.None,
+            GraphicsProfile = GraphicsProfile.HiDef,
+            SynchronizeWithVerticalRetrace = false,
+        };
+        IsMouseVisible = true;
+        IsFixedTimeStep = false;
+        InactiveSleepTime = TimeSpan.Zero;
+        Window.AllowUserResizing = true;
+        Window.Title = "Lantern Road";
+    }
+
+    public QuadRenderer Renderer { get; private set; } = null!;
+
+    public Letterbox Letterbox =>
+        Letterbox.Fit(GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
+
+    /// <summary>Opens the window, by default as tall as suits the display. It can be drawn on before <see cref="Play"/>.</summary>
+    public static GameWindow Open(int? height = null)
+    {
+        if (OperatingSystem.IsLinux() && !HasVariable("DISPLAY") && !HasVariable("WAYLAND_DISPLAY"))
+            throw new CannotStartException("Lantern Road needs a display, and neither DISPLAY nor WAYLAND_DISPLAY is set.");
+
+        try
+        {
+            var window = new GameWindow(height);
+            window.RunOneFrame();
+            return window;
+        }
+        catch (Exception error)
+        {
+            throw new CannotStartException($"Lantern Road cannot open a window with OpenGL here: {error.GetBaseException().Message}");
+        }
+
+        static bool HasVariable(string name) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(name));
+    }
+
+    /// <summary>Returns when the window has been closed or the game has asked to quit.</summary>
+    public void Play(Runtime runtime)
+    {
+        _runtime = runtime;
+        using var input = _input = new WindowInput(Window, runtime.Service<InputQueue>(), () => Letterbox);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, EndInGoodOrder);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, EndInGoodOrder);
+        ShowIcon();
+        Run();
+        App.NotifyQuit();
+    }
+
+    protected override void LoadContent() => Renderer = new QuadRenderer(GraphicsDevice);
+
+    protected override void Update(Xna.GameTime gameTime)
+    {
+        if (_runtime is null || _input is null)
+            return;
+        if (_askedToEnd || App.QuitRequested)
+        {
+            Exit();
+            return;
+        }
+
+        // The pacer goes on ticking while minimised, so the first frame afterwards does not carry the gap.
+        App.NotifyPause(_input.IsMinimized);
+        var seconds = _pacer.WaitForFrame(App.IsPaused ? FramesPerSecondWhileMinimized : App.TargetFrameRate);
+        if (App.IsPaused)
+        {
+            SuppressDraw();
+            return;
+        }
+
+        FollowVSyncSetting();
+        _drawList.PixelsPerUnit = Letterbox.PixelsPerUnit;
+        _runtime.Frame(seconds, _drawList);
+    }
+
+    protected override void Draw(Xna.GameTime gameTime) => Renderer.Draw(_drawList, Letterbox);
+
+    private void FollowVSyncSetting()
+    {
+        if (_graphics.SynchronizeWithVerticalRetrace == App.VSync)
+            return;
+
+        _graphics.SynchronizeWithVerticalRetrace = App.VSync;
+        _graphics.PreferredBackBufferWidth = Window.ClientBounds.Width;
+        _graphics.PreferredBackBufferHeight = Window.ClientBounds.Height;
+        _graphics.ApplyChanges();
+    }
+
+    private void EndInGoodOrder(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        _askedToEnd = true;
+    }
+
+    private void ShowIcon()
+    {
+        if (Sprites.Find("AppIcon") is not { Region: var region, Texture: var sheet })
+            return;
+
+        var pixels = sheet.ReadPixels().AsSpan(((int)region.Y * sheet.Width + (int)region.X) * 4);
+        Sdl.SetIcon(Window.Handle, pixels, (int)region.Width, (int)region.Height, sheet.Width * 4);
+    }
+}

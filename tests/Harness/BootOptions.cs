@@ -1,0 +1,14 @@
+namespace LanternRoad.Harness;
+
+/// <summary>How a harness starts its game.</summary>
+public sealed record BootOptions
+{
+    public int Seed { get; init; } = 1;
+    public int FramesPerSecond { get; init; } = 30;
+
+    /// <summary>The system's language, as a tag such as "de" or "zh-TW".</summary>
+    public string SystemLanguage { get; init; } = "en";
+
+    /// <summary>Noon at UTC+9, half a day from the daily reset.</summary>
+    public DateTimeOffset StartTime { get; init; } = new(2030, 3, 4, 3, 0, 0, TimeSpan.Zero);
+}

@@ -1,0 +1,117 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+using LanternRoad.Server;
+
+namespace LanternRoad.Harness;
+
+/// <summary>
+/// The real game against the real server, without a window, on a clock, a seed and a data folder of its own.
+/// A logged exception fails the frame it happens in.
+/// </summary>
+public sealed partial class GameHarness : IDisposable
+{
+    private readonly ConcurrentQueue<LogEntry> _log = new();
+    private readonly ConcurrentQueue<Exception> _faults = new();
+
+    private GameHarness(BootOptions options)
+    {
+        Options = options;
+        WallClock = new TestClock(options.StartTime);
+        Server = GameServer.Start(new ServerOptions { DataDirectory = Path.Combine(DataDir, "server"), Time = WallClock, OnFault = _faults.Enqueue });
+    }
+
+    public static string ContentDir { get; } =
+        typeof(GameHarness).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(entry => entry.Key == "ContentDir").Value!;
+
+    public BootOptions Options { get; }
+    public string DataDir { get; } = Directory.CreateTempSubdirectory("lanternroad-").FullName;
+    public TestClock WallClock { get; }
+    public GameServer Server { get; }
+    public TestNetwork Network { get; } = new();
+    public Runtime Runtime { get; private set; } = null!;
+
+    /// <summary>Warnings and errors so far.</summary>
+    public IReadOnlyCollection<LogEntry> Complaints => _log;
+
+    public List<string> OpenedUrls { get; } = [];
+
+    /// <summary>When set, each frame is also drawn into it.</summary>
+    public DrawList? DrawList { get; set; }
+
+    /// <summary>Starts the game as on a new machine; no frame has run yet.</summary>
+    public static GameHarness Boot(BootOptions? options = null) => Start(options, game => game.Launch());
+
+    /// <summary>Starts the engine with the game's content but none of its scenes, to try one thing alone.</summary>
+    public static GameHarness BootEngineOnly(BootOptions? options = null) => Start(options, game => game.StartEngine());
+
+    /// <summary>Ends the game and starts it again on the same saves. A kill runs no quit hook and saves nothing.</summary>
+    public void Restart(bool kill = false)
+    {
+        if (!kill)
+            App.NotifyQuit();
+        ThrowIfFaulted();
+        Runtime.Dispose();
+        Launch();
+    }
+
+    public void Dispose()
+    {
+        Runtime?.Dispose();
+        Network.Dispose();
+        Server.Dispose();
+        Directory.Delete(DataDir, recursive: true);
+    }
+
+    private static GameHarness Start(BootOptions? options, Action<GameHarness> start)
+    {
+        var game = new GameHarness(options ?? new BootOptions());
+        try
+        {
+            start(game);
+            return game;
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
+    }
+
+    private void Launch()
+    {
+        StartEngine();
+        // INSTALL
+    }
+
+    private void StartEngine()
+    {
+        // A test that failed before it could dispose of its game must not fail all the tests after it.
+        Runtime.CurrentOrNull?.Dispose();
+        StaticState.Reset();
+        Runtime = new Runtime(new Host
+        {
+            ContentDir = ContentDir,
+            DataDir = DataDir,
+            Seed = Options.Seed + (int)(WallClock.GetUtcNow() - Options.StartTime).TotalSeconds,
+            WallClock = WallClock,
+            Http = Network,
+            SystemLanguage = Options.SystemLanguage,
+            OpenUrl = OpenedUrls.Add,
+            Log = Record,
+        });
+    }
+
+    private void Record(LogEntry entry)
+    {
+        if (entry.Exception is { } exception)
+            _faults.Enqueue(exception);
+        else if (entry.Level != LogLevel.Info)
+            _log.Enqueue(entry);
+    }
+
+    private void ThrowIfFaulted()
+    {
+        if (_faults.TryDequeue(out var fault))
+            throw new HarnessException($"The game logged an exception: {fault.Message}", fault);
+    }
+}

@@ -1,0 +1,37 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
+namespace LanternRoad.Harness;
+
+/// <summary>Gives each boot the statics of a new process: every writable one goes back to the value it began with.</summary>
+public static class StaticState
+{
+    private const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    private static readonly Dictionary<FieldInfo, object?> FirstValues = FindFields().ToDictionary(field => field, field => field.GetValue(null));
+
+    /// <summary>Writable statics that begin as an object: what a boot does to that object would outlive it.</summary>
+    public static IEnumerable<string> Unresettable => FirstValues
+        .Where(first => first.Value is not (null or string or ValueType))
+        .Select(first => $"{first.Key.DeclaringType}.{first.Key.Name}");
+
+    public static void Reset()
+    {
+        foreach (var (field, value) in FirstValues)
+            field.SetValue(null, value);
+    }
+
+    private static IEnumerable<FieldInfo> FindFields()
+    {
+        var types = typeof(Texts).Assembly.GetTypes().Concat(typeof(Runtime).Assembly.GetTypes()).ToList();
+
+        // A generic base such as a singleton has statics of its own for each class that derives from it.
+        var closedBases = types.SelectMany(BasesOf).Where(type => type.IsGenericType && types.Contains(type.GetGenericTypeDefinition()));
+        return types.Concat(closedBases).Distinct()
+            .Where(type => !type.ContainsGenericParameters && !type.IsDefined(typeof(CompilerGeneratedAttribute)))
+            .SelectMany(type => type.GetFields(Statics))
+            .Where(field => !field.IsInitOnly && !field.IsLiteral);
+    }
+
+    private static IEnumerable<Type> BasesOf(Type type) => type.BaseType is { } parent ? BasesOf(parent).Prepend(parent) : [];
+}

@@ -1,0 +1,13 @@
+using System.CommandLine;
+using LanternRoad.Dev.Shots;
+
+namespace LanternRoad.Dev;
+
+internal static class Program
+{
+    private static int Main(string[] args) =>
+        new RootCommand("Tools for those who work on Lantern Road.")
+        {
+            ShotsCommand.Create(),
+        }.Parse(args).Invoke();
+}
