@@ -1,0 +1,28 @@
+using System.Text.Json;
+
+namespace LanternRoad.Core.Net;
+
+/// <summary>An action's reply, read defensively: a failed request or an unreadable text has code 0 and no members.</summary>
+public readonly struct ServerReply(string? text, Result result)
+{
+    const int AppliedCode = 200;
+
+    readonly JsonElement body = result == Result.Success ? GameJson.Parse(text) : default;
+
+    public int Code => Status.Member("Code").AsInt() ?? 0;
+
+    public string Message => Status.Member("Message").Text ?? "Unknown";
+
+    public bool IsApplied => Code == AppliedCode;
+
+    JsonElement Status => body.Member("Status").FirstItem;
+
+    /// <summary>A member of the reply, whatever its code; undefined when missing.</summary>
+    public JsonElement this[string name] => body.Member(name);
+
+    /// <summary>A member that may be merged: undefined unless the action was applied.</summary>
+    public JsonElement Applied(string name) => IsApplied ? this[name] : default;
+
+    /// <summary>Whether a failure's text says that the account does not exist, as opposed to the server being out of reach.</summary>
+    public static bool SaysUserNotFound(string? text) => text?.Contains("User not found", StringComparison.OrdinalIgnoreCase) ?? false;
+}

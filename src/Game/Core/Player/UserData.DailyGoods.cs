@@ -1,0 +1,30 @@
+namespace LanternRoad.Core.Player;
+
+// The per-day counters: roulette spins and free draws used.
+public sealed partial class UserData
+{
+    readonly ActionQueue dailyGoodsQueue = new();
+    Dictionary<int, int> userDailyGoodsData = [];
+
+    public int GetDailyGoods(E_DailyGoods type) => userDailyGoodsData.GetValueOrDefault((int)type);
+
+    /// <summary>Sets a counter to a new total.</summary>
+    public void SaveDailyGoods(E_DailyGoods type, int value, Action<bool>? cb = null) => dailyGoodsQueue.Send(
+        "savedailygoods",
+        () => FormFields.Of("goods_type", (int)type).With("goods_value", value),
+        reply => Report(HandleDailyGoodsResponse(reply), cb));
+
+    public void ResetDailyGoods(Action? cb = null) => dailyGoodsQueue.Send("resetdailygoods", () => [], reply =>
+    {
+        HandleDailyGoodsResponse(reply);
+        cb?.Invoke();
+    });
+
+    public bool HandleDailyGoodsResponse(ServerReply reply)
+    {
+        var counters = reply.Applied("UpdatedGoods");
+        if (counters.IsObject)
+            userDailyGoodsData = counters.As<Dictionary<int, int>>() ?? [];
+        return counters.IsObject;
+    }
+}

@@ -1,0 +1,91 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace LanternRoad.Core.Player;
+
+// Loading the model at start-up.
+public sealed partial class UserData
+{
+    /// <summary>Fetches everything that the server holds; the settings load meanwhile.</summary>
+    public void LoadAllUserData(Action<bool>? cb)
+    {
+        Post("loadall", null, reply =>
+        {
+            var isLoaded = MergeAccount(reply);
+            cb?.Invoke(isLoaded);
+        });
+        UserSettingData.LoadSettingData();
+    }
+
+    /// <summary>Adds the device's share to a loaded model and connects it to the HUD and the field. Once per start.</summary>
+    public void LoadAllData()
+    {
+        LoadCardsData();
+        LoadSkillData();
+        LoadProductsData();
+        LoadMainData();
+        RegisterAllGoodsChangeCallbacks((type, _) => UIManager.Instance?.mainUI.OnUpdateGoods(type));
+        RegisterBuildChangeCallback(_ => RebuildAlliesOutsideFights());
+        CheckInitSetting();
+    }
+
+    /// <summary>Seats the start hero and the start companions in parties that are empty.</summary>
+    public void CheckInitSetting()
+    {
+        if (cardPlayerEquipList.Count == 0)
+            AddPlayerCardEquipList(ConfigData.StartPlayerID, true);
+
+        if (cardNpcEquipList.Count == 0)
+        {
+            AddNpcCardEquipList(ConfigData.StartNpcID_1);
+            AddNpcCardEquipList(ConfigData.StartNpcID_2);
+        }
+    }
+
+    /// <summary>Takes over a "loadall" reply; false, with nothing changed, when it holds no account.</summary>
+    public bool MergeAccount(ServerReply reply)
+    {
+        var account = reply.Applied("UserData");
+        if (!account.IsObject)
+            return false;
+
+        SetInstanceID(account.Member("user_id").Text);
+        userGoodsData = ReadMap(account.Member("goods"), userGoodsData);
+        userDailyGoodsData = ReadMap(account.Member("dailygoods"), userDailyGoodsData);
+        CardPlayerList = account.Member("cardList").Records<PlayerData>().DistinctBy(hero => hero.Id).ToDictionary();
+        CardEpuipmentsList = ReadMap(account.Member("equipment_list"), CardEpuipmentsList);
+        PurchaseInfoList = ReadMap(account.Member("purchaseInfo"), PurchaseInfoList);
+        NpcList = ReadNpcs(account.Member("npccard"));
+        GetTutorial = account.Member("tutorial").AsInt() ?? GetTutorial;
+        RewardDay = account.Member("rewardday").AsInt() ?? RewardDay;
+        ProductList = ReadMap(account.Member("product_list"), ProductList);
+        GetStageData = account.Member("stagedata").As<StageData>() ?? new StageData();
+        Mission = account.Member("mission").Records<MissionData>().DistinctBy(mission => mission.Id).ToDictionary();
+        return true;
+    }
+
+    static Dictionary<int, T> ReadMap<T>(JsonElement member, Dictionary<int, T> whenMissing) where T : IParsable<T> =>
+        member.IsMissing ? whenMissing : DeserializeDictionary<int, T>(member.Text);
+
+    static Dictionary<int, NpcData> ReadNpcs(JsonElement member)
+    {
+        var npcs = new Dictionary<int, NpcData>();
+        foreach (var (name, stored) in member.As<Dictionary<string, NpcData?>>() ?? [])
+        {
+            if (!int.TryParse(name, CultureInfo.InvariantCulture, out var id))
+                continue;
+
+            var npc = stored ?? new NpcData();
+            npcs[id] = new NpcData(npc.Id == 0 ? id : npc.Id, Math.Max(0, npc.Count), npc.JumpLevel);
+        }
+
+        return npcs;
+    }
+
+    static void RebuildAlliesOutsideFights()
+    {
+        var combat = CombatManager.Instance;
+        if (combat?.CurrentCombatStateType is CombatStateType.PrepareCombat or CombatStateType.EndCombat or CombatStateType.Arrive)
+            combat.UpdateBuildAllies(true);
+    }
+}

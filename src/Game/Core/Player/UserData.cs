@@ -1,0 +1,61 @@
+namespace LanternRoad.Core.Player;
+
+/// <summary>
+/// The player model. Lasting progress lives on the server and changes one action at a time; party, skills and settings live in
+/// the preferences; the state of a run lives in memory. Each area has a file of its own.
+/// </summary>
+/// <remarks>
+/// A callback's flag is false when the change was refused or not stored. The player has then been told, so the caller only
+/// has to leave out the steps that hang on it.
+/// </remarks>
+public sealed partial class UserData
+{
+    /// <summary>Real seconds within which further failed saves count as the same outage.</summary>
+    const double FailureToastGap = 3;
+
+    double lastFailureToast = double.NegativeInfinity;
+
+    // Created before the tables load, so nothing here may read them.
+    public static UserData Instance => field ??= new UserData();
+
+    public UserSettingData UserSettingData { get; set; } = new();
+
+    static void Post(string method, FormFields? fields, Action<ServerReply> onReply) =>
+        Network_Data.Instance.PostRequest(method, fields, (text, result) => onReply(new ServerReply(text, result)));
+
+    static void Toast(int textId) => Toast(GameUtil.GetDes(textId));
+
+    static void Toast(string? text) => UIManager.Instance?.popup_ToastMessage.ShowToastMessage(text);
+
+    /// <summary>Ends a save that the player asked for: says so when it failed, and passes the outcome on.</summary>
+    void Report(bool isSaved, Action<bool>? cb)
+    {
+        if (!isSaved)
+            ToastSaveFailed();
+        cb?.Invoke(isSaved);
+    }
+
+    void ToastSaveFailed()
+    {
+        if (Clock.RealTime - lastFailureToast < FailureToastGap)
+            return;
+
+        lastFailureToast = Clock.RealTime;
+        Toast(Texts.SaveFailed);
+    }
+
+    /// <summary>Ends a queued action that turned out to need no request.</summary>
+    static FormFields? Drop(Action<bool>? cb, bool outcome)
+    {
+        cb?.Invoke(outcome);
+        return null;
+    }
+
+    static int SaturatingSum(int value, int change) => (int)Math.Clamp((long)value + change, int.MinValue, int.MaxValue);
+
+    static void SetAll<T>(Dictionary<int, T> map, Dictionary<int, T>? changes)
+    {
+        foreach (var (key, value) in changes ?? [])
+            map[key] = value;
+    }
+}
