@@ -7,6 +7,10 @@ public sealed record HttpRequest(string Url)
 {
     public IReadOnlyList<KeyValuePair<string, string>>? Form { get; init; }
     public IReadOnlyList<KeyValuePair<string, string>> Headers { get; init; } = [];
+
+    /// <summary>Asks for the status alone: a HEAD in place of the GET.</summary>
+    public bool HeadOnly { get; init; }
+
     public float TimeoutSeconds { get; init; } = 10;
     public int RedirectLimit { get; init; } = 8;
 }

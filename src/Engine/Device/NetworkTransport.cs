@@ -47,7 +47,8 @@ public sealed class NetworkTransport : IHttpTransport, IDisposable
 
     private static HttpRequestMessage Compose(HttpRequest request, Uri url)
     {
-        var message = new HttpRequestMessage(request.Form is null ? HttpMethod.Get : HttpMethod.Post, url);
+        var method = request.Form is not null ? HttpMethod.Post : request.HeadOnly ? HttpMethod.Head : HttpMethod.Get;
+        var message = new HttpRequestMessage(method, url);
         if (request.Form is not null)
             message.Content = new FormUrlEncodedContent(request.Form);
         foreach (var (name, value) in request.Headers)

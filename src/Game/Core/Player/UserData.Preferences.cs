@@ -35,9 +35,9 @@ public sealed partial class UserData
             PlayerPrefsManager.Instance.SetString(PlayerIdKey, userid);
     }
 
-    public static void SavePlayerPrefs(string saveKey, string data) => Prefs.SetString(saveKey, data);
+    public static void SavePlayerPrefs(string saveKey, string data) => Prefs.SetText(saveKey, data);
 
-    public static string LoadPlayerPrefs(string saveKey) => Prefs.GetString(saveKey, "");
+    public static string LoadPlayerPrefs(string saveKey) => Prefs.GetText(saveKey);
 
     public Dictionary<string, string> LoadExistingData(string key) =>
         GameJson.Read<Dictionary<string, string>>(LoadPlayerPrefs(key)) ?? [];

@@ -1,0 +1,37 @@
+namespace LanternRoad.Core.Net;
+
+// The server's clock. The game's day begins at midnight at UTC+9, for every player.
+public sealed partial class Network_Data
+{
+    const string TimeAction = "gettime";
+    const long ResetZoneSeconds = 9 * TimeSpan.SecondsPerHour;
+
+    public void GetServerTime(Action<ServerTimeResponse?, Result>? callback) => PostRequest(TimeAction, null, (text, result) =>
+    {
+        if (result == Result.Failed && ServerReply.SaysUserNotFound(text))
+            Post(FormOf(TimeAction, null), (retryText, retryResult) => TryParseAndReturn_GetTime(retryText, retryResult, callback));
+        else
+            TryParseAndReturn_GetTime(text, result, callback);
+    });
+
+    /// <summary>The first daily reset strictly after a time, in unix seconds; 0 for a time of 0 or less.</summary>
+    public static long ComputeNextResetKstUnix(long serverUnixUtc) => serverUnixUtc <= 0
+        ? 0
+        : serverUnixUtc + TimeSpan.SecondsPerDay - (serverUnixUtc + ResetZoneSeconds) % TimeSpan.SecondsPerDay;
+
+    public static DateTime UnixToDateTime(long unixSeconds, bool toLocal = false)
+    {
+        var time = DateTimeOffset.FromUnixTimeSeconds(unixSeconds);
+        return toLocal ? time.LocalDateTime : time.UtcDateTime;
+    }
+
+    public static DateTime UnixToKst(long unixSeconds) => DateTimeOffset.FromUnixTimeSeconds(unixSeconds + ResetZoneSeconds).DateTime;
+
+    static void TryParseAndReturn_GetTime(string text, Result result, Action<ServerTimeResponse?, Result>? callback)
+    {
+        if (result == Result.Success && GameJson.TryRead(SanitizeJson(text), out ServerTimeResponse? response))
+            callback?.Invoke(response, Result.Success);
+        else
+            callback?.Invoke(null, Result.Failed);
+    }
+}

@@ -1,0 +1,47 @@
+namespace LanternRoad.Core.Net;
+
+/// <summary>The client of the game's server. Requests run side by side, and none is retried: some actions are not idempotent.</summary>
+public sealed partial class Network_Data : OnDemandService<Network_Data>
+{
+    const string ScriptPath = "/nyxelle_api.php";
+    const float TimeoutSeconds = 10;
+
+    /// <summary>Sends one action. The callback runs exactly once, in a later frame, with the reply's text.</summary>
+    public void PostRequest(string method, Dictionary<string, string>? postData, Action<string, Result>? callback)
+    {
+        var form = FormOf(method, postData);
+        form.TryAdd("user_id", UserData.Instance.GetInstanceID());
+        Post(form, callback);
+    }
+
+    /// <summary>Drops a byte-order mark and anything else that stands before the first brace.</summary>
+    public static string? SanitizeJson(string? raw)
+    {
+        var text = raw?.TrimStart(GameJson.ByteOrderMark).TrimStart();
+        return text?[Math.Max(0, text.IndexOf('{'))..];
+    }
+
+    static Dictionary<string, string> FormOf(string method, Dictionary<string, string>? ownFields)
+    {
+        var form = new Dictionary<string, string>(ownFields ?? []);
+        form.TryAdd("apiKey", RemoteConfigManager.ApiKey ?? "");
+        form.TryAdd("method", method);
+        return form;
+    }
+
+    // Without a configuration the address is not valid, which ends like any request that gets no answer.
+    static void Post(Dictionary<string, string> form, Action<string, Result>? callback)
+    {
+        var request = new HttpRequest(RemoteConfigManager.BaseUrl + ScriptPath) { Form = [.. form], TimeoutSeconds = TimeoutSeconds };
+        Http.Send(request, reply =>
+        {
+            var text = reply.Status switch
+            {
+                409 => "User already exists",
+                500 => "Internal Server Error",
+                _ => reply.Text,
+            };
+            callback?.Invoke(text, reply.Status is 200 or 201 ? Result.Success : Result.Failed);
+        });
+    }
+}

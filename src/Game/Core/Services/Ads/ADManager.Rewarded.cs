@@ -1,0 +1,88 @@
+namespace LanternRoad.Core.Services;
+
+// Ads that the player watches for a reward, which the caller grants.
+public sealed partial class ADManager
+{
+    /// <summary>Real seconds that a request waits for an ad to load.</summary>
+    const float LoadTimeout = 60;
+
+    const float VibrationRunOutSeconds = 0.3f;
+
+    readonly PendingRequest rewarded = new();
+    Routine? showRoutine;
+
+    /// <summary>True from a request until it has an outcome or its ad was closed.</summary>
+    public bool IsPlaying { get; private set; }
+
+    /// <summary>Shows one ad. An ad that is closed early calls neither callback.</summary>
+    /// <param name="success">The reward was earned; at once for a player who has removed the ads.</param>
+    /// <param name="fail">No ad could be shown.</param>
+    /// <param name="isSave">Has no effect.</param>
+    /// <param name="level">Has no effect.</param>
+    public void ShowRewardedAd(Action? success, Action? fail = null, bool isSave = false, int level = 0)
+    {
+        IsPlaying = true;
+        rewarded.Begin(success, fail);
+        showRoutine?.Stop();
+
+        if (UserData.Instance.HasGoods(1, E_Goods_Type.AdsRemove))
+            EndRewarded(isSuccess: true);
+        else if (!Settings.Has(AdFormat.Rewarded) || !IsOnline)
+            EndRewarded(isSuccess: false);
+        else
+            showRoutine = StartRoutine(ShowRewardedRoutine());
+    }
+
+    Steps ShowRewardedRoutine()
+    {
+        if (!IsReady(AdFormat.Rewarded))
+            LoadRewardedAd();
+
+        var deadline = Clock.RealTime + LoadTimeout;
+        yield return Wait.Until(() => IsReady(AdFormat.Rewarded) || Clock.RealTime >= deadline);
+        if (Clock.RealTime >= deadline)
+        {
+            EndRewarded(isSuccess: false);
+            yield break;
+        }
+
+        yield return Wait.For(SetADConditionSafe());
+        Show(AdFormat.Rewarded);
+        AnalyticsManager.Log_Analytics("showAd");
+    }
+
+    static Steps SetADConditionSafe()
+    {
+        if (HapticManager.Instance is { IsRepeating: true } haptics)
+        {
+            Log.Guard(haptics.CancelVibrate);
+            yield return Wait.Seconds(VibrationRunOutSeconds);
+        }
+
+        yield return Wait.NextFrame;
+    }
+
+    void OnRewardedEvent(AdEvent what)
+    {
+        switch (what)
+        {
+            case AdEvent.RewardReceived:
+                EndRewarded(isSuccess: true);
+                break;
+            case AdEvent.Hidden:
+                LoadRewardedAd();
+                IsPlaying = false;
+                break;
+            case AdEvent.DisplayFailed:
+                LoadRewardedAd();
+                EndRewarded(isSuccess: false);
+                break;
+        }
+    }
+
+    void EndRewarded(bool isSuccess)
+    {
+        IsPlaying = false;
+        rewarded.End(isSuccess);
+    }
+}

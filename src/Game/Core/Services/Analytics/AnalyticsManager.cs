@@ -1,0 +1,62 @@
+namespace LanternRoad.Core.Services;
+
+/// <summary>The gateway for analytics events. Nothing waits for an event and no result comes back.</summary>
+public static class AnalyticsManager
+{
+    const string AppOpenEvent = "app_open";
+
+    static bool isAvailable;
+    static bool isInitFinish;
+
+    static IAnalytics Sink => GamePlatform.Current.Analytics;
+
+    public static bool IsAnalyticsInit() => isAvailable;
+
+    public static bool IsInitFinish() => isInitFinish;
+
+    /// <summary>The game receives no messages, so there is nothing to start.</summary>
+    public static void InitMessaging()
+    {
+    }
+
+    public static void InitAuth() => _ = Sink.CheckDependencies();
+
+    public static async void Init()
+    {
+        var check = Sink.CheckDependencies();
+        await Task.WhenAny(check);
+        isAvailable = check is { IsCompletedSuccessfully: true, Result: true };
+        isInitFinish = true;
+        if (isAvailable)
+            LogEvent(AppOpenEvent);
+    }
+
+    /// <summary>Sends an event with the player id and the chosen stage ahead of its own parameters.</summary>
+    public static void Log_Analytics(string name, Dictionary<string, string>? parameters = null, bool isOnceOnly = false)
+    {
+        if (isOnceOnly && !SetOnceOnlyLog(name))
+            return;
+
+        var player = UserData.Instance;
+        var all = FormFields.Of("UID", player.GetInstanceID() is { Length: > 0 } id ? id : "null").With("stage", player.CurrentStageIndex);
+        foreach (var (key, value) in parameters ?? [])
+            all.TryAdd(key, value);
+        LogEvent(name, all);
+    }
+
+    public static void LogEvent(string name, Dictionary<string, string>? parameters = null) =>
+        Sink.LogEvent(name, [.. (parameters ?? []).Select(entry => new KeyValuePair<string, object>(entry.Key, entry.Value))]);
+
+    public static void LogLoginCount() => Sink.LogCustomEvent(
+        "LoginCount", [new("UserID", UserData.Instance.GetInstanceID()), new("Time", $"{Clock.UtcNow.LocalDateTime:yyyy-MM-dd}")]);
+
+    /// <summary>True the first time for a key on this device.</summary>
+    public static bool SetOnceOnlyLog(string key)
+    {
+        if (PlayerPrefsManager.Instance.HasKey(key))
+            return false;
+
+        PlayerPrefsManager.Instance.SetInt(key, 1);
+        return true;
+    }
+}

@@ -1,0 +1,59 @@
+namespace LanternRoad.Core.Services;
+
+/// <summary>Vibration, while the player's settings allow it.</summary>
+public sealed class HapticManager : MonoSingleton<HapticManager>
+{
+    const long PopMilliseconds = 10;
+    const float ImpactPeriod = 0.1f;
+
+    bool isEnable = true;
+
+    public bool IsRepeating { get; private set; }
+
+    IVibrator? Motor => isEnable ? GamePlatform.Current.Vibrator : null;
+
+    public void SetHapticEnable(bool isEnable) => this.isEnable = isEnable;
+
+    public void Vibrate_Pop() => Vibrate_Normal(PopMilliseconds);
+
+    public void Vibrate_Normal(long miliseconds) => Motor?.Vibrate(miliseconds);
+
+    public void Vibrate_Peek() => Motor?.Play(HapticEffect.Peek);
+
+    public void Vibrate_Nope() => Motor?.Play(HapticEffect.Nope);
+
+    /// <summary>Buzzes until <see cref="CancelVibrate"/>; never over an ad.</summary>
+    public void Vibrate_Count()
+    {
+        if (Motor is not { } motor || ADManager.Instance.IsPlaying)
+            return;
+
+        IsRepeating = true;
+        motor.Vibrate([10, 5, 10], repeatFrom: 0);
+    }
+
+    /// <summary>The same for devices that know impacts and no patterns.</summary>
+    public void IOSVibrateCount()
+    {
+        Impact();
+        Every(ImpactPeriod, ImpactPeriod, Impact);
+
+        void Impact() => Motor?.Play(HapticEffect.Light);
+    }
+
+    public void CancelVibrate()
+    {
+        if (Motor is not { } motor)
+            return;
+
+        IsRepeating = false;
+        motor.Cancel();
+        StopAllRoutines();
+    }
+
+    protected override void OnStart()
+    {
+        SceneDirector.Keep(Node);
+        GamePlatform.Current.Vibrator.Initialize();
+    }
+}

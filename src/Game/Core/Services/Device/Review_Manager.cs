@@ -1,0 +1,23 @@
+namespace LanternRoad.Core.Services;
+
+/// <summary>Asks the store to show its review dialog. The outcome is never reported.</summary>
+public sealed class Review_Manager : OnDemandService<Review_Manager>
+{
+    public void ShowReview() => StartRoutine(Review(GamePlatform.Current.Device));
+
+    /// <summary>Does nothing: only one store is supported.</summary>
+    public void RequestAppStoreReview()
+    {
+    }
+
+    static Steps Review(IDevice device)
+    {
+        var request = device.RequestReview();
+        yield return Wait.Until(() => request.IsCompleted);
+        if (request is not { IsCompletedSuccessfully: true, Result: { } prepared })
+            yield break;
+
+        var dialog = device.LaunchReview(prepared);
+        yield return Wait.Until(() => dialog.IsCompleted);
+    }
+}

@@ -1,0 +1,23 @@
+namespace LanternRoad.Core.Services;
+
+/// <summary>The platform's own local user, as opposed to the account that the player signs in with.</summary>
+public sealed class GPGSManager
+{
+    const string Nobody = "-";
+
+    public static GPGSManager Instance => field ??= new GPGSManager();
+
+    public string UserId => LocalUser?.UserId ?? Nobody;
+    public string Email => LocalUser?.Email ?? Nobody;
+
+    static SignedInUser? LocalUser => GamePlatform.Current.SignIn.LocalUser;
+
+    public bool IsGPGS_Login() => LocalUser != null;
+
+    /// <summary>Asks the platform to authenticate its user and waits for any answer. The argument has no effect.</summary>
+    public Steps InitGPGS(bool haskey)
+    {
+        var answer = GamePlatform.Current.SignIn.SignIn(silently: true);
+        yield return Wait.Until(() => answer.IsCompleted);
+    }
+}

@@ -1,0 +1,88 @@
+namespace LanternRoad.Core.Services;
+
+/// <summary>Runs one sign-in at a time and hands its result to the main thread.</summary>
+public sealed class GoogleManager : OnDemandService<GoogleManager>
+{
+    const string ForceRefreshKey = "lcharhfowtpkar";
+
+    // Real seconds after which a sign-in is noted as slow. It is never given up.
+    const float InteractivePatience = 15;
+    const float SilentPatience = 12;
+
+    bool signInInProgress;
+    int signInAttemptId;
+
+    public static int ForceRefresh
+    {
+        get => Prefs.GetInt(ForceRefreshKey);
+        set => Prefs.SetInt(ForceRefreshKey, value);
+    }
+
+    /// <summary>The last successful result.</summary>
+    public SNSLoginResult GoogleData { get; private set; } = new();
+
+    static ISignIn Provider => GamePlatform.Current.SignIn;
+
+    public void OnSignIn(Action<SNSLoginResult>? callback) => StartRoutine(SignIn(silently: false, callback));
+
+    public void OnSignInSilently(Action<SNSLoginResult>? callback) => StartRoutine(SignIn(silently: true, callback));
+
+    public void OnSignOut() => Provider.SignOut();
+
+    public void OnDisconnect() => Provider.Disconnect();
+
+    protected override void OnServiceCreate() => EnsureConfig();
+
+    static void EnsureConfig() => Provider.Configure(new SignInConfiguration(GamePlatform.Current.SignInClientId));
+
+    Steps SignIn(bool silently, Action<SNSLoginResult>? callback)
+    {
+        if (signInInProgress)
+        {
+            callback?.Invoke(new SNSLoginResult());
+            yield break;
+        }
+
+        signInInProgress = true;
+        signInAttemptId++;
+        var task = StartSignIn(silently);
+        var deadline = Clock.RealTime + (silently ? SilentPatience : InteractivePatience);
+        yield return Wait.Until(() => task.IsCompleted || Clock.RealTime >= deadline);
+        if (!task.IsCompleted)
+            Log.Info($"[SignIn] Attempt {signInAttemptId} is still open (force refresh {ForceRefresh}).");
+
+        yield return Wait.Until(() => task.IsCompleted);
+        signInInProgress = false;
+        var result = OnAuthenticationFinished(task);
+        callback?.Invoke(result);
+    }
+
+    static Task<SignedInUser?> StartSignIn(bool silently)
+    {
+        try
+        {
+            EnsureConfig();
+            return Provider.SignIn(silently);
+        }
+        catch (Exception error)
+        {
+            return Task.FromException<SignedInUser?>(error);
+        }
+    }
+
+    SNSLoginResult OnAuthenticationFinished(Task<SignedInUser?> task)
+    {
+        // Only the kind of error: its message may quote the client id or a token.
+        foreach (var error in task.Exception?.InnerExceptions ?? Enumerable.Empty<Exception>())
+            Log.Info($"[SignIn] Attempt {signInAttemptId} failed with {error.GetType().Name}.");
+
+        if (task is not { IsCompletedSuccessfully: true, Result: { } user })
+            return new SNSLoginResult { googleResult = new() { isUserCancel = task.IsCanceled } };
+
+        GoogleData = new SNSLoginResult
+        {
+            googleResult = new() { isSuccess = true, email = user.Email, idToken = user.IdToken, userId = user.UserId },
+        };
+        return GoogleData;
+    }
+}

@@ -1,0 +1,32 @@
+namespace LanternRoad.Core.Services;
+
+/// <summary>A store of consumable products. It raises its events on the main thread; a task that faults means failure.</summary>
+public interface IStore
+{
+    /// <summary>An order is paid and waits for <see cref="Confirm"/>.</summary>
+    event Action<StoreOrder>? PurchasePending;
+
+    /// <summary>A purchase of this product failed or was cancelled.</summary>
+    event Action<string>? PurchaseFailed;
+
+    event Action? Disconnected;
+
+    Task Connect();
+
+    /// <summary>Those of the given products that the store sells.</summary>
+    Task<IReadOnlyList<StoreProduct>> FetchProducts(IReadOnlyList<string> productIds);
+
+    /// <summary>The orders that were paid and never confirmed, in earlier runs too.</summary>
+    Task<IReadOnlyList<StoreOrder>> FetchPurchases();
+
+    void Purchase(string productId);
+
+    /// <summary>Tells the store that the goods were handed over.</summary>
+    void Confirm(StoreOrder order);
+}
+
+/// <summary>A product and its price in the player's currency, named by ISO code.</summary>
+public sealed record StoreProduct(string Id, decimal Price, string Currency);
+
+/// <summary>A paid order.</summary>
+public sealed record StoreOrder(string ProductId, string Receipt);

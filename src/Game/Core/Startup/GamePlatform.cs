@@ -1,0 +1,33 @@
+namespace LanternRoad.Core.Startup;
+
+/// <summary>What the program around the game supplies: the server's address, the settings that are not built in, and the services.</summary>
+public sealed class GamePlatform
+{
+    public static GamePlatform Current
+    {
+        get => InstanceSlot<GamePlatform>.Value ?? throw new InvalidOperationException("The game has not been installed.");
+        internal set => InstanceSlot<GamePlatform>.Value = value;
+    }
+
+    /// <summary>The address of the remote configuration, without the token.</summary>
+    public required string ConfigUrl { get; init; }
+
+    /// <summary>A secret: never logged or shown.</summary>
+    public required string ConfigToken { get; init; }
+
+    public required IAdNetwork Ads { get; init; }
+    public required AdSettings AdSettings { get; init; }
+    public required IStore Store { get; init; }
+    public required ISignIn SignIn { get; init; }
+    public required string SignInClientId { get; init; }
+    public required IAnalytics Analytics { get; init; }
+    public required IVibrator Vibrator { get; init; }
+    public required INotifier Notifier { get; init; }
+    public required IDevice Device { get; init; }
+
+    /// <summary>Lets the development tools show themselves.</summary>
+    public bool IsDevelopmentBuild { get; init; }
+
+    /// <summary>The host that <see cref="TimeManager"/> asks for the time over NTP; with none, the device's clock answers.</summary>
+    public string? NtpServer { get; init; }
+}
