@@ -17,28 +17,28 @@ public sealed partial class AudioManager
     public void SetBGMVolume(float volume)
     {
         _bgmVolume = Numbers.Clamp01(volume);
-        PlayerPrefsManager.SetFloat(_bgmVolumeKey, _bgmVolume);
+        PlayerPrefsManager.Instance.SetFloat(_bgmVolumeKey, _bgmVolume);
         ApplyVolumes();
     }
 
     public void SetSFXVolume(float volume)
     {
         _sfxVolume = Numbers.Clamp01(volume);
-        PlayerPrefsManager.SetFloat(_sfxVolumeKey, _sfxVolume);
+        PlayerPrefsManager.Instance.SetFloat(_sfxVolumeKey, _sfxVolume);
         ApplyVolumes();
     }
 
     public void MuteBGM(bool muted)
     {
         IsBGMMuted = muted;
-        PlayerPrefsManager.SetInt(MuteBgmKey, muted ? 1 : 0);
+        PlayerPrefsManager.Instance.SetInt(MuteBgmKey, muted ? 1 : 0);
         ApplyVolumes();
     }
 
     public void MuteSFX(bool muted)
     {
         IsSFXMuted = muted;
-        PlayerPrefsManager.SetInt(MuteSfxKey, muted ? 1 : 0);
+        PlayerPrefsManager.Instance.SetInt(MuteSfxKey, muted ? 1 : 0);
         ApplyVolumes();
     }
 
