@@ -4,4 +4,5 @@ public partial class UIManager
 {
     public static UIManager Instance => field ??= new();
     public MainUI mainUI = new();
+    public Popup_ToastMessage popup_ToastMessage = new();
 }

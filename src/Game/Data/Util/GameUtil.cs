@@ -16,7 +16,7 @@ public static partial class GameUtil
     private static partial Regex Braces { get; }
 
     /// <summary>A text in the player's language; empty for the id 0.</summary>
-    public static string GetDes(int index) => index == 0 ? "" : GetDes(index, UserData.Instance.UserSettingData.userlanguage);
+    public static string GetDes(int index) => index == 0 ? "" : GetDes(index, UserData.Instance.UserSettingData.UserLanguage);
 
     public static string GetDes(int index, Language language) => GetDes(index, TableManager.String?.Find(index), language);
 

@@ -49,8 +49,8 @@ public sealed partial class AudioManager
         {
             UnbindSettings();
             _boundSettings = settings;
-            (IsBGMMuted, IsSFXMuted) = (!settings.isBGMOn, !settings.isSFXOn);
-            (_bgmVolume, _sfxVolume) = (Numbers.Clamp01(settings.bgmVolume), Numbers.Clamp01(settings.sfxVolume));
+            (IsBGMMuted, IsSFXMuted) = (!settings.IsBGMOn, !settings.IsSFXOn);
+            (_bgmVolume, _sfxVolume) = (Numbers.Clamp01(settings.BgmVolume), Numbers.Clamp01(settings.SfxVolume));
             settings.OnBgmVolumeChanged += SetBGMVolume;
             settings.OnSfxVolumeChanged += SetSFXVolume;
             settings.OnBgmOnOffChanged += SwitchMusic;

@@ -1,6 +1,0 @@
-namespace LanternRoad.Core.Player;
-
-public partial class UserData
-{
-    public int CurrentStageIndex { get; set; }
-}
