@@ -10,10 +10,14 @@ internal static class LineBreaks
     private const string NeverLast = "（「『【〈《(“‘+";
     private const string ThaiLeadingVowels = "เแโใไ";
     private const string ThaiClosingSigns = "ะำๆ์";
+    private const string ThaiClusterEnds = "รลวอย";
     private const string ThaiFollowingVowels = "ะาำๅๆฯ";
 
     private static readonly string[] ThaiWordStarts =
-        ["การ", "ความ", "ของ", "ที่", "จะ", "กับ", "จาก", "คุณ", "ฉัน", "ข้า", "ต้อง", "หรือ", "ด้วย", "อยู่", "ทุก", "พลัง"];
+    [
+        "การ", "ความ", "ของ", "ที่", "จะ", "กับ", "จาก", "คุณ", "ฉัน", "ข้า", "ต้อง", "หรือ", "ด้วย", "อยู่", "ทุก", "พลัง", "ยัง", "นี้", "นั้น",
+        "กว่า", "ถึง", "ซึ่ง", "ถ้า", "ครั้ง", "พวก", "ฮีโร่", "สหาย", "อุปกรณ์", "รางวัล", "ศัตรู", "สกิล", "วิญญาณ", "ตะเกียง", "ถนน", "สุดท้าย",
+    ];
 
     public static bool IsThai(int codePoint) => codePoint is >= 0x0E00 and <= 0x0E7F;
 
@@ -33,6 +37,12 @@ internal static class LineBreaks
             return StartsThaiSyllable(text, index);
         return IsHanOrKana(before) || IsHanOrKana(after);
     }
+
+    /// <summary>A second-best place in Thai, for a stretch too long for its line: before a consonant that carries a vowel.</summary>
+    public static bool ToleratedBefore(string text, int index) =>
+        index > 1 && index + 1 < text.Length && IsThai(text[index]) && !IsMark(text[index])
+        && (IsMark(text[index + 1]) || ThaiFollowingVowels.Contains(text[index + 1]))
+        && !ThaiClusterEnds.Contains(text[index]) && !ThaiLeadingVowels.Contains(text[index - 1]) && text[index - 1] != 'ห';
 
     // Finding Thai words takes a dictionary. These are the places where spelling alone shows that a syllable begins.
     private static bool StartsThaiSyllable(string text, int index)

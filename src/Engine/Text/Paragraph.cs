@@ -40,7 +40,7 @@ internal sealed class Paragraph
 
     private Line LineFrom(int start, float maxWidth)
     {
-        Line? toLastBreak = null;
+        Line? toLastBreak = null, toLastTolerated = null;
         float pen = 0, inked = 0;
         for (var i = start; i < Glyphs.Count; i++)
         {
@@ -51,12 +51,15 @@ internal sealed class Paragraph
             var startsLetter = i > start && glyph.Index != Glyphs[i - 1].Index;
             if (startsLetter && LineBreaks.AllowedBefore(Plain, glyph.Index))
                 toLastBreak = new Line(start, i, inked);
+            else if (startsLetter && LineBreaks.ToleratedBefore(Plain, glyph.Index))
+                toLastTolerated = new Line(start, i, inked);
 
             pen += glyph.Advance;
             if (IsBlank(glyph))
                 continue;
             if (pen > maxWidth && startsLetter)
             {
+                toLastBreak ??= toLastTolerated;
                 CutsAWord |= toLastBreak is null;
                 return toLastBreak ?? new Line(start, i, inked);
             }

@@ -1,0 +1,126 @@
+namespace LanternRoad.Engine.Tests.Scenes;
+
+public sealed class LifecycleTests : EngineFixture
+{
+    [Fact]
+    public void Hooks_wait_for_the_first_activation_and_follow_ancestors()
+    {
+        var parent = Root.AddChild("parent");
+        parent.SetActive(false);
+        parent.AddChild("child").Add(new Probe(Events));
+        Step();
+        Expect();
+
+        parent.SetActive(true);
+        Expect("create", "enable");
+        Step();
+        Expect("start", "fixed", "update", "late");
+
+        parent.SetActive(false);
+        parent.SetActive(true);
+        Step();
+        Expect("disable", "enable", "fixed", "update", "late");
+    }
+
+    [Fact]
+    public void A_node_that_hides_itself_while_being_created_is_neither_enabled_nor_started()
+    {
+        var node = Root.AddChild("shy");
+        node.Add(new Probe(Events) { WhenCreated = () => node.SetActive(false) });
+        Step();
+        Expect("create");
+    }
+
+    [Fact]
+    public void Destruction_waits_for_the_end_of_the_frame()
+    {
+        var probe = Root.AddChild("parent").AddChild("child").Add(new Probe(Events));
+        probe.Node.Parent!.Destroy();
+        Assert.True(probe.Exists());
+
+        Step();
+        Assert.Equal(["disable", "destroy"], Events[^2..]);
+        Assert.False(probe.Exists());
+        Assert.Empty(Root.Children);
+    }
+
+    [Fact]
+    public void A_load_replaces_scenes_but_not_kept_nodes_and_reports_between_create_and_start()
+    {
+        var kept = new Node("kept");
+        var left = new Node("left");
+        SceneDirector.Register("first", 0, scene => scene.AddChild(left).AddChild(kept));
+        SceneDirector.Register("second", 2, scene => scene.Add(new Probe(Events)));
+        SceneDirector.Load(0);
+        Step();
+        SceneDirector.Keep(kept);
+        SceneDirector.Loaded += Events.Add;
+
+        SceneDirector.Load(2);
+        Step();
+        Assert.Equal(["create", "enable", "second", "start"], Events[..4]);
+        Assert.True(kept.ActiveInTree);
+        Assert.False(left.Exists());
+    }
+
+    [Fact]
+    public void Reparenting_can_keep_the_world_pose_under_a_mirrored_parent()
+    {
+        var parent = Root.AddChild(new Node { LocalPosition = new(3, 1), LocalScale = new(1.5f), LocalRotation = 30, Mirrored = true });
+        var node = Root.AddChild(new Node { LocalPosition = new(-2, 4), LocalRotation = 10 });
+        var before = node.ToWorld(Vector2.One);
+
+        node.SetParent(parent, keepWorldPose: true);
+        Assert.True(Vector2.Distance(before, node.ToWorld(Vector2.One)) < 1e-4f);
+
+        parent.LocalPosition += Vector2.UnitX;
+        Assert.Equal(-1, node.Position.X, 3);
+    }
+
+    [Fact]
+    public void An_idle_frame_allocates_nothing()
+    {
+        Root.Add<Camera>();
+        var renderer = Root.AddChild("picture").Add(new SpriteRenderer { Sprite = Sprite.Blank });
+        Root.AddChild("words").Add(new TextRenderer { Text = "Lantern" });
+        renderer.Every(0, 0.1f, static () => { });
+        renderer.Node.MoveTo(Vector2.One, 1).Looped(Tween.Forever);
+        var list = new DrawList();
+        Play();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Play();
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+
+        void Play()
+        {
+            for (var i = 0; i < 20; i++)
+                Runtime.Frame(FrameSeconds, list);
+        }
+    }
+
+    private sealed class Probe(List<string> events) : Component
+    {
+        public Action? WhenCreated { get; init; }
+
+        protected override void OnCreate()
+        {
+            events.Add("create");
+            WhenCreated?.Invoke();
+        }
+
+        protected override void OnEnable() => events.Add("enable");
+
+        protected override void OnStart() => events.Add("start");
+
+        protected override void OnFixedStep() => events.Add("fixed");
+
+        protected override void OnUpdate() => events.Add("update");
+
+        protected override void OnLateUpdate() => events.Add("late");
+
+        protected override void OnDisable() => events.Add("disable");
+
+        protected override void OnDestroy() => events.Add("destroy");
+    }
+}

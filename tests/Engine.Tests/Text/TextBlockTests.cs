@@ -1,0 +1,44 @@
+namespace LanternRoad.Engine.Tests.Text;
+
+public sealed class TextBlockTests : EngineFixture
+{
+    [Theory]
+    [InlineData("a<color=#FF000080>b<color=red>c</color></color>d", "abcd")]
+    [InlineData("<Wren>\n3 < 4", "<Wren>\n3 < 4")]
+    [InlineData("<color=plaid>x", "<color=plaid>x")]
+    [InlineData("typed so far <color=#FF", "typed so far ")]
+    [InlineData("<color=red>x</col", "x")]
+    public void Only_colour_tags_are_taken_out(string source, string plain) => Assert.Equal(plain, new RichText(source).Plain);
+
+    [Fact]
+    public void A_closed_tag_gives_back_the_colour_around_it()
+    {
+        var text = new RichText("a<color=#00FF00>b<color=#0000FF>c</color>d</color>e");
+        Assert.Equal([null, Color.Green, Color.Blue, Color.Green, null], Enumerable.Range(0, 5).Select(text.ColorAt));
+    }
+
+    [Theory]
+    [InlineData("Ngọn đèn lồng cuối cùng vẫn cháy sáng… 21 ℃")]
+    [InlineData("마지막 등불은 긴 길 위에서 타오릅니다")]
+    [InlineData("最後のランタンは、長い道の上で今も燃えています。")]
+    [InlineData("最后一盏灯笼仍在漫长的道路上燃烧着")]
+    [InlineData("ตะเกียงดวงสุดท้ายยังคงส่องสว่างอยู่บนถนนที่ยาวไกล")]
+    public void Every_script_has_its_letters_and_wraps(string text)
+    {
+        var block = new TextBlock { Text = text, Size = 30, Wrap = true, Box = new Vector2(330, 0) };
+        Assert.True(block.PreferredSize.X > 330);
+        Assert.Empty(block.MissingLetters);
+        Assert.False(block.Overflows);
+    }
+
+    [Fact]
+    public void A_long_word_shrinks_before_it_is_cut_and_overflows_only_at_the_smallest_size()
+    {
+        var block = new TextBlock { Text = "Belohnungsübersicht", Size = 40, MinSize = 22, Wrap = true, Box = new Vector2(300, 200) };
+        Assert.False(block.Overflows);
+        Assert.InRange(block.FittedSize, 22, 30);
+
+        block.Box = new Vector2(150, 200);
+        Assert.True(block.Overflows);
+    }
+}
