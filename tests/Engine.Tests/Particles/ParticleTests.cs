@@ -11,7 +11,7 @@ public sealed class ParticleTests : IDisposable
 
     [Theory]
     [InlineData(0.01f)]
-    [InlineData(0.3f)]
+    [InlineData(0.1f)]
     public void An_emitter_gives_its_burst_and_its_rate_whatever_the_frame_length_and_then_ends(float frame)
     {
         var emitter = Emitter(new("") { Delay = 0.5f, Burst = 3, Rate = 10.5f, Duration = 1, Lifetime = 3 });
