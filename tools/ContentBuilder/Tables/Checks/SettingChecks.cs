@@ -1,0 +1,39 @@
+namespace LanternRoad.ContentBuilder.Tables;
+
+/// <summary>The rules of the settings record and of the notifications.</summary>
+public static class SettingChecks
+{
+    public static void Run(TableContent content)
+    {
+        var settings = content.Tables.o_Config_Setting;
+        content.RequireHero(settings, settings.StartPlayerID);
+
+        int[] riders = [settings.StartNpcID_1, settings.StartNpcID_2, settings.NXNpcID_1, settings.NXNpcID_2, settings.NXNpcID_3];
+        content.Require(settings, riders.Distinct().Count() == riders.Length, "the carriage's five companions must differ");
+        foreach (var rider in riders)
+            content.RequireRow(settings, content.Tables.o_Npc, rider);
+
+        (string Column, float Value)[] positive =
+        [
+            (nameof(settings.AllyTurnRatio), settings.AllyTurnRatio),
+            (nameof(settings.AddMana), settings.AddMana),
+            (nameof(settings.moveSpeed), settings.moveSpeed),
+            (nameof(settings.moveMaxSpeed), settings.moveMaxSpeed),
+            (nameof(settings.moveRunSpeed), settings.moveRunSpeed),
+            (nameof(settings.moveRunMaxSpeed), settings.moveRunMaxSpeed),
+            (nameof(settings.enemyLerpSpeed), settings.enemyLerpSpeed),
+            (nameof(settings.defaultAnimationSpeed), settings.defaultAnimationSpeed),
+            (nameof(settings.restTimer), settings.restTimer),
+            (nameof(settings.startCraft), settings.startCraft),
+            (nameof(settings.MaxCraftCount), settings.MaxCraftCount),
+        ];
+        foreach (var (column, value) in positive)
+            content.Require(settings, value > 0, $"{column} must be above 0");
+
+        foreach (var notification in content.Tables.o_LocalNotification.Rows)
+        {
+            content.RequireText(notification, notification.Title);
+            content.RequireText(notification, notification.Content);
+        }
+    }
+}

@@ -1,0 +1,40 @@
+namespace LanternRoad.ContentBuilder.Tables;
+
+/// <summary>Turns content/tables and content/text into the game's table files, and checks what they say.</summary>
+public static class TableStep
+{
+    private const int DataVersion = 1;
+
+    public static void Run(ContentBuild build)
+    {
+        if (!Directory.Exists(build.Source(CsvReader.Folder)))
+            return;
+
+        var problemsBefore = build.Problems.Count;
+        var content = new TableContent(build);
+
+        // A row that could not be read would be reported again by everything that refers to it.
+        if (build.Problems.Count > problemsBefore)
+            return;
+
+        HeroChecks.Run(content);
+        ItemChecks.Run(content);
+        CompanionChecks.Run(content);
+        StageChecks.Run(content);
+        RewardChecks.Run(content);
+        ShopChecks.Run(content);
+        DialogueChecks.Run(content);
+        SettingChecks.Run(content);
+        if (build.Problems.Count > problemsBefore)
+            return;
+
+        foreach (var (table, records) in content.Records)
+            WriteIfChanged(build.Output(table.ContentPath), CellWriter.ToFile(DataVersion, records));
+    }
+
+    private static void WriteIfChanged(string file, byte[] bytes)
+    {
+        if (!File.Exists(file) || !File.ReadAllBytes(file).SequenceEqual(bytes))
+            File.WriteAllBytes(file, bytes);
+    }
+}
