@@ -12,6 +12,6 @@ public static class ContentSteps
         // Sound
         Sound.SoundStep.Run(build);
 
-        // Tables and texts
+        Tables.TableStep.Run(build);
     }
 }
