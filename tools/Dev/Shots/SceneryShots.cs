@@ -4,7 +4,7 @@ namespace LanternRoad.Dev.Shots;
 internal sealed class SceneryShots : IShotList
 {
     private const float Day = 10;
-    private const float Dusk = 12.8f;
+    private const float Afternoon = 12.8f;
     private const float Night = 22.5f;
     private const float SettlingSeconds = 6;
 
@@ -18,7 +18,7 @@ internal sealed class SceneryShots : IShotList
         View(0, "rain", Day, WeatherState.Rainy),
         View(0, "storm", Night, WeatherState.TunderStormAndRain),
         View(1, "fog", Day, WeatherState.Cloudy),
-        View(2, "glow", Dusk, WeatherState.Sunny),
+        View(2, "glow", Afternoon, WeatherState.Sunny),
         View(3, "snow", Day, WeatherState.Snowy),
     ];
 
@@ -27,6 +27,7 @@ internal sealed class SceneryShots : IShotList
         game =>
         {
             game.Runtime.Root.AddChild("Camera").Add<Camera>();
+            game.Runtime.Root.AddChild("Sound").Add<AudioManager>();
             var scenery = Scenery.Build(game.Runtime.Root, roadSpeed: 1);
             foreach (var (index, backdrop) in scenery.Backdrops.Index())
                 backdrop.SetActive(index == chapter);

@@ -5,7 +5,7 @@ public sealed class SceneryTests : WorldFixture
     [Fact]
     public void Every_chapter_has_all_its_pictures()
     {
-        Scenery.Build(Engine.Root, roadSpeed: 1);
+        Scenery.Build(Root, roadSpeed: 1);
 
         Assert.Empty(Sprites.Missed);
     }
@@ -13,7 +13,7 @@ public sealed class SceneryTests : WorldFixture
     [Fact]
     public void Strips_stay_edge_to_edge_whichever_of_the_two_jumps()
     {
-        var (first, second) = (Engine.Root.AddChild("First"), Engine.Root.AddChild("Second", new Vector2(20, 0)));
+        var (first, second) = (Root.AddChild("First"), Root.AddChild("Second", new Vector2(20, 0)));
         first.Add(new MoveBackground { otherBackground = second, NerpSpeed = 0.5f }).SetSpeed(20);
         second.Add(new MoveBackground { otherBackground = first, NerpSpeed = 0.5f }).SetSpeed(20);
 
@@ -25,7 +25,7 @@ public sealed class SceneryTests : WorldFixture
     [Fact]
     public void A_chapter_first_shown_in_mid_run_scrolls_its_ground_at_the_speed_of_the_road()
     {
-        var scenery = Scenery.Build(Engine.Root, roadSpeed: 1.5f);
+        var scenery = Scenery.Build(Root, roadSpeed: 1.5f);
         var strips = scenery.Backdrops[3].GetAllBelow<MoveBackground>(includeHidden: true);
         strips.ForEach(strip => strip.SetSpeed(2));
 
@@ -61,9 +61,9 @@ public sealed class SceneryTests : WorldFixture
     [Fact]
     public void The_decorative_day_cycle_tints_what_registers_and_wraps_from_dawn_to_day()
     {
-        var sprite = Engine.Root.AddChild("Tree").Add<SpriteRenderer>();
+        var sprite = Root.AddChild("Tree").Add<SpriteRenderer>();
         sprite.Node.Add<DayCycleRegister>();
-        var tint = Engine.Root.AddChild("Cycle").Add(new DayCycleTint
+        var tint = Root.AddChild("Cycle").Add(new DayCycleTint
         {
             colored = true, cycleTime = 8, startingCycle = 3, dawn = Color.Red.WithAlpha(0.5f), day = Color.Blue.WithAlpha(0),
         });

@@ -45,7 +45,7 @@ public sealed class WeatherTests : WorldFixture
     [InlineData((WeatherState)9, WeatherState.Thunderstorm, "rain storm")]
     public void After_a_rainstorm_each_weather_switches_its_own_effects(WeatherState next, WeatherState recorded, string effects)
     {
-        Scenery.Build(Engine.Root, roadSpeed: 1);
+        Scenery.Build(Root, roadSpeed: 1);
         var (weather, rain) = (WeatherManager.Instance, RainController.Instance!);
         weather.ChangeWeather(WeatherState.TunderStormAndRain);
 
@@ -63,7 +63,7 @@ public sealed class WeatherTests : WorldFixture
     [Fact]
     public void A_storm_strikes_one_bolt_at_a_time_and_leaves_none_behind()
     {
-        Scenery.Build(Engine.Root, roadSpeed: 1);
+        Scenery.Build(Root, roadSpeed: 1);
         var rain = RainController.Instance!;
         (rain.totalTimeMin, rain.totalTimeMax) = (0.05f, 0.3f);
         var boltCounts = new HashSet<int>();

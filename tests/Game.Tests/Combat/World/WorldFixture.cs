@@ -1,19 +1,23 @@
+using LanternRoad.Harness;
+
 namespace LanternRoad.Game.Tests.Combat.World;
 
-/// <summary>An engine with the built pictures and nothing in it yet.</summary>
+/// <summary>The engine with the built content and the sound service, and no scene.</summary>
 public abstract class WorldFixture : IDisposable
 {
-    protected const float FrameSeconds = 1 / 60f;
+    private readonly GameHarness _game = GameHarness.BootEngineOnly();
 
-    protected Runtime Engine { get; } = new(new Host { Seed = 1, ContentDir = GameHarness.ContentDir });
+    protected WorldFixture() => Root.AddChild("Sound").Add<AudioManager>();
 
-    public void Dispose() => Engine.Dispose();
+    protected Node Root => _game.Runtime.Root;
+
+    public void Dispose() => _game.Dispose();
 
     protected void Play(float seconds, Action? eachFrame = null)
     {
-        for (var frame = 0; frame < seconds / FrameSeconds; frame++)
+        for (var frame = 0; frame < seconds * _game.Options.FramesPerSecond; frame++)
         {
-            Engine.Frame(FrameSeconds);
+            _game.Step();
             eachFrame?.Invoke();
         }
     }

@@ -9,7 +9,7 @@ internal sealed partial class Backdrop
     private const float TileStretch = 1.0004f;
 
     private const float SoilTop = -3.2f;
-    private static readonly Vector2 FixedMoon = new(-0.95f, 1.75f);
+    private static readonly Vector2 FixedMoon = new(0.95f, 2.2f);
 
     /// <summary>The flames of the street lamps that every near layer has, in art units from its pivot.</summary>
     private static readonly Vector2[] Lamps = [new(-540, 94), new(180, 94)];

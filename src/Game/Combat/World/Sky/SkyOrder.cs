@@ -8,6 +8,6 @@ internal static class SkyOrder
     public const int HorizonGlow = -10;
     public const int SunlessSky = -4;
     public const int Clouds = -3;
-    public const int Lightning = -2;
-    public const int RainClouds = -1;
+    public const int RainClouds = -2;
+    public const int Lightning = -1;
 }

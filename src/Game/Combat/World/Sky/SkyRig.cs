@@ -3,12 +3,12 @@ namespace LanternRoad.Combat.World;
 /// <summary>Builds the sun, moon and stars, and the cycle that moves and colours them.</summary>
 internal static class SkyRig
 {
-    private const float OrbitRadius = 1.4f;
+    private const float OrbitRadius = 1.5f;
     private const float HorizonHeight = 0.3f;
-    private static readonly Vector2 OrbitCentre = new(-0.3f, 0.45f);
+    private static readonly Vector2 OrbitCentre = new(-0.1f, 0.5f);
 
     /// <summary>Where the sun stands until the clock first runs: early afternoon.</summary>
-    private const float FirstRotation = -215;
+    private const float FirstRotation = -205;
 
     public static Daylight Build(Node parent, RainController weather)
     {

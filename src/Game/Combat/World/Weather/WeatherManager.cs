@@ -1,21 +1,15 @@
 namespace LanternRoad.Combat.World;
 
 /// <summary>The weather of the road: holds it, and switches its sights and sounds. One lives as long as the game.</summary>
-public sealed partial class WeatherManager : Component
+public sealed partial class WeatherManager : OnDemandService<WeatherManager>
 {
     private const string CalmAmbience = "Forest Day";
     private const string WindAmbience = "Wind Day";
     private const string RainAmbience = "Forest Day Rain";
 
-    private static WeatherManager? _instance;
-
     public WeatherState currentWeather;
     public Node? SnowObject;
     public Table_StageSub_Data? stageSub_Data;
-
-    public static WeatherManager Instance => _instance.Exists()
-        ? _instance
-        : SceneDirector.Find<WeatherManager>() ?? SceneDirector.Active.AddChild(nameof(WeatherManager)).Add<WeatherManager>();
 
     /// <summary>Draws a first weather and hour, without showing or sounding either.</summary>
     public void InitializeWeather()
@@ -40,18 +34,6 @@ public sealed partial class WeatherManager : Component
             RainController.Instance?.Rain(rain, storm);
         RainController.Instance?.Fog(state == WeatherState.Cloudy);
         AudioManager.Instance.PlayBackground(AmbienceOf(state));
-    }
-
-    protected override void OnCreate()
-    {
-        if (_instance.Exists())
-        {
-            Node.Destroy();
-            return;
-        }
-
-        _instance = this;
-        SceneDirector.Keep(Node);
     }
 
     protected override void OnStart() => InitializeWeather();

@@ -21,7 +21,7 @@ internal static class WeatherRig
 
     private static readonly ParticleSettings RainClouds = new("Heaven_RainCloud")
     {
-        Rate = 3, Lifetime = 7, Offset = new Vector2(60, 520), Area = new Vector2(BandWidth, 320),
+        Rate = 2, Lifetime = 7, Offset = new Vector2(60, 520), Area = new Vector2(BandWidth, 320),
         Direction = 180, Speed = (12, 36), Size = (0.8f, 1.3f), Fade = new Ramp(0, 1, 1, 1, 1, 1, 1, 0),
     };
 
