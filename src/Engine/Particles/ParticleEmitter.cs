@@ -31,6 +31,9 @@ public sealed class ParticleEmitter(ParticleSettings settings) : Renderer
     /// <summary>Holds back new particles without stopping; those in the air live on.</summary>
     public bool Emitting { get; set; } = true;
 
+    /// <summary>Holds every particle still, but in sight.</summary>
+    public bool Paused { get; set; }
+
     public int Count { get; private set; }
 
     /// <summary>True while particles are alive or more are to come.</summary>
@@ -88,6 +91,9 @@ public sealed class ParticleEmitter(ParticleSettings settings) : Renderer
 
     protected internal override void OnLateUpdate()
     {
+        if (Paused)
+            return;
+
         if (_running && _time == 0 && Settings.Prewarm)
         {
             while (_running && _time < Settings.Lifetime.Max)
