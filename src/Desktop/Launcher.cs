@@ -1,5 +1,6 @@
 using System.ComponentModel;
 using System.Diagnostics;
+using LanternRoad.Desktop.Sound;
 using LanternRoad.Desktop.Window;
 using LanternRoad.Server;
 
@@ -21,11 +22,13 @@ internal static class Launcher
         using var window = GameWindow.Open();
         using var server = startingServer.GetAwaiter().GetResult();
         using var network = new NetworkTransport();
+        using var speakers = Speakers.Open();
         using var runtime = new Runtime(new Host
         {
             ContentDir = contentDir,
             DataDir = dataDir,
             Http = network,
+            Audio = speakers,
             AppVersion = typeof(Launcher).Assembly.GetName().Version!.ToString(3),
             SystemLanguage = Sdl.PreferredLanguage(),
             OpenUrl = OpenUrl,

@@ -1,6 +1,8 @@
 namespace LanternRoad.Engine.Audio;
 
-/// <summary>A wave file of the built content. Nothing is read until it is played, and then only its header by the engine.</summary>
+/// <summary>
+/// A wave file of the built content. Nothing is read until it is played, and then only its header by the engine.
+/// </summary>
 public sealed class SoundClip(string file)
 {
     private const int HeaderBytes = 44;

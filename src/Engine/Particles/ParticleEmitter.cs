@@ -42,7 +42,9 @@ public sealed class ParticleEmitter(ParticleSettings settings) : Renderer
     private Matrix3x2 ArtToWorld =>
         InCanvas ? Node.WorldMatrix : Matrix3x2.CreateScale(1 / Sprite.ArtUnitsPerWorldUnit) * Node.WorldMatrix;
 
-    /// <summary>Starts from the beginning. The first particles appear late in this frame, once the node has been placed.</summary>
+    /// <summary>
+    /// Starts from the beginning. The first particles appear late in this frame, once the node has been placed.
+    /// </summary>
     public void Play() => (_running, _burstDue, _time, _owed) = (true, true, 0, 0);
 
     /// <summary>Gives off no more; <see cref="Clear"/> also removes those in the air.</summary>

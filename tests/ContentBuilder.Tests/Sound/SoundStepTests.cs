@@ -39,7 +39,8 @@ public sealed class SoundStepTests : IDisposable
     [Fact]
     public void Faint_and_loud_recipes_come_out_level_and_a_click_does_not_clip()
     {
-        Build("sound Faint\n sine pitch=500 gain=0.01\nsound Loud\n sine pitch=500 gain=50\nsound Click\n noise length=0.001 release=0.001");
+        Build("sound Faint\n sine pitch=500 gain=0.01\nsound Loud\n sine pitch=500 gain=50\n"
+            + "sound Click\n noise length=0.001 release=0.001");
 
         Assert.Equal(Read("SFX/Faint").Max(), Read("SFX/Loud").Max(), tolerance: 2.0);
         Assert.InRange(Read("SFX/Click").Max(sample => Math.Abs((int)sample)), 1, 30000);
@@ -81,5 +82,6 @@ public sealed class SoundStepTests : IDisposable
     }
 
     private short[] Read(string clip) =>
-        MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(Path.Combine(_folder.FullName, $"out/Sounds/{clip}.wav")).AsSpan(44)).ToArray();
+        MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(Path.Combine(_folder.FullName, $"out/Sounds/{clip}.wav")).AsSpan(44))
+            .ToArray();
 }

@@ -134,7 +134,8 @@ public sealed class EffectTests : IDisposable
 
         _game.Run(1.95f);
         Assert.Equal(0, arrivals);
-        Assert.All(SceneDirector.FindAll<EarnGoods>(), icon => Assert.True(Vector2.Distance(icon.Node.Position, _target.CanvasPosition()) < 20));
+        Assert.All(SceneDirector.FindAll<EarnGoods>(),
+            icon => Assert.True(Vector2.Distance(icon.Node.Position, _target.CanvasPosition()) < 20));
         _game.Run(0.1f);
         Assert.Equal(expected, arrivals);
     }

@@ -55,7 +55,9 @@ public sealed class PrefabManager : ScriptableBase<PrefabManager>
 
     public Func<EffectItem>? GetParticleObject(VFX_Type key) => vfxData.GetValueOrDefault(key);
 
-    /// <summary>Gives an object back. It stays where it is until the next frame, and is parked once however often it is given.</summary>
+    /// <summary>
+    /// Gives an object back. It stays where it is until the next frame, and is parked once however often it is given.
+    /// </summary>
     public void KillPrefab(string poolKey, Node? go)
     {
         if (go != null && !_pendingParks.ContainsKey(go))

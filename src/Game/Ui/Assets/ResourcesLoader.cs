@@ -1,7 +1,9 @@
 namespace LanternRoad.Ui;
 
 /// <summary>Where the game gets its pictures, and the rules that name an icon for an enum's value.</summary>
-/// <remarks>The atlases are views on the one set of sprites, whose textures load when first drawn; so every request is answered at once.</remarks>
+/// <remarks>
+/// The atlases are views on the one set of sprites, whose textures load when first drawn; so every request is answered at once.
+/// </remarks>
 public static class ResourcesLoader
 {
     public const string Atlas_Product = "Resources/Atlas/Products";
@@ -47,7 +49,8 @@ public static class ResourcesLoader
     {
         E_Goods_Type.ExpCard => LoadAtlasSprite(Atlas_Product, "Potion_6"),
         E_Goods_Type.Card or E_Goods_Type.CardNpc => LoadAtlasSprite(Atlas_Portraits, path),
-        E_Goods_Type.TicketNpc or E_Goods_Type.TicketWeapon or E_Goods_Type.TicketHero => LoadAtlasSprite(Atlas_UI_Icon, $"{type}"),
+        E_Goods_Type.TicketNpc or E_Goods_Type.TicketWeapon or E_Goods_Type.TicketHero =>
+            LoadAtlasSprite(Atlas_UI_Icon, $"{type}"),
         _ => LoadAtlasSprite(Atlas_UI_Icon, $"Icon_{type}"),
     };
 

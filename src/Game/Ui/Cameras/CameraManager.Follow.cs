@@ -43,7 +43,8 @@ public sealed partial class CameraManager
         _followVelX = 0;
         for (var elapsed = 0f; HasCamera && target.Exists() && (duration < 0 || elapsed < duration); elapsed += Clock.Delta)
         {
-            var x = Numbers.SmoothDamp(Home.X, target.Position.X + offset, ref _followVelX, FollowSmoothTime, Clock.Delta, FollowMaxSpeed);
+            var x =
+                Numbers.SmoothDamp(Home.X, target.Position.X + offset, ref _followVelX, FollowSmoothTime, Clock.Delta, FollowMaxSpeed);
             Home = Home with { X = x };
             yield return Wait.EndOfFrame;
         }

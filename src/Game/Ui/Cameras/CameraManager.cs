@@ -17,7 +17,9 @@ public sealed partial class CameraManager : Component
 
     private bool HasCamera => virtualCamera != null;
 
-    /// <summary>Where the camera stands when it is not shaking. Moves and shakes can thus overlap, and it always ends at home.</summary>
+    /// <summary>
+    /// Where the camera stands when it is not shaking. Moves and shakes can thus overlap, and it always ends at home.
+    /// </summary>
     private Vector2 Home
     {
         get => virtualCamera!.Node.Position - _shakeOffset;

@@ -50,7 +50,8 @@ public sealed class EarnGoods : Component
     }
 
     /// <summary>The flight through the world, which starts after <paramref name="term"/> short delays.</summary>
-    public void InitSprite(Sprite sprite, Node origin, int term, float startScale, float endScale, Action? reachCB, Node? destination)
+    public void InitSprite(
+        Sprite sprite, Node origin, int term, float startScale, float endScale, Action? reachCB, Node? destination)
     {
         Show(sprite, origin.Position, startScale);
         var goal = destination?.Position ?? Vector2.Zero;

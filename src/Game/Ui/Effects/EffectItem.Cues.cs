@@ -9,7 +9,9 @@ public sealed partial class EffectItem
 
     public void PlaySfx(string name) => AudioManager.Instance?.PlaySFX(name);
 
-    /// <summary>Runs the ready callback. That often hides the parent, so the effect first lets go of it, to play on to its end.</summary>
+    /// <summary>
+    /// Runs the ready callback. That often hides the parent, so the effect first lets go of it, to play on to its end.
+    /// </summary>
     public void OnWaitComplete()
     {
         var ready = _pushAction;

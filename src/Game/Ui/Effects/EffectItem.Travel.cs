@@ -19,7 +19,9 @@ public sealed partial class EffectItem
 
     public Node? TargetTans { get; set; }
 
-    /// <summary>Flies to the target, completes and calls back. An effect that does not travel does the last two at once.</summary>
+    /// <summary>
+    /// Flies to the target, completes and calls back. An effect that does not travel does the last two at once.
+    /// </summary>
     public void MoveToTarget(Node? target, Action? onComplete)
     {
         TargetTans = target;
@@ -41,7 +43,9 @@ public sealed partial class EffectItem
         }
     }
 
-    /// <summary>The creature appears, goes to the target and strikes (<paramref name="onAllComplete"/>), and is ready to leave.</summary>
+    /// <summary>
+    /// The creature appears, goes to the target and strikes (<paramref name="onAllComplete"/>), and is ready to leave.
+    /// </summary>
     public void PlaySummonMoveCastSequence(Node? target, Action? onAllComplete, Action? onRemove)
     {
         _summonCo?.Stop();

@@ -1,6 +1,8 @@
 namespace LanternRoad.Ui;
 
-/// <summary>One pooled effect. It ends when its time is up, on arrival or when switched off, and then returns to its pools once.</summary>
+/// <summary>
+/// One pooled effect. It ends when its time is up, on arrival or when switched off, and then returns to its pools once.
+/// </summary>
 public sealed partial class EffectItem : Component
 {
     public enum EffectType { Particle, Custom }
@@ -43,7 +45,9 @@ public sealed partial class EffectItem : Component
     /// <summary>The moment at which the effect covers its parent, so that the caller can change or hide it unseen.</summary>
     public float cueTime { get; init; }
 
-    /// <summary>Carries the pictures, drawn facing right. It is turned and scaled here, which leaves the root to callers.</summary>
+    /// <summary>
+    /// Carries the pictures, drawn facing right. It is turned and scaled here, which leaves the root to callers.
+    /// </summary>
     public Node Art { get; } = new("Art");
 
     public SortingGroup sortingGroup { get; } = new() { SortingLayer = WorldSortingLayer };
@@ -57,7 +61,8 @@ public sealed partial class EffectItem : Component
 
     public void SetLoopEffect(Node parentTr, Action<EffectItem>? pushAction)
     {
-        var units = parentTr.IsOnScreen() && MathF.Abs(parentTr.WorldScale.Y) < LargestWidgetScale ? Sprite.ArtUnitsPerWorldUnit : 1;
+        var units =
+            parentTr.IsOnScreen() && MathF.Abs(parentTr.WorldScale.Y) < LargestWidgetScale ? Sprite.ArtUnitsPerWorldUnit : 1;
         Node.SetParent(parentTr);
         Node.LocalPosition = baseLocalPos * units;
         Node.SetLayerRecursively(parentTr.Layer);
@@ -88,9 +93,12 @@ public sealed partial class EffectItem : Component
 
     public void SetLayer(int layer) => Node.SetLayerRecursively(layer);
 
-    public void SetSorting(int order, string layer) => (sortingGroup.Order, sortingGroup.SortingLayer) = (order, SortingLayers.Named(layer));
+    public void SetSorting(int order, string layer) =>
+        (sortingGroup.Order, sortingGroup.SortingLayer) = (order, SortingLayers.Named(layer));
 
-    /// <summary>Ends this use: the effect is idle at once, and is hidden in the next frame unless it is taken again first.</summary>
+    /// <summary>
+    /// Ends this use: the effect is idle at once, and is hidden in the next frame unless it is taken again first.
+    /// </summary>
     public void OnComplete()
     {
         if (_returned)

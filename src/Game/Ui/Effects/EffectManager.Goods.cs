@@ -13,27 +13,36 @@ public sealed partial class EffectManager
     /// <summary>The layer, over the HUD and the popups, on which icons fly.</summary>
     public Node effectUIContent { get; } = new("FlyingGoods");
 
-    /// <summary>Flies <paramref name="value"/> icons, ten at most. <paramref name="reachCB"/> runs once for each that arrives.</summary>
-    public void EarnGoodsEffectUI(Sprite? sprite, int value, float scale, Node originTransform, Action? reachCB, Node? customDestination)
+    /// <summary>
+    /// Flies <paramref name="value"/> icons, ten at most. <paramref name="reachCB"/> runs once for each that arrives.
+    /// </summary>
+    public void EarnGoodsEffectUI(
+        Sprite? sprite, int value, float scale, Node originTransform, Action? reachCB, Node? customDestination)
     {
         for (var i = 0; i < Math.Min(value, MostIconsAtOnce); i++)
             FreeIcon(earnGoodsEffects)?.InitUI(sprite, originTransform, reachCB, customDestination);
     }
 
-    public void EarnGoodsEffectUI(string path, int value, float scale, Node originTransform, Action? reachCB, Node? customDestination) =>
+    public void EarnGoodsEffectUI(
+        string path, int value, float scale, Node originTransform, Action? reachCB, Node? customDestination) =>
         EarnGoodsEffectUI(ProductSprite(path), value, scale, originTransform, reachCB, customDestination);
 
-    public void EarnGoodsEffectUI(E_Goods_Type type, int value, float scale, Node originTransform, Action? reachCB, Node? customDestination) =>
+    public void EarnGoodsEffectUI(
+        E_Goods_Type type, int value, float scale, Node originTransform, Action? reachCB, Node? customDestination) =>
         EarnGoodsEffectUI(ResourcesLoader.LoadGoodsSprite(type), value, scale, originTransform, reachCB, customDestination);
 
     public void EarnGoodsEffect(E_Goods_Type type, int value, Node originTransform, Action? reachCB, Node? customDestination) =>
         EarnGoodsEffectUI(type, value, 1, originTransform, reachCB, customDestination);
 
-    /// <summary>Flies one icon through the world, whatever the <paramref name="value"/>; none if the picture is missing.</summary>
-    public void EarnGoodsEffect(string path, int value, float scale, Node originTransform, Action? reachCB, Node? customDestination)
+    /// <summary>
+    /// Flies one icon through the world, whatever the <paramref name="value"/>; none if the picture is missing.
+    /// </summary>
+    public void EarnGoodsEffect(
+        string path, int value, float scale, Node originTransform, Action? reachCB, Node? customDestination)
     {
         if (ProductSprite(path) is { } sprite)
-            FreeIcon(earnSpriteEffects)?.InitSprite(sprite, originTransform, 0, scale, scale * WorldIconEndScale, reachCB, customDestination);
+            FreeIcon(earnSpriteEffects)
+                ?.InitSprite(sprite, originTransform, 0, scale, scale * WorldIconEndScale, reachCB, customDestination);
     }
 
     private static Sprite? ProductSprite(string path) => ResourcesLoader.LoadAtlasSprite(ResourcesLoader.Atlas_Product, path);

@@ -57,5 +57,6 @@ public sealed partial class EffectManager : Component
         CreateIcons();
     }
 
-    private List<EffectItem> IdleOf(VFX_Type key) => particleEffectPool.TryGetValue(key, out var idle) ? idle : particleEffectPool[key] = [];
+    private List<EffectItem> IdleOf(VFX_Type key) =>
+        particleEffectPool.TryGetValue(key, out var idle) ? idle : particleEffectPool[key] = [];
 }

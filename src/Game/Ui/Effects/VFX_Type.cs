@@ -1,6 +1,8 @@
 namespace LanternRoad.Ui;
 
-/// <summary>The kinds of effect. A name is also the kind's pool key and sound; attack events may give its number, so keep the order.</summary>
+/// <summary>
+/// The kinds of effect. A name is also the kind's pool key and sound; attack events may give its number, so keep the order.
+/// </summary>
 public enum VFX_Type
 {
     None,

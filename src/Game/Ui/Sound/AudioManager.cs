@@ -1,6 +1,8 @@
 namespace LanternRoad.Ui;
 
-/// <summary>The game's sound service: a channel for music, one for ambience and four for effects, playing clips by name.</summary>
+/// <summary>
+/// The game's sound service: a channel for music, one for ambience and four for effects, playing clips by name.
+/// </summary>
 public sealed partial class AudioManager : Component
 {
     private const string MusicFolder = "Sounds/BGM";
@@ -18,7 +20,9 @@ public sealed partial class AudioManager : Component
     public SoundChannel backgroundSource { get; } = new() { Loop = true };
     public SoundChannel[] sfxSources { get; } = [.. Enumerable.Range(0, maxSFXSources).Select(_ => new SoundChannel())];
 
-    /// <summary>Finds the clips on first use. Requests made before they are found are served, in order, in the next frame.</summary>
+    /// <summary>
+    /// Finds the clips on first use. Requests made before they are found are served, in order, in the next frame.
+    /// </summary>
     public void InitSoundManager(Action? loadcomplete)
     {
         if (_isLoad)
@@ -35,7 +39,9 @@ public sealed partial class AudioManager : Component
         });
     }
 
-    /// <summary>Starts a piece from its beginning. The travel and battle names each stand for one of three, drawn at random.</summary>
+    /// <summary>
+    /// Starts a piece from its beginning. The travel and battle names each stand for one of three, drawn at random.
+    /// </summary>
     public void PlayBGM(string bgmName)
     {
         var name = bgmName is Sounds.TravelMusic or Sounds.BattleMusic ? $"{bgmName}_{Dice.Range(0, MusicVariants)}" : bgmName;
@@ -69,11 +75,13 @@ public sealed partial class AudioManager : Component
         });
     }
 
-    public bool IsSFXPlaying(string sfxName) => Array.Exists(sfxSources, source => source.IsPlaying && source.Clip?.Name == sfxName);
+    public bool IsSFXPlaying(string sfxName) =>
+        Array.Exists(sfxSources, source => source.IsPlaying && source.Clip?.Name == sfxName);
 
     public void StopSFXLoop(string? sfxName) => InitSoundManager(() =>
     {
-        if (Array.Find(sfxSources, source => source is { IsPlaying: true, Loop: true } && source.Clip?.Name == sfxName) is { } channel)
+        var channel = Array.Find(sfxSources, source => source.IsPlaying && source.Loop && source.Clip?.Name == sfxName);
+        if (channel != null)
             Release(channel);
     });
 

@@ -15,7 +15,9 @@ public sealed record Chord(int Root, int[] Intervals)
         _ => throw line.Error($"'{symbol}' is not a chord"),
     });
 
-    /// <summary>The whole chord, folded into the octave that starts at <paramref name="lowest"/> so that its voices move little.</summary>
+    /// <summary>
+    /// The whole chord, folded into the octave that starts at <paramref name="lowest"/> so that its voices move little.
+    /// </summary>
     public int[] Voicing(int lowest) => [.. Intervals.Select(interval => Above(lowest, Root + interval))];
 
     /// <summary>One tone by its degree: 1, 3, 5 and 7 in the first octave, 8, 10, 12 and 14 in the second, and so on.</summary>

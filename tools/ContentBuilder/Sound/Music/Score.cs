@@ -20,7 +20,7 @@ public sealed class Score(ScriptBlock block)
             if (line.Keyword == "voice")
                 score.Voices[line.Word(1)] = new Voice(line, orchestra);
             else if (line.Keyword == "section")
-                score._sections[line.Word(1)] = section = new Section(line.Text("like") is { } like ? score.Find(line, like) : null);
+                section = score.AddSection(line);
             else if (line.Keyword == "order")
                 score.Order.AddRange(line.Words[1..].Select(name => score.Find(line, name)));
             else if (section != null && (line.Keyword == Section.Chords || score.Voices.ContainsKey(line.Keyword)))
@@ -31,6 +31,9 @@ public sealed class Score(ScriptBlock block)
         }
         return score.Order.Any(played => played.BarCount > 0) ? score : throw block.Header.Error("the score's order has no bars");
     }
+
+    private Section AddSection(ScriptLine line) =>
+        _sections[line.Word(1)] = new Section(line.Text("like") is { } like ? Find(line, like) : null);
 
     private Section Find(ScriptLine line, string name) =>
         _sections.GetValueOrDefault(name) ?? throw line.Error($"there is no section '{name}'");
@@ -43,7 +46,8 @@ public sealed class Score(ScriptBlock block)
 
         var bars = string.Join(' ', line.Words[1..]).Split('|')
             .Select(bar => new Section.Bar(line, bar.Split(' ', StringSplitOptions.RemoveEmptyEntries))).ToList();
-        var uneven = bars.FindIndex(bar => bar.Steps.Length == 0 || (bar.Steps.Length % _beats != 0 && _beats % bar.Steps.Length != 0));
+        var uneven =
+            bars.FindIndex(bar => bar.Steps.Length == 0 || (bar.Steps.Length % _beats != 0 && _beats % bar.Steps.Length != 0));
         return uneven < 0 ? bars : throw line.Error($"the steps of bar {uneven + 1} do not fit {_beats} beats");
     }
 }

@@ -1,6 +1,8 @@
 namespace LanternRoad.ContentBuilder.Sound;
 
-/// <summary>One strand of a sound: a wave, through filters, under an envelope. The options are listed in the sound README.</summary>
+/// <summary>
+/// One strand of a sound: a wave, through filters, under an envelope. The options are listed in the sound README.
+/// </summary>
 public sealed class Layer(ScriptLine line)
 {
     /// <summary>Curves and filter tunings are worked out once for this many samples.</summary>

@@ -12,7 +12,9 @@ public static class Mastering
     private const float LoudnessWindow = 0.1f;
     private const float FadeOutSeconds = 0.015f;
 
-    /// <summary>The level is that of the effect's loudest moment. The silent tail is cut, since a clip holds its channel to the end.</summary>
+    /// <summary>
+    /// The level is that of the effect's loudest moment. The silent tail is cut, since a clip holds its channel to the end.
+    /// </summary>
     public static void FinishEffect(Track track, float level)
     {
         Amplify(track, Math.Min(Samples.FromDecibels(level) / LoudestMoment(track.Left), HighestPeak / track.Peak));

@@ -1,6 +1,8 @@
 namespace LanternRoad.Ui;
 
-/// <summary>The colours and the motions from which every effect is put together. Lengths are art units; a hero is 150 tall.</summary>
+/// <summary>
+/// The colours and the motions from which every effect is put together. Lengths are art units; a hero is 150 tall.
+/// </summary>
 public static class EffectLayers
 {
     /// <summary>How far a figure's chest is above its feet.</summary>
@@ -88,20 +90,29 @@ public static class EffectLayers
         Lifetime = (0.4f, 0.65f), Size = (size * 0.55f, size), Growth = Ramp.LateDown, Tint = tint ?? White,
     };
 
-    public static ParticleSettings Tumbling(this ParticleSettings layer) => layer with { Rotation = Spread.AllRound, Spin = (-350, 350) };
+    public static ParticleSettings Tumbling(this ParticleSettings layer) =>
+        layer with { Rotation = Spread.AllRound, Spin = (-350, 350) };
 
     public static ParticleSettings Puffs(Color tint, int count, float size = 0.8f) =>
-        Scatter("Fx_Puff", count, size, tint) with { Speed = (180, 380), Gravity = -120, Rotation = (-30, 30), Fade = Ramp.Steady };
+        Scatter("Fx_Puff", count, size, tint) with
+        {
+            Speed = (180, 380), Gravity = -120, Rotation = (-30, 30), Fade = Ramp.Steady,
+        };
 
     /// <summary>Things that well up around a figure for a while.</summary>
-    public static ParticleSettings Rising(string picture, float rate, float seconds, float size = 0.8f, Color? tint = null) => new(picture)
+    public static ParticleSettings Rising(string picture, float rate, float seconds, float size = 0.8f, Color? tint = null) =>
+        new(picture)
     {
         Burst = 2, Rate = rate, Duration = seconds, Offset = new Vector2(0, -25), Area = new Vector2(130, 70),
-        Direction = 90, Speed = (110, 210), Lifetime = (0.45f, 0.65f), Size = (size * 0.6f, size), Growth = Ramp.Pop, Tint = tint ?? White,
+        Direction = 90, Speed = (110, 210), Lifetime = (0.45f, 0.65f), Size = (size * 0.6f, size), Growth = Ramp.Pop,
+        Tint = tint ?? White,
     };
 
     public static ParticleSettings Twinkles(Color tint, float seconds) =>
-        Rising("Fx_Spark", 22, seconds, 0.55f, tint) with { Area = new Vector2(150, 130), Speed = (30, 110), Growth = new Ramp(0, 1, 0.6f, 0) };
+        Rising("Fx_Spark", 22, seconds, 0.55f, tint) with
+        {
+            Area = new Vector2(150, 130), Speed = (30, 110), Growth = new Ramp(0, 1, 0.6f, 0),
+        };
 
     /// <summary>Things that are drawn into the centre.</summary>
     public static ParticleSettings Inrush(string picture, Color tint, float seconds, float reach = 130) => new(picture)
@@ -130,7 +141,8 @@ public static class EffectLayers
         Burst = 1, Size = size, Lifetime = float.MaxValue, Fade = Ramp.Steady, Tint = tint ?? White,
     };
 
-    public static ParticleSettings At(this ParticleSettings layer, Vector2 offset) => layer with { Offset = layer.Offset + offset };
+    public static ParticleSettings At(this ParticleSettings layer, Vector2 offset) =>
+        layer with { Offset = layer.Offset + offset };
 
     public static ParticleSettings At(this ParticleSettings layer, float x, float y) => layer.At(new Vector2(x, y));
 

@@ -1,0 +1,73 @@
+using Microsoft.Xna.Framework.Audio;
+
+namespace LanternRoad.Desktop.Sound;
+
+/// <summary>Plays the engine's clips on the sound device. A clip is loaded when it is first played, and then kept.</summary>
+public sealed class Speakers : IAudioOutput, IDisposable
+{
+    private readonly Dictionary<string, SoundEffect?> _loaded = [];
+
+    private Speakers()
+    {
+    }
+
+    /// <summary>None when the machine has no sound device; the game then plays in silence.</summary>
+    public static Speakers? Open()
+    {
+        try
+        {
+            SoundEffect.Initialize();
+            return new Speakers();
+        }
+        catch (NoAudioHardwareException)
+        {
+            return null;
+        }
+    }
+
+    public IAudioVoice? Start(SoundClip clip, bool loop, float volume, float pitch)
+    {
+        if (!_loaded.TryGetValue(clip.FilePath, out var sound))
+            _loaded[clip.FilePath] = sound = Load(clip);
+        if (sound is null)
+            return null;
+
+        var instance = sound.CreateInstance();
+        instance.IsLooped = loop;
+        var voice = new Voice(instance);
+        voice.Adjust(volume, pitch);
+        instance.Play();
+        return voice;
+    }
+
+    public void Dispose()
+    {
+        foreach (var sound in _loaded.Values)
+            sound?.Dispose();
+    }
+
+    private static SoundEffect? Load(SoundClip clip)
+    {
+        try
+        {
+            return SoundEffect.FromFile(clip.FilePath);
+        }
+        catch (Exception error) when (error is IOException or ArgumentException or NotSupportedException)
+        {
+            Log.Warning($"The clip {clip.Name} cannot be played: {error.Message}");
+            return null;
+        }
+    }
+
+    private sealed class Voice(SoundEffectInstance instance) : IAudioVoice
+    {
+        // The device counts pitch in octaves.
+        public void Adjust(float volume, float pitch) => (instance.Volume, instance.Pitch) = (volume, MathF.Log2(pitch));
+
+        public void Dispose()
+        {
+            instance.Stop();
+            instance.Dispose();
+        }
+    }
+}
