@@ -1,4 +1,5 @@
 using Microsoft.Xna.Framework.Audio;
+using SoundEffect = Microsoft.Xna.Framework.Audio.SoundEffect;
 
 namespace LanternRoad.Desktop.Sound;
 

@@ -1,3 +1,5 @@
+using LanternRoad.Harness;
+
 namespace LanternRoad.Game.Tests.Ui;
 
 public sealed class AudioManagerTests : IDisposable

@@ -1,3 +1,5 @@
+using LanternRoad.Harness;
+
 namespace LanternRoad.Game.Tests.Ui;
 
 public sealed class EffectTests : IDisposable
@@ -10,6 +12,7 @@ public sealed class EffectTests : IDisposable
     public EffectTests()
     {
         var root = _game.Runtime.Root;
+        PrefabManager.InitLocal();
         root.AddChild("Camera").Add(new Camera { IsMain = true });
         _effects = root.AddChild("Effects").Add<EffectManager>();
         _figure = root.AddChild("Figure");

@@ -3,12 +3,13 @@ namespace LanternRoad.Dev.Shots;
 /// <summary>Contact sheets of the effects: a row for each kind, caught at three moments of its life.</summary>
 internal sealed class EffectShots : IShotList
 {
-    private const int Rows = 10;
+    private const int Rows = 8;
     private const int KindsInARow = 2;
-    private const float CellWidth = 1.05f;
-    private const float CellHeight = 1.28f;
-    private const float FlightSeconds = 0.2f;
+    private const float CellWidth = 1.08f;
+    private const float CellHeight = 1.7f;
+    private const float FlightSeconds = 0.4f;
     private const float SummonSeconds = 1.2f;
+    private const float ArrivalScale = 0.2f;
 
     private static readonly float[] Moments = [0.12f, 0.3f, 0.55f];
 
@@ -19,12 +20,14 @@ internal sealed class EffectShots : IShotList
     {
         var root = game.Runtime.Root;
         root.AddChild("Camera").Add(new Camera { Background = Color.Hex(0xB8935F), Size = Rows * CellHeight / 2 + 0.1f });
+        PrefabManager.InitLocal();
         root.AddChild("Effects").Add<EffectManager>();
         foreach (var (index, kind) in kinds.Index())
         {
             var (row, column) = Math.DivRem(index, KindsInARow);
             var centre = new Vector2((column - 0.5f) * Moments.Length * CellWidth, (Rows / 2 - 0.75f - row) * CellHeight);
-            root.AddChild("Name", centre - new Vector2(0, 0.26f)).Add(new TextRenderer { Text = $"{kind}", Block = { Size = 40 } });
+            root.AddChild("Name", centre - new Vector2(0, 0.26f))
+                .Add(new TextRenderer { Text = $"{kind}", Block = { Size = 40 } });
             foreach (var (step, moment) in Moments.Index())
                 Freeze(game, kind, root.AddChild("Cell", centre + new Vector2((step - 1) * CellWidth, 0)), moment);
         }
@@ -34,7 +37,10 @@ internal sealed class EffectShots : IShotList
     private static void Freeze(GameHarness game, VFX_Type kind, Node cell, float moment)
     {
         var effect = EffectManager.Instance.ShowLoopVFX(kind, cell)!;
-        var seconds = effect.Creature != null ? SummonSeconds : effect.IsMoveVFX ? FlightSeconds * 2 : effect.customEndTime;
+        if (kind == VFX_Type.VFX_effect_state_relieve)
+            effect.SetLocalScale(ArrivalScale);
+
+        var seconds = effect.Creature != null ? SummonSeconds : effect.IsMoveVFX ? FlightSeconds : effect.customEndTime;
         if (effect is { IsMoveVFX: true, Creature: null })
         {
             var end = cell.Position + new Vector2(0.2f, 0.3f);

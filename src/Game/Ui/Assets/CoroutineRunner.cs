@@ -1,22 +1,7 @@
 namespace LanternRoad.Ui;
 
 /// <summary>Hosts routines that must outlive the object that started them.</summary>
-public sealed class CoroutineRunner : Component
+public sealed class CoroutineRunner : OnDemandService<CoroutineRunner>
 {
-    private static CoroutineRunner? _instance;
-
-    public static CoroutineRunner Instance
-    {
-        get
-        {
-            if (!_instance.Exists())
-            {
-                _instance = new Node(nameof(CoroutineRunner)).Add<CoroutineRunner>();
-                SceneDirector.Keep(_instance.Node);
-            }
-            return _instance;
-        }
-    }
-
     public static Routine Run(Steps routine) => Instance.StartRoutine(routine);
 }

@@ -1,12 +1,10 @@
 namespace LanternRoad.Ui;
 
 /// <summary>Moves, follows with and shakes the travel camera. It never decides where the camera should go.</summary>
-public sealed partial class CameraManager : Component
+public sealed partial class CameraManager : PlacedService<CameraManager>
 {
     private readonly List<Routine> _moves = [];
     private Vector2 _shakeOffset;
-
-    public static CameraManager Instance { get; private set; } = null!;
 
     /// <summary>The main camera, unless another is set.</summary>
     public Camera? virtualCamera
@@ -51,18 +49,6 @@ public sealed partial class CameraManager : Component
         {
             SetShakeOffset(Vector2.Zero);
         }
-    }
-
-    protected override void OnCreate()
-    {
-        if (Instance.Exists())
-        {
-            Node.Destroy();
-            return;
-        }
-
-        Instance = this;
-        SceneDirector.Keep(Node);
     }
 
     private void SetShakeOffset(Vector2 offset)

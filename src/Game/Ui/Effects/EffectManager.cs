@@ -1,11 +1,9 @@
 namespace LanternRoad.Ui;
 
 /// <summary>Short-lived feedback: the pools of effects, and the icons that fly to a counter when goods are earned.</summary>
-public sealed partial class EffectManager : Component
+public sealed partial class EffectManager : PlacedService<EffectManager>
 {
     private readonly Dictionary<VFX_Type, List<EffectItem>> particleEffectPool = [];
-
-    public static EffectManager Instance { get; private set; } = null!;
 
     /// <summary>The parent of the world's flying icons, and of effects that belong to nobody.</summary>
     public Node effect2DContent { get; } = new("Effects");
@@ -43,16 +41,8 @@ public sealed partial class EffectManager : Component
 
     public void PushParticleItem(VFX_Type key, EffectItem item) => IdleOf(key).Add(item);
 
-    protected override void OnCreate()
+    protected override void OnServiceCreate()
     {
-        if (Instance.Exists())
-        {
-            Node.Destroy();
-            return;
-        }
-
-        Instance = this;
-        SceneDirector.Keep(Node);
         Node.AddChild(effect2DContent);
         CreateIcons();
     }

@@ -3,7 +3,7 @@ namespace LanternRoad.Ui;
 /// <summary>
 /// The game's sound service: a channel for music, one for ambience and four for effects, playing clips by name.
 /// </summary>
-public sealed partial class AudioManager : Component
+public sealed partial class AudioManager : PlacedService<AudioManager>
 {
     private const string MusicFolder = "Sounds/BGM";
     private const string EffectsFolder = "Sounds/SFX";
@@ -13,8 +13,6 @@ public sealed partial class AudioManager : Component
     private readonly Dictionary<string, SoundClip> soundEffects = [];
     private readonly Dictionary<string, SoundClip> bgmTracks = [];
     private bool _isLoad;
-
-    public static AudioManager Instance { get; private set; } = null!;
 
     public SoundChannel bgmSource { get; } = new() { Loop = true };
     public SoundChannel backgroundSource { get; } = new() { Loop = true };
@@ -91,18 +89,7 @@ public sealed partial class AudioManager : Component
             Release(channel);
     });
 
-    protected override void OnCreate()
-    {
-        if (Instance.Exists())
-        {
-            Node.Destroy();
-            return;
-        }
-
-        Instance = this;
-        SceneDirector.Keep(Node);
-        TryBindSettings();
-    }
+    protected override void OnServiceCreate() => TryBindSettings();
 
     protected override void OnDestroy() => UnbindSettings();
 
