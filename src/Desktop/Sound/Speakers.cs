@@ -37,8 +37,17 @@ public sealed class Speakers : IAudioOutput, IDisposable
         instance.IsLooped = loop;
         var voice = new Voice(instance);
         voice.Adjust(volume, pitch);
-        instance.Play();
-        return voice;
+        try
+        {
+            instance.Play();
+            return voice;
+        }
+        catch (InstancePlayLimitException)
+        {
+            // The device frees stopped voices only between frames, so a flood of sounds in one frame can use them all.
+            voice.Dispose();
+            return null;
+        }
     }
 
     public void Dispose()

@@ -58,7 +58,7 @@ public static partial class EffectTemplates
 
     private static Dictionary<VFX_Type, Func<EffectItem>> Occasions() => new()
     {
-        [VFX_Type.vfx_LevelUp] = InPlace(
+        [VFX_Type.vfx_LevelUp] = OnChest(
             Runes(Gold, 1).At(Feet),
             GroundWave(Cream, 1.5f).At(Feet),
             Pop("Fx_Beam", 1.1f, 0.9f, Sunlight.WithAlpha(0.65f)).At(Feet),
