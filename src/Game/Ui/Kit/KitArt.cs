@@ -1,0 +1,65 @@
+namespace LanternRoad.Ui;
+
+/// <summary>Names of the kit's own pictures (content/art/kit). White ones are meant to be tinted.</summary>
+public static class KitArt
+{
+    public const string ArrowDown = "Kit_ArrowDown";
+    public const string ArrowLeft = "Kit_ArrowLeft";
+    public const string ArrowRight = "Kit_ArrowRight";
+    public const string ArrowUp = "Kit_ArrowUp";
+    public const string Back = "Kit_Back";
+    public const string Badge = "Kit_Badge";
+    public const string Banner = "Kit_Banner";
+    public const string BarFill = "Kit_BarFill";
+    public const string BarGloss = "Kit_BarGloss";
+    public const string BarTrack = "Kit_BarTrack";
+    public const string Bubble = "Kit_Bubble";
+    public const string BubbleTail = "Kit_BubbleTail";
+    public const string ButtonBlue = "Kit_ButtonBlue";
+    public const string ButtonDark = "Kit_ButtonDark";
+    public const string ButtonGreen = "Kit_ButtonGreen";
+    public const string ButtonMain = "Kit_ButtonMain";
+    public const string ButtonPlain = "Kit_ButtonPlain";
+    public const string ButtonRed = "Kit_ButtonRed";
+    public const string Capsule = "Kit_Capsule";
+    public const string Card = "Kit_Card";
+    public const string Check = "Kit_Check";
+    public const string Clock = "Kit_Clock";
+    public const string Close = "Kit_Close";
+    public const string Disc = "Kit_Disc";
+    public const string Divider = "Kit_Divider";
+    public const string Dock = "Kit_Dock";
+    public const string Frame = "Kit_Frame";
+    public const string Glow = "Kit_Glow";
+    public const string HoleRim = "Kit_HoleRim";
+    public const string Info = "Kit_Info";
+    public const string Inset = "Kit_Inset";
+    public const string Iris = "Kit_Iris";
+    public const string Knob = "Kit_Knob";
+    public const string Lantern = "Kit_Lantern";
+    public const string Lock = "Kit_Lock";
+    public const string Minus = "Kit_Minus";
+    public const string Notify = "Kit_Notify";
+    public const string Page = "Kit_Page";
+    public const string Panel = "Kit_Panel";
+    public const string Parchment = "Kit_Parchment";
+    public const string Pause = "Kit_Pause";
+    public const string Pill = "Kit_Pill";
+    public const string Plate = "Kit_Plate";
+    public const string Plus = "Kit_Plus";
+    public const string PortraitBack = "Kit_PortraitBack";
+    public const string Rays = "Kit_Rays";
+    public const string Ribbon = "Kit_Ribbon";
+    public const string Select = "Kit_Select";
+    public const string Shade = "Kit_Shade";
+    public const string SlotMark = "Kit_SlotMark";
+    public const string Sparkle = "Kit_Sparkle";
+    public const string Star = "Kit_Star";
+    public const string StarEmpty = "Kit_StarEmpty";
+    public const string StarSmall = "Kit_StarSmall";
+    public const string Tile = "Kit_Tile";
+    public const string TileShine = "Kit_TileShine";
+    public const string Toast = "Kit_Toast";
+    public const string Well = "Kit_Well";
+    public const string White = "Kit_White";
+}

@@ -1,0 +1,27 @@
+namespace LanternRoad.Ui;
+
+/// <summary>Rewrites a text once the player's settings are loaded, and again whenever their language changes.</summary>
+internal sealed class LanguageFollower(Component owner, Action rewrite)
+{
+    private UserSettingData? _followed;
+
+    public static bool IsReady => SceneChanger.Instance is { IsLoadComplete: true };
+
+    /// <summary>Call each time the owner is shown: hiding it ends the wait.</summary>
+    public void Start()
+    {
+        if (_followed is null)
+            owner.StartRoutine(FollowWhenReady());
+    }
+
+    public void Stop() => _followed?.RemoveChangeLanguageEvent(rewrite);
+
+    private Steps FollowWhenReady()
+    {
+        yield return Wait.Until(() => IsReady);
+        if (_followed is not null)
+            yield break;
+        _followed = UserData.Instance.UserSettingData;
+        _followed.AddChangeLanguageEvent(rewrite, true);
+    }
+}

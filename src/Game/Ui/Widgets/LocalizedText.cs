@@ -1,0 +1,63 @@
+namespace LanternRoad.Ui;
+
+/// <summary>A label that shows a text id in the player's language, until code gives it another text.</summary>
+public sealed class LocalizedText : Label
+{
+    private LanguageFollower? _follower;
+
+    /// <summary>The text id; 0 when the label is not localised.</summary>
+    public int TextIndex
+    {
+        get;
+        set
+        {
+            field = value;
+            if (IsLive)
+                Localize();
+        }
+    }
+
+    [System.Diagnostics.CodeAnalysis.AllowNull]
+    public override string Text
+    {
+        get => base.Text;
+        set
+        {
+            TextIndex = 0;
+            base.Text = value;
+        }
+    }
+
+    public bool IsLocalize() => TextIndex != 0;
+
+    public void SetText()
+    {
+        if (IsLocalize())
+            base.Text = GameUtil.GetDes(TextIndex);
+    }
+
+    public void SetText(int index, Language language)
+    {
+        if (index != 0)
+            base.Text = GameUtil.GetDes(index, language);
+    }
+
+    public void SetByEditor() => SetText(TextIndex, Language.Ko);
+
+    protected override void OnEnable() => Localize();
+
+    protected override void OnDestroy() => _follower?.Stop();
+
+    private void Localize()
+    {
+        if (!IsLocalize())
+            return;
+
+        // Until the player's language is known, English is better than a blank.
+        if (LanguageFollower.IsReady)
+            SetText();
+        else if (Text.Length == 0 && TableManager.String?.Find(TextIndex) is not null)
+            SetText(TextIndex, Language.En);
+        (_follower ??= new LanguageFollower(this, SetText)).Start();
+    }
+}
