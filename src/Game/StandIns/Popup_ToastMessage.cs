@@ -1,6 +1,0 @@
-namespace LanternRoad.Ui;
-
-public partial class Popup_ToastMessage
-{
-    public void ShowToastMessage(string? text) { }
-}

@@ -1,0 +1,69 @@
+namespace LanternRoad.Ui;
+
+public partial class CommonLayout
+{
+    public const float ReceiptHeight = 212;
+
+    private const float SmallTile = 104;
+
+    /// <summary>An icon leaves a margin in its frame, where a portrait fills it.</summary>
+    private const float IconScale = 0.76f;
+
+    private Image? tileBack;
+
+    public CellShape Shape { get; init; }
+
+    public static CommonLayout Create(CellShape shape) => Create(new CommonLayout { Shape = shape });
+
+    public static Node Make(out CommonLayout cell, CellShape shape) => (cell = Create(shape)).Node;
+
+    protected override Node Build() => Shape switch
+    {
+        CellShape.Row => Plate(
+            Kit.Column(Kit.Text(out nameText).Align(Anchor.Left), Detail(out lvText)).Gap(0).Align(Anchor.Left).Fill(),
+            Kit.Number(out lvText_1).Font(Theme.TextSize).Tint(Theme.Gold).MaxWidth(220)),
+        CellShape.Skill => Plate(
+            Kit.Column(Kit.Text(out nameText).Align(Anchor.Left), Detail(out lvText), Detail(out lvText_1))
+                .Gap(0).Align(Anchor.Left).Fill()),
+        CellShape.Line => Kit.Row(
+            Kit.Icon(out icon, 40),
+            Kit.Text(out nameText).Font(Theme.CaptionSize).Align(Anchor.Left).Fill(),
+            Kit.Number(out lvText).Font(Theme.CaptionSize).Tint(Theme.Gold)).Gap(8).Height(44),
+        CellShape.Receipt => Kit.Column(
+            Tile(140, Kit.Count(out lvText).Ref(out countObject)),
+            Kit.Stack(Kit.Text(out nameText).Font(Theme.CaptionSize)).Height(54).Ref(out nameObject)).Gap(8).Height(ReceiptHeight),
+        CellShape.Reward => Tile(SmallTile, Kit.Count(out lvText), Kit.Check().Hidden().Ref(out countObject)),
+        _ => Kit.Column(
+            Tile(SmallTile, Kit.Count(out nameText), Kit.Check().Hidden().Ref(out countObject)),
+            Kit.Caption(out lvText).Height(44)).Gap(2).Width(140),
+    };
+
+    private static Node Detail(out Label label)
+    {
+        var node = Kit.Paragraph(out label).Font(Theme.CaptionSize).Tint(Theme.MutedText).Align(Anchor.Left);
+        label.CollapsesWhenEmpty = true;
+        return node;
+    }
+
+    private Node Plate(params Node[] content) =>
+        Kit.Plate(Kit.Row([Kit.Picture(KitArt.Inset).Size(76).Holding(Kit.Icon(out icon, 60)), .. content]));
+
+    private Node Tile(float size, params Node[] marks)
+    {
+        var glow = Kit.Rays(size * 1.6f).Hidden().Ref(out Image rays);
+        particles = [rays];
+        return Kit.Stack(
+            glow,
+            Kit.Portrait(out icon, out tileBack, size).Holding(marks),
+            Kit.Stars(out startLayout, size * 0.22f).At(Anchor.Bottom, 0, -10).Hidden()).Size(size);
+    }
+
+    private void ShowIcon(Sprite? sprite, Color? back = null, bool isPortrait = false)
+    {
+        icon.Sprite = sprite;
+        if (tileBack is null)
+            return;
+        tileBack.Color = back ?? Theme.Green;
+        icon.Node.SetScale(isPortrait ? 1 : IconScale);
+    }
+}

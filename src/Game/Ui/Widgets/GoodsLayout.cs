@@ -1,0 +1,52 @@
+namespace LanternRoad.Ui;
+
+/// <summary>A counter of one currency: its icon and the player's balance on a pill.</summary>
+public sealed class GoodsLayout : View
+{
+    private const float CountSeconds = 1;
+    private const string Full = "Max";
+
+    private Image iconImage = null!;
+    private Label goodText = null!;
+    private BigInteger _currentCount;
+
+    /// <summary>Soul points count up to a new balance; goods always jump to it.</summary>
+    public bool CountsUp { get; set; }
+
+    public string Text => goodText.Text;
+
+    public void UpdateGood(E_Goods_Type type)
+    {
+        iconImage.Sprite = ResourcesLoader.LoadGoodsSprite(type);
+        CountsUp = false;
+        AnimateGoodText(UserData.Instance.GetGoods(type));
+    }
+
+    public void UpdatePoint(E_SoulPoint point)
+    {
+        iconImage.Sprite = ResourcesLoader.LoadGoodsSprite(point);
+        AnimateGoodText(UserData.Instance.GetSoulGoods(point));
+        Node.SetActive(true);
+    }
+
+    public void SetTime(string time, string count) => goodText.Text = time == Full ? time : $"{time} : {count}";
+
+    public void AnimateGoodText(BigInteger targetCount)
+    {
+        this.KillTweens();
+        var from = _currentCount;
+        if (CountsUp)
+            Tween.Progress(this, CountSeconds, t => Show(t < 1 ? Between(from, targetCount, t) : targetCount)).Eased(Ease.Linear);
+        Show(CountsUp ? from : targetCount);
+    }
+
+    protected override Node Build() => Kit.Counter(out iconImage, out goodText);
+
+    private static BigInteger Between(BigInteger from, BigInteger to, float t) => from + new BigInteger((double)(to - from) * t);
+
+    private void Show(BigInteger count)
+    {
+        _currentCount = count;
+        goodText.Text = $"{count:N0}";
+    }
+}
