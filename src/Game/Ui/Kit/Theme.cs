@@ -38,7 +38,7 @@ public static class Theme
     public const float CaptionSize = 22;
 
     /// <summary>How far a long translation may shrink before it counts as overflowing.</summary>
-    public const float SmallestTextSize = 16;
+    public const float SmallestTextSize = 22;
 
     /// <summary>Width of a letter's ink outline as a share of its size.</summary>
     public const float OutlineShare = 0.12f;

@@ -5,7 +5,7 @@ public sealed class ConvertText(int id) : Component
 {
     private LanguageFollower? _follower;
 
-    public void SetText() => SetText(id, UserData.Instance.UserSettingData.userlanguage);
+    public void SetText() => SetText(id, UserData.Instance.UserSettingData.UserLanguage);
 
     public void SetText(int index, Language language)
     {

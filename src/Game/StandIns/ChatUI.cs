@@ -1,0 +1,3 @@
+namespace LanternRoad.Collection.Story;
+
+public partial class ChatUI : UIBase;

@@ -1,0 +1,3 @@
+namespace LanternRoad.Core.Startup;
+
+public partial class Popup_CreateCount : UIBase;

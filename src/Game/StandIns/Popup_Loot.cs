@@ -1,0 +1,3 @@
+namespace LanternRoad.Collection;
+
+public partial class Popup_Loot : UIBase;
