@@ -14,7 +14,7 @@ public static class Sprites
     /// <summary>For a picture that may well not exist.</summary>
     public static Sprite? Find(string? name) => name is null ? null : Current.ByName.GetValueOrDefault(name);
 
-    /// <summary>For a picture that ought to exist: a miss is logged, once for each name. An empty name means no picture.</summary>
+    /// <summary>For a picture that ought to exist: a miss is logged, once a name. An empty name means no picture.</summary>
     public static Sprite? Get(string? name)
     {
         var sprite = Find(name);

@@ -12,12 +12,14 @@ public sealed class PictureStepTests : IDisposable
     [Fact]
     public void A_picture_keeps_its_size_pivot_slice_and_aliases()
     {
-        WriteSvg("kit/Panel", """viewBox="-10 -40 40 40" data-pivot="0 0" data-slice="1 2 3 4" data-scale="2" data-alias="Box" """);
+        WriteSvg("kit/Panel",
+            """viewBox="-10 -40 40 40" data-pivot="0 0" data-slice="1 2 3 4" data-scale="2" data-alias="Box" """);
 
         var entries = EntriesOf(Build());
 
         var panel = entries["Panel"];
-        Assert.Equal((new Vector2(40, 40), new Vector2(0.25f, 0), new Vector4(1, 2, 3, 4)), (panel.Size, panel.Pivot, panel.Slice));
+        Assert.Equal((new Vector2(40, 40), new Vector2(0.25f, 0)), (panel.Size, panel.Pivot));
+        Assert.Equal(new Vector4(1, 2, 3, 4), panel.Slice);
         Assert.Equal((80, 80), (panel.Area.Width, panel.Area.Height));
         Assert.Equal(panel with { Name = "Box" }, entries["Box"]);
     }
@@ -27,7 +29,8 @@ public sealed class PictureStepTests : IDisposable
     {
         WriteSvg("_shared", """data-scale="1" """, """<rect id="fill" width="2000" height="2000" fill="currentColor"/>""");
         for (var i = 0; i < 30; i++)
-            WriteSvg($"kit/P{i}", $"""width="{50 + i * 37 % 900}" height="{900 - i * 29}" """, $"""<use href="#fill" color="rgb({i},9,9)"/>""");
+            WriteSvg($"kit/P{i}", $"""width="{50 + i * 37 % 900}" height="{900 - i * 29}" """,
+                $"""<use href="#fill" color="rgb({i},9,9)"/>""");
 
         var build = Build();
 

@@ -47,7 +47,8 @@ public static class PictureStep
         if (linker == null)
             return;
 
-        var pictures = sources.AsParallel().Select(source => SvgException.Refusing(build, () => SvgRasteriser.Draw(source, linker)));
+        var pictures = sources.AsParallel()
+            .Select(source => SvgException.Refusing(build, () => SvgRasteriser.Draw(source, linker)));
         SheetWriter.Write(build, sheet, pictures.OfType<Picture>());
     }
 
@@ -88,5 +89,6 @@ public static class PictureStep
             .Where(File.Exists)];
     }
 
-    private static string[] PathParts(string art, string file) => Path.GetRelativePath(art, file).Split(Path.DirectorySeparatorChar);
+    private static string[] PathParts(string art, string file) =>
+        Path.GetRelativePath(art, file).Split(Path.DirectorySeparatorChar);
 }

@@ -26,7 +26,7 @@ public static class SheetPacker
         return pages;
     }
 
-    /// <summary>Drops the pictures, tallest first, each to the lowest place on the skyline; those that fit leave the list.</summary>
+    /// <summary>Drops the pictures, tallest first, each to the lowest free place; those that fit leave the list.</summary>
     private static Page FillPage(List<Picture> waiting)
     {
         var area = waiting.Sum(picture => (long)CellOf(picture).Width * CellOf(picture).Height);
@@ -64,5 +64,6 @@ public static class SheetPacker
         return best;
     }
 
-    private static SKSizeI CellOf(Picture picture) => new(picture.Pixels.Width + 2 * Padding, picture.Pixels.Height + 2 * Padding);
+    private static SKSizeI CellOf(Picture picture) =>
+        new(picture.Pixels.Width + 2 * Padding, picture.Pixels.Height + 2 * Padding);
 }

@@ -54,7 +54,8 @@ public static class SheetWriter
         foreach (var (picture, at) in page.Places)
         {
             // A clamped shader repeats the picture's edge across the padding.
-            using var shader = picture.Pixels.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SKMatrix.CreateTranslation(at.X, at.Y));
+            var place = SKMatrix.CreateTranslation(at.X, at.Y);
+            using var shader = picture.Pixels.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, place);
             using var paint = new SKPaint { Shader = shader, BlendMode = SKBlendMode.Src };
             var cell = SKRect.Create(at.X, at.Y, picture.Pixels.Width, picture.Pixels.Height);
             canvas.DrawRect(SKRect.Inflate(cell, SheetPacker.Padding, SheetPacker.Padding), paint);

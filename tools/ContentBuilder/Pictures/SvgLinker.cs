@@ -10,7 +10,7 @@ public sealed class SvgLinker
     private readonly IReadOnlyList<SvgSource> _libraries;
     private readonly Dictionary<string, (XElement Element, SvgSource Source)> _shared = [];
 
-    /// <param name="libraries">Files of shared shapes, the nearest first: its ids and root attributes hide those after it.</param>
+    /// <param name="libraries">Files of shared shapes, the nearest first: each hides what those after it define.</param>
     public SvgLinker(params IReadOnlyList<SvgSource> libraries)
     {
         _libraries = libraries;

@@ -31,10 +31,14 @@ public static class SvgRasteriser
 
         var pivot = new Vector2(Setting("data-pivot", 2) ?? [view.MidX, view.MidY]) - new Vector2(view.Left, view.Top);
         var pixels = Draw(linker.Link(source), view, scale, source);
-        return new Picture(source.Name, pixels, new Vector2(view.Width, view.Height), pivot) { Slice = slice, Aliases = source.Aliases };
+        return new Picture(source.Name, pixels, new Vector2(view.Width, view.Height), pivot)
+        {
+            Slice = slice,
+            Aliases = source.Aliases,
+        };
     }
 
-    /// <summary>Draws the part of <paramref name="svg"/> that lies in <paramref name="view"/>, in place of its own view box.</summary>
+    /// <summary>Draws what lies in <paramref name="view"/>, whatever the SVG's own view box.</summary>
     /// <param name="scale">Pixels per SVG unit; the view is stretched by under a pixel to fill whole pixels.</param>
     /// <param name="blame">The file that a fault is reported against.</param>
     public static SKBitmap Draw(XElement svg, SKRect view, float scale, SvgSource blame)

@@ -42,7 +42,9 @@ public sealed partial class SvgSource
         try
         {
             var source = new SvgSource(file, XElement.Load(file, LoadOptions.SetLineInfo));
-            return source.Root.Name == Svg + "svg" ? source : throw source.Fault(source.Root, $"the root must be <svg xmlns=\"{Svg}\">");
+            return source.Root.Name == Svg + "svg"
+                ? source
+                : throw source.Fault(source.Root, $"the root must be <svg xmlns=\"{Svg}\">");
         }
         catch (XmlException fault)
         {
@@ -66,10 +68,13 @@ public sealed partial class SvgSource
             return null;
 
         var numbers = Array.ConvertAll(Words(attribute), word => float.TryParse(word, out var number) ? number : float.NaN);
-        return numbers.Length == count && numbers.All(float.IsFinite) ? numbers : throw Fault(attribute, $"{name} needs {count} number(s)");
+        return numbers.Length == count && numbers.All(float.IsFinite)
+            ? numbers
+            : throw Fault(attribute, $"{name} needs {count} number(s)");
     }
 
-    private static string[] Words(XAttribute? attribute) => attribute?.Value.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries) ?? [];
+    private static string[] Words(XAttribute? attribute) =>
+        attribute?.Value.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries) ?? [];
 
     [GeneratedRegex(@"url\(#([^)]+)\)")]
     private static partial Regex UrlReference();

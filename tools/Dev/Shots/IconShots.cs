@@ -28,7 +28,8 @@ internal sealed class IconShots : IShotList
             var sprite = Sprites.Get(name)!;
             var size = sprite.WorldSize * IconSide / MathF.Max(sprite.Size.X, sprite.Size.Y);
             root.AddChild(name, (place + new Vector2(0, 10)) * Unit).Add(new SpriteRenderer { Sprite = sprite, Size = size });
-            root.AddChild("Name", (place - new Vector2(0, 48)) * Unit).Add(new TextRenderer { Text = name, Block = { Size = 10 } });
+            root.AddChild("Name", (place - new Vector2(0, 48)) * Unit)
+                .Add(new TextRenderer { Text = name, Block = { Size = 10 } });
         }
     }
 }

@@ -1,6 +1,6 @@
 namespace LanternRoad.Combat.World;
 
-/// <summary>Everything of the travel scene that is neither a figure nor a prop: sky, weather and the chapters' backdrops.</summary>
+/// <summary>What surrounds the road: the sky, the weather and the chapters' backdrops.</summary>
 /// <param name="BackdropParent">Has every scrolling strip below it.</param>
 /// <param name="Backdrops">One for each stage index; only the first is shown to begin with.</param>
 public sealed record Scenery(Node BackdropParent, IReadOnlyList<Node> Backdrops)
@@ -9,7 +9,7 @@ public sealed record Scenery(Node BackdropParent, IReadOnlyList<Node> Backdrops)
     public static Vector2 Extent => new(18, 12);
 
     /// <summary>Builds it all below <paramref name="scene"/>.</summary>
-    /// <param name="roadSpeed">World units a second for each unit of travel speed: that of the things that lie on the road.</param>
+    /// <param name="roadSpeed">How fast things on the road slide by, for each unit of travel speed.</param>
     public static Scenery Build(Node scene, float roadSpeed)
     {
         var root = new Node(nameof(Scenery));

@@ -3,7 +3,7 @@ namespace LanternRoad.Combat.World;
 /// <summary>What sets a chapter's backdrop apart, beyond its pictures.</summary>
 /// <param name="Name">Starts the names of its pictures.</param>
 /// <param name="Soil">Continues the ground picture downwards.</param>
-/// <param name="Gloom">0..1: how dark it is painted already. Night dims it that much less, and its lamps burn that much by day.</param>
+/// <param name="Gloom">0..1: how dark it is painted. Night dims it that much less, and its lamps burn by day.</param>
 public sealed record ChapterLook(string Name, Color Soil, float Gloom = 0)
 {
     /// <summary>The moon and stars stand over it at every hour.</summary>

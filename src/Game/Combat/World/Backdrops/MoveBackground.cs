@@ -25,7 +25,8 @@ public sealed class MoveBackground : Component
     protected override void OnStart()
     {
         if (otherBackground is not null)
-            backgroundWidth = Node.Get<SpriteRenderer>()?.WorldBounds.Width ?? MathF.Abs(otherBackground.Position.X - Node.Position.X);
+            backgroundWidth = Node.Get<SpriteRenderer>()?.WorldBounds.Width
+                ?? MathF.Abs(otherBackground.Position.X - Node.Position.X);
     }
 
     protected override void OnUpdate()

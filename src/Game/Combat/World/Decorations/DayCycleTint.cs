@@ -1,6 +1,6 @@
 namespace LanternRoad.Combat.World;
 
-/// <summary>Tints registered renderers through day, dusk, night and dawn, on a cycle of its own and not the weather's clock.</summary>
+/// <summary>Tints registered renderers through day, dusk, night and dawn, on a clock of its own.</summary>
 public sealed class DayCycleTint : Component
 {
     public const int PhaseCount = 4;

@@ -1,6 +1,6 @@
 namespace LanternRoad.Combat.World;
 
-/// <summary>Takes the depth from the room and from a point offset from the node, for a part that does not touch the ground.</summary>
+/// <summary>Takes the depth from the room and from a point offset from the node, for a part above the ground.</summary>
 public sealed class Positioner_Part : Positioner_Base
 {
     public Vector2 addPos;

@@ -29,7 +29,8 @@ internal sealed class Daylight(DayNightCycle2D cycle, RainController weather) : 
     /// <summary>0 by day, 1 by night.</summary>
     public float Darkness => Numbers.InverseLerp(cycle.dayColorStart.R, cycle.nightColor.R, _sky.R);
 
-    private float WantedOvercast => weather.rainEmitter.Emitting || weather.isStorming ? 1 : weather.fogEmitter.Emitting ? FogOvercast : 0;
+    private float WantedOvercast =>
+        weather.rainEmitter.Emitting || weather.isStorming ? 1 : weather.fogEmitter.Emitting ? FogOvercast : 0;
 
     protected override void OnUpdate()
     {

@@ -4,7 +4,7 @@ namespace LanternRoad.Combat.World;
 internal static class SkyRig
 {
     private const float OrbitRadius = 1.5f;
-    private const float HorizonHeight = 0.3f;
+    private static readonly Vector2 Horizon = new(0, 0.3f);
     private static readonly Vector2 OrbitCentre = new(-0.1f, 0.5f);
 
     /// <summary>Where the sun stands until the clock first runs: early afternoon.</summary>
@@ -17,7 +17,7 @@ internal static class SkyRig
         pivot.LocalRotation = FirstRotation;
         var sun = pivot.AddPicture("Heaven_Sun", SortingLayers.Sky, order: 0, new Vector2(0, -OrbitRadius));
         var moon = pivot.AddPicture("Heaven_Moon", SortingLayers.Sky, order: 0, new Vector2(0, OrbitRadius));
-        var glow = node.AddPicture("Heaven_Horizon", SortingLayers.Sky, SkyOrder.HorizonGlow, new Vector2(0, HorizonHeight)).Widened();
+        var glow = node.AddPicture("Heaven_Horizon", SortingLayers.Sky, SkyOrder.HorizonGlow, Horizon).Widened();
 
         var cycle = node.Add(new DayNightCycle2D
         {
@@ -38,7 +38,12 @@ internal static class SkyRig
             scatterColor = Color.Hex(0xFF9C7C, 0.7f),
             transitionSpeed = 14,
         });
-        return node.Add(new Daylight(cycle, weather) { Stars = AddStars(node, SkyOrder.Stars), SunAndMoon = [sun, moon], HorizonGlow = glow });
+        return node.Add(new Daylight(cycle, weather)
+        {
+            Stars = AddStars(node, SkyOrder.Stars),
+            SunAndMoon = [sun, moon],
+            HorizonGlow = glow,
+        });
 
         SpriteRenderer Swatch(Color color) => node.Add(new SpriteRenderer { Color = color, Enabled = false });
     }

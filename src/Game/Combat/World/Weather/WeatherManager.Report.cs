@@ -40,7 +40,7 @@ public sealed partial class WeatherManager
         _ => "Sunny",
     };
 
-    /// <summary>Tells a display the day state if that has changed since the last call. A display starts out showing day.</summary>
+    /// <summary>Tells a display the day state if it has changed since the last call. Displays start out on day.</summary>
     public void SetWeather(Action<DayState> display)
     {
         var state = DayStateOf(currentWeather, hour);

@@ -12,6 +12,7 @@ internal static class WeatherRig
     private const float BandWidth = 2300;
 
     private static readonly Vector2 BandCentre = new(-0.4f, 0);
+    private static readonly Vector2[] StrikePoints = [new(-1.4f, 0.5f), new(-0.6f, 0.4f), new(0.3f, 0.6f), new(1.2f, 0.4f)];
 
     private static readonly ParticleSettings Raindrops = new("Heaven_Raindrop")
     {
@@ -47,7 +48,7 @@ internal static class WeatherRig
             rainEmitter = AddIdleEmitter(node, Raindrops, SortingLayers.Foreground, order: 0),
             cloudEmitter = AddIdleEmitter(node, RainClouds, SortingLayers.Sky, SkyOrder.RainClouds),
             fogEmitter = AddIdleEmitter(node, FogBanks, SortingLayers.Scenery, BackdropLayer.FogOrder),
-            lightiningSpawns = [.. Enumerable.Range(-2, 5).Select(step => node.AddChild("Strike point", new Vector2(step * 0.7f, 0.4f)))],
+            lightiningSpawns = Array.ConvertAll(StrikePoints, point => node.AddChild("Strike point", point)),
             lightningPresets = [AddBolt(node, "Heaven_Bolt1"), AddBolt(node, "Heaven_Bolt2"), AddBolt(node, "Heaven_Bolt3")],
             lightningGradient = flash,
             lightningVisualsDuration = StrikeSeconds,
