@@ -41,6 +41,8 @@ internal sealed class Daylight(DayNightCycle2D cycle, RainController weather) : 
         _stars = Numbers.Lerp(_stars, cycle.starField!.Alpha, step);
         _glow = Numbers.Lerp(_glow, cycle.scatterGradient!.Alpha, step);
 
+        weather.cloudEmitter.Color = weather.fogEmitter.Color = _land;
+
         var clearness = 1 - _overcast;
         HorizonGlow.Color = cycle.scatterColor.WithAlpha(_glow * clearness);
         foreach (var stars in Stars)

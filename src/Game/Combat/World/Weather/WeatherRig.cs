@@ -12,7 +12,7 @@ internal static class WeatherRig
     private const float BandWidth = 2300;
 
     private static readonly Vector2 BandCentre = new(-0.4f, 0);
-    private static readonly Vector2[] StrikePoints = [new(-1.4f, 0.5f), new(-0.6f, 0.4f), new(0.3f, 0.6f), new(1.2f, 0.4f)];
+    private static readonly Vector2[] StrikePoints = [new(-0.8f, 0.5f), new(-0.2f, 0.4f), new(0.5f, 0.6f), new(1.2f, 0.4f)];
 
     private static readonly ParticleSettings Raindrops = new("Heaven_Raindrop")
     {
