@@ -1,0 +1,113 @@
+namespace LanternRoad.Collection;
+
+/// <summary>The cage on the road, holding a companion who offers a mini-game. The travel controller arms, moves and removes it.</summary>
+public sealed class NpcCage : Component
+{
+    const int FigureOrder = 15;
+    const int BarOrderGap = 2;
+
+    /// <summary>The figures taken from the pools and not yet given back, by pool key.</summary>
+    readonly Dictionary<string, Node> spawnObject = [];
+
+    Table_Npc_Data? npcData;
+
+    /// <summary>The parent of the caged figure.</summary>
+    public required Node playerSpawn { get; init; }
+
+    /// <summary>The cage's picture.</summary>
+    public required Node cageObject { get; init; }
+
+    /// <summary>The parts drawn behind the figure, and the bars before it.</summary>
+    public required IReadOnlyList<Sorted> BackParts { get; init; }
+    public required Sorted FrontBars { get; init; }
+
+    /// <summary>A caged hero, in place of a companion.</summary>
+    public Table_CardPlayer_Data? playerData { get; private set; }
+
+    public ChatBubble? ChatBubble { get; private set; }
+    public E_MiniGameType MiniGameType { get; private set; }
+
+    /// <summary>Armed. It stays so after the visit, until the next wave arms or resets the cage.</summary>
+    public bool IsOpen { get; private set; }
+
+    /// <summary>The part that travels with the road: the root itself, or placing the root would not bring it back.</summary>
+    public Node cageTrans => Node;
+
+    /// <summary>The dialogue in which the prisoner asks for help.</summary>
+    public int? ChatIndex => playerData?.ChatIndex ?? npcData?.ChatIndex;
+
+    public object? GetData() => (object?)playerData ?? npcData;
+
+    public Table_Npc_Data? GetNpcData() => npcData;
+
+    public bool HasItem() => GetData() != null;
+
+    public void SetCageTrans(Node trans) => Node.Position = trans.Position;
+
+    public void ActiveObject(bool active) => Node.SetActive(active);
+
+    /// <summary>Arms the cage with a random companion, or leaves it hidden when there is none. <paramref name="cb"/> is not used.</summary>
+    public void SetCage(E_MiniGameType type, Action<E_MiniGameType>? cb)
+    {
+        ResetNpcState();
+        MiniGameType = type;
+        if (TableManager.Npc.GetNpc(TableManager.Npc.GetRandNpc()) is not { Path: { } path } row
+            || PrefabManager.Instance.GetPrefab<NpcBase>(path, playerSpawn) is not { } figure)
+            return;
+
+        npcData = row;
+        spawnObject[path] = figure.Node;
+        figure.Node.LocalPosition = Vector2.Zero;
+        figure.SetScale(1f);
+        figure.ChangeMaterial();
+        figure.OnFlip(true);
+        figure.UpdateSortingOrder(FigureOrder);
+        CageSorting(figure.GetSortingOrder());
+        ChatBubble = figure.ChatBubble();
+        ChatBubble.Node.SetActive(false);
+        cageObject.SetActive(true);
+        IsOpen = true;
+        ActiveObject(true);
+    }
+
+    public void CageSorting(int sort)
+    {
+        FrontBars.Order = sort + BarOrderGap;
+        foreach (var part in BackParts)
+            part.Order = sort - BarOrderGap;
+    }
+
+    public void ResetNpcState()
+    {
+        RemoveNpc();
+        IsOpen = false;
+    }
+
+    public void RemoveNpc()
+    {
+        npcData = null;
+        playerData = null;
+        ChatBubble?.Node.SetActive(false);
+        ChatBubble = null;
+        foreach (var (key, figure) in spawnObject)
+        {
+            figure.SetActive(false);
+            PrefabManager.Instance.KillPrefab(key, figure);
+        }
+
+        spawnObject.Clear();
+        ActiveObject(false);
+    }
+
+    /// <summary>Bursts the cage. The burst hangs beside it in the scene, since nothing below a hidden cage would show.</summary>
+    public void RemoveCage()
+    {
+        RemoveNpc();
+        cageObject.SetActive(false);
+        if (EffectManager.Instance.ShowLoopVFX(VFX_Type.vfx_Booms, Node.Parent!, true, null) is { } burst)
+        {
+            burst.Node.Position += Node.Position - Node.Parent!.Position;
+            burst.Node.SetScale(1f);
+        }
+    }
+}

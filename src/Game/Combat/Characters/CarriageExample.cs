@@ -1,0 +1,52 @@
+namespace OrvGames.OrvDeck.Scripts.Characters.Allies;
+
+/// <summary>The carriage and those who ride it. It is on nobody's list of targets.</summary>
+public sealed class CarriageExample : AllyBase
+{
+    /// <summary>The companions whom <see cref="nyxelleAnimator"/> shows, in its order.</summary>
+    public static List<int> RiderIds => [ConfigData.NXNpcID_1, ConfigData.NXNpcID_2, ConfigData.NXNpcID_3];
+
+    public override CharacterType CharacterType => CharacterType.Carriage;
+
+    /// <summary>The three who ride along once the player has found them.</summary>
+    public required IReadOnlyList<NpcBase> nyxelleAnimator { get; init; }
+
+    /// <summary>These two step down while the carriage stands.</summary>
+    public required NpcBase kingAnimator { get; init; }
+    public required NpcBase cageCarrierAnimator { get; init; }
+
+    /// <summary>The rear part, when it is a figure of its own.</summary>
+    public Animator? backCarrier { get; init; }
+
+    public override void BuildCharacter(int id, bool isupdate)
+    {
+        base.BuildCharacter(0, isupdate);
+        SetCarriageIdle(false);
+    }
+
+    public void SetCarriageIdle(bool active)
+    {
+        cageCarrierAnimator.Node.SetActive(active);
+        kingAnimator.Node.SetActive(active && UserData.Instance.HasNpc(ConfigData.StartNpcID_1));
+        SetNyxellasAnimation();
+    }
+
+    public void SetNyxellasAnimation()
+    {
+        foreach (var (rider, id) in nyxelleAnimator.Zip(RiderIds))
+            rider.Node.SetActive(UserData.Instance.IsFindNpc(id));
+
+        nyxelleAnimator[0].Animator?.SetFloat(IdleVariantParameter, Dice.Value);
+    }
+
+    public override void PlayAnimation(string triggerName, Action? cb = null, bool interruptCurrent = false,
+        Dictionary<string, float>? floatParams = null, Dictionary<string, bool>? boolParams = null)
+    {
+        base.PlayAnimation(triggerName, cb, interruptCurrent, floatParams, boolParams);
+        if (floatParams != null && floatParams.TryGetValue(Gait.Parameter, out float gait))
+        {
+            backCarrier?.SetFloat(Gait.Parameter, gait);
+            SetCarriageIdle(gait < 0f);
+        }
+    }
+}

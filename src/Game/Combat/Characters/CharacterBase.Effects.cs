@@ -1,0 +1,138 @@
+namespace OrvGames.OrvDeck.Scripts.Characters;
+
+// Voices, and the pooled effects that a combatant shows, shoots or summons.
+public abstract partial class CharacterBase
+{
+    /// <summary>The anchor index of an attack event whose effect appears at the target.</summary>
+    public const int AtTarget = 10;
+
+    /// <summary>The latest effect of each kind that this combatant has started.</summary>
+    readonly Dictionary<VFX_Type, EffectItem> vfxList = [];
+
+    bool _isSpelling;
+
+    public SexType characterSexType { get; init; }
+    public string DashSound { get; init; } = "";
+    public string selectSound { get; init; } = "";
+
+    /// <summary>None for the generic cry of its voice set.</summary>
+    public string? hitSound { get; init; }
+
+    /// <summary>None for the generic cry of its voice set.</summary>
+    public string? deathSound { get; init; }
+
+    /// <summary>Whom the running attack is for; a tap may have changed the target since it began.</summary>
+    CharacterBase? Victim => ActionParameters?.TargetCharacter ?? TargetCharacter;
+
+    public void PlayVoiceSfx(SfxPlayerVoice sfx)
+    {
+        string clip = sfx switch
+        {
+            SfxPlayerVoice.HIT => hitSound ?? $"{characterSexType}_Hit_{Dice.Range(0, 2)}",
+            SfxPlayerVoice.DEATH => deathSound ?? $"{characterSexType}_Death_{Dice.Range(0, characterSexType == SexType.Mons ? 1 : 3)}",
+            SfxPlayerVoice.DASH => DashSound,
+            SfxPlayerVoice.SELECT => selectSound,
+            _ => "",
+        };
+        AudioManager.Instance.PlaySFX(clip, false, sfx != SfxPlayerVoice.SELECT, null);
+    }
+
+    /// <summary>One spell sounds at a time; when it has ended, the combatant takes its stance again.</summary>
+    public void PlaySpellSfx(string spell)
+    {
+        if (_isSpelling)
+            return;
+
+        _isSpelling = true;
+        AudioManager.Instance.PlaySFX(spell, false, true, () =>
+        {
+            _isSpelling = false;
+            PlayAnimation("ReadyAttack");
+        });
+    }
+
+    public virtual void OnChangeStatus(StatusType targetStatus, int value)
+    {
+        if (targetStatus == StatusType.Stun)
+            SpawnVFX(VFX_Type.VFX_effect_state_confusion, vfxTrans[0], null, 1f, false);
+    }
+
+    /// <summary>
+    /// Shows an effect with its sound and calls back once: on arrival for an effect that flies at the target, else at once.
+    /// Without <paramref name="multiple"/> nothing new is shown while one of the kind still plays on this combatant.
+    /// </summary>
+    public void SpawnVFX(VFX_Type vfxType, Node trans, Action? completecb, float scale, bool multiple)
+    {
+        var effect = StartEffect(vfxType, trans, scale, multiple);
+        if (effect is { IsMoveVFX: true } && Victim is { } victim)
+        {
+            effect.MoveToTarget(victim.Chest, () =>
+            {
+                Dismiss(effect);
+                completecb?.Invoke();
+            });
+        }
+        else
+        {
+            completecb?.Invoke();
+        }
+    }
+
+    /// <summary>Shows an effect at a point of the world.</summary>
+    public void SpawnVFX(VFX_Type vfxType, Vector2 position, Action? completecb, float scale, bool multiple)
+    {
+        StartEffect(vfxType, Node, scale, multiple)?.Node.Position += position - Node.Position;
+        completecb?.Invoke();
+    }
+
+    /// <summary>Calls a creature that goes to the target, strikes (<paramref name="completecb"/>) and leaves (<paramref name="removecb"/>).</summary>
+    public void SpawnSummonVFX(VFX_Type vfxType, Node trans, Action? completecb, Action? removecb, float scale, bool multiple)
+    {
+        if (Victim is not { } victim || StartEffect(vfxType, trans, scale, multiple) is not { } creature)
+        {
+            completecb?.Invoke();
+            removecb?.Invoke();
+            return;
+        }
+
+        creature.PlaySummonMoveCastSequence(victim.hitTrans[0], completecb, () =>
+        {
+            Dismiss(creature);
+            removecb?.Invoke();
+        });
+    }
+
+    /// <summary>Runs <paramref name="land"/> when the effect that an attack event names has hit; at once if it names none.</summary>
+    protected void Strike(string effectName, int transid, Action land)
+    {
+        var anchor = transid < vfxTrans.Count ? vfxTrans[transid] : Victim?.Node;
+        if (anchor != null && Enum.TryParse(effectName, out VFX_Type effect))
+            SpawnVFX(effect, anchor, land, 1f, true);
+        else
+            land();
+    }
+
+    static void Dismiss(EffectItem effect)
+    {
+        effect.PlayInterectionEffect();
+        effect.UnShowEffect();
+    }
+
+    EffectItem? StartEffect(VFX_Type kind, Node anchor, float scale, bool multiple)
+    {
+        bool isShowing = vfxList.TryGetValue(kind, out var last) && last.Node.ActiveSelf && last.Node.IsAtOrBelow(Node);
+        if (CharacterType == CharacterType.Carriage || (isShowing && !multiple))
+            return null;
+
+        if (EffectManager.Instance.ShowLoopVFX(kind, anchor, false, null) is not { } effect)
+            return null;
+
+        vfxList[kind] = effect;
+        if (effect.IsOwnTransTarget)
+            effect.Node.Position = anchor.Position;
+
+        effect.Node.SetScale(scale);
+        AudioManager.Instance.PlaySFX(kind.ToString(), false, true, null);
+        return effect;
+    }
+}

@@ -1,0 +1,166 @@
+namespace OrvGames.OrvDeck.Scripts.Characters;
+
+// What a combatant does when it is hit and when it dies, and the moves that its attack clips ask for.
+public abstract partial class CharacterBase
+{
+    const float FlashTime = 0.1f;
+    const float ShakeTime = 0.3f;
+    const float ShakeStrength = 0.1f;
+    const float SlowMotionScale = 0.5f;
+    const float SlowMotionTime = 0.12f;
+    const float Jolt = 0.1f;
+    const float HitKnockback = 0.25f;
+    const float BlockKnockback = 0.2f;
+    const float knockbackDuration = 0.1f;
+    const float LungeTime = 0.5f;
+    const float BlinkTime = 1f;
+    const float BlinkInterval = 0.1f;
+    const float MinSplashShare = 0.1f;
+    const int MaxSplashTargets = 3;
+
+    bool isFlashing;
+    Tween? knockback;
+    Vector2 knockbackHome;
+
+    Vector2 Backwards => CharacterType == CharacterType.Ally ? -Vector2.UnitX : Vector2.UnitX;
+
+    /// <summary>A jolt, a push and the way back. A new one replaces a running one and keeps its home.</summary>
+    public void ApplyKnockback(Vector2 knockbackDirection, float knockbackDistance)
+    {
+        EndKnockback();
+        knockbackHome = Node.LocalPosition;
+        float jolted = knockbackHome.X + Jolt;
+        knockback = Tween.Sequence(Node)
+            .Append(Node.MoveLocalXTo(jolted, knockbackDuration * 0.1f))
+            .Append(Node.MoveLocalXTo(jolted + knockbackDirection.Normalized().X * knockbackDistance, knockbackDuration))
+            .Append(Node.MoveLocalTo(knockbackHome, knockbackDuration));
+    }
+
+    /// <summary>Puts a combatant that is being knocked back where it stood.</summary>
+    public void EndKnockback()
+    {
+        if (knockback is not { IsPlaying: true })
+            return;
+
+        knockback.Kill();
+        Node.LocalPosition = knockbackHome;
+    }
+
+    /// <summary>Blinks the figure and leaves it visible.</summary>
+    public Steps FlashEffect(float duration, float flashInterval, Action? onComplete)
+    {
+        for (float elapsed = 0f; elapsed < duration; elapsed += flashInterval)
+        {
+            Sprite.Enabled = !Sprite.Enabled;
+            yield return Wait.Seconds(flashInterval);
+        }
+
+        Sprite.Enabled = true;
+        onComplete?.Invoke();
+    }
+
+    public void MoveToTarget(float distance)
+    {
+        if (TargetCharacter != null)
+            Node.MoveTo(PointBefore(TargetCharacter, distance), LungeTime).Eased(Ease.InOutQuad);
+    }
+
+    public void TeleportToTarget(float distance)
+    {
+        if (TargetCharacter == null)
+            return;
+
+        Node.KillTweens();
+        Node.Position = PointBefore(TargetCharacter, distance);
+    }
+
+    /// <summary>An attack event: the name of its effect, if any, and the anchor that the effect starts from.</summary>
+    protected abstract void OnAttack(string value, int transid);
+
+    /// <summary>Deals the damage of one attack event.</summary>
+    protected abstract void CalcDamageVale();
+
+    /// <summary>Runs once the death has been played.</summary>
+    protected abstract void OnDeathProgress();
+
+    protected virtual void OnHit(int value)
+    {
+        FlashRed();
+        JarTheView();
+        ApplyKnockback(Backwards, HitKnockback);
+        PlayVoiceSfx(SfxPlayerVoice.HIT);
+        PlayAnimation("Hit");
+        HapticManager.Vibrate_Pop();
+        FloatingTexts.Damage(value, TextSpawnRoot);
+        combo++;
+        comboTimer = comboResetTime;
+    }
+
+    protected virtual void OnDeath()
+    {
+        FlashRed();
+        JarTheView();
+        PlayVoiceSfx(SfxPlayerVoice.DEATH);
+        FloatingTexts.Death(TextSpawnRoot);
+        HapticManager.Vibrate_Pop();
+
+        // A corpse can neither be tapped nor stop the party.
+        boxcollider2D?.Enabled = false;
+        ActiveTargetUI(CharacterUIType.None);
+        Play("Death", () =>
+        {
+            OnDeathProgress();
+            Combat.CheckEndGame();
+        });
+    }
+
+    protected virtual void OnBlock()
+    {
+        JarTheView();
+        ApplyKnockback(Backwards, BlockKnockback);
+        PlayAnimation("Block");
+        Combat.EndTurn();
+    }
+
+    /// <summary>Takes a fallen figure off the field: blinking while the fight goes on, else at once.</summary>
+    protected void LeaveField(bool blink)
+    {
+        if (blink)
+            StartRoutine(FlashEffect(BlinkTime, BlinkInterval, ReturnToPool));
+        else
+            ReturnToPool();
+    }
+
+    /// <summary>How many combatants a strike reaches: with a splash, up to three.</summary>
+    protected static int VictimCount(ActionTargetType targetType) =>
+        targetType == ActionTargetType.AllEnemies ? Dice.Range(1, MaxSplashTargets + 1) : 1;
+
+    /// <summary>What a neighbour of the target takes.</summary>
+    protected static int Splash(int damage) => Numbers.RoundToInt(Dice.Range(MinSplashShare, ConfigData.MaxModifierDamage) * damage);
+
+    /// <summary>The slow motion ends by a tween, which outlives the figure and a stopped game.</summary>
+    static void JarTheView()
+    {
+        CameraManager.Instance.ShakeCamera(ShakeTime, ShakeStrength);
+        Clock.Scale = SlowMotionScale;
+        Tween.After(null, SlowMotionTime, static () => Clock.Scale = 1f).InRealTime();
+    }
+
+    /// <summary>The alpha is left alone, since the marks of a turn may change it meanwhile.</summary>
+    void FlashRed()
+    {
+        if (isFlashing)
+            return;
+
+        isFlashing = true;
+        Sprite.Color = Color.Red.WithAlpha(Sprite.Alpha);
+        After(FlashTime, () =>
+        {
+            Sprite.Color = Color.White.WithAlpha(Sprite.Alpha);
+            isFlashing = false;
+        });
+    }
+
+    Vector2 PointBefore(CharacterBase target, float distance) =>
+        target.Node.Position - (target.Node.Position - Node.Position).Normalized() * distance;
+}

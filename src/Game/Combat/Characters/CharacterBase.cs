@@ -1,0 +1,198 @@
+using OrvGames.OrvDeck.Scripts.Interfaces;
+
+namespace OrvGames.OrvDeck.Scripts.Characters;
+
+/// <summary>
+/// What heroes, the carriage and enemies share. Combatants come from pools and are built anew for each life;
+/// a hero's figure is also shown on screens, with a reduced set-up.
+/// </summary>
+public abstract partial class CharacterBase : Component, ICharacter
+{
+    const int FrontOrder = 1000;
+    const int CardOrder = 10;
+    const float OrdersPerUnit = 100f;
+    const float TimerPeriod = 0.5f;
+    const float IdleVariantPeriod = 10f;
+
+    /// <summary>Seconds after a hit before the combatant sorts itself by height again.</summary>
+    const float comboResetTime = 1f;
+
+    float comboTimer;
+
+    public event Action<CharacterBase>? OnTouched;
+
+    /// <summary>Raised when the last hit of an attack has landed.</summary>
+    public event Action? OnCalcDamageValue;
+
+    public abstract CharacterType CharacterType { get; }
+
+    /// <summary>Made by the field build; a figure on a screen has none.</summary>
+    public CharacterStats CharacterStats { get; private set; } = null!;
+
+    public ElementType elementType { get; set; }
+    public CharacterBase? TargetCharacter { get; private set; }
+    public CardActionParameters? ActionParameters { get; private set; }
+    public StatusType ActionType { get; private set; }
+
+    /// <summary>Hits taken in quick succession.</summary>
+    public int combo { get; private set; }
+
+    /// <summary>True on the field, false on a screen.</summary>
+    public bool IsUpdate { get; private set; }
+
+    /// <summary>Running to its target or home again.</summary>
+    public bool isAttk { get; set; }
+
+    /// <summary>The damage of the latest attack event has been worked out.</summary>
+    public bool FinishAttack { get; protected set; }
+
+    /// <summary>Every hit of the current attack has landed.</summary>
+    public bool EndAttack { get; protected set; }
+
+    /// <summary>Alive and on the field.</summary>
+    public bool CanAct => Node.ActiveInTree && CharacterStats is { IsDeath: false };
+
+    protected static CombatManager Combat => CombatManager.Instance;
+
+    /// <summary>The pool that the figure goes back to.</summary>
+    protected abstract string? PoolKey { get; }
+
+    public CharacterBase GetCharacterBase() => this;
+
+    public CharacterType GetCharacterType() => CharacterType;
+
+    /// <summary>Sets the figure up for the field. Nothing of an earlier life is kept.</summary>
+    public virtual void BuildCharacter(int id, bool isupdate)
+    {
+        ForgetEarlierLife();
+        IsUpdate = isupdate;
+        if (isupdate)
+        {
+            Every(TimerPeriod, TimerPeriod, UpdatePerTime);
+            Every(IdleVariantPeriod, IdleVariantPeriod, ChangeIdleAnimation);
+        }
+
+        ChangeSort(Layers.CharacterName);
+        Node.SetScale(ConfigData.HeroSize);
+        ResetPosition();
+        UpdateSortingOrderByY(0f);
+        boxcollider2D?.Enabled = true;
+    }
+
+    /// <summary>Sets the figure up for a card or a page.</summary>
+    public virtual void BuildCharacterCardUI()
+    {
+        ForgetEarlierLife();
+        IsUpdate = false;
+        sortingGroup.Order = CardOrder;
+        boxcollider2D?.Enabled = false;
+    }
+
+    /// <summary>Hides the figure and gives it back. Asking again does nothing.</summary>
+    public void ReturnToPool()
+    {
+        if (!Node.ActiveSelf || PoolKey == null)
+            return;
+
+        Node.SetActive(false);
+        PrefabManager.Instance.KillPrefab(PoolKey, Node);
+    }
+
+    public void ResetPosition()
+    {
+        EndKnockback();
+        Node.LocalPosition = Vector2.Zero;
+    }
+
+    public void SetTarget(CharacterBase? target) => TargetCharacter = target;
+
+    /// <summary>Hands over the card whose damage the next attack events deal.</summary>
+    public void CardActionData(CharacterBase? target, CardActionParameters? actionParameters, CardActionType type)
+    {
+        TargetCharacter = target;
+        ActionParameters = actionParameters;
+        ActionType = GameUtil.ConvertStatusType(type);
+    }
+
+    public void ResetFinishAttack()
+    {
+        EndAttack = false;
+        OnCalcDamageValue = null;
+    }
+
+    /// <summary>Lower on the screen is drawn in front.</summary>
+    public virtual int UpdateSortingOrderByY(float offsety) =>
+        sortingGroup.Order = Numbers.RoundToInt((offsety - Node.Position.Y) * OrdersPerUnit);
+
+    /// <summary>In front of the whole field, or back in its place.</summary>
+    public void UpdateSortingOrder(bool show)
+    {
+        if (show)
+            sortingGroup.Order = FrontOrder;
+        else
+            UpdateSortingOrderByY(0f);
+    }
+
+    public virtual void HandleCharacterSelected()
+    {
+        OnCharacterSelected();
+        OnTouched?.Invoke(this);
+    }
+
+    protected virtual void OnCharacterSelected()
+    {
+        ActiveTargetUI(CharacterUIType.Target);
+        PlayVoiceSfx(SfxPlayerVoice.SELECT);
+    }
+
+    /// <summary>Takes on the stats of a new life, with at least 1 health.</summary>
+    protected void Bind(CharacterStats stats)
+    {
+        CharacterStats = stats;
+        stats.OnAttack = OnAttack;
+        stats.OnBlock = OnBlock;
+        stats.OnHit += OnHit;
+        stats.OnDeath += OnDeath;
+        stats.SetCurrentHealth(stats.CurrentHealth);
+    }
+
+    protected void NotifyCalcDamageDone()
+    {
+        EndAttack = true;
+        OnCalcDamageValue?.Invoke();
+    }
+
+    protected virtual void UpdatePerTime()
+    {
+        if (isAttk || IsAnimating || (comboTimer -= TimerPeriod) > 0f)
+            return;
+
+        combo = 0;
+        comboTimer = comboResetTime;
+        UpdateSortingOrderByY(0f);
+    }
+
+    /// <summary>A figure may have been given back in the middle of anything.</summary>
+    void ForgetEarlierLife()
+    {
+        StopAllRoutines();
+        EndKnockback();
+        Node.KillTweens();
+        Sprite.KillTweens();
+        isAttk = _isSpelling = isFlashing = false;
+        vfxList.Clear();
+        ResetFinishAttack();
+        CardActionData(null, null, CardActionType.Attack);
+        Animator.Speed = 1f;
+        Animator.Restart();
+        Sprite.Enabled = true;
+        Sprite.Color = Color.White;
+        Sprite.Look = Look.Normal;
+        Sprite.Node.LocalPosition = Vector2.Zero;
+        FaceOpponents(true);
+        SetActiveChatUI(false);
+        ActiveTargetUI(CharacterUIType.None);
+        ActiveFeedback(FeedbacksType.Dash, false);
+        ShowDashEffect(false);
+    }
+}

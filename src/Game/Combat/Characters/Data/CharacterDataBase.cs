@@ -1,0 +1,13 @@
+namespace OrvGames.OrvDeck.Scripts.Data.Characters;
+
+/// <summary>What the card framework knows of any combatant.</summary>
+public abstract class CharacterDataBase
+{
+    public string CharacterID { get; init; } = "";
+    public string CharacterName { get; init; } = "";
+    public string CharacterDescription { get; init; } = "";
+    public float MaxHealth { get; init; }
+}
+
+/// <summary>A hero's entry in the card framework.</summary>
+public sealed class AllyCharacterData : CharacterDataBase;

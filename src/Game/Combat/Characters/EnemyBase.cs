@@ -1,0 +1,111 @@
+using AA;
+using OrvGames.OrvDeck.Scripts.Interfaces;
+
+namespace OrvGames.OrvDeck.Scripts.Characters;
+
+/// <summary>A combatant of a wave, built from its stage rows, with a health bar and a drop.</summary>
+public abstract partial class EnemyBase : CharacterBase, IEnemy
+{
+    const int BossSoulPoints = 15;
+    const float DropScatter = 0.1f;
+
+    public override CharacterType CharacterType => CharacterType.Enemy;
+
+    public required EnemyCanvas EnemyCanvas { get; init; }
+
+    public int ID { get; private set; }
+
+    /// <summary>The first of its stage rows, scaled for this wave.</summary>
+    public Table_Stage_Data EnemyData { get; private set; } = null!;
+    public EnemyCharacterData EnemyCharacterData { get; private set; } = null!;
+
+    /// <summary>What it is worth: its row's reward under 0, and the souls that it has dropped under their colour.</summary>
+    public Dictionary<int, int> rewardList { get; } = [];
+
+    protected override string? PoolKey => EnemyData?.Path;
+
+    public void SetCharacterData(List<Table_Stage_Data> data, int stageindex)
+    {
+        EnemyCharacterData = new EnemyCharacterData(data, stageindex);
+        EnemyData = data[0];
+        rewardList.Clear();
+        rewardList[0] = int.CreateSaturating(EnemyData.RewardCost);
+    }
+
+    public override void BuildCharacter(int id, bool isupdate)
+    {
+        base.BuildCharacter(id, isupdate);
+        ID = id;
+        NextAbility = null;
+        elementType = EnemyData.ElementType;
+        SetAuraElements(elementType);
+
+        int health = (int)EnemyCharacterData.MaxHealth;
+        Bind(new CharacterStats(health, this));
+        Combat.OnAllyTurnStarted += ShowNextAbility;
+        Combat.OnEnemyTurnStarted += CharacterStats.TriggerAllStatus;
+
+        EnemyCanvas.Node.SetActive(true);
+        EnemyCanvas.InitCanvas();
+        EnemyCanvas.UpdateHealthText(health, health);
+        EnemyCanvas.progressBar.SetMaxValue(health);
+        EnemyCanvas.progressBar.SetValue(health);
+        EnemyCanvas.ElementIcon.Sprite = ElementSprite(elementType);
+    }
+
+    /// <summary>However it leaves the field, it hears of no more turns.</summary>
+    protected override void OnDisable() => StopListening();
+
+    protected override void OnHit(int value)
+    {
+        base.OnHit(value);
+        EnemyCanvas.Node.SetActive(true);
+        EnemyCanvas.UpdateHealthText(CharacterStats.CurrentHealth, CharacterStats.MaxHealth);
+        EnemyCanvas.progressBar.MinusValue(value);
+    }
+
+    protected override void OnDeath()
+    {
+        base.OnDeath();
+        Combat.OnRemoveEnemy(this);
+        EnemyCanvas.UpdateHealthText(0, CharacterStats.MaxHealth);
+        EnemyCanvas.progressBar.SetValue(0f);
+        StopListening();
+    }
+
+    protected override void OnDeathProgress()
+    {
+        EnemyCanvas.Node.SetActive(false);
+        DropProductItems();
+        Combat.OnEnemyDeath(this, enemiesRemain => LeaveField(blink: enemiesRemain));
+    }
+
+    void StopListening()
+    {
+        if (CharacterStats == null)
+            return;
+
+        Combat.OnAllyTurnStarted -= ShowNextAbility;
+        Combat.OnEnemyTurnStarted -= CharacterStats.TriggerAllStatus;
+    }
+
+    void DropProductItems()
+    {
+        const E_SoulPoint colour = E_SoulPoint.Gray;
+        int amount = EnemyData.type switch
+        {
+            EnemyType.Normal => ConfigData.AddSNormalCoin,
+            EnemyType.Special => ConfigData.AddSSpecialCoin,
+            _ => BossSoulPoints,
+        };
+        if (PrefabManager.Instance.GetPrefab<Product>(Product.PoolKey(colour), Combat.ItemSpawn) is not { } drop)
+            return;
+
+        drop.SetSoulPoint(colour, amount);
+        drop.FallAt(Node.Position + Dice.InsideCircle * DropScatter);
+        drop.UpdateSortingLayer(UpdateSortingOrderByY(0f));
+        Combat.CacheProduct.Add(drop);
+        rewardList[(int)colour] = rewardList.GetValueOrDefault((int)colour) + amount;
+        AudioManager.Instance.PlaySFX("Bow Attack 1", false, true, null);
+    }
+}

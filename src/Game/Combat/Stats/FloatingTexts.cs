@@ -1,0 +1,29 @@
+namespace LanternRoad.Combat;
+
+/// <summary>The words and numbers that rise from a combatant, each in its own style and size.</summary>
+public static class FloatingTexts
+{
+    const int Offset = 5;
+    const float DamageScale = 0.5f;
+    const float DeathScale = 0.45f;
+    const float NoteScale = 0.38f;
+
+    public static void Damage(int value, Node at) => Show(CombatTextStyle.Damage, value.ToString(), DamageScale, at);
+
+    public static void Death(Node at) => Show(CombatTextStyle.Damage, "Death", DeathScale, at);
+
+    public static void Miss(Node? at) => Show(CombatTextStyle.Neon, "Miss", NoteScale, at);
+
+    public static void Critical(float multiplier, Node? at) =>
+        Show(CombatTextStyle.Epic, $"CRITICAL X{multiplier:F1}", NoteScale, at);
+
+    public static void Experience(int exp, Node at) => Show(CombatTextStyle.Experience, $"Exp.{exp}", NoteScale, at);
+
+    public static void Stamina(int gain, Node at) => Show(CombatTextStyle.Experience, $"Sp +{gain}", NoteScale, at);
+
+    static void Show(CombatTextStyle style, string text, float scale, Node? at)
+    {
+        if (at != null)
+            CombatTextManager.Instance?.ShowText(style, text, Offset, scale, at);
+    }
+}

@@ -1,0 +1,145 @@
+namespace OrvGames.OrvDeck.Scripts.Managers;
+
+// The visible attack: run to the target, strike, run home. Only one is under way at a time.
+public sealed partial class CombatManager
+{
+    const float FallbackRunSpeed = 10f;
+    const float FollowTime = 0.85f;
+    const float HeroCameraLead = 0.8f;
+    const float EnemyCameraLead = -0.4f;
+    const float ArrivalDistance = 0.1f;
+    const float MaxAnimationWait = 2.5f;
+
+    Routine? _moveRoutine;
+    CharacterBase? attacker;
+
+    /// <summary>A hero's attack run is under way; travel does not resume before it is over.</summary>
+    public bool isCombatMove { get; set; }
+
+    /// <summary>Frame time that keeps passing while the game's time stands still, so that no run can hang.</summary>
+    static float RunDelta => Clock.Delta > 0f ? Clock.Delta : Clock.RealDelta;
+
+    /// <summary>Plays the attack run of a hero's card.</summary>
+    public void ActiveCardTarget(CardActionParameters carddata, bool isplayer, Action endcb)
+    {
+        if (!isplayer)
+        {
+            endcb();
+            return;
+        }
+
+        var action = carddata.CardData.CardActionDataList[0];
+        var reach = action.AttackType == AttackType.Stay ? AttackType.FarDistance : action.AttackType;
+        carddata.SelfCharacter.PlayVoiceSfx(SfxPlayerVoice.DASH);
+        Hud.ActiveNextPrevButton(false);
+        SetActiveCanvas(null, false);
+        MoveToAllyAndReturn(carddata.SelfCharacter, carddata.TargetCharacter, ConfigData.moveSpeed, action.Animation,
+            action.moveType, reach, CameraPosition.BATTLE_Enemy, endcb, null);
+    }
+
+    /// <summary>Runs <paramref name="ally"/> (of either side) to its target and back, always at the attack-run speed.</summary>
+    public void MoveToAllyAndReturn(CharacterBase? ally, CharacterBase? target, float moveSpeed, string attackAnimation,
+        MovementType movementtype, AttackType type, CameraPosition camtype, Action? returncb, Action? attackcb)
+    {
+        if (ally == null || target == null)
+        {
+            Log.Warning("[MoveToAllyAndReturn] ally or target is null");
+            returncb?.Invoke();
+            return;
+        }
+
+        Stop(ref _moveRoutine);
+        attacker = ally;
+        ally.EndKnockback();
+        target.EndKnockback();
+        ally.ActiveFeedback(FeedbacksType.Dash, true);
+        AudioManager.Instance.PlaySFX(ally.DashSound);
+        CameraManager.Instance.StopMoves();
+        float lead = camtype == CameraPosition.BATTLE_Enemy ? HeroCameraLead : EnemyCameraLead;
+        CameraManager.Instance.MoveFollowXCamera(ally.Node, FollowTime, lead, null);
+        _moveRoutine = StartRoutine(Attack());
+
+        Steps Attack()
+        {
+            float speed = ConfigData.moveAttackRunSpeed > RunCurve.MinSpeed ? ConfigData.moveAttackRunSpeed : FallbackRunSpeed;
+            var home = ally.Node.Position;
+            yield return Wait.For(MoveToTarget(ally, target, target.HitPoint((int)type).Position, speed, movementtype, null));
+
+            ally.ActiveFeedback(FeedbacksType.Dash, false);
+            ally.PlayAnimation(attackAnimation, null, interruptCurrent: true);
+            while (ally.IsAnimating)
+                yield return Wait.NextFrame;
+
+            attackcb?.Invoke();
+            ally.ActiveFeedback(FeedbacksType.Dash, true);
+            MoveCamera(CameraPosition.BATTLE);
+            yield return Wait.For(ReturnToOriginalPositionAfterAnimation(ally, target, home, speed, movementtype, null));
+
+            attacker = null;
+            returncb?.Invoke();
+        }
+    }
+
+    /// <summary>One straight run; if it takes too long, the runner is put on its goal.</summary>
+    public Steps MoveToTarget(
+        CharacterBase ally, CharacterBase target, Vector2 targetPosition, float speed, MovementType movementType, Action? onComplete)
+    {
+        if (speed > RunCurve.MinSpeed)
+        {
+            if (movementType == MovementType.Walk)
+                ally.PlayAnimationMove();
+            else
+                ally.PlayAnimationRun();
+
+            ally.isAttk = true;
+            ActiveDimUI(true, ally, target, null, DimTime);
+
+            var run = new RunCurve(movementType, speed, Vector2.Distance(ally.Node.Position, targetPosition));
+            for (float elapsed = RunDelta; elapsed < run.TimeOut; elapsed += RunDelta)
+            {
+                var ahead = targetPosition - ally.Node.Position;
+                if (ahead.Length() <= ArrivalDistance)
+                    break;
+
+                ally.Node.Position += Vector2.Normalize(ahead) * Math.Min(RunDelta * run.SpeedAt(elapsed), ahead.Length());
+                yield return Wait.NextFrame;
+            }
+        }
+
+        ally.Node.Position = targetPosition;
+        ally.isAttk = false;
+        ally.PlayAnimationStop();
+        onComplete?.Invoke();
+    }
+
+    public Steps ReturnToOriginalPositionAfterAnimation(
+        CharacterBase ally, CharacterBase target, Vector2 originalPosition, float moveSpeed, MovementType movementType, Action? cb)
+    {
+        for (float waited = 0f; ally.IsPlayingAnimation() && waited < MaxAnimationWait; waited += RunDelta)
+            yield return Wait.NextFrame;
+
+        ally.FaceOpponents(false);
+        yield return Wait.For(MoveToTarget(ally, target, originalPosition, moveSpeed, movementType, null));
+
+        LiftDim();
+        ally.FaceOpponents(true);
+        ally.ActiveFeedback(FeedbacksType.Dash, false);
+        ally.UpdateSortingOrder(false);
+        target.UpdateSortingOrder(false);
+        cb?.Invoke();
+    }
+
+    /// <summary>Breaks the run off where it is, without its callbacks, and clears the view.</summary>
+    void AbortAttackRun()
+    {
+        isCombatMove = false;
+        if (attacker == null)
+            return;
+
+        Stop(ref _moveRoutine);
+        attacker.ActiveFeedback(FeedbacksType.Dash, false);
+        attacker = null;
+        LiftDim();
+        MoveCamera(CameraPosition.BATTLE);
+    }
+}

@@ -1,0 +1,129 @@
+using AA;
+
+namespace OrvGames.OrvDeck.Scripts.Managers;
+
+// The drops on the road, and the caged companion who waits behind a wave.
+public sealed partial class CombatManager
+{
+    const int CageStation = 0;
+    const float CageCameraTime = 0.2f;
+    const float PauseAfterCage = 2f;
+    const int EmptyCageDialogue = 1000;
+
+    /// <summary>The party is at the cage, or in the mini-game that it led to.</summary>
+    bool _isRewardPopup;
+
+    /// <summary>The drops lying on the road, in the order in which they fell.</summary>
+    public List<Product> CacheProduct { get; } = [];
+
+    public void ArriveCage()
+    {
+        if (_isRewardPopup)
+            return;
+
+        SetMove(false, true, 0f);
+        _isRewardPopup = true;
+        npcCage.SetCageTrans(npcCageTransFront);
+        StartRoutine(VisitCage());
+    }
+
+    /// <summary>Greets the prisoner, with a dialogue if the player has those switched on.</summary>
+    public void HandleNpcCageItem(Action endcb)
+    {
+        npcCage.ChatBubble?.SetBubble("Help", false);
+        GetMainAlly()?.SetChatBubble("Hellow", true);
+        if (!User.userSettingData.isChat)
+        {
+            endcb();
+            return;
+        }
+
+        Ui.chatUI.StartDialogue(npcCage.ChatIndex ?? EmptyCageDialogue, FirstHeroRow(), npcCage.GetData(), true, _ => endcb());
+    }
+
+    /// <summary>Credits every drop on the road at once.</summary>
+    public void RewardSoulPoint()
+    {
+        foreach (var drop in CacheProduct)
+        {
+            if (GetMainAlly() is { } hero)
+                EffectManager.Instance.ShowLoopVFX(VFX_Type.CollectionExplosionYellow, hero.Node, false, null);
+
+            drop.Credit();
+        }
+
+        AudioManager.Instance.PlaySFX(Product.PickUpSound);
+        RemoveProductObject();
+    }
+
+    public void RemoveProductObject()
+    {
+        foreach (var drop in CacheProduct)
+            drop.DestroyObejct();
+
+        CacheProduct.Clear();
+    }
+
+    /// <summary>Discards the drops (with <paramref name="checkall"/> also unlisted ones) and hides the cage.</summary>
+    public void RemoveChest(bool checkall)
+    {
+        RemoveProductObject();
+        if (checkall)
+        {
+            foreach (var stray in ItemSpawn.GetAllBelow<Product>())
+                stray.Kill();
+        }
+
+        npcCage.ActiveObject(false);
+    }
+
+    /// <summary>A cage waits behind the wave whenever the player could pay for the cheapest mini-game.</summary>
+    void ArmCage()
+    {
+        int price = GameUtil.GetMiniGamePrice(E_MiniGameType.JumpGame);
+
+        // The tutorial's second stage pays for its first visit.
+        if (IsTutorial && User.CurrentStageIndex == 0 && User.CurrentSubStageIndex == 1 && _curDistance == 1f)
+            User.UpdateSoulGoods(E_SoulPoint.Gray, price, null);
+
+        if (!User.HasSoulGoods(E_SoulPoint.Gray, price))
+        {
+            npcCage.ResetNpcState();
+            return;
+        }
+
+        npcCage.SetCage(E_MiniGameType.None, null);
+        npcCage.SetCageTrans(npcCageTransBack);
+    }
+
+    Steps VisitCage()
+    {
+        if (PanToStation(CageStation, CageCameraTime))
+            yield return Wait.Seconds(CageCameraTime);
+
+        RewardSoulPoint();
+        if (npcCage.GetNpcData() is not { } prisoner)
+        {
+            LeaveCage();
+            yield break;
+        }
+
+        HandleNpcCageItem(() =>
+        {
+            Ui.PlayGameUI(true, true);
+            StartMiniGame(E_MiniGameType.Pachinko, prisoner.ID, () =>
+            {
+                LeaveCage();
+                Ui.PlayGameUI(true, true);
+            });
+        });
+    }
+
+    void LeaveCage()
+    {
+        RequestChangeCombatState(CombatStateType.MoveOn, 0f);
+        _isRewardPopup = false;
+        ResetStageState(PauseAfterCage);
+        npcCage.RemoveCage();
+    }
+}

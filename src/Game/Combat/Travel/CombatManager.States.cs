@@ -1,0 +1,134 @@
+namespace OrvGames.OrvDeck.Scripts.Managers;
+
+// The combat state machine: one request is pending at a time, and one loop applies it.
+public sealed partial class CombatManager
+{
+    const string TravelMusic = "BGM";
+    const string BattleMusic = "BGM_Battle";
+
+    bool _isChangingState;
+    bool _hasPending;
+    CombatStateType _pendingState;
+    float _pendingDelay;
+    Routine? _stateLoop;
+
+    public CombatStateType CurrentCombatStateType { get; private set; } = CombatStateType.PrepareCombat;
+
+    /// <summary>Replaces any request not yet taken. Only a change to the enemy turn waits for its delay, in real time.</summary>
+    public void RequestChangeCombatState(CombatStateType targetStateType, float delayInSeconds)
+    {
+        _pendingState = targetStateType;
+        _pendingDelay = delayInSeconds;
+        _hasPending = true;
+        if (!_isChangingState)
+            _stateLoop = StartRoutine(ProcessStateRequests());
+    }
+
+    static bool MustExecuteEvenIfSame(CombatStateType state) => state is CombatStateType.AllyTurn or CombatStateType.EnemyTurn;
+
+    Steps ProcessStateRequests()
+    {
+        _isChangingState = true;
+        try
+        {
+            while (_hasPending)
+            {
+                var target = _pendingState;
+                _hasPending = false;
+                if (target != CurrentCombatStateType)
+                {
+                    if (target == CombatStateType.EnemyTurn && _pendingDelay > 0f)
+                        yield return Wait.RealSeconds(_pendingDelay);
+
+                    if (CurrentCombatStateType == CombatStateType.EnemyTurn)
+                        RecoverAfterEnemyTurn();
+                }
+                else if (!MustExecuteEvenIfSame(target))
+                {
+                    continue;
+                }
+
+                CurrentCombatStateType = target;
+                ExecuteCombatState(target);
+            }
+        }
+        finally
+        {
+            _isChangingState = false;
+        }
+    }
+
+    void CancelStateChange()
+    {
+        Stop(ref _stateLoop);
+        _isChangingState = _hasPending = false;
+    }
+
+    void RecoverAfterEnemyTurn()
+    {
+        User.MinusSkillCoolTime();
+        foreach (var hero in CurrentAlliesList.Values)
+        {
+            int gearMana = (int)StatsValueManager.Instance.GetTotalEquipmentsValue(E_Buff_Type.Mana, hero.ID, false);
+            hero.PlayerStats.CalcStats(AttrType.Mana, gearMana + ConfigData.AddMana);
+        }
+    }
+
+    void ExecuteCombatState(CombatStateType targetStateType)
+    {
+        if (targetStateType is not (CombatStateType.EnemyTurn or CombatStateType.Arrive))
+            Stop(ref _enemyTurnCo);
+
+        switch (targetStateType)
+        {
+            case CombatStateType.PrepareCombat:
+                LeaveFightView();
+                break;
+            case CombatStateType.AllyTurn:
+                KeepBattleMusic();
+                BeginHeroTurn();
+                break;
+            case CombatStateType.EnemyTurn:
+                KeepBattleMusic();
+                BeginEnemyTurn();
+                break;
+            case CombatStateType.EndCombat:
+                ClearTargetMarks();
+                LeaveFightView();
+                Hud.UpdatePlayerSkill(-1, false);
+                ResetAllyPosition();
+                ShowNpc(false);
+                break;
+            case CombatStateType.MoveOn:
+                Hud.ShowBottomUI(true);
+                Hud.SetTravelUI();
+                break;
+            case CombatStateType.Arrive:
+                Hud.ShowGoods(true);
+                Hud.OnUpdatePlayerIndicator(-1);
+                _loseGame = false;
+                break;
+            default:
+                throw new ArgumentOutOfRangeException(nameof(targetStateType));
+        }
+    }
+
+    static void LeaveFightView()
+    {
+        Hud.ShowGoods(false);
+        Hud.ShowBottomUI(false);
+        AudioManager.Instance.PlayBGM(TravelMusic);
+    }
+
+    static void KeepBattleMusic()
+    {
+        if (!AudioManager.Instance.CheckClipName(BattleMusic))
+            AudioManager.Instance.PlayBGM(BattleMusic);
+    }
+
+    static void Stop(ref Routine? routine)
+    {
+        routine?.Stop();
+        routine = null;
+    }
+}

@@ -1,0 +1,191 @@
+namespace OrvGames.OrvDeck.Scripts.Managers;
+
+// Starting and stopping. The party never moves: while it travels, the world slides left.
+public sealed partial class CombatManager
+{
+    const float RestCameraTime = 1f;
+    const int FightStation = 3;
+
+    Routine? travelRoutine;
+    Routine? runDelayRoutine;
+
+    /// <summary>The travel time that brings the next wave, and how much of it has passed.</summary>
+    float _delayTime, _elapesTime;
+    float _restTimer;
+
+    public delegate void DistanceDelegate(float curDistance, float tarDistance, float delayTime, float elapsedTime, bool isRoadClear);
+
+    /// <summary>Raised at every fixed step while the party travels.</summary>
+    public event DistanceDelegate? distanceDelegate;
+
+    /// <summary>The party travels.</summary>
+    public bool _isMove { get; private set; } = true;
+
+    public bool IsRest { get; private set; }
+
+    /// <summary>
+    /// Stops at once, at a wave (<paramref name="statsChange"/>) or at a rest; or travels on, after a fight
+    /// (<paramref name="statsChange"/>, and only then after <paramref name="waittime"/>) or after a rest.
+    /// </summary>
+    public void SetMove(bool isMove, bool statsChange, float waittime)
+    {
+        ShowNpc(!isMove);
+        Stop(ref travelRoutine);
+        travelRoutine = StartRoutine(coSetMove(isMove, statsChange, waittime));
+        if (!isMove)
+            SetAnimationSpeed(ConfigData.defaultAnimationSpeed, true);
+
+        PutOutCampFires();
+        if (!isMove && !statsChange && campFire.Count > 0)
+            campFire.RandomItem().SetActive(true);
+    }
+
+    /// <summary>Travels for the run delay, builds the next wave, and opens the fight when the party has stopped at it.</summary>
+    public Steps RestartCombatAfterDelay()
+    {
+        while (IsBossStage)
+            yield return Wait.NextFrame;
+
+        _delayTime = GetRunDelayTime();
+        _elapesTime = 0f;
+        while (_delayTime > _elapesTime && !IsLastStage)
+        {
+            if (_isMove)
+            {
+                _elapsSpeed = Math.Clamp(_elapsSpeed, 1f, GameConfig.MaxMoveElapseTime);
+                _elapesTime += Clock.Delta * _elapsSpeed;
+            }
+
+            yield return Wait.NextFrame;
+        }
+
+        if (!_waitBuildEnemy)
+        {
+            RemoveAllEnemy(false);
+            BuildEnemies();
+        }
+
+        // Standing still is not enough: the party may be resting, or not have set off towards the boss yet.
+        hasMetWave = false;
+        while (!hasMetWave)
+            yield return Wait.NextFrame;
+
+        _waitBuildEnemy = false;
+        Hud.UpdatePlayerSkill(-1, false);
+        IsBossStage = IsLastStage;
+        StartCombat();
+    }
+
+    /// <summary>Called by the trigger ahead of the party when an enemy touches it.</summary>
+    public void MeetWave()
+    {
+        if (!_waitBuildEnemy)
+            return;
+
+        hasMetWave = true;
+        SetMove(false, true, 0f);
+    }
+
+    public float GetRunDelayTime()
+    {
+        float distance = StageSubData().Distance;
+        return (distance >= 2f ? distance : GameBalanceManager.Instance.MoveDelayTime) / (MoveSpeed + 1f);
+    }
+
+    /// <summary>Travels on after a visit to the cage; the way to the next wave starts over.</summary>
+    public void ResetStageState(float delay)
+    {
+        SetGameSpeed(_currentSpeed, false);
+        SetMove(true, true, delay);
+        GetMainAlly()?.SetActiveChatUI(false);
+        _elapesTime = 0f;
+    }
+
+    protected override void OnFixedStep()
+    {
+        if (!_isStartGame)
+        {
+            ScrollBackgrounds(0f);
+        }
+        else if (_isMove)
+        {
+            float convertSpeed = Math.Clamp(_currentSpeed, 0f, MaxTravelSpeed);
+            ScrollBackgrounds(convertSpeed);
+            npcCage.cageTrans.Position += SlideRoad(Clock.Delta * convertSpeed);
+            distanceDelegate?.Invoke(_curDistance, _tarDistance, _delayTime, _elapesTime, CurrentEnemiesList.Count == 0);
+            WeatherManager.Instance.UpdateTimer();
+        }
+        else
+        {
+            Ui.mapUI.ActiveNextStageButton(false);
+            ScrollBackgrounds(0f);
+            if (IsRest)
+                PassRestTime();
+        }
+    }
+
+    void StartRunDelay()
+    {
+        Stop(ref runDelayRoutine);
+        runDelayRoutine = StartRoutine(RestartCombatAfterDelay());
+    }
+
+    Steps coSetMove(bool ismove, bool statschange, float waittime)
+    {
+        if (!ismove)
+        {
+            Halt(atWave: statschange);
+            yield break;
+        }
+
+        if (statschange)
+        {
+            while (isCombatMove)
+                yield return Wait.NextFrame;
+
+            yield return Wait.Seconds(waittime);
+        }
+
+        LiftDim();
+        yield return Wait.Seconds(ConfigData.moveWaitTime);
+
+        // Waiting here, not on the camera's callback, keeps the resume when the move is replaced and drops it with this routine.
+        if (PanToStation(ConfigData.runCameraTarget, ConfigData.cameraWaitTime))
+            yield return Wait.Seconds(ConfigData.cameraWaitTime);
+
+        MoveAllyAnimation(_moveType);
+        IsRest = false;
+        _isMove = true;
+    }
+
+    void Halt(bool atWave)
+    {
+        _isMove = false;
+        IsRest = !atWave;
+        MoveAllyAnimation(atWave ? MOVE_TYPE.IDLE : MOVE_TYPE.REST);
+        if (atWave)
+        {
+            RequestChangeCombatState(CombatStateType.Arrive, 0f);
+            PanToStation(FightStation, StationCameraTime);
+        }
+        else
+        {
+            PanTo(restPos, RestCameraTime);
+        }
+    }
+
+    void PassRestTime()
+    {
+        _restTimer += Clock.Delta;
+        if (_restTimer >= ConfigData.restTimer)
+            _restTimer = 0f;
+
+        WeatherManager.Instance.UpdateTimer();
+    }
+
+    void PutOutCampFires()
+    {
+        foreach (var fire in campFire)
+            fire.SetActive(false);
+    }
+}

@@ -1,0 +1,163 @@
+namespace OrvGames.OrvDeck.Scripts.Managers;
+
+// Waves from the stage tables, and the boss stage.
+public sealed partial class CombatManager
+{
+    /// <summary>A wave has been built and its fight has not opened yet.</summary>
+    bool _waitBuildEnemy;
+    bool hasMetWave;
+
+    /// <summary>0 for ordinary waves, 1 and 2 for the first and second boss.</summary>
+    int _bossId;
+
+    public List<EnemyBase> CurrentEnemiesList { get; } = [];
+
+    /// <summary>The run has reached a boss wave.</summary>
+    public bool IsLastStage { get; set; }
+
+    /// <summary>The boss wave is being fought.</summary>
+    public bool IsBossStage { get; set; }
+
+    /// <summary>One enemy at the start of the road, growing to every slot at its end.</summary>
+    public static int WaveSize(int slots, float distance, float targetDistance)
+    {
+        float progress = targetDistance > 0f ? Math.Clamp(distance / targetDistance, 0f, 1f) : 1f;
+        return Math.Clamp(Numbers.RoundToInt(1f + (slots - 1) * progress), 1, slots);
+    }
+
+    /// <summary>A copy of a stage row with its health and damage multiplied, neither below 1.</summary>
+    public static Table_Stage_Data Scaled(Table_Stage_Data row, float health, float power)
+    {
+        int least = Math.Max(1, Numbers.RoundToInt(power * row.MinD));
+        return row with
+        {
+            Health = Math.Max(1, Numbers.RoundToInt(health * row.Health)),
+            MinD = least,
+            MaxD = Math.Max(least, Numbers.RoundToInt(power * row.MaxD)),
+        };
+    }
+
+    /// <summary>Whether a slot gets an elite: as likely as the share of the road already travelled.</summary>
+    public bool CheckSpecial(float _cur, float _tar) => _cur >= _tar || Dice.Range(0f, 100f) <= _cur / _tar * 100f;
+
+    public void BuildEnemies()
+    {
+        if (_waitBuildEnemy)
+            return;
+
+        if (CurrentEnemiesList.Count > 0)
+        {
+            Log.Error("BuildEnemies 중복 생성되었습니다!!!");
+            return;
+        }
+
+        _waitBuildEnemy = true;
+        var normal = GroupsOf(EnemyType.Normal);
+        var special = GroupsOf(EnemyType.Special);
+        var bosses = GroupsOf(EnemyType.Boss);
+        int slots = Math.Max(1, EnemyPosList.Count);
+        int count = IsLastStage ? slots : WaveSize(slots, _curDistance, _tarDistance);
+
+        // The tutorial's boss comes alone, and meets heroes whose special skills are ready.
+        if (IsLastStage && IsTutorial)
+        {
+            count = 1;
+            foreach (var hero in CurrentAlliesList.Values)
+                hero.PlayerStats.UpdateStat(AttrType.Stamina, ConfigData.MaxStamina);
+        }
+
+        for (int slot = 0; slot < count; slot++)
+        {
+            if (ShouldAddBoss(IsLastStage, slot, bosses))
+                CreateBossEnemy(bosses.Values.First(), slot);
+            else if (CheckSpecial(_curDistance, _tarDistance) && special.Count > 0)
+                AddSpecialEnemy(special, slot);
+            else if (normal.Count > 0)
+                CreateNormalEnemy(normal, slot);
+        }
+
+        AfterBuildEnemies(IsLastStage);
+    }
+
+    public void AfterBuildEnemies(bool lastStage)
+    {
+        colliderCheck.Collider2D.Enabled = true;
+        ArmCage();
+        if (lastStage && CurrentEnemiesList.Count > 0)
+        {
+            SetGameSpeed(ConfigData.moveRunSpeed, false);
+            AudioManager.Instance.PlayBGM(BattleMusic);
+        }
+    }
+
+    /// <summary>Sets off from the stage result towards a boss wave of the given tier.</summary>
+    public void StartBossBattle(int bossId)
+    {
+        _bossId = bossId;
+        IsLastStage = true;
+        IsBossStage = _waitBuildEnemy = false;
+        SetMove(true, true, 0f);
+        _moveType = MOVE_TYPE.RUN;
+        MoveAllyAnimation(MOVE_TYPE.RUN);
+        SetGameSpeed(ConfigData.moveRunSpeed, true);
+        RemoveAllEnemy(false);
+        RemoveProductObject();
+        BuildEnemies();
+        Hud.UpdatePlayerSkill(-1, false);
+        StartRunDelay();
+    }
+
+    /// <summary>Sends the wave back to its pools; with <paramref name="checkall"/> also any corpse still on a slot.</summary>
+    public void RemoveAllEnemy(bool checkall)
+    {
+        var strays = checkall ? EnemyPosList.SelectMany(slot => slot.GetAllBelow<EnemyBase>()) : [];
+        foreach (var enemy in CurrentEnemiesList.Concat(dyingEnemies).Concat(strays).ToArray())
+            enemy.ReturnToPool();
+
+        CurrentEnemiesList.Clear();
+        dyingEnemies.Clear();
+    }
+
+    /// <summary>The stage's enemies of one rank: for each, its rows (one for each ability).</summary>
+    static Dictionary<int, List<Table_Stage_Data>> GroupsOf(EnemyType type) =>
+        TableManager.Stage.GetStageDatas(User.CurrentStageIndex, type);
+
+    static bool ShouldAddBoss(bool lastStage, int index, Dictionary<int, List<Table_Stage_Data>> stageDataBoss) =>
+        lastStage && index == 0 && stageDataBoss.Count > 0;
+
+    void CreateBossEnemy(List<Table_Stage_Data> stageData, int index) => PlaceGroup(stageData, index);
+
+    void CreateNormalEnemy(Dictionary<int, List<Table_Stage_Data>> stageDataNormal, int index) =>
+        PlaceGroup(stageDataNormal.Values.ToList().RandomItem(), index);
+
+    /// <summary>Empties the map, so that a wave holds at most one elite.</summary>
+    void AddSpecialEnemy(Dictionary<int, List<Table_Stage_Data>> stageDataSpecial, int index)
+    {
+        PlaceGroup(stageDataSpecial.Values.ToList().RandomItem(), index);
+        stageDataSpecial.Clear();
+    }
+
+    void PlaceGroup(List<Table_Stage_Data> rows, int index)
+    {
+        if (rows.Count > 0 && index < EnemyPosList.Count)
+            SpawnAndRegisterEnemy(rows[0].Path, EnemyPosList[index], rows);
+    }
+
+    EnemyBase? SpawnAndRegisterEnemy(string key, Node slot, List<Table_Stage_Data> rows)
+    {
+        if (PrefabManager.Instance.GetPrefab<EnemyBase>(key, slot) is not { } enemy)
+        {
+            Log.Error("[SpawnAndRegisterEnemy] 프리팹 생성 실패: " + key);
+            return null;
+        }
+
+        float health = GameUtil.BossBuff(E_Buff_Type.Health, _bossId) * StageSubData().HpLerpValue;
+        float power = GameUtil.BossBuff(E_Buff_Type.Power, _bossId) * StageSubData().AttackLerpValue;
+        CurrentEnemiesList.Add(enemy);
+        enemy.SetCharacterData(rows.ConvertAll(row => Scaled(row, health, power)), _stageData?.StageIndex ?? 0);
+        enemy.BuildCharacter(rows[0].Index, true);
+        enemy.OnTouched -= OnEnemySelected;
+        enemy.OnTouched += OnEnemySelected;
+        return enemy;
+    }
+}

@@ -1,0 +1,195 @@
+namespace OrvGames.OrvDeck.Scripts.Managers;
+
+/// <summary>
+/// The controller of the travel scene. It is either in the lobby state, where the party rests by a camp fire, or in a run.
+/// This file holds the switch between the two; travel, turns, waves, party, targets and the cage each have a file of their own.
+/// </summary>
+public sealed partial class CombatManager : Component
+{
+    GAME_STATS _gameStats;
+    bool _init;
+    bool _isStartGame;
+
+    /// <summary>The stage's first boss row.</summary>
+    Table_Stage_Data? _stageData;
+    Table_StageSub_Data? _stageSubData;
+
+    /// <summary>In waves: those won so far, and the number that ends the stage.</summary>
+    float _curDistance, _tarDistance;
+
+    /// <summary>None before the travel scene exists.</summary>
+    public static CombatManager Instance { get; private set; } = null!;
+
+    public event Action<bool>? OnIsRunChanged;
+    public event Action<bool>? OnIsLevelBuffChanged;
+
+    /// <summary>The run switch: the party runs while it is on and walks while it is off.</summary>
+    public bool isRun
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+
+            field = value;
+            OnIsRunChanged?.Invoke(value);
+        }
+    }
+
+    /// <summary>The level-up switch: multiplies the experience of every kill.</summary>
+    public bool isLevelBuff
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+
+            field = value;
+            OnIsLevelBuffChanged?.Invoke(value);
+        }
+    }
+
+    /// <summary>A run is under way.</summary>
+    public bool IsStartGame => _isStartGame;
+
+    static UIManager Ui => UIManager.Instance;
+    static MainUI Hud => UIManager.Instance.mainUI;
+    static UserData User => UserData.Instance;
+    static bool IsTutorial => User.tutorial < (int)TutorialStep.End;
+
+    /// <summary>Begins a run on the chosen stage, or ends it and opens the lobby.</summary>
+    public void StartGame(GAME_STATS stats)
+    {
+        _gameStats = stats;
+        Hud.IntroUI(true);
+        User.stageDistance = 0;
+        User.ResetPlayerCardEquips(false);
+        AbandonFight();
+        RemoveAllEnemy(true);
+        RemoveChest(true);
+        RenewFieldHeroes();
+        BuildAlliesAll();
+        BuildNpc(null);
+        RefreshPlayerStats();
+        WireOnce();
+
+        if (_gameStats == GAME_STATS.STOP)
+            EnterLobby();
+        else
+            EnterRun();
+
+        npcCage.ActiveObject(false);
+        _isRewardPopup = IsRest = _waitBuildEnemy = false;
+        CalcSpeed();
+
+        // Last, so that the delay reads this run's flags and speed and none of the previous one's.
+        if (_isStartGame)
+            StartRunDelay();
+    }
+
+    public Table_StageSub_Data StageSubData()
+    {
+        if (_stageSubData?.StageIndex != User.CurrentStageIndex)
+            _stageSubData = TableManager.StageSub.GetStageSubData(User.CurrentStageIndex);
+
+        return _stageSubData!;
+    }
+
+    protected override void OnCreate()
+    {
+        if (Instance.Exists())
+        {
+            Node.Destroy();
+            return;
+        }
+
+        Instance = this;
+        SceneDirector.Keep(Node);
+    }
+
+    void WireOnce()
+    {
+        if (_init)
+            return;
+
+        _init = true;
+        distanceDelegate += Ui.mapUI.UpdateRemainDistanceUI;
+        User.OnCardPlayerEquipListChanged += (_, filter) =>
+        {
+            User.SetPlayerStats(filter);
+            UpdateBuildAllies(filter);
+        };
+        User.OnNpcEquipListChanged += _ => BuildNpc(null);
+        OnIsRunChanged += value => StartRoutine(WaitUntilMoveOnThenApply(value));
+        OnIsRunChanged.Invoke(true);
+        OnIsLevelBuffChanged += _ => Hud.UpdateBuffUI(E_BuffType.LevelUp);
+        bgMovers = [.. bgParents.GetAllBelow<MoveBackground>(includeHidden: true)];
+    }
+
+    void EnterRun()
+    {
+        Hud.ShowBottomSelectCardUI(false);
+        Hud.StartAutoPlay();
+        HideMiniGames();
+        ShowNpc(false);
+        PutOutCampFires();
+        _curDistance = User.stageDistance;
+
+        var bosses = TableManager.Stage.GetStageDatas(User.CurrentStageIndex, EnemyType.Boss);
+        if (bosses.Count > 0)
+        {
+            _stageData = bosses.Values.First()[0];
+            _tarDistance = TableManager.StageSub.GetStageDistance(User.CurrentStageIndex, User.CurrentSubStageIndex);
+        }
+
+        _moveType = MOVE_TYPE.RUN;
+        ChangeMap(false, null);
+        IsLastStage = IsBossStage = _loseGame = false;
+        _isStartGame = _isMove = true;
+        _bossId = 0;
+        SetGameSpeed(1f, true);
+        SetMove(true, true, 0f);
+        MoveAllyAnimation(MOVE_TYPE.RUN);
+        User.ResetCardSkillLevel();
+    }
+
+    void EnterLobby()
+    {
+        StopAllRoutines();
+        SetMove(false, false, 0f);
+        ChangeMap(false, null);
+        Hud.StopAutoPlay();
+        _isStartGame = false;
+        _bossId = 0;
+        BuildAllies(false, false);
+        ForgetProgress();
+        Ui.popup_Lobby.ShowPopup(UI_STATS.LOBBY, E_Shop_Type.Package, true);
+        Ui.FadeInOut(_ => { });
+        RequestChangeCombatState(CombatStateType.EndCombat, 0f);
+
+        // EndCombat hides the companions; resting again brings them back to the fire.
+        SetMove(false, false, 0f);
+        AnalyticsManager.Log_Analytics("stagecheck", new Dictionary<string, string>
+        {
+            ["price"] = User.GetGoods(E_Goods_Type.Coin).ToString(),
+            ["currency"] = User.GetGoods(E_Goods_Type.Gem).ToString(),
+            ["stagesub"] = User.CurrentSubStageIndex.ToString(),
+        }, false);
+    }
+
+    /// <summary>Back to the start of the road, with no cool-downs and every hero refilled.</summary>
+    void ForgetProgress()
+    {
+        SaveDistance(0);
+        User.ResetCoolTimeAll();
+        RefreshPlayerStats();
+    }
+
+    void SaveDistance(int distance)
+    {
+        _curDistance = User.stageDistance = distance;
+        User.SaveStageDistance();
+    }
+}
