@@ -9,7 +9,7 @@ public sealed class GameplayData
     public DeckData InitalDeck { get; init; } = new();
     public int MaxCardOnHand { get; init; }
     public IReadOnlyList<CardData> AllCardsList { get; init; } = [];
-    public Func<CardBase> CardPrefab { get; init; } = Card3D.Create;
+    public Func<CardBase> CardPrefab { get; init; } = View.Create<Card3D>;
     public string DefaultName { get; init; } = "Orv";
     public bool UseStageSystem { get; init; }
     public bool IsRandomHand { get; init; }

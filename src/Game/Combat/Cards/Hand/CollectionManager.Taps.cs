@@ -1,0 +1,40 @@
+namespace OrvGames.OrvDeck.Scripts.Managers;
+
+// A tap on an enemy aims at it; a tap on a hero makes it hop.
+public sealed partial class CollectionManager
+{
+    readonly List<Collider> underFinger = [];
+
+    protected override void OnUpdate()
+    {
+        if (Touches.First is { Phase: TouchPhase.Began } touch)
+            CheckTouch(touch.Position);
+    }
+
+    void CheckTouch(Vector2 canvasPoint)
+    {
+        if (Camera.Main is not { } camera || Pointers.IsOverUi(canvasPoint))
+            return;
+
+        PhysicsWorld.Current.AllAtPoint(camera.CanvasToWorld(canvasPoint), underFinger);
+        var nearest = underFinger.Select(collider => collider.Node.GetAbove<CharacterBase>())
+            .Where(combatant => combatant is { CanAct: true })
+            .MinBy(combatant => combatant!.Node.Position.Y);
+        if (nearest != null)
+            OnCharacterTouched(nearest);
+    }
+
+    void OnCharacterTouched(CharacterBase combatant)
+    {
+        if (combatant.CharacterType == CharacterType.Ally)
+        {
+            combatant.PlayAnimation("Touched");
+            combatant.PlayVoiceSfx(SfxPlayerVoice.SELECT);
+        }
+        else if (combatant.CharacterType == CharacterType.Enemy)
+        {
+            HandController.SetTargetBase(combatant);
+            combatant.HandleCharacterSelected();
+        }
+    }
+}

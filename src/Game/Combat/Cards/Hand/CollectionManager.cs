@@ -1,0 +1,106 @@
+namespace OrvGames.OrvDeck.Scripts.Managers;
+
+/// <summary>
+/// The card piles and the pool of card views. The HUD plays the heroes' turns, so the piles stay empty in play;
+/// what does run is the tap on a combatant.
+/// </summary>
+public sealed partial class CollectionManager : Component
+{
+    const int _initialPoolSize = 10;
+    const int _maxPoolSize = 50;
+
+    readonly List<CardBase> _cardPool = [];
+
+    public static CollectionManager? Instance { get; private set; }
+
+    public required HandController HandController { get; init; }
+    public GameplayData GameplayData { get; init; } = new();
+
+    /// <summary>None before the first deck is built.</summary>
+    public PersistentGameplayData? PersistentGameplayData { get; private set; }
+
+    /// <summary>Replaced by every shuffle.</summary>
+    public List<CardData> DrawPile { get; private set; } = [];
+    public List<CardData> HandPile { get; } = [];
+    public List<CardData> DiscardPile { get; } = [];
+    public List<CardData> ExhaustPile { get; } = [];
+
+    /// <summary>How many cards each hero has played.</summary>
+    public Dictionary<int, int> UseCard { get; } = [];
+
+    /// <summary>The hero who aims at a tapped enemy; 0 stands for the main hero.</summary>
+    public int TargetCardId { get; init; }
+
+    /// <summary>While hidden, taps on combatants do nothing.</summary>
+    public void ActiveUI(bool active) => Node.SetActive(active);
+
+    public void OnCardPlayed(CardBase targetCard)
+    {
+        var card = targetCard.CardData!;
+        if (card.ExhaustAfterPlay)
+            targetCard.Exhaust();
+        else
+            targetCard.Discard(null);
+
+        UpdateHandTexts();
+        UseCard[card.AllyID] = UseCard.GetValueOrDefault(card.AllyID) + 1;
+    }
+
+    public void OnCardDiscarded(CardBase targetCard) => PutAway(targetCard, DiscardPile);
+
+    public void OnCardExhausted(CardBase targetCard) => PutAway(targetCard, ExhaustPile);
+
+    public void DiscardHand()
+    {
+        foreach (var view in HandController.hand)
+        {
+            view.Discard(null);
+            ReturnCardToPool(view);
+        }
+
+        HandController.hand.Clear();
+    }
+
+    protected override void OnCreate()
+    {
+        if (Instance.Exists())
+        {
+            Node.Destroy();
+            return;
+        }
+
+        Instance = this;
+    }
+
+    static void ReturnCardToPool(CardBase card) => card.Node.SetActive(false);
+
+    void PutAway(CardBase view, List<CardData> pile)
+    {
+        HandPile.Remove(view.CardData!);
+        pile.Add(view.CardData!);
+        ReturnCardToPool(view);
+    }
+
+    /// <summary>None when every view is in use. The pool is filled at the first draw, which keeps it out of the start-up.</summary>
+    CardBase? GetCardFromPool()
+    {
+        while (_cardPool.Count < _initialPoolSize)
+            AddCardToPool();
+
+        var view = _cardPool.Find(card => !card.Node.ActiveSelf) ?? (_cardPool.Count < _maxPoolSize ? AddCardToPool() : null);
+        view?.SetScale();
+        view?.Node.SetActive(true);
+        return view;
+    }
+
+    CardBase AddCardToPool()
+    {
+        var view = GameplayData.CardPrefab();
+        view.Node.SetActive(false);
+        view.Node.SetParent(HandController.Node);
+        _cardPool.Add(view);
+        return view;
+    }
+
+    void UpdateHandTexts() => HandController.hand.ForEach(view => view.UpdateCardText());
+}

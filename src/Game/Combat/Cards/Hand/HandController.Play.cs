@@ -1,0 +1,177 @@
+namespace OrvGames.OrvDeck.Scripts.Collection;
+
+// Playing a card that has left the hand, by the player's finger or by the hand's own loop.
+public sealed partial class HandController
+{
+    const string PlaySound = "Draw_Card_v3_wav";
+    const float autoPlayDelay = 5f;
+    const float AutoPlayBeat = 0.5f;
+    const float RevealPause = 0.2f;
+
+    /// <summary>False while a card is being played; a held card then neither moves nor plays.</summary>
+    bool isEndTurn = true;
+    bool isSimulating;
+    bool _autoPlayPausedByUser;
+    Routine? autoPlayRoutine;
+
+    public bool IsAutoPlaying => autoPlayRoutine is { IsRunning: true };
+
+    public void StartAutoPlay()
+    {
+        StopAutoPlay();
+        autoPlayRoutine = StartRoutine(AutoPlay());
+    }
+
+    public void StopAutoPlay()
+    {
+        autoPlayRoutine?.Stop();
+        isSimulating = false;
+    }
+
+    static bool CanPay(CardData card) => UserData.Instance.GetPlayerStats(card.AllyID) is { } stats && stats.Mana >= card.ManaCost;
+
+    void Play(CardBase card)
+    {
+        if (IsGameCard)
+            PlayCard(card, card.CardData!);
+        else
+            PlayEquipCard(card, card.CardData!);
+    }
+
+    void PlayCard(CardBase view, CardData card)
+    {
+        Combat.DeactivateCardHighlights();
+        if (!CanPay(card))
+        {
+            PutBack(view);
+            Combat.EndTurn();
+            return;
+        }
+
+        if (targetCharacter is not { CanAct: true })
+            SetTargetBase(Combat.GetRandEnemy());
+
+        if (Combat.CurrentMainAlly(card.AllyID) is not { } hero || targetCharacter is not { } target)
+        {
+            PutBack(view);
+            return;
+        }
+
+        hero.SetIndicatorElements(card);
+        AudioManager.Instance.PlaySFX(PlaySound, false, true, null);
+        UserData.Instance.GetPlayerStats(card.AllyID)!.CalcStats(AttrType.Mana, -card.ManaCost);
+        StartRoutine(FlyCardToCenter(view, () =>
+        {
+            view.OnPointerExit();
+            view.Use(card.Type, hero, target, Combat.CurrentEnemiesList, [.. Combat.CurrentAlliesList.Values], () => { });
+        }));
+    }
+
+    /// <summary>Takes the card's hero into the party or out of it, and deals again.</summary>
+    void PlayEquipCard(CardBase view, CardData card)
+    {
+        Combat.CurrentMainAlly(card.AllyID)?.SetIndicatorElements(card);
+        StartRoutine(FlyCardToCenter(view, () =>
+        {
+            var user = UserData.Instance;
+            if (user.CheckPlayerEquip(card.AllyID))
+                user.RemovecardEquipList(card.AllyID);
+            else if (user.GetEmptyEquip() >= 0)
+                user.AddPlayerCardEquipList(card.AllyID, true);
+
+            // Back in the hand, so that the new deal puts it away with the others.
+            hand.Add(view);
+            CollectionManager.Instance?.SetEquipedDeck(false);
+        }));
+        ChangeCardState(CardState.Dropped);
+    }
+
+    Steps FlyCardToCenter(CardBase card, Action onComplete)
+    {
+        isEndTurn = false;
+        ChangeCardState(CardState.None);
+        card.ActiveAnimation(true, card.ShowMove);
+        card.SetCanvasBG(true);
+        yield return Wait.NextFrame;
+
+        CameraManager.Instance.ShakeCamera(0.5f, 0.05f);
+        yield return Wait.For(card.PlayFeedback());
+
+        card.SetCanvasBG(false);
+        AudioManager.Instance.PlaySFX(PlaySound, false, true, null);
+        yield return Wait.Seconds(RevealPause);
+
+        onComplete();
+        _heldCard = null;
+        isEndTurn = true;
+        ChangeCardState(CardState.None);
+    }
+
+    void PutBack(CardBase card)
+    {
+        AddCardToHand(card, _selected);
+        _heldCard = null;
+        _selected = NoCard;
+        Combat.DeactivateCardHighlights();
+        ChangeCardState(CardState.None);
+    }
+
+    Steps AutoPlay()
+    {
+        yield return Wait.Seconds(AutoPlayBeat);
+
+        while (true)
+        {
+            yield return Wait.Until(() => hand.Count > 0);
+
+            var playable = hand.FindAll(view => view.CardData is { Type: CardData.CardType.Player } card && CanPay(card));
+            if (_heldCard == null && playable.Count > 0)
+                yield return Wait.For(SimulateCardPlay(playable.RandomItem()));
+
+            yield return Wait.Seconds(autoPlayDelay);
+        }
+    }
+
+    /// <summary>Does what a finger would: thinks, picks the card up, lifts it out and lets go.</summary>
+    Steps SimulateCardPlay(CardBase card)
+    {
+        isSimulating = true;
+        card.Highlight(true);
+        yield return Wait.Seconds(Dice.Range(0.5f, 1.2f));
+
+        _selected = hand.IndexOf(card);
+        if (_selected != NoCard)
+        {
+            ChangeCardState(CardState.Selected);
+            _heldCard = card;
+            RemoveCardFromHand(_selected);
+            ChangeCardState(CardState.Dragging);
+            yield return Wait.Seconds(AutoPlayBeat);
+
+            yield return Wait.For(card.Node.MoveLocalTo(new Vector2(0f, 0.5f * CanvasUnitsPerHandUnit), AutoPlayBeat).Eased(Ease.Linear));
+
+            PlayCard(card, card.CardData!);
+        }
+
+        card.Highlight(false);
+        isSimulating = false;
+    }
+
+    void PauseAutoPlayOnPress(Touch? finger)
+    {
+        if (!IsAutoPlaying || finger is not { Phase: TouchPhase.Began })
+            return;
+
+        _autoPlayPausedByUser = true;
+        StopAutoPlay();
+    }
+
+    void ResumeAutoPlayOnRelease(Touch? finger)
+    {
+        if (!_autoPlayPausedByUser || _heldCard != null || finger is { IsDown: true })
+            return;
+
+        _autoPlayPausedByUser = false;
+        StartAutoPlay();
+    }
+}

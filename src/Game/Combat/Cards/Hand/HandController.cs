@@ -1,0 +1,109 @@
+namespace OrvGames.OrvDeck.Scripts.Collection;
+
+/// <summary>A hand of card views on the canvas, fanned along an arc, from which a card is played by dragging it out.</summary>
+public sealed partial class HandController : Component
+{
+    const int NoCard = -1;
+
+    int _selected = NoCard;
+    int _dragged = NoCard;
+    CardBase? _heldCard;
+    CharacterBase? targetCharacter;
+
+    public enum CardState { None, Selected, Dragging, Dropped }
+
+    public event Action<CardState>? OnCardStateChanged;
+
+    public List<CardBase> hand { get; } = [];
+
+    /// <summary>The hand holds skills to play rather than heroes to equip.</summary>
+    public bool IsGameCard { get; set; } = true;
+
+    public bool IsDraggingActive { get; private set; } = true;
+    public CardState CurrentCardState { get; private set; }
+    public Animator? cardAnimator { get; init; }
+
+    /// <summary>Where exhausted cards vanish.</summary>
+    public required Node exhaustTransform { get; init; }
+
+    static CombatManager Combat => CombatManager.Instance;
+
+    public void EnableDragging() => IsDraggingActive = true;
+
+    public void DisableDragging() => IsDraggingActive = false;
+
+    /// <summary>A negative index appends.</summary>
+    public void AddCardToHand(CardBase card, int index)
+    {
+        hand.Insert(index < 0 ? hand.Count : Math.Min(index, hand.Count), card);
+        card.Node.SetParent(Node, keepWorldPose: true);
+        StackInHandOrder();
+        AudioManager.Instance.PlaySFX("Draw_Card_v4_wav", false, true, null);
+    }
+
+    public void RemoveCardFromHand(int index)
+    {
+        hand[index].Node.BringToFront();
+        hand.RemoveAt(index);
+    }
+
+    public void MoveCardToIndex(int currentIndex, int toIndex)
+    {
+        var card = hand[currentIndex];
+        hand.RemoveAt(currentIndex);
+        hand.Insert(toIndex, card);
+        StackInHandOrder();
+    }
+
+    /// <summary>Aims the main hero at a target and answers that hero; none when no hero stands.</summary>
+    public CharacterBase? SetTargetBase(CharacterBase? target)
+    {
+        targetCharacter = target;
+        var hero = Combat.CurrentMainAlly(CollectionManager.Instance?.TargetCardId ?? 0);
+        if (hero != null)
+            Combat.ApplyTargetUI(hero, target);
+
+        return hero;
+    }
+
+    public void ChangeCardState(CardState newState)
+    {
+        if (newState == CurrentCardState)
+            return;
+
+        CurrentCardState = newState;
+        OnCardStateChanged?.Invoke(newState);
+        if (newState == CardState.Dropped || (newState == CardState.None && _heldCard == null))
+            Combat.SetDeActiveCharacterUI(CharacterUIType.None);
+
+        string? trigger = newState switch
+        {
+            CardState.Selected => "Select",
+            CardState.Dragging => "Drag",
+            CardState.None => "Reset",
+            _ => null,
+        };
+        if (trigger != null)
+            cardAnimator?.SetTrigger(trigger);
+    }
+
+    protected override void OnUpdate()
+    {
+        var finger = Touches.First;
+        PauseAutoPlayOnPress(finger);
+        if (!IsDraggingActive)
+            return;
+
+        TrackPointer();
+        LayOutCards(finger);
+        DragInsideHand(finger);
+        DragOutsideHand(finger);
+        ResumeAutoPlayOnRelease(finger);
+    }
+
+    void StackInHandOrder()
+    {
+        for (int i = 0; i < hand.Count; i++)
+            hand[i].Node.SiblingIndex = i;
+    }
+}

@@ -1,0 +1,191 @@
+namespace OrvGames.OrvDeck.Scripts.Card;
+
+/// <summary>A card on screen: a hero's skill, a hero, a companion or an item.</summary>
+public partial class CardBase : View
+{
+    protected const float FadeTime = 0.2f;
+
+    const float PortraitFadeTime = 0.5f;
+    const float FigureShowsBelowAlpha = 0.7f;
+    const float RestingBackgroundAlpha = 0.2f;
+    const float HighlightScale = 1.1f;
+    const float ElementCooldown = 1f;
+
+    /// <summary>The figures that this card has shown, by their pool key. They stay with the card.</summary>
+    protected readonly OrderedDictionary<string, AllyBase> allyPrefab = [];
+    protected readonly OrderedDictionary<string, NpcBase> npcPrefab = [];
+
+    float nextElementTime;
+
+    public CardData? CardData { get; private set; }
+
+    /// <summary>Fixed when the card is bound, from its hero's mana at that moment.</summary>
+    public bool IsPlayable { get; private set; } = true;
+    public bool IsInactive { get; private set; }
+    public bool IsExhausted { get; private set; }
+
+    /// <summary>The figure of the card's own hero, once it has been shown.</summary>
+    public AllyBase? Hero => CardData?.PlayerData?.Path is { } path ? AllyPrefab(path) : null;
+
+    /// <summary>The figure of that name, or else the first that the card has shown.</summary>
+    public AllyBase? AllyPrefab(string path) => allyPrefab.GetValueOrDefault(path) ?? allyPrefab.Values.FirstOrDefault();
+
+    /// <summary>The figure of that name, or else the first that the card has shown.</summary>
+    public NpcBase? NpcPrefab(string path) => npcPrefab.GetValueOrDefault(path) ?? npcPrefab.Values.FirstOrDefault();
+
+    public virtual void SetCard(CardData targetProfile, bool isPlayable, bool IsSprite)
+    {
+        CardData = targetProfile;
+        IsExhausted = false;
+        bool isAffordable = targetProfile.Type != CardData.CardType.Player
+            || targetProfile.ManaCost <= UserData.Instance.GetPlayerStats(targetProfile.AllyID)?.Mana;
+        IsPlayable = isPlayable && isAffordable;
+        SetAbleCard(isAffordable);
+        SetCanvasBG(false);
+        if (targetProfile.Idata is { } item)
+        {
+            SetItemInfo(item);
+        }
+        else if (targetProfile.Cdata is { } skill)
+        {
+            SetCardInfo(skill, targetProfile.PlayerData, isPlayable);
+            SetElement();
+        }
+    }
+
+    public virtual void SetCardInfo(Table_Card_Data cdata, Table_CardPlayer_Data? pdata, bool isplayer)
+    {
+        ShowAsHero();
+        SetCardFrame(E_Frame_Type.Player, cdata.ElementType);
+    }
+
+    public virtual void SetCardPlayerInfo(Table_CardPlayer_Data pdata) => ShowAsHero();
+
+    public virtual void SetNpcInfo(Table_Npc_Data pdata) => ShowPortrait();
+
+    public virtual void SetItemInfo(Table_Item_Data idata)
+    {
+        itemImage.Sprite = ResourcesLoader.LoadAtlasSprite(ResourcesLoader.Atlas_Product, idata.Icon);
+        itemImage.Node.SetActive(true);
+        mainModelImage.Node.SetActive(false);
+        ShowEquipButtons(false);
+    }
+
+    public virtual void SetEquipedUI(bool alldeactive, bool isequiped)
+    {
+    }
+
+    /// <summary>Colours the frame, by element for a hero, and answers the card's rows of details.</summary>
+    public CardBottomInfo? SetCardFrame(E_Frame_Type type, ElementType element)
+    {
+        cardImage.Color = type switch
+        {
+            E_Frame_Type.Player => Theme.Element(element),
+            E_Frame_Type.Npc => Theme.Green,
+            _ => Theme.Amber,
+        };
+        return Node.GetBelow<CardBottomInfo>(includeHidden: true);
+    }
+
+    /// <summary>A card that cannot be used is grey.</summary>
+    public virtual void SetAbleCard(bool able) => cardImage.Look = mainModelImage.Look = able ? Look.Normal : Look.Grey;
+
+    public virtual void SetInactiveMaterialState(bool isInactive)
+    {
+        if (IsPlayable)
+            IsInactive = isInactive;
+    }
+
+    public virtual void UpdateCardText() => CardData?.UpdateDescription();
+
+    public void SetScale() => Node.SetScale(1f);
+
+    public void Highlight(bool enable) => Node.ScaleTo(enable ? HighlightScale : 1f, FadeTime);
+
+    public void SetCanvasBG(bool active) => bgCanvasGroup.FadeTo(active ? 1f : 0f, FadeTime);
+
+    /// <summary>Restarts the sparkle on the frame.</summary>
+    public void playCardEffect() => cardEffect.PlayParticles();
+
+    /// <summary>The flourish with which a card is revealed or played.</summary>
+    public Tween PlayFeedback()
+    {
+        Tween.CompleteAll(Node);
+        var size = Node.LocalScale;
+        return Tween.Sequence(Node)
+            .Append(Node.ScaleTo(size * new Vector2(0f, HighlightScale), FadeTime).Eased(Ease.InQuad))
+            .Append(Node.ScaleTo(size, 2f * FadeTime).Eased(Ease.OutBack));
+    }
+
+    /// <summary>Shows on the field how the card's element fares against its hero's target.</summary>
+    public void SetElement()
+    {
+        if (CardData?.Cdata is not { } skill || CombatManager.Instance?.CurrentMainAlly(CardData.AllyID) is not { } hero)
+            return;
+
+        hero.SetElementIndicator(skill.ElementType);
+        if (hero.TargetCharacter is not EnemyBase enemy)
+            return;
+
+        enemy.SetAuraElements(enemy.elementType);
+        hero.SetElementTextIndicator(skill.ElementType, enemy.elementType);
+    }
+
+    /// <summary>Fades the portrait into the living figure, calling back as that appears, or back into the portrait.</summary>
+    public virtual void ActiveAnimation(bool active, Action? cb)
+    {
+        mainModelImage.KillTweens();
+        var fade = mainModelImage.FadeTo(active ? 0f : 1f, PortraitFadeTime);
+        cardGlow.FadeTo(active ? 1f : RestingBackgroundAlpha, FadeTime).Eased(Ease.Linear);
+        if (!active)
+        {
+            Hero?.Node.SetActive(false);
+            return;
+        }
+
+        bool hasAppeared = false;
+        fade.OnUpdate(() =>
+        {
+            if (hasAppeared || mainModelImage.Alpha > FigureShowsBelowAlpha)
+                return;
+
+            hasAppeared = true;
+            Hero?.Node.SetActive(true);
+            cb?.Invoke();
+        });
+        Hero?.ResetPosition();
+        if (Clock.Time >= nextElementTime)
+        {
+            nextElementTime = Clock.Time + ElementCooldown;
+            SetElement();
+        }
+    }
+
+    /// <summary>Has the card's hero play the card's move.</summary>
+    public void ShowMove()
+    {
+        Hero?.SetAnimationSpeed(1f);
+        Hero?.PlayAnimation(CardData!.CardActionDataList[0].Animation);
+    }
+
+    protected void ShowEquipButtons(bool show)
+    {
+        equipButton.Node.SetActive(show);
+        unEquipButton.Node.SetActive(show);
+    }
+
+    void ShowAsHero()
+    {
+        if (CardData != null)
+            indicatorUI?.SetPlayerHeroIndicator(CardData.AllyID);
+
+        ShowPortrait();
+    }
+
+    void ShowPortrait()
+    {
+        playCardEffect();
+        mainModelImage.Node.SetActive(true);
+        itemImage.Node.SetActive(false);
+    }
+}
