@@ -62,7 +62,7 @@ public sealed class NpcBase : Component
     {
         Init();
         if (sortingGroup != null)
-            Layers.Move(sortingGroup, layerid);
+            FigureLayers.Move(sortingGroup, layerid);
     }
 
     public void OnFlip(bool flip)
@@ -83,7 +83,7 @@ public sealed class NpcBase : Component
         Sprite?.Look = Look.Normal;
         Sprite?.Color = Color.White;
         if (sortingGroup != null)
-            Layers.Move(sortingGroup, Layers.CharacterName);
+            FigureLayers.Move(sortingGroup, FigureLayers.Field);
     }
 
     /// <summary>The figure's speech bubble, made on first use.</summary>

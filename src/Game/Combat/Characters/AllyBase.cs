@@ -61,7 +61,7 @@ public abstract partial class AllyBase : CharacterBase, IAlly
         {
             var point = levelupPoint?.Position ?? Node.Position + new Vector2(0f, LevelUpHeight);
             SpawnVFX(VFX_Type.vfx_LevelUp, point, null, 1f, false);
-            AudioManager.Instance.PlaySFX("Victory_v2", false, true, null);
+            AudioManager.Instance.PlaySFX(Sounds.Fanfare);
         }
 
         FloatingTexts.Experience(exp, TextSpawnRoot);

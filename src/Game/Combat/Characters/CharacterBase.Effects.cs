@@ -132,7 +132,7 @@ public abstract partial class CharacterBase
             effect.Node.Position = anchor.Position;
 
         effect.Node.SetScale(scale);
-        AudioManager.Instance.PlaySFX(kind.ToString(), false, true, null);
+        AudioManager.Instance.PlaySFX(kind.ToString());
         return effect;
     }
 }

@@ -21,7 +21,7 @@ public abstract partial class CharacterBase
     public required Node TextSpawnRoot { get; init; }
 
     /// <summary>The tap area; an enemy's also stops the party.</summary>
-    public BoxCollider? boxcollider2D { get; init; }
+    public RectCollider? boxcollider2D { get; init; }
     public DashTrail? dashTrail { get; init; }
     public AllyCanvas? allyIndicator { get; init; }
     public AuraUtil? auraUtil { get; init; }
@@ -53,7 +53,7 @@ public abstract partial class CharacterBase
     }
 
     /// <summary>Moves the figure to the sorting layer and the node layer of that name.</summary>
-    public void ChangeSort(string sortname) => Layers.Move(sortingGroup, sortname);
+    public void ChangeSort(string sortname) => FigureLayers.Move(sortingGroup, sortname);
 
     /// <summary>Without the shader the figure is drawn plainly.</summary>
     public void SetShader(bool shader)

@@ -72,7 +72,7 @@ public abstract partial class CharacterBase : Component, ICharacter
             Every(IdleVariantPeriod, IdleVariantPeriod, ChangeIdleAnimation);
         }
 
-        ChangeSort(Layers.CharacterName);
+        ChangeSort(FigureLayers.Field);
         Node.SetScale(ConfigData.HeroSize);
         ResetPosition();
         UpdateSortingOrderByY(0f);

@@ -106,6 +106,6 @@ public abstract partial class EnemyBase : CharacterBase, IEnemy
         drop.UpdateSortingLayer(UpdateSortingOrderByY(0f));
         Combat.CacheProduct.Add(drop);
         rewardList[(int)colour] = rewardList.GetValueOrDefault((int)colour) + amount;
-        AudioManager.Instance.PlaySFX("Bow Attack 1", false, true, null);
+        AudioManager.Instance.PlaySFX(Sounds.Bow);
     }
 }

@@ -78,7 +78,7 @@ public sealed partial class CharacterStats
         int taken = playerStats?.CardPlayer_Data is { ID: >= 1 } hero ? RollBlock(damage, hero, trans) : damage;
 
         // Until the tutorial is over no enemy can kill a hero.
-        bool isProtected = playerStats != null && UserData.Instance.tutorial < (int)TutorialStep.End;
+        bool isProtected = playerStats != null && UserData.Instance.GetTutorial < (int)TutorialStep.End;
         CurrentHealth = Math.Max(isProtected ? 1 : 0, CurrentHealth - taken);
         if (isProtected || CurrentHealth > 0)
         {

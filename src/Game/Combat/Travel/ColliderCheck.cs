@@ -10,9 +10,9 @@ public sealed class ColliderCheck : Component, ITriggerListener
     public enum ColliderType { Enemy, Carrige }
 
     public required ColliderType type { get; init; }
-    public required BoxCollider Collider2D { get; init; }
+    public required RectCollider Collider2D { get; init; }
 
-    public void OnTriggerEnter(Collider other)
+    public void OnOverlapBegin(Collider other)
     {
         var combat = CombatManager.Instance;
         if (type == ColliderType.Enemy && other.Node.Tag == EnemyTag)

@@ -32,7 +32,7 @@ public sealed partial class CombatManager
     {
         npcCage.ChatBubble?.SetBubble("Help", false);
         GetMainAlly()?.SetChatBubble("Hellow", true);
-        if (!User.userSettingData.isChat)
+        if (!User.UserSettingData.isChat)
         {
             endcb();
             return;
@@ -52,7 +52,7 @@ public sealed partial class CombatManager
             drop.Credit();
         }
 
-        AudioManager.Instance.PlaySFX(Product.PickUpSound);
+        AudioManager.Instance.PlaySFX(Sounds.NewItem);
         RemoveProductObject();
     }
 

@@ -85,7 +85,7 @@ public sealed partial class CombatManager
                 hero.AllyCharacterData.CharacterID, hero.CharacterStats.CurrentHealth, hero.CharacterStats.MaxHealth);
         }
 
-        if (_tarDistance > User.stageDistance + 1 && !IsLastStage)
+        if (_tarDistance > User.stageDiscance + 1 && !IsLastStage)
             TravelOn();
         else
             OpenStageResult();
@@ -100,7 +100,7 @@ public sealed partial class CombatManager
         foreach (var drop in CacheProduct)
             drop.enableCollider(true);
 
-        SaveDistance(User.stageDistance + 1);
+        SaveDistance(User.stageDiscance + 1);
         Hud.UpdatePlayerSkill(-1, false);
         SetMove(true, true, PauseAfterWave);
     }

@@ -3,9 +3,6 @@ namespace OrvGames.OrvDeck.Scripts.Managers;
 // The combat state machine: one request is pending at a time, and one loop applies it.
 public sealed partial class CombatManager
 {
-    const string TravelMusic = "BGM";
-    const string BattleMusic = "BGM_Battle";
-
     bool _isChangingState;
     bool _hasPending;
     CombatStateType _pendingState;
@@ -117,13 +114,13 @@ public sealed partial class CombatManager
     {
         Hud.ShowGoods(false);
         Hud.ShowBottomUI(false);
-        AudioManager.Instance.PlayBGM(TravelMusic);
+        AudioManager.Instance.PlayBGM(Sounds.TravelMusic);
     }
 
     static void KeepBattleMusic()
     {
-        if (!AudioManager.Instance.CheckClipName(BattleMusic))
-            AudioManager.Instance.PlayBGM(BattleMusic);
+        if (!AudioManager.Instance.CheckClipName(Sounds.BattleMusic))
+            AudioManager.Instance.PlayBGM(Sounds.BattleMusic);
     }
 
     static void Stop(ref Routine? routine)

@@ -86,7 +86,7 @@ public sealed partial class CombatManager
         if (lastStage && CurrentEnemiesList.Count > 0)
         {
             SetGameSpeed(ConfigData.moveRunSpeed, false);
-            AudioManager.Instance.PlayBGM(BattleMusic);
+            AudioManager.Instance.PlayBGM(Sounds.BattleMusic);
         }
     }
 

@@ -57,14 +57,14 @@ public sealed partial class CombatManager : Component
     static UIManager Ui => UIManager.Instance;
     static MainUI Hud => UIManager.Instance.mainUI;
     static UserData User => UserData.Instance;
-    static bool IsTutorial => User.tutorial < (int)TutorialStep.End;
+    static bool IsTutorial => User.GetTutorial < (int)TutorialStep.End;
 
     /// <summary>Begins a run on the chosen stage, or ends it and opens the lobby.</summary>
     public void StartGame(GAME_STATS stats)
     {
         _gameStats = stats;
         Hud.IntroUI(true);
-        User.stageDistance = 0;
+        User.stageDiscance = 0;
         User.ResetPlayerCardEquips(false);
         AbandonFight();
         RemoveAllEnemy(true);
@@ -135,7 +135,7 @@ public sealed partial class CombatManager : Component
         HideMiniGames();
         ShowNpc(false);
         PutOutCampFires();
-        _curDistance = User.stageDistance;
+        _curDistance = User.stageDiscance;
 
         var bosses = TableManager.Stage.GetStageDatas(User.CurrentStageIndex, EnemyType.Boss);
         if (bosses.Count > 0)
@@ -189,7 +189,7 @@ public sealed partial class CombatManager : Component
 
     void SaveDistance(int distance)
     {
-        _curDistance = User.stageDistance = distance;
+        _curDistance = User.stageDiscance = distance;
         User.SaveStageDistance();
     }
 }

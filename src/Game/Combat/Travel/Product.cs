@@ -4,7 +4,6 @@ namespace AA;
 public class Product : Component
 {
     public const string Tag = "Product";
-    public const string PickUpSound = "NewItem";
 
     /// <summary>The scale of a drop on the road.</summary>
     public const float RoadScale = 0.2f;
@@ -13,7 +12,7 @@ public class Product : Component
     const float BounceTime = 0.7f;
 
     public required SpriteRenderer graphic { get; init; }
-    public required BoxCollider boxCollider { get; init; }
+    public required RectCollider boxCollider { get; init; }
     public required SortingGroup sortingGroup { get; init; }
 
     public E_SoulPoint GetSoulPoint { get; private set; }
@@ -46,7 +45,7 @@ public class Product : Component
         var effects = EffectManager.Instance;
         var position = Node.Position;
         effects.ShowLoopVFX(VFX_Type.CollectionExplosionYellow, effects.Node, false, burst => burst.Node.Position = position);
-        AudioManager.Instance.PlaySFX(PickUpSound, false, true, null);
+        AudioManager.Instance.PlaySFX(Sounds.NewItem);
         Credit();
         Kill();
     }

@@ -16,7 +16,7 @@ public sealed partial class CollectionManager
         if (Camera.Main is not { } camera || Pointers.IsOverUi(canvasPoint))
             return;
 
-        PhysicsWorld.Current.AllAtPoint(camera.CanvasToWorld(canvasPoint), underFinger);
+        PhysicsWorld.Current.AllAtPoint(camera.CanvasToWorld(canvasPoint), underFinger, RoadColliders.Layer);
         var nearest = underFinger.Select(collider => collider.Node.GetAbove<CharacterBase>())
             .Where(combatant => combatant is { CanAct: true })
             .MinBy(combatant => combatant!.Node.Position.Y);

@@ -106,7 +106,7 @@ public sealed partial class HandController
         hoveredCard = card;
         card?.ActiveAnimation(true, () =>
         {
-            AudioManager.Instance.PlaySFX("Drop_Cards_v1_variation_01_wav", false, true, null);
+            AudioManager.Instance.PlaySFX(Sounds.CardsDrop);
             card.ShowMove();
         });
     }

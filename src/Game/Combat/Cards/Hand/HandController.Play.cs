@@ -3,7 +3,6 @@ namespace OrvGames.OrvDeck.Scripts.Collection;
 // Playing a card that has left the hand, by the player's finger or by the hand's own loop.
 public sealed partial class HandController
 {
-    const string PlaySound = "Draw_Card_v3_wav";
     const float autoPlayDelay = 5f;
     const float AutoPlayBeat = 0.5f;
     const float RevealPause = 0.2f;
@@ -58,7 +57,7 @@ public sealed partial class HandController
         }
 
         hero.SetIndicatorElements(card);
-        AudioManager.Instance.PlaySFX(PlaySound, false, true, null);
+        AudioManager.Instance.PlaySFX(Sounds.CardReveal);
         UserData.Instance.GetPlayerStats(card.AllyID)!.CalcStats(AttrType.Mana, -card.ManaCost);
         StartRoutine(FlyCardToCenter(view, () =>
         {
@@ -98,7 +97,7 @@ public sealed partial class HandController
         yield return Wait.For(card.PlayFeedback());
 
         card.SetCanvasBG(false);
-        AudioManager.Instance.PlaySFX(PlaySound, false, true, null);
+        AudioManager.Instance.PlaySFX(Sounds.CardReveal);
         yield return Wait.Seconds(RevealPause);
 
         onComplete();

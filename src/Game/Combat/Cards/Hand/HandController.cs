@@ -38,7 +38,7 @@ public sealed partial class HandController : Component
         hand.Insert(index < 0 ? hand.Count : Math.Min(index, hand.Count), card);
         card.Node.SetParent(Node, keepWorldPose: true);
         StackInHandOrder();
-        AudioManager.Instance.PlaySFX("Draw_Card_v4_wav", false, true, null);
+        AudioManager.Instance.PlaySFX(Sounds.CardDeal);
     }
 
     public void RemoveCardFromHand(int index)

@@ -1,0 +1,52 @@
+namespace OrvGames.OrvDeck.Scripts.Card;
+
+// A card that looks different overrides Build and fills the same fields.
+public partial class CardBase
+{
+    protected Image cardImage = null!;
+    protected Image cardGlow = null!;
+    protected Image mainModelImage = null!;
+    protected Image itemImage = null!;
+    protected CanvasGroup bgCanvasGroup = null!;
+    protected UIButton equipButton = null!;
+    protected UIButton unEquipButton = null!;
+
+    /// <summary>Where a figure's feet go.</summary>
+    protected Node spawnPoint = null!;
+
+    /// <summary>Holds the emitters that sparkle when the card is dressed.</summary>
+    protected Node cardEffect = null!;
+
+    /// <summary>The anchor of the keyword tooltips; without it none shows.</summary>
+    protected Node? descriptionRoot;
+
+    /// <summary>The hero's health and mana, on cards that show them.</summary>
+    protected PlayerIndicatorUI? indicatorUI { get; set; }
+
+    static readonly ParticleSettings Sparkle = new("Fx_Star")
+    {
+        Burst = 10, Area = new(220, 320), Lifetime = (0.4f, 0.8f), Size = (0.2f, 0.45f), Growth = Ramp.UpAndDown, Tint = Theme.Light,
+    };
+
+    protected override Node Build()
+    {
+        var card = Kit.Stack(
+            Kit.Picture(KitArt.Select).Cover(-12).Group(out bgCanvasGroup),
+            Kit.Picture(out cardImage, KitArt.Card).Cover(),
+            Kit.Icon(out cardGlow, KitArt.Glow, 230).At(Anchor.Center, 0, 20),
+            Kit.Icon(out mainModelImage, 190).At(Anchor.Center, 0, 30),
+            Kit.Icon(out itemImage, 150).At(Anchor.Center, 0, 30).Hidden(),
+            Kit.Spot(out spawnPoint).At(Anchor.Center, 0, -80),
+            Kit.Spot(out cardEffect).With(new ParticleEmitter(Sparkle) { InCanvas = true, PlayOnEnable = false }),
+            Kit.Spot(out descriptionRoot).At(Anchor.Top),
+            Kit.Row(
+                Kit.IconButton(out equipButton, KitArt.Check, ButtonStyle.Blue, 64).Hidden(),
+                Kit.IconButton(out unEquipButton, KitArt.Close, ButtonStyle.Blue, 64).Hidden()).At(Anchor.Bottom, 0, 16))
+            .Size(240, 340).Pointer(out var pointer);
+
+        pointer.Down += _ => OnPointerDown();
+        pointer.Up += _ => OnPointerUp();
+        pointer.Exited += _ => OnPointerExit();
+        return card;
+    }
+}

@@ -1,0 +1,31 @@
+namespace LanternRoad.Combat;
+
+/// <summary>A small sheet with a heading and a text, above a card or a combatant. One shows at a time.</summary>
+public sealed class Tooltip : View
+{
+    static Tooltip? shown;
+
+    Label header = null!;
+    Label content = null!;
+
+    /// <summary>Nothing shows without a text.</summary>
+    public static void Show(Node anchor, string header, string content)
+    {
+        Hide();
+        if (content.Length == 0)
+            return;
+
+        shown = Create<Tooltip>();
+        shown.header.Text = header;
+        shown.content.Text = content;
+        anchor.AddChild(shown.Node);
+    }
+
+    public static void Hide()
+    {
+        shown?.Node.Destroy();
+        shown = null;
+    }
+
+    protected override Node Build() => Kit.Card(Kit.Heading(out header), Kit.Paragraph(out content)).Width(360).At(Anchor.Bottom, 0, 12);
+}

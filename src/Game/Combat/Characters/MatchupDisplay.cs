@@ -1,0 +1,30 @@
+namespace LanternRoad.Combat;
+
+/// <summary>Animates the element match-up over a hero: the better it is, the more often the gauge fills.</summary>
+public static class MatchupDisplay
+{
+    const float TextTime = 0.5f;
+    const float SweepTime = 1f;
+    const int MostSweeps = 3;
+
+    static readonly Color[] GaugeColours = [Theme.EnemyHealth, Theme.Gold, Theme.Health];
+
+    /// <param name="relation">The damage multiplier of the card's element against the target's.</param>
+    public static void Play(AllyCanvas canvas, float relation)
+    {
+        var text = canvas.ElementText;
+        text.KillTweens();
+        text.TintTo(relation >= 1f ? Theme.EnemyHealth : Theme.Mana, TextTime);
+        Tween.Count(text, 0, Numbers.RoundToInt(relation * 100f), TextTime, percent => text.Text = $"+{percent}%");
+
+        var gauge = canvas.ElementSlider;
+        gauge.KillTweens();
+        Tween.Value(gauge, gauge.Min, gauge.Max, SweepTime, value =>
+            {
+                gauge.Value = value;
+                gauge.Fill?.Color = GaugeColours[Math.Clamp((int)value, 0, GaugeColours.Length - 1)];
+            })
+            .Eased(Ease.InOutQuad)
+            .Looped(Math.Clamp(Numbers.RoundToInt(relation), 1, MostSweeps));
+    }
+}

@@ -1,0 +1,121 @@
+using AA;
+
+namespace LanternRoad.Combat;
+
+/// <summary>
+/// The main scene: the road, the party's places on it, the camp, the cage and the camera's stations.
+/// The screen shows about 3.1 units across; the party stands left of its centre, and a wave stops right of it.
+/// </summary>
+public static partial class TravelScene
+{
+    const float CameraHalfHeight = 3.2f;
+
+    /// <summary>A wave stops when its leader's centre is here.</summary>
+    const float WaveFront = 0.62f;
+
+    /// <summary>How far to the right of its stop a wave is built: out of sight.</summary>
+    const float WaveApproach = 2.4f;
+
+    /// <summary>Drops are picked up as they reach the party's front row.</summary>
+    const float PickUpLine = -0.2f;
+
+    /// <summary>The cage stops here; it waits far enough behind a wave to stay out of the fight.</summary>
+    static readonly Vector2 CageFront = new(0.8f, -0.98f);
+    static readonly Vector2 CageBack = new(6.4f, -0.98f);
+
+    static readonly Vector2 CarriagePlace = new(-1.02f, -0.36f);
+
+    /// <summary>Three staggered rows, filled so that a small party is spread out too.</summary>
+    static readonly Vector2[] HeroPlaces =
+        [new(-0.22f, -0.98f), new(-0.78f, -1.3f), new(-0.74f, -0.82f), new(-1.24f, -1.04f), new(-0.26f, -1.42f), new(-0.14f, -0.52f)];
+
+    /// <summary>Where the enemies stand once their wave has stopped; the leader, who may be a boss, is first.</summary>
+    static readonly Vector2[] EnemyPlaces = [new(WaveFront, -0.9f), new(1.14f, -1.16f), new(1.2f, -0.56f), new(0.68f, -1.42f)];
+
+    static readonly Vector2[] CompanionPlaces =
+        [new(0.92f, -0.78f), new(1.02f, -1.2f), new(0.5f, -0.52f), new(1.3f, -0.56f), new(0.56f, -1.46f), new(1.36f, -1.44f)];
+
+    static readonly Vector2[] CampFirePlaces = [new(0.4f, -1f)];
+
+    public static void Build(Node scene)
+    {
+        CombatTemplates.Register(PrefabManager.Instance);
+
+        // The controller outlives scene loads, so everything that it refers to hangs below it.
+        var road = scene.AddChild(nameof(CombatManager));
+        var combat = road.Add<CombatManager>();
+        scene.AddChild(nameof(GameManager)).Add<GameManager>();
+        road.AddChild("Camera").Add(new Camera { IsMain = true, Size = CameraHalfHeight, Background = Theme.Night });
+
+        BuildScenery(road, combat);
+        PlaceCameraStations(road.AddChild("Stations"), combat);
+        PlaceParty(road.AddChild("Party"), combat);
+        PlaceWave(road.AddChild("Wave"), combat);
+        BuildCamp(road.AddChild("Camp"), combat);
+        BuildCage(road.AddChild("Roadside"), combat);
+        BuildTrainingRoom(road.AddChild("TrainingRoom"), combat);
+        BuildCardTable(road.AddChild("Cards"));
+        BuildNeighbours(road, combat);
+    }
+
+    static void PlaceCameraStations(Node stations, CombatManager combat)
+    {
+        var cage = stations.AddChild("Cage", new(0.05f, 0f));
+        var travel = stations.AddChild("Travel", new(-0.22f, 0f));
+        var fight = stations.AddChild("Fight");
+        combat.backgroundPosList.AddRange([cage, travel, fight, fight]);
+        combat.restPos = combat.battleTransform = combat.pachinkoTransform = fight;
+        combat.battleEnemmyTransform = stations.AddChild("Enemies", new(0.6f, 0f));
+        combat.battlePlayerTransform = stations.AddChild("Heroes", new(-0.6f, 0f));
+        combat.lobbyTransform = stations.AddChild("LobbyLeft", new(-0.15f, -0.3f));
+        combat.lobbyBTransform = stations.AddChild("LobbyRight", new(0.1f, -0.3f));
+        combat.introTransform = stations.AddChild("IntroLeft", new(-0.15f, 0f));
+        combat.introBTransform = stations.AddChild("IntroRight", new(0.15f, 0f));
+    }
+
+    static void PlaceParty(Node party, CombatManager combat)
+    {
+        // A group of its own keeps the carriage behind the heroes even while an attack raises it.
+        combat.carrigePos = party.AddChild("Carriage", CarriagePlace);
+        combat.carrigePos.Add(new SortingGroup { SortingLayer = SortingLayers.Character });
+        combat.AllyPosList.AddRange(Slots(party, HeroPlaces, Vector2.Zero));
+        combat.colliderCheck = Trigger(party, ColliderCheck.ColliderType.Enemy, WaveFront - CombatTemplates.EnemyReach);
+        Trigger(party, ColliderCheck.ColliderType.Carrige, PickUpLine);
+    }
+
+    static void PlaceWave(Node wave, CombatManager combat)
+    {
+        combat.EnemyPosList.AddRange(Slots(wave, EnemyPlaces, new Vector2(WaveApproach, 0f)));
+        combat.ItemSpawn = wave.AddChild("Drops");
+        combat.EffectSpawn = wave.AddChild("Effects");
+    }
+
+    /// <summary>Slots in the order of <paramref name="places"/>, but back to front in the tree, which settles equal sorting orders.</summary>
+    static List<Node> Slots(Node parent, Vector2[] places, Vector2 shift)
+    {
+        var slots = places.Select((place, index) => new Node($"Slot {index}") { LocalPosition = place + shift }).ToList();
+        foreach (var slot in slots.OrderByDescending(slot => slot.LocalPosition.Y))
+            parent.AddChild(slot);
+
+        return slots;
+    }
+
+    /// <summary>A trigger across the whole road, wide enough that nothing steps over it, with its right edge at <paramref name="edge"/>.</summary>
+    static ColliderCheck Trigger(Node parent, ColliderCheck.ColliderType type, float edge)
+    {
+        var size = new Vector2(1f, 4f);
+        var node = parent.AddChild($"{type}Trigger", new(edge - size.X / 2f, -1f));
+        return node.Add(new ColliderCheck { type = type, Collider2D = node.Add(RoadColliders.Trigger(size)) });
+    }
+
+    static void BuildCardTable(Node table)
+    {
+        var canvas = table.AddChild("Hand canvas");
+        canvas.Add<Canvas>();
+        var hand = canvas.AddChild("Hand", new(0f, -420f));
+        table.Add(new CollectionManager
+        {
+            HandController = hand.Add(new HandController { exhaustTransform = canvas.AddChild("Exhaust", new(260f, -240f)) }),
+        });
+    }
+}
