@@ -10,7 +10,7 @@ public sealed class NpcBase : Component
 
     public SortingGroup? sortingGroup { get; init; }
     public Animator? Animator { get; init; }
-    public Renderer? Sprite { get; init; }
+    public Figure? Sprite { get; init; }
 
     /// <summary>Where the speech bubble goes; by default at the figure's feet.</summary>
     public Node? chatTrans { get; init; }
@@ -88,8 +88,7 @@ public sealed class NpcBase : Component
 
     /// <summary>The figure's speech bubble, made on first use.</summary>
     public ChatBubble ChatBubble() => chatBubble ??=
-        PrefabManager.Instance.GetPrefab<AllyCanvas>(CombatTemplates.AllyCanvasKey, chatTrans ?? Node)!
-            .Node.GetBelow<ChatBubble>(includeHidden: true)!;
+        PrefabManager.Instance.GetPrefab<AllyCanvas>(CombatTemplates.AllyCanvasKey, chatTrans ?? Node)!.ChatBubble;
 
     /// <summary>Types a line into the bubble.</summary>
     public void ChatBubble(string msg)

@@ -11,7 +11,9 @@ public abstract partial class CharacterBase
 
     bool _isSpelling;
 
-    public SexType characterSexType { get; init; }
+    /// <summary>The voice set that the figure's drawing names.</summary>
+    public SexType characterSexType => Enum.TryParse(Sprite.Trait("voice"), out SexType voice) ? voice : SexType.Mons;
+
     public string DashSound { get; init; } = "";
     public string selectSound { get; init; } = "";
 
@@ -66,6 +68,7 @@ public abstract partial class CharacterBase
         var effect = StartEffect(vfxType, trans, scale, multiple);
         if (effect is { IsMoveVFX: true } && Victim is { } victim)
         {
+            effect.Node.Position = Body.Muzzle.Position;
             effect.MoveToTarget(victim.Chest, () =>
             {
                 Dismiss(effect);
@@ -130,6 +133,13 @@ public abstract partial class CharacterBase
         vfxList[kind] = effect;
         if (effect.IsOwnTransTarget)
             effect.Node.Position = anchor.Position;
+
+        // A blow belongs to neither figure: it is drawn in front of both, and outlasts the one that it kills.
+        if (multiple && IsUpdate)
+        {
+            effect.Node.SetParent(Combat.EffectSpawn, keepWorldPose: true);
+            effect.Node.Mirrored = CharacterType == CharacterType.Enemy && !effect.IsMoveVFX;
+        }
 
         effect.Node.SetScale(scale);
         AudioManager.Instance.PlaySFX(kind.ToString());

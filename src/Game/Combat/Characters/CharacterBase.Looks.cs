@@ -3,31 +3,33 @@ namespace OrvGames.OrvDeck.Scripts.Characters;
 // The parts that a template provides, and what can be shown with them: facing, marks, aura and speech.
 public abstract partial class CharacterBase
 {
-    /// <summary>The figure's picture, on a child node of its own so that it can turn without its anchors.</summary>
-    public required Renderer Sprite { get; init; }
-    public required Animator Animator { get; init; }
-    public required SortingGroup sortingGroup { get; init; }
+    DashTrail dashTrail = null!;
 
-    /// <summary>Where the effects of the four attack events start; the first also carries status effects.</summary>
-    public required IReadOnlyList<Node> vfxTrans { get; init; }
+    public required CombatantBody Body { get; init; }
+
+    public Figure Sprite => Body.Figure;
+    public Animator Animator => Body.Figure.Animator;
+    public SortingGroup sortingGroup => Body.Group;
+
+    /// <summary>The anchors of the four attack events; the first, at the feet, also carries status effects.</summary>
+    public IReadOnlyList<Node> vfxTrans => Body.EffectAnchors;
 
     /// <summary>Where an attacker stands, by <see cref="AttackType"/>.</summary>
-    public required IReadOnlyList<Node> hitTrans { get; init; }
+    public IReadOnlyList<Node> hitTrans => Body.HitPoints;
 
     /// <summary>The middle of the body, which shots fly at.</summary>
-    public required Node Chest { get; init; }
+    public Node Chest => Body.Chest;
 
     /// <summary>The top of the head, from which numbers rise.</summary>
-    public required Node TextSpawnRoot { get; init; }
+    public Node TextSpawnRoot => Body.Head;
 
     /// <summary>The tap area; an enemy's also stops the party.</summary>
     public RectCollider? boxcollider2D { get; init; }
-    public DashTrail? dashTrail { get; init; }
     public AllyCanvas? allyIndicator { get; init; }
     public AuraUtil? auraUtil { get; init; }
     public AllyTargetRotation targetRotation { get; init; }
 
-    public ChatBubble? ChatBubble => field ??= allyIndicator?.Node.GetBelow<ChatBubble>(includeHidden: true);
+    public ChatBubble? ChatBubble => allyIndicator?.ChatBubble;
 
     /// <summary>Where an attacker of that reach stands.</summary>
     public Node HitPoint(int index)
@@ -72,25 +74,25 @@ public abstract partial class CharacterBase
     public void FadeSpriteAlpha2(float targetAlpha, float duration, Action? onComplete) =>
         Sprite.FadeTo(targetAlpha, duration).OnComplete(onComplete);
 
-    public virtual void ShowDashEffect(bool active) => dashTrail?.ShowDust(active);
+    public virtual void ShowDashEffect(bool active) => dashTrail.ShowDust(active);
 
     /// <summary>Only a dash has a prepared effect; switching any kind off ends it.</summary>
     public void ActiveFeedback(FeedbacksType type, bool active)
     {
         if (!active || type == FeedbacksType.Dash)
-            dashTrail?.ShowStreaks(active);
+            dashTrail.ShowStreaks(active);
     }
 
     /// <summary>Strips a figure for a screen, whatever the argument.</summary>
     public void ActiveFeedback(bool active)
     {
         ShowDashEffect(false);
-        allyIndicator?.Node.SetActive(false);
+        allyIndicator?.ShowIndicator(false);
     }
 
     public void ActiveTargetUI(CharacterUIType type)
     {
-        allyIndicator?.Node.SetActive(type != CharacterUIType.None);
+        allyIndicator?.ShowIndicator(type != CharacterUIType.None);
         auraUtil?.Node.SetActive(type != CharacterUIType.None);
     }
 
@@ -116,6 +118,12 @@ public abstract partial class CharacterBase
     {
         SetActiveChatUI(true);
         ChatBubble?.SetBubble(msg, animation);
+    }
+
+    protected override void OnAttach()
+    {
+        dashTrail = new DashTrail(Sprite.Node);
+        Sprite.Node.Add(new AnimationReciver(this));
     }
 
     protected static Sprite? ElementSprite(ElementType element) =>

@@ -61,7 +61,7 @@ public abstract partial class EnemyBase
     {
         NextAbility = EnemyCharacterData.GetAbility(_usedAbilityCount);
         var action = NextAbility.ActionList.RandomItem();
-        if (TargetCharacter is not { } target)
+        if (TargetCharacter is not { } target || !Node.ActiveInTree)
             return;
 
         int amount = Numbers.RoundToInt(action.ActionValue);

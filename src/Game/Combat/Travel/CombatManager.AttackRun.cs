@@ -12,6 +12,7 @@ public sealed partial class CombatManager
 
     Routine? _moveRoutine;
     CharacterBase? attacker;
+    Vector2 attackerHome;
 
     /// <summary>A hero's attack run is under way; travel does not resume before it is over.</summary>
     public bool isCombatMove { get; set; }
@@ -48,10 +49,11 @@ public sealed partial class CombatManager
             return;
         }
 
-        Stop(ref _moveRoutine);
-        attacker = ally;
+        RecallAttacker();
         ally.EndKnockback();
         target.EndKnockback();
+        attacker = ally;
+        attackerHome = ally.Node.Position;
         ally.ActiveFeedback(FeedbacksType.Dash, true);
         AudioManager.Instance.PlaySFX(ally.DashSound);
         CameraManager.Instance.StopMoves();
@@ -62,7 +64,6 @@ public sealed partial class CombatManager
         Steps Attack()
         {
             float speed = ConfigData.moveAttackRunSpeed > RunCurve.MinSpeed ? ConfigData.moveAttackRunSpeed : FallbackRunSpeed;
-            var home = ally.Node.Position;
             yield return Wait.For(MoveToTarget(ally, target, target.HitPoint((int)type).Position, speed, movementtype, null));
 
             ally.ActiveFeedback(FeedbacksType.Dash, false);
@@ -73,7 +74,7 @@ public sealed partial class CombatManager
             attackcb?.Invoke();
             ally.ActiveFeedback(FeedbacksType.Dash, true);
             MoveCamera(CameraPosition.BATTLE);
-            yield return Wait.For(ReturnToOriginalPositionAfterAnimation(ally, target, home, speed, movementtype, null));
+            yield return Wait.For(ReturnToOriginalPositionAfterAnimation(ally, target, attackerHome, speed, movementtype, null));
 
             attacker = null;
             returncb?.Invoke();
@@ -129,17 +130,31 @@ public sealed partial class CombatManager
         cb?.Invoke();
     }
 
-    /// <summary>Breaks the run off where it is, without its callbacks, and clears the view.</summary>
+    /// <summary>Breaks the run off without its callbacks, and clears the view.</summary>
     void AbortAttackRun()
     {
         isCombatMove = false;
         if (attacker == null)
             return;
 
-        Stop(ref _moveRoutine);
-        attacker.ActiveFeedback(FeedbacksType.Dash, false);
-        attacker = null;
+        RecallAttacker();
         LiftDim();
         MoveCamera(CameraPosition.BATTLE);
+    }
+
+    /// <summary>Ends a run that has not finished, so that nobody is left standing among the other side.</summary>
+    void RecallAttacker()
+    {
+        Stop(ref _moveRoutine);
+        attacker?.ActiveFeedback(FeedbacksType.Dash, false);
+        if (attacker is { CanAct: true })
+        {
+            attacker.Node.Position = attackerHome;
+            attacker.isAttk = false;
+            attacker.PlayAnimationStop();
+            attacker.FaceOpponents(true);
+        }
+
+        attacker = null;
     }
 }

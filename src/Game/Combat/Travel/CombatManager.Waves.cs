@@ -28,13 +28,11 @@ public sealed partial class CombatManager
     /// <summary>A copy of a stage row with its health and damage multiplied, neither below 1.</summary>
     public static Table_Stage_Data Scaled(Table_Stage_Data row, float health, float power)
     {
-        int least = Math.Max(1, Numbers.RoundToInt(power * row.MinD));
-        return row with
-        {
-            Health = Math.Max(1, Numbers.RoundToInt(health * row.Health)),
-            MinD = least,
-            MaxD = Math.Max(least, Numbers.RoundToInt(power * row.MaxD)),
-        };
+        var scaled = row.Copy();
+        scaled.Health = Math.Max(1, Numbers.RoundToInt(health * row.Health));
+        scaled.MinD = Math.Max(1, Numbers.RoundToInt(power * row.MinD));
+        scaled.MaxD = Math.Max(scaled.MinD, Numbers.RoundToInt(power * row.MaxD));
+        return scaled;
     }
 
     /// <summary>Whether a slot gets an elite: as likely as the share of the road already travelled.</summary>

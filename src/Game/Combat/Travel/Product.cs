@@ -35,8 +35,10 @@ public class Product : Component
     {
         Node.SetScale(RoadScale);
         Node.Position = position;
-        graphic.Node.LocalPosition = new Vector2(0f, BounceHeight);
-        graphic.Node.MoveLocalYTo(0f, BounceTime).Eased(Ease.OutBounce);
+        Tween.CompleteAll(graphic.Node);
+        float rest = graphic.Node.LocalPosition.Y;
+        graphic.Node.LocalPosition = new Vector2(0f, rest + BounceHeight);
+        graphic.Node.MoveLocalYTo(rest, BounceTime).Eased(Ease.OutBounce);
     }
 
     /// <summary>Picks the drop up.</summary>

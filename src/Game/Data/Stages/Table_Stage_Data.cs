@@ -33,6 +33,8 @@ public sealed class Table_Stage_Data : ITableRow
 
     int ITableRow.Key => Index;
 
+    public Table_Stage_Data Copy() => (Table_Stage_Data)MemberwiseClone();
+
     public void Cells(CellCodec row) => row
         .Cell(ref Index).Cell(ref StageIndex).Cell(ref eIndex).Cell(ref Sort).Cell(ref type).Cell(ref actiontype)
         .Cell(ref ActionTargetType).Cell(ref EnemyIntentionType).Cell(ref AttackType).Cell(ref Animation).Cell(ref Path)

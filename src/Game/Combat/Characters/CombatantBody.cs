@@ -1,0 +1,57 @@
+namespace LanternRoad.Combat;
+
+/// <summary>The nodes of anyone who stands on the road: a figure in a sorting group, with anchors measured from its drawing.</summary>
+public sealed class CombatantBody
+{
+    /// <summary>From the front of the figure to where an attacker stands, by <see cref="AttackType"/>.</summary>
+    static readonly float[] StandOffs = [0.26f, 0.55f, 0.8f, 0.8f];
+
+    /// <summary>An attacker stands this much lower, which draws it in front of its target.</summary>
+    const float InFront = 0.02f;
+    const float MostHalfWidth = 0.42f;
+    const int OverheadOrder = 10;
+
+    public CombatantBody(string path, bool facesLeft = false)
+    {
+        Root = new Node(path);
+        Group = Root.Add(new SortingGroup { SortingLayer = SortingLayers.Character });
+        Figure = Figure.Create(path);
+        Root.AddChild(Figure.Node);
+
+        var forwards = new Vector2(facesLeft ? -1f : 1f, 1f);
+        float halfWidth = Math.Min(Figure.Bounds.Width / 2f, MostHalfWidth);
+        Chest = Root.AddChild("Chest", Figure.Chest * forwards);
+        Head = Root.AddChild("Head", new(0f, Figure.Height));
+        Muzzle = Root.AddChild("Muzzle", Figure.Muzzle * forwards);
+        EffectAnchors = [Root.AddChild("Feet"), Muzzle, Chest, Head];
+        HitPoints = [.. StandOffs.Select(gap => Root.AddChild("Stand", new Vector2(halfWidth + gap, -InFront) * forwards))];
+    }
+
+    public Node Root { get; }
+    public SortingGroup Group { get; }
+
+    /// <summary>On a node of its own, so that it can turn round without its anchors.</summary>
+    public Figure Figure { get; }
+
+    public Node Chest { get; }
+    public Node Head { get; }
+    public Node Muzzle { get; }
+    public IReadOnlyList<Node> EffectAnchors { get; }
+    public IReadOnlyList<Node> HitPoints { get; }
+
+    public RectCollider TapArea(float halfWidth) =>
+        Root.Add(RoadColliders.Trigger(new(2f * halfWidth, Figure.Height), new(0f, Figure.Height / 2f)));
+
+    /// <summary>Hangs a world canvas above the head.</summary>
+    public T Overhead<T>(T canvas) where T : Component
+    {
+        Head.AddChild(canvas.Node).Get<SortingGroup>()?.Order = OverheadOrder;
+        return canvas;
+    }
+
+    public T Underfoot<T>(T aura) where T : Component
+    {
+        Root.AddChild(aura.Node);
+        return aura;
+    }
+}

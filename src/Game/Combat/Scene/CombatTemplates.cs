@@ -1,0 +1,108 @@
+using AA;
+
+namespace LanternRoad.Combat;
+
+/// <summary>The pooled templates of the road: heroes, enemies, companions, the carriage and the drops.</summary>
+public static class CombatTemplates
+{
+    public const string CarriageKey = "Carriage";
+    public const string AllyCanvasKey = "AllyCanvas";
+
+    /// <summary>How far an enemy's collider reaches from its feet. It is the same for all, so every wave stops in the same place.</summary>
+    public const float EnemyReach = 0.26f;
+
+    /// <summary>A drop's picture is this wide on the road.</summary>
+    const float DropWidth = 0.24f;
+
+    /// <summary>A template for every figure that the tables name.</summary>
+    public static void Register(PrefabManager pools)
+    {
+        RegisterEach(TableManager.CardPlayer.Rows.Select(row => row.Path), Hero);
+        RegisterEach(TableManager.Stage.Rows.Select(row => row.Path), Enemy);
+        RegisterEach(TableManager.Npc.Rows.Select(row => row.Path), path => Companion(path).Node);
+        pools.Register(CarriageKey, Carriage);
+        pools.Register(AllyCanvasKey, () => View.Create<AllyCanvas>().Node);
+        foreach (var colour in Enum.GetValues<E_SoulPoint>())
+            pools.Register(Product.PoolKey(colour), () => Drop(colour));
+
+        void RegisterEach(IEnumerable<string?> paths, Func<string, Node> template)
+        {
+            foreach (string path in paths.OfType<string>().Where(path => path.Length > 0).Distinct())
+                pools.Register(path, () => template(path));
+        }
+    }
+
+    /// <summary>A companion outside any pool, for scenes that keep theirs.</summary>
+    public static NpcBase Companion(string path)
+    {
+        var body = new CombatantBody(path);
+        return body.Root.Add(new NpcBase
+        {
+            sortingGroup = body.Group, Animator = body.Figure.Animator, Sprite = body.Figure, chatTrans = body.Head,
+        });
+    }
+
+    static Node Hero(string path)
+    {
+        var body = new CombatantBody(path);
+        return body.Root.Add(new PlayerExample
+        {
+            Body = body,
+            AllyCharacterData = new AllyCharacterData { CharacterID = path, CharacterName = path },
+            boxcollider2D = body.TapArea(EnemyReach),
+            allyIndicator = body.Overhead(View.Create<AllyCanvas>()),
+            auraUtil = body.Underfoot(AuraUtil.Create()),
+            levelupPoint = body.Root,
+            DashSound = Sounds.Dash,
+        }).Node;
+    }
+
+    static Node Enemy(string path)
+    {
+        var body = new CombatantBody(path, facesLeft: true);
+        body.Root.Tag = ColliderCheck.EnemyTag;
+        return body.Root.Add(new EnemyExample
+        {
+            Body = body,
+            boxcollider2D = body.TapArea(EnemyReach),
+            EnemyCanvas = body.Overhead(View.Create<EnemyCanvas>()),
+            auraUtil = body.Underfoot(AuraUtil.Create()),
+            DashSound = Sounds.Whoosh,
+        }).Node;
+    }
+
+    static Node Carriage()
+    {
+        var body = new CombatantBody(CarriageKey);
+        return body.Root.Add(new CarriageExample
+        {
+            Body = body,
+            nyxelleAnimator = [.. CarriageExample.RiderIds.Select((id, seat) => Rider(id, $"rider{seat}"))],
+            kingAnimator = Rider(ConfigData.StartNpcID_1, "king"),
+            cageCarrierAnimator = Rider(ConfigData.StartNpcID_2, "coachman"),
+        }).Node;
+
+        NpcBase Rider(int id, string seat)
+        {
+            var rider = Companion(TableManager.Npc.GetNpc(id)?.Path ?? "");
+            rider.GetNpcIndex = id;
+            rider.Node.LocalPosition = body.Figure.Anchor(seat) ?? Vector2.Zero;
+            body.Root.AddChild(rider.Node);
+            return rider;
+        }
+    }
+
+    static Node Drop(E_SoulPoint colour)
+    {
+        var root = new Node(Product.PoolKey(colour)) { Tag = Product.Tag };
+        var size = new Vector2(DropWidth / Product.RoadScale);
+        var graphic = root.AddChild("Picture", new(0f, size.Y / 2f));
+        graphic.Add(new SpriteRenderer { Sprite = Sprites.Get("Fx_Glow"), Size = 2f * size, Color = Theme.Light.WithAlpha(0.7f) });
+        return root.Add(new Product
+        {
+            graphic = graphic.Add(new SpriteRenderer { Sprite = ResourcesLoader.LoadGoodsSprite(colour), Size = size }),
+            boxCollider = root.Add(RoadColliders.Trigger(size)),
+            sortingGroup = root.Add(new SortingGroup { SortingLayer = SortingLayers.Character }),
+        }).Node;
+    }
+}
