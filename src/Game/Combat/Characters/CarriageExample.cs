@@ -11,12 +11,15 @@ public sealed class CarriageExample : AllyBase
     /// <summary>The three who ride along once the player has found them.</summary>
     public required IReadOnlyList<NpcBase> nyxelleAnimator { get; init; }
 
-    /// <summary>These two step down while the carriage stands.</summary>
+    /// <summary>These two can be spoken to, and show, only while the carriage stands.</summary>
     public required NpcBase kingAnimator { get; init; }
     public required NpcBase cageCarrierAnimator { get; init; }
 
-    /// <summary>The rear part, when it is a figure of its own.</summary>
-    public Animator? backCarrier { get; init; }
+    /// <summary>The coachman as he holds the reins, while the carriage moves.</summary>
+    public required Node Driver { get; init; }
+
+    /// <summary>The luggage cart behind.</summary>
+    public required Animator backCarrier { get; init; }
 
     public override void BuildCharacter(int id, bool isupdate)
     {
@@ -26,6 +29,7 @@ public sealed class CarriageExample : AllyBase
 
     public void SetCarriageIdle(bool active)
     {
+        Driver.SetActive(!active);
         cageCarrierAnimator.Node.SetActive(active);
         kingAnimator.Node.SetActive(active && UserData.Instance.HasNpc(ConfigData.StartNpcID_1));
         SetNyxellasAnimation();
@@ -45,7 +49,7 @@ public sealed class CarriageExample : AllyBase
         base.PlayAnimation(triggerName, cb, interruptCurrent, floatParams, boolParams);
         if (floatParams != null && floatParams.TryGetValue(Gait.Parameter, out float gait))
         {
-            backCarrier?.SetFloat(Gait.Parameter, gait);
+            backCarrier.SetFloat(Gait.Parameter, gait);
             SetCarriageIdle(gait < 0f);
         }
     }

@@ -8,9 +8,11 @@ namespace OrvGames.OrvDeck.Scripts.Characters;
 /// </summary>
 public abstract partial class CharacterBase : Component, ICharacter
 {
+    /// <summary>Sorting orders for each world unit of height.</summary>
+    public const float OrdersPerUnit = 100f;
+
     const int FrontOrder = 1000;
     const int CardOrder = 10;
-    const float OrdersPerUnit = 100f;
     const float TimerPeriod = 0.5f;
     const float IdleVariantPeriod = 10f;
 

@@ -13,6 +13,10 @@ public static class CombatTemplates
 
     /// <summary>A drop's picture is this wide on the road.</summary>
     const float DropWidth = 0.24f;
+    const float RiderScale = 0.62f;
+
+    /// <summary>On the verge, ahead of the pony.</summary>
+    static readonly Vector2 KingPlace = new(1.08f, 0.06f);
 
     /// <summary>A template for every figure that the tables name.</summary>
     public static void Register(PrefabManager pools)
@@ -74,20 +78,28 @@ public static class CombatTemplates
     static Node Carriage()
     {
         var body = new CombatantBody(CarriageKey);
+        var cart = Figure.Create("Carriage_Rear");
+        cart.Order = -1;
+        body.Root.AddChild(cart.Node).LocalPosition = new Vector2(Seat("hitch").X - cart.Bounds.Max.X, 0f);
         return body.Root.Add(new CarriageExample
         {
             Body = body,
-            nyxelleAnimator = [.. CarriageExample.RiderIds.Select((id, seat) => Rider(id, $"rider{seat}"))],
-            kingAnimator = Rider(ConfigData.StartNpcID_1, "king"),
-            cageCarrierAnimator = Rider(ConfigData.StartNpcID_2, "coachman"),
+            backCarrier = cart.Animator,
+            nyxelleAnimator = [.. CarriageExample.RiderIds.Select((id, seat) => Rider(id, Seat($"rider{seat}")))],
+            Driver = Rider(ConfigData.StartNpcID_2, Seat("driver")).Node,
+            cageCarrierAnimator = Rider(ConfigData.StartNpcID_2, Seat("driver")),
+            kingAnimator = Rider(ConfigData.StartNpcID_1, KingPlace),
         }).Node;
 
-        NpcBase Rider(int id, string seat)
+        Vector2 Seat(string name) => body.Figure.Anchor(name) ?? Vector2.Zero;
+
+        NpcBase Rider(int id, Vector2 seat)
         {
             var rider = Companion(TableManager.Npc.GetNpc(id)?.Path ?? "");
             rider.GetNpcIndex = id;
-            rider.Node.LocalPosition = body.Figure.Anchor(seat) ?? Vector2.Zero;
-            body.Root.AddChild(rider.Node);
+            rider.Sprite!.ShowsShadow = false;
+            rider.SetScale(RiderScale);
+            body.Root.AddChild(rider.Node).LocalPosition = seat;
             return rider;
         }
     }

@@ -32,7 +32,7 @@ public sealed partial class CombatManager
     {
         npcCage.ChatBubble?.SetBubble("Help", false);
         GetMainAlly()?.SetChatBubble("Hellow", true);
-        if (!User.UserSettingData.isChat)
+        if (!User.UserSettingData.IsChat)
         {
             endcb();
             return;

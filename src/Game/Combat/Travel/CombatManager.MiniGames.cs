@@ -1,3 +1,6 @@
+using LanternRoad.MiniGames.Pachinko;
+using LanternRoad.MiniGames.Runner;
+
 namespace OrvGames.OrvDeck.Scripts.Managers;
 
 // The way from the cage into a mini-game and, through the upgrade screen, back to the road.

@@ -1,0 +1,3 @@
+namespace LanternRoad.Hud;
+
+public partial class CardBottomInfo : View;

@@ -1,0 +1,6 @@
+namespace LanternRoad.Collection.Story;
+
+public partial class ChatBubble : View
+{
+    public void SetBubble(string msg, bool animation) { }
+}
