@@ -1,3 +1,5 @@
+using OrvGames.OrvDeck.Scripts.EnemyBehaviour.EnemyActions;
+
 namespace OrvGames.OrvDeck.Scripts.EnemyBehaviour;
 
 /// <summary>Holds one action for each kind of enemy action.</summary>

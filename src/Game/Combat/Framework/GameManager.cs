@@ -1,10 +1,8 @@
 namespace OrvGames.OrvDeck.Scripts.Managers;
 
 /// <summary>The card framework's root: fills the action registries and keeps the framework's run record.</summary>
-public sealed class GameManager : Component
+public sealed class GameManager : PlacedService<GameManager>
 {
-    public static GameManager? Instance { get; private set; }
-
     public GameplayData GameplayData { get; init; } = new();
     public EncounterData EncounterData { get; init; } = new();
     public SceneData SceneData { get; init; } = new();
@@ -30,16 +28,8 @@ public sealed class GameManager : Component
             run.CurrentEncounterId = Dice.Range(0, count);
     }
 
-    protected override void OnCreate()
+    protected override void OnServiceCreate()
     {
-        if (Instance.Exists())
-        {
-            Node.Destroy();
-            return;
-        }
-
-        Instance = this;
-        SceneDirector.Keep(Node);
         CardActionProcessor.Initialize();
         EnemyActionProcessor.Initialize();
         InitGameplayData();

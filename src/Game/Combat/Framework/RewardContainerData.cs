@@ -1,3 +1,5 @@
+using OrvGames.OrvDeck.Scripts.Data.Collection.RewardData;
+
 namespace OrvGames.OrvDeck.Scripts.Data.Containers;
 
 /// <summary>The card and gold rewards that the framework can draw from.</summary>

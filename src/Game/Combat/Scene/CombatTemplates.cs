@@ -1,4 +1,5 @@
 using AA;
+using OrvGames.OrvDeck.Scripts.Characters.Enemies;
 
 namespace LanternRoad.Combat;
 

@@ -1,5 +1,3 @@
-using AA;
-
 namespace LanternRoad.Combat;
 
 /// <summary>

@@ -4,7 +4,7 @@ namespace OrvGames.OrvDeck.Scripts.Managers;
 /// The controller of the travel scene. It is either in the lobby state, where the party rests by a camp fire, or in a run.
 /// This file holds the switch between the two; travel, turns, waves, party, targets and the cage each have a file of their own.
 /// </summary>
-public sealed partial class CombatManager : Component
+public sealed partial class CombatManager : PlacedService<CombatManager>
 {
     GAME_STATS _gameStats;
     bool _init;
@@ -16,9 +16,6 @@ public sealed partial class CombatManager : Component
 
     /// <summary>In waves: those won so far, and the number that ends the stage.</summary>
     float _curDistance, _tarDistance;
-
-    /// <summary>None before the travel scene exists.</summary>
-    public static CombatManager Instance { get; private set; } = null!;
 
     public event Action<bool>? OnIsRunChanged;
     public event Action<bool>? OnIsLevelBuffChanged;
@@ -95,18 +92,6 @@ public sealed partial class CombatManager : Component
             _stageSubData = TableManager.StageSub.GetStageSubData(User.CurrentStageIndex);
 
         return _stageSubData!;
-    }
-
-    protected override void OnCreate()
-    {
-        if (Instance.Exists())
-        {
-            Node.Destroy();
-            return;
-        }
-
-        Instance = this;
-        SceneDirector.Keep(Node);
     }
 
     void WireOnce()

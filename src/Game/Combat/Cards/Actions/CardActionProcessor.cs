@@ -1,3 +1,5 @@
+using OrvGames.OrvDeck.Scripts.Card.CardActions;
+
 namespace OrvGames.OrvDeck.Scripts.Card;
 
 /// <summary>Holds one action for each kind of card.</summary>

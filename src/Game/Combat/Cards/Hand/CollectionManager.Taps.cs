@@ -13,7 +13,7 @@ public sealed partial class CollectionManager
 
     void CheckTouch(Vector2 canvasPoint)
     {
-        if (Camera.Main is not { } camera || Pointers.IsOverUi(canvasPoint))
+        if (Camera.Main is not { } camera || UiPointer.IsOverUi(canvasPoint))
             return;
 
         PhysicsWorld.Current.AllAtPoint(camera.CanvasToWorld(canvasPoint), underFinger, RoadColliders.Layer);
