@@ -20,7 +20,7 @@ public abstract partial class CharacterBase
     public void SetAnimationSpeed(float speed) => Animator.Speed = speed;
 
     /// <summary>A clip that plays once has not reached its end.</summary>
-    public bool IsPlayingAnimation() => Animator.CurrentClip is { Loops: false } && Animator.NormalizedTime < 1f;
+    public bool IsPlayingAnimation() => Animator.IsPlayingOnce;
 
     /// <summary>
     /// With parameters, writes them and calls back at once. Otherwise plays the state and calls back after it; while another
@@ -79,7 +79,7 @@ public abstract partial class CharacterBase
             if (Animator.HasState(state))
             {
                 Animator.Play(state);
-                while (Animator.StateName == state && Animator.NormalizedTime < 1f)
+                while (Animator.State == state && Animator.NormalizedTime < 1f)
                     yield return Wait.NextFrame;
             }
 

@@ -90,7 +90,7 @@ public abstract partial class CharacterBase
         ApplyKnockback(Backwards, HitKnockback);
         PlayVoiceSfx(SfxPlayerVoice.HIT);
         PlayAnimation("Hit");
-        HapticManager.Vibrate_Pop();
+        HapticManager.Instance?.Vibrate_Pop();
         FloatingTexts.Damage(value, TextSpawnRoot);
         combo++;
         comboTimer = comboResetTime;
@@ -102,7 +102,7 @@ public abstract partial class CharacterBase
         JarTheView();
         PlayVoiceSfx(SfxPlayerVoice.DEATH);
         FloatingTexts.Death(TextSpawnRoot);
-        HapticManager.Vibrate_Pop();
+        HapticManager.Instance?.Vibrate_Pop();
 
         // A corpse can neither be tapped nor stop the party.
         boxcollider2D?.Enabled = false;

@@ -62,7 +62,7 @@ public sealed partial class CombatManager
     /// <summary>False when the slot is still free for the next companion. A slot keeps the figure it was first given.</summary>
     bool FillNpcSlot(int id, int slot)
     {
-        if (TableManager.Npc.GetNpc(id) is not { } row)
+        if (TableManager.Npc.GetNpc(id) is not { Path: { } path })
             return false;
 
         if (!CurrentNpcList.TryGetValue(slot, out var figure))
@@ -70,7 +70,7 @@ public sealed partial class CombatManager
             if (CurrentNpcList.Values.Any(other => other.GetNpcIndex == id))
                 return true;
 
-            figure = PrefabManager.Instance.GetPrefab<NpcBase>(row.Path, npcPosList[slot]);
+            figure = PrefabManager.Instance.GetPrefab<NpcBase>(path, npcPosList[slot]);
             if (figure == null)
                 return false;
 

@@ -137,8 +137,8 @@ public sealed partial class CombatManager
 
     void PlaceGroup(List<Table_Stage_Data> rows, int index)
     {
-        if (rows.Count > 0 && index < EnemyPosList.Count)
-            SpawnAndRegisterEnemy(rows[0].Path, EnemyPosList[index], rows);
+        if (rows is [{ Path: { } path }, ..] && index < EnemyPosList.Count)
+            SpawnAndRegisterEnemy(path, EnemyPosList[index], rows);
     }
 
     EnemyBase? SpawnAndRegisterEnemy(string key, Node slot, List<Table_Stage_Data> rows)

@@ -40,7 +40,7 @@ public sealed class Table_Card() : RowTable<Table_Card_Data>("Card")
         var ranked = cards
             .OrderBy(card => card.PlayerLevel > level)
             .ThenByDescending(IsUpgraded)
-            .ThenBy(card => card.Mana <= stats.mana)
+            .ThenBy(card => card.Mana <= stats.Mana)
             .ThenBy(card => Math.Max(card.PlayerLevel, level))
             .ThenBy(card => card.Mana)
             .ThenBy(_ => Dice.Range(0, int.MaxValue));

@@ -27,8 +27,8 @@ public static partial class GameUtil
         [E_NpcType.Artist] = [Critical, CriticalPer, Mana, Critical, CriticalPer],
         [E_NpcType.Toad] = [JumpGame, CriticalPer, Power, Critical, CriticalPer],
         [E_NpcType.ToadWizard] = [JumpGame, Health, Power, Critical, CriticalPer],
-        [E_NpcType.BeeGirl] = [DashGame, Health, Power, Critical, CriticalPer],
-        [E_NpcType.Fairy] = [DashGame, Health, Power, Critical, CriticalPer],
+        [E_NpcType.BeeGirl] = [E_Buff_Type.DashGame, Health, Power, Critical, CriticalPer],
+        [E_NpcType.Fairy] = [E_Buff_Type.DashGame, Health, Power, Critical, CriticalPer],
     };
 
     /// <summary>The mini-game of the first slot that names one.</summary>

@@ -9,7 +9,7 @@ public sealed class CardActionData
         ActionTargetType = data.ActionTargetType;
         ActionMinValue = data.MinDamage;
         ActionMaxValue = data.MaxDamage;
-        Animation = data.Animation;
+        Animation = data.Animation ?? "";
         AttackType = data.AttackType;
         moveType = data.MovementType;
     }

@@ -18,7 +18,7 @@ public sealed class CardData
         Id = data.ID;
         cardName = GameUtil.GetDes(data.Name);
         ManaCost = data.Mana;
-        CardSprite = ResourcesLoader.LoadAtlasSprite(ResourcesLoader.Atlas_Product, data.Path);
+        CardSprite = ResourcesLoader.LoadAtlasSprite(ResourcesLoader.Atlas_Product, data.Path ?? "");
         Rarity = data.RarityType;
         UsableWithoutTarget = data.UsableWithoutTarget;
         CardActionDataList.Add(new CardActionData(data));

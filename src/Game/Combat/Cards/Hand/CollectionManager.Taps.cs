@@ -13,7 +13,7 @@ public sealed partial class CollectionManager
 
     void CheckTouch(Vector2 canvasPoint)
     {
-        if (Camera.Main is not { } camera || UiPointer.IsOverUi(canvasPoint))
+        if (Camera.Main is not { } camera || UiPointer.HitAt(canvasPoint) != null)
             return;
 
         PhysicsWorld.Current.AllAtPoint(camera.CanvasToWorld(canvasPoint), underFinger, RoadColliders.Layer);

@@ -21,8 +21,8 @@ public class Card3D : CardBase
     public override void SetEquipedUI(bool alldeactive, bool isequiped)
     {
         ShowEquipButtons(!alldeactive);
-        equipButton.Interactable = !alldeactive && isequiped;
-        unEquipButton.Interactable = !alldeactive && !isequiped;
+        equipButton.SetEnableButton(!alldeactive && isequiped);
+        unEquipButton.SetEnableButton(!alldeactive && !isequiped);
         if (CardData != null)
             indicatorUI?.SetPlayerHeroIndicator(CardData.AllyID);
 

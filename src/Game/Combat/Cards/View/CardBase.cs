@@ -65,7 +65,7 @@ public partial class CardBase : View
 
     public virtual void SetItemInfo(Table_Item_Data idata)
     {
-        itemImage.Sprite = ResourcesLoader.LoadAtlasSprite(ResourcesLoader.Atlas_Product, idata.Icon);
+        itemImage.Sprite = ResourcesLoader.LoadAtlasSprite(ResourcesLoader.Atlas_Product, idata.Icon ?? "");
         itemImage.Node.SetActive(true);
         mainModelImage.Node.SetActive(false);
         ShowEquipButtons(false);

@@ -5,7 +5,7 @@ public sealed class EnemyActionData(Table_Stage_Data data, int stageindex)
 {
     public int StageIndex { get; } = stageindex;
     public EnemyActionType ActionType => data.actiontype;
-    public string Animation => data.Animation;
+    public string Animation => data.Animation ?? "";
     public AttackType AtkType => data.AttackType;
     public ActionTargetType ActionTargetType => data.ActionTargetType;
 

@@ -1,7 +1,0 @@
-namespace LanternRoad.Combat;
-
-public partial class CombatManager
-{
-    public void SetGameSpeed() { }
-    public void SetGameSpeed(float speed, bool animationspeed) { }
-}
