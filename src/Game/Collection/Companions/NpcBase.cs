@@ -3,10 +3,10 @@ namespace LanternRoad.Collection;
 /// <summary>A companion's figure: on the carriage, about the camp, in the cage, in the intro or on a card.</summary>
 public sealed class NpcBase : Component
 {
-    const float OrdersPerUnit = -140f;
-    const int OrderWithoutGroup = 5;
+    private const float OrdersPerUnit = -140f;
+    private const int OrderWithoutGroup = 5;
 
-    ChatBubble? chatBubble;
+    private ChatBubble? chatBubble;
 
     public SortingGroup? sortingGroup { get; init; }
     public Animator? Animator { get; init; }
@@ -99,7 +99,7 @@ public sealed class NpcBase : Component
 
     protected override void OnStart() => Init();
 
-    void ShowMosaic()
+    private void ShowMosaic()
     {
         if (mosic_Left == null || mosic_Right == null)
             return;

@@ -1,15 +1,17 @@
 namespace LanternRoad.Collection;
 
-/// <summary>The cage on the road, holding a companion who offers a mini-game. The travel controller arms, moves and removes it.</summary>
+/// <summary>
+/// The cage on the road, holding a companion who offers a mini-game. The travel controller arms, moves and removes it.
+/// </summary>
 public sealed class NpcCage : Component
 {
-    const int FigureOrder = 15;
-    const int BarOrderGap = 2;
+    private const int FigureOrder = 15;
+    private const int BarOrderGap = 2;
 
     /// <summary>The figures taken from the pools and not yet given back, by pool key.</summary>
-    readonly Dictionary<string, Node> spawnObject = [];
+    private readonly Dictionary<string, Node> spawnObject = [];
 
-    Table_Npc_Data? npcData;
+    private Table_Npc_Data? npcData;
 
     /// <summary>The parent of the caged figure.</summary>
     public required Node playerSpawn { get; init; }
@@ -46,7 +48,9 @@ public sealed class NpcCage : Component
 
     public void ActiveObject(bool active) => Node.SetActive(active);
 
-    /// <summary>Arms the cage with a random companion, or leaves it hidden when there is none. <paramref name="cb"/> is not used.</summary>
+    /// <summary>
+    /// Arms the cage with a random companion, or leaves it hidden when there is none. <paramref name="cb"/> is not used.
+    /// </summary>
     public void SetCage(E_MiniGameType type, Action<E_MiniGameType>? cb)
     {
         ResetNpcState();

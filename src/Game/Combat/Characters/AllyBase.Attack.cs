@@ -4,7 +4,7 @@ namespace OrvGames.OrvDeck.Scripts.Characters;
 public abstract partial class AllyBase
 {
     /// <summary>Attack events whose shot or summon has not finished.</summary>
-    int hitsInFlight;
+    private int _hitsInFlight;
 
     /// <summary>Called at the start of each attack event.</summary>
     public Action? onHit { get; set; }
@@ -18,7 +18,7 @@ public abstract partial class AllyBase
         onHit?.Invoke();
         GainStamina();
         EndAttack = false;
-        hitsInFlight++;
+        _hitsInFlight++;
         if (transid < vfxTrans.Count && Enum.TryParse(value, out VFX_Type effect) && IsSummon(effect))
         {
             SpawnSummonVFX(effect, vfxTrans[transid], CalcDamageVale, EndHit, 1f, true);
@@ -52,15 +52,16 @@ public abstract partial class AllyBase
             enemy.CharacterStats.Damage(enemy == target ? amount : Splash(amount), null, target.Node);
     }
 
-    static bool IsSummon(VFX_Type effect) => effect is VFX_Type.vfx_seeturtle or VFX_Type.vfx_flamewing or VFX_Type.vfx_windcat;
+    private static bool IsSummon(VFX_Type effect) =>
+        effect is VFX_Type.vfx_seeturtle or VFX_Type.vfx_flamewing or VFX_Type.vfx_windcat;
 
-    void EndHit()
+    private void EndHit()
     {
-        if (hitsInFlight > 0 && --hitsInFlight == 0)
+        if (_hitsInFlight > 0 && --_hitsInFlight == 0)
             NotifyCalcDamageDone();
     }
 
-    void GainStamina()
+    private void GainStamina()
     {
         int bonus = PlayerCardData is { } row ? (int)StatsValueManager.Instance.GetPlayerMaxStats(row, E_Buff_Type.Stamina) : 0;
         int gain = Dice.Range(0, GameConfig.RandomStamina + bonus);

@@ -5,9 +5,9 @@ namespace OrvGames.OrvDeck.Scripts.Characters;
 /// <summary>A combatant of the party, bound to its hero's stats and table row.</summary>
 public abstract partial class AllyBase : CharacterBase, IAlly
 {
-    const float ArrivalEffectScale = 0.2f;
-    const float LevelUpHeight = 0.34f;
-    const float CardOffsetUnit = 0.05f;
+    private const float ArrivalEffectScale = 0.2f;
+    private const float LevelUpHeight = 0.34f;
+    private const float CardOffsetUnit = 0.05f;
 
     public AllyCharacterData AllyCharacterData { get; init; } = new();
     public Node? levelupPoint { get; init; }
@@ -24,7 +24,7 @@ public abstract partial class AllyBase : CharacterBase, IAlly
     {
         base.BuildCharacter(id, isupdate);
         StopTicking();
-        hitsInFlight = 0;
+        _hitsInFlight = 0;
         ID = id;
         if (id < 0)
             return;
@@ -116,7 +116,7 @@ public abstract partial class AllyBase : CharacterBase, IAlly
 
     protected override void OnDeathProgress() => LeaveField(blink: Combat.CurrentAlliesList.Count >= 2);
 
-    void StopTicking()
+    private void StopTicking()
     {
         if (CharacterStats != null)
             Combat?.OnAllyTurnStarted -= CharacterStats.TriggerAllStatus;

@@ -31,5 +31,5 @@ public sealed class AnimationReciver(CharacterBase characterBase) : Component, I
         }
     }
 
-    void Attack(string effect, int anchor) => characterBase.CharacterStats?.OnAttack?.Invoke(effect, anchor);
+    private void Attack(string effect, int anchor) => characterBase.CharacterStats?.OnAttack?.Invoke(effect, anchor);
 }

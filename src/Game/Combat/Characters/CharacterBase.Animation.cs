@@ -6,16 +6,16 @@ public abstract partial class CharacterBase
     public const string IdleVariantParameter = "Idle_Index";
 
     /// <summary>Seconds between the end of a clip and its callback.</summary>
-    const float SettleTime = 0.1f;
+    private const float SettleTime = 0.1f;
 
-    Routine? animationRoutine;
-    Action? _eventCB;
+    private Routine? _animationRoutine;
+    private Action? _eventCB;
 
     /// <summary>The upper bound of the random idle variant; 0 for a figure without variants.</summary>
     public float idleAnimation { get; init; }
 
     /// <summary>A triggered animation has yet to call back.</summary>
-    public bool IsAnimating => animationRoutine is { IsRunning: true };
+    public bool IsAnimating => _animationRoutine is { IsRunning: true };
 
     public void SetAnimationSpeed(float speed) => Animator.Speed = speed;
 
@@ -69,10 +69,10 @@ public abstract partial class CharacterBase
     public void AnimationImmediately(string triggerName, bool isLoop) =>
         Play(triggerName, isLoop && Animator.HasState(triggerName) ? () => AnimationImmediately(triggerName, true) : null);
 
-    void Play(string state, Action? cb)
+    private void Play(string state, Action? cb)
     {
-        animationRoutine?.Stop();
-        animationRoutine = StartRoutine(Steps());
+        _animationRoutine?.Stop();
+        _animationRoutine = StartRoutine(Steps());
 
         Steps Steps()
         {
@@ -86,14 +86,14 @@ public abstract partial class CharacterBase
             yield return Wait.Seconds(SettleTime);
 
             // Forgotten first, so that the callback may ask for the next animation.
-            animationRoutine = null;
+            _animationRoutine = null;
             cb?.Invoke();
         }
     }
 
-    void SetGait(float gait, Action? cb) => PlayAnimation(Gait.Parameter, cb, false, new() { [Gait.Parameter] = gait });
+    private void SetGait(float gait, Action? cb) => PlayAnimation(Gait.Parameter, cb, false, new() { [Gait.Parameter] = gait });
 
-    void WriteParameters(Dictionary<string, float>? floats, Dictionary<string, bool>? bools)
+    private void WriteParameters(Dictionary<string, float>? floats, Dictionary<string, bool>? bools)
     {
         foreach (var (name, value) in floats ?? [])
             Animator.SetFloat(name, value);
@@ -105,7 +105,7 @@ public abstract partial class CharacterBase
         }
     }
 
-    void ChangeIdleAnimation()
+    private void ChangeIdleAnimation()
     {
         if (idleAnimation > 0f)
             Animator.SetFloat(IdleVariantParameter, Dice.Range(0f, idleAnimation));

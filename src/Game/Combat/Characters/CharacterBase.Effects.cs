@@ -7,9 +7,9 @@ public abstract partial class CharacterBase
     public const int AtTarget = 10;
 
     /// <summary>The latest effect of each kind that this combatant has started.</summary>
-    readonly Dictionary<VFX_Type, EffectItem> vfxList = [];
+    private readonly Dictionary<VFX_Type, EffectItem> vfxList = [];
 
-    bool _isSpelling;
+    private bool _isSpelling;
 
     /// <summary>The voice set that the figure's drawing names.</summary>
     public SexType characterSexType => Enum.TryParse(Sprite.Trait("voice"), out SexType voice) ? voice : SexType.Mons;
@@ -24,14 +24,15 @@ public abstract partial class CharacterBase
     public string? deathSound { get; init; }
 
     /// <summary>Whom the running attack is for; a tap may have changed the target since it began.</summary>
-    CharacterBase? Victim => ActionParameters?.TargetCharacter ?? TargetCharacter;
+    private CharacterBase? Victim => ActionParameters?.TargetCharacter ?? TargetCharacter;
 
     public void PlayVoiceSfx(SfxPlayerVoice sfx)
     {
         string clip = sfx switch
         {
             SfxPlayerVoice.HIT => hitSound ?? $"{characterSexType}_Hit_{Dice.Range(0, 2)}",
-            SfxPlayerVoice.DEATH => deathSound ?? $"{characterSexType}_Death_{Dice.Range(0, characterSexType == SexType.Mons ? 1 : 3)}",
+            SfxPlayerVoice.DEATH =>
+                deathSound ?? $"{characterSexType}_Death_{Dice.Range(0, characterSexType == SexType.Mons ? 1 : 3)}",
             SfxPlayerVoice.DASH => DashSound,
             SfxPlayerVoice.SELECT => selectSound,
             _ => "",
@@ -88,7 +89,10 @@ public abstract partial class CharacterBase
         completecb?.Invoke();
     }
 
-    /// <summary>Calls a creature that goes to the target, strikes (<paramref name="completecb"/>) and leaves (<paramref name="removecb"/>).</summary>
+    /// <summary>
+    /// Calls a creature that goes to the target, strikes (<paramref name="completecb"/>) and leaves
+    /// (<paramref name="removecb"/>).
+    /// </summary>
     public void SpawnSummonVFX(VFX_Type vfxType, Node trans, Action? completecb, Action? removecb, float scale, bool multiple)
     {
         if (Victim is not { } victim || StartEffect(vfxType, trans, scale, multiple) is not { } creature)
@@ -105,7 +109,9 @@ public abstract partial class CharacterBase
         });
     }
 
-    /// <summary>Runs <paramref name="land"/> when the effect that an attack event names has hit; at once if it names none.</summary>
+    /// <summary>
+    /// Runs <paramref name="land"/> when the effect that an attack event names has hit; at once if it names none.
+    /// </summary>
     protected void Strike(string effectName, int transid, Action land)
     {
         var anchor = transid < vfxTrans.Count ? vfxTrans[transid] : Victim?.Node;
@@ -115,13 +121,13 @@ public abstract partial class CharacterBase
             land();
     }
 
-    static void Dismiss(EffectItem effect)
+    private static void Dismiss(EffectItem effect)
     {
         effect.PlayInterectionEffect();
         effect.UnShowEffect();
     }
 
-    EffectItem? StartEffect(VFX_Type kind, Node anchor, float scale, bool multiple)
+    private EffectItem? StartEffect(VFX_Type kind, Node anchor, float scale, bool multiple)
     {
         bool isShowing = vfxList.TryGetValue(kind, out var last) && last.Node.ActiveSelf && last.Node.IsAtOrBelow(Node);
         if (CharacterType == CharacterType.Carriage || (isShowing && !multiple))

@@ -3,7 +3,7 @@ namespace OrvGames.OrvDeck.Scripts.Characters;
 // The parts that a template provides, and what can be shown with them: facing, marks, aura and speech.
 public abstract partial class CharacterBase
 {
-    DashTrail dashTrail = null!;
+    private DashTrail _dashTrail = null!;
 
     public required CombatantBody Body { get; init; }
 
@@ -74,13 +74,13 @@ public abstract partial class CharacterBase
     public void FadeSpriteAlpha2(float targetAlpha, float duration, Action? onComplete) =>
         Sprite.FadeTo(targetAlpha, duration).OnComplete(onComplete);
 
-    public virtual void ShowDashEffect(bool active) => dashTrail.ShowDust(active);
+    public virtual void ShowDashEffect(bool active) => _dashTrail.ShowDust(active);
 
     /// <summary>Only a dash has a prepared effect; switching any kind off ends it.</summary>
     public void ActiveFeedback(FeedbacksType type, bool active)
     {
         if (!active || type == FeedbacksType.Dash)
-            dashTrail.ShowStreaks(active);
+            _dashTrail.ShowStreaks(active);
     }
 
     /// <summary>Strips a figure for a screen, whatever the argument.</summary>
@@ -109,7 +109,9 @@ public abstract partial class CharacterBase
         SetAuraElements(element);
     }
 
-    /// <summary>The aura lies inside the figure's sorting group, so it is ordered against the picture and not the field.</summary>
+    /// <summary>
+    /// The aura lies inside the figure's sorting group, so it is ordered against the picture and not the field.
+    /// </summary>
     public void SetAuraElements(ElementType type) => auraUtil?.SetAura(type, Sprite.Order);
 
     public void SetActiveChatUI(bool active) => ChatBubble?.Node.SetActive(active);
@@ -122,7 +124,7 @@ public abstract partial class CharacterBase
 
     protected override void OnAttach()
     {
-        dashTrail = new DashTrail(Sprite.Node);
+        _dashTrail = new DashTrail(Sprite.Node);
         Sprite.Node.Add(new AnimationReciver(this));
     }
 

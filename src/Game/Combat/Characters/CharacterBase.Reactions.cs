@@ -3,47 +3,47 @@ namespace OrvGames.OrvDeck.Scripts.Characters;
 // What a combatant does when it is hit and when it dies, and the moves that its attack clips ask for.
 public abstract partial class CharacterBase
 {
-    const float FlashTime = 0.1f;
-    const float ShakeTime = 0.3f;
-    const float ShakeStrength = 0.1f;
-    const float SlowMotionScale = 0.5f;
-    const float SlowMotionTime = 0.12f;
-    const float Jolt = 0.1f;
-    const float HitKnockback = 0.25f;
-    const float BlockKnockback = 0.2f;
-    const float knockbackDuration = 0.1f;
-    const float LungeTime = 0.5f;
-    const float BlinkTime = 1f;
-    const float BlinkInterval = 0.1f;
-    const float MinSplashShare = 0.1f;
-    const int MaxSplashTargets = 3;
+    private const float FlashTime = 0.1f;
+    private const float ShakeTime = 0.3f;
+    private const float ShakeStrength = 0.1f;
+    private const float SlowMotionScale = 0.5f;
+    private const float SlowMotionTime = 0.12f;
+    private const float Jolt = 0.1f;
+    private const float HitKnockback = 0.25f;
+    private const float BlockKnockback = 0.2f;
+    private const float knockbackDuration = 0.1f;
+    private const float LungeTime = 0.5f;
+    private const float BlinkTime = 1f;
+    private const float BlinkInterval = 0.1f;
+    private const float MinSplashShare = 0.1f;
+    private const int MaxSplashTargets = 3;
 
-    bool isFlashing;
-    Tween? knockback;
-    Vector2 knockbackHome;
+    private bool isFlashing;
+    private Tween? _knockback;
+    private Vector2 _knockbackHome;
 
-    Vector2 Backwards => CharacterType == CharacterType.Ally ? -Vector2.UnitX : Vector2.UnitX;
+    private Vector2 Backwards => CharacterType == CharacterType.Ally ? -Vector2.UnitX : Vector2.UnitX;
 
     /// <summary>A jolt, a push and the way back. A new one replaces a running one and keeps its home.</summary>
     public void ApplyKnockback(Vector2 knockbackDirection, float knockbackDistance)
     {
         EndKnockback();
-        knockbackHome = Node.LocalPosition;
-        float jolted = knockbackHome.X + Jolt;
-        knockback = Tween.Sequence(Node)
+        _knockbackHome = Node.LocalPosition;
+        float jolted = _knockbackHome.X + Jolt;
+        _knockback = Tween.Sequence(Node)
             .Append(Node.MoveLocalXTo(jolted, knockbackDuration * 0.1f))
             .Append(Node.MoveLocalXTo(jolted + knockbackDirection.Normalized().X * knockbackDistance, knockbackDuration))
-            .Append(Node.MoveLocalTo(knockbackHome, knockbackDuration));
+            .Append(Node.MoveLocalTo(_knockbackHome, knockbackDuration));
     }
 
     /// <summary>Puts a combatant that is being knocked back where it stood.</summary>
     public void EndKnockback()
     {
-        if (knockback is not { IsPlaying: true })
+        if (_knockback is not { IsPlaying: true })
             return;
 
-        knockback.Kill();
-        Node.LocalPosition = knockbackHome;
+        _knockback.Kill();
+        Node.LocalPosition = _knockbackHome;
     }
 
     /// <summary>Blinks the figure and leaves it visible.</summary>
@@ -136,10 +136,11 @@ public abstract partial class CharacterBase
         targetType == ActionTargetType.AllEnemies ? Dice.Range(1, MaxSplashTargets + 1) : 1;
 
     /// <summary>What a neighbour of the target takes.</summary>
-    protected static int Splash(int damage) => Numbers.RoundToInt(Dice.Range(MinSplashShare, ConfigData.MaxModifierDamage) * damage);
+    protected static int Splash(int damage) =>
+        Numbers.RoundToInt(Dice.Range(MinSplashShare, ConfigData.MaxModifierDamage) * damage);
 
     /// <summary>The slow motion ends by a tween, which outlives the figure and a stopped game.</summary>
-    static void JarTheView()
+    private static void JarTheView()
     {
         CameraManager.Instance.ShakeCamera(ShakeTime, ShakeStrength);
         Clock.Scale = SlowMotionScale;
@@ -147,7 +148,7 @@ public abstract partial class CharacterBase
     }
 
     /// <summary>The alpha is left alone, since the marks of a turn may change it meanwhile.</summary>
-    void FlashRed()
+    private void FlashRed()
     {
         if (isFlashing)
             return;
@@ -161,6 +162,6 @@ public abstract partial class CharacterBase
         });
     }
 
-    Vector2 PointBefore(CharacterBase target, float distance) =>
+    private Vector2 PointBefore(CharacterBase target, float distance) =>
         target.Node.Position - (target.Node.Position - Node.Position).Normalized() * distance;
 }

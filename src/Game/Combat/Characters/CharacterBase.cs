@@ -11,15 +11,15 @@ public abstract partial class CharacterBase : Component, ICharacter
     /// <summary>Sorting orders for each world unit of height.</summary>
     public const float OrdersPerUnit = 100f;
 
-    const int FrontOrder = 1000;
-    const int CardOrder = 10;
-    const float TimerPeriod = 0.5f;
-    const float IdleVariantPeriod = 10f;
+    private const int FrontOrder = 1000;
+    private const int CardOrder = 10;
+    private const float TimerPeriod = 0.5f;
+    private const float IdleVariantPeriod = 10f;
 
     /// <summary>Seconds after a hit before the combatant sorts itself by height again.</summary>
-    const float comboResetTime = 1f;
+    private const float comboResetTime = 1f;
 
-    float comboTimer;
+    private float comboTimer;
 
     public event Action<CharacterBase>? OnTouched;
 
@@ -175,7 +175,7 @@ public abstract partial class CharacterBase : Component, ICharacter
     }
 
     /// <summary>A figure may have been given back in the middle of anything.</summary>
-    void ForgetEarlierLife()
+    private void ForgetEarlierLife()
     {
         StopAllRoutines();
         EndKnockback();

@@ -1,15 +1,17 @@
 namespace LanternRoad.Combat;
 
-/// <summary>The nodes of anyone who stands on the road: a figure in a sorting group, with anchors measured from its drawing.</summary>
+/// <summary>
+/// The nodes of anyone who stands on the road: a figure in a sorting group, with anchors measured from its drawing.
+/// </summary>
 public sealed class CombatantBody
 {
     /// <summary>From the front of the figure to where an attacker stands, by <see cref="AttackType"/>.</summary>
-    static readonly float[] StandOffs = [0.26f, 0.55f, 0.8f, 0.8f];
+    private static readonly float[] StandOffs = [0.26f, 0.55f, 0.8f, 0.8f];
 
     /// <summary>An attacker stands this much lower, which draws it in front of its target.</summary>
-    const float InFront = 0.02f;
-    const float MostHalfWidth = 0.42f;
-    const int OverheadOrder = 10;
+    private const float InFront = 0.02f;
+    private const float MostHalfWidth = 0.42f;
+    private const int OverheadOrder = 10;
 
     public CombatantBody(string path, bool facesLeft = false)
     {

@@ -3,29 +3,29 @@ namespace LanternRoad.Combat;
 /// <summary>The dust under a running figure's feet, and the streaks behind it on an attack run.</summary>
 public sealed class DashTrail
 {
-    static readonly ParticleSettings Dust = new("Fx_Puff")
+    private static readonly ParticleSettings Dust = new("Fx_Puff")
     {
         Rate = 7, Lifetime = (0.35f, 0.5f), Offset = new(-24, 6), Area = new(20, 8), Direction = (160, 178), Speed = (160, 260),
         Size = (0.22f, 0.38f), Growth = Ramp.Swell, Tint = Color.Hex(0xFFF0D0, 0.75f), Fade = Ramp.Down,
     };
 
-    static readonly ParticleSettings Streaks = new("Fx_Streak")
+    private static readonly ParticleSettings Streaks = new("Fx_Streak")
     {
         Rate = 45, Lifetime = 0.2f, Offset = new(-40, 60), Area = new(20, 100), Size = (0.5f, 0.8f), LeftBehind = true,
         Tint = Color.Hex(0xFFF6E0, 0.85f), Fade = Ramp.Down,
     };
 
-    readonly ParticleEmitter dust;
-    readonly ParticleEmitter streaks;
+    private readonly ParticleEmitter _dust;
+    private readonly ParticleEmitter _streaks;
 
     /// <param name="model">The node that turns with the figure, so that the trail stays behind it.</param>
     public DashTrail(Node model)
     {
-        dust = model.Add(new ParticleEmitter(Dust) { Order = -1, Emitting = false });
-        streaks = model.Add(new ParticleEmitter(Streaks) { Order = -1, Emitting = false });
+        _dust = model.Add(new ParticleEmitter(Dust) { Order = -1, Emitting = false });
+        _streaks = model.Add(new ParticleEmitter(Streaks) { Order = -1, Emitting = false });
     }
 
-    public void ShowDust(bool active) => dust.Emitting = active;
+    public void ShowDust(bool active) => _dust.Emitting = active;
 
-    public void ShowStreaks(bool active) => streaks.Emitting = active;
+    public void ShowStreaks(bool active) => _streaks.Emitting = active;
 }

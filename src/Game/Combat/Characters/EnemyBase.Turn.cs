@@ -3,10 +3,10 @@ namespace OrvGames.OrvDeck.Scripts.Characters;
 // An enemy's turn: pick a hero, run in, strike, run back.
 public abstract partial class EnemyBase
 {
-    const float BuffHopHeight = 0.2f;
-    const float BuffHopTime = 0.2f;
+    private const float BuffHopHeight = 0.2f;
+    private const float BuffHopTime = 0.2f;
 
-    int _usedAbilityCount;
+    private int _usedAbilityCount;
 
     public EnemyAbilityData? NextAbility { get; private set; }
 
@@ -45,7 +45,8 @@ public abstract partial class EnemyBase
         yield return Wait.For(Node.MoveYTo(ground + BuffHopHeight, BuffHopTime).Eased(Ease.Linear));
 
         foreach (var action in targetAbility.ActionList)
-            EnemyActionProcessor.GetAction(action.ActionType).DoAction(new EnemyActionParameters(action.ActionValue, fellow, this));
+            EnemyActionProcessor.GetAction(action.ActionType).DoAction(new EnemyActionParameters(action.ActionValue,
+                fellow, this));
 
         yield return Wait.For(Node.MoveYTo(ground, BuffHopTime).Eased(Ease.Linear));
     }

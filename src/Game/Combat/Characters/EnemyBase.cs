@@ -6,8 +6,8 @@ namespace OrvGames.OrvDeck.Scripts.Characters;
 /// <summary>A combatant of a wave, built from its stage rows, with a health bar and a drop.</summary>
 public abstract partial class EnemyBase : CharacterBase, IEnemy
 {
-    const int BossSoulPoints = 15;
-    const float DropScatter = 0.1f;
+    private const int BossSoulPoints = 15;
+    private const float DropScatter = 0.1f;
 
     public override CharacterType CharacterType => CharacterType.Enemy;
 
@@ -80,7 +80,7 @@ public abstract partial class EnemyBase : CharacterBase, IEnemy
         Combat.OnEnemyDeath(this, enemiesRemain => LeaveField(blink: enemiesRemain));
     }
 
-    void StopListening()
+    private void StopListening()
     {
         if (CharacterStats == null)
             return;
@@ -89,7 +89,7 @@ public abstract partial class EnemyBase : CharacterBase, IEnemy
         Combat.OnEnemyTurnStarted -= CharacterStats.TriggerAllStatus;
     }
 
-    void DropProductItems()
+    private void DropProductItems()
     {
         const E_SoulPoint colour = E_SoulPoint.Gray;
         int amount = EnemyData.type switch

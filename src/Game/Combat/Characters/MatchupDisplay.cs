@@ -3,11 +3,11 @@ namespace LanternRoad.Combat;
 /// <summary>Animates the element match-up over a hero: the better it is, the more often the gauge fills.</summary>
 public static class MatchupDisplay
 {
-    const float TextTime = 0.5f;
-    const float SweepTime = 1f;
-    const int MostSweeps = 3;
+    private const float TextTime = 0.5f;
+    private const float SweepTime = 1f;
+    private const int MostSweeps = 3;
 
-    static readonly Color[] GaugeColours = [Theme.EnemyHealth, Theme.Gold, Theme.Health];
+    private static readonly Color[] GaugeColours = [Theme.EnemyHealth, Theme.Gold, Theme.Health];
 
     /// <param name="relation">The damage multiplier of the card's element against the target's.</param>
     public static void Play(AllyCanvas canvas, float relation)

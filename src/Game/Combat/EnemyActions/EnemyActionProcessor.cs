@@ -7,11 +7,12 @@ public static class EnemyActionProcessor
 {
     public static bool IsInitialized { get; private set; }
 
-    static Dictionary<EnemyActionType, EnemyActionBase> EnemyActionDict => field ??= [];
+    private static Dictionary<EnemyActionType, EnemyActionBase> EnemyActionDict => field ??= [];
 
     public static void Initialize()
     {
-        EnemyActionBase[] actions = [new EnemyAttackAction(), new EnemyHealAction(), new EnemyPoisonAction(), new EnemyBlockAction()];
+        EnemyActionBase[] actions =
+            [new EnemyAttackAction(), new EnemyHealAction(), new EnemyPoisonAction(), new EnemyBlockAction()];
         EnemyActionDict.Clear();
         foreach (var action in actions)
             EnemyActionDict.Add(action.ActionType, action);

@@ -9,15 +9,17 @@ public static class CombatTemplates
     public const string CarriageKey = "Carriage";
     public const string AllyCanvasKey = "AllyCanvas";
 
-    /// <summary>How far an enemy's collider reaches from its feet. It is the same for all, so every wave stops in the same place.</summary>
+    /// <summary>
+    /// How far an enemy's collider reaches from its feet. It is the same for all, so every wave stops in the same place.
+    /// </summary>
     public const float EnemyReach = 0.26f;
 
     /// <summary>A drop's picture is this wide on the road.</summary>
-    const float DropWidth = 0.24f;
-    const float RiderScale = 0.62f;
+    private const float DropWidth = 0.24f;
+    private const float RiderScale = 0.62f;
 
     /// <summary>On the verge, ahead of the pony.</summary>
-    static readonly Vector2 KingPlace = new(1.08f, 0.06f);
+    private static readonly Vector2 KingPlace = new(1.08f, 0.06f);
 
     /// <summary>A template for every figure that the tables name.</summary>
     public static void Register(PrefabManager pools)
@@ -47,7 +49,7 @@ public static class CombatTemplates
         });
     }
 
-    static Node Hero(string path)
+    private static Node Hero(string path)
     {
         var body = new CombatantBody(path);
         return body.Root.Add(new PlayerExample
@@ -62,7 +64,7 @@ public static class CombatTemplates
         }).Node;
     }
 
-    static Node Enemy(string path)
+    private static Node Enemy(string path)
     {
         var body = new CombatantBody(path, facesLeft: true);
         body.Root.Tag = ColliderCheck.EnemyTag;
@@ -76,7 +78,7 @@ public static class CombatTemplates
         }).Node;
     }
 
-    static Node Carriage()
+    private static Node Carriage()
     {
         var body = new CombatantBody(CarriageKey);
         var cart = Figure.Create("Carriage_Rear");
@@ -105,12 +107,13 @@ public static class CombatTemplates
         }
     }
 
-    static Node Drop(E_SoulPoint colour)
+    private static Node Drop(E_SoulPoint colour)
     {
         var root = new Node(Product.PoolKey(colour)) { Tag = Product.Tag };
         var size = new Vector2(DropWidth / Product.RoadScale);
         var graphic = root.AddChild("Picture", new(0f, size.Y / 2f));
-        graphic.Add(new SpriteRenderer { Sprite = Sprites.Get("Fx_Glow"), Size = 2f * size, Color = Theme.Light.WithAlpha(0.7f) });
+        graphic.Add(new SpriteRenderer { Sprite = Sprites.Get("Fx_Glow"), Size = 2f * size,
+            Color = Theme.Light.WithAlpha(0.7f) });
         return root.Add(new Product
         {
             graphic = graphic.Add(new SpriteRenderer { Sprite = ResourcesLoader.LoadGoodsSprite(colour), Size = size }),

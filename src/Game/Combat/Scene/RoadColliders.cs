@@ -1,6 +1,8 @@
 namespace LanternRoad.Combat;
 
-/// <summary>The road's triggers meet only each other, and never anything of a mini-game that shares the world with them.</summary>
+/// <summary>
+/// The road's triggers meet only each other, and never anything of a mini-game that shares the world with them.
+/// </summary>
 public static class RoadColliders
 {
     public static CollisionMask Layer => CollisionMask.Layer(30);

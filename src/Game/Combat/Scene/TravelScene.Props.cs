@@ -6,9 +6,9 @@ namespace LanternRoad.Combat;
 public static partial class TravelScene
 {
     /// <summary>Back down the road, where the camera goes for the lobby's hero screens.</summary>
-    static readonly Vector2 TrainingGround = new(-6f, 0f);
+    private static readonly Vector2 TrainingGround = new(-6f, 0f);
 
-    static void BuildScenery(Node road, CombatManager combat)
+    private static void BuildScenery(Node road, CombatManager combat)
     {
         var scenery = Scenery.Build(road, ConfigData.enemyLerpSpeed);
         combat.bgParents = scenery.BackdropParent;
@@ -19,7 +19,7 @@ public static partial class TravelScene
         });
     }
 
-    static void BuildCamp(Node camp, CombatManager combat)
+    private static void BuildCamp(Node camp, CombatManager combat)
     {
         combat.npcObject = camp.AddChild("Companions");
         combat.npcObject.SetActive(false);
@@ -32,7 +32,7 @@ public static partial class TravelScene
         }
     }
 
-    static void BuildCage(Node roadside, CombatManager combat)
+    private static void BuildCage(Node roadside, CombatManager combat)
     {
         combat.npcCageTransFront = roadside.AddChild("Cage front", CageFront);
         combat.npcCageTransBack = roadside.AddChild("Cage back", CageBack);
@@ -56,7 +56,7 @@ public static partial class TravelScene
         });
     }
 
-    static void BuildTrainingRoom(Node room, CombatManager combat)
+    private static void BuildTrainingRoom(Node room, CombatManager combat)
     {
         combat.trainingCamTransform = room.Parent!.AddChild("Training camera", TrainingGround);
         room.LocalPosition = TrainingGround;
@@ -68,12 +68,12 @@ public static partial class TravelScene
     }
 
     /// <summary>The parts of the main scene that belong to other areas of the game.</summary>
-    static void BuildNeighbours(Node road, CombatManager combat)
+    private static void BuildNeighbours(Node road, CombatManager combat)
     {
         combat.introControl = IntroControl.Build(road);
     }
 
-    static Figure Prop(Node parent, string name, Vector2 place)
+    private static Figure Prop(Node parent, string name, Vector2 place)
     {
         var prop = Figure.Create(name);
         prop.SortingLayer = SortingLayers.Character;
@@ -83,5 +83,5 @@ public static partial class TravelScene
         return prop;
     }
 
-    static int OrderAt(Vector2 place) => Numbers.RoundToInt(-place.Y * CharacterBase.OrdersPerUnit);
+    private static int OrderAt(Vector2 place) => Numbers.RoundToInt(-place.Y * CharacterBase.OrdersPerUnit);
 }

@@ -6,34 +6,36 @@ namespace LanternRoad.Combat;
 /// </summary>
 public static partial class TravelScene
 {
-    const float CameraHalfHeight = 3.2f;
+    private const float CameraHalfHeight = 3.2f;
 
     /// <summary>A wave stops when its leader's centre is here.</summary>
-    const float WaveFront = 0.62f;
+    private const float WaveFront = 0.62f;
 
     /// <summary>How far to the right of its stop a wave is built: out of sight.</summary>
-    const float WaveApproach = 2.4f;
+    private const float WaveApproach = 2.4f;
 
     /// <summary>Drops are picked up as they reach the party's front row.</summary>
-    const float PickUpLine = -0.2f;
+    private const float PickUpLine = -0.2f;
 
     /// <summary>The cage stops here; it waits far enough behind a wave to stay out of the fight.</summary>
-    static readonly Vector2 CageFront = new(0.8f, -0.98f);
-    static readonly Vector2 CageBack = new(6.4f, -0.98f);
+    private static readonly Vector2 CageFront = new(0.8f, -0.98f);
+    private static readonly Vector2 CageBack = new(6.4f, -0.98f);
 
-    static readonly Vector2 CarriagePlace = new(-1.02f, -0.36f);
+    private static readonly Vector2 CarriagePlace = new(-1.02f, -0.36f);
 
     /// <summary>Three staggered rows, filled so that a small party is spread out too.</summary>
-    static readonly Vector2[] HeroPlaces =
-        [new(-0.22f, -0.98f), new(-0.78f, -1.3f), new(-0.74f, -0.82f), new(-1.24f, -1.04f), new(-0.26f, -1.42f), new(-0.14f, -0.52f)];
+    private static readonly Vector2[] HeroPlaces =
+        [new(-0.22f, -0.98f), new(-0.78f, -1.3f), new(-0.74f, -0.82f), new(-1.24f, -1.04f), new(-0.26f, -1.42f),
+            new(-0.14f, -0.52f)];
 
     /// <summary>Where the enemies stand once their wave has stopped; the leader, who may be a boss, is first.</summary>
-    static readonly Vector2[] EnemyPlaces = [new(WaveFront, -0.9f), new(1.14f, -1.16f), new(1.2f, -0.56f), new(0.68f, -1.42f)];
+    private static readonly Vector2[] EnemyPlaces =
+        [new(WaveFront, -0.9f), new(1.14f, -1.16f), new(1.2f, -0.56f), new(0.68f, -1.42f)];
 
-    static readonly Vector2[] CompanionPlaces =
+    private static readonly Vector2[] CompanionPlaces =
         [new(0.92f, -0.78f), new(1.02f, -1.2f), new(0.5f, -0.52f), new(1.3f, -0.56f), new(0.56f, -1.46f), new(1.36f, -1.44f)];
 
-    static readonly Vector2[] CampFirePlaces = [new(0.4f, -1f)];
+    private static readonly Vector2[] CampFirePlaces = [new(0.4f, -1f)];
 
     public static void Build(Node scene)
     {
@@ -56,7 +58,7 @@ public static partial class TravelScene
         BuildNeighbours(road, combat);
     }
 
-    static void PlaceCameraStations(Node stations, CombatManager combat)
+    private static void PlaceCameraStations(Node stations, CombatManager combat)
     {
         var cage = stations.AddChild("Cage", new(0.05f, 0f));
         var travel = stations.AddChild("Travel", new(-0.22f, 0f));
@@ -71,7 +73,7 @@ public static partial class TravelScene
         combat.introBTransform = stations.AddChild("IntroRight", new(0.15f, 0f));
     }
 
-    static void PlaceParty(Node party, CombatManager combat)
+    private static void PlaceParty(Node party, CombatManager combat)
     {
         // A group of its own keeps the carriage behind the heroes even while an attack raises it.
         combat.carrigePos = party.AddChild("Carriage", CarriagePlace);
@@ -81,15 +83,17 @@ public static partial class TravelScene
         Trigger(party, ColliderCheck.ColliderType.Carrige, PickUpLine);
     }
 
-    static void PlaceWave(Node wave, CombatManager combat)
+    private static void PlaceWave(Node wave, CombatManager combat)
     {
         combat.EnemyPosList.AddRange(Slots(wave, EnemyPlaces, new Vector2(WaveApproach, 0f)));
         combat.ItemSpawn = wave.AddChild("Drops");
         combat.EffectSpawn = wave.AddChild("Effects");
     }
 
-    /// <summary>Slots in the order of <paramref name="places"/>, but back to front in the tree, which settles equal sorting orders.</summary>
-    static List<Node> Slots(Node parent, Vector2[] places, Vector2 shift)
+    /// <summary>
+    /// Slots in the order of <paramref name="places"/>, but back to front in the tree, which settles equal sorting orders.
+    /// </summary>
+    private static List<Node> Slots(Node parent, Vector2[] places, Vector2 shift)
     {
         var slots = places.Select((place, index) => new Node($"Slot {index}") { LocalPosition = place + shift }).ToList();
         foreach (var slot in slots.OrderByDescending(slot => slot.LocalPosition.Y))
@@ -98,15 +102,17 @@ public static partial class TravelScene
         return slots;
     }
 
-    /// <summary>A trigger across the whole road, wide enough that nothing steps over it, with its right edge at <paramref name="edge"/>.</summary>
-    static ColliderCheck Trigger(Node parent, ColliderCheck.ColliderType type, float edge)
+    /// <summary>
+    /// A trigger across the whole road, wide enough that nothing steps over it, with its right edge at <paramref name="edge"/>.
+    /// </summary>
+    private static ColliderCheck Trigger(Node parent, ColliderCheck.ColliderType type, float edge)
     {
         var size = new Vector2(1f, 4f);
         var node = parent.AddChild($"{type}Trigger", new(edge - size.X / 2f, -1f));
         return node.Add(new ColliderCheck { type = type, Collider2D = node.Add(RoadColliders.Trigger(size)) });
     }
 
-    static void BuildCardTable(Node table)
+    private static void BuildCardTable(Node table)
     {
         var canvas = table.AddChild("Hand canvas");
         canvas.Add<Canvas>();

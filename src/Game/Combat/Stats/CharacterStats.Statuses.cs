@@ -52,7 +52,7 @@ public sealed partial class CharacterStats
             Trigger(status);
     }
 
-    void Trigger(StatusStats status)
+    private void Trigger(StatusStats status)
     {
         status.OnTriggerAction?.Invoke();
         if (status.ClearAtNextTurn)
@@ -78,7 +78,7 @@ public sealed partial class CharacterStats
         OnStatusChanged?.Invoke(status.StatusType, status.StatusValue);
     }
 
-    void BuildStatuses(CharacterBase? owner)
+    private void BuildStatuses(CharacterBase? owner)
     {
         StatusStats[] statuses =
         [
@@ -96,11 +96,11 @@ public sealed partial class CharacterStats
             OnStatusChanged += owner.OnChangeStatus;
     }
 
-    void DamagePoison()
+    private void DamagePoison()
     {
         if (StatusValue(StatusType.Poison) is > 0 and var poison)
             Damage(poison);
     }
 
-    void CheckStunStatus() => IsStunned = StatusValue(StatusType.Stun) > 0;
+    private void CheckStunStatus() => IsStunned = StatusValue(StatusType.Stun) > 0;
 }

@@ -3,9 +3,9 @@ namespace OrvGames.OrvDeck.Scripts.Characters;
 /// <summary>The health and statuses of one combatant for one life, and the events through which it reacts.</summary>
 public sealed partial class CharacterStats
 {
-    const float MaxBlockChance = 80f;
+    private const float MaxBlockChance = 80f;
 
-    int _currentHealth;
+    private int _currentHealth;
 
     /// <summary>A hero: its health lives in <paramref name="playerStats"/>, where the HUD watches it.</summary>
     public CharacterStats(Table_CardPlayer_Data? data, PlayerStats playerStats, CharacterBase? characterBase)
@@ -33,7 +33,9 @@ public sealed partial class CharacterStats
     public event Action? OnDeath;
     public event Action? OnHeal;
 
-    /// <summary>Raised with the damage as dealt, before any block. The killing blow raises <see cref="OnDeath"/> instead.</summary>
+    /// <summary>
+    /// Raised with the damage as dealt, before any block. The killing blow raises <see cref="OnDeath"/> instead.
+    /// </summary>
     public event Action<int>? OnHit;
 
     /// <summary>Raised by the owner's attack clips with an effect name and an anchor index.</summary>
@@ -91,7 +93,7 @@ public sealed partial class CharacterStats
     }
 
     /// <summary>The damage that gets through. A block takes off a share equal to its chance, but never the last point.</summary>
-    static int RollBlock(int damage, Table_CardPlayer_Data hero, Node? textAnchor)
+    private static int RollBlock(int damage, Table_CardPlayer_Data hero, Node? textAnchor)
     {
         float chance = Math.Clamp(StatsValueManager.Instance.GetPlayerMaxStats(hero, E_Buff_Type.Shield), 0f, MaxBlockChance);
         if (Dice.Range(0f, 100f) < chance)

@@ -3,10 +3,10 @@ namespace LanternRoad.Combat;
 /// <summary>The words and numbers that rise from a combatant, each in its own style and size.</summary>
 public static class FloatingTexts
 {
-    const int Offset = 5;
-    const float DamageScale = 0.5f;
-    const float DeathScale = 0.45f;
-    const float NoteScale = 0.38f;
+    private const int Offset = 5;
+    private const float DamageScale = 0.5f;
+    private const float DeathScale = 0.45f;
+    private const float NoteScale = 0.38f;
 
     public static void Damage(int value, Node at) => Show(CombatTextStyle.Damage, value.ToString(), DamageScale, at);
 
@@ -21,7 +21,7 @@ public static class FloatingTexts
 
     public static void Stamina(int gain, Node at) => Show(CombatTextStyle.Experience, $"Sp +{gain}", NoteScale, at);
 
-    static void Show(CombatTextStyle style, string text, float scale, Node? at)
+    private static void Show(CombatTextStyle style, string text, float scale, Node? at)
     {
         if (at != null)
             CombatTextManager.Instance?.ShowText(style, text, Offset, scale, at);

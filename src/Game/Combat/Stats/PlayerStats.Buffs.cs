@@ -62,7 +62,7 @@ public sealed partial class PlayerStats
     public float GetConvetPower(int power) =>
         power * Math.Max(1f, GetEquipmentValue(AttrType.Att)) * Math.Max(1, GetBuffValue(E_BuffType.PowerUp));
 
-    void Restore(E_Buff_Type type, float share)
+    private void Restore(E_Buff_Type type, float share)
     {
         switch (type)
         {

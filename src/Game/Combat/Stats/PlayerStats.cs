@@ -1,13 +1,15 @@
 namespace LanternRoad.Combat;
 
-/// <summary>One hero's level, health, mana and stamina. It outlives the hero's figure and tells the HUD of every change.</summary>
+/// <summary>
+/// One hero's level, health, mana and stamina. It outlives the hero's figure and tells the HUD of every change.
+/// </summary>
 public sealed partial class PlayerStats
 {
-    const float FullStaminaRatio = 0.99f;
+    private const float FullStaminaRatio = 0.99f;
 
-    int playerid;
-    int maxHP;
-    int maxMP;
+    private int playerid;
+    private int maxHP;
+    private int maxMP;
 
     public delegate void BuffUsedDelegate();
 
@@ -125,13 +127,13 @@ public sealed partial class PlayerStats
         ReportHealthAndMana();
     }
 
-    void ReportHealthAndMana()
+    private void ReportHealthAndMana()
     {
         OnStatChanged?.Invoke(AttrType.Health, Health);
         OnStatChanged?.Invoke(AttrType.Mana, Mana);
     }
 
-    int ValueOf(AttrType type) => type switch
+    private int ValueOf(AttrType type) => type switch
     {
         AttrType.Health => Health,
         AttrType.Mana => Mana,
@@ -139,5 +141,5 @@ public sealed partial class PlayerStats
         _ => 0,
     };
 
-    static float Ratio(int value, int max) => max > 0 ? (float)value / max : 0f;
+    private static float Ratio(int value, int max) => max > 0 ? (float)value / max : 0f;
 }

@@ -2,18 +2,22 @@ using System.Text;
 
 namespace LanternRoad.Combat;
 
-/// <summary>The formulas that turn table rows, the player's progress and the run's buffs into damage, healing and maxima.</summary>
+/// <summary>
+/// The formulas that turn table rows, the player's progress and the run's buffs into damage, healing and maxima.
+/// </summary>
 public sealed class StatsValueManager
 {
-    const float MaxCriticalChance = 90f;
-    const float MaxCriticalMultiplier = 20f;
+    private const float MaxCriticalChance = 90f;
+    private const float MaxCriticalMultiplier = 20f;
 
     public static StatsValueManager Instance { get; } = new();
 
-    static UserData User => UserData.Instance;
-    static NpcManager Npcs => NpcManager.Instance;
+    private static UserData User => UserData.Instance;
+    private static NpcManager Npcs => NpcManager.Instance;
 
-    /// <summary>A skill card's damage, healing or mana cost, unrounded. A critical hit is announced at <paramref name="trans"/>.</summary>
+    /// <summary>
+    /// A skill card's damage, healing or mana cost, unrounded. A critical hit is announced at <paramref name="trans"/>.
+    /// </summary>
     public float GetStatsValue(
         StatsType type, ElementType targetElement, Table_Card_Data card, Table_CardPlayer_Data? player, Node? trans, bool rand)
     {
@@ -83,13 +87,13 @@ public sealed class StatsValueManager
         }
     }
 
-    float Healing(Table_Card_Data card, int baseValue)
+    private float Healing(Table_Card_Data card, int baseValue)
     {
         float gear = GetTotalEquipmentsValue(E_Buff_Type.Power, card.PlayerID, false);
         return (gear + 1f) * baseValue * ((float)User.GetPlayerLevel(card.PlayerID) / ConfigData.LevelPerHealth + 1f);
     }
 
-    float Damage(Table_Card_Data card, int baseValue, ElementType targetElement, Node? textAnchor)
+    private float Damage(Table_Card_Data card, int baseValue, ElementType targetElement, Node? textAnchor)
     {
         int hero = card.PlayerID;
         int skillLevel = User.GetCardSkillLevel(card.ID);
@@ -109,7 +113,7 @@ public sealed class StatsValueManager
     }
 
     /// <summary>The hit's multiplier: 1 unless it is critical.</summary>
-    float RollCritical(Table_Card_Data card, int skillLevel, Node? textAnchor)
+    private float RollCritical(Table_Card_Data card, int skillLevel, Node? textAnchor)
     {
         int hero = card.PlayerID;
         float chance = RunUpgrade(E_Buff_Type.CriticalPer, hero) + card.CriticalPercentage
@@ -128,6 +132,6 @@ public sealed class StatsValueManager
     }
 
     /// <summary>What a hero has bought of a stat during this run, in percent points.</summary>
-    static float RunUpgrade(E_Buff_Type type, int hero) =>
+    private static float RunUpgrade(E_Buff_Type type, int hero) =>
         (TableManager.Upgrade.GetUpgrade(type, 0)?.Value ?? 0f) * User.GetMainSkillLevel(hero, type);
 }

@@ -22,7 +22,7 @@ public sealed class ColliderCheck : Component, ITriggerListener
     }
 
     /// <summary>While a cage waits ahead, drops stay where they are: they are credited at the cage.</summary>
-    static void PickUp(Node found, CombatManager combat)
+    private static void PickUp(Node found, CombatManager combat)
     {
         if (combat.npcCage.IsOpen)
         {

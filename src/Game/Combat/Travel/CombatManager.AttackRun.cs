@@ -3,22 +3,22 @@ namespace OrvGames.OrvDeck.Scripts.Managers;
 // The visible attack: run to the target, strike, run home. Only one is under way at a time.
 public sealed partial class CombatManager
 {
-    const float FallbackRunSpeed = 10f;
-    const float FollowTime = 0.85f;
-    const float HeroCameraLead = 0.8f;
-    const float EnemyCameraLead = -0.4f;
-    const float ArrivalDistance = 0.1f;
-    const float MaxAnimationWait = 2.5f;
+    private const float FallbackRunSpeed = 10f;
+    private const float FollowTime = 0.85f;
+    private const float HeroCameraLead = 0.8f;
+    private const float EnemyCameraLead = -0.4f;
+    private const float ArrivalDistance = 0.1f;
+    private const float MaxAnimationWait = 2.5f;
 
-    Routine? _moveRoutine;
-    CharacterBase? attacker;
-    Vector2 attackerHome;
+    private Routine? _moveRoutine;
+    private CharacterBase? _attacker;
+    private Vector2 _attackerHome;
 
     /// <summary>A hero's attack run is under way; travel does not resume before it is over.</summary>
     public bool isCombatMove { get; set; }
 
     /// <summary>Frame time that keeps passing while the game's time stands still, so that no run can hang.</summary>
-    static float RunDelta => Clock.Delta > 0f ? Clock.Delta : Clock.RealDelta;
+    private static float RunDelta => Clock.Delta > 0f ? Clock.Delta : Clock.RealDelta;
 
     /// <summary>Plays the attack run of a hero's card.</summary>
     public void ActiveCardTarget(CardActionParameters carddata, bool isplayer, Action endcb)
@@ -52,8 +52,8 @@ public sealed partial class CombatManager
         RecallAttacker();
         ally.EndKnockback();
         target.EndKnockback();
-        attacker = ally;
-        attackerHome = ally.Node.Position;
+        _attacker = ally;
+        _attackerHome = ally.Node.Position;
         ally.ActiveFeedback(FeedbacksType.Dash, true);
         AudioManager.Instance.PlaySFX(ally.DashSound);
         CameraManager.Instance.StopMoves();
@@ -74,16 +74,17 @@ public sealed partial class CombatManager
             attackcb?.Invoke();
             ally.ActiveFeedback(FeedbacksType.Dash, true);
             MoveCamera(CameraPosition.BATTLE);
-            yield return Wait.For(ReturnToOriginalPositionAfterAnimation(ally, target, attackerHome, speed, movementtype, null));
+            yield return Wait.For(ReturnToOriginalPositionAfterAnimation(ally, target, _attackerHome, speed, movementtype, null));
 
-            attacker = null;
+            _attacker = null;
             returncb?.Invoke();
         }
     }
 
     /// <summary>One straight run; if it takes too long, the runner is put on its goal.</summary>
     public Steps MoveToTarget(
-        CharacterBase ally, CharacterBase target, Vector2 targetPosition, float speed, MovementType movementType, Action? onComplete)
+        CharacterBase ally, CharacterBase target, Vector2 targetPosition, float speed, MovementType movementType,
+            Action? onComplete)
     {
         if (speed > RunCurve.MinSpeed)
         {
@@ -114,7 +115,8 @@ public sealed partial class CombatManager
     }
 
     public Steps ReturnToOriginalPositionAfterAnimation(
-        CharacterBase ally, CharacterBase target, Vector2 originalPosition, float moveSpeed, MovementType movementType, Action? cb)
+        CharacterBase ally, CharacterBase target, Vector2 originalPosition, float moveSpeed, MovementType movementType,
+            Action? cb)
     {
         for (float waited = 0f; ally.IsPlayingAnimation() && waited < MaxAnimationWait; waited += RunDelta)
             yield return Wait.NextFrame;
@@ -131,10 +133,10 @@ public sealed partial class CombatManager
     }
 
     /// <summary>Breaks the run off without its callbacks, and clears the view.</summary>
-    void AbortAttackRun()
+    private void AbortAttackRun()
     {
         isCombatMove = false;
-        if (attacker == null)
+        if (_attacker == null)
             return;
 
         RecallAttacker();
@@ -143,18 +145,18 @@ public sealed partial class CombatManager
     }
 
     /// <summary>Ends a run that has not finished, so that nobody is left standing among the other side.</summary>
-    void RecallAttacker()
+    private void RecallAttacker()
     {
         Stop(ref _moveRoutine);
-        attacker?.ActiveFeedback(FeedbacksType.Dash, false);
-        if (attacker is { CanAct: true })
+        _attacker?.ActiveFeedback(FeedbacksType.Dash, false);
+        if (_attacker is { CanAct: true })
         {
-            attacker.Node.Position = attackerHome;
-            attacker.isAttk = false;
-            attacker.PlayAnimationStop();
-            attacker.FaceOpponents(true);
+            _attacker.Node.Position = _attackerHome;
+            _attacker.isAttk = false;
+            _attacker.PlayAnimationStop();
+            _attacker.FaceOpponents(true);
         }
 
-        attacker = null;
+        _attacker = null;
     }
 }

@@ -5,13 +5,13 @@ namespace OrvGames.OrvDeck.Scripts.Managers;
 // The drops on the road, and the caged companion who waits behind a wave.
 public sealed partial class CombatManager
 {
-    const int CageStation = 0;
-    const float CageCameraTime = 0.2f;
-    const float PauseAfterCage = 2f;
-    const int EmptyCageDialogue = 1000;
+    private const int CageStation = 0;
+    private const float CageCameraTime = 0.2f;
+    private const float PauseAfterCage = 2f;
+    private const int EmptyCageDialogue = 1000;
 
     /// <summary>The party is at the cage, or in the mini-game that it led to.</summary>
-    bool _isRewardPopup;
+    private bool _isRewardPopup;
 
     /// <summary>The drops lying on the road, in the order in which they fell.</summary>
     public List<Product> CacheProduct { get; } = [];
@@ -78,7 +78,7 @@ public sealed partial class CombatManager
     }
 
     /// <summary>A cage waits behind the wave whenever the player could pay for the cheapest mini-game.</summary>
-    void ArmCage()
+    private void ArmCage()
     {
         int price = GameUtil.GetMiniGamePrice(E_MiniGameType.JumpGame);
 
@@ -96,7 +96,7 @@ public sealed partial class CombatManager
         npcCage.SetCageTrans(npcCageTransBack);
     }
 
-    Steps VisitCage()
+    private Steps VisitCage()
     {
         if (PanToStation(CageStation, CageCameraTime))
             yield return Wait.Seconds(CageCameraTime);
@@ -119,7 +119,7 @@ public sealed partial class CombatManager
         });
     }
 
-    void LeaveCage()
+    private void LeaveCage()
     {
         RequestChangeCombatState(CombatStateType.MoveOn, 0f);
         _isRewardPopup = false;

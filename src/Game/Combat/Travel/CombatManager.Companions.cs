@@ -3,9 +3,9 @@ namespace OrvGames.OrvDeck.Scripts.Managers;
 // The companions: five ride on the carriage, the others stand about the camp.
 public sealed partial class CombatManager
 {
-    const int KingKey = 1000;
-    const int CageCarrierKey = 1001;
-    const float CompanionScale = 1.1f;
+    private const int KingKey = 1000;
+    private const int CageCarrierKey = 1001;
+    private const float CompanionScale = 1.1f;
 
     /// <summary>Figures on foot by slot index; riders by a key of their own or their companion id.</summary>
     public OrderedDictionary<int, NpcBase> CurrentNpcList { get; } = [];
@@ -43,7 +43,7 @@ public sealed partial class CombatManager
     }
 
     /// <summary>False for a companion who has no seat on the carriage.</summary>
-    bool SeatRider(int id)
+    private bool SeatRider(int id)
     {
         int nyxelle = CarriageExample.RiderIds.IndexOf(id);
         var (key, rider) =
@@ -60,7 +60,7 @@ public sealed partial class CombatManager
     }
 
     /// <summary>False when the slot is still free for the next companion. A slot keeps the figure it was first given.</summary>
-    bool FillNpcSlot(int id, int slot)
+    private bool FillNpcSlot(int id, int slot)
     {
         if (TableManager.Npc.GetNpc(id) is not { Path: { } path })
             return false;

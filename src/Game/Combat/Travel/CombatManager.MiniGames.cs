@@ -6,11 +6,13 @@ namespace OrvGames.OrvDeck.Scripts.Managers;
 // The way from the cage into a mini-game and, through the upgrade screen, back to the road.
 public sealed partial class CombatManager
 {
-    static Node? PachinkoRoot => PachinkoManager.Instance?.mainObject;
-    static Node? RunnerRoot => MainGameManager.Instance?.mainObject;
-    static Node? TowerRoot => DashGame.Managers.GameManager.Instance?.mainObject;
+    private static Node? PachinkoRoot => PachinkoManager.Instance?.mainObject;
+    private static Node? RunnerRoot => MainGameManager.Instance?.mainObject;
+    private static Node? TowerRoot => DashGame.Managers.GameManager.Instance?.mainObject;
 
-    /// <summary>Lets the player choose a game for the rescued companion; the choice decides, not <paramref name="type"/>.</summary>
+    /// <summary>
+    /// Lets the player choose a game for the rescued companion; the choice decides, not <paramref name="type"/>.
+    /// </summary>
     public void StartMiniGame(E_MiniGameType type, int npcid, Action endgame) =>
         Ui.popup_InGame_SelectGame.SetSelectGame(TableManager.Npc.Find(npcid), (chosen, npc) =>
         {
@@ -20,14 +22,14 @@ public sealed partial class CombatManager
                 Launch(chosen, npc, npcid, endgame);
         });
 
-    static void HideMiniGames()
+    private static void HideMiniGames()
     {
         PachinkoRoot?.SetActive(false);
         RunnerRoot?.SetActive(false);
         TowerRoot?.SetActive(false);
     }
 
-    void Launch(E_MiniGameType game, Table_Npc_Data? npc, int npcid, Action endgame)
+    private void Launch(E_MiniGameType game, Table_Npc_Data? npc, int npcid, Action endgame)
     {
         var gameHud = Ui.popup_InGame_Joystick;
         var upgrades = Ui.popup_InGame_SkillUpgrade;
@@ -59,7 +61,7 @@ public sealed partial class CombatManager
     }
 
     /// <summary>Hands the screen to a mini-game's own camera, and answers the game's end callback, which takes it back.</summary>
-    Action LeaveRoad(Action endgame)
+    private Action LeaveRoad(Action endgame)
     {
         var roadCamera = Camera.Main;
         roadCamera?.Enabled = false;

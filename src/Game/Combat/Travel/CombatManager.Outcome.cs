@@ -3,14 +3,14 @@ namespace OrvGames.OrvDeck.Scripts.Managers;
 // Deaths, experience, victory and defeat.
 public sealed partial class CombatManager
 {
-    const float PauseAfterWave = 2f;
-    const float PauseAfterLastKill = 1.5f;
-    const double ExpCutPerHero = 0.18;
-    const double MaxExpCut = 0.73;
-    const float MaxCompanionExpBonus = 400f;
+    private const float PauseAfterWave = 2f;
+    private const float PauseAfterLastKill = 1.5f;
+    private const double ExpCutPerHero = 0.18;
+    private const double MaxExpCut = 0.73;
+    private const float MaxCompanionExpBonus = 400f;
 
     /// <summary>Enemies that have left the wave but have not yet given their experience and their drop.</summary>
-    readonly List<EnemyBase> dyingEnemies = [];
+    private readonly List<EnemyBase> _dyingEnemies = [];
 
     /// <summary>The run is lost.</summary>
     public bool _loseGame { get; private set; }
@@ -35,13 +35,13 @@ public sealed partial class CombatManager
     public void OnRemoveEnemy(EnemyBase targetEnemy)
     {
         if (CurrentEnemiesList.Remove(targetEnemy))
-            dyingEnemies.Add(targetEnemy);
+            _dyingEnemies.Add(targetEnemy);
     }
 
     /// <summary>Hands out a fallen enemy's experience and tells it whether others still stand.</summary>
     public void OnEnemyDeath(EnemyBase targetEnemy, Action<bool> endcb)
     {
-        dyingEnemies.Remove(targetEnemy);
+        _dyingEnemies.Remove(targetEnemy);
         int baseExp = (int)(StageSubData().ExpLerpValue * targetEnemy.EnemyData.Exp);
         int exp = ExperienceFor(baseExp, CurrentAlliesList.Count, NpcManager.Instance.GetAllBuff(E_Buff_Type.Exp));
         if (isLevelBuff)
@@ -61,13 +61,13 @@ public sealed partial class CombatManager
             StartRoutine(LoseCombat());
     }
 
-    bool RemainEnemy()
+    private bool RemainEnemy()
     {
         CurrentEnemiesList.RemoveAll(enemy => !enemy.Exists() || !enemy.Node.ActiveInTree);
-        return CurrentEnemiesList.Count + dyingEnemies.Count > 0;
+        return CurrentEnemiesList.Count + _dyingEnemies.Count > 0;
     }
 
-    void WinCombat()
+    private void WinCombat()
     {
         if (_loseGame)
         {
@@ -91,7 +91,7 @@ public sealed partial class CombatManager
             OpenStageResult();
     }
 
-    void TravelOn()
+    private void TravelOn()
     {
         foreach (var hero in CurrentAlliesList.Values)
             hero.CharacterStats.ClearAllStatus();
@@ -105,10 +105,10 @@ public sealed partial class CombatManager
         SetMove(true, true, PauseAfterWave);
     }
 
-    void OpenStageResult()
+    private void OpenStageResult()
     {
         _moveType = MOVE_TYPE.REST;
-        Stop(ref runDelayRoutine);
+        Stop(ref _runDelayRoutine);
         SetGameSpeed(0f, false);
         SetMove(false, false, PauseAfterWave);
         RemoveAllEnemy(false);
@@ -120,8 +120,10 @@ public sealed partial class CombatManager
         });
     }
 
-    /// <summary>The popup's tab buttons enter the lobby, which stops this routine; it ends only if the popup closes otherwise.</summary>
-    Steps LoseCombat()
+    /// <summary>
+    /// The popup's tab buttons enter the lobby, which stops this routine; it ends only if the popup closes otherwise.
+    /// </summary>
+    private Steps LoseCombat()
     {
         AbandonFight();
         RequestChangeCombatState(CombatStateType.EndCombat, 0f);
@@ -151,11 +153,11 @@ public sealed partial class CombatManager
     }
 
     /// <summary>Drops whatever a fight has in hand, so that none of it reaches into the lobby or the next run.</summary>
-    void AbandonFight()
+    private void AbandonFight()
     {
         CancelStateChange();
         Stop(ref _enemyTurnCo);
-        Stop(ref runDelayRoutine);
+        Stop(ref _runDelayRoutine);
         AbortAttackRun();
         TargetCharacter = null;
     }

@@ -85,14 +85,15 @@ public sealed partial class CombatManager
 
     public void RefreshPlayerState(int id) => CurrentAlliesList.GetValueOrDefault(id)?.PlayerStats.RefreshAllStats();
 
-    public void RefreshPlayerState(int id, E_Buff_Type type) => CurrentAlliesList.GetValueOrDefault(id)?.PlayerStats.RefreshStats(type);
+    public void RefreshPlayerState(int id, E_Buff_Type type) =>
+        CurrentAlliesList.GetValueOrDefault(id)?.PlayerStats.RefreshStats(type);
 
     /// <summary>Puts the heroes back on their slots, all but the one who is still on its way there.</summary>
     public void ResetAllyPosition()
     {
         foreach (var hero in CurrentAlliesList.Values)
         {
-            if (hero != attacker)
+            if (hero != _attacker)
                 hero.ResetPosition();
         }
     }
@@ -132,17 +133,20 @@ public sealed partial class CombatManager
     public void CarriageAnimation(string animation, float floatvalue, bool boolvalue)
     {
         CarrageHorse?.SetCarriageIdle(floatvalue < 0f);
-        CarrageHorse?.PlayAnimation(animation, null, false, new() { [animation] = floatvalue }, new() { [animation] = boolvalue });
+        CarrageHorse?.PlayAnimation(animation, null, false, new() { [animation] = floatvalue },
+            new() { [animation] = boolvalue });
     }
 
-    /// <summary>Builds the standing heroes again: nothing of a broken-off fight stays, and levels and gear from the lobby count.</summary>
-    void RenewFieldHeroes()
+    /// <summary>
+    /// Builds the standing heroes again: nothing of a broken-off fight stays, and levels and gear from the lobby count.
+    /// </summary>
+    private void RenewFieldHeroes()
     {
         foreach (var hero in CurrentAlliesList.Values)
             hero.BuildCharacter(hero.ID, true);
     }
 
-    void PlaceHero(int id, int slot)
+    private void PlaceHero(int id, int slot)
     {
         if (TableManager.CardPlayer.GetPlayerData(id) is not { Path.Length: > 0 } row
             || PrefabManager.Instance.GetPrefab<AllyBase>(row.Path, HeroSlot(slot)) is not { } hero)
@@ -153,7 +157,7 @@ public sealed partial class CombatManager
         CurrentAlliesList[id] = hero;
     }
 
-    AllyBase Seat(AllyBase hero, int slot)
+    private AllyBase Seat(AllyBase hero, int slot)
     {
         if (hero.Node.Parent != HeroSlot(slot))
         {
@@ -165,8 +169,8 @@ public sealed partial class CombatManager
         return hero;
     }
 
-    Node HeroSlot(int slot) => AllyPosList[slot < AllyPosList.Count ? slot : 0];
+    private Node HeroSlot(int slot) => AllyPosList[slot < AllyPosList.Count ? slot : 0];
 
     /// <summary>Every enemy and every hero; the carriage takes no part in a fight.</summary>
-    IEnumerable<CharacterBase> Combatants() => CurrentEnemiesList.Concat<CharacterBase>(CurrentAlliesList.Values);
+    private IEnumerable<CharacterBase> Combatants() => CurrentEnemiesList.Concat<CharacterBase>(CurrentAlliesList.Values);
 }

@@ -3,20 +3,20 @@ namespace OrvGames.OrvDeck.Scripts.Managers;
 // How fast the world slides past and the figures move.
 public sealed partial class CombatManager
 {
-    const float MaxTravelSpeed = 3.5f;
-    const float MaxAnimationSpeed = 1.2f;
+    private const float MaxTravelSpeed = 3.5f;
+    private const float MaxAnimationSpeed = 1.2f;
 
     /// <summary>Background speed for each unit of the speed factor.</summary>
-    const float baseMoveSpeed = 1f;
+    private const float baseMoveSpeed = 1f;
 
-    MOVE_TYPE _moveType;
-    MoveBackground[] bgMovers = [];
+    private MOVE_TYPE _moveType;
+    private MoveBackground[] bgMovers = [];
 
     /// <summary>The travel speed factor; popups pause travel by setting it to 0.</summary>
-    float _currentSpeed = 1f;
+    private float _currentSpeed = 1f;
 
     /// <summary>How fast the run delay passes.</summary>
-    float _elapsSpeed = 1f;
+    private float _elapsSpeed = 1f;
 
     /// <summary>The base speed of the current travel mode.</summary>
     public float MoveSpeed { get; private set; }
@@ -59,7 +59,7 @@ public sealed partial class CombatManager
     }
 
     /// <summary>Switches between running and walking once the party is on its way.</summary>
-    Steps WaitUntilMoveOnThenApply(bool value)
+    private Steps WaitUntilMoveOnThenApply(bool value)
     {
         while (!IsBetweenFights)
             yield return Wait.NextFrame;
@@ -72,22 +72,22 @@ public sealed partial class CombatManager
         MoveAllyAnimation(_moveType);
     }
 
-    bool IsBetweenFights => CurrentCombatStateType is CombatStateType.PrepareCombat or CombatStateType.MoveOn;
+    private bool IsBetweenFights => CurrentCombatStateType is CombatStateType.PrepareCombat or CombatStateType.MoveOn;
 
-    void SetPace(float speed, float limit)
+    private void SetPace(float speed, float limit)
     {
         MoveSpeed = _elapsSpeed = speed;
         _currentSpeed = Math.Min(speed, limit);
     }
 
-    void ScrollBackgrounds(float factor)
+    private void ScrollBackgrounds(float factor)
     {
         foreach (var strip in bgMovers)
             strip.SetSpeed(baseMoveSpeed * factor);
     }
 
     /// <summary>Moves the enemies and the drops towards the party and answers by how much.</summary>
-    Vector2 SlideRoad(float travelled)
+    private Vector2 SlideRoad(float travelled)
     {
         var step = new Vector2(-travelled * ConfigData.enemyLerpSpeed, 0f);
         foreach (var enemy in CurrentEnemiesList)

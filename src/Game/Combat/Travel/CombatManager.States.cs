@@ -3,11 +3,11 @@ namespace OrvGames.OrvDeck.Scripts.Managers;
 // The combat state machine: one request is pending at a time, and one loop applies it.
 public sealed partial class CombatManager
 {
-    bool _isChangingState;
-    bool _hasPending;
-    CombatStateType _pendingState;
-    float _pendingDelay;
-    Routine? _stateLoop;
+    private bool _isChangingState;
+    private bool _hasPending;
+    private CombatStateType _pendingState;
+    private float _pendingDelay;
+    private Routine? _stateLoop;
 
     public CombatStateType CurrentCombatStateType { get; private set; } = CombatStateType.PrepareCombat;
 
@@ -21,9 +21,10 @@ public sealed partial class CombatManager
             _stateLoop = StartRoutine(ProcessStateRequests());
     }
 
-    static bool MustExecuteEvenIfSame(CombatStateType state) => state is CombatStateType.AllyTurn or CombatStateType.EnemyTurn;
+    private static bool MustExecuteEvenIfSame(CombatStateType state) =>
+        state is CombatStateType.AllyTurn or CombatStateType.EnemyTurn;
 
-    Steps ProcessStateRequests()
+    private Steps ProcessStateRequests()
     {
         _isChangingState = true;
         try
@@ -55,13 +56,13 @@ public sealed partial class CombatManager
         }
     }
 
-    void CancelStateChange()
+    private void CancelStateChange()
     {
         Stop(ref _stateLoop);
         _isChangingState = _hasPending = false;
     }
 
-    void RecoverAfterEnemyTurn()
+    private void RecoverAfterEnemyTurn()
     {
         User.MinusSkillCoolTime();
         foreach (var hero in CurrentAlliesList.Values)
@@ -71,7 +72,7 @@ public sealed partial class CombatManager
         }
     }
 
-    void ExecuteCombatState(CombatStateType targetStateType)
+    private void ExecuteCombatState(CombatStateType targetStateType)
     {
         if (targetStateType is not (CombatStateType.EnemyTurn or CombatStateType.Arrive))
             Stop(ref _enemyTurnCo);
@@ -110,20 +111,20 @@ public sealed partial class CombatManager
         }
     }
 
-    static void LeaveFightView()
+    private static void LeaveFightView()
     {
         Hud.ShowGoods(false);
         Hud.ShowBottomUI(false);
         AudioManager.Instance.PlayBGM(Sounds.TravelMusic);
     }
 
-    static void KeepBattleMusic()
+    private static void KeepBattleMusic()
     {
         if (!AudioManager.Instance.CheckClipName(Sounds.BattleMusic))
             AudioManager.Instance.PlayBGM(Sounds.BattleMusic);
     }
 
-    static void Stop(ref Routine? routine)
+    private static void Stop(ref Routine? routine)
     {
         routine?.Stop();
         routine = null;

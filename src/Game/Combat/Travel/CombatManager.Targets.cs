@@ -6,7 +6,7 @@ public sealed partial class CombatManager
     /// <summary>Alpha of the combatants who take no part in the coming action.</summary>
     public const float BystanderAlpha = 0.55f;
 
-    const string NoHeroWarning = "아군 캐릭터를 찾을 수 없습니다.";
+    private const string NoHeroWarning = "아군 캐릭터를 찾을 수 없습니다.";
 
     /// <summary>The enemy that the acting hero aims at.</summary>
     public CharacterBase? TargetCharacter { get; private set; }
@@ -27,7 +27,8 @@ public sealed partial class CombatManager
     public List<CharacterBase> GetRandEnemy(CharacterBase target, int count) => WithNearest(target, CurrentEnemiesList, count);
 
     /// <summary>The target, then the living heroes nearest to it, up to <paramref name="count"/> in all.</summary>
-    public List<CharacterBase> GetRandAlly(CharacterBase target, int count) => WithNearest(target, CurrentAlliesList.Values, count);
+    public List<CharacterBase> GetRandAlly(CharacterBase target, int count) =>
+        WithNearest(target, CurrentAlliesList.Values, count);
 
     /// <summary>Aims the acting hero at a random enemy and answers that hero; none when either is missing.</summary>
     public CharacterBase? SetRandTarget()
@@ -88,9 +89,9 @@ public sealed partial class CombatManager
     /// <summary>Adds to the card framework's shared mana.</summary>
     public void IncreaseMana(int target) => GameManager.Instance?.PersistentGameplayData.CurrentMana += target;
 
-    static bool IsAlive(CharacterBase combatant) => combatant.CharacterStats.CurrentHealth > 0;
+    private static bool IsAlive(CharacterBase combatant) => combatant.CharacterStats.CurrentHealth > 0;
 
-    static List<CharacterBase> WithNearest(CharacterBase target, IEnumerable<CharacterBase> side, int count) =>
+    private static List<CharacterBase> WithNearest(CharacterBase target, IEnumerable<CharacterBase> side, int count) =>
     [
         target,
         .. side.Where(other => other != target && IsAlive(other))
@@ -98,7 +99,7 @@ public sealed partial class CombatManager
             .Take(count - 1),
     ];
 
-    AllyBase? AimActingHero(CharacterBase target)
+    private AllyBase? AimActingHero(CharacterBase target)
     {
         var hero = CurrentMainAlly(targetCardId);
         if (hero == null)
@@ -109,13 +110,13 @@ public sealed partial class CombatManager
         return hero;
     }
 
-    void ClearTargetMarks()
+    private void ClearTargetMarks()
     {
         SetCharacterAlpha(1f);
         SetDeActiveCharacterUI(CharacterUIType.None);
     }
 
-    void HighlightEnemies(bool isOn)
+    private void HighlightEnemies(bool isOn)
     {
         foreach (var enemy in CurrentEnemiesList)
             enemy.EnemyCanvas.SetHighlight(isOn);

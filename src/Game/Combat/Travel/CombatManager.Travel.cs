@@ -3,17 +3,18 @@ namespace OrvGames.OrvDeck.Scripts.Managers;
 // Starting and stopping. The party never moves: while it travels, the world slides left.
 public sealed partial class CombatManager
 {
-    const float RestCameraTime = 1f;
-    const int FightStation = 3;
+    private const float RestCameraTime = 1f;
+    private const int FightStation = 3;
 
-    Routine? travelRoutine;
-    Routine? runDelayRoutine;
+    private Routine? _travelRoutine;
+    private Routine? _runDelayRoutine;
 
     /// <summary>The travel time that brings the next wave, and how much of it has passed.</summary>
-    float _delayTime, _elapesTime;
-    float _restTimer;
+    private float _delayTime, _elapesTime;
+    private float _restTimer;
 
-    public delegate void DistanceDelegate(float curDistance, float tarDistance, float delayTime, float elapsedTime, bool isRoadClear);
+    public delegate void DistanceDelegate(float curDistance, float tarDistance, float delayTime, float elapsedTime,
+        bool isRoadClear);
 
     /// <summary>Raised at every fixed step while the party travels.</summary>
     public event DistanceDelegate? distanceDelegate;
@@ -30,8 +31,8 @@ public sealed partial class CombatManager
     public void SetMove(bool isMove, bool statsChange, float waittime)
     {
         ShowNpc(!isMove);
-        Stop(ref travelRoutine);
-        travelRoutine = StartRoutine(coSetMove(isMove, statsChange, waittime));
+        Stop(ref _travelRoutine);
+        _travelRoutine = StartRoutine(coSetMove(isMove, statsChange, waittime));
         if (!isMove)
             SetAnimationSpeed(ConfigData.defaultAnimationSpeed, true);
 
@@ -66,8 +67,8 @@ public sealed partial class CombatManager
         }
 
         // Standing still is not enough: the party may be resting, or not have set off towards the boss yet.
-        hasMetWave = false;
-        while (!hasMetWave)
+        _hasMetWave = false;
+        while (!_hasMetWave)
             yield return Wait.NextFrame;
 
         _waitBuildEnemy = false;
@@ -82,7 +83,7 @@ public sealed partial class CombatManager
         if (!_waitBuildEnemy)
             return;
 
-        hasMetWave = true;
+        _hasMetWave = true;
         SetMove(false, true, 0f);
     }
 
@@ -124,13 +125,13 @@ public sealed partial class CombatManager
         }
     }
 
-    void StartRunDelay()
+    private void StartRunDelay()
     {
-        Stop(ref runDelayRoutine);
-        runDelayRoutine = StartRoutine(RestartCombatAfterDelay());
+        Stop(ref _runDelayRoutine);
+        _runDelayRoutine = StartRoutine(RestartCombatAfterDelay());
     }
 
-    Steps coSetMove(bool ismove, bool statschange, float waittime)
+    private Steps coSetMove(bool ismove, bool statschange, float waittime)
     {
         if (!ismove)
         {
@@ -158,7 +159,7 @@ public sealed partial class CombatManager
         _isMove = true;
     }
 
-    void Halt(bool atWave)
+    private void Halt(bool atWave)
     {
         _isMove = false;
         IsRest = !atWave;
@@ -174,7 +175,7 @@ public sealed partial class CombatManager
         }
     }
 
-    void PassRestTime()
+    private void PassRestTime()
     {
         _restTimer += Clock.Delta;
         if (_restTimer >= ConfigData.restTimer)
@@ -183,7 +184,7 @@ public sealed partial class CombatManager
         WeatherManager.Instance.UpdateTimer();
     }
 
-    void PutOutCampFires()
+    private void PutOutCampFires()
     {
         foreach (var fire in campFire)
             fire.SetActive(false);

@@ -3,13 +3,13 @@ namespace OrvGames.OrvDeck.Scripts.Managers;
 // The order of a fight: each living hero acts once, in random order, and then every enemy does.
 public sealed partial class CombatManager
 {
-    const float OpeningDelay = 0.5f;
-    const float PauseBetweenEnemies = 0.2f;
-    const string NoTargetError = "ExecuteCombatState 특이한 상황 발생!!";
+    private const float OpeningDelay = 0.5f;
+    private const float PauseBetweenEnemies = 0.2f;
+    private const string NoTargetError = "ExecuteCombatState 특이한 상황 발생!!";
 
     /// <summary>The acting hero; kept from turn to turn so that nobody acts twice running.</summary>
-    int targetCardId;
-    Routine? _enemyTurnCo;
+    private int targetCardId;
+    private Routine? _enemyTurnCo;
 
     /// <summary>Never raised: heroes have no statuses that tick, and enemies draw their ability when they strike.</summary>
     public Action? OnAllyTurnStarted { get; set; }
@@ -48,7 +48,7 @@ public sealed partial class CombatManager
         if (CurrentEnemiesList.Count == 0)
         {
             // An enemy that is still falling wins the fight itself, once it has given its experience and its drop.
-            if (dyingEnemies.Count == 0)
+            if (_dyingEnemies.Count == 0)
                 WinCombat();
 
             return;
@@ -72,9 +72,9 @@ public sealed partial class CombatManager
             enemy.EnemyCanvas.Node.SetActive(active);
     }
 
-    Table_CardPlayer_Data? FirstHeroRow() => CurrentAlliesList.Values.FirstOrDefault()?.PlayerCardData;
+    private Table_CardPlayer_Data? FirstHeroRow() => CurrentAlliesList.Values.FirstOrDefault()?.PlayerCardData;
 
-    void RequestFirstTurn()
+    private void RequestFirstTurn()
     {
         if (!_isStartGame)
             return;
@@ -83,7 +83,7 @@ public sealed partial class CombatManager
         RequestChangeCombatState(enemiesOpen ? CombatStateType.EnemyTurn : CombatStateType.AllyTurn, OpeningDelay);
     }
 
-    void BeginHeroTurn()
+    private void BeginHeroTurn()
     {
         if (CurrentEnemiesList.Count == 0)
         {
@@ -120,9 +120,9 @@ public sealed partial class CombatManager
         Hud.UpdatePlayerSkill(targetCardId, true);
     }
 
-    void WinWithoutEnemies()
+    private void WinWithoutEnemies()
     {
-        if (dyingEnemies.Count > 0)
+        if (_dyingEnemies.Count > 0)
             return;
 
         Log.Error(NoTargetError);
@@ -130,12 +130,13 @@ public sealed partial class CombatManager
     }
 
     /// <summary>Picks who acts next; false when the hero phase is over.</summary>
-    bool DrawActingHero()
+    private bool DrawActingHero()
     {
         if (CurrentAlliesList.Values.All(hero => hero.CharacterStats.IsDeath || hero.CharacterStats.IsStunned))
             return false;
 
-        var candidates = User.GetNonFilterPlayerCardEquips().Where(id => id > 1 && !IsDeath(id) && !UseCard.Contains(id)).ToList();
+        var candidates =
+            User.GetNonFilterPlayerCardEquips().Where(id => id > 1 && !IsDeath(id) && !UseCard.Contains(id)).ToList();
         if (candidates.Count == 0)
             return false;
 
@@ -146,7 +147,7 @@ public sealed partial class CombatManager
         return true;
     }
 
-    void BeginEnemyTurn()
+    private void BeginEnemyTurn()
     {
         ClearTargetMarks();
         Hud.SetBattleUI();
@@ -159,7 +160,7 @@ public sealed partial class CombatManager
             _enemyTurnCo = StartRoutine(EnemyTurnRoutine());
     }
 
-    Steps EnemyTurnRoutine()
+    private Steps EnemyTurnRoutine()
     {
         foreach (var enemy in CurrentEnemiesList.ToArray())
         {

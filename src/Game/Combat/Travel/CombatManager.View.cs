@@ -3,14 +3,14 @@ namespace OrvGames.OrvDeck.Scripts.Managers;
 // What the player sees of the scene: the chapter's backdrop, the camera's place and the dim behind an attack.
 public sealed partial class CombatManager
 {
-    const float StationCameraTime = 1.2f;
-    const float DriftTime = 10f;
-    const float DriftDelay = 0.1f;
-    const float DimAlpha = 0.83f;
-    const float DimTime = 0.34f;
+    private const float StationCameraTime = 1.2f;
+    private const float DriftTime = 10f;
+    private const float DriftDelay = 0.1f;
+    private const float DimAlpha = 0.83f;
+    private const float DimTime = 0.34f;
 
-    Tween? dimFade;
-    Action? dimFinished;
+    private Tween? _dimFade;
+    private Action? _dimFinished;
 
     public void DeactiveAllMap() => ShowMap(-1);
 
@@ -86,10 +86,12 @@ public sealed partial class CombatManager
             cb?.Invoke();
     }
 
-    /// <summary>Dims the scenery behind two combatants, or clears it. <paramref name="cb"/> runs even if the fade is replaced.</summary>
+    /// <summary>
+    /// Dims the scenery behind two combatants, or clears it. <paramref name="cb"/> runs even if the fade is replaced.
+    /// </summary>
     public void ActiveDimUI(bool active, CharacterBase? target, CharacterBase? self, Action? cb, float time)
     {
-        dimFade?.Kill();
+        _dimFade?.Kill();
         FinishDim();
         if (active)
         {
@@ -98,28 +100,28 @@ public sealed partial class CombatManager
             self?.UpdateSortingOrder(true);
         }
 
-        dimFinished = () =>
+        _dimFinished = () =>
         {
             SetEnableShadow(true);
             cb?.Invoke();
         };
-        dimFade = dimBG.FadeTo(active ? DimAlpha : 0f, time).Eased(Ease.InOutQuad).InRealTime().OnComplete(FinishDim);
+        _dimFade = dimBG.FadeTo(active ? DimAlpha : 0f, time).Eased(Ease.InOutQuad).InRealTime().OnComplete(FinishDim);
     }
 
-    static void PanTo(Node anchor, float seconds, Action? arrived = null)
+    private static void PanTo(Node anchor, float seconds, Action? arrived = null)
     {
         CameraManager.Instance.StopMoves();
         CameraManager.Instance.MoveCameraToPosition(anchor.Position, seconds, arrived);
     }
 
-    static void Drift(Node from, Node to)
+    private static void Drift(Node from, Node to)
     {
         CameraManager.Instance.StopMoves();
         CameraManager.Instance.MoveCameraToPositionPingPong(from.Position, to.Position, DriftTime, DriftDelay, null);
     }
 
     /// <summary>False when the road has no such station.</summary>
-    bool PanToStation(int station, float seconds, Action? arrived = null)
+    private bool PanToStation(int station, float seconds, Action? arrived = null)
     {
         if (backgroundPosList.ElementAtOrDefault(station) is not { } anchor)
             return false;
@@ -128,16 +130,16 @@ public sealed partial class CombatManager
         return true;
     }
 
-    void LiftDim() => ActiveDimUI(false, null, null, null, DimTime);
+    private void LiftDim() => ActiveDimUI(false, null, null, null, DimTime);
 
-    void FinishDim()
+    private void FinishDim()
     {
-        var finished = dimFinished;
-        dimFinished = null;
+        var finished = _dimFinished;
+        _dimFinished = null;
         finished?.Invoke();
     }
 
-    void ShowMap(int stage)
+    private void ShowMap(int stage)
     {
         for (int i = 0; i < backgroundList.Count; i++)
             backgroundList[i].SetActive(i == stage);

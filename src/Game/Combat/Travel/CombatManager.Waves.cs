@@ -4,11 +4,11 @@ namespace OrvGames.OrvDeck.Scripts.Managers;
 public sealed partial class CombatManager
 {
     /// <summary>A wave has been built and its fight has not opened yet.</summary>
-    bool _waitBuildEnemy;
-    bool hasMetWave;
+    private bool _waitBuildEnemy;
+    private bool _hasMetWave;
 
     /// <summary>0 for ordinary waves, 1 and 2 for the first and second boss.</summary>
-    int _bossId;
+    private int _bossId;
 
     public List<EnemyBase> CurrentEnemiesList { get; } = [];
 
@@ -109,39 +109,39 @@ public sealed partial class CombatManager
     public void RemoveAllEnemy(bool checkall)
     {
         var strays = checkall ? EnemyPosList.SelectMany(slot => slot.GetAllBelow<EnemyBase>()) : [];
-        foreach (var enemy in CurrentEnemiesList.Concat(dyingEnemies).Concat(strays).ToArray())
+        foreach (var enemy in CurrentEnemiesList.Concat(_dyingEnemies).Concat(strays).ToArray())
             enemy.ReturnToPool();
 
         CurrentEnemiesList.Clear();
-        dyingEnemies.Clear();
+        _dyingEnemies.Clear();
     }
 
     /// <summary>The stage's enemies of one rank: for each, its rows (one for each ability).</summary>
-    static Dictionary<int, List<Table_Stage_Data>> GroupsOf(EnemyType type) =>
+    private static Dictionary<int, List<Table_Stage_Data>> GroupsOf(EnemyType type) =>
         TableManager.Stage.GetStageDatas(User.CurrentStageIndex, type);
 
-    static bool ShouldAddBoss(bool lastStage, int index, Dictionary<int, List<Table_Stage_Data>> stageDataBoss) =>
+    private static bool ShouldAddBoss(bool lastStage, int index, Dictionary<int, List<Table_Stage_Data>> stageDataBoss) =>
         lastStage && index == 0 && stageDataBoss.Count > 0;
 
-    void CreateBossEnemy(List<Table_Stage_Data> stageData, int index) => PlaceGroup(stageData, index);
+    private void CreateBossEnemy(List<Table_Stage_Data> stageData, int index) => PlaceGroup(stageData, index);
 
-    void CreateNormalEnemy(Dictionary<int, List<Table_Stage_Data>> stageDataNormal, int index) =>
+    private void CreateNormalEnemy(Dictionary<int, List<Table_Stage_Data>> stageDataNormal, int index) =>
         PlaceGroup(stageDataNormal.Values.ToList().RandomItem(), index);
 
     /// <summary>Empties the map, so that a wave holds at most one elite.</summary>
-    void AddSpecialEnemy(Dictionary<int, List<Table_Stage_Data>> stageDataSpecial, int index)
+    private void AddSpecialEnemy(Dictionary<int, List<Table_Stage_Data>> stageDataSpecial, int index)
     {
         PlaceGroup(stageDataSpecial.Values.ToList().RandomItem(), index);
         stageDataSpecial.Clear();
     }
 
-    void PlaceGroup(List<Table_Stage_Data> rows, int index)
+    private void PlaceGroup(List<Table_Stage_Data> rows, int index)
     {
         if (rows is [{ Path: { } path }, ..] && index < EnemyPosList.Count)
             SpawnAndRegisterEnemy(path, EnemyPosList[index], rows);
     }
 
-    EnemyBase? SpawnAndRegisterEnemy(string key, Node slot, List<Table_Stage_Data> rows)
+    private EnemyBase? SpawnAndRegisterEnemy(string key, Node slot, List<Table_Stage_Data> rows)
     {
         if (PrefabManager.Instance.GetPrefab<EnemyBase>(key, slot) is not { } enemy)
         {

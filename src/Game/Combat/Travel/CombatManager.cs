@@ -6,16 +6,16 @@ namespace OrvGames.OrvDeck.Scripts.Managers;
 /// </summary>
 public sealed partial class CombatManager : PlacedService<CombatManager>
 {
-    GAME_STATS _gameStats;
-    bool _init;
-    bool _isStartGame;
+    private GAME_STATS _gameStats;
+    private bool _init;
+    private bool _isStartGame;
 
     /// <summary>The stage's first boss row.</summary>
-    Table_Stage_Data? _stageData;
-    Table_StageSub_Data? _stageSubData;
+    private Table_Stage_Data? _stageData;
+    private Table_StageSub_Data? _stageSubData;
 
     /// <summary>In waves: those won so far, and the number that ends the stage.</summary>
-    float _curDistance, _tarDistance;
+    private float _curDistance, _tarDistance;
 
     public event Action<bool>? OnIsRunChanged;
     public event Action<bool>? OnIsLevelBuffChanged;
@@ -51,10 +51,10 @@ public sealed partial class CombatManager : PlacedService<CombatManager>
     /// <summary>A run is under way.</summary>
     public bool IsStartGame => _isStartGame;
 
-    static UIManager Ui => UIManager.Instance;
-    static MainUI Hud => UIManager.Instance.mainUI;
-    static UserData User => UserData.Instance;
-    static bool IsTutorial => User.GetTutorial < (int)TutorialStep.End;
+    private static UIManager Ui => UIManager.Instance;
+    private static MainUI Hud => UIManager.Instance.mainUI;
+    private static UserData User => UserData.Instance;
+    private static bool IsTutorial => User.GetTutorial < (int)TutorialStep.End;
 
     /// <summary>Begins a run on the chosen stage, or ends it and opens the lobby.</summary>
     public void StartGame(GAME_STATS stats)
@@ -94,7 +94,7 @@ public sealed partial class CombatManager : PlacedService<CombatManager>
         return _stageSubData!;
     }
 
-    void WireOnce()
+    private void WireOnce()
     {
         if (_init)
             return;
@@ -113,7 +113,7 @@ public sealed partial class CombatManager : PlacedService<CombatManager>
         bgMovers = [.. bgParents.GetAllBelow<MoveBackground>(includeHidden: true)];
     }
 
-    void EnterRun()
+    private void EnterRun()
     {
         Hud.ShowBottomSelectCardUI(false);
         Hud.StartAutoPlay();
@@ -140,7 +140,7 @@ public sealed partial class CombatManager : PlacedService<CombatManager>
         User.ResetCardSkillLevel();
     }
 
-    void EnterLobby()
+    private void EnterLobby()
     {
         StopAllRoutines();
         SetMove(false, false, 0f);
@@ -165,14 +165,14 @@ public sealed partial class CombatManager : PlacedService<CombatManager>
     }
 
     /// <summary>Back to the start of the road, with no cool-downs and every hero refilled.</summary>
-    void ForgetProgress()
+    private void ForgetProgress()
     {
         SaveDistance(0);
         User.ResetCoolTimeAll();
         RefreshPlayerStats();
     }
 
-    void SaveDistance(int distance)
+    private void SaveDistance(int distance)
     {
         _curDistance = User.stageDiscance = distance;
         User.SaveStageDistance();

@@ -8,8 +8,8 @@ public class Product : Component
     /// <summary>The scale of a drop on the road.</summary>
     public const float RoadScale = 0.2f;
 
-    const float BounceHeight = 1.6f;
-    const float BounceTime = 0.7f;
+    private const float BounceHeight = 1.6f;
+    private const float BounceTime = 0.7f;
 
     public required SpriteRenderer graphic { get; init; }
     public required RectCollider boxCollider { get; init; }

@@ -9,7 +9,7 @@ public readonly record struct RunCurve(MovementType Kind, float TopSpeed, float 
     /// <summary>Seconds after which the run is given up.</summary>
     public float TimeOut => Math.Clamp(Duration * 2.5f + 0.3f, 0.8f, 6f);
 
-    float Duration => Distance / TopSpeed;
+    private float Duration => Distance / TopSpeed;
 
     public float SpeedAt(float elapsed)
     {

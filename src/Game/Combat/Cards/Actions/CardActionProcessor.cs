@@ -7,7 +7,7 @@ public static class CardActionProcessor
 {
     public static bool IsInitialized { get; private set; }
 
-    static Dictionary<CardActionType, CardActionBase> CardActionDict => field ??= [];
+    private static Dictionary<CardActionType, CardActionBase> CardActionDict => field ??= [];
 
     public static void Initialize()
     {

@@ -3,10 +3,10 @@ namespace OrvGames.OrvDeck.Scripts.Data.Collection;
 /// <summary>One playable card, a hero's skill or an item, built afresh from its table rows wherever it is needed.</summary>
 public sealed class CardData
 {
-    const int MaxNameLength = 30;
-    const string ForbiddenInName = "@#$%^&";
+    private const int MaxNameLength = 30;
+    private const string ForbiddenInName = "@#$%^&";
 
-    readonly string cardName;
+    private readonly string cardName;
 
     public CardData(Table_Card_Data data, Table_CardPlayer_Data? playerdata, int level, int allyid)
     {

@@ -3,13 +3,15 @@ namespace OrvGames.OrvDeck.Scripts.Managers;
 // The deck of hero cards, and the draw.
 public sealed partial class CollectionManager
 {
-    const float DrawInterval = 0.07f;
-    const float DimTime = 0.34f;
+    private const float DrawInterval = 0.07f;
+    private const float DimTime = 0.34f;
 
     /// <summary>One card for each hero who can join the party or, in the HUD's equip mode, leave it.</summary>
     public List<CardData> CurrentCardsList { get; set; } = [];
 
-    /// <summary>Rests the party and deals the hero cards; with <paramref name="movechange"/> a resting party travels on instead.</summary>
+    /// <summary>
+    /// Rests the party and deals the hero cards; with <paramref name="movechange"/> a resting party travels on instead.
+    /// </summary>
     public void SetEquipedDeck(bool movechange)
     {
         var combat = CombatManager.Instance;
@@ -36,17 +38,18 @@ public sealed partial class CollectionManager
     /// <summary>Deals a hand, a card at a time: skills to play (<paramref name="isgamedeck"/>) or heroes to equip.</summary>
     public void DrawCards(bool isgamedeck) => StartRoutine(Draw(isgamedeck));
 
-    static IEnumerable<CardData> HeroCards(bool ofParty)
+    private static IEnumerable<CardData> HeroCards(bool ofParty)
     {
         var party = UserData.Instance.GetFiltertPlayerCardEquips();
         foreach (var (id, hero) in UserData.Instance.CardPlayerList)
         {
             if (party.Contains(id) == ofParty && TableManager.Card.GetCardList(id) is [var firstSkill, ..])
-                yield return new CardData(firstSkill, TableManager.CardPlayer.GetPlayerData(id, hero.Exp), 1, id) { Type = CardData.CardType.None };
+                yield return new CardData(firstSkill, TableManager.CardPlayer.GetPlayerData(id, hero.Exp), 1,
+                    id) { Type = CardData.CardType.None };
         }
     }
 
-    Steps Draw(bool isGameDeck)
+    private Steps Draw(bool isGameDeck)
     {
         HandController.IsGameCard = isGameDeck;
         int count = Math.Min(DrawPile.Count, ConfigData.PlayerDeckCount);
@@ -74,7 +77,7 @@ public sealed partial class CollectionManager
             UpdateHandTexts();
     }
 
-    void Deal(CardData card, CardBase view, bool isGameDeck)
+    private void Deal(CardData card, CardBase view, bool isGameDeck)
     {
         view.SetCard(card, isGameDeck, true);
         view.Node.Name = $"Card_{card.AllyID}";
@@ -88,7 +91,7 @@ public sealed partial class CollectionManager
     }
 
     /// <summary>Skills go back first, then hero cards, then items.</summary>
-    void ReshuffleDiscardPile()
+    private void ReshuffleDiscardPile()
     {
         DrawPile.AddRange(DiscardPile.OrderBy(card => card.Type switch
         {
@@ -100,7 +103,7 @@ public sealed partial class CollectionManager
     }
 
     /// <summary>The hand goes first, or its cards would end up on the emptied discard pile.</summary>
-    void ClearPiles()
+    private void ClearPiles()
     {
         DiscardHand();
         DiscardPile.Clear();

@@ -3,7 +3,7 @@ namespace OrvGames.OrvDeck.Scripts.Managers;
 // A tap on an enemy aims at it; a tap on a hero makes it hop.
 public sealed partial class CollectionManager
 {
-    readonly List<Collider> underFinger = [];
+    private readonly List<Collider> _underFinger = [];
 
     protected override void OnUpdate()
     {
@@ -11,20 +11,20 @@ public sealed partial class CollectionManager
             CheckTouch(touch.Position);
     }
 
-    void CheckTouch(Vector2 canvasPoint)
+    private void CheckTouch(Vector2 canvasPoint)
     {
         if (Camera.Main is not { } camera || UiPointer.HitAt(canvasPoint) != null)
             return;
 
-        PhysicsWorld.Current.AllAtPoint(camera.CanvasToWorld(canvasPoint), underFinger, RoadColliders.Layer);
-        var nearest = underFinger.Select(collider => collider.Node.GetAbove<CharacterBase>())
+        PhysicsWorld.Current.AllAtPoint(camera.CanvasToWorld(canvasPoint), _underFinger, RoadColliders.Layer);
+        var nearest = _underFinger.Select(collider => collider.Node.GetAbove<CharacterBase>())
             .Where(combatant => combatant is { CanAct: true })
             .MinBy(combatant => combatant!.Node.Position.Y);
         if (nearest != null)
             OnCharacterTouched(nearest);
     }
 
-    void OnCharacterTouched(CharacterBase combatant)
+    private void OnCharacterTouched(CharacterBase combatant)
     {
         if (combatant.CharacterType == CharacterType.Ally)
         {

@@ -6,10 +6,10 @@ namespace OrvGames.OrvDeck.Scripts.Managers;
 /// </summary>
 public sealed partial class CollectionManager : Component
 {
-    const int _initialPoolSize = 10;
-    const int _maxPoolSize = 50;
+    private const int _initialPoolSize = 10;
+    private const int _maxPoolSize = 50;
 
-    readonly List<CardBase> _cardPool = [];
+    private readonly List<CardBase> _cardPool = [];
 
     public static CollectionManager? Instance { get; private set; }
 
@@ -72,17 +72,19 @@ public sealed partial class CollectionManager : Component
         Instance = this;
     }
 
-    static void ReturnCardToPool(CardBase card) => card.Node.SetActive(false);
+    private static void ReturnCardToPool(CardBase card) => card.Node.SetActive(false);
 
-    void PutAway(CardBase view, List<CardData> pile)
+    private void PutAway(CardBase view, List<CardData> pile)
     {
         HandPile.Remove(view.CardData!);
         pile.Add(view.CardData!);
         ReturnCardToPool(view);
     }
 
-    /// <summary>None when every view is in use. The pool is filled at the first draw, which keeps it out of the start-up.</summary>
-    CardBase? GetCardFromPool()
+    /// <summary>
+    /// None when every view is in use. The pool is filled at the first draw, which keeps it out of the start-up.
+    /// </summary>
+    private CardBase? GetCardFromPool()
     {
         while (_cardPool.Count < _initialPoolSize)
             AddCardToPool();
@@ -93,7 +95,7 @@ public sealed partial class CollectionManager : Component
         return view;
     }
 
-    CardBase AddCardToPool()
+    private CardBase AddCardToPool()
     {
         var view = GameplayData.CardPrefab();
         view.Node.SetActive(false);
@@ -102,5 +104,5 @@ public sealed partial class CollectionManager : Component
         return view;
     }
 
-    void UpdateHandTexts() => HandController.hand.ForEach(view => view.UpdateCardText());
+    private void UpdateHandTexts() => HandController.hand.ForEach(view => view.UpdateCardText());
 }

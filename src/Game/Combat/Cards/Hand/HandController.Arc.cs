@@ -3,25 +3,27 @@ namespace OrvGames.OrvDeck.Scripts.Collection;
 // Where the cards lie, and which one the pointer has. Lengths are in hand units, about the width of a card.
 public sealed partial class HandController
 {
-    const float CanvasUnitsPerHandUnit = 140f;
-    const float SelectionSpread = 0.02f;
-    const float HoverDistanceSquared = 0.5f;
-    const float HoverLift = 0.3f;
-    const float SlideSpeed = 16f;
-    const float TurnRate = 10f;
-    const float StraightenDegreesPerSecond = 80f;
+    private const float CanvasUnitsPerHandUnit = 140f;
+    private const float SelectionSpread = 0.02f;
+    private const float HoverDistanceSquared = 0.5f;
+    private const float HoverLift = 0.3f;
+    private const float SlideSpeed = 16f;
+    private const float TurnRate = 10f;
+    private const float StraightenDegreesPerSecond = 80f;
 
-    static readonly Vector2 curveStart = new(2f, -0.7f);
-    static readonly Vector2 curveEnd = new(-2f, -0.7f);
-    static readonly Rect _handBounds = Rect.Around(new Vector2(0f, -0.3f), new Vector2(9f, 1.7f));
+    private static readonly Vector2 curveStart = new(2f, -0.7f);
+    private static readonly Vector2 curveEnd = new(-2f, -0.7f);
+    private static readonly Rect _handBounds = Rect.Around(new Vector2(0f, -0.3f), new Vector2(9f, 1.7f));
 
-    Vector2 pointer;
-    Vector2 _heldCardOffset;
-    CardBase? hoveredCard;
+    private Vector2 _pointer;
+    private Vector2 _heldCardOffset;
+    private CardBase? _hoveredCard;
 
-    bool IsPointerInside => _handBounds.Contains(pointer);
+    private bool IsPointerInside => _handBounds.Contains(_pointer);
 
-    /// <summary>A point of the quadratic curve from <paramref name="a"/> to <paramref name="c"/>, pulled towards <paramref name="b"/>.</summary>
+    /// <summary>
+    /// A point of the quadratic curve from <paramref name="a"/> to <paramref name="c"/>, pulled towards <paramref name="b"/>.
+    /// </summary>
     public static Vector2 GetCurvePoint(Vector2 a, Vector2 b, Vector2 c, float t)
     {
         t = Numbers.Clamp01(t);
@@ -43,19 +45,19 @@ public sealed partial class HandController
         return (index < selected ? -nearness : nearness) * SelectionSpread;
     }
 
-    static Vector2 PlaceOf(CardBase card) => card.Node.LocalPosition / CanvasUnitsPerHandUnit;
+    private static Vector2 PlaceOf(CardBase card) => card.Node.LocalPosition / CanvasUnitsPerHandUnit;
 
-    static void Place(CardBase card, Vector2 place) => card.Node.LocalPosition = place * CanvasUnitsPerHandUnit;
+    private static void Place(CardBase card, Vector2 place) => card.Node.LocalPosition = place * CanvasUnitsPerHandUnit;
 
-    static Vector2 ArcPoint(float t) => GetCurvePoint(curveStart, Vector2.Zero, curveEnd, t);
+    private static Vector2 ArcPoint(float t) => GetCurvePoint(curveStart, Vector2.Zero, curveEnd, t);
 
-    void TrackPointer() =>
-        pointer = Node.ToLocal(Vector2.Clamp(Touches.Position, Screen.Bounds.Min, Screen.Bounds.Max)) / CanvasUnitsPerHandUnit;
+    private void TrackPointer() =>
+        _pointer = Node.ToLocal(Vector2.Clamp(Touches.Position, Screen.Bounds.Min, Screen.Bounds.Max)) / CanvasUnitsPerHandUnit;
 
-    void LayOutCards(Touch? finger)
+    private void LayOutCards(Touch? finger)
     {
         bool hasSelection = _selected >= 0 && _selected < hand.Count;
-        float best = hasSelection ? Vector2.DistanceSquared(pointer, ArcPoint((_selected + 0.5f) / hand.Count)) : float.MaxValue;
+        float best = hasSelection ? Vector2.DistanceSquared(_pointer, ArcPoint((_selected + 0.5f) / hand.Count)) : float.MaxValue;
         for (int i = 0; i < hand.Count; i++)
         {
             if (hand[i] == _heldCard)
@@ -76,13 +78,13 @@ public sealed partial class HandController
     }
 
     /// <summary>Answers the squared distance from the pointer to the card's place on the arc.</summary>
-    float LayOutCard(int index, Touch? finger)
+    private float LayOutCard(int index, Touch? finger)
     {
         var card = hand[index];
         float t = (index + 0.5f) / hand.Count + (_heldCard == null ? Spread(index, _selected, hand.Count) : 0f);
         var place = ArcPoint(t);
         var up = GetCurveNormal(curveStart, Vector2.Zero, curveEnd, t).Normalized();
-        float distance = Vector2.DistanceSquared(place, pointer);
+        float distance = Vector2.DistanceSquared(place, _pointer);
         bool isHovered = _heldCard == null && index == _selected && distance < HoverDistanceSquared && IsPointerInside;
 
         card.Node.LocalRotation = Numbers.Lerp(card.Node.LocalRotation, up.AngleDegrees() - 90f, TurnRate * Clock.Delta);
@@ -90,20 +92,20 @@ public sealed partial class HandController
         if (isHovered && finger is { Phase: TouchPhase.Began })
             OnDragStart(card);
 
-        if (isHovered && card != hoveredCard)
+        if (isHovered && card != _hoveredCard)
             Hover(card);
-        else if (!isHovered && card == hoveredCard && index != _dragged)
+        else if (!isHovered && card == _hoveredCard && index != _dragged)
             Hover(null);
 
         return distance;
     }
 
     /// <summary>The hovered card's hero comes to life and shows the card's move.</summary>
-    void Hover(CardBase? card)
+    private void Hover(CardBase? card)
     {
-        hoveredCard?.ActiveAnimation(false, null);
-        hoveredCard?.Hero?.SetAnimationSpeed(0f);
-        hoveredCard = card;
+        _hoveredCard?.ActiveAnimation(false, null);
+        _hoveredCard?.Hero?.SetAnimationSpeed(0f);
+        _hoveredCard = card;
         card?.ActiveAnimation(true, () =>
         {
             AudioManager.Instance.PlaySFX(Sounds.CardsDrop);
@@ -111,15 +113,15 @@ public sealed partial class HandController
         });
     }
 
-    void OnDragStart(CardBase card)
+    private void OnDragStart(CardBase card)
     {
         _dragged = _selected;
         _heldCard = card;
-        _heldCardOffset = PlaceOf(card) - pointer;
+        _heldCardOffset = PlaceOf(card) - _pointer;
     }
 
     /// <summary>Inside the hand a held card only changes places with the others; once outside it has left the hand.</summary>
-    void DragInsideHand(Touch? finger)
+    private void DragInsideHand(Touch? finger)
     {
         if (_dragged == NoCard)
             return;
@@ -142,13 +144,13 @@ public sealed partial class HandController
         }
     }
 
-    void DragOutsideHand(Touch? finger)
+    private void DragOutsideHand(Touch? finger)
     {
-        if (_heldCard is not { } card || !isEndTurn || isSimulating)
+        if (_heldCard is not { } card || !isEndTurn || _isSimulating)
             return;
 
         card.Node.LocalRotation = Numbers.MoveTowards(card.Node.LocalRotation, 0f, StraightenDegreesPerSecond * Clock.Delta);
-        Place(card, pointer + _heldCardOffset);
+        Place(card, _pointer + _heldCardOffset);
         if (_dragged != NoCard)
             return;
 

@@ -3,33 +3,34 @@ namespace OrvGames.OrvDeck.Scripts.Collection;
 // Playing a card that has left the hand, by the player's finger or by the hand's own loop.
 public sealed partial class HandController
 {
-    const float autoPlayDelay = 5f;
-    const float AutoPlayBeat = 0.5f;
-    const float RevealPause = 0.2f;
+    private const float autoPlayDelay = 5f;
+    private const float AutoPlayBeat = 0.5f;
+    private const float RevealPause = 0.2f;
 
     /// <summary>False while a card is being played; a held card then neither moves nor plays.</summary>
-    bool isEndTurn = true;
-    bool isSimulating;
-    bool _autoPlayPausedByUser;
-    Routine? autoPlayRoutine;
+    private bool isEndTurn = true;
+    private bool _isSimulating;
+    private bool _autoPlayPausedByUser;
+    private Routine? _autoPlayRoutine;
 
-    public bool IsAutoPlaying => autoPlayRoutine is { IsRunning: true };
+    public bool IsAutoPlaying => _autoPlayRoutine is { IsRunning: true };
 
     public void StartAutoPlay()
     {
         StopAutoPlay();
-        autoPlayRoutine = StartRoutine(AutoPlay());
+        _autoPlayRoutine = StartRoutine(AutoPlay());
     }
 
     public void StopAutoPlay()
     {
-        autoPlayRoutine?.Stop();
-        isSimulating = false;
+        _autoPlayRoutine?.Stop();
+        _isSimulating = false;
     }
 
-    static bool CanPay(CardData card) => UserData.Instance.GetPlayerStats(card.AllyID) is { } stats && stats.Mana >= card.ManaCost;
+    private static bool CanPay(CardData card) =>
+        UserData.Instance.GetPlayerStats(card.AllyID) is { } stats && stats.Mana >= card.ManaCost;
 
-    void Play(CardBase card)
+    private void Play(CardBase card)
     {
         if (IsGameCard)
             PlayCard(card, card.CardData!);
@@ -37,7 +38,7 @@ public sealed partial class HandController
             PlayEquipCard(card, card.CardData!);
     }
 
-    void PlayCard(CardBase view, CardData card)
+    private void PlayCard(CardBase view, CardData card)
     {
         Combat.DeactivateCardHighlights();
         if (!CanPay(card))
@@ -67,7 +68,7 @@ public sealed partial class HandController
     }
 
     /// <summary>Takes the card's hero into the party or out of it, and deals again.</summary>
-    void PlayEquipCard(CardBase view, CardData card)
+    private void PlayEquipCard(CardBase view, CardData card)
     {
         Combat.CurrentMainAlly(card.AllyID)?.SetIndicatorElements(card);
         StartRoutine(FlyCardToCenter(view, () =>
@@ -85,7 +86,7 @@ public sealed partial class HandController
         ChangeCardState(CardState.Dropped);
     }
 
-    Steps FlyCardToCenter(CardBase card, Action onComplete)
+    private Steps FlyCardToCenter(CardBase card, Action onComplete)
     {
         isEndTurn = false;
         ChangeCardState(CardState.None);
@@ -106,7 +107,7 @@ public sealed partial class HandController
         ChangeCardState(CardState.None);
     }
 
-    void PutBack(CardBase card)
+    private void PutBack(CardBase card)
     {
         AddCardToHand(card, _selected);
         _heldCard = null;
@@ -115,7 +116,7 @@ public sealed partial class HandController
         ChangeCardState(CardState.None);
     }
 
-    Steps AutoPlay()
+    private Steps AutoPlay()
     {
         yield return Wait.Seconds(AutoPlayBeat);
 
@@ -132,9 +133,9 @@ public sealed partial class HandController
     }
 
     /// <summary>Does what a finger would: thinks, picks the card up, lifts it out and lets go.</summary>
-    Steps SimulateCardPlay(CardBase card)
+    private Steps SimulateCardPlay(CardBase card)
     {
-        isSimulating = true;
+        _isSimulating = true;
         card.Highlight(true);
         yield return Wait.Seconds(Dice.Range(0.5f, 1.2f));
 
@@ -147,16 +148,17 @@ public sealed partial class HandController
             ChangeCardState(CardState.Dragging);
             yield return Wait.Seconds(AutoPlayBeat);
 
-            yield return Wait.For(card.Node.MoveLocalTo(new Vector2(0f, 0.5f * CanvasUnitsPerHandUnit), AutoPlayBeat).Eased(Ease.Linear));
+            yield return Wait.For(card.Node.MoveLocalTo(new Vector2(0f, 0.5f * CanvasUnitsPerHandUnit),
+                AutoPlayBeat).Eased(Ease.Linear));
 
             PlayCard(card, card.CardData!);
         }
 
         card.Highlight(false);
-        isSimulating = false;
+        _isSimulating = false;
     }
 
-    void PauseAutoPlayOnPress(Touch? finger)
+    private void PauseAutoPlayOnPress(Touch? finger)
     {
         if (!IsAutoPlaying || finger is not { Phase: TouchPhase.Began })
             return;
@@ -165,7 +167,7 @@ public sealed partial class HandController
         StopAutoPlay();
     }
 
-    void ResumeAutoPlayOnRelease(Touch? finger)
+    private void ResumeAutoPlayOnRelease(Touch? finger)
     {
         if (!_autoPlayPausedByUser || _heldCard != null || finger is { IsDown: true })
             return;

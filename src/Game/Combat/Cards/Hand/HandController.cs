@@ -3,12 +3,12 @@ namespace OrvGames.OrvDeck.Scripts.Collection;
 /// <summary>A hand of card views on the canvas, fanned along an arc, from which a card is played by dragging it out.</summary>
 public sealed partial class HandController : Component
 {
-    const int NoCard = -1;
+    private const int NoCard = -1;
 
-    int _selected = NoCard;
-    int _dragged = NoCard;
-    CardBase? _heldCard;
-    CharacterBase? targetCharacter;
+    private int _selected = NoCard;
+    private int _dragged = NoCard;
+    private CardBase? _heldCard;
+    private CharacterBase? targetCharacter;
 
     public enum CardState { None, Selected, Dragging, Dropped }
 
@@ -26,7 +26,7 @@ public sealed partial class HandController : Component
     /// <summary>Where exhausted cards vanish.</summary>
     public required Node exhaustTransform { get; init; }
 
-    static CombatManager Combat => CombatManager.Instance;
+    private static CombatManager Combat => CombatManager.Instance;
 
     public void EnableDragging() => IsDraggingActive = true;
 
@@ -101,7 +101,7 @@ public sealed partial class HandController : Component
         ResumeAutoPlayOnRelease(finger);
     }
 
-    void StackInHandOrder()
+    private void StackInHandOrder()
     {
         for (int i = 0; i < hand.Count; i++)
             hand[i].Node.SiblingIndex = i;

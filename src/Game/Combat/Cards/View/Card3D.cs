@@ -17,7 +17,9 @@ public class Card3D : CardBase
         playCardEffect();
     }
 
-    /// <summary>Shows which way the card's hero would go; the buttons are only signs, for the card is played by dragging it.</summary>
+    /// <summary>
+    /// Shows which way the card's hero would go; the buttons are only signs, for the card is played by dragging it.
+    /// </summary>
     public override void SetEquipedUI(bool alldeactive, bool isequiped)
     {
         ShowEquipButtons(!alldeactive);
@@ -29,7 +31,7 @@ public class Card3D : CardBase
         playCardEffect();
     }
 
-    /// <summary>Stands a hero on the card, <paramref name="size"/> canvas units to a world unit.</summary>
+    /// <summary>Stands a hero on the card.</summary>
     public void SetPlayerPrefab(string? path, float size, Vector3 cardOffset, bool shader, float speed, string layer)
     {
         if (ShowFigure(allyPrefab, path) is not { } hero)
@@ -42,7 +44,7 @@ public class Card3D : CardBase
         hero.ResetPosition(cardOffset);
     }
 
-    /// <summary>Stands a companion on the card, <paramref name="size"/> canvas units to a world unit.</summary>
+    /// <summary>Stands a companion on the card.</summary>
     public void SetNpcPrefab(string? path, float size, string layer)
     {
         if (ShowFigure(npcPrefab, path) is not { } companion)
@@ -63,7 +65,7 @@ public class Card3D : CardBase
     }
 
     /// <summary>Shows one figure, taken from its pool the first time, and hides all others.</summary>
-    T? ShowFigure<T>(OrderedDictionary<string, T> cache, string? path) where T : Component
+    private T? ShowFigure<T>(OrderedDictionary<string, T> cache, string? path) where T : Component
     {
         if (string.IsNullOrEmpty(path))
             return null;

@@ -11,7 +11,7 @@ public partial class CardBase
     protected UIButton equipButton = null!;
     protected UIButton unEquipButton = null!;
 
-    /// <summary>Where a figure's feet go.</summary>
+    /// <summary>Where a figure's feet go. Its scale fits the figure sizes of <see cref="ConfigData"/> to the card.</summary>
     protected Node spawnPoint = null!;
 
     /// <summary>Holds the emitters that sparkle when the card is dressed.</summary>
@@ -23,9 +23,10 @@ public partial class CardBase
     /// <summary>The hero's health and mana, on cards that show them.</summary>
     protected PlayerIndicatorUI? indicatorUI { get; set; }
 
-    static readonly ParticleSettings Sparkle = new("Fx_Star")
+    private static readonly ParticleSettings Sparkle = new("Fx_Star")
     {
-        Burst = 10, Area = new(220, 320), Lifetime = (0.4f, 0.8f), Size = (0.2f, 0.45f), Growth = Ramp.UpAndDown, Tint = Theme.Light,
+        Burst =
+            10, Area = new(220, 320), Lifetime = (0.4f, 0.8f), Size = (0.2f, 0.45f), Growth = Ramp.UpAndDown, Tint = Theme.Light,
     };
 
     protected override Node Build()
@@ -36,7 +37,7 @@ public partial class CardBase
             Kit.Icon(out cardGlow, KitArt.Glow, 230).At(Anchor.Center, 0, 20),
             Kit.Icon(out mainModelImage, 190).At(Anchor.Center, 0, 30),
             Kit.Icon(out itemImage, 150).At(Anchor.Center, 0, 30).Hidden(),
-            Kit.Spot(out spawnPoint).At(Anchor.Center, 0, -80),
+            Kit.Spot(out spawnPoint).At(Anchor.Center, 0, -80).Scaled(0.25f),
             Kit.Spot(out cardEffect).With(new ParticleEmitter(Sparkle) { InCanvas = true, PlayOnEnable = false }),
             Kit.Spot(out descriptionRoot).At(Anchor.Top),
             Kit.Row(

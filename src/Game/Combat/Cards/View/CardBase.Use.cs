@@ -3,9 +3,11 @@ namespace OrvGames.OrvDeck.Scripts.Card;
 // Playing a card and putting it away, and the tooltips of its keywords.
 public partial class CardBase
 {
-    const float VanishTime = 0.2f;
+    private const float VanishTime = 0.2f;
 
-    /// <summary>Runs the card's actions without waiting for them; <paramref name="endcb"/> follows each that takes time.</summary>
+    /// <summary>
+    /// Runs the card's actions without waiting for them; <paramref name="endcb"/> follows each that takes time.
+    /// </summary>
     public virtual void Use(CardData.CardType type, CharacterBase self, CharacterBase? targetCharacter,
         List<EnemyBase> allEnemies, List<AllyBase> allAllies, Action endcb)
     {
@@ -83,7 +85,7 @@ public partial class CardBase
     public virtual void HideTooltipInfo() => Tooltip.Hide();
 
     /// <summary>An action that strikes goes to the chosen target alone, whatever its target type.</summary>
-    static List<CharacterBase?> DetermineTargets(
+    private static List<CharacterBase?> DetermineTargets(
         CardActionData action, CharacterBase? chosen, List<EnemyBase> enemies, List<AllyBase> allies)
     {
         if (chosen != null && action.CardActionType is CardActionType.Attack or CardActionType.LifeSteal or CardActionType.Stun)
@@ -100,7 +102,7 @@ public partial class CardBase
         };
     }
 
-    Tween Vanish() => Tween.Sequence(Node)
+    private Tween Vanish() => Tween.Sequence(Node)
         .Append(Node.MoveLocalTo(Vector2.Zero, VanishTime).Eased(Ease.Linear))
         .Join(Node.ScaleTo(0f, VanishTime).Eased(Ease.Linear))
         .Join(Node.RotateTo(Dice.Range(0f, 360f), VanishTime).Eased(Ease.Linear));

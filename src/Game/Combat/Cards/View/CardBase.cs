@@ -5,17 +5,17 @@ public partial class CardBase : View
 {
     protected const float FadeTime = 0.2f;
 
-    const float PortraitFadeTime = 0.5f;
-    const float FigureShowsBelowAlpha = 0.7f;
-    const float RestingBackgroundAlpha = 0.2f;
-    const float HighlightScale = 1.1f;
-    const float ElementCooldown = 1f;
+    private const float PortraitFadeTime = 0.5f;
+    private const float FigureShowsBelowAlpha = 0.7f;
+    private const float RestingBackgroundAlpha = 0.2f;
+    private const float HighlightScale = 1.1f;
+    private const float ElementCooldown = 1f;
 
     /// <summary>The figures that this card has shown, by their pool key. They stay with the card.</summary>
     protected readonly OrderedDictionary<string, AllyBase> allyPrefab = [];
     protected readonly OrderedDictionary<string, NpcBase> npcPrefab = [];
 
-    float nextElementTime;
+    private float _nextElementTime;
 
     public CardData? CardData { get; private set; }
 
@@ -154,9 +154,9 @@ public partial class CardBase : View
             cb?.Invoke();
         });
         Hero?.ResetPosition();
-        if (Clock.Time >= nextElementTime)
+        if (Clock.Time >= _nextElementTime)
         {
-            nextElementTime = Clock.Time + ElementCooldown;
+            _nextElementTime = Clock.Time + ElementCooldown;
             SetElement();
         }
     }
@@ -174,7 +174,7 @@ public partial class CardBase : View
         unEquipButton.Node.SetActive(show);
     }
 
-    void ShowAsHero()
+    private void ShowAsHero()
     {
         if (CardData != null)
             indicatorUI?.SetPlayerHeroIndicator(CardData.AllyID);
@@ -182,7 +182,7 @@ public partial class CardBase : View
         ShowPortrait();
     }
 
-    void ShowPortrait()
+    private void ShowPortrait()
     {
         playCardEffect();
         mainModelImage.Node.SetActive(true);

@@ -3,10 +3,10 @@ namespace LanternRoad.Combat;
 /// <summary>A small sheet with a heading and a text, above a card or a combatant. One shows at a time.</summary>
 public sealed class Tooltip : View
 {
-    static Tooltip? shown;
+    private static Tooltip? _shown;
 
-    Label header = null!;
-    Label content = null!;
+    private Label header = null!;
+    private Label content = null!;
 
     /// <summary>Nothing shows without a text.</summary>
     public static void Show(Node anchor, string header, string content)
@@ -15,17 +15,18 @@ public sealed class Tooltip : View
         if (content.Length == 0)
             return;
 
-        shown = Create<Tooltip>();
-        shown.header.Text = header;
-        shown.content.Text = content;
-        anchor.AddChild(shown.Node);
+        _shown = Create<Tooltip>();
+        _shown.header.Text = header;
+        _shown.content.Text = content;
+        anchor.AddChild(_shown.Node);
     }
 
     public static void Hide()
     {
-        shown?.Node.Destroy();
-        shown = null;
+        _shown?.Node.Destroy();
+        _shown = null;
     }
 
-    protected override Node Build() => Kit.Card(Kit.Heading(out header), Kit.Paragraph(out content)).Width(360).At(Anchor.Bottom, 0, 12);
+    protected override Node Build() =>
+        Kit.Card(Kit.Heading(out header), Kit.Paragraph(out content)).Width(360).At(Anchor.Bottom, 0, 12);
 }
