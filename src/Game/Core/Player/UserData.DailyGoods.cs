@@ -20,6 +20,13 @@ public sealed partial class UserData
         cb?.Invoke();
     });
 
+    /// <summary>For everyone who runs the daily check: a new day is reported only once, so whoever hears of it must reset.</summary>
+    public void ResetDailyGoodsOnNewDay(bool isNewDay)
+    {
+        if (isNewDay)
+            ResetDailyGoods();
+    }
+
     public bool HandleDailyGoodsResponse(ServerReply reply)
     {
         var counters = reply.Applied("UpdatedGoods");

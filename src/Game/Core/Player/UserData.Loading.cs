@@ -14,7 +14,8 @@ public sealed partial class UserData
             var isLoaded = MergeAccount(reply);
             cb?.Invoke(isLoaded);
         });
-        UserSettingData.LoadSettingData();
+        if (!UserSettingData.IsLoaded)
+            UserSettingData.LoadSettingData();
     }
 
     /// <summary>Adds the device's share to a loaded model and connects it to the HUD and the field. Once per start.</summary>

@@ -5,6 +5,8 @@ public sealed partial class UserSettingData
 {
     public const string StorageKey = "UserSetting";
 
+    public bool IsLoaded { get; private set; }
+
     /// <summary>A first start's settings. It leaves the frame rate as the boot chain set it.</summary>
     public void InitSettings()
     {
@@ -12,14 +14,13 @@ public sealed partial class UserSettingData
         IsLowSpec = false;
         BgmVolume = SfxVolume = 1;
         ApplyLoadedSound();
-
-        // The core scene's texts are already listening, so its subscribers are told and kept.
         SetLanguage(LanguageOf(App.SystemLanguage));
     }
 
     /// <summary>Reads the stored record; with none, or a damaged one, the defaults hold.</summary>
     public void LoadSettingData()
     {
+        IsLoaded = true;
         if (GameJson.Read<Dictionary<string, string>>(UserData.LoadPlayerPrefs(StorageKey)) is not { } stored || !TryRead(stored))
         {
             InitSettings();

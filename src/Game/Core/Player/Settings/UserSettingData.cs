@@ -25,6 +25,15 @@ public sealed partial class UserSettingData
     public void SetLanguage(Language language)
     {
         UserLanguage = language;
+        Shaping.Language = language switch
+        {
+            Language.Ja => "ja",
+            Language.Ko or Language.None => "ko",
+            Language.zh_CN => "zh-CN",
+            Language.zh_TV => "zh-TW",
+            Language.th => "th",
+            _ => "en",
+        };
         onChangeLanguage?.Invoke();
         SaveSettingData();
     }

@@ -1,0 +1,60 @@
+namespace LanternRoad.Desktop.Services;
+
+/// <summary>Vibration, notifications, review and relaunch, which have nothing to drive on a desktop. It only notes the calls.</summary>
+public sealed class InertDevice : IDevice, IVibrator, INotifier
+{
+    const int CallsKept = 64;
+
+    readonly Queue<(string Name, object? Argument)> calls = new();
+
+    public event Action<LocalNotification>? Received
+    {
+        add { }
+        remove { }
+    }
+
+    /// <summary>The latest calls, oldest first.</summary>
+    public IReadOnlyCollection<(string Name, object? Argument)> Calls => calls;
+
+    /// <summary>True without a network too: everything that the game talks to is on this computer.</summary>
+    public bool IsOnline { get; set; } = true;
+
+    public LocalNotification? LaunchedBy => null;
+
+    public void Initialize() => Note(nameof(Initialize));
+
+    public void Vibrate(long milliseconds) => Note(nameof(Vibrate), milliseconds);
+
+    public void Vibrate(IReadOnlyList<long> pattern, int repeatFrom) => Note(nameof(Vibrate), pattern);
+
+    public void Play(HapticEffect effect) => Note(nameof(Play), effect);
+
+    public void Cancel() => Note(nameof(Cancel));
+
+    public void RegisterChannel(NotificationChannel channel) => Note(nameof(RegisterChannel), channel);
+
+    public void Schedule(LocalNotification notification) => Note(nameof(Schedule), notification);
+
+    public void CancelAll() => Note(nameof(CancelAll));
+
+    public void Relaunch() => Note(nameof(Relaunch));
+
+    public Task<object?> RequestReview()
+    {
+        Note(nameof(RequestReview));
+        return Task.FromResult<object?>(this);
+    }
+
+    public Task LaunchReview(object request)
+    {
+        Note(nameof(LaunchReview));
+        return Task.CompletedTask;
+    }
+
+    void Note(string name, object? argument = null)
+    {
+        if (calls.Count == CallsKept)
+            calls.Dequeue();
+        calls.Enqueue((name, argument));
+    }
+}

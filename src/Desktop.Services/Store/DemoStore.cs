@@ -1,0 +1,67 @@
+namespace LanternRoad.Desktop.Services;
+
+/// <summary>A store that sells the shop table's products for no money. Unconfirmed orders are kept in a file.</summary>
+public sealed class DemoStore(string path) : IStore
+{
+    const string Currency = "USD";
+
+    /// <summary>The shop table prices real-money rows in cents.</summary>
+    const decimal Cent = 0.01m;
+
+    readonly JsonFile<List<StoreOrder>> unconfirmed = new(path);
+
+    public event Action<StoreOrder>? PurchasePending;
+    public event Action<string>? PurchaseFailed;
+    public event Action? Disconnected;
+
+    /// <summary>The purchase that is being asked about, if any.</summary>
+    public PurchaseDialog? Dialog { get; private set; }
+
+    public Task Connect() => Task.CompletedTask;
+
+    public void Disconnect() => Disconnected?.Invoke();
+
+    public Task<IReadOnlyList<StoreProduct>> FetchProducts(IReadOnlyList<string> productIds) =>
+        Task.FromResult<IReadOnlyList<StoreProduct>>([.. productIds.Select(RowOf).OfType<Table_Shop_Data>().Select(ProductOf)]);
+
+    public Task<IReadOnlyList<StoreOrder>> FetchPurchases() => Task.FromResult<IReadOnlyList<StoreOrder>>(unconfirmed.Read() ?? []);
+
+    public void Purchase(string productId)
+    {
+        if (Dialog == null && RowOf(productId) is { } row)
+            Dialog = Overlay.Show(new PurchaseDialog(row, ProductOf(row), isAccepted => OnAnswered(productId, isAccepted)));
+        else
+            PurchaseFailed?.Invoke(productId);
+    }
+
+    public void Confirm(StoreOrder order) => unconfirmed.Write([.. (unconfirmed.Read() ?? []).Where(open => open != order)]);
+
+    static Table_Shop_Data? RowOf(string productId) =>
+        TableManager.Shop.mapTable.Values.FirstOrDefault(row => row.PriceType == E_Buy_Type.IAP && row.PurchaseKey == productId);
+
+    static StoreProduct ProductOf(Table_Shop_Data row) => new(row.PurchaseKey!, row.PriceValue * Cent, Currency);
+
+    void OnAnswered(string productId, bool isAccepted)
+    {
+        Dialog = null;
+        var order = new StoreOrder(productId, Receipt: Guid.NewGuid().ToString("N"));
+        if (isAccepted && TryKeep(order))
+            PurchasePending?.Invoke(order);
+        else
+            PurchaseFailed?.Invoke(productId);
+    }
+
+    bool TryKeep(StoreOrder order)
+    {
+        try
+        {
+            unconfirmed.Write([.. unconfirmed.Read() ?? [], order]);
+            return true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The order could not be stored: {error.Message}");
+            return false;
+        }
+    }
+}

@@ -1,0 +1,18 @@
+namespace LanternRoad.Desktop.Services;
+
+public sealed partial class PurchaseDialog
+{
+    protected override Node Build() =>
+        Kit.Stack(
+            Kit.Popup(
+                Kit.Dialog(Texts.DemoPurchaseTitle,
+                    Kit.Parchment(
+                        Kit.Icon(row.LobbyIcon ?? row.Icon ?? "Icon_Shop", 170),
+                        Kit.Heading(row.Name),
+                        Kit.Tag($"{product.Price} {product.Currency}", Theme.Green).Hug(),
+                        Kit.Divider(),
+                        Kit.Paragraph(Texts.DemoPurchaseText)),
+                    Kit.Buttons(
+                        Kit.Button(out cancelButton, Texts.DemoPurchaseCancel),
+                        Kit.MainButton(out buyButton, Texts.DemoPurchaseBuy)))));
+}

@@ -1,0 +1,129 @@
+namespace OrvGames.OrvDeck.Scripts.Utils;
+
+// From the core scene to the main scene: the server, the account and the player model.
+public sealed partial class SceneChanger
+{
+    const int GuestIdLength = 9;
+    const string GuestEmail = "None";
+
+    static UserData Player => UserData.Instance;
+
+    public Steps co_LoadUserInfo()
+    {
+        yield return Wait.For(RemoteConfigManager.Load(GamePlatform.Current.ConfigUrl));
+
+        bool? isVersionAccepted = null;
+        CheckVersion((isPassed, _, _) => isVersionAccepted = isPassed);
+        yield return Wait.Until(() => isVersionAccepted != null);
+        if (isVersionAccepted == false)
+        {
+            ShowForcedUpdate();
+            yield break;
+        }
+
+        yield return Wait.For(GameInitProcess());
+        SetLoadingValue(0.8f);
+        yield return Wait.For(UntilItSucceeds(Player.LoadAllUserData));
+        PreparePlayerModel();
+
+        SetLoadingValue(1);
+        yield return Wait.For(DelaySceneChange(SceneType.Combat));
+        UIManager.mainUI.Oninit();
+    }
+
+    /// <summary>Ends once this device has an account that the server knows.</summary>
+    public Steps GameInitProcess()
+    {
+        TimeHelper.Init();
+        IAPManager.Instance.InitializePurchasing();
+        yield return Wait.For(UntilItSucceeds(FindOrCreateAccount));
+    }
+
+    /// <summary>Lets the player choose a guest account or a signed-in one.</summary>
+    public void CreateNewID(Action<bool> cb)
+    {
+        UIManager.loadingCanvas.SetActive(false);
+        UIManager.popup_CreateCount.ShowPopup(
+            guestCallback: () => Continue(CreateGuest),
+            googleCallback: () => Continue(SignIn),
+            openTerms: () => App.OpenUrl(GameConfig.termURL));
+
+        void Continue(Action<Action<bool>> choice)
+        {
+            MainUI.SetActive(true);
+            choice(cb);
+        }
+    }
+
+    // Only the server's word that the account is gone may replace a stored id: after a mere outage a guest would lose everything.
+    void FindOrCreateAccount(Action<bool> cb)
+    {
+        if (Player.GetInstanceID() is { Length: > 0 } id)
+            CheckUser(id, email: "", onKnown: _ => cb(true), onUnknown: () => CreateNewID(cb), onFailed: () => cb(false));
+        else
+            CreateNewID(cb);
+    }
+
+    static void CreateGuest(Action<bool> cb) =>
+        Player.CreateNewId(GuestEmail, GameUtil.GenerateRandomString(GuestIdLength), UserData.GuestLoginType, cb);
+
+    static void SignIn(Action<bool> cb) => GoogleManager.Instance.OnSignIn(result =>
+    {
+        if (result.googleResult is not { isSuccess: true, userId.Length: > 0, email.Length: > 0 } user)
+        {
+            cb(false);
+            return;
+        }
+
+        CheckUser(
+            user.userId,
+            user.email,
+            onKnown: reply => cb(Restore(reply["UserData"].Member("user_id").Text)),
+            onUnknown: () => Player.CreateNewId(user.email, user.userId, UserData.GoogleLoginType, cb),
+            onFailed: () => cb(false));
+
+        static bool Restore(string? id)
+        {
+            if (!string.IsNullOrEmpty(id))
+                Player.AdoptAccount(id, UserData.GoogleLoginType);
+            return !string.IsNullOrEmpty(id);
+        }
+    });
+
+    static void CheckUser(string id, string email, Action<ServerReply> onKnown, Action onUnknown, Action onFailed) =>
+        Network_Data.Instance.PostRequest("checkuser", FormFields.Of("user_id", id).With("user_email", email), (text, result) =>
+        {
+            if (result == Result.Success)
+                onKnown(new ServerReply(text, result));
+            else if (ServerReply.SaysUserNotFound(text))
+                onUnknown();
+            else
+                onFailed();
+        });
+
+    /// <summary>Runs a step that reports its outcome; after a failure it says so and waits for the player to try again.</summary>
+    Steps UntilItSucceeds(Action<Action<bool>> step)
+    {
+        while (true)
+        {
+            bool? isDone = null;
+            step(outcome => isDone = outcome);
+            yield return Wait.Until(() => isDone != null);
+            if (isDone == true)
+                yield break;
+
+            UIManager.popup_ToastMessage.ShowToastMessage(GameUtil.GetDes(Texts.CannotContinue));
+            yield return Wait.For(LoadingScreen.WaitForRetry());
+        }
+    }
+
+    void PreparePlayerModel()
+    {
+        AnalyticsManager.LogLoginCount();
+        Player.LoadAllData();
+        Player.SetPlayerStats(true);
+        Player.SetNpcBuff();
+        Player.ResetPlayerCardEquips(false);
+        IsLoadComplete = true;
+    }
+}

@@ -1,0 +1,139 @@
+namespace OrvGames.OrvDeck.Scripts.Utils;
+
+/// <summary>
+/// The boot chain, once per start: assets, core scene, remote configuration, version gate, account, player model, main scene,
+/// intro, lobby.
+/// </summary>
+public sealed partial class SceneChanger : PlacedService<SceneChanger>
+{
+    const int BootFrameRate = 30;
+
+    /// <summary>The scenes' build indices.</summary>
+    public enum SceneType { MainMenu, Map, Combat }
+
+    public required LoadingScreen LoadingScreen { get; init; }
+    public required TableManager Tables { get; init; }
+
+    /// <summary>The player model is loaded and prepared.</summary>
+    public bool IsLoadComplete { get; private set; }
+
+    /// <summary>The intro is over and the lobby has been revealed.</summary>
+    public bool IsBootFinished { get; private set; }
+
+    /// <summary>The logo and the loading bar, which make way for the start-up's popups.</summary>
+    public Node MainUI => LoadingScreen.Foreground;
+
+    public UIManager UIManager => UIManager.Instance;
+
+    public void StartGame()
+    {
+        IsLoadComplete = false;
+        App.KeepScreenAwake = true;
+        App.TargetFrameRate = BootFrameRate;
+        SetLoadingValue(0);
+        ADManager.InitAdSdk();
+        AnalyticsManager.InitMessaging();
+        AnalyticsManager.Init();
+        StartRoutine(FirstLoadProcess());
+    }
+
+    public void SetLoadingValue(float targetValue)
+    {
+        if (LoadingScreen.Exists())
+            LoadingScreen.ShowProgress(targetValue);
+    }
+
+    public void OnSceneLoaded(string scene)
+    {
+        if (scene == GameSetup.CoreScene)
+            OnCoreSceneLoaded();
+        else if (scene == GameSetup.MainScene)
+            OnMainSceneLoaded();
+    }
+
+    public Steps DelaySceneChange(SceneType type)
+    {
+        yield return Wait.For(UIManager.FadeAnimation(true));
+        UIManager.ClosePopupAll();
+        yield return Wait.For(SceneDirector.Load((int)type));
+        yield return Wait.For(UIManager.FadeAnimation(false));
+    }
+
+    protected override void OnAppPause(bool paused)
+    {
+        if (!paused)
+            Clock.Scale = 1;
+    }
+
+    Steps FirstLoadProcess()
+    {
+        SetLoadingValue(0.2f);
+
+        // Tables and settings come first, so that even the update popup speaks the player's language.
+        Tables.LoadAll(true);
+        UserData.Instance.UserSettingData.LoadSettingData();
+        yield return Wait.For(ResourcesProcess());
+
+        SceneDirector.Loaded += OnSceneLoaded;
+        SetLoadingValue(0.3f);
+        SceneDirector.Load(GameSetup.CoreScene, additive: true);
+    }
+
+    static Steps ResourcesProcess()
+    {
+        yield return Wait.For(ResourcesLoader.InitAtlas());
+        yield return Wait.For(PrefabManager.Init());
+        yield return Wait.For(PrefabManager.Instance.InitPool());
+    }
+
+    void OnCoreSceneLoaded()
+    {
+        SetLoadingValue(0.7f);
+        UIManager.loadingCanvas.SetActive(true);
+        UIManager.versionText.Text = $"ver.{App.Version}";
+        StartRoutine(co_LoadUserInfo());
+        UIManager.ClosePopupAll();
+
+        var player = UserData.Instance;
+        AnalyticsManager.Log_Analytics("login", FormFields
+            .Of("price", player.GetGoods(E_Goods_Type.Coin))
+            .With("expcard", player.GetGoods(E_Goods_Type.ExpCard))
+            .With("currency", player.GetGoods(E_Goods_Type.Gem)));
+    }
+
+    void OnMainSceneLoaded()
+    {
+        SceneDirector.Loaded -= OnSceneLoaded;
+        UIManager.loadingCanvas.SetActive(false);
+        UIManager.coreLoadingCanvas.SetActive(false);
+
+        var combat = CombatManager.Instance;
+        combat.introControl.Node.SetActive(true);
+        combat.DeactiveAllMap();
+        combat.npcCage.ActiveObject(false);
+        UIManager.ClosePopupAll();
+        IntroControl.Instance.StartIntro(OnIntroFinished);
+        AudioManager.Instance.PlayBGM("BGM");
+    }
+
+    void OnIntroFinished()
+    {
+        UIManager.mainUI.IntroUI(true);
+        UIManager.FadeInOut(isRevealed =>
+        {
+            if (isRevealed)
+                IsBootFinished = true;
+            else
+                EnterLobby();
+        });
+    }
+
+    void EnterLobby()
+    {
+        UIManager.introCanvas.SetActive(false);
+        IntroControl.Instance.Active(false);
+        CombatManager.Instance.StartGame(GAME_STATS.STOP);
+        if (UIManager.tutorialManager.IsClearStep(TutorialStep.End))
+            UIManager.popup_Weakly_Reward.SetUI(UserData.Instance.ResetDailyGoodsOnNewDay);
+    }
+}

@@ -1,0 +1,48 @@
+namespace LanternRoad.Core.Startup;
+
+/// <summary>The first start's question: accept the terms, then play as a guest or sign in.</summary>
+public sealed partial class Popup_CreateCount : UIBase
+{
+    public Button termButton = null!;
+    public Button createGuestButton = null!;
+    public Button createGoogleButton = null!;
+    public Button termCheckButton = null!;
+    Node check = null!;
+
+    public bool IsTermAccepted => check.ActiveSelf;
+
+    public void ShowPopup(Action guestCallback, Action googleCallback, Action openTerms)
+    {
+        ShowPopup();
+        UIManager.Instance.coreLoadingCanvas.SetActive(false);
+        SceneChanger.Instance.MainUI.SetActive(false);
+        check.SetActive(false);
+
+        RemoveAllButtonListeners();
+        termButton.AddListener(openTerms);
+        termCheckButton.AddListener(ToggleTermCheck);
+        createGuestButton.AddListener(() => HandleCreateAccount(guestCallback));
+        createGoogleButton.AddListener(() => HandleCreateAccount(googleCallback));
+    }
+
+    public void ToggleTermCheck() => check.SetActive(!IsTermAccepted);
+
+    /// <summary>While the terms are not accepted, a press only ticks the box.</summary>
+    public void HandleCreateAccount(Action createAccountAction)
+    {
+        if (!IsTermAccepted)
+        {
+            ToggleTermCheck();
+            return;
+        }
+
+        ClosePopup();
+        createAccountAction();
+    }
+
+    public void RemoveAllButtonListeners()
+    {
+        foreach (var button in new[] { termButton, termCheckButton, createGuestButton, createGoogleButton })
+            button.RemoveAllListeners();
+    }
+}
