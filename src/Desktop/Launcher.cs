@@ -1,6 +1,7 @@
 using System.ComponentModel;
 using System.Diagnostics;
 using LanternRoad.Desktop.Sound;
+using LanternRoad.Desktop.Services;
 using LanternRoad.Desktop.Window;
 using LanternRoad.Server;
 
@@ -14,6 +15,10 @@ internal static class Launcher
         var contentDir = Path.Combine(AppContext.BaseDirectory, "content");
         if (!Directory.Exists(Path.Combine(contentDir, "Table")))
             throw new CannotStartException($"The game's content is missing from {contentDir}. Build the game again.");
+
+        var token = Environment.GetEnvironmentVariable(ServerOptions.TokenVariable);
+        if (configUrl is not null && string.IsNullOrWhiteSpace(token))
+            throw new CannotStartException($"Set {ServerOptions.TokenVariable} to the access token of that server.");
 
         using var claim = DataFolder.Claim(dataDir);
 
@@ -35,7 +40,7 @@ internal static class Launcher
             Log = Print,
         });
 
-        // INSTALL
+        GameSetup.Install(new DesktopServices(dataDir).ToPlatform(configUrl ?? server!.ConfigUrl, server?.Token ?? token!));
         window.Play(runtime);
     }
 

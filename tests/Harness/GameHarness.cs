@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Reflection;
+using LanternRoad.Desktop.Services;
 using LanternRoad.Server;
 
 namespace LanternRoad.Harness;
@@ -29,6 +30,9 @@ public sealed partial class GameHarness : IDisposable
     public GameServer Server { get; }
     public TestNetwork Network { get; } = new();
     public Runtime Runtime { get; private set; } = null!;
+
+    /// <summary>The stand-in ads, store, sign-in, analytics and device.</summary>
+    public DesktopServices Services { get; private set; } = null!;
 
     /// <summary>Warnings and errors so far.</summary>
     public IReadOnlyCollection<LogEntry> Complaints => _log;
@@ -80,7 +84,8 @@ public sealed partial class GameHarness : IDisposable
     private void Launch()
     {
         StartEngine();
-        // INSTALL
+        Services = new DesktopServices(DataDir);
+        GameSetup.Install(Services.ToPlatform(Server.ConfigUrl, Server.Token));
     }
 
     private void StartEngine()

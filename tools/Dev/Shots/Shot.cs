@@ -28,6 +28,7 @@ public sealed record Shot(string Name, Action<GameHarness> Arrange, ShotStart St
         using var game = Start switch
         {
             ShotStart.EmptyStage => GameHarness.BootEngineOnly(options),
+            ShotStart.Lobby => GameHarness.BootToLobby(PreparedPlayer.GiveSomeOfEverything, options),
             _ => GameHarness.Boot(options),
         };
         Arrange(game);

@@ -5,7 +5,7 @@ internal sealed class LanguageFollower(Component owner, Action rewrite)
 {
     private UserSettingData? _followed;
 
-    public static bool IsReady => SceneChanger.Instance is { IsLoadComplete: true };
+    public static bool IsReady => TableManager.String is not null && UserData.Instance.UserSettingData.IsLoaded;
 
     /// <summary>Call each time the owner is shown: hiding it ends the wait.</summary>
     public void Start()

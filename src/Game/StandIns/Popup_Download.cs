@@ -1,3 +1,0 @@
-namespace LanternRoad.Core.Startup;
-
-public partial class Popup_Download : UIBase;

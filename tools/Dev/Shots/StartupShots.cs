@@ -1,0 +1,55 @@
+namespace LanternRoad.Dev.Shots;
+
+/// <summary>The screens before the intro, and those of the desktop's services.</summary>
+internal sealed class StartupShots : IShotList
+{
+    public IEnumerable<Shot> Shots =>
+    [
+        new("startup-loading", game => Stall(game, () => game.Network.Delay("checkversion")), ShotStart.NewPlayer),
+        new("startup-update", game => Stall(game, () => game.Network.Fail("checkversion")), ShotStart.NewPlayer),
+        new("startup-account", Account, ShotStart.NewPlayer),
+        new("startup-retry", Retry, ShotStart.NewPlayer),
+        new("startup-terms", Terms, ShotStart.NewPlayer),
+        new("service-ad", Ad),
+        new("service-purchase", Purchase),
+    ];
+
+    private static void Stall(GameHarness game, Action fault)
+    {
+        fault();
+        game.Run(1.5f);
+    }
+
+    private static void Account(GameHarness game)
+    {
+        game.Run(1.5f);
+        game.Tap(UIManager.Instance.popup_CreateCount.termCheckButton);
+    }
+
+    private static void Retry(GameHarness game)
+    {
+        game.Network.Fail("createnew");
+        game.CreateGuest();
+        game.Run(0.6f);
+    }
+
+    private static void Terms(GameHarness game)
+    {
+        Stall(game, () => game.Network.Delay("checkversion"));
+        UIManager.Instance.popupTransform.AddChild(Kit.Make(out Popup_Login popup));
+        popup.SetUI(null);
+        game.Run(0.6f);
+    }
+
+    private static void Ad(GameHarness game)
+    {
+        ADManager.Instance.ShowRewardedAd(null);
+        game.Run(2);
+    }
+
+    private static void Purchase(GameHarness game)
+    {
+        IAPManager.Instance.BuyProduct(ConfigData.Vip_Purchase_Key, null);
+        game.Run(0.6f);
+    }
+}
