@@ -7,7 +7,7 @@ static class Overlay
 
     public static T Show<T>(T view) where T : View
     {
-        Runtime.Current.Root.AddChild(Kit.Make(out _, view).With(new Canvas { SortingOrder = CanvasOrder }));
+        Runtime.Current.Root.AddChild(View.Create(view).Node.With(new Canvas { Order = CanvasOrder }));
         return view;
     }
 }

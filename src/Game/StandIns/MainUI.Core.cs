@@ -4,4 +4,5 @@ public partial class MainUI
 {
     public void OnUpdateGoods(E_Goods_Type type) { }
     public void OnUpdateSouls() { }
+    public void Oninit() { }
 }

@@ -16,5 +16,5 @@ public sealed partial class LoadingScreen
                 .At(Anchor.Bottom, 0, 96).Ref(out progress),
                 Kit.MainButton(out retryButton, Texts.TryAgain).Width(400).At(Anchor.Bottom, 0, 90).Hidden())
             .Ref(out foreground))
-        .With(new Canvas { SortingOrder = CanvasOrder });
+        .With(new Canvas { Order = CanvasOrder });
 }
