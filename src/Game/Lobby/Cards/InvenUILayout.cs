@@ -1,0 +1,126 @@
+namespace LanternRoad.Lobby;
+
+/// <summary>The card of one hero or companion. Each screen picks the fill that suits it.</summary>
+public sealed partial class InvenUILayout : BaseToolLayout
+{
+    private Button _button = null!;
+    private Node noneObj = null!;
+    private Image icon = null!;
+    private Image classBG = null!;
+    private StartLayout starLayout = null!;
+    private Node lockUI = null!;
+    private Node equipUI = null!;
+
+    /// <summary>A "something waits here" mark. No fill touches it.</summary>
+    public Node alram = null!;
+
+    /// <summary>Grey level of the portrait of someone who is not owned.</summary>
+    public float dimColor = 0.35f;
+
+    public Button Button => _button;
+
+    private static UserData Player => UserData.Instance;
+
+    /// <summary>A member of the party: no stars, no party mark, and the click stays as it is.</summary>
+    public void SetHeroEquip(int id)
+    {
+        if (TableManager.CardPlayer.GetPlayerData(id) is not { } hero)
+            return;
+
+        ShowHeroFace(hero);
+        equipUI.SetActive(false);
+        ShowName(NameLine(hero.Name, hero.Tier));
+    }
+
+    public void SetHeroEquip(int id, Action<Table_CardPlayer_Data, int, Node?>? click) => SetHeroEquip(id, true, click);
+
+    /// <param name="id">The hero.</param>
+    /// <param name="infoType">True shows the name line, false the experience bar.</param>
+    /// <param name="click">Bound only for a hero whom the player has found.</param>
+    public void SetHeroEquip(int id, bool infoType, Action<Table_CardPlayer_Data, int, Node?>? click)
+    {
+        if (TableManager.CardPlayer.GetPlayerData(id) is not { } hero)
+            return;
+
+        var found = Player.IsFindCardPlayer(id);
+        ShowHeroFace(hero);
+        noneObj.SetActive(!found);
+        ShowStars(found, Player.GetPlayerJump(id));
+        equipUI.SetActive(Player.CheckPlayerEquip(id));
+        if (infoType)
+            ShowName(NameLine(hero.Name, hero.Tier));
+        else
+            ShowExperience(Player.GetCardPlayerExp(id));
+        Bind(found, () => click?.Invoke(hero, id, null));
+    }
+
+    public void SetNpcEquip(int id, Action<Table_Npc_Data, int, Node?>? click)
+    {
+        if (TableManager.Npc.GetNpc(id) is not { } npc)
+            return;
+
+        ShowNpcFace(npc, lit: true);
+        ShowStars(true, Player.GetNpcLevel(id));
+        ShowName(GameUtil.GetDes(npc.Name));
+        Bind(Player.IsFindNpc(id), () => click?.Invoke(npc, id, null));
+    }
+
+    /// <summary>A companion in the roster: dimmed and locked until owned.</summary>
+    public void SetNpcUI(Table_Npc_Data? npc, Action<Table_Npc_Data, Node?>? click)
+    {
+        if (npc is null)
+            return;
+
+        var owned = Player.HasNpc(npc.ID);
+        var found = Player.IsFindNpc(npc.ID);
+        ShowNpcFace(npc, lit: owned);
+        noneObj.SetActive(!found);
+        ShowStars(owned, Player.GetNpcLevel(npc.ID));
+        ShowName(NameLine(npc.Name, npc.ClassLevel));
+        Bind(found, () => click?.Invoke(npc, null));
+    }
+
+    /// <summary>A companion on offer: always lit, and always to be picked.</summary>
+    public void SetNpcUI(Table_Npc_Data? npc, Action<Table_Npc_Data>? select)
+    {
+        if (npc is null)
+            return;
+
+        ShowNpcFace(npc, lit: true);
+        ShowName(NameLine(npc.Name, npc.ClassLevel));
+        Bind(true, () => select?.Invoke(npc));
+    }
+
+    private static string NameLine(int name, int tier) => $"{GameUtil.GetDes(name)}/{GameUtil.GetTierToString(tier)}";
+
+    private void ShowHeroFace(Table_CardPlayer_Data hero) =>
+        ShowFace(hero.Path, $"card_{hero.ElementType}", Player.HasCardPlayer(hero.ID));
+
+    private void ShowNpcFace(Table_Npc_Data npc, bool lit)
+    {
+        ShowFace(npc.Path, CompanionCard, lit);
+        equipUI.SetActive(Player.HasNpc(npc.ID));
+    }
+
+    private void ShowFace(string? portrait, string card, bool lit)
+    {
+        icon.Sprite = ResourcesLoader.LoadAtlasSprite(ResourcesLoader.Atlas_Portraits, portrait ?? "");
+        classBG.Sprite = ResourcesLoader.LoadAtlasSprite(ResourcesLoader.Atlas_UI_Common, card);
+        icon.Color = classBG.Color = lit ? Color.White : new Color(dimColor, dimColor, dimColor);
+        lockUI.SetActive(!lit);
+        noneObj.SetActive(false);
+    }
+
+    private void ShowStars(bool shown, int count)
+    {
+        starLayout.ActiveUI(shown);
+        starLayout.SetUI(count);
+    }
+
+    private void Bind(bool clickable, Action click)
+    {
+        _button.RemoveAllListeners();
+        if (clickable)
+            _button.AddListener(click);
+    }
+}
