@@ -53,7 +53,7 @@ public sealed partial class UIButton
     {
         foreach (var image in ButtonColors)
             image.Look = able ? Look.Normal : Look.Grey;
-        ButtonText?.Color = able ? Color.White : Color.Grey;
+        ButtonText?.Color = able ? Color.White : Theme.DisabledText;
     }
 
     public void SetEnableMaterial() => SetEnableButton(true);

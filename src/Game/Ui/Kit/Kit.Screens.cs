@@ -20,11 +20,10 @@ public static partial class Kit
     public static Node Blocker(out Button button) => Blocker().With(button = new Button { SinkDepth = 0 });
 
     /// <summary>Content centred over a dim that ignores taps.</summary>
-    public static Node Popup(params Node[] content) => Screen([Dim(), .. content.Select(node => node.Hug())]);
+    public static Node Popup(params Node[] content) => Screen([Dim(), .. content.Select(Centred)]);
 
     /// <summary>Content centred over a dim that can be tapped.</summary>
-    public static Node Popup(out Button dim, params Node[] content) =>
-        Screen([Dim(out dim), .. content.Select(node => node.Hug())]);
+    public static Node Popup(out Button dim, params Node[] content) => Screen([Dim(out dim), .. content.Select(Centred)]);
 
     /// <summary>A panel under a title ribbon, as tall as its content, that springs open.</summary>
     public static Node Dialog(Words title, params Node[] content) => DialogFrame(Ribbon(title), content);
@@ -80,6 +79,8 @@ public static partial class Kit
 
     public static Node Pill(params Node[] children) =>
         Row(children).Gap(8).Pad(18, 0).Height(44).Backed(KitArt.Pill).With(new Surface());
+
+    private static Node Centred(Node node) => node.Box.Anchor is null ? node.Hug() : node;
 
     private static Node Sheet(string picture, bool isLight, Node[] children) =>
         Column(children).Backed(picture).With(new Surface { IsLight = isLight });

@@ -35,7 +35,7 @@ public static partial class Kit
 
     public static Node Switch(out Toggle toggle)
     {
-        var off = SwitchSide(Theme.Inset, Anchor.Left);
+        var off = SwitchSide(Theme.Rule, Anchor.Left);
         var on = SwitchSide(Theme.Health, Anchor.Right);
         return Stack(off, on).Size(112, 64).With(toggle = new Toggle(on, off)).Blocks();
     }
@@ -43,7 +43,7 @@ public static partial class Kit
     public static Node Checkbox(out Toggle toggle, Words words = default)
     {
         var tick = Icon(KitArt.Check, 48);
-        return Row(Picture(KitArt.Inset).Size(52).Holding(tick), Text(words)).MinHeight(64)
+        return Row(Picture(KitArt.Card).Size(56).Holding(tick), Text(words)).MinHeight(64)
             .With(toggle = new Toggle(tick)).Blocks();
     }
 

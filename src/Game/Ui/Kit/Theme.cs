@@ -12,6 +12,7 @@ public static class Theme
 
     public static readonly Color Text = Color.Hex(0xFFF6E0);
     public static readonly Color MutedText = Color.Hex(0xCDBCE6);
+    public static readonly Color DisabledText = Color.Hex(0xCFCFCF);
     public static readonly Color ParchmentText = Color.Hex(0x6B4650);
     public static readonly Color MutedParchmentText = Color.Hex(0x8F6A66);
     public static readonly Color Rule = Color.Hex(0x6A5590);

@@ -10,7 +10,7 @@ internal sealed class LanguageFollower(Component owner, Action rewrite)
     /// <summary>Call each time the owner is shown: hiding it ends the wait.</summary>
     public void Start()
     {
-        if (_followed is null)
+        if (_followed != UserData.Instance.UserSettingData)
             owner.StartRoutine(FollowWhenReady());
     }
 
@@ -19,8 +19,7 @@ internal sealed class LanguageFollower(Component owner, Action rewrite)
     private Steps FollowWhenReady()
     {
         yield return Wait.Until(() => IsReady);
-        if (_followed is not null)
-            yield break;
+        Stop();
         _followed = UserData.Instance.UserSettingData;
         _followed.AddChangeLanguageEvent(rewrite, true);
     }
