@@ -1,0 +1,120 @@
+using LanternRoad.Harness;
+
+namespace LanternRoad.Game.Tests.Ui;
+
+public sealed class WidgetTests : LobbyFixture
+{
+    [Fact]
+    public void A_grey_button_still_clicks_but_a_disabled_one_does_not()
+    {
+        Show(Kit.Popup(Kit.Button(out UIButton button, "Go")));
+        button.AddListener(() => Heard.Add("click"));
+        button.SetEnableButton(false);
+        Game.TapAt(Vector2.Zero);
+        button.Enabled = false;
+        Game.TapAt(Vector2.Zero);
+        Assert.Equal(["click"], Heard);
+    }
+
+    [Fact]
+    public void A_held_button_repeats_ever_faster_and_starts_over_after_a_release()
+    {
+        Show(Kit.Popup(Kit.Button(out Button button, "+").With(new LongClicker(preTime: 0.5f, term: 0.2f))));
+        var clicks = 0;
+        button.AddListener(() => clicks++);
+        for (var hold = 0; hold < 2; hold++)
+        {
+            clicks = 0;
+            Game.Input.Press(Vector2.Zero);
+            Game.Run(2);
+            Assert.InRange(clicks, 9, 10);
+            Game.Input.Release(Vector2.Zero);
+            Game.Step();
+        }
+    }
+
+    [Fact]
+    public void Captions_follow_the_language_until_code_gives_them_a_text()
+    {
+        Show(Kit.Column(Kit.Text(out var caption, Texts.No), Kit.Text(out var overwritten, Texts.No)));
+        Assert.Equal("No", caption.Text);
+        overwritten.Text = "12";
+        UserData.Instance.UserSettingData.SetLanguage(Language.DE);
+        Assert.Equal(("Nein", "12"), (caption.Text, overwritten.Text));
+    }
+
+    [Fact]
+    public void The_audit_finds_each_kind_of_fault_but_only_where_it_is_seen()
+    {
+        var screen = Show(Kit.Column(
+            Kit.Icon(out _, 40),
+            Kit.Icon(out _, 40).Optional(),
+            Kit.Icon(out _, 40).Hidden(),
+            Kit.Text(987_654_321),
+            Kit.Text("Not enough {0}"),
+            Kit.Text("\U0010FFFD"),
+            Kit.Text("Far too many words for this").Width(60)));
+        Assert.Equal(["missing picture", "raw text", "raw text", "missing letters", "text \"Far"],
+            ScreenAudit.Of(screen).Select(fault => string.Join(' ', fault.Split(' ').Take(2))));
+    }
+
+    [Fact]
+    public void A_cell_shows_the_first_power_or_critical_bonus_of_an_item_or_hides()
+    {
+        var cell = CommonLayout.Create(CellShape.Row);
+        var item = new Table_Item_Data { Buff1 = E_Buff_Type.Health, Buff2 = E_Buff_Type.Power, Buff3 = E_Buff_Type.Critical };
+        (item.BuffValue1, item.BuffValue2, item.BuffValue3) = (1, 2, 3);
+        cell.SetUI(item);
+        Assert.Equal("+2%(pow)", cell.Shown.Value);
+
+        item.Buff2 = item.Buff3 = E_Buff_Type.Mana;
+        cell.SetUI(item);
+        Assert.False(cell.Node.ActiveSelf);
+    }
+
+    [Fact]
+    public void Every_hero_skill_and_companion_fills_a_cell_without_a_fault()
+    {
+        Show(Kit.Page("", CommonLayout.Make(out var cell, CellShape.Row), CommonLayout.Make(out var skill, CellShape.Skill)));
+        var faults = new SortedSet<string>();
+        foreach (var card in TableManager.Card.Rows)
+            Check(skill, () => skill.SetUI(card));
+        foreach (var hero in TableManager.CardPlayer.Rows)
+            Check(cell, () => cell.SetUI(hero.ElementType, hero.ElementPower));
+        foreach (var npc in TableManager.Npc.Rows)
+        {
+            Check(cell, () => cell.SetUI(npc.BuffTarget, npc));
+            foreach (var kind in GameUtil.npcBuffMap.GetValueOrDefault(npc.NpcType, []))
+                Check(cell, () => cell.SetUI(kind, npc));
+        }
+        Assert.True(faults.Count == 0, string.Join('\n', [.. faults, .. Sprites.Missed]));
+
+        void Check(CommonLayout filled, Action fill)
+        {
+            fill();
+            faults.UnionWith(ScreenAudit.Of(filled.Node));
+        }
+    }
+
+    [Fact]
+    public void A_counter_ends_on_the_exact_balance_however_large()
+    {
+        Show(Kit.Make(out GoodsLayout counter));
+        counter.CountsUp = true;
+        counter.AnimateGoodText(5);
+        counter.AnimateGoodText(123_456_789_012);
+        Game.Run(1.1f);
+        Assert.Equal("123,456,789,012", counter.Text);
+    }
+
+    [Fact]
+    public void A_loot_card_calls_back_even_for_a_row_that_is_missing()
+    {
+        Show(Kit.Make(out Loot_Card card));
+        card.SetNpcCard(-1, ConfigData.HeroCardSize2, () => Heard.Add("companion"));
+        card.SetLootCard(-1, () => Heard.Add("hero"));
+        Assert.Equal(["companion"], Heard);
+        Game.Run(1);
+        Assert.Equal(["companion", "hero"], Heard);
+    }
+}
