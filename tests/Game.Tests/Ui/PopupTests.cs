@@ -60,14 +60,14 @@ public sealed class PopupTests : LobbyFixture
     public void The_dialog_stops_the_travel_and_leaves_it_stopped_under_the_pause_popup()
     {
         Dialog.ShowPopup(null, "?");
-        Assert.Equal(0, CombatManager.Instance!.CurrentSpeed);
+        Assert.True(CombatManager.Instance!.IsTravelStopped);
         Dialog.ClosePopup();
-        Assert.NotEqual(0, CombatManager.Instance.CurrentSpeed);
+        Assert.False(CombatManager.Instance.IsTravelStopped);
 
         Ui.popup_InGame_Pause.Node.SetActive(true);
         Dialog.ShowPopup(null, "?");
         Dialog.ClosePopup();
-        Assert.Equal(0, CombatManager.Instance.CurrentSpeed);
+        Assert.True(CombatManager.Instance.IsTravelStopped);
     }
 
     [Fact]

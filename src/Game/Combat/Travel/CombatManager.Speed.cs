@@ -21,6 +21,8 @@ public sealed partial class CombatManager
     /// <summary>The base speed of the current travel mode.</summary>
     public float MoveSpeed { get; private set; }
 
+    public bool IsTravelStopped => _currentSpeed == 0f;
+
     public void CalcSpeed()
     {
         if (_moveType == MOVE_TYPE.RUN)

@@ -32,7 +32,7 @@ public sealed class Loot_CardSub : Loot_Card
     {
         base.SetCraftInvenUI(data, selectcb);
         ShowButtons(known: false, owned: false, equipped: false);
-        unFIndButton.ButtonText.Text = $"+{Player.ProductList.GetValueOrDefault(data.ItemID)}";
+        unFIndButton.ButtonText.Text = $"+{Player.GetProductCount(data.ItemID)}";
         unFIndButton.SetListener(() => selectcb?.Invoke(data, selectUI));
     }
 
