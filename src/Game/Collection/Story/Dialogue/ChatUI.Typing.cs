@@ -1,0 +1,66 @@
+namespace LanternRoad.Collection.Story;
+
+public sealed partial class ChatUI
+{
+    private const float HoldSeconds = 5;
+    private const float SelectPauseSeconds = 7;
+
+    private Routine? typingRoutine;
+
+    // Between announcing a line and showing it, a skip would announce the same line again.
+    private bool _lineIsPending;
+
+    /// <summary>Seconds for each character.</summary>
+    public float dialogSpeed { get; set; } = 0.022f;
+
+    public void SkipCurrentSentence()
+    {
+        if (!_lineIsPending)
+            DisplayNextSentence();
+    }
+
+    private void DisplayNextSentence()
+    {
+        typingRoutine?.Stop();
+        _lineIsPending = chatQueue.Count > 0;
+        if (_lineIsPending)
+            typingRoutine = StartRoutine(PlayLine());
+        else
+            EndDialogue();
+    }
+
+    private Steps PlayLine()
+    {
+        Log.Guard(OnProgressEvent, chatQueue.Count);
+        yield return Wait.NextFrame;
+
+        _lineIsPending = false;
+        var line = chatQueue.Dequeue();
+        yield return line.type == E_ChatType.Select ? Wait.Seconds(SelectPauseSeconds) : Wait.For(TypeSentence(line));
+        DisplayNextSentence();
+    }
+
+    private Steps TypeSentence(ChatData line)
+    {
+        var (speaker, listener) = line.type == E_ChatType.Left ? (_left, _right) : (_right, _left);
+        listener.HideAtOnce();
+        speaker.Show(line.name, line.path);
+        _moreMark.SetActive(false);
+        dialogText.Text = line.chat;
+        dialogText.VisibleCharacters = 0;
+
+        // A character takes less than a frame, so the count comes from the time and not from the frames.
+        for (var elapsed = 0f; elapsed < line.chat.Length * dialogSpeed; elapsed += Clock.Delta)
+        {
+            var typed = (int)(elapsed / dialogSpeed) + 1;
+            if (typed > dialogText.VisibleCharacters)
+                AudioManager.Instance.PlaySFX(Sounds.Chat);
+            dialogText.VisibleCharacters = typed;
+            yield return Wait.NextFrame;
+        }
+
+        dialogText.VisibleCharacters = int.MaxValue;
+        _moreMark.SetActive(true);
+        yield return Wait.Seconds(HoldSeconds);
+    }
+}

@@ -1,0 +1,19 @@
+namespace LanternRoad.Collection.Story;
+
+public sealed partial class Popup_Tutorial
+{
+    private Node blockObject = null!;
+    private Node stencilArea = null!;
+    private CanvasGroup dimCanvas = null!;
+    private Box stencilHoleArea = null!;
+    private Button stencilButton_1 = null!;
+
+    protected override Node Build()
+    {
+        var hole = Kit.Stack(Kit.Blocker(out stencilButton_1)).At(Anchor.Center).Hidden().Ref(out stencilHoleArea);
+        var dim = new HoledCover { Color = Theme.Dim, Hole = stencilHoleArea, Rim = Sprites.Get(KitArt.HoleRim) };
+        return Kit.Screen(
+            Kit.Blocker().Ref(out blockObject),
+            Kit.Screen(Kit.Screen().With(dim).Group(out dimCanvas), hole).Ref(out stencilArea));
+    }
+}

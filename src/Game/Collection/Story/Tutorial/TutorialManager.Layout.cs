@@ -1,0 +1,46 @@
+namespace LanternRoad.Collection.Story;
+
+public sealed partial class TutorialManager
+{
+    private const float PointerSize = 96;
+    private const float PointerBob = 22;
+
+    private CanvasGroup dimCanvas = null!;
+    private Box stencilHoleArea = null!;
+    private PointerEvents _presses = null!;
+    private Node _pointerAbove = null!;
+    private Node _pointerBelow = null!;
+
+    /// <summary>The click area in the hole: the only thing besides Skip that takes a tap.</summary>
+    public Button stencilButton = null!;
+
+    public Button skipButton = null!;
+
+    protected override Node Build()
+    {
+        extraPaddingPx = 16;
+        var hole = Kit.Stack(
+                Kit.Picture(KitArt.Select).Cover(-8),
+                Kit.Blocker(out stencilButton),
+                Arrow(out _pointerAbove, KitArt.ArrowDown, Anchor.Top, up: 1),
+                Arrow(out _pointerBelow, KitArt.ArrowUp, Anchor.Bottom, up: -1).Hidden())
+            .Size(minTouchSizePx).At(Anchor.Center).Hidden().Ref(out stencilHoleArea);
+        var dim = new HoledCover { Color = Theme.Dim.WithAlpha(0.6f), Hole = stencilHoleArea, Rim = Sprites.Get(KitArt.HoleRim) };
+
+        return Kit.Screen(
+                Kit.Screen().With(dim).Group(out dimCanvas),
+                hole,
+                Kit.Button(out skipButton, Texts.SkipStory).At(Anchor.Right, -Theme.Margin, 0))
+            .Pointer(out _presses);
+    }
+
+    private static Node Arrow(out Node arrow, string picture, Anchor side, float up) =>
+        Kit.Stack(Kit.Icon(picture, PointerSize).Tint(Theme.Gold).With(new Bobbing { Reach = new Vector2(0, PointerBob * up) }))
+            .Size(PointerSize).At(side, 0, (PointerSize + 8) * up).Ref(out arrow);
+
+    private void PlacePointer(bool below)
+    {
+        _pointerAbove.SetActive(!below);
+        _pointerBelow.SetActive(below);
+    }
+}

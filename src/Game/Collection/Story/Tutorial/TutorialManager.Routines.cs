@@ -1,0 +1,138 @@
+using static LanternRoad.Data.TutorialStep;
+
+namespace LanternRoad.Collection.Story;
+
+public sealed partial class TutorialManager
+{
+    private Steps CoPlayTutorial(TutorialStep step, Action<TutorialStep>? onSelect, Action<TutorialStep>? onEnd, int chatid)
+    {
+        yield return Wait.NextFrame;
+        if (step == End)
+        {
+            onEnd?.Invoke(End);
+            yield break;
+        }
+
+        var routine = step switch
+        {
+            Step_2_Combat => CoStep_Combat(onSelect),
+            Step_2_Combat_2 => CoStep_Combat_2(onSelect),
+            Step_3_Pope => CoStep_Pope(onSelect, onEnd),
+            Step_4_Pope_Finish_1 => CoStep_PopeFinish(onSelect, onEnd),
+            Step_5_Gatcha => CoStep_Gatcha(onSelect, onEnd),
+            Step_Sub_Equip => CoStep_Equip(onSelect, onEnd),
+            Step_Sub_Player => CoStep_Player(onSelect, onEnd),
+            Step_Chat => CoStep_Chat(chatid),
+            _ => null,
+        };
+        if (routine is not null)
+            yield return Wait.For(routine);
+
+        ClosePopup();
+        if (routine is null)
+            onEnd?.Invoke(step);
+    }
+
+    private Steps CoStep_Combat(Action<TutorialStep>? onSelect)
+    {
+        yield return Say(Dialogues.Welcome);
+        yield return Point(Step_2_Combat, onSelect);
+        yield return Say(Dialogues.ThisIsTheParty);
+        yield return Point(Step_2_Combat_1, onSelect);
+    }
+
+    private Steps CoStep_Combat_2(Action<TutorialStep>? onSelect)
+    {
+        yield return Say(Dialogues.FirstBoss);
+        yield return Point(Step_2_Combat_2, onSelect);
+    }
+
+    private Steps CoStep_Pope(Action<TutorialStep>? onSelect, Action<TutorialStep>? onEnd)
+    {
+        yield return Wait.NextFrame;
+        yield return Say(Dialogues.NewAlly);
+        yield return Point(Step_3_Pope, onSelect);
+        yield return Say(Dialogues.AutoFill);
+        yield return Point(Step_3_Pope_1, onSelect + onEnd);
+    }
+
+    private Steps CoStep_PopeFinish(Action<TutorialStep>? onSelect, Action<TutorialStep>? onEnd)
+    {
+        yield return Wait.NextFrame;
+        yield return Say(Dialogues.SecondBoss);
+        yield return Point(Step_4_Pope_Finish_1, onSelect + onEnd);
+    }
+
+    private Steps CoStep_Gatcha(Action<TutorialStep>? onSelect, Action<TutorialStep>? onEnd)
+    {
+        yield return Wait.NextFrame;
+        yield return Say(Dialogues.SummonTab);
+        yield return Point(Step_5_Gatcha, onSelect);
+
+        // The summon screen registers its targets as it opens.
+        yield return Wait.NextFrame;
+        yield return Point(Step_5_Gatcha_1, onSelect);
+        yield return Say(Dialogues.FreeDraw);
+        yield return Point(Step_5_Gatcha_2, onSelect + onEnd);
+    }
+
+    private Steps CoStep_Equip(Action<TutorialStep>? onSelect, Action<TutorialStep>? onEnd)
+    {
+        yield return Wait.NextFrame;
+        yield return Say(Dialogues.FirstGear);
+        yield return Point(Step_Sub_Equip, onSelect, skippable: true);
+        yield return Say(Dialogues.WearGear);
+        yield return Point(Step_Sub_Equip_1, onSelect + onEnd, skippable: true);
+    }
+
+    private Steps CoStep_Player(Action<TutorialStep>? onSelect, Action<TutorialStep>? onEnd)
+    {
+        yield return Wait.NextFrame;
+        yield return Say(Dialogues.FirstHero);
+        yield return Point(Step_Sub_Player, onSelect, skippable: true);
+        yield return Say(Dialogues.LevelUp);
+        yield return Point(Step_Sub_Player_1, onSelect, skippable: true);
+        yield return Say(Dialogues.Promotion);
+        yield return Point(Step_Sub_Player_2, onSelect + onEnd, skippable: true);
+    }
+
+    private Steps CoStep_Chat(int chatid)
+    {
+        UIManager.Instance.popup_Weakly_Reward.ClosePopup();
+        yield return Say(chatid);
+    }
+
+    private Wait Say(int dialogue) => Wait.For(PlayDialogueAndWait(dialogue));
+
+    private Wait Point(TutorialStep target, Action<TutorialStep>? onSelect, bool skippable = false)
+    {
+        SetFrontPopup();
+        skipButton.Node.SetActive(skippable);
+        TryHighlight(target);
+        return Wait.For(WaitStencilClick(() => onSelect?.Invoke(target)));
+    }
+
+    private Steps PlayDialogueAndWait(int dialogue)
+    {
+        ShowClickArea(false);
+        skipButton.Node.SetActive(false);
+        var done = false;
+        UIManager.Instance.chatUI.StartDialogue(dialogue, skipall: false, _ => done = true, null, () => done = true);
+        yield return Wait.Until(() => done);
+    }
+
+    private Steps WaitStencilClick(Action onClick)
+    {
+        var tapped = false;
+        stencilButton.RemoveAllListeners();
+        stencilButton.AddListener(() =>
+        {
+            tapped = true;
+            stencilButton.RemoveAllListeners();
+            ShowClickArea(false);
+            onClick();
+        });
+        ShowClickArea(true);
+        yield return Wait.Until(() => tapped);
+    }
+}
