@@ -1,3 +1,0 @@
-namespace LanternRoad.Collection.Story;
-
-public partial class ChatUI : UIBase;
