@@ -8,7 +8,7 @@ public static partial class TravelScene
     /// <summary>Back down the road, where the camera goes for the lobby's hero screens.</summary>
     private static readonly Vector2 TrainingGround = new(-6f, 0f);
 
-    private static void BuildScenery(Node road, CombatManager combat)
+    private static Scenery BuildScenery(Node road, CombatManager combat)
     {
         var scenery = Scenery.Build(road, ConfigData.enemyLerpSpeed);
         combat.bgParents = scenery.BackdropParent;
@@ -17,6 +17,7 @@ public static partial class TravelScene
         {
             Sprite = Sprites.Get("Road_Dim"), Size = Scenery.Extent, SortingLayer = SortingLayers.Dim, Alpha = 0f,
         });
+        return scenery;
     }
 
     private static void BuildCamp(Node camp, CombatManager combat)
@@ -68,9 +69,9 @@ public static partial class TravelScene
     }
 
     /// <summary>The parts of the main scene that belong to other areas of the game.</summary>
-    private static void BuildNeighbours(Node road, CombatManager combat)
+    private static void BuildNeighbours(Node road, CombatManager combat, Scenery scenery)
     {
-        combat.introControl = IntroControl.Build(road);
+        combat.introControl = IntroControl.Build(road, scenery);
     }
 
     private static Figure Prop(Node parent, string name, Vector2 place)

@@ -47,7 +47,7 @@ public static partial class TravelScene
         scene.AddChild(nameof(GameManager)).Add<GameManager>();
         road.AddChild("Camera").Add(new Camera { IsMain = true, Size = CameraHalfHeight, Background = Theme.Night });
 
-        BuildScenery(road, combat);
+        var scenery = BuildScenery(road, combat);
         PlaceCameraStations(road.AddChild("Stations"), combat);
         PlaceParty(road.AddChild("Party"), combat);
         PlaceWave(road.AddChild("Wave"), combat);
@@ -55,7 +55,7 @@ public static partial class TravelScene
         BuildCage(road.AddChild("Roadside"), combat);
         BuildTrainingRoom(road.AddChild("TrainingRoom"), combat);
         BuildCardTable(road.AddChild("Cards"));
-        BuildNeighbours(road, combat);
+        BuildNeighbours(road, combat, scenery);
     }
 
     private static void PlaceCameraStations(Node stations, CombatManager combat)

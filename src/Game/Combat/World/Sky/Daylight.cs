@@ -4,7 +4,7 @@ namespace LanternRoad.Combat.World;
 /// The light that the scenery is painted in. The day's cycle jumps at dawn, noon and dusk and after every fight,
 /// so its colours go to unseen swatches, and this glides after them and dulls them in bad weather.
 /// </summary>
-internal sealed class Daylight(DayNightCycle2D cycle, RainController weather) : Component
+public sealed class Daylight(DayNightCycle2D cycle, RainController weather) : Component
 {
     /// <summary>At 1.2, nine tenths of a change is over in two seconds.</summary>
     private const float GlideRate = 1.2f;
