@@ -31,7 +31,7 @@ internal static class LineBreaks
         var (before, after) = (text[index - 1], text[index]);
         if (IsSpace(after) || NeverFirst.Contains(after) || NeverLast.Contains(before))
             return false;
-        if (IsSpace(before) || (before == '-' && char.IsLetter(after)))
+        if (IsSpace(before) || (before is '-' or '/' && char.IsLetter(after)))
             return true;
         if (IsThai(before) && IsThai(after))
             return StartsThaiSyllable(text, index);

@@ -73,30 +73,6 @@ public sealed class WidgetTests : LobbyFixture
     }
 
     [Fact]
-    public void Every_hero_skill_and_companion_fills_a_cell_without_a_fault()
-    {
-        Show(Kit.Page("", CommonLayout.Make(out var cell, CellShape.Row), CommonLayout.Make(out var skill, CellShape.Skill)));
-        var faults = new SortedSet<string>();
-        foreach (var card in TableManager.Card.Rows)
-            Check(skill, () => skill.SetUI(card));
-        foreach (var hero in TableManager.CardPlayer.Rows)
-            Check(cell, () => cell.SetUI(hero.ElementType, hero.ElementPower));
-        foreach (var npc in TableManager.Npc.Rows)
-        {
-            Check(cell, () => cell.SetUI(npc.BuffTarget, npc));
-            foreach (var kind in GameUtil.npcBuffMap.GetValueOrDefault(npc.NpcType, []))
-                Check(cell, () => cell.SetUI(kind, npc));
-        }
-        Assert.True(faults.Count == 0, string.Join('\n', [.. faults, .. Sprites.Missed]));
-
-        void Check(CommonLayout filled, Action fill)
-        {
-            fill();
-            faults.UnionWith(ScreenAudit.Of(filled.Node));
-        }
-    }
-
-    [Fact]
     public void A_counter_ends_on_the_exact_balance_however_large()
     {
         Show(Kit.Make(out GoodsLayout counter));

@@ -9,7 +9,7 @@ public partial class Loot_Card
     private const float GroundDepth = 150;
 
     /// <summary>Brings the configured card sizes, which are far larger than any card, down to this one.</summary>
-    private const float FigureScale = 0.25f;
+    private const float FigureScale = 0.22f;
 
     protected override Node Build() =>
         Kit.Stack(
@@ -33,5 +33,9 @@ public partial class Loot_Card
             Kit.Selection().Hidden().Ref(out selectUI))
         .Size(Width, Height).Tappable(out button);
 
-    protected override void OnBuilt() => bgCanvasGroup.Alpha = 0;
+    protected override void OnBuilt()
+    {
+        bgCanvasGroup.Alpha = 0;
+        levelSlider.Max = 100;
+    }
 }

@@ -2,7 +2,7 @@ namespace LanternRoad.Ui;
 
 public partial class CommonLayout
 {
-    public const float ReceiptHeight = 212;
+    public const float ReceiptHeight = 226;
 
     private const float SmallTile = 104;
 
@@ -31,11 +31,12 @@ public partial class CommonLayout
             Kit.Number(out lvText).Font(Theme.CaptionSize).Tint(Theme.Gold)).Gap(8).Height(44),
         CellShape.Receipt => Kit.Column(
             Tile(140, Kit.Count(out lvText).Ref(out countObject)),
-            Kit.Stack(Kit.Text(out nameText).Font(Theme.CaptionSize)).Height(54).Ref(out nameObject)).Gap(8).Height(ReceiptHeight),
+            Kit.Inset(Kit.Text(out nameText).Font(Theme.CaptionSize).Fill()).Pad(4, 0).Height(62).Ref(out nameObject))
+            .Gap(12).Height(ReceiptHeight),
         CellShape.Reward => Tile(SmallTile, Kit.Count(out lvText), Kit.Check().Hidden().Ref(out countObject)),
         _ => Kit.Column(
             Tile(SmallTile, Kit.Count(out nameText), Kit.Check().Hidden().Ref(out countObject)),
-            Kit.Caption(out lvText).Height(44)).Gap(2).Width(140),
+            Kit.Caption(out lvText).Height(54)).Gap(2).Width(160),
     };
 
     private static Node Detail(out Label label)

@@ -84,7 +84,9 @@ public partial class CommonLayout
         ShowIcon(sprite, back);
         Write(name, $"+{amount}");
         nameObject?.SetActive(true);
-        SetClearObj(true);
+
+        // On a receipt the mark holds the amount; on the small tiles it is the "claimed" tick.
+        SetClearObj(Shape == CellShape.Receipt);
     }
 
     private void ShowRanked(string? picture, int nameId, int tier, bool isCharacter)

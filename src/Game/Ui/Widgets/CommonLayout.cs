@@ -44,5 +44,9 @@ public partial class CommonLayout : BaseToolLayout
             lvText?.Text = value;
         if (secondValue is not null)
             lvText_1?.Text = secondValue;
+
+        // A description that only repeats the name or the value is left out.
+        if (Shape == CellShape.Row)
+            lvText?.Node.SetActive(lvText.Text != nameText?.Text && lvText.Text != lvText_1?.Text);
     }
 }
