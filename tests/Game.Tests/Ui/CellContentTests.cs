@@ -36,7 +36,7 @@ public sealed class CellContentTests : LobbyFixture
 
     private void InEveryLanguage(Action check)
     {
-        foreach (var language in Enum.GetValues<Language>())
+        foreach (var language in Enum.GetValues<Language>().Except([Language.None]))
         {
             UserData.Instance.UserSettingData.SetLanguage(language);
             check();

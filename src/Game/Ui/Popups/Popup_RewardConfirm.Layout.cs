@@ -13,9 +13,9 @@ public sealed partial class Popup_RewardConfirm
                 Kit.Icon(KitArt.Sparkle, 28).At(Anchor.Top, -210, 100),
                 Kit.Dialog(Texts.ReceiptTitle,
                     Kit.Parchment(
-                        Kit.ScrollGrid(out scrollRect, Columns).Align(Anchor.Top).Gap(8, 0).Pad(8, 16, 8, 0)
+                        Kit.ScrollGrid(out scrollRect, Columns).Align(Anchor.Top).Gap(6, 0).Pad(4, 16, 4, 0)
                             .Cells(out rewardLayouts, () => CommonLayout.Create(CellShape.Receipt)))
-                    .Pad(12, 18, 12, 8),
+                    .Pad(10, 18, 10, 8),
                     Kit.Pill(Kit.Icon(KitArt.Clock, 32), Kit.Text(out timerText)).Hug().Ref(out TimerObj),
                     Kit.Row(Kit.Button(out adsConfirmButton), Kit.MainButton(out confirmButton, Texts.Collect).Width(320)))));
 
@@ -23,7 +23,9 @@ public sealed partial class Popup_RewardConfirm
     private void MakeRoomFor(int rewards)
     {
         var rows = Math.Clamp(MathF.Ceiling(rewards / (float)Columns), 1, MostRowsInSight);
-        scrollRect.Box.Height = rows * CommonLayout.ReceiptHeight + scrollRect.Content.Padding.Vertical;
+        scrollRect.Node.MinHeight(HeightOf(rows)).MaxHeight(HeightOf(MostRowsInSight));
         scrollRect.ScrollToStart();
     }
+
+    private float HeightOf(float rows) => rows * CommonLayout.ReceiptHeight + scrollRect.Content.Padding.Vertical;
 }

@@ -31,8 +31,9 @@ public partial class CommonLayout
             Kit.Number(out lvText).Font(Theme.CaptionSize).Tint(Theme.Gold)).Gap(8).Height(44),
         CellShape.Receipt => Kit.Column(
             Tile(140, Kit.Count(out lvText).Ref(out countObject)),
-            Kit.Inset(Kit.Text(out nameText).Font(Theme.CaptionSize).Fill()).Pad(4, 0).Height(62).Ref(out nameObject))
-            .Gap(12).Height(ReceiptHeight),
+            Kit.Inset(Kit.Paragraph(out nameText).Font(Theme.CaptionSize))
+                .Pad(3).MinHeight(62).Align(Anchor.Center).Ref(out nameObject))
+            .Gap(12).Pad(0, 0, 0, 12).MinHeight(ReceiptHeight),
         CellShape.Reward => Tile(SmallTile, Kit.Count(out lvText), Kit.Check().Hidden().Ref(out countObject)),
         _ => Kit.Column(
             Tile(SmallTile, Kit.Count(out nameText), Kit.Check().Hidden().Ref(out countObject)),
