@@ -23,7 +23,7 @@ public static class MiniGameStage
     {
         var node = parent.AddChild(picture, at);
         node.SetScale(scale);
-        return node.Add(new SpriteRenderer { Sprite = Sprites.Find(picture), Order = order });
+        return node.Add(new SpriteRenderer { Sprite = Sprites.Get(picture), Order = order });
     }
 
     /// <summary>Light, outlined letters; the size is in art units.</summary>

@@ -14,7 +14,7 @@ public sealed class BoneAnimationManager : Component
 
     public float idleMoveAmount = 0.05f;
     public float idleSpeed = 1.5f;
-    public Func<float, float>? chestMoveCurve;
+    public Curve? chestMoveCurve;
     public float chestJiggleDuration = 1;
     public float minEyeX = 0.617f;
     public float maxEyeX = 0.843f;
@@ -101,7 +101,7 @@ public sealed class BoneAnimationManager : Component
         for (var elapsed = 0f; elapsed < chestJiggleDuration; elapsed += Clock.Delta)
         {
             if (chestMoveCurve is not null)
-                LiftChest(2 * chestMoveCurve(elapsed / chestJiggleDuration));
+                LiftChest(2 * chestMoveCurve.ValueAt(elapsed / chestJiggleDuration));
 
             yield return Wait.NextFrame;
         }

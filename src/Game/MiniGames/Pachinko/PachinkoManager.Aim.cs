@@ -17,7 +17,7 @@ public sealed partial class PachinkoManager
     public bool holdToCharge = true;
 
     public float chargeTimeToMax = 1;
-    public Func<float, float>? chargeCurve = Numbers.SmoothStep;
+    public Curve? chargeCurve = Curve.Smooth((0, 0), (1, 1));
     public float minChargePower = 1;
     public float maxChargePower = 3;
     public bool showDebugCharge;
@@ -44,7 +44,7 @@ public sealed partial class PachinkoManager
                 return 0;
 
             var held = chargeTimeToMax <= 0.00001f ? 1 : Numbers.Clamp01(_chargeElapsed / chargeTimeToMax);
-            return Numbers.Clamp01(chargeCurve?.Invoke(held) ?? held);
+            return Numbers.Clamp01(chargeCurve?.ValueAt(held) ?? held);
         }
     }
 

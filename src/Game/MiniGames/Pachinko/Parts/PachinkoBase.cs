@@ -15,5 +15,5 @@ public class PachinkoBase : Component, ITriggerListener
     {
     }
 
-    protected void ShowBurst() => EffectManager.Instance?.ShowLoopVFX(VFX_Type.CollectionExplosionYellow, Node, () => { }, false);
+    protected void ShowBurst() => EffectManager.Instance?.ShowLoopVFX(VFX_Type.CollectionExplosionYellow, Node);
 }

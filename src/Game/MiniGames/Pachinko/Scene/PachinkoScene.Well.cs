@@ -59,7 +59,7 @@ public static partial class PachinkoScene
             mouthBones = [head, openMouth],
             idleMoveAmount = 0.014f,
             idleSpeed = 1,
-            chestMoveCurve = t => 2 * MathF.Sin(3 * MathF.Tau * t) * (1 - t),
+            chestMoveCurve = Curve.Smooth((0, 0), (0.15f, 2), (0.4f, -1.2f), (0.7f, 0.6f), (1, 0)),
             minEyeX = -0.07f,
             maxEyeX = 0.07f,
             mouthMoveSpeed = 12,

@@ -1,0 +1,112 @@
+namespace LanternRoad.MiniGames.Runner;
+
+/// <summary>The chaser. It follows the hero as on a rubber band, and bites when it comes close enough.</summary>
+public sealed partial class EnemyKillTrigger(Hero hero) : Component, ITriggerListener
+{
+    private const float LeastGaugeRange = 10;
+
+    public CollisionMask heroLayer;
+    public string heroTag = MiniGameTags.Player;
+    public Animator? animator;
+    public string attackTriggerName = "Att";
+    public Vector2 hitNormal = new(-1, 0);
+    public float bossGaugeFallbackMaxDistance = 25;
+
+    /// <summary>For this long after a reset, the countdown included, it keeps its distance.</summary>
+    public float earlyKeepDistanceSeconds = 10;
+
+    public float earlyKeepGapMin = 10;
+    public bool disableEatDuringEarlyKeep = true;
+    public bool enableDistanceKill = true;
+    public float eatGapX = 0.6f;
+    public bool checkEatY;
+    public float eatGapY = 1.2f;
+
+    private Collider? _heroColliderInside;
+    private Vector2 _startPos;
+    private float _startRot;
+    private float startingDistance;
+    private float _runStartTime;
+    private bool _hasKilled;
+
+    private bool IsKeepingAway => Clock.Time - _runStartTime < earlyKeepDistanceSeconds;
+
+    private bool CanBite => !_hasKilled && hero.IsAlive;
+
+    public void ResetForRestart()
+    {
+        (Node.Position, Node.Rotation) = (_startPos, _startRot);
+        _heroColliderInside = null;
+        animator?.Restart();
+        BeginChase();
+    }
+
+    /// <summary>Bites if the hero is inside the trigger; made for an event of the attack clip.</summary>
+    public void CheckPlayerAtt()
+    {
+        if (CanBite && _heroColliderInside is not null)
+            Bite(_heroColliderInside);
+    }
+
+    public bool IsHero(Collider collider) => collider.IsHero(heroLayer, heroTag);
+
+    public void OnOverlapBegin(Collider other)
+    {
+        if (!IsHero(other))
+            return;
+
+        _heroColliderInside = other;
+        animator?.SetTrigger(attackTriggerName);
+    }
+
+    public void OnOverlapEnd(Collider other)
+    {
+        if (other == _heroColliderInside)
+            _heroColliderInside = null;
+    }
+
+    protected override void OnCreate() => (_startPos, _startRot) = (Node.Position, Node.Rotation);
+
+    protected override void OnEnable() => BeginChase();
+
+    protected override void OnUpdate()
+    {
+        if (!hero.IsAlive)
+            return;
+
+        var next = NextPosition();
+        if (IsWithinBite(next))
+        {
+            animator?.SetTrigger(attackTriggerName);
+            Bite(hero.Node.GetBelow<Collider>());
+            return;
+        }
+
+        Node.Position = next;
+        MainGameManager.inGameUI?.UpdateAscentBossUI(next.X - startingDistance, ConfigData.EndDashGame);
+    }
+
+    private void BeginChase()
+    {
+        (_runStartTime, _rampTimer, _hasKilled) = (Clock.Time, 0, false);
+        startingDistance = Node.Position.X;
+        SyncMaxSpeedFromHero();
+
+        var hud = MainGameManager.inGameUI;
+        hud?.BossGauge_SetMax(maxChaseDistance > 0 ? maxChaseDistance : MathF.Max(bossGaugeFallbackMaxDistance, LeastGaugeRange));
+        hud?.UpdateAscentBossUI(0, ConfigData.EndDashGame);
+    }
+
+    private bool IsWithinBite(Vector2 position)
+    {
+        var gap = hero.Node.Position - position;
+        return enableDistanceKill && CanBite && !(disableEatDuringEarlyKeep && IsKeepingAway)
+            && gap.X <= eatGapX && (!checkEatY || MathF.Abs(gap.Y) <= eatGapY);
+    }
+
+    private void Bite(Collider? victim)
+    {
+        _hasKilled = true;
+        hero.GameOverByEnemy(victim?.NearestPointOfBounds(Node.Position) ?? hero.Node.Position, hitNormal);
+    }
+}

@@ -1,0 +1,22 @@
+namespace LanternRoad.MiniGames.Runner;
+
+/// <summary>A stretch of obstacles, as wide as its trigger box. It removes itself once the hero is well past.</summary>
+public sealed class ObstacleGroup(RectCollider boxCollider) : Component
+{
+    public event Action<ObstacleGroup>? Destroyed;
+
+    public float Size => boxCollider.Size.X;
+
+    /// <summary>Removes the whole group, not only this component.</summary>
+    public new void Destroy()
+    {
+        Destroyed?.Invoke(this);
+        Node.Destroy();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (MainGameManager.Instance?.hero.Node.Position.X - Node.Position.X > Size)
+            Destroy();
+    }
+}

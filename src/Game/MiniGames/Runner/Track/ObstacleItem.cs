@@ -1,0 +1,51 @@
+namespace LanternRoad.MiniGames.Runner;
+
+/// <summary>A soul on the track, which pays the player as the hero touches it.</summary>
+public class ObstacleItem : Component, ITriggerListener
+{
+    private const string ChimeSound = "Spell Impact 3";
+    private const string RewardSound = "NewItem";
+
+    public E_SoulPoint E_SoulPoint;
+    public CollisionMask heroLayer;
+    public string heroTag = MiniGameTags.Player;
+
+    /// <summary>What made it, and so which pool it goes back to.</summary>
+    internal Func<ObstacleItem> originTemplate = null!;
+
+    public virtual void OnSpawned()
+    {
+    }
+
+    public virtual void OnDespawned()
+    {
+    }
+
+    public virtual void OnPicked(Hero? hero)
+    {
+        // Every colour is worth the same.
+        UserData.Instance.UpdateSoulGoods(E_SoulPoint, ConfigData.DashGameGreenPoint);
+        MainGameManager.Instance?.AddSoul(E_SoulPoint, ConfigData.DashGameGreenPoint);
+    }
+
+    public void OnOverlapBegin(Collider other)
+    {
+        if (other.IsHero(heroLayer, heroTag))
+            PickUp(other.Node.GetAbove<Hero>());
+    }
+
+    /// <summary>Pays and leaves the track. Once the flight is over, and its tally reported, nothing is picked up.</summary>
+    internal void PickUp(Hero? hero)
+    {
+        if (hero is { IsAlive: false })
+            return;
+
+        OnPicked(hero);
+        AudioManager.Instance.PlaySFX(ChimeSound);
+        AudioManager.Instance.PlaySFX(RewardSound);
+        if (Node.GetAbove<ItemGenerator>() is { } generator)
+            generator.DespawnExternal(this, playEffect: true);
+        else
+            Node.DestroyNow();
+    }
+}
