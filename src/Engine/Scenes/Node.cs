@@ -6,8 +6,13 @@ namespace LanternRoad.Engine.Scenes;
 /// </summary>
 public sealed partial class Node(string name = "")
 {
+    private static int _lastId;
+
     private readonly List<Node> _children = [];
     private bool _isRoot;
+
+    /// <summary>No two nodes of a game share one.</summary>
+    public int Id { get; } = ++_lastId;
 
     public string Name { get; set; } = name;
     public string Tag { get; set; } = "";

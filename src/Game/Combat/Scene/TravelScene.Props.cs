@@ -1,3 +1,5 @@
+using LanternRoad.MiniGames.Pachinko;
+using LanternRoad.MiniGames.Runner;
 using AA;
 
 namespace LanternRoad.Combat;
@@ -72,6 +74,8 @@ public static partial class TravelScene
     private static void BuildNeighbours(Node road, CombatManager combat, Scenery scenery)
     {
         combat.introControl = IntroControl.Build(road, scenery);
+        road.AddChild(PachinkoScene.Build());
+        road.AddChild(RunnerScene.Build());
     }
 
     private static Figure Prop(Node parent, string name, Vector2 place)

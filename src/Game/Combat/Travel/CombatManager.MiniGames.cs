@@ -41,11 +41,11 @@ public sealed partial class CombatManager
                 if (npc != null)
                     User.AddNpcBuff(npc.ID, E_Buff_Type.Pachinko);
 
-                PachinkoManager.Instance.StartTheGame(_stageData, LeaveRoad(endgame));
+                PachinkoManager.Instance!.StartTheGame(_stageData, LeaveRoad(endgame));
                 break;
             case E_MiniGameType.DashGame:
                 gameHud.SetDashGame();
-                MainGameManager.Instance.StartGame(LeaveRoad(endgame));
+                MainGameManager.Instance!.StartGame(LeaveRoad(endgame));
                 break;
             case E_MiniGameType.JumpGame:
                 gameHud.SetJumpGame();

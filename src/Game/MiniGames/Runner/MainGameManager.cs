@@ -91,7 +91,7 @@ public sealed partial class MainGameManager : MonoSingleton<MainGameManager>
 
     protected override void OnUpdate()
     {
-        if (!isAlive)
+        if (!isAlive || !mainObject.ActiveSelf)
             return;
 
         CurrentDistance = hero.Node.Position.X - startingDistance;

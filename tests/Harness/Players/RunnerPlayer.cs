@@ -1,0 +1,76 @@
+using LanternRoad.MiniGames;
+using LanternRoad.MiniGames.Runner;
+
+namespace LanternRoad.Harness.Players;
+
+/// <summary>Plays the runner by the arrow keys, looking no further ahead than the screen and its warning signs show.</summary>
+public sealed class RunnerPlayer(GameHarness game)
+{
+    private const float Sight = 12;
+    private const float ProbeStep = 0.6f;
+    private const float SafeRadius = 0.85f;
+    private const float HeightStep = 0.5f;
+
+    private readonly List<Collider> _found = [];
+    private float _goal;
+    private float _nextThought;
+
+    /// <summary>Seconds between two looks at the track.</summary>
+    public float ThinkingSeconds { get; init; } = 0.2f;
+
+    private static MainGameManager Runner => MainGameManager.Instance!;
+
+    private static Hero Hero => Runner.hero;
+
+    /// <summary>Waits for the launch, and flies until the hero stops or the condition holds.</summary>
+    public void Play(Func<bool>? until = null)
+    {
+        game.RunUntil(() => Hero.IsAlive);
+        while (Hero.IsAlive && until?.Invoke() != true)
+        {
+            if (Clock.Time >= _nextThought)
+                (_goal, _nextThought) = (ChooseHeight(), Clock.Time + ThinkingSeconds);
+
+            var error = _goal - Hero.TargetHeight;
+            Hold(up: error > HeightStep / 2, down: error < -HeightStep / 2, right: Hero.CurrentSpeed < Hero.MaxRunningSpeed);
+            game.Step();
+        }
+
+        Hold(up: false, down: false, right: false);
+    }
+
+    private void Hold(bool up, bool down, bool right)
+    {
+        foreach (var (key, held) in new[] { (Key.Up, up), (Key.Down, down), (Key.Right, right) })
+        {
+            if (Keys.IsDown(key) != held)
+                game.Input.SetKey(key, held);
+        }
+    }
+
+    private float ChooseHeight()
+    {
+        var position = Hero.Node.Position;
+        var soul = Runner.itemGenerator.Items.Select(item => item.Node.Position - position)
+            .Where(offset => offset.X is > 1 and < Sight)
+            .OrderBy(offset => offset.X)
+            .FirstOrDefault();
+        var heights = Enumerable.Range(0, (int)((Hero.maxY - Hero.minY) / HeightStep) + 1).Select(i => Hero.minY + i * HeightStep);
+        return heights.MaxBy(height => 10 * FreeDistance(position, height) - MathF.Abs(height - position.Y - soul.Y));
+    }
+
+    /// <summary>How far the hero gets when it steers to a height and stays there.</summary>
+    private float FreeDistance(Vector2 from, float height)
+    {
+        var climbPerMetre = Hero.holdMoveSpeed / (Hero.MaxRunningSpeed * Hero.SpeedCoefficient);
+        for (var ahead = 2 * ProbeStep; ahead < Sight; ahead += ProbeStep)
+        {
+            var y = Numbers.MoveTowards(from.Y, height, (ahead - ProbeStep) * climbPerMetre);
+            PhysicsWorld.Current.AllInCircle(new(from.X + ahead, y), SafeRadius, _found, MiniGameLayers.GameLimit);
+            if (_found.Exists(collider => collider.Node.Get<Destructible>() is null))
+                return ahead;
+        }
+
+        return Sight;
+    }
+}
