@@ -55,7 +55,7 @@ public sealed partial class UIManager
         .Ref(out popupTransform);
 
     private Node IntroLayer() =>
-        Kit.Screen(Kit.Icon(out logoGameobject, "Logo", 620).At(Anchor.Top, 0, -20).Tint(Color.White.WithAlpha(0)).Scaled(0))
+        Kit.Screen(Kit.Icon(out logoGameobject, "Logo", 570).At(Anchor.Top, 0, -40).Tint(Color.White.WithAlpha(0)).Scaled(0))
             .Hidden().Ref(out introCanvas);
 
     // Whichever of these spoke last must get its answer first, so they share a layer.

@@ -3,7 +3,7 @@ namespace LanternRoad.Collection.Story;
 public sealed partial class ChatUI
 {
     private const float PanelHeight = 270;
-    private const float TextSize = 30;
+    private const float TextSize = 32;
 
     private ChatSpeaker _left = null!;
     private ChatSpeaker _right = null!;

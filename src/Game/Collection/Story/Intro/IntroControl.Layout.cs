@@ -54,10 +54,10 @@ public sealed partial class IntroControl
     {
         var cast = Node.AddChild("Cast");
         var enemies = cast.AddChild("Pursuers");
-        Pope = Place(cast, "Npc_Pope", -1f, -0.78f);
-        nun = Place(cast, "Npc_Nun", 0, -0.7f, facesLeft: true);
-        Nyxelle = Place(cast, "Npc_Nyxelle", 0, -0.7f).Animator!;
-        witcher = Place(enemies, "Enemy_NightWitch", 0.95f, -0.72f, facesLeft: true);
+        Pope = Place(cast, "Npc_Pope", -1.02f, -0.78f);
+        nun = Place(cast, "Npc_Nun", -0.04f, -0.7f, facesLeft: true);
+        Nyxelle = Place(cast, "Npc_Nyxelle", -0.12f, -0.7f).Animator!;
+        witcher = Place(enemies, "Enemy_NightWitch", 0.88f, -0.72f, facesLeft: true);
 
         characterList = [cast];
         characterList_1 = [Place(cast, "Npc_Farmer", -0.55f, -1.28f).Node, Place(cast, "Npc_NormalGirl", 0.42f, -1.3f, facesLeft: true).Node];
@@ -68,10 +68,10 @@ public sealed partial class IntroControl
             Place(enemies, "Enemy_Shroom", 1.15f, -1.26f, facesLeft: true).Node,
         ];
 
-        var carriage = Place(cast, CombatTemplates.CarriageKey, -2.8f, -0.42f);
+        var carriage = Place(cast, CombatTemplates.CarriageKey, -2.8f, -1.62f);
         var coachman = Place(carriage.Sprite!.Node, "Npc_Carrige", 0, 0);
         coachman.Node.LocalPosition = carriage.Sprite.Anchor("driver") ?? Vector2.Zero;
         animators = [Pope.Animator!, enemies.Add<Animator>(), carriage.Animator!];
-        targetMoveTrans = Node.AddChild("End of the ride", new Vector2(7, -0.42f));
+        targetMoveTrans = Node.AddChild("End of the ride", new Vector2(7, -1.62f));
     }
 }

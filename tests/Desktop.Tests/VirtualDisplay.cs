@@ -1,0 +1,75 @@
+using System.Buffers.Binary;
+using System.Diagnostics;
+using System.Reflection;
+
+namespace LanternRoad.Desktop.Tests;
+
+/// <summary>An X server of the test's own, with the means to start the game on it, click it and look at it.</summary>
+internal sealed class VirtualDisplay : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+    private static readonly string GameProgram = typeof(VirtualDisplay).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single().Value!;
+
+    private readonly List<Process> _started = [];
+    private readonly string _name = "";
+
+    public VirtualDisplay() =>
+        _name = ":" + Start("Xvfb", "-displayfd", "1", "-noreset", "-screen", "0", "1280x900x24").StandardOutput.ReadLine();
+
+    public string DataDir { get; } = Directory.CreateTempSubdirectory("lanternroad-").FullName;
+
+    public static void WaitFor(string what, Func<bool> condition)
+    {
+        for (var clock = Stopwatch.StartNew(); !condition(); Thread.Sleep(100))
+            Assert.True(clock.Elapsed < Patience, $"Gave up waiting for {what}.");
+    }
+
+    public Process StartGame(bool withDisplay = true) => Start("env", $"DISPLAY={(withDisplay ? _name : "")}", "dotnet", GameProgram, "--data-dir", DataDir);
+
+    public string FindWindow()
+    {
+        var window = "";
+        WaitFor("the window", () => (window = Xdotool("search", "--onlyvisible", "--name", "^Lantern Road$").Trim()).Length > 0);
+        return window;
+    }
+
+    public string Xdotool(params string[] arguments) => System.Text.Encoding.UTF8.GetString(Run("xdotool", arguments));
+
+    public Picture Photograph(string window)
+    {
+        // An X window dump: a big-endian header, a colour table of 12 bytes an entry, then rows of 32-bit pixels.
+        var dump = Run("xwd", "-silent", "-id", window);
+        int Header(int word) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(word * 4));
+        return new Picture(Header(4), Header(5), Header(12), dump[(Header(0) + Header(19) * 12)..]);
+    }
+
+    public void Dispose()
+    {
+        foreach (var process in Enumerable.Reverse(_started))
+        {
+            process.Kill(entireProcessTree: true);
+            process.WaitForExit();
+            process.Dispose();
+        }
+        Directory.Delete(DataDir, recursive: true);
+    }
+
+    private byte[] Run(string program, params string[] arguments)
+    {
+        using var output = new MemoryStream();
+        Start(program, arguments).StandardOutput.BaseStream.CopyTo(output);
+        return output.ToArray();
+    }
+
+    private Process Start(string program, params string[] arguments)
+    {
+        var process = Process.Start(new ProcessStartInfo(program, arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment = { ["DISPLAY"] = _name, ["WAYLAND_DISPLAY"] = null, ["LANG"] = "en_US.UTF-8" },
+        })!;
+        _started.Add(process);
+        return process;
+    }
+}

@@ -1,0 +1,77 @@
+using LanternRoad.Harness;
+
+namespace LanternRoad.Game.Tests.Collection;
+
+public sealed class StoryTests
+{
+    private const int CalmScene = 10001;
+
+    private static ChatUI Chat => UIManager.Instance.chatUI;
+    private static TutorialManager Tutorial => UIManager.Instance.tutorialManager;
+
+    [Fact]
+    public void A_dialogue_left_alone_types_by_the_clock_and_announces_each_line_once()
+    {
+        using var game = GameHarness.BootToLobby();
+        var announced = new List<int>();
+        var ends = 0;
+        Chat.StartDialogue(CalmScene, skipall: false, _ => ends++, announced.Add, () => ends++);
+
+        // A skip before the line is up must not announce it again.
+        Chat.SkipCurrentSentence();
+        game.Run(1.1f);
+        Assert.InRange(Chat.dialogText.VisibleCharacters, 47, 52);
+
+        game.RunUntil(() => !game.IsInDialogue, withinSeconds: 60);
+        Assert.Equal([6, 5, 4, 3, 2, 1], announced);
+        Assert.Equal(2, ends);
+    }
+
+    [Fact]
+    public void Only_the_hole_takes_taps_and_dragging_does_not_move_it_away()
+    {
+        using var game = GameHarness.BootToLobby();
+        Tutorial.PlayMainTutorial(TutorialStep.Step_2_Combat, null, null, null);
+        game.TapThroughDialogue();
+        game.RunUntil(() => game.CanTap(Tutorial.stencilButton));
+        Assert.Equal([Tutorial.stencilButton], game.TappableButtons());
+
+        var hole = Tutorial.stencilButton.Box.WorldCenter;
+        game.Drag(hole, hole + new Vector2(0, 500));
+        Assert.Equal(hole, Tutorial.stencilButton.Box.WorldCenter);
+    }
+
+    [Fact]
+    public void A_heros_talk_survives_a_second_opening_of_the_lobby_and_is_then_never_repeated()
+    {
+        using var game = GameHarness.BootToLobby(account => account.GiveHero(ConfigData.MainCharacterChat_11001));
+        Prefs.Delete($"{ConfigData.MainCharacterChat_11001}");
+        Tutorial.PlayChatTutorial();
+        Tutorial.PlayChatTutorial();
+        game.TapThroughDialogue();
+        game.Step(2);
+        Assert.False(Tutorial.Node.ActiveSelf);
+
+        Tutorial.PlayChatTutorial();
+        game.Step(3);
+        Assert.False(game.IsInDialogue);
+    }
+
+    [Fact]
+    public void A_timeline_restarts_its_moves_at_each_activation()
+    {
+        using var game = GameHarness.BootEngineOnly();
+        var stage = game.Runtime.Root.AddChild("stage");
+        var actor = stage.AddChild("actor");
+        var move = new CustomTimeline.StepMovement(actor, stage.AddChild("from"), stage.AddChild("to", new Vector2(10, 0)), duration: 1);
+        stage.Add(new CustomTimeline { steps = [new(startTime: 0.5f) { movementList = [move] }] });
+        game.Run(1.2f);
+
+        stage.SetActive(false);
+        stage.SetActive(true);
+        game.Run(0.6f);
+        Assert.InRange(actor.Position.X, 0, 2);
+        game.Run(1);
+        Assert.Equal(10, actor.Position.X);
+    }
+}

@@ -1,0 +1,37 @@
+namespace LanternRoad.Dev.Shots;
+
+/// <summary>The opening story and the tutorial.</summary>
+internal sealed class StoryShots : IShotList
+{
+    private const int CalmSceneLines = 6;
+    private const int StormSceneLines = 9;
+
+    public IEnumerable<Shot> Shots =>
+    [
+        Story("story-1-evening", lines: 0),
+        Story("story-2-witch", lines: 2),
+        Story("story-3-nyxelle", CalmSceneLines + 3),
+        Story("story-4-ride", CalmSceneLines + StormSceneLines, seconds: 1.2f),
+        new("story-5-greeting", game =>
+        {
+            game.Restart();
+            game.RunUntil(() => IntroControl.Instance is { Node.ActiveInTree: true });
+            game.Run(1.2f);
+        }),
+        new("tutorial-pointing", game =>
+        {
+            UIManager.Instance.tutorialManager.PlayMainTutorial(TutorialStep.Step_2_Combat, null, null, null);
+            game.TapThroughDialogue();
+            game.Run(0.5f);
+        }),
+    ];
+
+    private static Shot Story(string name, int lines, float seconds = 2.5f) => new(name, game =>
+    {
+        game.CreateGuest();
+        game.RunUntil(() => game.IsInDialogue);
+        for (var line = 0; line < lines; line++)
+            game.TapThroughDialogue(lines: 1);
+        game.Run(seconds);
+    }, ShotStart.NewPlayer);
+}
