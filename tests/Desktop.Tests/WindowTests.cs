@@ -6,7 +6,7 @@ namespace LanternRoad.Desktop.Tests;
 public sealed class WindowTests : IDisposable
 {
     private const uint MainButton = 0xF7A826;
-    private const uint Grass = 0x6BA84F;
+    private const uint Road = 0xCFB07E;
     private const uint Border = 0x140C1A;
 
     private readonly VirtualDisplay _display = new();
@@ -31,7 +31,7 @@ public sealed class WindowTests : IDisposable
                 _display.Xdotool("mousemove", "--window", window, $"{(int)button.X}", $"{(int)button.Y}", "click", "1");
             return File.Exists(preferences) && File.ReadAllText(preferences).Contains("dlstmxjstmdkdlel");
         });
-        VirtualDisplay.WaitFor("the meadow of the story", () => _display.Photograph(window).Find(Grass).Count > 2000);
+        VirtualDisplay.WaitFor("the road of the story", () => _display.Photograph(window).Find(Road).Count > 2000);
 
         Process.Start("kill", $"{game.Id}");
         Assert.Equal((0, ""), Outcome(game));
