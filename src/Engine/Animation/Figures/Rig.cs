@@ -13,6 +13,7 @@ public sealed class Rig
 {
     public const string Folder = "rigs";
     public const string Extension = ".rig";
+    public const char TraitMark = '$';
 
     private const float TriggerFade = 0.05f;
     private const float StanceFade = 0.15f;
@@ -26,7 +27,7 @@ public sealed class Rig
     public int IndexOf(string bone) => Bones.FindIndex(candidate => candidate.Name == bone);
 
     /// <summary>The rig's states, with a pose of <see cref="Bone.Motions"/> values for each bone.</summary>
-    /// <param name="traits">Fills in event texts written as <c>$name</c>; a name that it lacks gives the empty text.</param>
+    /// <param name="traits">An event whose text is <c>$name</c> takes its name and text from that trait, if there is one.</param>
     public StateGraph BuildGraph(IReadOnlyDictionary<string, string> traits)
     {
         Channel[] channels =
@@ -37,8 +38,8 @@ public sealed class Rig
             var clip = new Clip(source.Name, source.Length, source.Ending == ClipEnding.Loops);
             foreach (var (slot, curve) in source.Tracks)
                 clip.Animate(channels[slot], curve);
-            foreach (var (time, name, text, number) in source.Events)
-                clip.AddEvent(time, name, text.StartsWith('$') ? traits.GetValueOrDefault(text[1..], "") : text, number);
+            foreach (var (time, name, text, number) in source.Events.Select(moment => Fitted(moment, traits)))
+                clip.AddEvent(time, name, text, number);
 
             graph.AddTriggered(clip, fade: TriggerFade);
             if (source.Ending != ClipEnding.Holds)
@@ -48,6 +49,15 @@ public sealed class Rig
         foreach (var parameter in Stances.Select(stance => stance.Parameter).OfType<string>())
             graph.AddParameter(parameter, ParameterKind.Float);
         return graph;
+    }
+
+    private static ClipEvent Fitted(ClipEvent moment, IReadOnlyDictionary<string, string> traits)
+    {
+        if (!moment.Text.StartsWith(TraitMark))
+            return moment;
+
+        var words = traits.GetValueOrDefault(moment.Text[1..], moment.Name).Split(' ', 2);
+        return moment with { Name = words[0], Text = words.ElementAtOrDefault(1) ?? "" };
     }
 
     private void AddWaysToStances(StateGraph graph, Clip clip)

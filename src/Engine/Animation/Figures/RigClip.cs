@@ -14,9 +14,12 @@ public enum ClipEnding
 public sealed record RigClip(string Name, float Length, ClipEnding Ending)
 {
     /// <summary>By the slot of the pose that each curve moves.</summary>
-    public Dictionary<int, Curve> Tracks { get; } = [];
+    public Dictionary<int, Curve> Tracks { get; private init; } = [];
 
-    public List<ClipEvent> Events { get; } = [];
+    public List<ClipEvent> Events { get; private init; } = [];
+
+    /// <summary>The same motion, with another text on every event.</summary>
+    public RigClip Saying(string text) => this with { Events = [.. Events.Select(moment => moment with { Text = text })] };
 
     /// <summary>Clips that begin and end at rest, played one after another in <paramref name="length"/> seconds.</summary>
     public static RigClip Chain(string name, float length, IReadOnlyList<RigClip> links)

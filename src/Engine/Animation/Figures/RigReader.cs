@@ -61,7 +61,7 @@ public sealed class RigReader
                 _rig.Clips[name] = _clip = new RigClip(name, Seconds(length), ending);
                 break;
             case ["chain", var name, var length, _, ..]:
-                Defer(() => _rig.Clips[name] = RigClip.Chain(name, Seconds(length), Array.ConvertAll(words[3..], ClipNamed)));
+                Defer(() => _rig.Clips[name] = RigClip.Chain(name, Seconds(length), Array.ConvertAll(words[3..], Link)));
                 break;
             case ["stance", var clip]:
                 AddStance(new Stance(clip, null, 0, false));
@@ -126,6 +126,9 @@ public sealed class RigReader
     }
 
     private void Defer(Action work) => _deferred.Add((_place.Rig, _place.Line, work));
+
+    private RigClip Link(string word) =>
+        word.IndexOf(Rig.TraitMark) is > 0 and var mark ? ClipNamed(word[..mark]).Saying(word[mark..]) : ClipNamed(word);
 
     private RigClip ClipNamed(string name) => _rig.Clips.GetValueOrDefault(name) ?? throw Fault($"there is no clip \"{name}\"");
 
