@@ -1,3 +1,5 @@
+using LanternRoad.Harness;
+
 namespace LanternRoad.Game.Tests.Combat;
 
 /// <summary>The drawn cast against what fights ask of it.</summary>
