@@ -15,7 +15,6 @@ public sealed class FigureContentTests : IDisposable
     public void Every_fighter_has_its_clips_and_each_blow_an_effect_that_exists(string prefix, int count, string blows)
     {
         var effects = _game.Runtime.Root.AddChild("Services");
-        effects.Add<PrefabManager>();
         effects.Add<EffectManager>();
         var names = Content.NamesIn(FigurePlan.Folder).Where(name => name.StartsWith(prefix, StringComparison.Ordinal)).ToArray();
 

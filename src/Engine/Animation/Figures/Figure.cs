@@ -10,6 +10,7 @@ public sealed class Figure : Renderer
     private const float LargeAbove = 1.8f;
 
     private const float ShadowFlatness = 0.24f;
+    private const float DeepestShadow = 15;
     private const float ChestShare = 0.42f;
 
     /// <summary>Sprites have y up, and drawings y down.</summary>
@@ -66,7 +67,8 @@ public sealed class Figure : Renderer
         var toWorld = _model.ToNode * Matrix3x2.CreateScale(FlipX ? -1 : 1, 1) * Node.WorldMatrix;
         if (ShowsShadow && _model.Shadow is { } shadow)
         {
-            var area = Rect.Around(Vector2.Zero, 2 * _model.Plan.ShadowRadius * new Vector2(1, ShadowFlatness));
+            var radius = _model.Plan.ShadowRadius;
+            var area = Rect.Around(Vector2.Zero, 2 * new Vector2(radius, MathF.Min(radius * ShadowFlatness, DeepestShadow)));
             list.Add(shadow, area, toWorld, Color.White.WithAlpha(Alpha));
         }
 
