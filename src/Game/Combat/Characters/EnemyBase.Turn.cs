@@ -45,8 +45,10 @@ public abstract partial class EnemyBase
         yield return Wait.For(Node.MoveYTo(ground + BuffHopHeight, BuffHopTime).Eased(Ease.Linear));
 
         foreach (var action in targetAbility.ActionList)
-            EnemyActionProcessor.GetAction(action.ActionType).DoAction(new EnemyActionParameters(action.ActionValue,
-                fellow, this));
+        {
+            var parameters = new EnemyActionParameters(action.ActionValue, fellow, this);
+            EnemyActionProcessor.GetAction(action.ActionType).DoAction(parameters);
+        }
 
         yield return Wait.For(Node.MoveYTo(ground, BuffHopTime).Eased(Ease.Linear));
     }

@@ -34,7 +34,6 @@ public sealed class PersistentGameplayData(GameplayData gameplayData)
     public void SetAllyHealthData(string id, int newCurrentHealth, int newMaxHealth)
     {
         AllyHealthDataList.RemoveAll(entry => entry.CharacterId == id);
-        AllyHealthDataList.Add(new AllyHealthData { CharacterId = id, MaxHealth = newMaxHealth,
-            CurrentHealth = newCurrentHealth });
+        AllyHealthDataList.Add(new() { CharacterId = id, MaxHealth = newMaxHealth, CurrentHealth = newCurrentHealth });
     }
 }

@@ -112,8 +112,7 @@ public static class CombatTemplates
         var root = new Node(Product.PoolKey(colour)) { Tag = Product.Tag };
         var size = new Vector2(DropWidth / Product.RoadScale);
         var graphic = root.AddChild("Picture", new(0f, size.Y / 2f));
-        graphic.Add(new SpriteRenderer { Sprite = Sprites.Get("Fx_Glow"), Size = 2f * size,
-            Color = Theme.Light.WithAlpha(0.7f) });
+        graphic.Add(new SpriteRenderer { Sprite = Sprites.Get("Fx_Glow"), Size = 2f * size, Color = Theme.Light });
         return root.Add(new Product
         {
             graphic = graphic.Add(new SpriteRenderer { Sprite = ResourcesLoader.LoadGoodsSprite(colour), Size = size }),

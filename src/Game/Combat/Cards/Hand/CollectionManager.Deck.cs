@@ -43,9 +43,11 @@ public sealed partial class CollectionManager
         var party = UserData.Instance.GetFiltertPlayerCardEquips();
         foreach (var (id, hero) in UserData.Instance.CardPlayerList)
         {
-            if (party.Contains(id) == ofParty && TableManager.Card.GetCardList(id) is [var firstSkill, ..])
-                yield return new CardData(firstSkill, TableManager.CardPlayer.GetPlayerData(id, hero.Exp), 1,
-                    id) { Type = CardData.CardType.None };
+            if (party.Contains(id) != ofParty || TableManager.Card.GetCardList(id) is not [var firstSkill, ..])
+                continue;
+
+            var row = TableManager.CardPlayer.GetPlayerData(id, hero.Exp);
+            yield return new CardData(firstSkill, row, 1, id) { Type = CardData.CardType.None };
         }
     }
 

@@ -148,8 +148,8 @@ public sealed partial class HandController
             ChangeCardState(CardState.Dragging);
             yield return Wait.Seconds(AutoPlayBeat);
 
-            yield return Wait.For(card.Node.MoveLocalTo(new Vector2(0f, 0.5f * CanvasUnitsPerHandUnit),
-                AutoPlayBeat).Eased(Ease.Linear));
+            var outside = new Vector2(0f, 0.5f * CanvasUnitsPerHandUnit);
+            yield return Wait.For(card.Node.MoveLocalTo(outside, AutoPlayBeat).Eased(Ease.Linear));
 
             PlayCard(card, card.CardData!);
         }
