@@ -5,6 +5,8 @@ public sealed partial class GameHarness
 {
     private static CombatManager Road => CombatManager.Instance;
 
+    public bool IsFighting => Road.CurrentCombatStateType is CombatStateType.AllyTurn or CombatStateType.EnemyTurn;
+
     /// <summary>Fills the party with the heroes that the account owns.</summary>
     public void SeatAllHeroes()
     {
@@ -22,8 +24,7 @@ public sealed partial class GameHarness
     }
 
     /// <summary>Plays until the next fight's first turn has begun.</summary>
-    public void RunToFight() =>
-        RunUntil(() => Road.CurrentCombatStateType is CombatStateType.AllyTurn or CombatStateType.EnemyTurn);
+    public void RunToFight() => RunUntil(() => IsFighting);
 
     /// <summary>Strikes the whole wave down and plays until the fight is won.</summary>
     public void WinFight()
@@ -50,14 +51,12 @@ public sealed partial class GameHarness
     {
         Road.StartBossBattle(tier);
         RunUntil(() => Road.IsBossStage);
+        var chat = UIManager.Instance.chatUI;
         RunUntil(() =>
         {
-            SkipSpeech();
-            return Road.CurrentCombatStateType is CombatStateType.AllyTurn or CombatStateType.EnemyTurn;
+            if (CanTap(chat.skipChatButton))
+                Tap(chat.skipChatButton);
+            return IsFighting;
         });
-    }
-
-    private void SkipSpeech()
-    {
     }
 }

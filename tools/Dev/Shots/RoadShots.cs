@@ -7,6 +7,7 @@ internal sealed class RoadShots : IShotList
 
     public IEnumerable<Shot> Shots =>
     [
+        new("road-camp", game => game.Run(6)),
         new("road-travel", Travel),
         new("road-first-wave", FirstWave),
         new("road-full-wave", FullWave),
@@ -40,7 +41,7 @@ internal sealed class RoadShots : IShotList
     {
         SetOff(game);
         game.SkipToWave(5);
-        game.RunUntil(() => Road.CurrentCombatStateType == CombatStateType.Arrive);
+        game.RunUntil(() => Road is { _isMove: false, CurrentEnemiesList.Count: > 0 });
         Hold(game);
     }
 

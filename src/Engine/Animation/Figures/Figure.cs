@@ -13,6 +13,8 @@ public sealed class Figure : Renderer
     private const float DeepestShadow = 15;
     private const float ChestShare = 0.42f;
 
+    private static readonly Color Shade = new(0.3f, 0.26f, 0.46f);
+
     /// <summary>Sprites have y up, and drawings y down.</summary>
     private static readonly Matrix3x2 SpriteToDrawing = Matrix3x2.CreateScale(1, -1);
 
@@ -28,6 +30,9 @@ public sealed class Figure : Renderer
 
     /// <summary>Mirrors the picture only; nodes below stay where they are.</summary>
     public bool FlipX { get; set; }
+
+    /// <summary>Draws a lowered alpha as shade. Parts that overlap would show through each other if they were translucent.</summary>
+    public bool FadesToShade { get; set; }
 
     public bool ShowsShadow { get; set; } = true;
 
@@ -64,12 +69,13 @@ public sealed class Figure : Renderer
 
     public override void Draw(DrawList list)
     {
+        var tint = FadesToShade ? (Color * Color.Lerp(Shade, Color.White, Alpha)).WithAlpha(1) : Color;
         var toWorld = _model.ToNode * Matrix3x2.CreateScale(FlipX ? -1 : 1, 1) * Node.WorldMatrix;
         if (ShowsShadow && _model.Shadow is { } shadow)
         {
             var radius = _model.Plan.ShadowRadius;
             var area = Rect.Around(Vector2.Zero, 2 * new Vector2(radius, MathF.Min(radius * ShadowFlatness, DeepestShadow)));
-            list.Add(shadow, area, toWorld, Color.White.WithAlpha(Alpha));
+            list.Add(shadow, area, toWorld, Color.White.WithAlpha(tint.A));
         }
 
         Span<BonePlace> places = stackalloc BonePlace[_model.Bones.Length];
@@ -81,7 +87,7 @@ public sealed class Figure : Renderer
         {
             var place = places[part.Bone];
             var sprite = large ? part.Large : part.Small;
-            list.Add(sprite, sprite.Bounds, SpriteToDrawing * place.Matrix * toWorld, Color.WithAlpha(Alpha * place.Alpha), Look);
+            list.Add(sprite, sprite.Bounds, SpriteToDrawing * place.Matrix * toWorld, tint.WithAlpha(tint.A * place.Alpha), Look);
         }
     }
 }

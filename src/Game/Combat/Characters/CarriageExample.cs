@@ -11,11 +11,11 @@ public sealed class CarriageExample : AllyBase
     /// <summary>The three who ride along once the player has found them.</summary>
     public required IReadOnlyList<NpcBase> nyxelleAnimator { get; init; }
 
-    /// <summary>These two can be spoken to, and show, only while the carriage stands.</summary>
+    /// <summary>The coachman and the pope as companions; they show only while the carriage stands.</summary>
     public required NpcBase kingAnimator { get; init; }
     public required NpcBase cageCarrierAnimator { get; init; }
 
-    /// <summary>The coachman as he holds the reins, while the carriage moves.</summary>
+    /// <summary>Holds the reins whenever the coachman does not show as a companion.</summary>
     public required Node Driver { get; init; }
 
     /// <summary>The luggage cart behind.</summary>
@@ -29,9 +29,9 @@ public sealed class CarriageExample : AllyBase
 
     public void SetCarriageIdle(bool active)
     {
-        Driver.SetActive(!active);
         cageCarrierAnimator.Node.SetActive(active);
         kingAnimator.Node.SetActive(active && UserData.Instance.HasNpc(ConfigData.StartNpcID_1));
+        Driver.SetActive(!kingAnimator.Node.ActiveSelf);
         SetNyxellasAnimation();
     }
 

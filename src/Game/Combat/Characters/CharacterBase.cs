@@ -67,7 +67,7 @@ public abstract partial class CharacterBase : Component, ICharacter
     public virtual void BuildCharacter(int id, bool isupdate)
     {
         ForgetEarlierLife();
-        IsUpdate = isupdate;
+        IsUpdate = Sprite.FadesToShade = isupdate;
         if (isupdate)
         {
             Every(TimerPeriod, TimerPeriod, UpdatePerTime);
@@ -85,7 +85,7 @@ public abstract partial class CharacterBase : Component, ICharacter
     public virtual void BuildCharacterCardUI()
     {
         ForgetEarlierLife();
-        IsUpdate = false;
+        IsUpdate = Sprite.FadesToShade = false;
         sortingGroup.Order = CardOrder;
         boxcollider2D?.Enabled = false;
     }

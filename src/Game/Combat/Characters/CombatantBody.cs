@@ -5,8 +5,11 @@ namespace LanternRoad.Combat;
 /// </summary>
 public sealed class CombatantBody
 {
+    /// <summary>Figures stand a little smaller than they are drawn, so that a full party and a full wave have room.</summary>
+    public const float Scale = 0.86f;
+
     /// <summary>From the front of the figure to where an attacker stands, by <see cref="AttackType"/>.</summary>
-    private static readonly float[] StandOffs = [0.26f, 0.55f, 0.8f, 0.8f];
+    private static readonly float[] StandOffs = [0.24f, 0.5f, 0.72f, 0.72f];
 
     /// <summary>An attacker stands this much lower, which draws it in front of its target.</summary>
     private const float InFront = 0.02f;
@@ -18,13 +21,13 @@ public sealed class CombatantBody
         Root = new Node(path);
         Group = Root.Add(new SortingGroup { SortingLayer = SortingLayers.Character });
         Figure = Figure.Create(path);
-        Root.AddChild(Figure.Node);
+        Root.AddChild(Figure.Node).SetScale(Scale);
 
         var forwards = new Vector2(facesLeft ? -1f : 1f, 1f);
-        float halfWidth = Math.Min(Figure.Bounds.Width / 2f, MostHalfWidth);
-        Chest = Root.AddChild("Chest", Figure.Chest * forwards);
-        Head = Root.AddChild("Head", new(0f, Figure.Height));
-        Muzzle = Root.AddChild("Muzzle", Figure.Muzzle * forwards);
+        float halfWidth = Math.Min(Scale * Figure.Bounds.Width / 2f, MostHalfWidth);
+        Chest = Root.AddChild("Chest", Scale * Figure.Chest * forwards);
+        Head = Root.AddChild("Head", new(0f, Scale * Figure.Height));
+        Muzzle = Root.AddChild("Muzzle", Scale * Figure.Muzzle * forwards);
         EffectAnchors = [Root.AddChild("Feet"), Muzzle, Chest, Head];
         HitPoints = [.. StandOffs.Select(gap => Root.AddChild("Stand", new Vector2(halfWidth + gap, -InFront) * forwards))];
     }
@@ -42,7 +45,7 @@ public sealed class CombatantBody
     public IReadOnlyList<Node> HitPoints { get; }
 
     public RectCollider TapArea(float halfWidth) =>
-        Root.Add(RoadColliders.Trigger(new(2f * halfWidth, Figure.Height), new(0f, Figure.Height / 2f)));
+        Root.Add(RoadColliders.Trigger(new(2f * halfWidth, Head.LocalPosition.Y), Head.LocalPosition / 2f));
 
     /// <summary>Hangs a world canvas above the head.</summary>
     public T Overhead<T>(T canvas) where T : Component

@@ -16,10 +16,7 @@ public static class CombatTemplates
 
     /// <summary>A drop's picture is this wide on the road.</summary>
     private const float DropWidth = 0.24f;
-    private const float RiderScale = 0.62f;
-
-    /// <summary>On the verge, ahead of the pony.</summary>
-    private static readonly Vector2 KingPlace = new(1.08f, 0.06f);
+    private const float RiderScale = 0.72f;
 
     /// <summary>A template for every figure that the tables name.</summary>
     public static void Register(PrefabManager pools)
@@ -83,26 +80,26 @@ public static class CombatTemplates
         var body = new CombatantBody(CarriageKey);
         var cart = Figure.Create("Carriage_Rear");
         cart.Order = -1;
-        body.Root.AddChild(cart.Node).LocalPosition = new Vector2(Seat("hitch").X - cart.Bounds.Max.X, 0f);
+        body.Figure.Node.AddChild(cart.Node).LocalPosition = new Vector2(Seat(body.Figure, "hitch").X - cart.Bounds.Max.X, 0f);
         return body.Root.Add(new CarriageExample
         {
             Body = body,
             backCarrier = cart.Animator,
-            nyxelleAnimator = [.. CarriageExample.RiderIds.Select((id, seat) => Rider(id, Seat($"rider{seat}")))],
-            Driver = Rider(ConfigData.StartNpcID_2, Seat("driver")).Node,
-            cageCarrierAnimator = Rider(ConfigData.StartNpcID_2, Seat("driver")),
-            kingAnimator = Rider(ConfigData.StartNpcID_1, KingPlace),
+            nyxelleAnimator = [.. CarriageExample.RiderIds.Select((id, seat) => Rider(id, body.Figure, $"rider{seat}"))],
+            Driver = Rider(ConfigData.StartNpcID_1, body.Figure, "driver").Node,
+            kingAnimator = Rider(ConfigData.StartNpcID_1, body.Figure, "driver"),
+            cageCarrierAnimator = Rider(ConfigData.StartNpcID_2, cart, "rider1"),
         }).Node;
 
-        Vector2 Seat(string name) => body.Figure.Anchor(name) ?? Vector2.Zero;
+        static Vector2 Seat(Figure vehicle, string name) => vehicle.Anchor(name) ?? Vector2.Zero;
 
-        NpcBase Rider(int id, Vector2 seat)
+        static NpcBase Rider(int id, Figure vehicle, string seat)
         {
             var rider = Companion(TableManager.Npc.GetNpc(id)?.Path ?? "");
             rider.GetNpcIndex = id;
             rider.Sprite!.ShowsShadow = false;
             rider.SetScale(RiderScale);
-            body.Root.AddChild(rider.Node).LocalPosition = seat;
+            vehicle.Node.AddChild(rider.Node).LocalPosition = Seat(vehicle, seat);
             return rider;
         }
     }

@@ -10,6 +10,8 @@ public static partial class TravelScene
     /// <summary>Back down the road, where the camera goes for the lobby's hero screens.</summary>
     private static readonly Vector2 TrainingGround = new(-6f, 0f);
 
+    private const float CompanionSlotScale = 0.88f;
+
     private static Scenery BuildScenery(Node road, CombatManager combat)
     {
         var scenery = Scenery.Build(road, ConfigData.enemyLerpSpeed);
@@ -27,6 +29,9 @@ public static partial class TravelScene
         combat.npcObject = camp.AddChild("Companions");
         combat.npcObject.SetActive(false);
         combat.npcPosList.AddRange(Slots(combat.npcObject, CompanionPlaces, Vector2.Zero));
+
+        // The controller turns every companion to the left; mirrored slots turn them back to the fire.
+        combat.npcPosList.ForEach(slot => slot.LocalScale = new Vector2(-CompanionSlotScale, CompanionSlotScale));
         foreach (var place in CampFirePlaces)
         {
             var fire = Prop(camp, "CampFire", place).Node;

@@ -9,33 +9,39 @@ public static partial class TravelScene
     private const float CameraHalfHeight = 3.2f;
 
     /// <summary>A wave stops when its leader's centre is here.</summary>
-    private const float WaveFront = 0.62f;
+    private const float WaveFront = 0.68f;
 
     /// <summary>How far to the right of its stop a wave is built: out of sight.</summary>
     private const float WaveApproach = 2.4f;
 
     /// <summary>Drops are picked up as they reach the party's front row.</summary>
-    private const float PickUpLine = -0.2f;
+    private const float PickUpLine = -0.05f;
 
     /// <summary>The cage stops here; it waits far enough behind a wave to stay out of the fight.</summary>
     private static readonly Vector2 CageFront = new(0.8f, -0.98f);
     private static readonly Vector2 CageBack = new(6.4f, -0.98f);
 
-    private static readonly Vector2 CarriagePlace = new(-1.02f, -0.36f);
+    private static readonly Vector2 CarriagePlace = new(-0.78f, -0.3f);
 
-    /// <summary>Three staggered rows, filled so that a small party is spread out too.</summary>
+    /// <summary>Two staggered rows before the carriage, filled from the front.</summary>
     private static readonly Vector2[] HeroPlaces =
-        [new(-0.22f, -0.98f), new(-0.78f, -1.3f), new(-0.74f, -0.82f), new(-1.24f, -1.04f), new(-0.26f, -1.42f),
-            new(-0.14f, -0.52f)];
+    [
+        new(-0.2f, -0.96f), new(-0.56f, -1.4f), new(-0.74f, -0.84f),
+        new(-1.1f, -1.38f), new(-1.28f, -0.88f), new(-0.02f, -1.46f),
+    ];
 
     /// <summary>Where the enemies stand once their wave has stopped; the leader, who may be a boss, is first.</summary>
     private static readonly Vector2[] EnemyPlaces =
-        [new(WaveFront, -0.9f), new(1.14f, -1.16f), new(1.2f, -0.56f), new(0.68f, -1.42f)];
+        [new(WaveFront, -0.84f), new(1.26f, -1.22f), new(1.28f, -0.52f), new(0.74f, -1.46f)];
 
+    /// <summary>The companions also show during a fight, so their camp lies behind the party, just out of the fight's view.</summary>
     private static readonly Vector2[] CompanionPlaces =
-        [new(0.92f, -0.78f), new(1.02f, -1.2f), new(0.5f, -0.52f), new(1.3f, -0.56f), new(0.56f, -1.46f), new(1.36f, -1.44f)];
+    [
+        new(-2.42f, -1.1f), new(-1.92f, -0.76f), new(-2.2f, -1.48f), new(-2.66f, -0.72f),
+        new(-2.92f, -1.2f), new(-3.14f, -0.66f), new(-2.74f, -1.52f), new(-3.26f, -1.46f),
+    ];
 
-    private static readonly Vector2[] CampFirePlaces = [new(0.4f, -1f)];
+    private static readonly Vector2[] CampFirePlaces = [new(-1.74f, -1.24f)];
 
     public static void Build(Node scene)
     {
@@ -64,11 +70,12 @@ public static partial class TravelScene
         var travel = stations.AddChild("Travel", new(-0.22f, 0f));
         var fight = stations.AddChild("Fight");
         combat.backgroundPosList.AddRange([cage, travel, fight, fight]);
-        combat.restPos = combat.battleTransform = combat.pachinkoTransform = fight;
+        combat.restPos = stations.AddChild("Rest", new(-0.9f, 0f));
+        combat.battleTransform = combat.pachinkoTransform = fight;
         combat.battleEnemmyTransform = stations.AddChild("Enemies", new(0.6f, 0f));
         combat.battlePlayerTransform = stations.AddChild("Heroes", new(-0.6f, 0f));
-        combat.lobbyTransform = stations.AddChild("LobbyLeft", new(-0.15f, -0.3f));
-        combat.lobbyBTransform = stations.AddChild("LobbyRight", new(0.1f, -0.3f));
+        combat.lobbyTransform = stations.AddChild("Lobby", new(-0.9f, 0f));
+        combat.lobbyBTransform = stations.AddChild("Lobby at the camp", new(-1.7f, 0f));
         combat.introTransform = stations.AddChild("IntroLeft", new(-0.15f, 0f));
         combat.introBTransform = stations.AddChild("IntroRight", new(0.15f, 0f));
     }

@@ -33,7 +33,7 @@ public sealed partial class CombatManager
         {
             if (slot == npcPosList.Count)
             {
-                Log.Warning($"[BuildNpc] 초과: {npcList.Count}명 중 {npcPosList.Count}명만 배치");
+                Log.Info($"[BuildNpc] 초과: {npcList.Count}명 중 {npcPosList.Count}명만 배치");
                 return;
             }
 
@@ -74,7 +74,7 @@ public sealed partial class CombatManager
             if (figure == null)
                 return false;
 
-            figure.Node.LocalPosition = Vector2.Zero;
+            (figure.Node.LocalPosition, figure.Node.Mirrored) = (Vector2.Zero, false);
             figure.GetNpcIndex = id;
             CurrentNpcList[slot] = figure;
         }
