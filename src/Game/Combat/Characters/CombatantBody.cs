@@ -6,7 +6,10 @@ namespace LanternRoad.Combat;
 public sealed class CombatantBody
 {
     /// <summary>Figures stand a little smaller than they are drawn, so that a full party and a full wave have room.</summary>
-    public const float Scale = 0.86f;
+    private const float Scale = 0.86f;
+
+    /// <summary>A boss any wider would hide the rest of its wave.</summary>
+    private const float WidestEnemy = 1.08f;
 
     /// <summary>From the front of the figure to where an attacker stands, by <see cref="AttackType"/>.</summary>
     private static readonly float[] StandOffs = [0.24f, 0.5f, 0.72f, 0.72f];
@@ -16,18 +19,19 @@ public sealed class CombatantBody
     private const float MostHalfWidth = 0.42f;
     private const int OverheadOrder = 10;
 
-    public CombatantBody(string path, bool facesLeft = false)
+    public CombatantBody(string path, bool isEnemy = false)
     {
         Root = new Node(path);
         Group = Root.Add(new SortingGroup { SortingLayer = SortingLayers.Character });
         Figure = Figure.Create(path);
-        Root.AddChild(Figure.Node).SetScale(Scale);
+        float scale = isEnemy ? Math.Min(Scale, WidestEnemy / Figure.Bounds.Width) : Scale;
+        Root.AddChild(Figure.Node).SetScale(scale);
 
-        var forwards = new Vector2(facesLeft ? -1f : 1f, 1f);
-        float halfWidth = Math.Min(Scale * Figure.Bounds.Width / 2f, MostHalfWidth);
-        Chest = Root.AddChild("Chest", Scale * Figure.Chest * forwards);
-        Head = Root.AddChild("Head", new(0f, Scale * Figure.Height));
-        Muzzle = Root.AddChild("Muzzle", Scale * Figure.Muzzle * forwards);
+        var forwards = new Vector2(isEnemy ? -1f : 1f, 1f);
+        float halfWidth = Math.Min(scale * Figure.Bounds.Width / 2f, MostHalfWidth);
+        Chest = Root.AddChild("Chest", scale * Figure.Chest * forwards);
+        Head = Root.AddChild("Head", new(0f, scale * Figure.Height));
+        Muzzle = Root.AddChild("Muzzle", scale * Figure.Muzzle * forwards);
         EffectAnchors = [Root.AddChild("Feet"), Muzzle, Chest, Head];
         HitPoints = [.. StandOffs.Select(gap => Root.AddChild("Stand", new Vector2(halfWidth + gap, -InFront) * forwards))];
     }

@@ -63,7 +63,7 @@ public static class CombatTemplates
 
     private static Node Enemy(string path)
     {
-        var body = new CombatantBody(path, facesLeft: true);
+        var body = new CombatantBody(path, isEnemy: true);
         body.Root.Tag = ColliderCheck.EnemyTag;
         return body.Root.Add(new EnemyExample
         {

@@ -1,0 +1,155 @@
+namespace LanternRoad.Game.Tests.Combat;
+
+/// <summary>Turns, attacks and deaths within one fight.</summary>
+public sealed class FightTests : RunFixture
+{
+    [Fact]
+    public void Each_hero_acts_once_before_the_enemies_do_even_after_winning_the_last_fight()
+    {
+        FaceAnEnemy();
+        Road.EndTurn();
+        Game.WinFight();
+        Game.RunUntil(() => Road.CurrentEnemiesList.Count > 0 && !Road._isMove);
+        Game.Step();
+        Assert.InRange(Road.UseCard.Count, 0, 1);
+
+        Game.RunUntil(() => State == CombatStateType.AllyTurn);
+        Leader.PlayerStats.UpdateStat(AttrType.Mana, 0);
+        var turns = 0;
+        for (; State == CombatStateType.AllyTurn; turns++)
+            Road.EndTurn();
+        Assert.Equal((3, 3), (turns, Road.UseCard.Count));
+
+        Game.RunUntil(() => State == CombatStateType.AllyTurn);
+        Assert.True(Leader.PlayerStats.Mana >= ConfigData.AddMana);
+    }
+
+    [Fact]
+    public void Every_skill_of_every_hero_lands_before_it_ends_and_ends_in_time()
+    {
+        var enemy = FaceAnEnemy();
+        foreach (var row in TableManager.CardPlayer.Rows)
+        {
+            var hero = PrefabManager.Instance.GetPrefab<AllyBase>(row.Path!, Road.AllyPosList[^1])!;
+            hero.BuildCharacter(row.ID, true);
+            foreach (var card in TableManager.Card.GetCardList(row.ID))
+            {
+                var (before, atEnd) = (enemy.CharacterStats.CurrentHealth, (int?)null);
+                Play(card, hero, enemy, () => atEnd = enemy.CharacterStats.CurrentHealth);
+                Game.RunUntil(() => atEnd != null, 5, $"the end of card {card.ID}");
+                Game.Run(1);
+
+                Assert.True(atEnd == enemy.CharacterStats.CurrentHealth, $"Card {card.ID} struck after its end.");
+                Assert.True(atEnd < before == (card.CardActionType == CardActionType.Attack), $"Card {card.ID} dealt {before - atEnd}.");
+                Assert.True(hero.Node.LocalPosition.Length() < 0.001f);
+            }
+
+            hero.DestroyCharacter();
+        }
+    }
+
+    [Fact]
+    public void Every_ability_of_every_enemy_hurts_even_when_it_starts_during_another_animation()
+    {
+        FaceAnEnemy();
+        foreach (var row in TableManager.Stage.Rows)
+        {
+            var enemy = PrefabManager.Instance.GetPrefab<EnemyBase>(row.Path!, Road.AllyPosList[^1])!;
+            enemy.SetCharacterData([CombatManager.Scaled(row, 1, 0)], 0);
+            enemy.BuildCharacter(row.Index, true);
+            enemy.PlayAnimation("Land");
+            Road.RefreshPlayerStats();
+
+            var strike = enemy.StartRoutine(enemy.ActionRoutine());
+            Game.RunUntil(() => strike.IsDone, 5, $"the end of ability {row.Index}");
+
+            Assert.True(Road.CurrentAlliesList.Values.Any(hero => hero.PlayerStats.GetHP < 1), $"Ability {row.Index} hurt nobody.");
+            enemy.ReturnToPool();
+        }
+    }
+
+    [Fact]
+    public void An_enemy_killed_while_it_flinches_gives_its_experience_and_drop_before_the_fight_is_won()
+    {
+        var enemy = FaceAnEnemy();
+        enemy.CharacterStats.Damage(1);
+        Game.Step(2);
+
+        enemy.CharacterStats.Damage(int.MaxValue);
+        enemy.PlayAnimation("Hit", null, interruptCurrent: true);
+        Road.EndTurn();
+        Assert.Equal(CombatStateType.AllyTurn, State);
+
+        Game.RunUntil(() => State == CombatStateType.EndCombat, 2);
+        Assert.Equal((1, 1, 1), (User.GetClearMonstger, Road.CacheProduct.Count, User.stageDiscance));
+        Assert.False(enemy.Node.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_enemy_turn_goes_on_when_the_acting_enemy_dies_on_its_way()
+    {
+        Game.StartRun();
+        Game.RunToBoss();
+        Toughen();
+        Game.RunUntil(() => Road.CurrentEnemiesList[1].isAttk, 60);
+        var victim = Road.CurrentEnemiesList[1];
+
+        victim.CharacterStats.Damage(int.MaxValue);
+
+        Game.RunUntil(() => State == CombatStateType.AllyTurn, 10);
+        Assert.False(victim.Node.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_hopeless_match_of_element_and_weather_deals_nothing_and_never_heals()
+    {
+        var enemy = FaceAnEnemy();
+        enemy.elementType = ElementType.Blue;
+        WeatherManager.Instance.ChangeWeather(WeatherState.Rainy);
+        var card = new Table_Card_Data
+        {
+            Index = 1, PlayerID = 1, ElementType = ElementType.Red, MinDamage = 1000, MaxDamage = 1000, Animation = "Attack1",
+        };
+        Assert.True(StatsValueManager.Instance.GetStatsValue(StatsType.Pow, ElementType.Blue, card, null, null, false) < -1);
+
+        var hasEnded = false;
+        Play(card, Leader, enemy, () => hasEnded = true);
+        Game.RunUntil(() => hasEnded, 5);
+
+        Assert.Equal(enemy.CharacterStats.MaxHealth, enemy.CharacterStats.CurrentHealth);
+    }
+
+    [Fact]
+    public void A_tap_aims_at_a_living_enemy_and_ignores_a_dying_one()
+    {
+        Game.StartRun();
+        Ui.mainUI.StopAutoPlay();
+        Game.RunToBoss();
+        Game.RunUntil(() => State == CombatStateType.AllyTurn);
+        Game.Run(1.5f);
+        var (living, dying) = (Road.CurrentEnemiesList[1], Road.CurrentEnemiesList[3]);
+
+        Game.TapAt(living.Chest.CanvasPosition());
+        Assert.Same(living, Road.TargetCharacter);
+
+        dying.CharacterStats.Damage(int.MaxValue);
+        Game.TapAt(dying.Node.CanvasPosition());
+        Assert.Same(living, Road.TargetCharacter);
+    }
+
+    [Fact]
+    public void Hits_in_quick_succession_leave_an_enemy_where_it_stood()
+    {
+        var enemy = FaceAnEnemy();
+        var home = enemy.Node.Position;
+
+        for (var hit = 0; hit < 3; hit++)
+        {
+            enemy.CharacterStats.Damage(1);
+            Game.Step(3);
+        }
+
+        Game.Run(1);
+        Assert.Equal((home, Color.White, 1f), (enemy.Node.Position, enemy.Sprite.Color, Clock.Scale));
+    }
+}

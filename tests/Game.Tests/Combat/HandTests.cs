@@ -1,0 +1,60 @@
+namespace LanternRoad.Game.Tests.Combat;
+
+/// <summary>The piles and the hand, which a run itself never fills.</summary>
+public sealed class HandTests : RunFixture
+{
+    private static CollectionManager Piles => CollectionManager.Instance!;
+    private static List<CardBase> Hand => Piles.HandController.hand;
+
+    [Theory]
+    [InlineData(9, 0, 6, 3)]
+    [InlineData(2, 5, 2, 5)]
+    public void A_draw_takes_at_most_six_and_then_takes_the_discards_back(int drawPile, int discards, int drawn, int left)
+    {
+        FaceAnEnemy();
+        Piles.DrawPile.AddRange(Enumerable.Range(0, drawPile).Select(_ => Skill(0)));
+        Piles.DiscardPile.AddRange(Enumerable.Range(0, discards).Select(_ => Skill(0)));
+
+        Piles.DrawCards(true);
+        Game.Run(1);
+
+        Assert.Equal((drawn, drawn, left, 0), (Hand.Count, Piles.HandPile.Count, Piles.DrawPile.Count, Piles.DiscardPile.Count));
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(-1, false)]
+    public void A_card_is_playable_when_the_mana_covers_it_and_is_discarded_once_used(int spareMana, bool isPlayable)
+    {
+        var enemy = FaceAnEnemy();
+        var card = Skill(1);
+        Leader.PlayerStats.UpdateStat(AttrType.Mana, card.ManaCost + spareMana);
+        Piles.DrawPile.Add(card);
+        Piles.DrawCards(true);
+        Game.Run(0.5f);
+
+        Hand[0].Use(card.Type, Leader, enemy, Road.CurrentEnemiesList, [Leader], () => { });
+        Game.Run(4);
+
+        Assert.Equal(isPlayable, enemy.CharacterStats.CurrentHealth < enemy.CharacterStats.MaxHealth);
+        Assert.Equal(isPlayable, Piles.DiscardPile.Contains(card));
+    }
+
+    [Fact]
+    public void Dragging_a_hero_card_out_of_the_hand_seats_its_hero()
+    {
+        Game.StartRun();
+        Piles.SetEquipedDeck(false);
+        Game.Run(1);
+        Assert.Equal(3, Hand.Count);
+        var (hero, place) = (Hand[1].CardData!.AllyID, Hand[1].Node.Position);
+
+        Game.Drag(place, place + new Vector2(0, 400));
+        Game.Run(2);
+
+        Assert.True(User.CheckPlayerEquip(hero));
+        Assert.Equal(2, Hand.Count);
+    }
+
+    private static CardData Skill(int index) => new(Leader.PlayerStats.CardDataList[index], Leader.PlayerCardData, 1, Leader.ID);
+}

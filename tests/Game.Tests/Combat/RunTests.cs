@@ -1,0 +1,147 @@
+using AA;
+
+namespace LanternRoad.Game.Tests.Combat;
+
+/// <summary>Whole runs, and what one must not leave behind for the next.</summary>
+public sealed class RunTests : RunFixture
+{
+    private static bool ShowsResult => Ui.popup_InGame_Result.Node.ActiveSelf;
+
+    [Fact]
+    public void A_run_plays_itself_through_its_waves_and_drops_and_then_beats_the_boss()
+    {
+        Game.SeatAllHeroes();
+        Game.StartRun();
+
+        Game.RunUntil(() => ShowsResult, 180);
+        Assert.Equal(TableManager.StageSub.GetStageDistance(0, 0) - 1, User.stageDiscance);
+        Assert.True(User.GetSoulGoods(E_SoulPoint.Gray) >= ConfigData.AddSNormalCoin);
+
+        Ui.popup_InGame_Result.Node.SetActive(false);
+        Game.RunToBoss();
+        Assert.Equal(EnemyType.Boss, Road.CurrentEnemiesList[0].EnemyData.type);
+        Assert.Equal(Road.EnemyPosList.Count, Road.CurrentEnemiesList.Count);
+
+        Game.RunUntil(() => ShowsResult, 240);
+        Assert.DoesNotContain(Game.Complaints, entry => entry.Level == LogLevel.Error);
+    }
+
+    [Fact]
+    public void After_a_defeat_the_same_enemies_fight_again_and_a_boss_called_at_once_is_met_on_screen()
+    {
+        Game.StartRun();
+        LoseFight();
+        Assert.True(Ui.popup_InGame_Pause.Node.ActiveSelf);
+
+        QuitToLobby();
+        Assert.Equal((3, 0f), (Road.CurrentAlliesList.Count, Road.dimBG.Alpha));
+
+        Game.SeatAllHeroes();
+        Game.StartRun();
+        Game.RunUntil(() => ShowsResult, 180);
+        Ui.popup_InGame_Result.Node.SetActive(false);
+        Game.RunToBoss();
+        Game.Run(1);
+
+        Assert.False(Road._isMove);
+        Assert.All(Road.CurrentEnemiesList, enemy => Assert.InRange(enemy.Node.Position.X, -1.5f, 1.5f));
+        Game.RunUntil(() => ShowsResult, 240);
+    }
+
+    [Theory]
+    [InlineData(CombatStateType.AllyTurn)]
+    [InlineData(CombatStateType.EnemyTurn)]
+    public void Quitting_in_the_middle_of_an_attack_leaves_a_calm_lobby(CombatStateType turn)
+    {
+        Game.StartRun();
+        Game.RunToFight();
+        Toughen();
+        Game.RunUntil(() => State == turn && Road.dimBG.Alpha > 0.5f, 60);
+
+        QuitToLobby();
+
+        Assert.Equal((CombatStateType.EndCombat, 0f, false, 1f), (State, Road.dimBG.Alpha, Road.isCombatMove, Clock.Scale));
+        Assert.Null(Road.OnEnemyTurnStarted);
+        Assert.All(Road.CurrentAlliesList.Values, hero => Assert.Equal(
+            (Vector2.Zero, false, false, 1f), (hero.Node.LocalPosition, hero.isAttk, hero.Sprite.Node.Mirrored, hero.Sprite.Alpha)));
+    }
+
+    [Fact]
+    public void Neither_a_waiting_enemy_turn_nor_a_late_end_of_turn_reaches_the_lobby()
+    {
+        FaceAnEnemy();
+        Road.RequestChangeCombatState(CombatStateType.EnemyTurn, 0.5f);
+
+        QuitToLobby();
+        Road.EndTurn();
+        Road.CheckEndGame();
+        Game.Run(3);
+
+        Assert.Equal((CombatStateType.EndCombat, false, false), (State, Road._isMove, ShowsResult));
+    }
+
+    [Fact]
+    public void A_run_quit_on_the_way_to_the_boss_does_not_hurry_the_next_one()
+    {
+        Game.StartRun();
+        Road.StartBossBattle(1);
+        QuitToLobby();
+
+        Game.StartRun();
+        Game.Run(4);
+        Assert.Empty(Road.CurrentEnemiesList);
+
+        Game.RunToFight();
+        Assert.NotEqual(EnemyType.Boss, Assert.Single(Road.CurrentEnemiesList).EnemyData.type);
+    }
+
+    [Fact]
+    public void Drops_are_credited_once_and_used_again()
+    {
+        Game.StartRun(subStage: 3);
+        Game.RunToFight();
+        Game.WinFight();
+        var first = Assert.Single(Road.CacheProduct);
+        var souls = User.GetSoulGoods(E_SoulPoint.Gray);
+
+        Game.RunToFight();
+        Assert.Empty(Road.CacheProduct);
+        Assert.InRange(User.GetSoulGoods(E_SoulPoint.Gray) - souls, first.GetSoulValue, 2 * first.GetSoulValue - 1);
+
+        Game.WinFight();
+        Assert.Contains(first, Road.CacheProduct);
+        Assert.Equal(Road.CacheProduct.Count, SceneDirector.FindAll<Product>(includeHidden: true).Count);
+    }
+
+    [Fact]
+    public void The_cage_behind_a_wave_is_reached_after_it_and_never_holds_two()
+    {
+        Game.StartRun(subStage: 3);
+        User.UpdateSoulGoods(E_SoulPoint.Gray, ConfigData.JumpGameCoin);
+        Game.RunToFight();
+        Road.AfterBuildEnemies(false);
+        Game.Step(2);
+        Assert.Single(Road.npcCage.Node.GetAllBelow<NpcBase>(includeHidden: true));
+
+        Road.npcCage.Node.Position -= new Vector2(2.4f, 0);
+        Game.WinFight();
+        Game.RunUntil(() => State == CombatStateType.Arrive);
+        Game.Run(0.5f);
+
+        Assert.Empty(Road.CurrentEnemiesList);
+        Assert.Empty(Road.CacheProduct);
+        Assert.True(User.GetSoulGoods(E_SoulPoint.Gray) >= ConfigData.JumpGameCoin + ConfigData.AddSNormalCoin);
+    }
+
+    [Fact]
+    public void Changing_the_party_never_puts_two_heroes_on_one_slot()
+    {
+        User.RemovecardEquipList(11001);
+        User.RemovecardEquipList(11002);
+        User.AddPlayerCardEquipList(11004);
+        User.AddPlayerCardEquipList(11005);
+        User.AddPlayerCardEquipList(11001);
+
+        Assert.Equal(4, Road.CurrentAlliesList.Values.Select(hero => hero.Node.Parent).Distinct().Count());
+    }
+}
