@@ -20,7 +20,8 @@ public sealed partial class GameHarness
     public void TapText(int textId)
     {
         var text = GameUtil.GetDes(textId);
-        var buttons = SceneDirector.FindAll<Label>().Where(label => label.Text == text).Select(label => label.Node.GetAbove<Button>());
+        var buttons = SceneDirector.FindAll<Label>().Where(label => label.Text == text)
+            .Select(label => label.Node.GetAbove<Button>());
         Tap(buttons.LastOrDefault(button => button is not null && CanTap(button))
             ?? throw new HarnessException($"No button that says \"{text}\" can be tapped."));
     }
@@ -43,7 +44,7 @@ public sealed partial class GameHarness
             var point = widget.ToWorld(widget.Box.Rect.At(aim));
             point = widget.IsOnScreen() ? point : Camera.Top!.WorldToCanvas(point);
             var reached = Screen.Bounds.Contains(point) ? UiPointer.ControlAt(point) : null;
-            if (reached is not null && (widget.Get<Control>() is null ? reached.Node.IsAtOrBelow(widget) : reached.Node == widget))
+            if (widget.Get<Control>() is null ? reached?.Node.IsAtOrBelow(widget) == true : reached?.Node == widget)
                 return point;
         }
 

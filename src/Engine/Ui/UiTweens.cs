@@ -26,7 +26,8 @@ public static class UiTweens
     {
         label.Text = text;
         label.VisibleCharacters = 0;
-        return Tween.Progress(label, seconds, t => label.VisibleCharacters = t < 1 ? (int)(label.PlainText.Length * t) : int.MaxValue)
+        var letters = label.PlainText.Length;
+        return Tween.Progress(label, seconds, t => label.VisibleCharacters = t < 1 ? (int)(letters * t) : int.MaxValue)
             .Eased(Ease.Linear);
     }
 

@@ -63,7 +63,7 @@ internal sealed class CommonShots : IShotList
     private static void Transition(GameHarness game)
     {
         Ui.FadeInOut(null);
-        game.Run(0.5f);
+        game.Run(0.18f);
     }
 
     private static void Cells(GameHarness game)

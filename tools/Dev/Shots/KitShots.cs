@@ -53,7 +53,10 @@ internal sealed class KitShots : IShotList
                     Kit.Row(Tile("Icon_Coin", Theme.Amber), Tile("Icon_Gem", Theme.Blue).Holding(Kit.Selection()), Kit.Slot(140)),
                     Kit.Divider(),
                     Kit.Well(Kit.Caption("A caption in a well")),
-                    Kit.Row(Hero("Hero_Wren", ElementType.Yellow), Hero("Hero_Ember", ElementType.Red), Hero("Hero_Fern", ElementType.Green))),
+                    Kit.Row(
+                        Hero("Hero_Wren", ElementType.Yellow),
+                        Hero("Hero_Ember", ElementType.Red),
+                        Hero("Hero_Fern", ElementType.Green))),
                 Kit.Buttons(Kit.Button(out UIButton _, "Lobby"), Kit.MainButton(out UIButton _, "Fight the boss"))),
             Kit.Dock(Kit.Text("A dock"), Kit.Space(60)));
 

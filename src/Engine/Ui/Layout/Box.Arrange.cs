@@ -142,8 +142,8 @@ public sealed partial class Box
     {
         var corner = (anchor.Min - Pivot) * _size;
         var span = (anchor.Max - anchor.Min) * _size;
-        var margin = child.Margin;
-        var slot = new Rect(corner.X + margin.Left, corner.Y + margin.Bottom, span.X - margin.Horizontal, span.Y - margin.Vertical);
+        var (left, top, right, bottom) = child.Margin;
+        var slot = Rect.Between(corner + new Vector2(left, bottom), corner + span - new Vector2(right, top));
         var width = anchor.Min.X < anchor.Max.X ? child.WidthIn(slot.Width) : child.MeasureWidth();
         var height = anchor.Min.Y < anchor.Max.Y ? child.Height ?? slot.Height : child.MeasureHeight(width);
         child.Place(slot, new Vector2(width, height), anchor.Point);

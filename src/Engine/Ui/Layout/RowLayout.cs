@@ -61,6 +61,7 @@ internal sealed class RowLayout : Layout
 
     private readonly record struct Division(float Squeeze, float PerShare, float Unused)
     {
-        public float RoomFor(Box child) => child.Share > 0 ? child.Share * PerShare : child.Width ?? child.MeasureWidth() * Squeeze;
+        public float RoomFor(Box child) =>
+            child.Share > 0 ? child.Share * PerShare : child.Width ?? child.MeasureWidth() * Squeeze;
     }
 }

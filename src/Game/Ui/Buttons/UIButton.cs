@@ -1,6 +1,6 @@
 namespace LanternRoad.Ui;
 
-/// <summary>The game's button: it takes over a plain button's click, adds the click sound, and dresses the button's parts.</summary>
+/// <summary>The game's button: it takes over a plain button's click, adds the click sound, and dresses its parts.</summary>
 public sealed partial class UIButton(Button button) : Component
 {
     public delegate void OnButtonClickDelegate();

@@ -19,7 +19,7 @@ public partial class Loot_Card : Card3D
 
     public UIButton Button => button;
 
-    /// <summary>Shows a hero's living figure, <paramref name="scale"/> canvas units to a world unit before its own card scale.</summary>
+    /// <summary>Shows a hero's living figure at one of the configured card sizes.</summary>
     public void SetUI(Table_CardPlayer_Data data, float scale)
     {
         if (!ShowFilled(data.Index > 0))

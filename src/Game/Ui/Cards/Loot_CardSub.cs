@@ -24,7 +24,8 @@ public sealed class Loot_CardSub : Loot_Card
     public override void SetNpcUI(Table_Npc_Data pdata, Choice<Table_Npc_Data>? onPurchase, Choice<Table_Npc_Data>? onEquip)
     {
         base.SetNpcUI(pdata, onPurchase, onEquip);
-        ShowButtons(known: Player.IsFindNpc(pdata.Index), owned: Player.HasNpc(pdata.Index), equipped: Player.IsEquipNpc(pdata.Index));
+        var id = pdata.Index;
+        ShowButtons(known: Player.IsFindNpc(id), owned: Player.HasNpc(id), equipped: Player.IsEquipNpc(id));
         Bind(pdata, pdata.PurchaseValue, onPurchase, onEquip);
     }
 

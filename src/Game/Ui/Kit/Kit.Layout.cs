@@ -82,7 +82,9 @@ public static partial class Kit
     {
         scroll = new ScrollView(content.Pad(ScrollPadding).Box, axis);
         var thumb = Stack().With(new ScrollThumb(scroll, Sprites.Get(KitArt.BarFill)) { Color = Theme.Gold.WithAlpha(0.6f) });
-        thumb = axis == Axis.Vertical ? thumb.Width(ThumbWidth).At(Anchor.RightEdge) : thumb.Height(ThumbWidth).At(Anchor.BottomEdge);
+        thumb = axis == Axis.Vertical
+            ? thumb.Width(ThumbWidth).At(Anchor.RightEdge)
+            : thumb.Height(ThumbWidth).At(Anchor.BottomEdge);
         return Container("Scroll", new ScrollLayout(axis), content, thumb).With(scroll).Clip().Blocks();
     }
 }

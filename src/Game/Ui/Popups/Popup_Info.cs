@@ -53,7 +53,8 @@ public sealed partial class Popup_Info : UIBase
             case E_BuffType.Run:
                 var seconds = ConfigData.runBuffTime;
                 okButton.SetADIcon();
-                Word(Format(Texts.OfferRunQuestion, seconds), RunLabel(seconds), RunLabel(seconds / RefusedRunDivisor), badge: true);
+                no = RunLabel(seconds / RefusedRunDivisor);
+                Word(Format(Texts.OfferRunQuestion, seconds), RunLabel(seconds), no, badge: true);
                 break;
             case E_BuffType.Auto:
                 okButton.ActiveIcon(false);

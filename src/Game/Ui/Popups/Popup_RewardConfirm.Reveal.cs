@@ -27,9 +27,10 @@ public sealed partial class Popup_RewardConfirm
 
         yield return Wait.Seconds(GoodsFlightDelay);
         scrollRect.ScrollToEnd();
+        var goodsIcons = goods.Count > 1 ? IconsForEachGoods : IconsForLoneReward;
         foreach (var (kind, reward) in goods)
         {
-            var icons = kind is E_Goods_Type.Card or E_Goods_Type.CardNpc ? 1 : goods.Count > 1 ? IconsForEachGoods : IconsForLoneReward;
+            var icons = kind is E_Goods_Type.Card or E_Goods_Type.CardNpc ? 1 : goodsIcons;
             Fly(FlyingSprite(kind, reward), icons, E_Goods_Type.Coin);
             Play(Sounds.CardReveal);
             Play(Sounds.NewItem);

@@ -18,7 +18,8 @@ public sealed partial class Popup_RewardConfirm : UIBase
     public IEnumerable<CommonLayout> ShownRewards => rewardLayouts.Shown;
 
     /// <param name="rewardList">
-    /// A dictionary of item id to count, of goods kind to one <see cref="S_Reward"/> or to a list of them, or of soul colour to one.
+    /// A dictionary of item id to count, of goods kind to one <see cref="S_Reward"/> or to a list of them,
+    /// or of soul colour to one.
     /// </param>
     /// <param name="timer">Has no effect.</param>
     /// <param name="confirm">

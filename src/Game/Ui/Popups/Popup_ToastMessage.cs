@@ -61,6 +61,7 @@ public sealed partial class Popup_ToastMessage : UIBase
     {
         base.ClosePopup();
         canvasGroup.KillTweens();
+        text.KillTweens();
         isShowing = false;
     }
 

@@ -39,7 +39,8 @@ public sealed class BuffLayout : BaseToolLayout
     {
         ActiveUI(true);
         var exp = UserData.Instance.GetCardPlayerExp(player.CardPlayer_Data?.ID ?? 0);
-        var rest = $"/{exp + TableManager.Level.GetExpToNextLevel(exp)} <color=#87CEEB>Lv.{TableManager.Level.GetLevel(exp)}</color>";
+        var next = exp + TableManager.Level.GetExpToNextLevel(exp);
+        var rest = $"/{next} <color=#87CEEB>Lv.{TableManager.Level.GetLevel(exp)}</color>";
         Text.KillTweens();
         if (exp == _lastDisplayedExp)
             Text.Text = exp + rest;

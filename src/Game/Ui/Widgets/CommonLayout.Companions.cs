@@ -11,14 +11,16 @@ public partial class CommonLayout
 
     /// <summary>What all companions together give of one kind, under the face of one of them.</summary>
     public void SetUI(Table_Npc_Data data, E_Buff_Type buff) =>
-        Show(data.Path, $"{GetDes(Texts.BonusCompanions)}:{PowerOrCritical(buff)}", Percent((int)NpcManager.Instance.GetAllBuff(buff)));
+        Show(data.Path, $"{GetDes(Texts.BonusCompanions)}:{PowerOrCritical(buff)}",
+            Percent((int)NpcManager.Instance.GetAllBuff(buff)));
 
     public void SetUI(E_BuffTarget target) =>
         Show($"Icon_{target}", GetDes(target, 0), GetDes(target, TargetDetail), GetDes(target, TargetSecondDetail));
 
     /// <summary>A companion's skill.</summary>
     public void SetUI(E_BuffTarget target, Table_Npc_Data data) =>
-        Show(GetNpcSkillPath(data.NpcType), Filled(GetDes(data.NpcType, 0), "N"), Filled(GetDes(data.NpcType, SkillDetail), "N"), "");
+        Show(GetNpcSkillPath(data.NpcType), Filled(GetDes(data.NpcType, 0), "N"),
+            Filled(GetDes(data.NpcType, SkillDetail), "N"), "");
 
     /// <summary>One companion's bonus of one kind.</summary>
     public void SetUI(E_Buff_Type type, Table_Npc_Data data)
@@ -27,7 +29,8 @@ public partial class CommonLayout
         if (type is E_Buff_Type.SoulHero or E_Buff_Type.SoulSkill)
         {
             var whole = $"{(int)bonus}";
-            Show($"Icon_{data.NpcType}", GetDes(data.NpcType, 0), Filled(GetDes(type, data.NpcType, whole, true), $"{bonus:G7}"), $"+{whole}");
+            var detail = Filled(GetDes(type, data.NpcType, whole, true), $"{bonus:G7}");
+            Show($"Icon_{data.NpcType}", GetDes(data.NpcType, 0), detail, $"+{whole}");
             return;
         }
 

@@ -9,7 +9,7 @@ public partial class CommonLayout
     /// <summary>An icon leaves a margin in its frame, where a portrait fills it.</summary>
     private const float IconScale = 0.76f;
 
-    private Image? tileBack;
+    private Image? _tileBack;
 
     public CellShape Shape { get; init; }
 
@@ -56,16 +56,16 @@ public partial class CommonLayout
         particles = [rays];
         return Kit.Stack(
             glow,
-            Kit.Portrait(out icon, out tileBack, size).Holding(marks),
+            Kit.Portrait(out icon, out _tileBack, size).Holding(marks),
             Kit.Stars(out startLayout, size * 0.22f).At(Anchor.Bottom, 0, -10).Hidden()).Size(size);
     }
 
     private void ShowIcon(Sprite? sprite, Color? back = null, bool isPortrait = false)
     {
         icon.Sprite = sprite;
-        if (tileBack is null)
+        if (_tileBack is null)
             return;
-        tileBack.Color = back ?? Theme.Green;
+        _tileBack.Color = back ?? Theme.Green;
         icon.Node.SetScale(isPortrait ? 1 : IconScale);
     }
 }

@@ -11,7 +11,8 @@ public partial class CommonLayout
         {
             case E_Goods_Type.Gem or E_Goods_Type.Coin or E_Goods_Type.ExpCard or E_Goods_Type.Energy
                 or E_Goods_Type.TicketNpc or E_Goods_Type.TicketWeapon or E_Goods_Type.TicketHero:
-                ShowAmount(ResourcesLoader.LoadGoodsSprite(type) ?? icon.Sprite, BackOf(type), GameUtil.GetDesc(type), id.itemcount);
+                var sprite = ResourcesLoader.LoadGoodsSprite(type) ?? icon.Sprite;
+                ShowAmount(sprite, BackOf(type), GameUtil.GetDesc(type), id.itemcount);
                 break;
             case E_Goods_Type.ProductItem when TableManager.Equipments.Find(id.itemcount) is { } gear:
                 ShowRanked(gear.Icon, gear.Name, gear.grade, isCharacter: false);
@@ -60,9 +61,11 @@ public partial class CommonLayout
 
     /// <param name="level">Which of the chapter's three rewards it is, from 0.</param>
     public void SetMainRewardUI(Table_StageReward_Data data, bool isreward, int level) =>
-        ShowMilestone(data, isreward, level >= 0 && level < MilestoneTexts.Length ? GameUtil.GetDes(MilestoneTexts[level]) : null);
+        ShowMilestone(data, isreward,
+            MilestoneTexts.ElementAtOrDefault(level) is > 0 and var id ? GameUtil.GetDes(id) : null);
 
-    public void SetMainRewardUI(Table_StageReward_Data data, bool isreward) => ShowMilestone(data, isreward, $"{data.RewardCount}");
+    public void SetMainRewardUI(Table_StageReward_Data data, bool isreward) =>
+        ShowMilestone(data, isreward, $"{data.RewardCount}");
 
     private static Color BackOf(E_Goods_Type type) => type switch
     {
