@@ -54,7 +54,7 @@ public sealed partial class Animator : Component
     /// <summary>In seconds; 0 when there is no such clip.</summary>
     public float LengthOf(string clip) => Graph.FindClip(clip)?.Length ?? 0;
 
-    /// <summary>Enters a state at once; an unknown one is ignored. Events before <paramref name="normalizedTime"/> do not fire.</summary>
+    /// <summary>Enters a state at once; an unknown one is ignored. Events before the starting time do not fire.</summary>
     public void Play(string state, float normalizedTime = 0) => Enter(Graph.FindState(state), 0, normalizedTime);
 
     public void CrossFade(string state, float seconds) => Enter(Graph.FindState(state), seconds);

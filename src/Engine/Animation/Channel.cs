@@ -1,7 +1,7 @@
 namespace LanternRoad.Engine.Animation;
 
 /// <summary>One number that clips move. Clips that share a channel cross-fade on it.</summary>
-/// <param name="write">Given the value each frame; null when the value is read through <see cref="Animator.Pose"/> instead.</param>
+/// <param name="write">Given the value each frame; null when it is read through <see cref="Animator.Pose"/>.</param>
 /// <param name="rest">The value under a clip that does not move the channel; null leaves the last value standing.</param>
 public sealed class Channel(Action<float>? write, float? rest = null)
 {

@@ -18,10 +18,12 @@ public sealed class FigureStepTests : IDisposable
 
         var plan = FigurePlan.Parse(File.ReadLines(build.Output(FigurePlan.FileOf("Pip"))));
         Assert.Equal((new Vector2(-10, -120), new Vector2(30, -80)), plan.Bounds);
-        Assert.Equal((new Vector2(1, -80), new Vector2(5, -6), "Men"), (plan.Pivots["head"], plan.Anchors["muzzle"], plan.Traits["voice"]));
+        Assert.Equal((new Vector2(1, -80), new Vector2(5, -6)), (plan.Pivots["head"], plan.Anchors["muzzle"]));
+        Assert.Equal("Men", plan.Traits["voice"]);
 
         var entries = SheetEntry.ReadAll(build.Output(SheetEntry.Folder)).ToDictionary(entry => entry.Name);
-        var (small, large) = (entries[FigurePlan.SpriteOf("Pip", 0, large: false)], entries[FigurePlan.SpriteOf("Pip", 0, large: true)]);
+        var small = entries[FigurePlan.SpriteOf("Pip", 0, large: false)];
+        var large = entries[FigurePlan.SpriteOf("Pip", 0, large: true)];
         Assert.Equal((small.Size, small.Pivot), (large.Size, large.Pivot));
         Assert.True(large.Area.Width > 2 * small.Area.Width);
         Assert.NotEqual(small.Page, large.Page);

@@ -25,7 +25,8 @@ public sealed class RigTests
     [Fact]
     public void A_chain_plays_the_latest_clips_with_the_figures_own_events_and_returns_to_the_stance()
     {
-        var animator = new Animator { Graph = Read(Fighter).BuildGraph(new Dictionary<string, string> { ["heavy"] = "Shoot fire" }) };
+        var traits = new Dictionary<string, string> { ["heavy"] = "Shoot fire" };
+        var animator = new Animator { Graph = Read(Fighter).BuildGraph(traits) };
         Assert.Equal([new(0.25f, "Strike"), new(0.75f, "Shoot", "fire")], animator.Graph.FindClip("Combo")!.Events);
 
         animator.Play("Combo", 1);

@@ -5,7 +5,7 @@ namespace LanternRoad.Game.Tests.Combat;
 /// <summary>The drawn cast against what fights ask of it.</summary>
 public sealed class FigureContentTests : IDisposable
 {
-    private readonly GameHarness _game = GameHarness.BootEngineOnly(new BootOptions());
+    private readonly GameHarness _game = GameHarness.BootEngineOnly();
 
     public void Dispose() => _game.Dispose();
 
@@ -14,8 +14,7 @@ public sealed class FigureContentTests : IDisposable
     [InlineData("Enemy_", 30, "Attack1=1 Attack2=1 Hit=0 Death=0 Land=0")]
     public void Every_fighter_has_its_clips_and_each_blow_an_effect_that_exists(string prefix, int count, string blows)
     {
-        var effects = _game.Runtime.Root.AddChild("Services");
-        effects.Add<EffectManager>();
+        var effects = EffectTemplates.All().Keys.Select(kind => kind.ToString()).ToArray();
         var names = Content.NamesIn(FigurePlan.Folder).Where(name => name.StartsWith(prefix, StringComparison.Ordinal)).ToArray();
 
         Assert.Equal(count, names.Length);
@@ -29,8 +28,7 @@ public sealed class FigureContentTests : IDisposable
             Assert.InRange(graph.FindClip("Death")!.Length, 0, 0.4f);
 
             // A blow that names an effect without a template deals no damage.
-            Assert.All(clips.SelectMany(clip => clip.Events), blow =>
-                Assert.NotNull(EffectManager.Instance.ShowLoopVFX(Enum.Parse<VFX_Type>(blow.Text), effects, false, null)));
+            Assert.All(clips.SelectMany(clip => clip.Events), blow => Assert.Contains(blow.Text, effects));
         });
     }
 

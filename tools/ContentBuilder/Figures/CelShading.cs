@@ -8,9 +8,11 @@ namespace LanternRoad.ContentBuilder.Figures;
 public static class CelShading
 {
     private const float ShadeShare = 0.19f;
+    private const float ShadeSlant = 0.55f;
     private const float NarrowestShade = 4.2f;
     private const float WidestShade = 17;
     private const float RimWidth = 4;
+    private const float RimBrightness = 0.36f;
 
     /// <summary>A shape narrower than this has no room for a highlight.</summary>
     private const float NarrowestWithRim = 18;
@@ -53,7 +55,8 @@ public static class CelShading
         copy.SetAttributeValue("opacity", null);
         copy.SetAttributeValue("stroke", "none");
         copy.SetAttributeValue("fill", $"#{fill.Red:X2}{fill.Green:X2}{fill.Blue:X2}");
-        copy.SetAttributeValue("transform", FormattableString.Invariant($"translate({shift} {-shift * (shift > 0 ? 0.55f : 1)})"));
+        var rise = shift > 0 ? shift * ShadeSlant : shift;
+        copy.SetAttributeValue("transform", FormattableString.Invariant($"translate({shift} {-rise})"));
         return copy;
     }
 
@@ -71,19 +74,25 @@ public static class CelShading
             using var path = SKPath.ParseSvgPathData(outline.Value) ?? throw source.Fault(outline, "the path cannot be read");
             return Math.Min(path.TightBounds.Width, path.TightBounds.Height);
         }
-        return Math.Min(Length("width") ?? 2 * (Length("r") ?? Length("rx") ?? 0), Length("height") ?? 2 * (Length("r") ?? Length("ry") ?? 0));
+
+        var width = Length("width") ?? 2 * (Length("r") ?? Length("rx") ?? 0);
+        var height = Length("height") ?? 2 * (Length("r") ?? Length("ry") ?? 0);
+        return Math.Min(width, height);
     }
 
     private static SKColor Darken(SKColor colour)
     {
+        static byte Times(byte a, byte b) => (byte)(a * b / 255);
+
         var shade = colour.Red > colour.Blue && colour.Red >= colour.Green ? WarmShade : CoolShade;
-        return new SKColor((byte)(colour.Red * shade.Red / 255), (byte)(colour.Green * shade.Green / 255), (byte)(colour.Blue * shade.Blue / 255));
+        return new SKColor(Times(colour.Red, shade.Red), Times(colour.Green, shade.Green), Times(colour.Blue, shade.Blue));
     }
 
     private static SKColor Lighten(SKColor colour)
     {
-        static byte Towards(byte from, byte to) => (byte)Math.Max(from, float.Lerp(from, to, 0.36f));
+        static byte Towards(byte from, byte to) => (byte)Math.Max(from, float.Lerp(from, to, RimBrightness));
 
-        return new SKColor(Towards(colour.Red, Sunlight.Red), Towards(colour.Green, Sunlight.Green), Towards(colour.Blue, Sunlight.Blue));
+        return new SKColor(
+            Towards(colour.Red, Sunlight.Red), Towards(colour.Green, Sunlight.Green), Towards(colour.Blue, Sunlight.Blue));
     }
 }

@@ -12,8 +12,8 @@ public sealed class FigureDrawing : IDisposable
     private const float CommonShadowRadius = 38;
     private const uint SolidAlpha = 200;
 
-    /// <summary>Root attributes that the builder reads itself; every other <c>data-</c> attribute is a trait.</summary>
-    private static readonly string[] Settings = ["data-rig", "data-size", "data-shadow", "data-portrait"];
+    /// <summary>The root's <c>data-</c> attributes that the builder reads itself; every other is a trait.</summary>
+    private static readonly string[] Settings = ["rig", "size", "shadow", "portrait"];
 
     /// <summary>The centre and side of the portrait of a figure with the common head.</summary>
     private static readonly float[] CommonPortrait = [4, -108, 124];
@@ -35,13 +35,16 @@ public sealed class FigureDrawing : IDisposable
         var portrait = source.Numbers(root, "data-portrait", 3) ?? CommonPortrait;
         Portrait = SKRect.Create(portrait[0] - portrait[2] / 2, portrait[1] - portrait[2] / 2, portrait[2], portrait[2]);
 
-        foreach (var trait in root.Attributes().Where(attribute => attribute.Name.LocalName.StartsWith("data-", StringComparison.Ordinal)))
+        foreach (var trait in root.Attributes())
         {
-            if (!Settings.Contains(trait.Name.LocalName))
-                Plan.Traits[trait.Name.LocalName["data-".Length..]] = trait.Value;
+            if (trait.Name.LocalName.Split('-', 2) is ["data", var name] && !Settings.Contains(name))
+                Plan.Traits[name] = trait.Value;
         }
         foreach (var anchor in root.Elements().Attributes("data-anchor"))
-            Plan.Anchors[anchor.Value] = new Vector2((float?)anchor.Parent!.Attribute("cx") ?? 0, (float?)anchor.Parent.Attribute("cy") ?? 0);
+        {
+            float Coordinate(string name) => source.Numbers(anchor.Parent!, name, 1)?[0] ?? 0;
+            Plan.Anchors[anchor.Value] = new Vector2(Coordinate("cx"), Coordinate("cy"));
+        }
 
         CelShading.Apply(source);
         ReadParts(source, linker.Link(source));
@@ -99,13 +102,15 @@ public sealed class FigureDrawing : IDisposable
         return SvgRasteriser.InkBounds(bitmap);
     }
 
-    private SKRect InDrawing(SKRectI pixels) =>
-        pixels.IsEmpty ? SKRect.Empty : SKRect.Create(_view.Left + pixels.Left, _view.Top + pixels.Top, pixels.Width, pixels.Height);
+    private SKRect InDrawing(SKRectI pixels) => pixels.IsEmpty
+        ? SKRect.Empty
+        : SKRect.Create(_view.Left + pixels.Left, _view.Top + pixels.Top, pixels.Width, pixels.Height);
 
     /// <summary>A document of one part and no more definitions than it uses, which keeps parsing quick.</summary>
     private XElement Alone(XElement part, XElement linked)
     {
-        var definitions = linked.Elements(SvgSource.Svg + "defs").Descendants().Attributes("id").ToLookup(id => id.Value, id => id.Parent!);
+        var definitions = linked.Elements(SvgSource.Svg + "defs").Descendants().Attributes("id")
+            .ToLookup(id => id.Value, id => id.Parent!);
         var used = new List<XElement> { part };
         for (var i = 0; i < used.Count; i++)
         {

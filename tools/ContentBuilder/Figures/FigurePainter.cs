@@ -92,7 +92,7 @@ public static class FigurePainter
         }
     }
 
-    /// <summary>A bitmap of what <paramref name="draw"/> puts in <paramref name="view"/>, at <paramref name="scale"/> pixels a unit.</summary>
+    /// <summary>A bitmap of what is drawn in <paramref name="view"/>, at <paramref name="scale"/> pixels a unit.</summary>
     public static SKBitmap Paint(SKRect view, float scale, Action<SKCanvas> draw)
     {
         var (width, height) = ((int)MathF.Ceiling(view.Width * scale), (int)MathF.Ceiling(view.Height * scale));

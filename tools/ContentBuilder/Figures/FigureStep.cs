@@ -21,18 +21,13 @@ public static class FigureStep
         var libraries = build.Sources(FigureFolder, LibraryFile);
         var folders = build.Sources(FigureFolder, "*.svg").Except(libraries).GroupBy(file => Directory.GetParent(file)!.Name);
 
-        Parallel.ForEach(folders, files => build.WhenChanged($"figures-{files.Key}", Revision, [.. rigFiles, .. libraries, .. files], () =>
+        string[] common = [.. rigFiles, .. libraries];
+        Parallel.ForEach(folders, files => build.WhenChanged($"figures-{files.Key}", Revision, [.. common, .. files], () =>
         {
             if (SvgException.Refusing(build, () => new SvgLinker(Array.ConvertAll(libraries, SvgSource.Load))) is { } linker)
                 BuildFolder(build, files, linker, rigs);
         }));
     }
-
-    /// <summary>The name of every figure built so far.</summary>
-    public static HashSet<string> BuiltNames(ContentBuild build) =>
-    [
-        .. Directory.CreateDirectory(build.Output(FigurePlan.Folder)).GetFiles().Select(file => Path.GetFileNameWithoutExtension(file.Name)),
-    ];
 
     private static Dictionary<string, Rig> BuildRigs(ContentBuild build, string[] files)
     {
@@ -53,7 +48,8 @@ public static class FigureStep
         return rigs;
     }
 
-    private static void BuildFolder(ContentBuild build, IGrouping<string, string> files, SvgLinker linker, Dictionary<string, Rig> rigs)
+    private static void BuildFolder(
+        ContentBuild build, IGrouping<string, string> files, SvgLinker linker, Dictionary<string, Rig> rigs)
     {
         var shadow = FigurePainter.Shadow($"{files.Key}/shadow");
         ConcurrentBag<Picture> roadParts = [shadow];

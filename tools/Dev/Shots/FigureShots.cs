@@ -40,7 +40,8 @@ internal sealed class FigureShots : IShotList
     }
 
     /// <param name="fill">Given a node at the centre of a cell, and the cell's size in world units.</param>
-    private static IEnumerable<Shot> Sheets<T>(string kind, IEnumerable<T> items, int columns, int rows, Action<Node, Vector2, T> fill) =>
+    private static IEnumerable<Shot> Sheets<T>(
+        string kind, IEnumerable<T> items, int columns, int rows, Action<Node, Vector2, T> fill) =>
         items.Chunk(columns * rows).Select((page, number) => new Shot($"sheet-figures-{kind}-{number + 1}", game =>
         {
             var root = game.Runtime.Root;
@@ -70,13 +71,15 @@ internal sealed class FigureShots : IShotList
     private static void AddPicture(Node cell, Vector2 room, string name)
     {
         var sprite = Sprites.Get(name)!;
-        cell.Add(new SpriteRenderer { Sprite = sprite, Size = sprite.Size * 0.95f * room.X / MathF.Max(sprite.Size.X, sprite.Size.Y) });
+        var size = sprite.Size * 0.95f * room.X / MathF.Max(sprite.Size.X, sprite.Size.Y);
+        cell.Add(new SpriteRenderer { Sprite = sprite, Size = size });
     }
 
     private static Figure Stand(Node cell, Vector2 room, string name, float mostScale)
     {
         var figure = Figure.Create(name);
-        var scale = MathF.Min(mostScale, MathF.Min(room.X / figure.Bounds.Width, (room.Y - 1.5f * CaptionHeight * Unit) / figure.Height));
+        var headroom = room.Y - 1.5f * CaptionHeight * Unit;
+        var scale = MathF.Min(mostScale, MathF.Min(room.X / figure.Bounds.Width, headroom / figure.Height));
         figure.Node.SetScale(scale);
         figure.Node.LocalPosition = new Vector2(-figure.Bounds.Center.X * scale, 1.4f * CaptionHeight * Unit - room.Y / 2);
         cell.AddChild(figure.Node);

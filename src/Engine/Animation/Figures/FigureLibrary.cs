@@ -6,7 +6,7 @@ internal sealed class FigureLibrary
     /// <summary>The golden ratio spreads any number of figures evenly over a loop.</summary>
     private const float PhaseStep = 0.618034f;
 
-    /// <summary>Stands for a figure that the content lacks: it shows nothing, but plays its clips so that nothing waits for ever.</summary>
+    /// <summary>For a figure that the content lacks: unseen, but it plays its clips so that nothing waits for ever.</summary>
     private static FigurePlan Absent => new() { Rig = "default", Bounds = (new Vector2(-40, -150), new Vector2(40, 0)) };
 
     private readonly Dictionary<string, FigureModel> _models = [];

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace LanternRoad.Engine.Animation;
 
-/// <summary>What the content builder found in a figure's drawing. Points are in the drawing's units: feet at the origin, y down.</summary>
+/// <summary>What the content builder found in a figure's drawing, in its units: feet at the origin, y down.</summary>
 public sealed class FigurePlan
 {
     public const string Folder = "figures";
@@ -34,7 +34,8 @@ public sealed class FigurePlan
 
     public static string SpriteOf(string figure, int part, bool large) => large ? $"{figure}/{part}/large" : $"{figure}/{part}";
 
-    public Bone[] BonesOn(Rig rig) => [.. rig.Bones.Select(bone => bone with { Pivot = Pivots.GetValueOrDefault(bone.Name, bone.Pivot) })];
+    public Bone[] BonesOn(Rig rig) =>
+        [.. rig.Bones.Select(bone => bone with { Pivot = Pivots.GetValueOrDefault(bone.Name, bone.Pivot) })];
 
     public string[] ToLines() =>
     [

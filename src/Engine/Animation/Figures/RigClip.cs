@@ -32,7 +32,8 @@ public sealed record RigClip(string Name, float Length, ClipEnding Ending)
             foreach (var (slot, curve) in link.Tracks)
             {
                 var earlier = chain.Tracks.GetValueOrDefault(slot)?.Keys ?? [];
-                chain.Tracks[slot] = Curve.Smooth([.. earlier, .. curve.Keys.Select(key => (start + key.Time * pace, key.Value))]);
+                var later = curve.Keys.Select(key => (start + key.Time * pace, key.Value));
+                chain.Tracks[slot] = Curve.Smooth([.. earlier, .. later]);
             }
             chain.Events.AddRange(link.Events.Select(moment => moment with { Time = start + moment.Time * pace }));
             start += link.Length * pace;

@@ -74,7 +74,10 @@ public sealed class RigReader
                 break;
             case [var bones, var motionName, _, ..] when _clip != null && Enum.TryParse(motionName, true, out BoneMotion motion):
                 foreach (var bone in bones.Split(',').Select(BoneIndex))
-                    _clip.Tracks[bone * Bone.Motions + (int)motion] = ReadCurve(words[2..], _rig.Bones[bone].RestOf(motion), _clip);
+                {
+                    var rest = _rig.Bones[bone].RestOf(motion);
+                    _clip.Tracks[bone * Bone.Motions + (int)motion] = ReadCurve(words[2..], rest, _clip);
+                }
                 break;
             default:
                 throw Fault("the line is not understood");
@@ -132,11 +135,13 @@ public sealed class RigReader
 
     private RigClip ClipNamed(string name) => _rig.Clips.GetValueOrDefault(name) ?? throw Fault($"there is no clip \"{name}\"");
 
-    private int BoneIndex(string name) => _rig.IndexOf(name) is >= 0 and var index ? index : throw Fault($"there is no bone \"{name}\"");
+    private int BoneIndex(string name) =>
+        _rig.IndexOf(name) is >= 0 and var index ? index : throw Fault($"there is no bone \"{name}\"");
 
     private float Seconds(string word) => Number(word) is > 0 and var seconds ? seconds : throw Fault("a length must be above 0");
 
-    private float Fraction(string word) => Number(word) is >= 0 and <= 1 and var time ? time : throw Fault("a time runs from 0 to 1");
+    private float Fraction(string word) =>
+        Number(word) is >= 0 and <= 1 and var time ? time : throw Fault("a time runs from 0 to 1");
 
     private float Number(string word) =>
         float.TryParse(word, CultureInfo.InvariantCulture, out var number) ? number : throw Fault($"\"{word}\" is not a number");
