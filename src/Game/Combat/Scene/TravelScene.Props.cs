@@ -69,7 +69,10 @@ public static partial class TravelScene
         combat.trainingCamTransform = room.Parent!.AddChild("Training camera", TrainingGround);
         room.LocalPosition = TrainingGround;
         room.SetActive(false);
-        room.Add(new SpriteRenderer { Sprite = Sprites.Get("TrainingRoom"), SortingLayer = SortingLayers.Default });
+
+        // Indoors: in front of the weather.
+        room.Add(new SortingGroup { SortingLayer = SortingLayers.Card });
+        room.Add(new SpriteRenderer { Sprite = Sprites.Get("TrainingRoom") });
         combat.trainRoom = room;
         combat.trainSpawnPoint = room.AddChild("Trainee", new(-0.5f, 0.6f));
         combat.trainingDummy = Prop(room, "TrainingDummy", new(0.6f, 0.62f)).Animator;
