@@ -40,7 +40,8 @@ public sealed class FightTests : RunFixture
                 Game.Run(1);
 
                 Assert.True(atEnd == enemy.CharacterStats.CurrentHealth, $"Card {card.ID} struck after its end.");
-                Assert.True(atEnd < before == (card.CardActionType == CardActionType.Attack), $"Card {card.ID} dealt {before - atEnd}.");
+                Assert.True(atEnd < before == (card.CardActionType == CardActionType.Attack),
+                    $"Card {card.ID} dealt {before - atEnd}.");
                 Assert.True(hero.Node.LocalPosition.Length() < 0.001f);
             }
 
@@ -63,7 +64,8 @@ public sealed class FightTests : RunFixture
             var strike = enemy.StartRoutine(enemy.ActionRoutine());
             Game.RunUntil(() => strike.IsDone, 5, $"the end of ability {row.Index}");
 
-            Assert.True(Road.CurrentAlliesList.Values.Any(hero => hero.PlayerStats.GetHP < 1), $"Ability {row.Index} hurt nobody.");
+            Assert.True(Road.CurrentAlliesList.Values.Any(hero => hero.PlayerStats.GetHP < 1),
+                $"Ability {row.Index} hurt nobody.");
             enemy.ReturnToPool();
         }
     }

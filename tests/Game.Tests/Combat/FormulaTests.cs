@@ -7,7 +7,8 @@ public sealed class FormulaTests : IDisposable
 {
     private const int Hero = 11000;
 
-    private readonly GameHarness _game = GameHarness.BootToLobby(account => account.GiveHero(Hero, exp: 400, jumpLevel: 1).Npcs.Clear());
+    private readonly GameHarness _game =
+        GameHarness.BootToLobby(account => account.GiveHero(Hero, exp: 400, jumpLevel: 1).Npcs.Clear());
 
     private static StatsValueManager Formulas => StatsValueManager.Instance;
     private static float Level => UserData.Instance.GetPlayerLevel(Hero);

@@ -39,7 +39,9 @@ public abstract class RunFixture : IDisposable
         CardActionProcessor.GetAction(card.CardActionType)
             .DoAction(new CardActionParameters(card.MinDamage, target, hero, new CardData(card, null, 1, hero.ID), null), ended);
 
-    /// <summary>Lets the enemies kill the whole party, so that the last of them is taken away in the middle of its strike.</summary>
+    /// <summary>
+    /// Lets the enemies kill the whole party, so that the last of them is taken away in the middle of its strike.
+    /// </summary>
     protected void LoseFight()
     {
         Game.RunToFight();

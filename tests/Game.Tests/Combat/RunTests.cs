@@ -63,7 +63,8 @@ public sealed class RunTests : RunFixture
         Assert.Equal((CombatStateType.EndCombat, 0f, false, 1f), (State, Road.dimBG.Alpha, Road.isCombatMove, Clock.Scale));
         Assert.Null(Road.OnEnemyTurnStarted);
         Assert.All(Road.CurrentAlliesList.Values, hero => Assert.Equal(
-            (Vector2.Zero, false, false, 1f), (hero.Node.LocalPosition, hero.isAttk, hero.Sprite.Node.Mirrored, hero.Sprite.Alpha)));
+            (Vector2.Zero, false, false, 1f), (hero.Node.LocalPosition, hero.isAttk, hero.Sprite.Node.Mirrored,
+                hero.Sprite.Alpha)));
     }
 
     [Fact]

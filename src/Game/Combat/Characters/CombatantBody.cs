@@ -12,7 +12,7 @@ public sealed class CombatantBody
     private const float WidestEnemy = 1.08f;
 
     /// <summary>From the front of the figure to where an attacker stands, by <see cref="AttackType"/>.</summary>
-    private static readonly float[] StandOffs = [0.24f, 0.5f, 0.72f, 0.72f];
+    private static readonly float[] StandOffs = [0.24f, 0.42f, 0.58f, 0.58f];
 
     /// <summary>An attacker stands this much lower, which draws it in front of its target.</summary>
     private const float InFront = 0.02f;

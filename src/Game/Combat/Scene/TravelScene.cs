@@ -34,7 +34,9 @@ public static partial class TravelScene
     private static readonly Vector2[] EnemyPlaces =
         [new(WaveFront, -0.84f), new(1.26f, -1.22f), new(1.28f, -0.52f), new(0.74f, -1.46f)];
 
-    /// <summary>The companions also show during a fight, so their camp lies behind the party, just out of the fight's view.</summary>
+    /// <summary>
+    /// The companions also show during a fight, so their camp lies behind the party, just out of the fight's view.
+    /// </summary>
     private static readonly Vector2[] CompanionPlaces =
     [
         new(-2.42f, -1.1f), new(-1.92f, -0.76f), new(-2.2f, -1.48f), new(-2.66f, -0.72f),
