@@ -1,0 +1,121 @@
+using System.Globalization;
+
+namespace LanternRoad.Lobby;
+
+/// <summary>Gives energy back over real time, also for the time that the game was paused or closed, and draws the countdown.</summary>
+public sealed class EnergyRegenManager : OnDemandService<EnergyRegenManager>
+{
+    /// <summary>Unix seconds, as text.</summary>
+    public const string LastPauseKey = "LastPauseTime";
+
+    private const string Full = "Max";
+
+    private Routine? _regenCo;
+    private GoodsLayout? _goodsLayout;
+    private Action? _updateCb;
+    private (int Seconds, int Energy, string? Text) _drawn;
+
+    /// <summary>Seconds until the next point.</summary>
+    private float timer;
+
+    public int EnergyMax => ConfigData.EnergyMax;
+
+    public int CurrentEnergy => int.CreateSaturating(UserData.Instance.GetGoods(E_Goods_Type.Energy));
+
+    public int EnergyRegenInterval => ConfigData.EnergyTimer;
+
+    private bool IsFull => CurrentEnergy >= EnergyMax;
+
+    private static long Now => Clock.UtcNow.ToUnixTimeSeconds();
+
+    /// <summary>Starts counting again from a whole interval.</summary>
+    /// <param name="cell">Where the countdown is drawn.</param>
+    /// <param name="updateCb">Runs when the server has stored a point.</param>
+    public void StartRegen(GoodsLayout? cell, Action? updateCb)
+    {
+        _goodsLayout = cell;
+        _updateCb = updateCb;
+        _regenCo?.Stop();
+        _regenCo = StartRoutine(Co_EnergyRegenLoop());
+    }
+
+    public float GetRemainTime() => timer;
+
+    protected override void OnServiceCreate() => RestoreEnergyFromSavedTime();
+
+    protected override void OnAppPause(bool paused)
+    {
+        if (paused)
+            SavePauseTime();
+        else
+            RestoreEnergyFromSavedTime();
+    }
+
+    protected override void OnAppQuit() => SavePauseTime();
+
+    private static void SavePauseTime()
+    {
+        // The game also quits after the account was deleted, and must then leave nothing behind for the next one.
+        if (UserData.Instance.GetInstanceID().Length == 0)
+            return;
+
+        Prefs.SetText(LastPauseKey, Now.ToString(CultureInfo.InvariantCulture));
+        Prefs.Save();
+    }
+
+    private void RestoreEnergyFromSavedTime()
+    {
+        if (!long.TryParse(Prefs.GetText(LastPauseKey), NumberStyles.None, CultureInfo.InvariantCulture, out var pausedAt))
+            return;
+
+        var elapsed = Now - pausedAt;
+        if (elapsed < 1)
+            return;
+
+        // This time away is used up now, or a start after a crash would pay for it again.
+        SavePauseTime();
+        if (IsFull)
+            return;
+
+        if (elapsed >= EnergyRegenInterval)
+            Grant(Math.Min(elapsed / EnergyRegenInterval, EnergyMax - CurrentEnergy));
+        timer = EnergyRegenInterval - elapsed % EnergyRegenInterval;
+    }
+
+    private Steps Co_EnergyRegenLoop()
+    {
+        timer = EnergyRegenInterval;
+        while (true)
+        {
+            if (!IsFull)
+                timer -= Clock.RealDelta;
+            if (timer <= 0)
+            {
+                timer = EnergyRegenInterval;
+                Grant(1);
+            }
+
+            Draw();
+            yield return Wait.NextFrame;
+        }
+    }
+
+    private void Grant(long points) => UserData.Instance.UpdateGoods(E_Goods_Type.Energy, points, Granted, isBackground: true);
+
+    private void Granted(bool isStored)
+    {
+        if (isStored)
+            _updateCb?.Invoke();
+    }
+
+    // The lobby writes the bare balance into the same cell, so the cell's text is part of what may have changed.
+    private void Draw()
+    {
+        var seconds = (int)MathF.Ceiling(timer);
+        if (_goodsLayout is null || _drawn == (seconds, CurrentEnergy, _goodsLayout.Text))
+            return;
+
+        _goodsLayout.SetTime(IsFull ? Full : $"{seconds / 60:D2}:{seconds % 60:D2}", $"{CurrentEnergy}");
+        _drawn = (seconds, CurrentEnergy, _goodsLayout.Text);
+    }
+}

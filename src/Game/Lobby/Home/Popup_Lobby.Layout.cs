@@ -1,0 +1,111 @@
+namespace LanternRoad.Lobby;
+
+public sealed partial class Popup_Lobby
+{
+    private const int Milestones = 3;
+    private const float TopPanelHeight = 96;
+    private const float TabBarHeight = 150;
+    private const float ArrowSize = 64;
+
+    protected override Node Build() =>
+        Kit.Screen(
+            Kit.Screen(Heading(), SideButtons(), StageDock()).Ref(out _lobbyUI),
+            Kit.Screen(Kit.Make(out _shopUI), Kit.Make(out _invenUI), Kit.Make(out _gatchaUI), Kit.Make(out _playerUI)),
+            TopPanel(),
+            TabBar(),
+            Kit.Screen(Kit.Make(out _equipmentUI)));
+
+    private static Node RewardGroup(out CellList<CommonLayout> cells, Words words) =>
+        Kit.Column(
+            Kit.Row().Gap(4).Cells(out cells, () => CommonLayout.Create(CellShape.Reward)),
+            Kit.Caption(words).Height(30)).Gap(2);
+
+    // Opaque, because the travel HUD's own goods bar lies right behind it.
+    private Node TopPanel()
+    {
+        var goods = Kit.Repeat(3, out goodsLayouts);
+        var souls = Kit.Repeat(2, out miniGoodsLayouts).Select(cell => cell.Hidden());
+        return Kit.Row(
+                goods[IDX_GEM].Fill(4),
+                goods[IDX_COIN].Fill(5),
+                goods[IDX_ENERGY].Fill(5),
+                Kit.Row([.. souls]).At(Anchor.BottomLeft, Theme.Margin, -50))
+            .Gap(20).Pad(26, 0, 18, 10).Backed("Lobby_TopBar").Height(TopPanelHeight).At(Anchor.TopEdge).Blocks()
+            .Ref(out topPanelUI);
+    }
+
+    private Node TabBar() =>
+        Kit.Row(
+                LobbyKit.Tab(out _shopButton, Texts.TabShop, "Icon_Shop"),
+                LobbyKit.Tab(out _craftButton, Texts.TabGear, "Icon_Gear"),
+                LobbyKit.Tab(out _lobbyButton, Texts.TabCamp, "Icon_Camp"),
+                LobbyKit.Tab(out _gatchaButton, Texts.TabSummon, "Icon_Summon"),
+                LobbyKit.Tab(out _playerButton, Texts.TabHeroes, "Icon_Heroes"))
+            .Gap(0).Pad(0, 6, 0, 0).Backed("Lobby_TabBar").Height(TabBarHeight).At(Anchor.BottomEdge).Blocks().Ref(out _lobbyTabUI);
+
+    private Node Heading() =>
+        Kit.Column(
+                Kit.Row(
+                    Kit.IconButton(out _leftButton, KitArt.ArrowLeft),
+                    Kit.Stack(Kit.Title("").Height(64).Nudge(0, 10).Ref(out titleText)).Pad(66, 0).Size(500, 100)
+                        .Backed(KitArt.Ribbon),
+                    Kit.IconButton(out _rightButton, KitArt.ArrowRight)).Gap(8),
+                Kit.Row(Kit.Tag(out stageText, Theme.Panel), Stars()),
+                MilestoneTrack())
+            .Gap(2).At(Anchor.TopEdge, 0, -LobbyFrame.Top - 6);
+
+    private Node Stars()
+    {
+        clearStarList = [.. Enumerable.Range(0, Milestones).Select(_ => Kit.Icon(KitArt.Star, 52))];
+        return Kit.Row([.. clearStarList.Select(star => Kit.Icon(KitArt.StarEmpty, 52).Holding(star))]).Gap(0);
+    }
+
+    private Node MilestoneTrack()
+    {
+        var bar = Kit.Bar(out progressSlider, Theme.Gold).Width((Milestones - 1) * MilestoneLayout.CellWidth)
+            .At(Anchor.Top, 0, -MilestoneLayout.ChestSize / 2 + 6);
+        progressSlider.Max = Milestones - 1;
+        return Kit.Row([bar, .. Kit.Repeat(Milestones, out commonLayout_Main)]).Gap(0).Hug();
+    }
+
+    private Node SideButtons() =>
+        Kit.Screen(
+            LobbyKit.SideButton(out _settingLeftButton, Texts.SettingsButton, "Icon_Settings").At(Anchor.TopLeft, 4, 0),
+            Kit.Column(
+                    LobbyKit.SideButton(out _dailyButton, Texts.WeeklyButton, "Icon_Calendar"),
+                    LobbyKit.SideButton(out _missionButton, Texts.MissionsButton, "Icon_Missions"),
+                    LobbyKit.SideButton(out _roulleteButton, Texts.RouletteButton, "Icon_Roulette"))
+                .Gap(6).At(Anchor.TopLeft, 4, 0).Ref(out _leftButtonObj),
+            Kit.Column(
+                    LobbyKit.SideButton(out _settingButton, Texts.SettingsButton, "Icon_Settings"),
+                    LobbyKit.SideButton(out _vipButton, "VIP", "Icon_Vip"),
+                    LobbyKit.SideButton(out _adButton, Texts.NoAdsButton, "Icon_AdsRemove"))
+                .Gap(6).At(Anchor.TopRight, -4, 0).Ref(out _rightButtonObj))
+        .Margin(0, 224, 0, 0);
+
+    private Node StageDock() =>
+        Kit.Dock(
+                Kit.Row(
+                    Kit.IconButton(out _leftSubButton, KitArt.ArrowLeft, size: ArrowSize),
+                    Kit.Pill(Kit.Text(out _).Ref(out _stageText), Kit.Number(out _stageSubText).Tint(Theme.Gold)).Height(52).Fill(),
+                    Kit.IconButton(out _rightSubButton, KitArt.ArrowRight, size: ArrowSize),
+                    DescriptionToggle()).Gap(8),
+                Kit.Parchment(
+                    Kit.Row(
+                        RewardGroup(out rewardBasicLayouts, Texts.EveryClear),
+                        RewardGroup(out rewardRandomLayouts, Texts.FirstBossReward).Fill(),
+                        RewardGroup(out rewardSpecialLayouts, Texts.SecondBossReward).Fill()).Gap(8).Fill().Ref(out stageRewardObj),
+                    Kit.Stack(Kit.Text(out _).Ref(out stageInfoText)).Pad(12, 0).Fill().Hidden().Ref(out stageInfoObj))
+                .Pad(16, 22, 12, 8).Height(170),
+                LobbyKit.StartButton(out _startButton))
+            .Gap(10).Pad(26, 24, 26, TabBarHeight + 26);
+
+    private Node DescriptionToggle() =>
+        Kit.Row(
+                Kit.Stack(
+                    Kit.Icon("Icon_Reward", 42).Ref(out Node gift),
+                    Kit.Icon("Icon_Books", 42).Ref(out Node book)),
+                Kit.Number(Texts.StageRewards).Font(Theme.CaptionSize).Fill().Ref(out toggleInfoText),
+                Kit.Icon("Lobby_Swap", 28))
+            .Gap(2).Pad(10, 2, 12, 10).Size(222, ArrowSize).Backed(KitArt.ButtonDark).With(toggle = new Toggle(book, gift)).Blocks();
+}

@@ -1,6 +1,0 @@
-namespace LanternRoad.Lobby;
-
-public partial class Popup_Lobby : UIBase
-{
-    public void CloseAll() { }
-}
