@@ -1,0 +1,6 @@
+namespace LanternRoad.Lobby;
+
+public partial class Popup_Roullete
+{
+    public void SetUI() { }
+}
