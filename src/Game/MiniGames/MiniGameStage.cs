@@ -31,7 +31,7 @@ public static class MiniGameStage
     {
         var lettering = parent.AddChild("Lettering", at).Add(new TextRenderer { Text = text, Order = order });
         lettering.Block.Size = size;
-        lettering.Block.Color = Theme.Text;
+        lettering.Color = Theme.Text;
         lettering.Block.Outline = size * OutlineShare;
         lettering.Block.OutlineColor = Theme.Ink;
         return lettering;

@@ -7,9 +7,15 @@ namespace LanternRoad.Harness.Players;
 public sealed class RunnerPlayer(GameHarness game)
 {
     private const float Sight = 12;
-    private const float ProbeStep = 0.6f;
-    private const float SafeRadius = 0.85f;
+    private const float ProbeStep = 0.5f;
+
+    /// <summary>Metres flown before steering takes effect.</summary>
+    private const float Lag = 0.7f;
+
     private const float HeightStep = 0.5f;
+
+    /// <summary>From barely scraping past to a berth wide enough for things that move.</summary>
+    private static readonly float[] Berths = [0.55f, 1, 1.9f];
 
     private readonly List<Collider> _found = [];
     private float _goal;
@@ -56,17 +62,18 @@ public sealed class RunnerPlayer(GameHarness game)
             .OrderBy(offset => offset.X)
             .FirstOrDefault();
         var heights = Enumerable.Range(0, (int)((Hero.maxY - Hero.minY) / HeightStep) + 1).Select(i => Hero.minY + i * HeightStep);
-        return heights.MaxBy(height => 10 * FreeDistance(position, height) - MathF.Abs(height - position.Y - soul.Y));
+        return heights.MaxBy(height =>
+            Berths.Sum(berth => FreeDistance(position, height, berth) * 3 / (berth * berth)) - MathF.Abs(height - position.Y - soul.Y));
     }
 
     /// <summary>How far the hero gets when it steers to a height and stays there.</summary>
-    private float FreeDistance(Vector2 from, float height)
+    private float FreeDistance(Vector2 from, float height, float berth)
     {
         var climbPerMetre = Hero.holdMoveSpeed / (Hero.MaxRunningSpeed * Hero.SpeedCoefficient);
-        for (var ahead = 2 * ProbeStep; ahead < Sight; ahead += ProbeStep)
+        for (var ahead = ProbeStep; ahead < Sight; ahead += ProbeStep)
         {
-            var y = Numbers.MoveTowards(from.Y, height, (ahead - ProbeStep) * climbPerMetre);
-            PhysicsWorld.Current.AllInCircle(new(from.X + ahead, y), SafeRadius, _found, MiniGameLayers.GameLimit);
+            var y = Numbers.MoveTowards(from.Y, height, MathF.Max(0, ahead - Lag) * climbPerMetre);
+            PhysicsWorld.Current.AllInCircle(new(from.X + ahead, y), berth, _found, MiniGameLayers.GameLimit);
             if (_found.Exists(collider => collider.Node.Get<Destructible>() is null))
                 return ahead;
         }

@@ -71,7 +71,7 @@ public static partial class PachinkoScene
         var sign = root.AddPicture("Well_Sign", WellOrder.Toad + 5, new(1.27f, 1.92f)).Node;
         sign.AddPicture("CoinGray", WellOrder.Toad + 6, new(-0.13f, 0), 0.46f);
         var stock = sign.AddLettering("", 38, WellOrder.Toad + 6, new(0.085f, 0));
-        stock.Block.Color = Theme.ParchmentText;
+        stock.Color = Theme.ParchmentText;
         stock.Block.Outline = 0;
         return stock;
     }

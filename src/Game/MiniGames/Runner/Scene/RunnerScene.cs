@@ -111,10 +111,10 @@ public static partial class RunnerScene
     {
         candidates = [new(() => NewSoul(E_SoulPoint.Green), 1), new(() => NewSoul(E_SoulPoint.Red), 1)],
         itemEffectTemplate = SkyEffects.Pickup,
-        spawnAheadDistance = 26,
+        spawnAheadDistance = 30,
         despawnBehindDistance = 8,
-        xGapRange = new(6, 7),
-        itemHalfWidth = 1.8f,
+        xGapRange = new(9.5f, 10.5f),
+        itemHalfWidth = 2.8f,
         maxNudgeTries = 200,
         overrideYRange = true,
         yRange = new(-4, 4),

@@ -9,6 +9,9 @@ internal static class SkyCourse
         new(150, 0.66f, [LoneCrag, TallSpire, LowCeiling, Gateway, CrateDoor]),
         new(400, 0.72f, [TallSpire, LowCeiling, Gateway, CrateDoor, TwoWays, Patrol, Stairs]),
         new(680, 0.78f, [Gateway, CrateDoor, TwoWays, Patrol, Stairs, Slalom]),
+
+        // Groups are placed well ahead, so this leaves the last metres to the finish clear.
+        new(850, 0.84f, []),
     ];
 
     private static ObstacleGroup LoneCrag() => new GroupBuilder(5).Crag(0, Dice.Range(-2.5f, 3.5f)).Group;
@@ -29,7 +32,7 @@ internal static class SkyCourse
 
     private static ObstacleGroup TwoWays() => new GroupBuilder(7).Crag(-0.6f, 0).Mine(1, 1.3f).Mine(1, -1.3f).Group;
 
-    private static ObstacleGroup Patrol() => new GroupBuilder(6).Mine(0, 3.2f, bob: 1.3f).Mine(0, -3.2f, bob: 1.3f).Group;
+    private static ObstacleGroup Patrol() => new GroupBuilder(6).Mine(0, 3.4f, bob: 1).Mine(0, -3.4f, bob: 1).Group;
 
     private static ObstacleGroup Stairs() => new GroupBuilder(11).Spire(-3, -3).Spire(0, -1).Spire(3, 1).Group;
 
