@@ -60,7 +60,7 @@ public sealed class RunnerTests
         hero.OnLeftDown();
         game.Run(0.2f);
         hero.OnLeftUp();
-        hero.OnRightDown();
+        game.Input.SetKey(Key.Right, true);
         game.RunUntil(() => hero.CurrentSpeed > hero.MaxRunningSpeed);
         var from = hero.Node.Position.X;
 
