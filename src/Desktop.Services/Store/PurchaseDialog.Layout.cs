@@ -9,7 +9,7 @@ public sealed partial class PurchaseDialog
                     Kit.Parchment(
                         Kit.Icon(row.LobbyIcon ?? row.Icon ?? "Icon_Shop", 170),
                         Kit.Heading(row.Name),
-                        Kit.Tag($"{product.Price} {product.Currency}", Theme.Green).Hug(),
+                        Kit.Heading($"{product.Price} {product.Currency}").Font(Theme.TitleSize),
                         Kit.Divider(),
                         Kit.Paragraph(Texts.DemoPurchaseText)),
                     Kit.Buttons(

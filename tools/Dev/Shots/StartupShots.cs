@@ -10,6 +10,7 @@ internal sealed class StartupShots : IShotList
         new("startup-account", Account, ShotStart.NewPlayer),
         new("startup-retry", Retry, ShotStart.NewPlayer),
         new("startup-terms", Terms, ShotStart.NewPlayer),
+        new("startup-log-bar", LogBar, ShotStart.NewPlayer),
         new("service-ad", Ad),
         new("service-purchase", Purchase),
     ];
@@ -39,6 +40,16 @@ internal sealed class StartupShots : IShotList
         UIManager.Instance.popupTransform.AddChild(Kit.Make(out Popup_Login popup));
         popup.SetUI(null);
         game.Run(0.6f);
+    }
+
+    private static void LogBar(GameHarness game)
+    {
+        Stall(game, () => game.Network.Delay("checkversion"));
+        var bar = new MobileBottomLogBar { onlyInDevelopmentBuild = false, filterMode = MobileBottomLogBar.FilterMode.All };
+        game.Runtime.Root.AddChild(View.Create(bar).Node);
+        Log.Info("The configuration has arrived.");
+        Log.Info("Still waiting for the version check, which is a line long enough to wrap.");
+        game.Step(2);
     }
 
     private static void Ad(GameHarness game)

@@ -1,7 +1,7 @@
 namespace LanternRoad.Core.Startup;
 
 /// <summary>What the program around the game supplies: the server's address, the settings that are not built in, and the services.</summary>
-public sealed class GamePlatform
+public sealed record GamePlatform
 {
     public static GamePlatform Current
     {
@@ -30,4 +30,7 @@ public sealed class GamePlatform
 
     /// <summary>The host that <see cref="TimeManager"/> asks for the time over NTP; with none, the device's clock answers.</summary>
     public string? NtpServer { get; init; }
+
+    // A record would print the token.
+    public override string ToString() => nameof(GamePlatform);
 }

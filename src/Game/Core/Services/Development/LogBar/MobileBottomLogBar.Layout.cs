@@ -1,0 +1,41 @@
+namespace LanternRoad.Core.Services;
+
+public sealed partial class MobileBottomLogBar
+{
+    const int CanvasOrder = 9999;
+    const float MinHeight = 140;
+    const float MaxHeightRatio = 0.45f;
+    const float BackgroundAlpha = 0.65f;
+
+    /// <summary>The bar's share of the screen's height.</summary>
+    public float heightRatio { get; init; } = 0.22f;
+
+    public float fontSize { get; init; } = Theme.CaptionSize;
+    public float padding { get; init; } = 10;
+
+    protected override Node Build() =>
+        Kit.Stack(
+            Kit.Column(
+                Kit.Row(
+                    Kit.Heading("LOG"),
+                    Kit.Spacer(),
+                    HeaderButton("ALL", () => filterMode = FilterMode.All),
+                    HeaderButton("WARN+", () => filterMode = FilterMode.WarningAndAbove),
+                    HeaderButton("ERR+", () => filterMode = FilterMode.ErrorAndAbove),
+                    HeaderButton("Clear", Clear))
+                .Gap(6),
+                Kit.ScrollList(out _scroll, Kit.Paragraph(out _lines).Font(fontSize).Tint(Color.White).Align(Anchor.TopLeft)).Fill(),
+                Kit.Caption("2-finger tap: toggle").Align(Anchor.Left))
+            .Backed(KitArt.White, Color.Black.WithAlpha(BackgroundAlpha))
+            .Gap(4).Pad(padding)
+            .Height(Math.Clamp(heightRatio * Screen.Height, MinHeight, MaxHeightRatio * Screen.Height))
+            .At(Anchor.BottomEdge).Hidden().Ref(out _panel))
+        .With(new Canvas { Order = CanvasOrder });
+
+    static Node HeaderButton(string words, Action onClick)
+    {
+        var node = Kit.Button(out Button button, words, ButtonStyle.Dark).MinWidth(0).Size(146, 68);
+        button.AddListener(onClick);
+        return node;
+    }
+}

@@ -1,0 +1,87 @@
+namespace LanternRoad.Core.Services;
+
+/// <summary>Shows the latest log lines at the bottom of the screen. It acts only in a scene that is given one.</summary>
+public sealed partial class MobileBottomLogBar : View
+{
+    readonly Queue<LogItem> _buffer = new(256);
+    readonly TwoFingerTap _tap = new();
+    Node _panel = null!;
+    Label _lines = null!;
+    ScrollView _scroll = null!;
+    bool _isStale;
+
+    public enum FilterMode { All, WarningAndAbove, ErrorAndAbove }
+
+    public bool onlyInDevelopmentBuild { get; init; } = true;
+    public bool allowToggleByTwoFingerTap { get; init; } = true;
+    public int maxLines { get; init; } = 8;
+    public int bufferLimit { get; init; } = 1500;
+    public bool show { get; set; } = true;
+
+    public FilterMode filterMode
+    {
+        get;
+        set => (field, _isStale) = (value, true);
+    } = FilterMode.ErrorAndAbove;
+
+    /// <summary>The latest lines that pass the filter, oldest first.</summary>
+    public IEnumerable<string> ListedLines => _buffer.Where(item => PassFilter(item.type)).TakeLast(maxLines).Select(item => item.msg);
+
+    public bool PassFilter(LogLevel kind) => kind >= filterMode switch
+    {
+        FilterMode.All => LogLevel.Info,
+        FilterMode.WarningAndAbove => LogLevel.Warning,
+        _ => LogLevel.Error,
+    };
+
+    public void Clear()
+    {
+        _buffer.Clear();
+        _isStale = true;
+    }
+
+    protected override void OnCreate()
+    {
+        SceneDirector.Keep(Node);
+        Enabled = !onlyInDevelopmentBuild || Debug.isDebugBuild;
+        if (Enabled)
+            Log.Written += OnLog;
+    }
+
+    protected override void OnDestroy() => Log.Written -= OnLog;
+
+    protected override void OnUpdate()
+    {
+        if (allowToggleByTwoFingerTap && _tap.Ended(Touches.All, Clock.RealTime))
+            show = !show;
+
+        _panel.SetActive(show);
+        if (!show || !_isStale)
+            return;
+
+        // A message must not be taken for rich text.
+        _isStale = false;
+        _lines.Text = string.Join('\n', ListedLines).Replace('<', '‹');
+        _lines.Box.LayOutNow();
+        _scroll.ScrollToEnd();
+    }
+
+    void OnLog(LogEntry entry)
+    {
+        var tag = entry.Level switch
+        {
+            LogLevel.Warning => "[W]",
+            LogLevel.Error => "[E]",
+            LogLevel.Exception => "[X]",
+            _ => "[I]",
+        };
+        var origin = entry.Exception?.StackTrace?.Split('\n')[0].Trim() is { Length: > 0 } frame ? $"  ({frame})" : "";
+
+        _buffer.Enqueue(new LogItem($"{Clock.UtcNow.LocalDateTime:HH:mm:ss.fff} {tag} {entry.Message}{origin}", entry.Level));
+        while (_buffer.Count > bufferLimit)
+            _buffer.Dequeue();
+        _isStale |= PassFilter(entry.Level);
+    }
+
+    readonly record struct LogItem(string msg, LogLevel type);
+}

@@ -1,0 +1,66 @@
+using LanternRoad.Desktop.Services;
+
+namespace LanternRoad.Game.Tests.Core;
+
+public sealed class StoreTests : PlayerFixture
+{
+    private const string Product = "vip_special";
+
+    private DemoStore Store => Game.Services.Store;
+
+    private void Buy(string product = Product) => IAPManager.Instance.BuyProduct(product, (_, isBought) => Outcomes.Add(isBought));
+
+    private void Answer(bool buy)
+    {
+        Game.Run(0.5f);
+        Game.Tap(buy ? Store.Dialog!.BuyButton : Store.Dialog!.CancelButton);
+    }
+
+    [Fact]
+    public void A_product_is_locked_until_its_purchase_is_answered_either_way()
+    {
+        Boot();
+
+        Buy();
+        Buy();
+        Assert.Equal([false], Outcomes);
+        Answer(buy: false);
+        Buy();
+        Answer(buy: true);
+        Assert.Equal([false, false, true], Outcomes);
+
+        Restart();
+        Buy();
+        Assert.NotNull(Store.Dialog);
+    }
+
+    [Fact]
+    public void A_paid_order_that_nobody_took_goes_to_the_next_purchase_even_after_a_kill()
+    {
+        Boot();
+        Store.Purchase(Product);
+        Answer(buy: true);
+
+        Restart(kill: true);
+        Buy();
+        Assert.Equal([true], Outcomes);
+        Assert.Null(Store.Dialog);
+
+        Buy();
+        Assert.NotNull(Store.Dialog);
+    }
+
+    [Fact]
+    public void Unknown_products_and_a_lost_store_refuse_at_once()
+    {
+        Boot();
+        Assert.Matches(@"^\d+\.\d\dUSD$", IAPManager.Instance.GetProductPriceByCountry(Product));
+
+        Buy("nothing");
+        Store.Disconnect();
+        Buy();
+
+        Assert.Equal([false, false], Outcomes);
+        Assert.Equal("IAP not initialized", IAPManager.Instance.GetProductPriceByCountry(Product));
+    }
+}

@@ -1,0 +1,67 @@
+using LanternRoad.Server.Accounts;
+using Microsoft.Data.Sqlite;
+
+namespace LanternRoad.Server.Tests;
+
+public sealed class RefusalTests : ServerFixture
+{
+    [Theory]
+    [InlineData("dance", 400, "Unknown action")]
+    [InlineData("savegoods&goods_type=1", 400, "goods_value")]
+    [InlineData("savegoods&goods_type=1&goods_value=-1", 400, "goods_value")]
+    [InlineData("savegoods&goods_type=1&goods_value=1.5", 400, "goods_value")]
+    [InlineData("savegoods&goods_type=1&goods_value=1&goods_value=2", 400, "more than once")]
+    [InlineData("savetutorial&tutorial_value=99999999999", 400, "tutorial_value")]
+    [InlineData("rewardmission&missionid=1&missionvalue=1&missionreward=yes", 400, "missionreward")]
+    [InlineData("resetmission&resetlist=null", 400, "resetlist")]
+    [InlineData("""saveproduct&updated_product_list={"3":1,"4":-1}""", 400, "updated_product_list")]
+    [InlineData("""saveequipment&updated_equipment_list={"x":1}""", 400, "updated_equipment_list")]
+    [InlineData("""updateplayerdata&updated_card_player_list={"5":null}""", 400, "updated_card_player_list")]
+    [InlineData("""updateplayerdata&updated_card_player_list={"5":{"Id":6}}""", 400, "updated_card_player_list")]
+    [InlineData("updateplayerjumplevel&player_id=6&minus_count=1", 400, "player_id")]
+    [InlineData("updateplayerjumplevel&player_id=5&minus_count=4", 200, "NotEnoughCount")]
+    [InlineData("updatenpcjumplevel&npc_id=9&minus_count=3", 200, "NotEnoughCount")]
+    [InlineData("savetutorial&tutorial_value=%00", 400, "")]
+    [InlineData(NewAccount, 409, "already exists")]
+    public async Task A_bad_request_says_what_is_wrong_and_changes_nothing(string action, int expectedStatus, string message)
+    {
+        await Apply("savetutorial&tutorial_value=5");
+        var before = (await Load()).ToJsonString();
+
+        var (status, body) = await Post(action);
+
+        Assert.Equal(expectedStatus, status);
+        Assert.NotEqual(200, (int)body["Status"]![0]!["Code"]!);
+        Assert.Contains(message, (string?)body["Status"]![0]!["Message"]);
+        Assert.Equal(before, (await Load()).ToJsonString());
+    }
+
+    [Fact]
+    public async Task Strangers_and_oversized_bodies_are_turned_away()
+    {
+        Assert.Equal(404, (await Post("savetutorial&tutorial_value=5", user: "nobody")).Status);
+        Assert.Equal(400, (await Post(NewAccount, user: "")).Status);
+        Assert.Equal(413, (await Post("loadall&padding=" + new string('x', 300_000))).Status);
+        Assert.Equal(403, (int)(await Client.GetAsync($"{Server.ConfigUrl}?token=guess")).StatusCode);
+        Assert.Equal(403, (int)(await Client.GetAsync(Server.ConfigUrl)).StatusCode);
+
+        ApiKey = ApiKey[..^1];
+        Assert.Equal(403, (await Post("removeuser")).Status);
+        Assert.NotNull(Server.Api.Accounts.Find("wren"));
+    }
+
+    [Theory]
+    [InlineData("""{"Id":"wren","Goods":{"1":5""")]
+    [InlineData("""{"Id":"wren","Goods":null}""")]
+    public async Task A_damaged_record_is_a_fault_and_never_a_partial_or_unknown_account(string document)
+    {
+        await using var database = new SqliteConnection($"Data Source={Path.Combine(Folder, AccountStore.FileName)};Pooling=false");
+        database.Open();
+        var damage = new SqliteCommand("UPDATE accounts SET document = $document", database);
+        damage.Parameters.AddWithValue("$document", document);
+        damage.ExecuteNonQuery();
+
+        Assert.Equal(500, (await Post("loadall")).Status);
+        Assert.Equal(500, (await Post("checkuser")).Status);
+    }
+}
