@@ -10,7 +10,7 @@ public sealed class DesktopServices(string dataDir)
     public const string NtpServerVariable = "LANTERNROAD_NTP_SERVER";
 
     /// <summary>The stand-ins check no key or id; they only need one that is not blank.</summary>
-    const string Unchecked = "local";
+    private const string Unchecked = "local";
 
     public DemoAds Ads { get; } = new();
     public DemoStore Store { get; } = new(Path.Combine(dataDir, "orders.json"));
@@ -34,5 +34,5 @@ public sealed class DesktopServices(string dataDir)
         NtpServer = Environment.GetEnvironmentVariable(NtpServerVariable),
     };
 
-    static string Setting(string variable) => Environment.GetEnvironmentVariable(variable) ?? Unchecked;
+    private static string Setting(string variable) => Environment.GetEnvironmentVariable(variable) ?? Unchecked;
 }

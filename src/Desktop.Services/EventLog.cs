@@ -6,9 +6,9 @@ namespace LanternRoad.Desktop.Services;
 public sealed class EventLog(string path) : IAnalytics
 {
     /// <summary>A log larger than this is set aside at start-up, in place of the one set aside before.</summary>
-    const long MaxBytes = 1 << 20;
+    private const long MaxBytes = 1 << 20;
 
-    readonly Lock gate = new();
+    private readonly Lock _gate = new();
 
     public string FilePath => path;
 
@@ -22,18 +22,18 @@ public sealed class EventLog(string path) : IAnalytics
 
     public void LogCustomEvent(string name, IReadOnlyList<KeyValuePair<string, object>> values) => Append("custom", name, values);
 
-    void Append(string channel, string name, IReadOnlyList<KeyValuePair<string, object>> parameters)
+    private void Append(string channel, string name, IReadOnlyList<KeyValuePair<string, object>> parameters)
     {
         var line = JsonSerializer.Serialize(new { time = Clock.UtcNow, channel, name, parameters = parameters.ToDictionary() });
         TryFile(() => File.AppendAllLines(path, [line]));
     }
 
     // Losing an event must never disturb the game.
-    bool TryFile(Action work)
+    private bool TryFile(Action work)
     {
         try
         {
-            lock (gate)
+            lock (_gate)
                 work();
             return true;
         }

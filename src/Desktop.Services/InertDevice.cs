@@ -1,11 +1,13 @@
 namespace LanternRoad.Desktop.Services;
 
-/// <summary>Vibration, notifications, review and relaunch, which have nothing to drive on a desktop. It only notes the calls.</summary>
+/// <summary>
+/// Vibration, notifications, review and relaunch, which have nothing to drive on a desktop. It only notes the calls.
+/// </summary>
 public sealed class InertDevice : IDevice, IVibrator, INotifier
 {
-    const int CallsKept = 64;
+    private const int CallsKept = 64;
 
-    readonly Queue<(string Name, object? Argument)> calls = new();
+    private readonly Queue<(string Name, object? Argument)> _calls = new();
 
     public event Action<LocalNotification>? Received
     {
@@ -14,7 +16,7 @@ public sealed class InertDevice : IDevice, IVibrator, INotifier
     }
 
     /// <summary>The latest calls, oldest first.</summary>
-    public IReadOnlyCollection<(string Name, object? Argument)> Calls => calls;
+    public IReadOnlyCollection<(string Name, object? Argument)> Calls => _calls;
 
     /// <summary>True without a network too: everything that the game talks to is on this computer.</summary>
     public bool IsOnline { get; set; } = true;
@@ -51,10 +53,10 @@ public sealed class InertDevice : IDevice, IVibrator, INotifier
         return Task.CompletedTask;
     }
 
-    void Note(string name, object? argument = null)
+    private void Note(string name, object? argument = null)
     {
-        if (calls.Count == CallsKept)
-            calls.Dequeue();
-        calls.Enqueue((name, argument));
+        if (_calls.Count == CallsKept)
+            _calls.Dequeue();
+        _calls.Enqueue((name, argument));
     }
 }

@@ -3,7 +3,7 @@ using System.Text.Json;
 namespace LanternRoad.Desktop.Services;
 
 /// <summary>One value in a file that is replaced whole, so that a kill never leaves half of it.</summary>
-sealed class JsonFile<T>(string path) where T : class
+internal sealed class JsonFile<T>(string path) where T : class
 {
     /// <summary>Null when there is no file. A damaged one throws rather than be taken for empty and overwritten.</summary>
     public T? Read() => File.Exists(path) ? JsonSerializer.Deserialize<T>(File.ReadAllText(path)) : null;

@@ -4,9 +4,9 @@ namespace LanternRoad.Desktop.Services;
 public sealed class LocalProfile(string path) : ISignIn
 {
     /// <summary>Nobody checks the token, so it is no secret.</summary>
-    const string DummyToken = "none";
+    private const string DummyToken = "none";
 
-    readonly JsonFile<Profile> file = new(path);
+    private readonly JsonFile<Profile> _file = new(path);
 
     public SignedInUser? LocalUser { get; private set; }
 
@@ -16,7 +16,7 @@ public sealed class LocalProfile(string path) : ISignIn
 
     public Task<SignedInUser?> SignIn(bool silently)
     {
-        var profile = file.Read() ?? (silently ? null : CreateProfile());
+        var profile = _file.Read() ?? (silently ? null : CreateProfile());
         LocalUser = profile == null ? null : new SignedInUser(profile.Id, profile.Email, DummyToken);
         return Task.FromResult(LocalUser);
     }
@@ -25,12 +25,12 @@ public sealed class LocalProfile(string path) : ISignIn
 
     public void Disconnect() => SignOut();
 
-    Profile CreateProfile()
+    private Profile CreateProfile()
     {
         var profile = new Profile(System.Security.Cryptography.RandomNumberGenerator.GetHexString(16), "player@localhost");
-        file.Write(profile);
+        _file.Write(profile);
         return profile;
     }
 
-    sealed record Profile(string Id, string Email);
+    private sealed record Profile(string Id, string Email);
 }

@@ -12,18 +12,18 @@ public sealed class GameServer : IDisposable
 {
     private static readonly TimeSpan StopTimeout = TimeSpan.FromSeconds(2);
 
-    private readonly WebApplication host;
+    private readonly WebApplication _host;
 
     private GameServer(GameApi api, WebApplication host)
     {
         Api = api;
-        this.host = host;
+        _host = host;
     }
 
     public GameApi Api { get; }
 
     /// <summary>The address of the remote configuration, without the token.</summary>
-    public string ConfigUrl => host.Urls.First() + GameApi.ConfigPath;
+    public string ConfigUrl => _host.Urls.First() + GameApi.ConfigPath;
 
     public string Token => Api.Token;
 
@@ -39,10 +39,10 @@ public sealed class GameServer : IDisposable
         });
 
         var server = new GameServer(new GameApi(options), builder.Build());
-        server.host.Run(new HttpEndpoint(server.Api).Serve);
+        server._host.Run(new HttpEndpoint(server.Api).Serve);
         try
         {
-            Finish(() => server.host.StartAsync());
+            Finish(() => server._host.StartAsync());
             return server;
         }
         catch
@@ -56,8 +56,8 @@ public sealed class GameServer : IDisposable
     {
         Finish(async () =>
         {
-            await host.StopAsync(StopTimeout);
-            await host.DisposeAsync();
+            await _host.StopAsync(StopTimeout);
+            await _host.DisposeAsync();
         });
         Api.Dispose();
     }

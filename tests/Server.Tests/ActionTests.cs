@@ -3,7 +3,8 @@ namespace LanternRoad.Server.Tests;
 public sealed class ActionTests : ServerFixture
 {
     [Theory]
-    [InlineData("savegoods&goods_type=0&goods_value=123456789012345678901234", "goods", """{"1":500,"0":123456789012345678901234}""")]
+    [InlineData("savegoods&goods_type=0&goods_value=123456789012345678901234", "goods",
+        """{"1":500,"0":123456789012345678901234}""")]
     [InlineData("savedailygoods&goods_type=2&goods_value=1", "dailygoods", """{"2":1}""")]
     [InlineData("savedailygoods&goods_type=2&goods_value=1|resetdailygoods", "dailygoods", "{}")]
     [InlineData("rewardmission&missionid=3&missionvalue=5&missionreward=true|savemission&missionid=3&missionvalue=6",
@@ -25,7 +26,8 @@ public sealed class ActionTests : ServerFixture
     [InlineData("updatenpcjumplevel&npc_id=9&minus_count=2", "npccard", """{"9":{"Id":9,"Count":0,"JumpLevel":2}}""")]
     [InlineData("""saveequipment&updated_equipment_list={"8":2002}|removeequipment&remove_equipment_list=[7,7,1]""",
         "equipment_list", """{"8":2002}""")]
-    [InlineData("""saveproduct&updated_product_list={"3":2}|saveproduct&updated_product_list={"4":1}""", "product_list", """{"3":2,"4":1}""")]
+    [InlineData("""saveproduct&updated_product_list={"3":2}|saveproduct&updated_product_list={"4":1}""", "product_list",
+        """{"3":2,"4":1}""")]
     [InlineData("""savepurchaseinfo&purchaseInfo={"3":2}|savepurchaseinfo&purchaseInfo={"4":1}""", "purchaseInfo", """{"4":1}""")]
     public async Task Actions_change_what_the_next_load_returns(string actions, string member, string expected)
     {

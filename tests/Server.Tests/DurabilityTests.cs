@@ -56,7 +56,8 @@ public sealed class DurabilityTests : ServerFixture
     }
 
     private static Process StartProcess(string folder, string? token) => Process.Start(
-        new ProcessStartInfo("dotnet", [typeof(GameServer).Assembly.Location, "--urls", "http://127.0.0.1:0", "--data-dir", folder])
+        new ProcessStartInfo("dotnet",
+            [typeof(GameServer).Assembly.Location, "--urls", "http://127.0.0.1:0", "--data-dir", folder])
         {
             Environment = { [ServerOptions.TokenVariable] = token },
             RedirectStandardOutput = true,

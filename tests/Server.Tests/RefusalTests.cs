@@ -18,6 +18,7 @@ public sealed class RefusalTests : ServerFixture
     [InlineData("""saveequipment&updated_equipment_list={"x":1}""", 400, "updated_equipment_list")]
     [InlineData("""updateplayerdata&updated_card_player_list={"5":null}""", 400, "updated_card_player_list")]
     [InlineData("""updateplayerdata&updated_card_player_list={"5":{"Id":6}}""", 400, "updated_card_player_list")]
+    [InlineData("""saveequipment&updated_equipment_list={"\ud800":1}""", 400, "updated_equipment_list")]
     [InlineData("updateplayerjumplevel&player_id=6&minus_count=1", 400, "player_id")]
     [InlineData("updateplayerjumplevel&player_id=5&minus_count=4", 200, "NotEnoughCount")]
     [InlineData("updatenpcjumplevel&npc_id=9&minus_count=3", 200, "NotEnoughCount")]
@@ -55,7 +56,8 @@ public sealed class RefusalTests : ServerFixture
     [InlineData("""{"Id":"wren","Goods":null}""")]
     public async Task A_damaged_record_is_a_fault_and_never_a_partial_or_unknown_account(string document)
     {
-        await using var database = new SqliteConnection($"Data Source={Path.Combine(Folder, AccountStore.FileName)};Pooling=false");
+        await using var database = new SqliteConnection(
+            $"Data Source={Path.Combine(Folder, AccountStore.FileName)};Pooling=false");
         database.Open();
         var damage = new SqliteCommand("UPDATE accounts SET document = $document", database);
         damage.Parameters.AddWithValue("$document", document);

@@ -47,7 +47,8 @@ public abstract class ServerFixture : IAsyncLifetime
     protected async Task<(int Status, JsonNode Body)> Post(string action, string user = "wren")
     {
         var form = $"apiKey={ApiKey}&user_id={Uri.EscapeDataString(user)}&method={action}";
-        using var reply = await Client.PostAsync(_actionUrl, new StringContent(form, Encoding.UTF8, "application/x-www-form-urlencoded"));
+        using var reply = await Client.PostAsync(_actionUrl,
+            new StringContent(form, Encoding.UTF8, "application/x-www-form-urlencoded"));
         return ((int)reply.StatusCode, JsonNode.Parse(await reply.Content.ReadAsStringAsync())!);
     }
 

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using LanternRoad.Dev.Bench;
 using LanternRoad.Dev.Shots;
 
 namespace LanternRoad.Dev;
@@ -9,5 +10,6 @@ internal static class Program
         new RootCommand("Tools for those who work on Lantern Road.")
         {
             ShotsCommand.Create(),
+            BenchCommand.Create(),
         }.Parse(args).Invoke();
 }

@@ -7,21 +7,21 @@ public sealed partial class DemoAdScreen(Action<bool> ended) : View
     /// <summary>In real time, so that it also runs over a paused game.</summary>
     public const float Seconds = 4;
 
-    Button closeButton = null!;
-    Image timeBar = null!;
+    private Button _closeButton = null!;
+    private Image _timeBar = null!;
 
-    public Button CloseButton => closeButton;
+    public Button CloseButton => _closeButton;
 
     protected override void OnCreate()
     {
-        closeButton.AddListener(() => End(wasWatched: false));
-        Tween.Progress(this, Seconds, share => timeBar.FillAmount = share)
+        _closeButton.AddListener(() => End(wasWatched: false));
+        Tween.Progress(this, Seconds, share => _timeBar.FillAmount = share)
             .Eased(Ease.Linear)
             .InRealTime()
             .OnComplete(() => End(wasWatched: true));
     }
 
-    void End(bool wasWatched)
+    private void End(bool wasWatched)
     {
         Tween.KillAll(this);
         Node.SetActive(false);

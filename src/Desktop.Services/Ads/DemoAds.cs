@@ -3,7 +3,7 @@ namespace LanternRoad.Desktop.Services;
 /// <summary>An ad network with one short ad of its own. It serves rewarded ads only and earns nothing.</summary>
 public sealed class DemoAds : IAdNetwork
 {
-    bool isLoaded;
+    private bool _isLoaded;
 
     public event Action<AdFormat, AdEvent>? Reported;
     public event Action<AdImpression>? RevenuePaid;
@@ -25,12 +25,12 @@ public sealed class DemoAds : IAdNetwork
 
         Runtime.Current.MainThread.Post(() =>
         {
-            isLoaded = HasFill;
-            Report(isLoaded ? AdEvent.Loaded : AdEvent.LoadFailed);
+            _isLoaded = HasFill;
+            Report(_isLoaded ? AdEvent.Loaded : AdEvent.LoadFailed);
         });
     }
 
-    public bool IsReady(AdFormat format, string unitId) => format == AdFormat.Rewarded && isLoaded;
+    public bool IsReady(AdFormat format, string unitId) => format == AdFormat.Rewarded && _isLoaded;
 
     public void Show(AdFormat format, string unitId)
     {
@@ -40,7 +40,7 @@ public sealed class DemoAds : IAdNetwork
             return;
         }
 
-        isLoaded = false;
+        _isLoaded = false;
         Showing = Overlay.Show(new DemoAdScreen(OnEnded));
         Report(AdEvent.Displayed);
         RevenuePaid?.Invoke(new AdImpression("demo", unitId, $"{format}", Revenue: 0));
@@ -50,7 +50,7 @@ public sealed class DemoAds : IAdNetwork
     {
     }
 
-    void OnEnded(bool wasWatched)
+    private void OnEnded(bool wasWatched)
     {
         Showing = null;
         if (wasWatched)
@@ -58,5 +58,5 @@ public sealed class DemoAds : IAdNetwork
         Report(AdEvent.Hidden);
     }
 
-    void Report(AdEvent what) => Reported?.Invoke(AdFormat.Rewarded, what);
+    private void Report(AdEvent what) => Reported?.Invoke(AdFormat.Rewarded, what);
 }

@@ -3,12 +3,12 @@ namespace LanternRoad.Desktop.Services;
 /// <summary>A store that sells the shop table's products for no money. Unconfirmed orders are kept in a file.</summary>
 public sealed class DemoStore(string path) : IStore
 {
-    const string Currency = "USD";
+    private const string Currency = "USD";
 
     /// <summary>The shop table prices real-money rows in cents.</summary>
-    const decimal Cent = 0.01m;
+    private const decimal Cent = 0.01m;
 
-    readonly JsonFile<List<StoreOrder>> unconfirmed = new(path);
+    private readonly JsonFile<List<StoreOrder>> _unconfirmed = new(path);
 
     public event Action<StoreOrder>? PurchasePending;
     public event Action<string>? PurchaseFailed;
@@ -24,7 +24,8 @@ public sealed class DemoStore(string path) : IStore
     public Task<IReadOnlyList<StoreProduct>> FetchProducts(IReadOnlyList<string> productIds) =>
         Task.FromResult<IReadOnlyList<StoreProduct>>([.. productIds.Select(RowOf).OfType<Table_Shop_Data>().Select(ProductOf)]);
 
-    public Task<IReadOnlyList<StoreOrder>> FetchPurchases() => Task.FromResult<IReadOnlyList<StoreOrder>>(unconfirmed.Read() ?? []);
+    public Task<IReadOnlyList<StoreOrder>> FetchPurchases() =>
+        Task.FromResult<IReadOnlyList<StoreOrder>>(_unconfirmed.Read() ?? []);
 
     public void Purchase(string productId)
     {
@@ -34,14 +35,14 @@ public sealed class DemoStore(string path) : IStore
             PurchaseFailed?.Invoke(productId);
     }
 
-    public void Confirm(StoreOrder order) => unconfirmed.Write([.. (unconfirmed.Read() ?? []).Where(open => open != order)]);
+    public void Confirm(StoreOrder order) => _unconfirmed.Write([.. (_unconfirmed.Read() ?? []).Where(open => open != order)]);
 
-    static Table_Shop_Data? RowOf(string productId) =>
+    private static Table_Shop_Data? RowOf(string productId) =>
         TableManager.Shop.mapTable.Values.FirstOrDefault(row => row.PriceType == E_Buy_Type.IAP && row.PurchaseKey == productId);
 
-    static StoreProduct ProductOf(Table_Shop_Data row) => new(row.PurchaseKey!, row.PriceValue * Cent, Currency);
+    private static StoreProduct ProductOf(Table_Shop_Data row) => new(row.PurchaseKey!, row.PriceValue * Cent, Currency);
 
-    void OnAnswered(string productId, bool isAccepted)
+    private void OnAnswered(string productId, bool isAccepted)
     {
         Dialog = null;
         var order = new StoreOrder(productId, Receipt: Guid.NewGuid().ToString("N"));
@@ -51,11 +52,11 @@ public sealed class DemoStore(string path) : IStore
             PurchaseFailed?.Invoke(productId);
     }
 
-    bool TryKeep(StoreOrder order)
+    private bool TryKeep(StoreOrder order)
     {
         try
         {
-            unconfirmed.Write([.. unconfirmed.Read() ?? [], order]);
+            _unconfirmed.Write([.. _unconfirmed.Read() ?? [], order]);
             return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

@@ -13,6 +13,6 @@ public sealed partial class PurchaseDialog
                         Kit.Divider(),
                         Kit.Paragraph(Texts.DemoPurchaseText)),
                     Kit.Buttons(
-                        Kit.Button(out cancelButton, Texts.DemoPurchaseCancel),
-                        Kit.MainButton(out buyButton, Texts.DemoPurchaseBuy)))));
+                        Kit.Button(out _cancelButton, Texts.DemoPurchaseCancel),
+                        Kit.MainButton(out _buyButton, Texts.DemoPurchaseBuy)))));
 }

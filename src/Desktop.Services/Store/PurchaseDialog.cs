@@ -3,19 +3,19 @@ namespace LanternRoad.Desktop.Services;
 /// <summary>Asks whether to buy a product, and says that no money is charged.</summary>
 public sealed partial class PurchaseDialog(Table_Shop_Data row, StoreProduct product, Action<bool> answered) : View
 {
-    Button buyButton = null!;
-    Button cancelButton = null!;
+    private Button _buyButton = null!;
+    private Button _cancelButton = null!;
 
-    public Button BuyButton => buyButton;
-    public Button CancelButton => cancelButton;
+    public Button BuyButton => _buyButton;
+    public Button CancelButton => _cancelButton;
 
     protected override void OnBuilt()
     {
-        buyButton.AddListener(() => Answer(true));
-        cancelButton.AddListener(() => Answer(false));
+        _buyButton.AddListener(() => Answer(true));
+        _cancelButton.AddListener(() => Answer(false));
     }
 
-    void Answer(bool isAccepted)
+    private void Answer(bool isAccepted)
     {
         Node.SetActive(false);
         Node.Destroy();

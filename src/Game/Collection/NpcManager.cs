@@ -1,10 +1,12 @@
 namespace LanternRoad.Collection;
 
-/// <summary>Turns the owned companions into buff values. It keeps nothing: every query reads the model and the tables afresh.</summary>
+/// <summary>
+/// Turns the owned companions into buff values. It keeps nothing: every query reads the model and the tables afresh.
+/// </summary>
 public sealed class NpcManager : PlacedService<NpcManager>
 {
     /// <summary>The share of a slot's value that each level adds to the level buff.</summary>
-    const float LevelBuffRate = 0.03f;
+    private const float LevelBuffRate = 0.03f;
 
     /// <summary>The amount in a companion's slot 1 to 5.</summary>
     public static float GetValueBySlot(Table_Npc_Data? row, int slot) => row == null ? 0 : slot switch
@@ -17,11 +19,13 @@ public sealed class NpcManager : PlacedService<NpcManager>
         _ => 0,
     };
 
-    public static bool IsMiniGameBuff(E_Buff_Type kind) => kind is E_Buff_Type.Pachinko or E_Buff_Type.DashGame or E_Buff_Type.JumpGame;
+    public static bool IsMiniGameBuff(E_Buff_Type kind) =>
+        kind is E_Buff_Type.Pachinko or E_Buff_Type.DashGame or E_Buff_Type.JumpGame;
 
     /// <summary>The basic stats reach weapons from smiths only, heroes from everyone else, and no other target.</summary>
     public static bool IsBuffAllowedByTarget(E_Buff_Type kind, Table_Npc_Data? row, E_BuffTarget target) =>
-        row != null && (!IsBasicStat(kind) || target == (row.NpcType == E_NpcType.Smith ? E_BuffTarget.Weapon : E_BuffTarget.Player));
+        row != null
+            && (!IsBasicStat(kind) || target == (row.NpcType == E_NpcType.Smith ? E_BuffTarget.Weapon : E_BuffTarget.Player));
 
     public static float GetSummedNpcBuffValueByLevel(Table_Npc_Data? row, E_Buff_Type kind, int level) =>
         SumSlots(row, kind, level, factor: 1, bonus: 0);
@@ -83,15 +87,16 @@ public sealed class NpcManager : PlacedService<NpcManager>
         return sum;
     }
 
-    float BuffOf(E_Buff_Type kind, Table_Npc_Data? row) => IsMiniGameBuff(kind) ? GetNpcGameBuff(kind, row) : GetNpcBuff(kind, row);
+    private float BuffOf(E_Buff_Type kind, Table_Npc_Data? row) =>
+        IsMiniGameBuff(kind) ? GetNpcGameBuff(kind, row) : GetNpcBuff(kind, row);
 
-    static int LevelOf(Table_Npc_Data? row) => row == null ? 0 : UserData.Instance.GetNpcLevel(row.ID);
+    private static int LevelOf(Table_Npc_Data? row) => row == null ? 0 : UserData.Instance.GetNpcLevel(row.ID);
 
-    static bool IsBasicStat(E_Buff_Type kind) => kind is E_Buff_Type.Mana or E_Buff_Type.Health or E_Buff_Type.Power
+    private static bool IsBasicStat(E_Buff_Type kind) => kind is E_Buff_Type.Mana or E_Buff_Type.Health or E_Buff_Type.Power
         or E_Buff_Type.Shield or E_Buff_Type.Critical or E_Buff_Type.CriticalPer;
 
     // The first slot is active from level 0, and each level opens one more.
-    static float SumSlots(Table_Npc_Data? row, E_Buff_Type kind, int level, float factor, float bonus)
+    private static float SumSlots(Table_Npc_Data? row, E_Buff_Type kind, int level, float factor, float bonus)
     {
         if (row == null || !GameUtil.npcBuffMap.TryGetValue(row.NpcType, out var kinds))
             return 0;

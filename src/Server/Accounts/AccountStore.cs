@@ -4,20 +4,22 @@ using Microsoft.Data.Sqlite;
 
 namespace LanternRoad.Server.Accounts;
 
-/// <summary>The accounts in a SQLite file, one JSON document each. Every call is one transaction, on disk when it returns.</summary>
+/// <summary>
+/// The accounts in a SQLite file, one JSON document each. Every call is one transaction, on disk when it returns.
+/// </summary>
 public sealed class AccountStore : IDisposable
 {
     public const string FileName = "accounts.db";
 
-    private readonly SqliteConnection connection;
-    private readonly Lock gate = new();
+    private readonly SqliteConnection _connection;
+    private readonly Lock _gate = new();
 
     public AccountStore(string directory)
     {
         Directory.CreateDirectory(directory);
         var settings = new SqliteConnectionStringBuilder { DataSource = Path.Combine(directory, FileName), Pooling = false };
-        connection = new SqliteConnection(settings.ToString());
-        connection.Open();
+        _connection = new SqliteConnection(settings.ToString());
+        _connection.Open();
 
         using var setup = Command("""
             PRAGMA journal_mode = WAL;
@@ -30,7 +32,7 @@ public sealed class AccountStore : IDisposable
     /// <exception cref="InvalidDataException">The stored document is damaged.</exception>
     public Account? Find(string id)
     {
-        lock (gate)
+        lock (_gate)
         {
             using var select = Command("SELECT document FROM accounts WHERE id = $id", id);
             return select.ExecuteScalar() is string document ? Read(document) : null;
@@ -40,19 +42,21 @@ public sealed class AccountStore : IDisposable
     /// <summary>Adds the account; false, with nothing changed, when its id is taken.</summary>
     public bool TryAdd(Account account)
     {
-        lock (gate)
+        lock (_gate)
         {
             using var insert = Command("INSERT OR IGNORE INTO accounts VALUES ($id, $document)", account.Id, account);
             return insert.ExecuteNonQuery() == 1;
         }
     }
 
-    /// <summary>Reads, changes and writes an account as one step. Null for an unknown id; a change that throws stores nothing.</summary>
+    /// <summary>
+    /// Reads, changes and writes an account as one step. Null for an unknown id; a change that throws stores nothing.
+    /// </summary>
     public T? Update<T>(string id, Func<Account, T> change) where T : class
     {
-        lock (gate)
+        lock (_gate)
         {
-            using var transaction = connection.BeginTransaction();
+            using var transaction = _connection.BeginTransaction();
             if (Find(id) is not { } account)
             {
                 return null;
@@ -68,7 +72,7 @@ public sealed class AccountStore : IDisposable
 
     public bool Remove(string id)
     {
-        lock (gate)
+        lock (_gate)
         {
             using var delete = Command("DELETE FROM accounts WHERE id = $id", id);
             return delete.ExecuteNonQuery() == 1;
@@ -77,15 +81,15 @@ public sealed class AccountStore : IDisposable
 
     public void Dispose()
     {
-        lock (gate)
+        lock (_gate)
         {
-            connection.Dispose();
+            _connection.Dispose();
         }
     }
 
     private SqliteCommand Command(string sql, string? id = null, Account? account = null)
     {
-        var command = connection.CreateCommand();
+        var command = _connection.CreateCommand();
         command.CommandText = sql;
         if (id is not null)
         {

@@ -11,19 +11,19 @@ public sealed class GameApi : IDisposable
     public const string ConfigPath = "/nyxelle_api_sub.php";
     public const string ActionPath = "/nyxelle_api.php";
 
-    private readonly string apiKey = Secret.Draw();
-    private readonly Dictionary<string, Func<Form, Reply>> actions;
-    private readonly Action<Exception>? onFault;
+    private readonly string _apiKey = Secret.Draw();
+    private readonly Dictionary<string, Func<Form, Reply>> _actions;
+    private readonly Action<Exception>? _onFault;
 
     public GameApi(ServerOptions options)
     {
         Token = string.IsNullOrWhiteSpace(options.Token) ? Secret.Draw() : options.Token;
         Accounts = new AccountStore(options.DataDirectory);
-        onFault = options.OnFault;
+        _onFault = options.OnFault;
 
         var service = new ServiceActions(options);
         var account = new AccountActions(Accounts, options.Time);
-        actions = new()
+        _actions = new()
         {
             ["checkversion"] = _ => service.CheckVersion(),
             ["gettime"] = _ => service.GetTime(),
@@ -62,12 +62,12 @@ public sealed class GameApi : IDisposable
     /// <param name="token">The access token that the client offered.</param>
     /// <param name="baseUrl">The address under which the client reached this server, without a trailing slash.</param>
     public Reply GetConfig(string? token, string baseUrl) => Secret.Matches(Token, token)
-        ? new Reply(200, JsonSerializer.Serialize(new { apiKey, baseUrl, fileListApiUrl = "" }))
+        ? new Reply(200, JsonSerializer.Serialize(new { apiKey = _apiKey, baseUrl, fileListApiUrl = "" }))
         : Reply.Error(403, "Wrong access token");
 
     public Reply Handle(IReadOnlyDictionary<string, string> fields)
     {
-        if (!Secret.Matches(apiKey, fields.GetValueOrDefault("apiKey")))
+        if (!Secret.Matches(_apiKey, fields.GetValueOrDefault("apiKey")))
         {
             return Reply.Error(403, "Wrong API key");
         }
@@ -75,7 +75,7 @@ public sealed class GameApi : IDisposable
         try
         {
             var form = new Form(fields);
-            return actions.TryGetValue(form.Text("method"), out var action) ? action(form) : Reply.Error(400, "Unknown action");
+            return _actions.TryGetValue(form.Text("method"), out var action) ? action(form) : Reply.Error(400, "Unknown action");
         }
         catch (RequestException refusal)
         {
@@ -83,7 +83,7 @@ public sealed class GameApi : IDisposable
         }
         catch (Exception fault) when (fault is SqliteException or InvalidDataException)
         {
-            onFault?.Invoke(fault);
+            _onFault?.Invoke(fault);
             return Reply.Error(500, "The account could not be read or stored");
         }
     }

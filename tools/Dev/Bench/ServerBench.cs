@@ -24,7 +24,8 @@ internal static class ServerBench
         using var network = new NetworkTransport();
         var key = JsonDocument.Parse(server.Api.GetConfig(server.Token, "").Body).RootElement.GetProperty("apiKey").GetString();
         var url = new Uri(new Uri(server.ConfigUrl), GameApi.ActionPath).ToString();
-        var form = FormFields.Of("apiKey", key).With("method", "savegoods").With("user_id", PreparedPlayer.Id).With("goods_type", 1);
+        var form = FormFields.Of("apiKey", key).With("method", "savegoods").With("user_id", PreparedPlayer.Id)
+            .With("goods_type", 1);
         return Time(round =>
         {
             var reply = network.SendAsync(new HttpRequest(url) { Form = [.. form.With("goods_value", round)] }).Result;

@@ -6,23 +6,23 @@ namespace LanternRoad.Core.Net;
 /// </summary>
 public sealed class ActionQueue
 {
-    readonly Queue<(string Method, Func<FormFields?> Build, Action<ServerReply> OnReply)> waiting = new();
-    bool isBusy;
+    private readonly Queue<(string Method, Func<FormFields?> Build, Action<ServerReply> OnReply)> _waiting = new();
+    private bool _isBusy;
 
     /// <param name="method">The action's name.</param>
     /// <param name="build">Runs when the action's turn has come (at once on an idle queue); null drops the action.</param>
     /// <param name="onReply">Runs once the request has ended, however it ended. Not for a dropped action.</param>
     public void Send(string method, Func<FormFields?> build, Action<ServerReply> onReply)
     {
-        waiting.Enqueue((method, build, onReply));
-        if (!isBusy)
+        _waiting.Enqueue((method, build, onReply));
+        if (!_isBusy)
             SendNext();
     }
 
-    void SendNext()
+    private void SendNext()
     {
-        isBusy = waiting.TryDequeue(out var action);
-        if (!isBusy)
+        _isBusy = _waiting.TryDequeue(out var action);
+        if (!_isBusy)
             return;
 
         FormFields? fields = null;
@@ -41,7 +41,7 @@ public sealed class ActionQueue
     }
 
     // A caller's callback that throws must not block the area for good.
-    void Finish(Action<ServerReply> onReply, ServerReply reply)
+    private void Finish(Action<ServerReply> onReply, ServerReply reply)
     {
         try
         {

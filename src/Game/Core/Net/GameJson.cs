@@ -7,12 +7,14 @@ using System.Text.Json.Serialization;
 
 namespace LanternRoad.Core.Net;
 
-/// <summary>The JSON of replies, form fields and preferences. Reading never throws: what cannot be read is null or undefined.</summary>
+/// <summary>
+/// The JSON of replies, form fields and preferences. Reading never throws: what cannot be read is null or undefined.
+/// </summary>
 public static class GameJson
 {
     public const char ByteOrderMark = '\uFEFF';
 
-    static readonly JsonSerializerOptions Options = new()
+    private static readonly JsonSerializerOptions Options = new()
     {
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         NumberHandling = JsonNumberHandling.AllowReadingFromString,
@@ -56,7 +58,8 @@ public static class GameJson
 
         public IEnumerable<JsonProperty> Members => element.IsObject ? element.EnumerateObject() : [];
 
-        public JsonElement Member(string name) => element.IsObject && element.TryGetProperty(name, out var member) ? member : default;
+        public JsonElement Member(string name) =>
+            element.IsObject && element.TryGetProperty(name, out var member) ? member : default;
 
         /// <summary>Reads an object, or a string that holds one.</summary>
         public T? As<T>() where T : class => Read<T>(element.Text);
@@ -64,7 +67,9 @@ public static class GameJson
         /// <summary>Reads a number, or a string that holds one.</summary>
         public int? AsInt() => int.TryParse(element.Text, CultureInfo.InvariantCulture, out var value) ? value : null;
 
-        /// <summary>The records of an object keyed by id; a member with another name or an unreadable record is left out.</summary>
+        /// <summary>
+        /// The records of an object keyed by id; a member with another name or an unreadable record is left out.
+        /// </summary>
         public IEnumerable<(int Id, T Record)> Records<T>() where T : class
         {
             foreach (var member in element.Members)
@@ -75,7 +80,7 @@ public static class GameJson
         }
     }
 
-    sealed class BigIntegerConverter : JsonConverter<BigInteger>
+    private sealed class BigIntegerConverter : JsonConverter<BigInteger>
     {
         public override BigInteger Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options)
         {

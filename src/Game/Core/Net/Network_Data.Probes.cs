@@ -3,8 +3,8 @@ namespace LanternRoad.Core.Net;
 // A connection test, and a version request to the bare base address. Start-up uses neither.
 public sealed partial class Network_Data
 {
-    const string PublicAddress = "https://example.com/";
-    const float ConnectionTimeoutSeconds = 5;
+    private const string PublicAddress = "https://example.com/";
+    private const float ConnectionTimeoutSeconds = 5;
 
     public Steps CheckInternetConnection(Action<bool> syncResult)
     {
@@ -33,11 +33,12 @@ public sealed partial class Network_Data
         return answer.Task.Wait(TimeSpan.FromSeconds(TimeoutSeconds)) ? BodyOrError(answer.Task.Result) : "";
     }
 
-    public void ReturnResponseAscyn(string url, string method, Dictionary<string, string>? parameters, Action<string> completed) =>
+    public void ReturnResponseAscyn(string url, string method, Dictionary<string, string>? parameters,
+        Action<string> completed) =>
         Http.Send(BareRequest(url, method, parameters), reply => completed(BodyOrError(reply)));
 
-    static HttpRequest BareRequest(string url, string method, Dictionary<string, string>? parameters) =>
+    private static HttpRequest BareRequest(string url, string method, Dictionary<string, string>? parameters) =>
         new(url) { Form = [.. FormOf(method, null), .. parameters ?? []], TimeoutSeconds = TimeoutSeconds };
 
-    static string BodyOrError(HttpReply reply) => reply.IsSuccess ? reply.Text : reply.Error ?? $"HTTP {reply.Status}";
+    private static string BodyOrError(HttpReply reply) => reply.IsSuccess ? reply.Text : reply.Error ?? $"HTTP {reply.Status}";
 }

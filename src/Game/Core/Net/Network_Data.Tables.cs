@@ -5,13 +5,15 @@ public sealed partial class Network_Data
 {
     public const string PlayerPrefsVersionKey = "TableVersion";
 
-    const int AttemptsPerFile = 2;
-    const float RetryPauseSeconds = 1;
+    private const int AttemptsPerFile = 2;
+    private const float RetryPauseSeconds = 1;
 
     /// <summary>The files, or the list request, that the latest download could not get.</summary>
     public static List<string> failedFiles => field ??= [];
 
-    /// <summary>Inside the player's own folder: in a shared temporary folder, others could plant links to write through.</summary>
+    /// <summary>
+    /// Inside the player's own folder: in a shared temporary folder, others could plant links to write through.
+    /// </summary>
     public static string? TableCacheFolder => App.DataDir is { } folder ? Path.Combine(folder, "cache", "Table") : null;
 
     public static string GetFileListUrl(string version) => $"{RemoteConfigManager.BaseUrl}/ftp/{Uri.EscapeDataString(version)}/";
@@ -50,10 +52,10 @@ public sealed partial class Network_Data
         }
     }
 
-    static bool IsBareFileName([System.Diagnostics.CodeAnalysis.NotNullWhen(true)] string? name) =>
+    private static bool IsBareFileName([System.Diagnostics.CodeAnalysis.NotNullWhen(true)] string? name) =>
         !string.IsNullOrWhiteSpace(name) && name is not ("." or "..") && name.IndexOfAny(['/', '\\', ':', '\0']) < 0;
 
-    static Steps DownloadFile(string url, string folder, string name)
+    private static Steps DownloadFile(string url, string folder, string name)
     {
         for (var attempt = 0; attempt < AttemptsPerFile; attempt++)
         {

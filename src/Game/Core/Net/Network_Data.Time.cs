@@ -3,13 +3,14 @@ namespace LanternRoad.Core.Net;
 // The server's clock. The game's day begins at midnight at UTC+9, for every player.
 public sealed partial class Network_Data
 {
-    const string TimeAction = "gettime";
-    const long ResetZoneSeconds = 9 * TimeSpan.SecondsPerHour;
+    private const string TimeAction = "gettime";
+    private const long ResetZoneSeconds = 9 * TimeSpan.SecondsPerHour;
 
     public void GetServerTime(Action<ServerTimeResponse?, Result>? callback) => PostRequest(TimeAction, null, (text, result) =>
     {
         if (result == Result.Failed && ServerReply.SaysUserNotFound(text))
-            Post(FormOf(TimeAction, null), (retryText, retryResult) => TryParseAndReturn_GetTime(retryText, retryResult, callback));
+            Post(FormOf(TimeAction, null),
+                (retryText, retryResult) => TryParseAndReturn_GetTime(retryText, retryResult, callback));
         else
             TryParseAndReturn_GetTime(text, result, callback);
     });
@@ -25,9 +26,10 @@ public sealed partial class Network_Data
         return toLocal ? time.LocalDateTime : time.UtcDateTime;
     }
 
-    public static DateTime UnixToKst(long unixSeconds) => DateTimeOffset.FromUnixTimeSeconds(unixSeconds + ResetZoneSeconds).DateTime;
+    public static DateTime UnixToKst(long unixSeconds) =>
+        DateTimeOffset.FromUnixTimeSeconds(unixSeconds + ResetZoneSeconds).DateTime;
 
-    static void TryParseAndReturn_GetTime(string text, Result result, Action<ServerTimeResponse?, Result>? callback)
+    private static void TryParseAndReturn_GetTime(string text, Result result, Action<ServerTimeResponse?, Result>? callback)
     {
         if (result == Result.Success && GameJson.TryRead(SanitizeJson(text), out ServerTimeResponse? response))
             callback?.Invoke(response, Result.Success);

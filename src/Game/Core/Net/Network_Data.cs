@@ -1,10 +1,12 @@
 namespace LanternRoad.Core.Net;
 
-/// <summary>The client of the game's server. Requests run side by side, and none is retried: some actions are not idempotent.</summary>
+/// <summary>
+/// The client of the game's server. Requests run side by side, and none is retried: some actions are not idempotent.
+/// </summary>
 public sealed partial class Network_Data : OnDemandService<Network_Data>
 {
-    const string ScriptPath = "/nyxelle_api.php";
-    const float TimeoutSeconds = 10;
+    private const string ScriptPath = "/nyxelle_api.php";
+    private const float TimeoutSeconds = 10;
 
     /// <summary>Sends one action. The callback runs exactly once, in a later frame, with the reply's text.</summary>
     public void PostRequest(string method, Dictionary<string, string>? postData, Action<string, Result>? callback)
@@ -21,7 +23,7 @@ public sealed partial class Network_Data : OnDemandService<Network_Data>
         return text?[Math.Max(0, text.IndexOf('{'))..];
     }
 
-    static Dictionary<string, string> FormOf(string method, Dictionary<string, string>? ownFields)
+    private static Dictionary<string, string> FormOf(string method, Dictionary<string, string>? ownFields)
     {
         var form = new Dictionary<string, string>(ownFields ?? []);
         form.TryAdd("apiKey", RemoteConfigManager.ApiKey ?? "");
@@ -30,9 +32,13 @@ public sealed partial class Network_Data : OnDemandService<Network_Data>
     }
 
     // Without a configuration the address is not valid, which ends like any request that gets no answer.
-    static void Post(Dictionary<string, string> form, Action<string, Result>? callback)
+    private static void Post(Dictionary<string, string> form, Action<string, Result>? callback)
     {
-        var request = new HttpRequest(RemoteConfigManager.BaseUrl + ScriptPath) { Form = [.. form], TimeoutSeconds = TimeoutSeconds };
+        var request = new HttpRequest(RemoteConfigManager.BaseUrl + ScriptPath)
+        {
+            Form = [.. form],
+            TimeoutSeconds = TimeoutSeconds,
+        };
         Http.Send(request, reply =>
         {
             var text = reply.Status switch

@@ -3,23 +3,26 @@ namespace LanternRoad.Core.Net;
 /// <summary>Where the server is and the key that it wants, fetched once at start-up.</summary>
 public static class RemoteConfigManager
 {
-    const int RedirectLimit = 5;
+    private const int RedirectLimit = 5;
 
-    static RemoteConfigData? config;
+    private static RemoteConfigData? _config;
 
-    public static bool IsReady => config != null;
-    public static string? ApiKey => config?.apiKey;
-    public static string? BaseUrl => config?.baseUrl;
-    public static string? FileListApiUrl => config?.fileListApiUrl;
+    public static bool IsReady => _config != null;
+    public static string? ApiKey => _config?.apiKey;
+    public static string? BaseUrl => _config?.baseUrl;
+    public static string? FileListApiUrl => _config?.fileListApiUrl;
 
-    /// <summary>Ends when the configuration is stored or the attempt has failed; a failure stores nothing and says nothing.</summary>
+    /// <summary>
+    /// Ends when the configuration is stored or the attempt has failed; a failure stores nothing and says nothing.
+    /// </summary>
     public static Steps Load(string? configUrl)
     {
         if (string.IsNullOrWhiteSpace(configUrl))
             yield break;
 
         var separator = configUrl.Contains('?') ? '&' : '?';
-        var call = new HttpCall(new HttpRequest($"{configUrl}{separator}token={Uri.EscapeDataString(GamePlatform.Current.ConfigToken)}")
+        var token = Uri.EscapeDataString(GamePlatform.Current.ConfigToken);
+        var call = new HttpCall(new HttpRequest($"{configUrl}{separator}token={token}")
         {
             RedirectLimit = RedirectLimit,
             Headers =
@@ -33,7 +36,7 @@ public static class RemoteConfigManager
         yield return Wait.For(call);
 
         if (call.Reply.Status == 200)
-            config = GameJson.Read<RemoteConfigData>(call.Reply.Text.Trim().Trim(GameJson.ByteOrderMark)) ?? config;
+            _config = GameJson.Read<RemoteConfigData>(call.Reply.Text.Trim().Trim(GameJson.ByteOrderMark)) ?? _config;
     }
 }
 

@@ -5,9 +5,9 @@ namespace LanternRoad.Core.Net;
 /// <summary>An action's reply, read defensively: a failed request or an unreadable text has code 0 and no members.</summary>
 public readonly struct ServerReply(string? text, Result result)
 {
-    const int AppliedCode = 200;
+    private const int AppliedCode = 200;
 
-    readonly JsonElement body = result == Result.Success ? GameJson.Parse(text) : default;
+    private readonly JsonElement _body = result == Result.Success ? GameJson.Parse(text) : default;
 
     public int Code => Status.Member("Code").AsInt() ?? 0;
 
@@ -15,14 +15,17 @@ public readonly struct ServerReply(string? text, Result result)
 
     public bool IsApplied => Code == AppliedCode;
 
-    JsonElement Status => body.Member("Status").FirstItem;
+    private JsonElement Status => _body.Member("Status").FirstItem;
 
     /// <summary>A member of the reply, whatever its code; undefined when missing.</summary>
-    public JsonElement this[string name] => body.Member(name);
+    public JsonElement this[string name] => _body.Member(name);
 
     /// <summary>A member that may be merged: undefined unless the action was applied.</summary>
     public JsonElement Applied(string name) => IsApplied ? this[name] : default;
 
-    /// <summary>Whether a failure's text says that the account does not exist, as opposed to the server being out of reach.</summary>
-    public static bool SaysUserNotFound(string? text) => text?.Contains("User not found", StringComparison.OrdinalIgnoreCase) ?? false;
+    /// <summary>
+    /// Whether a failure's text says that the account does not exist, as opposed to the server being out of reach.
+    /// </summary>
+    public static bool SaysUserNotFound(string? text) =>
+        text?.Contains("User not found", StringComparison.OrdinalIgnoreCase) ?? false;
 }

@@ -9,7 +9,7 @@ public sealed partial class UserData
         var fields = FormFields.Of("user_id", uid)
             .With("user_email", email)
             .With("tutorial", GetTutorial)
-            .With("goods", userGoodsData)
+            .With("goods", _userGoodsData)
             .With("cardList", CardPlayerList)
             .With("cardEquipmentsList", CardEpuipmentsList)
             .With("purchaseInfo", PurchaseInfoList)
@@ -34,7 +34,7 @@ public sealed partial class UserData
     /// <summary>Fills the model with what a new player starts with.</summary>
     public void InitializeUserData()
     {
-        userGoodsData = new()
+        _userGoodsData = new()
         {
             [(int)E_Goods_Type.Coin] = GameConfig.StartCoin,
             [(int)E_Goods_Type.Energy] = GameConfig.StartEnergy,
@@ -44,7 +44,8 @@ public sealed partial class UserData
         };
 
         E_Equip_Type[] slots = [E_Equip_Type.Weapon, E_Equip_Type.Acce, E_Equip_Type.Cloth, E_Equip_Type.Hand];
-        var hero = new PlayerData(ConfigData.StartPlayerID, 1, ConfigData.m_StartExp, 1, slots.ToDictionary(slot => (int)slot, _ => 0));
+        var hero = new PlayerData(ConfigData.StartPlayerID, 1, ConfigData.m_StartExp, 1,
+            slots.ToDictionary(slot => (int)slot, _ => 0));
         CardPlayerList = new() { [hero.Id] = hero };
         cardPlayerEquipList[0] = hero.Id;
 

@@ -4,7 +4,7 @@ namespace LanternRoad.Core.Player;
 public sealed partial class UserData
 {
     /// <summary>Companion to the same companion; a negative value is a free entry.</summary>
-    Dictionary<int, int> cardNpcEquipList = [];
+    private Dictionary<int, int> cardNpcEquipList = [];
 
     public int GetTotalNpcCount() => cardNpcEquipList.Count;
 
@@ -61,5 +61,6 @@ public sealed partial class UserData
         return [.. bestOfKind, .. rest];
     }
 
-    static bool CanRide(E_NpcType kind) => kind is <= E_NpcType.Mermaid and not (E_NpcType.Carrige or E_NpcType.Lady or E_NpcType.Barmaid);
+    private static bool CanRide(E_NpcType kind) =>
+        kind is <= E_NpcType.Mermaid and not (E_NpcType.Carrige or E_NpcType.Lady or E_NpcType.Barmaid);
 }

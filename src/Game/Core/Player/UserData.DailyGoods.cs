@@ -3,24 +3,26 @@ namespace LanternRoad.Core.Player;
 // The per-day counters: roulette spins and free draws used.
 public sealed partial class UserData
 {
-    readonly ActionQueue dailyGoodsQueue = new();
-    Dictionary<int, int> userDailyGoodsData = [];
+    private readonly ActionQueue _dailyGoodsQueue = new();
+    private Dictionary<int, int> _userDailyGoodsData = [];
 
-    public int GetDailyGoods(E_DailyGoods type) => userDailyGoodsData.GetValueOrDefault((int)type);
+    public int GetDailyGoods(E_DailyGoods type) => _userDailyGoodsData.GetValueOrDefault((int)type);
 
     /// <summary>Sets a counter to a new total.</summary>
-    public void SaveDailyGoods(E_DailyGoods type, int value, Action<bool>? cb = null) => dailyGoodsQueue.Send(
+    public void SaveDailyGoods(E_DailyGoods type, int value, Action<bool>? cb = null) => _dailyGoodsQueue.Send(
         "savedailygoods",
         () => FormFields.Of("goods_type", (int)type).With("goods_value", value),
         reply => Report(HandleDailyGoodsResponse(reply), cb));
 
-    public void ResetDailyGoods(Action? cb = null) => dailyGoodsQueue.Send("resetdailygoods", () => [], reply =>
+    public void ResetDailyGoods(Action? cb = null) => _dailyGoodsQueue.Send("resetdailygoods", () => [], reply =>
     {
         HandleDailyGoodsResponse(reply);
         cb?.Invoke();
     });
 
-    /// <summary>For everyone who runs the daily check: a new day is reported only once, so whoever hears of it must reset.</summary>
+    /// <summary>
+    /// For everyone who runs the daily check: a new day is reported only once, so whoever hears of it must reset.
+    /// </summary>
     public void ResetDailyGoodsOnNewDay(bool isNewDay)
     {
         if (isNewDay)
@@ -31,7 +33,7 @@ public sealed partial class UserData
     {
         var counters = reply.Applied("UpdatedGoods");
         if (counters.IsObject)
-            userDailyGoodsData = counters.As<Dictionary<int, int>>() ?? [];
+            _userDailyGoodsData = counters.As<Dictionary<int, int>>() ?? [];
         return counters.IsObject;
     }
 }

@@ -7,12 +7,14 @@ namespace LanternRoad.Core.Player;
 public sealed partial class UserData
 {
     /// <summary>A unix time above this is in milliseconds.</summary>
-    const long LargestUnixSeconds = 1_000_000_000_000;
+    private const long LargestUnixSeconds = 1_000_000_000_000;
 
     /// <summary>A running count of login days; the weekly reward derives its week from it.</summary>
     public int RewardDay { get; private set; }
 
-    /// <summary>Reports whether a server day began since the last call, and resets the daily missions if so. A day is reported once.</summary>
+    /// <summary>
+    /// Reports whether a server day began since the last call, and resets the daily missions if so. A day is reported once.
+    /// </summary>
     public void UpdateTime(Action<bool>? cb) => Post("updatetime", null, reply =>
     {
         var isNewDay = IsNewDay(reply);

@@ -3,7 +3,7 @@ namespace LanternRoad.Core.Player;
 // Equipment. Each piece is an instance with an id of its own that points at a table row; an upgrade moves it to another row.
 public sealed partial class UserData
 {
-    readonly ActionQueue equipmentQueue = new();
+    private readonly ActionQueue _equipmentQueue = new();
 
     /// <summary>Instance id to table row.</summary>
     public Dictionary<int, int> CardEpuipmentsList { get; private set; } = [];
@@ -23,8 +23,10 @@ public sealed partial class UserData
     public bool CheckEquipments(int instanceid) => GetPlayerEquipment(instanceid) != -1;
 
     /// <summary>Every worn instance.</summary>
-    public List<int> GetEquipResourceList() =>
-        [.. CardPlayerList.Values.SelectMany(hero => hero.Equip ?? []).Select(slot => slot.Value).Where(instance => instance > 0)];
+    public List<int> GetEquipResourceList() => [.. CardPlayerList.Values
+        .SelectMany(hero => hero.Equip ?? [])
+        .Select(slot => slot.Value)
+        .Where(instance => instance > 0)];
 
     /// <summary>The free instances of a grade that could be spent on upgrading the given one.</summary>
     public Dictionary<int, int> GetUpgradeResource(int grade, int instanceid) =>
@@ -38,7 +40,8 @@ public sealed partial class UserData
 
     /// <summary>Each party hero's share, in percent, among those of an element.</summary>
     public float GetElementPercentage(ElementType type) =>
-        100f / Math.Max(1, GetFiltertPlayerCardEquips().Count(id => TableManager.CardPlayer.GetPlayerData(id, 1)?.ElementType == type));
+        100f / Math.Max(1, GetFiltertPlayerCardEquips()
+            .Count(id => TableManager.CardPlayer.GetPlayerData(id, 1)?.ElementType == type));
 
     /// <summary>Creates instances or moves them to other rows, in memory at once.</summary>
     public void SaveCardEquipments(Dictionary<int, int>? updatedEquipments, Action<bool>? cb = null)
@@ -51,7 +54,7 @@ public sealed partial class UserData
 
         SetAll(CardEpuipmentsList, updatedEquipments);
         var fields = FormFields.Of("updated_equipment_list", updatedEquipments);
-        equipmentQueue.Send("saveequipment", () => fields, reply =>
+        _equipmentQueue.Send("saveequipment", () => fields, reply =>
         {
             SetAll(CardEpuipmentsList, reply.Applied("UpdatedEquipmentList").As<Dictionary<int, int>>());
             Report(reply.IsApplied, cb);
@@ -64,7 +67,9 @@ public sealed partial class UserData
     public void SaveCardEquipments(int id, int index, Action<bool>? cb = null) =>
         SaveCardEquipments(id > 0 && index != 0 ? new Dictionary<int, int> { [id] = index } : null, cb);
 
-    /// <summary>Moves an instance one grade up; the callback gets the new row, or (false, 0). The caller spends the materials.</summary>
+    /// <summary>
+    /// Moves an instance one grade up; the callback gets the new row, or (false, 0). The caller spends the materials.
+    /// </summary>
     public void UpgradeEpuipments(int id, Action<bool, int>? cb = null)
     {
         if (TableManager.Equipments.Find(GetEquipmentId(id)) is not { } row
@@ -86,7 +91,7 @@ public sealed partial class UserData
     public void RemoveEpuipments(IEnumerable<int>? list, Action<bool>? cb = null)
     {
         var ids = list?.ToList() ?? [];
-        equipmentQueue.Send("removeequipment", Build, reply =>
+        _equipmentQueue.Send("removeequipment", Build, reply =>
         {
             if (reply.Applied("UpdatedEquipmentList").As<Dictionary<int, int>>() is { } remaining)
                 CardEpuipmentsList = remaining;
@@ -127,17 +132,19 @@ public sealed partial class UserData
         }
     }
 
-    public void UnequipPlayerEquipment(int pid, E_Equip_Type type, Action<bool>? cb = null) => SavePlayerEquipment(pid, 0, type, cb);
+    public void UnequipPlayerEquipment(int pid, E_Equip_Type type, Action<bool>? cb = null) =>
+        SavePlayerEquipment(pid, 0, type, cb);
 
     public void TogglePlayerEquipment(int pid, int eqid, E_Equip_Type type, Action<bool>? cb = null) =>
         SavePlayerEquipment(pid, Hero(pid)?.Equip?.GetValueOrDefault((int)type) == eqid ? 0 : eqid, type, cb);
 
-    static bool IsOfKind(Table_Equipments_Data row, E_Equip_Type type) => type == E_Equip_Type.Weapon || row.EquipmentType == type;
+    private static bool IsOfKind(Table_Equipments_Data row, E_Equip_Type type) =>
+        type == E_Equip_Type.Weapon || row.EquipmentType == type;
 
-    bool IsWornByAnother(int instance, int pid) =>
+    private bool IsWornByAnother(int instance, int pid) =>
         GetPlayerEquipment(instance) is var wearer && wearer != pid && TableManager.CardPlayer.GetPlayerData(wearer, 1) != null;
 
-    Dictionary<int, int> InstancesWhere(Func<int, Table_Equipments_Data, bool> test) => CardEpuipmentsList
+    private Dictionary<int, int> InstancesWhere(Func<int, Table_Equipments_Data, bool> test) => CardEpuipmentsList
         .Where(instance => TableManager.Equipments.Find(instance.Value) is { } row && test(instance.Key, row))
         .ToDictionary();
 }

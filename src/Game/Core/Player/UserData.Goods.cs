@@ -3,20 +3,22 @@ namespace LanternRoad.Core.Player;
 // Currencies, tickets and flags. A balance changes only when the server's reply brings it.
 public sealed partial class UserData
 {
-    readonly ActionQueue goodsQueue = new();
-    readonly List<(E_Goods_Type Type, BigInteger Change)> unconfirmedChanges = [];
-    readonly Dictionary<E_Goods_Type, Action<BigInteger>?> goodsChangeCallbacks = [];
-    Dictionary<int, BigInteger> userGoodsData = [];
+    private readonly ActionQueue _goodsQueue = new();
+    private readonly List<(E_Goods_Type Type, BigInteger Change)> _unconfirmedChanges = [];
+    private readonly Dictionary<E_Goods_Type, Action<BigInteger>?> _goodsChangeCallbacks = [];
+    private Dictionary<int, BigInteger> _userGoodsData = [];
 
     /// <summary>The balance that the server has confirmed.</summary>
     public BigInteger GetGoods(E_Goods_Type type) => GetGoods((int)type);
 
-    public BigInteger GetGoods(int type) => userGoodsData.GetValueOrDefault(type);
+    public BigInteger GetGoods(int type) => _userGoodsData.GetValueOrDefault(type);
 
     /// <summary>Whether the amount can be spent now; what is already being spent does not count.</summary>
     public bool HasGoods(int goods, E_Goods_Type type) => Spendable(type) >= goods;
 
-    /// <summary>Spends or gains. Returns whether the change goes to the server; the callback says whether it was stored.</summary>
+    /// <summary>
+    /// Spends or gains. Returns whether the change goes to the server; the callback says whether it was stored.
+    /// </summary>
     /// <param name="type">Any kind but products, which have a map of their own.</param>
     /// <param name="value">The signed change. Nothing, or a gain at the cap, answers false.</param>
     /// <param name="resultcb">Runs before the kind's change callbacks.</param>
@@ -29,23 +31,25 @@ public sealed partial class UserData
             isCheckMax && value >= 0 ? BigInteger.Min(balance + value, GameConfig.MaxGoodsValue) : balance + value;
 
         var expected = Balance(type, countGains: true);
-        if (type == E_Goods_Type.ProductItem || Apply(expected) == expected || (value < 0 && !CanPay(type, Spendable(type), -value)))
+        var changesNothing = type == E_Goods_Type.ProductItem || Apply(expected) == expected;
+        if (changesNothing || (value < 0 && !CanPay(type, Spendable(type), -value)))
         {
             resultcb?.Invoke(false);
             return false;
         }
 
-        unconfirmedChanges.Add((type, value));
+        _unconfirmedChanges.Add((type, value));
         SendGoods(type, () => Apply(GetGoods(type)), isBackground, isSaved =>
         {
-            unconfirmedChanges.Remove((type, value));
+            _unconfirmedChanges.Remove((type, value));
             resultcb?.Invoke(isSaved);
         });
         return true;
     }
 
     /// <summary>Sets a balance outright.</summary>
-    public void SaveGoods(E_Goods_Type type, BigInteger value, Action<bool>? cb = null) => SendGoods(type, () => value, false, cb);
+    public void SaveGoods(E_Goods_Type type, BigInteger value, Action<bool>? cb = null) =>
+        SendGoods(type, () => value, false, cb);
 
     public void SaveGoods(int type, BigInteger value, Action<bool>? cb = null) => SaveGoods((E_Goods_Type)type, value, cb);
 
@@ -55,13 +59,13 @@ public sealed partial class UserData
         if (reply.Applied("UpdatedGoods").As<Dictionary<int, BigInteger>>() is not { } balances)
             return false;
 
-        userGoodsData = balances;
+        _userGoodsData = balances;
         return true;
     }
 
     /// <summary>The callback runs after every save of the kind, stored or not, with the total that was sent.</summary>
     public void RegisterGoodsChangeCallback(E_Goods_Type goodsType, Action<BigInteger> callback) =>
-        goodsChangeCallbacks[goodsType] = goodsChangeCallbacks.GetValueOrDefault(goodsType) + callback;
+        _goodsChangeCallbacks[goodsType] = _goodsChangeCallbacks.GetValueOrDefault(goodsType) + callback;
 
     public void RegisterAllGoodsChangeCallbacks(Action<E_Goods_Type, BigInteger> callback)
     {
@@ -69,16 +73,16 @@ public sealed partial class UserData
             RegisterGoodsChangeCallback(type, value => callback(type, value));
     }
 
-    void SendGoods(E_Goods_Type type, Func<BigInteger> computeTotal, bool isBackground, Action<bool>? cb)
+    private void SendGoods(E_Goods_Type type, Func<BigInteger> computeTotal, bool isBackground, Action<bool>? cb)
     {
         BigInteger total = default;
-        goodsQueue.Send("savegoods", Build, reply =>
+        _goodsQueue.Send("savegoods", Build, reply =>
         {
             var isSaved = HandleGoodsResponse(reply);
             if (!isSaved && !isBackground)
                 ToastSaveFailed();
             cb?.Invoke(isSaved);
-            goodsChangeCallbacks.GetValueOrDefault(type)?.Invoke(total);
+            _goodsChangeCallbacks.GetValueOrDefault(type)?.Invoke(total);
         });
 
         // A reply that came in meanwhile may have shown the balance to be lower than it was thought to be.
@@ -89,12 +93,12 @@ public sealed partial class UserData
         }
     }
 
-    BigInteger Spendable(E_Goods_Type type) => BigInteger.Max(0, Balance(type, countGains: false));
+    private BigInteger Spendable(E_Goods_Type type) => BigInteger.Max(0, Balance(type, countGains: false));
 
-    BigInteger Balance(E_Goods_Type type, bool countGains)
+    private BigInteger Balance(E_Goods_Type type, bool countGains)
     {
         var balance = GetGoods(type);
-        foreach (var (kind, change) in unconfirmedChanges)
+        foreach (var (kind, change) in _unconfirmedChanges)
         {
             if (kind == type && (countGains || change < 0))
                 balance += change;
@@ -103,7 +107,7 @@ public sealed partial class UserData
         return balance;
     }
 
-    static bool CanPay(E_Goods_Type type, BigInteger balance, BigInteger price)
+    private static bool CanPay(E_Goods_Type type, BigInteger balance, BigInteger price)
     {
         if (balance < price)
             Toast(GameUtil.SafeFormat(GameUtil.GetDes(Texts.NotEnoughGoods), GameUtil.GetDesc(type)));

@@ -3,9 +3,9 @@ namespace LanternRoad.Core.Player;
 // The hero roster. A hero with a record is "found"; with experience too, it is "owned".
 public sealed partial class UserData
 {
-    const string HeroListField = "updated_card_player_list";
+    private const string HeroListField = "updated_card_player_list";
 
-    readonly ActionQueue heroQueue = new();
+    private readonly ActionQueue _heroQueue = new();
 
     public Dictionary<int, PlayerData> CardPlayerList { get; private set; } = [];
 
@@ -31,7 +31,9 @@ public sealed partial class UserData
 
     public int PlayerCount() => CardPlayerList.Keys.Count(HasCardPlayer);
 
-    /// <summary>Adds experience, which also grants a hero without a record. Heroes at their cap are passed over; that is no failure.</summary>
+    /// <summary>
+    /// Adds experience, which also grants a hero without a record. Heroes at their cap are passed over; that is no failure.
+    /// </summary>
     public void SaveCardPlayerData(Dictionary<int, int>? updatedCards, Action<bool>? cb = null)
     {
         var gains = updatedCards?.Where(gain => gain.Key > 0 && gain.Value != 0).ToList() ?? [];
@@ -58,7 +60,9 @@ public sealed partial class UserData
             : new PlayerData(change.Key, Math.Max(1, change.Value), ConfigData.m_StartExp, 0, null)));
     }
 
-    /// <summary>Overwrites whole records. Prefer the other operations, which cannot undo a change that is still on its way.</summary>
+    /// <summary>
+    /// Overwrites whole records. Prefer the other operations, which cannot undo a change that is still on its way.
+    /// </summary>
     public void SaveCardPlayerData(Dictionary<int, PlayerData>? delta, Action<bool>? cb = null) =>
         SendHeroes("updateplayerdata", cb, () => delta ?? []);
 
@@ -69,16 +73,16 @@ public sealed partial class UserData
     public void SavePlayerJumpLevel(PlayerData? pdata, int minuscount, Action<bool>? cb = null)
     {
         var id = pdata?.Id ?? 0;
-        heroQueue.Send("updateplayerjumplevel", () => BuildPromotion("player_id", id, Hero(id)?.Count, minuscount, cb), reply =>
+        _heroQueue.Send("updateplayerjumplevel", () => BuildPromotion("player_id", id, Hero(id)?.Count, minuscount, cb), reply =>
         {
             MergeHeroes(reply);
             ReportPromotion(reply, reply.IsApplied, cb);
         });
     }
 
-    PlayerData? Hero(int id) => CardPlayerList.GetValueOrDefault(id);
+    private PlayerData? Hero(int id) => CardPlayerList.GetValueOrDefault(id);
 
-    void SendHeroes<T>(string method, Action<bool>? cb, Func<Dictionary<int, T>> buildEntries) => heroQueue.Send(
+    private void SendHeroes<T>(string method, Action<bool>? cb, Func<Dictionary<int, T>> buildEntries) => _heroQueue.Send(
         method,
         () => buildEntries() is { Count: > 0 } entries ? FormFields.Of(HeroListField, entries) : Drop(cb, true),
         reply =>
@@ -87,13 +91,13 @@ public sealed partial class UserData
             Report(reply.IsApplied, cb);
         });
 
-    void MergeHeroes(ServerReply reply)
+    private void MergeHeroes(ServerReply reply)
     {
         foreach (var (id, hero) in reply.Applied("UpdatedCardPlayerList").Records<PlayerData>())
             CardPlayerList[id] = hero;
     }
 
-    static FormFields? BuildPromotion(string idField, int id, int? copiesHeld, int minuscount, Action<bool>? cb)
+    private static FormFields? BuildPromotion(string idField, int id, int? copiesHeld, int minuscount, Action<bool>? cb)
     {
         var cost = Math.Max(1, minuscount);
         if (id > 0 && copiesHeld >= cost)
@@ -104,7 +108,7 @@ public sealed partial class UserData
         return Drop(cb, false);
     }
 
-    void ReportPromotion(ServerReply reply, bool isPromoted, Action<bool>? cb)
+    private void ReportPromotion(ServerReply reply, bool isPromoted, Action<bool>? cb)
     {
         if (!isPromoted && reply.Message.Contains("NotEnoughCount"))
         {

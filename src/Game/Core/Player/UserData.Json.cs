@@ -30,7 +30,9 @@ public sealed partial class UserData
 
     public static V ConvertValue<V>(string value) where V : IParsable<V> => V.Parse(value, CultureInfo.InvariantCulture);
 
-    /// <summary>An empty text gives the type's default. False, with the target unchanged, when the text is not JSON of the type.</summary>
+    /// <summary>
+    /// An empty text gives the type's default. False, with the target unchanged, when the text is not JSON of the type.
+    /// </summary>
     public static bool DeserializeData<T>(ref T target, string? data) where T : struct
     {
         T value = default;

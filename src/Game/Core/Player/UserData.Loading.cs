@@ -51,8 +51,8 @@ public sealed partial class UserData
             return false;
 
         SetInstanceID(account.Member("user_id").Text);
-        userGoodsData = ReadMap(account.Member("goods"), userGoodsData);
-        userDailyGoodsData = ReadMap(account.Member("dailygoods"), userDailyGoodsData);
+        _userGoodsData = ReadMap(account.Member("goods"), _userGoodsData);
+        _userDailyGoodsData = ReadMap(account.Member("dailygoods"), _userDailyGoodsData);
         CardPlayerList = account.Member("cardList").Records<PlayerData>().DistinctBy(hero => hero.Id).ToDictionary();
         CardEpuipmentsList = ReadMap(account.Member("equipment_list"), CardEpuipmentsList);
         PurchaseInfoList = ReadMap(account.Member("purchaseInfo"), PurchaseInfoList);
@@ -65,10 +65,10 @@ public sealed partial class UserData
         return true;
     }
 
-    static Dictionary<int, T> ReadMap<T>(JsonElement member, Dictionary<int, T> whenMissing) where T : IParsable<T> =>
+    private static Dictionary<int, T> ReadMap<T>(JsonElement member, Dictionary<int, T> whenMissing) where T : IParsable<T> =>
         member.IsMissing ? whenMissing : DeserializeDictionary<int, T>(member.Text);
 
-    static Dictionary<int, NpcData> ReadNpcs(JsonElement member)
+    private static Dictionary<int, NpcData> ReadNpcs(JsonElement member)
     {
         var npcs = new Dictionary<int, NpcData>();
         foreach (var (name, stored) in member.As<Dictionary<string, NpcData?>>() ?? [])
@@ -83,10 +83,11 @@ public sealed partial class UserData
         return npcs;
     }
 
-    static void RebuildAlliesOutsideFights()
+    private static void RebuildAlliesOutsideFights()
     {
         var combat = CombatManager.Instance;
-        if (combat?.CurrentCombatStateType is CombatStateType.PrepareCombat or CombatStateType.EndCombat or CombatStateType.Arrive)
+        if (combat?.CurrentCombatStateType
+            is CombatStateType.PrepareCombat or CombatStateType.EndCombat or CombatStateType.Arrive)
             combat.UpdateBuildAllies(true);
     }
 }

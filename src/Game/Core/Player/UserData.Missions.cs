@@ -5,19 +5,19 @@ namespace LanternRoad.Core.Player;
 // Daily missions. A record changes only when the server's reply brings it.
 public sealed partial class UserData
 {
-    readonly ActionQueue missionQueue = new();
+    private readonly ActionQueue _missionQueue = new();
 
     /// <summary>Mission row to its progress.</summary>
     public Dictionary<int, MissionData> Mission { get; set; } = [];
 
-    static IEnumerable<Table_Mission_Data> DailyMissions =>
+    private static IEnumerable<Table_Mission_Data> DailyMissions =>
         TableManager.Mission.mapTable.Values.Where(row => row.MissionType == E_Mission_Type.DailiyMission);
 
     public void ResetDailyMission()
     {
         var rows = DailyMissions.Select(row => row.Index).ToList();
         if (rows.Count > 0)
-            missionQueue.Send("resetmission", () => FormFields.Of("resetlist", rows), HandleMissionResponse);
+            _missionQueue.Send("resetmission", () => FormFields.Of("resetlist", rows), HandleMissionResponse);
     }
 
     /// <summary>Advances every daily mission of a kind. The callback runs once per such row, so possibly never.</summary>
@@ -29,7 +29,7 @@ public sealed partial class UserData
 
     public void UpdateMission(int missionId, int addValue, Action? cb = null)
     {
-        missionQueue.Send("savemission", Build, reply =>
+        _missionQueue.Send("savemission", Build, reply =>
         {
             HandleMissionResponse(reply);
             cb?.Invoke();
@@ -47,7 +47,7 @@ public sealed partial class UserData
     }
 
     /// <summary>Stores a claim. Pay the reward only when the mission's record shows it afterwards.</summary>
-    public void RewardMission(int missionId, int missionValue, bool isReward, Action? cb = null) => missionQueue.Send(
+    public void RewardMission(int missionId, int missionValue, bool isReward, Action? cb = null) => _missionQueue.Send(
         "rewardmission",
         () => FormFields.Of("missionid", missionId).With("missionvalue", missionValue).With("missionreward", isReward),
         reply =>
@@ -58,7 +58,8 @@ public sealed partial class UserData
 
     public void HandleMissionResponse(ServerReply reply)
     {
-        foreach (var entry in reply.Applied("AllMissions").Members.Select(member => member.Value).Prepend(reply.Applied("Mission")))
+        var all = reply.Applied("AllMissions").Members.Select(member => member.Value);
+        foreach (var entry in all.Prepend(reply.Applied("Mission")))
         {
             if (ToMissionData(entry) is { } record)
                 Mission[record.Id] = record;

@@ -3,9 +3,9 @@ namespace LanternRoad.Core.Player;
 // The companion roster. A companion with a record is owned, even with no copies left.
 public sealed partial class UserData
 {
-    const string AddMode = "add";
+    private const string AddMode = "add";
 
-    readonly ActionQueue npcQueue = new();
+    private readonly ActionQueue _npcQueue = new();
 
     public delegate void EquipListChangedHandler(Dictionary<int, NpcData> npcs);
 
@@ -29,7 +29,8 @@ public sealed partial class UserData
     public int NpcCount() => NpcList.Values.Count(npc => npc.Count > 0);
 
     /// <summary>The owned companions, the highest class first.</summary>
-    public List<int> GetNpcList() => [.. OwnedNpcRows().OrderByDescending(row => row.ClassLevel).ThenBy(row => row.ID).Select(row => row.ID)];
+    public List<int> GetNpcList() =>
+        [.. OwnedNpcRows().OrderByDescending(row => row.ClassLevel).ThenBy(row => row.ID).Select(row => row.ID)];
 
     public Dictionary<int, NpcData> GetUseNpc() => new(NpcList);
 
@@ -74,7 +75,7 @@ public sealed partial class UserData
         }
 
         var fields = FormFields.Of("updated_npc_list", updatedNpcs).With("apply_mode", applyMode);
-        npcQueue.Send("savenpc", () => fields, reply =>
+        _npcQueue.Send("savenpc", () => fields, reply =>
         {
             foreach (var (id, npc) in reply.Applied("UpdatedNpcList").Records<NpcData>())
                 NpcList[id] = npc.JumpLevel == 0 ? new NpcData(npc.Id, npc.Count, GetNpcLevel(id)) : npc;
@@ -86,7 +87,7 @@ public sealed partial class UserData
     public void SaveNpcJumpLevel(NpcData? pdata, int minuscount, Action<bool>? cb = null)
     {
         var npcId = pdata?.Id ?? 0;
-        npcQueue.Send("updatenpcjumplevel", () => BuildPromotion("npc_id", npcId, Npc(npcId)?.Count, minuscount, cb), reply =>
+        _npcQueue.Send("updatenpcjumplevel", () => BuildPromotion("npc_id", npcId, Npc(npcId)?.Count, minuscount, cb), reply =>
         {
             var promoted = reply.Applied("UpdatedNpcList");
             foreach (var (id, npc) in promoted.Records<NpcData>())
@@ -95,15 +96,16 @@ public sealed partial class UserData
         });
     }
 
-    NpcData? Npc(int id) => NpcList.GetValueOrDefault(id);
+    private NpcData? Npc(int id) => NpcList.GetValueOrDefault(id);
 
-    IEnumerable<Table_Npc_Data> OwnedNpcRows() => NpcList.Keys.Select(TableManager.Npc.GetNpc).OfType<Table_Npc_Data>();
+    private IEnumerable<Table_Npc_Data> OwnedNpcRows() => NpcList.Keys.Select(TableManager.Npc.GetNpc).OfType<Table_Npc_Data>();
 
     /// <summary>Only a newcomer is sent with a level: the one its class starts at.</summary>
-    NpcData NpcGain(int id, int copies) =>
-        new(id, copies, !HasNpc(id) && TableManager.Npc.Find(id) is { } row ? GameUtil.GetNpcStartLevelByClass(row.ClassLevel) : 0);
+    private NpcData NpcGain(int id, int copies) => !HasNpc(id) && TableManager.Npc.Find(id) is { } row
+        ? new NpcData(id, copies, GameUtil.GetNpcStartLevelByClass(row.ClassLevel))
+        : new NpcData(id, copies, 0);
 
-    void SendNpcGains(Dictionary<int, NpcData> gains, bool announce, Action<bool>? cb) => SaveNpcData(gains, isSaved =>
+    private void SendNpcGains(Dictionary<int, NpcData> gains, bool announce, Action<bool>? cb) => SaveNpcData(gains, isSaved =>
     {
         if (isSaved && announce)
             NotifyNpcEquipListChanged();

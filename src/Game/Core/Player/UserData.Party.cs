@@ -4,16 +4,16 @@ namespace LanternRoad.Core.Player;
 public sealed partial class UserData
 {
     /// <summary>Slot to hero; a slot without an entry, or with a negative value, is free.</summary>
-    Dictionary<int, int> cardPlayerEquipList = [];
+    private Dictionary<int, int> cardPlayerEquipList = [];
 
-    Action<int>? buildCallbacks;
+    private Action<int>? _buildCallbacks;
 
     public delegate void CardEquipListChangedHandler(Dictionary<int, int> slots, bool nonfiliter);
 
     public event CardEquipListChangedHandler? OnCardPlayerEquipListChanged;
 
     /// <summary>The callback gets the hero or companion that joined or left, or 0 after a clean-up.</summary>
-    public void RegisterBuildChangeCallback(Action<int>? callback) => buildCallbacks += callback;
+    public void RegisterBuildChangeCallback(Action<int>? callback) => _buildCallbacks += callback;
 
     public void NotifyCardPlayerEquipListChanged(bool nonfiliter) =>
         OnCardPlayerEquipListChanged?.Invoke(cardPlayerEquipList, nonfiliter);
@@ -37,7 +37,8 @@ public sealed partial class UserData
     public int GetEquipCount() => GetFiltertPlayerCardEquips().Count;
 
     /// <summary>The first owned hero outside the party, or -1.</summary>
-    public int GetCardPlayerRand() => CardPlayerList.Keys.FirstOrDefault(id => !IsEquipPlayer(id) && GetCardPlayerExp(id) != 0, -1);
+    public int GetCardPlayerRand() =>
+        CardPlayerList.Keys.FirstOrDefault(id => !IsEquipPlayer(id) && GetCardPlayerExp(id) != 0, -1);
 
     /// <summary>A hero that is not owned, weighted by its number of table rows, or -1.</summary>
     public int GetRandPlayer()
@@ -96,7 +97,7 @@ public sealed partial class UserData
         foreach (var hero in candidates)
         {
             if (AddPlayerCardEquipList(hero.Id, notify: false))
-                buildCallbacks?.Invoke(hero.Id);
+                _buildCallbacks?.Invoke(hero.Id);
         }
 
         NotifyCardPlayerEquipListChanged(false);
@@ -117,14 +118,14 @@ public sealed partial class UserData
             cardPlayerEquipList = cardPlayerEquipList.Values.Index().ToDictionary();
 
         SaveCardsData();
-        buildCallbacks?.Invoke(0);
+        _buildCallbacks?.Invoke(0);
     }
 
-    bool IsOwnedHero(int id) => id > 0 && HasCardPlayer(id);
+    private bool IsOwnedHero(int id) => id > 0 && HasCardPlayer(id);
 
-    void AnnouncePartyChange(int id)
+    private void AnnouncePartyChange(int id)
     {
         NotifyCardPlayerEquipListChanged(false);
-        buildCallbacks?.Invoke(id);
+        _buildCallbacks?.Invoke(id);
     }
 }

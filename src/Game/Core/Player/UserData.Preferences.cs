@@ -8,16 +8,16 @@ public sealed partial class UserData
     public const string PlayerIdKey = "dlstmxjstmdkdlel";
     public const string LoginTypeKey = "fhrmdlsxkdlq";
 
-    const string PartyKey = "UserCard";
-    const string HeroPartyMember = "cardEquipList";
-    const string NpcPartyMember = "npcEquipList";
-    const string SkillsKey = "skillCard";
-    const string CardSkillsMember = "cardSkillList";
-    const string MainSkillsMember = "mainSkillList";
-    const string ProductsKey = "UserProduct";
-    const string BuyCountsMember = "productLimitDailiyBuyList";
-    const string StageKey = "UserStage";
-    const string DistanceMember = "stageDistance";
+    private const string PartyKey = "UserCard";
+    private const string HeroPartyMember = "cardEquipList";
+    private const string NpcPartyMember = "npcEquipList";
+    private const string SkillsKey = "skillCard";
+    private const string CardSkillsMember = "cardSkillList";
+    private const string MainSkillsMember = "mainSkillList";
+    private const string ProductsKey = "UserProduct";
+    private const string BuyCountsMember = "productLimitDailiyBuyList";
+    private const string StageKey = "UserStage";
+    private const string DistanceMember = "stageDistance";
 
     public string LoginType
     {
@@ -73,8 +73,8 @@ public sealed partial class UserData
         Store(StageKey, stored);
     }
 
-    static void Store(string key, Dictionary<string, string> members) => SavePlayerPrefs(key, GameJson.Write(members));
+    private static void Store(string key, Dictionary<string, string> members) => SavePlayerPrefs(key, GameJson.Write(members));
 
-    T Restore<T>(string key, string member, T current) =>
+    private T Restore<T>(string key, string member, T current) =>
         GameJson.TryRead(LoadExistingData(key).GetValueOrDefault(member), out T? stored) && stored is not null ? stored : current;
 }

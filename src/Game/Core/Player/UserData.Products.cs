@@ -4,9 +4,9 @@ namespace LanternRoad.Core.Player;
 public sealed partial class UserData
 {
     /// <summary>In a recipe, an item id below this marks an empty slot.</summary>
-    const int FirstProductId = 2;
+    private const int FirstProductId = 2;
 
-    readonly ActionQueue productQueue = new();
+    private readonly ActionQueue _productQueue = new();
 
     /// <summary>Item to the number owned.</summary>
     public Dictionary<int, int> ProductList { get; private set; } = [];
@@ -68,7 +68,7 @@ public sealed partial class UserData
         foreach (var id in changed)
             ProductList[id] = SaturatingSum(GetProductCount(id), isAdd ? updateProducts[id] : -updateProducts[id]);
 
-        productQueue.Send(
+        _productQueue.Send(
             "saveproduct",
             () => FormFields.Of("updated_product_list", changed.ToDictionary(id => id, GetProductCount)),
             reply => Report(reply.IsApplied, cb));
@@ -106,18 +106,18 @@ public sealed partial class UserData
     public void SavePurchase(int id, int count)
     {
         PurchaseInfoList[id] = PurchaseInfoList.GetValueOrDefault(id) + count;
-        productQueue.Send("savepurchaseinfo", () => FormFields.Of("purchaseInfo", PurchaseInfoList), _ => { });
+        _productQueue.Send("savepurchaseinfo", () => FormFields.Of("purchaseInfo", PurchaseInfoList), _ => { });
     }
 
-    bool HasProducts(Dictionary<int, int> cost) => cost.All(item => HasProduct(item.Key, item.Value));
+    private bool HasProducts(Dictionary<int, int> cost) => cost.All(item => HasProduct(item.Key, item.Value));
 
-    static IEnumerable<int> Materials(Table_Equipments_Data row) =>
+    private static IEnumerable<int> Materials(Table_Equipments_Data row) =>
         new[] { row.Craft_0, row.Craft_1, row.Craft_2, row.Craft_3, row.Craft_4 }.Where(id => id >= FirstProductId);
 
-    static Dictionary<int, int> UpgradeCost(Table_Equipments_Data row, int level) =>
+    private static Dictionary<int, int> UpgradeCost(Table_Equipments_Data row, int level) =>
         SumByItem(Materials(row).Select(id => (id, GameUtil.CalculateCount(ConfigData.startCraft, level))));
 
-    static Dictionary<int, int> RecipeCost(Table_Craft_Data recipe, int times)
+    private static Dictionary<int, int> RecipeCost(Table_Craft_Data recipe, int times)
     {
         (int Id, int Count)[] slots =
         [
@@ -127,6 +127,6 @@ public sealed partial class UserData
         return SumByItem(slots.Where(slot => slot.Id >= FirstProductId).Select(slot => (slot.Id, slot.Count * times)));
     }
 
-    static Dictionary<int, int> SumByItem(IEnumerable<(int Id, int Count)> slots) =>
+    private static Dictionary<int, int> SumByItem(IEnumerable<(int Id, int Count)> slots) =>
         slots.AggregateBy(slot => slot.Id, 0, (sum, slot) => sum + slot.Count).ToDictionary();
 }

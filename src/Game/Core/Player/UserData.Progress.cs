@@ -5,8 +5,8 @@ namespace LanternRoad.Core.Player;
 // The tutorial step, the stage record and where the player stands on the road.
 public sealed partial class UserData
 {
-    readonly ActionQueue tutorialQueue = new();
-    readonly ActionQueue stageQueue = new();
+    private readonly ActionQueue _tutorialQueue = new();
+    private readonly ActionQueue _stageQueue = new();
 
     /// <summary>The saved tutorial step; it changes only when the server confirms a new one.</summary>
     public int GetTutorial { get; private set; }
@@ -22,7 +22,7 @@ public sealed partial class UserData
     public int stageDiscance { get; set; }
 
     public void SaveTutorial(int target, Action? cb = null) =>
-        tutorialQueue.Send("savetutorial", () => FormFields.Of("tutorial_value", target), reply =>
+        _tutorialQueue.Send("savetutorial", () => FormFields.Of("tutorial_value", target), reply =>
         {
             if (reply.Applied("TutorialValue") is { ValueKind: JsonValueKind.Number } step)
                 GetTutorial = step.AsInt() ?? GetTutorial;
@@ -37,7 +37,8 @@ public sealed partial class UserData
     }
 
     public void SaveRewardCount(Dictionary<int, int>? updateRewards, Action<bool>? cb = null) =>
-        SaveStageMap("saverewardcount", "updated_reward_list", "UpdatedRewardCount", stage => stage.RewardCount, updateRewards, cb);
+        SaveStageMap("saverewardcount", "updated_reward_list", "UpdatedRewardCount", stage => stage.RewardCount,
+            updateRewards, cb);
 
     public void ChangeStage(int stage, int clearCount, Action<bool>? endcb = null)
     {
@@ -46,9 +47,10 @@ public sealed partial class UserData
     }
 
     public void SaveStageData(Dictionary<int, int>? updateStage, Action<bool>? cb = null) =>
-        SaveStageMap("savestageprogress", "updated_stage_list", "UpdatedStageProgress", stage => stage.StageProgress, updateStage, cb);
+        SaveStageMap("savestageprogress", "updated_stage_list", "UpdatedStageProgress", stage => stage.StageProgress,
+            updateStage, cb);
 
-    void SaveStageMap(
+    private void SaveStageMap(
         string method, string field, string replyMember, Func<StageData, Dictionary<int, int>> mapOf,
         Dictionary<int, int>? changes, Action<bool>? cb)
     {
@@ -59,7 +61,7 @@ public sealed partial class UserData
         }
 
         var fields = FormFields.Of(field, changes);
-        stageQueue.Send(method, () => fields, reply =>
+        _stageQueue.Send(method, () => fields, reply =>
         {
             var stage = GetStageData;
             SetAll(mapOf(stage), reply.Applied(replyMember).As<Dictionary<int, int>>());

@@ -3,8 +3,8 @@ namespace LanternRoad.Core.Player;
 // What lives in memory only: souls, the fight counters, the companions' active buffs and the heroes' combat stats.
 public sealed partial class UserData
 {
-    readonly Dictionary<E_SoulPoint, int> userSoulPoint = [];
-    readonly Dictionary<int, PlayerStats> playerStats = [];
+    private readonly Dictionary<E_SoulPoint, int> _userSoulPoint = [];
+    private readonly Dictionary<int, PlayerStats> _playerStats = [];
 
     /// <summary>Experience from the enemies defeated since <see cref="ClearExpPoint"/>.</summary>
     public int GetExp { get; private set; }
@@ -15,11 +15,13 @@ public sealed partial class UserData
     /// <summary>Companion to the buff kinds that it has active.</summary>
     public Dictionary<int, List<E_Buff_Type>> NpcBuffList { get; } = [];
 
-    public int GetSoulGoods(E_SoulPoint type) => userSoulPoint.GetValueOrDefault(type);
+    public int GetSoulGoods(E_SoulPoint type) => _userSoulPoint.GetValueOrDefault(type);
 
     public bool HasSoulGoods(E_SoulPoint type, int count) => GetSoulGoods(type) >= count;
 
-    /// <summary>Gains or spends souls; false, without a message, when there are too few. Companions add to every gray gain.</summary>
+    /// <summary>
+    /// Gains or spends souls; false, without a message, when there are too few. Companions add to every gray gain.
+    /// </summary>
     public bool UpdateSoulGoods(E_SoulPoint type, int delta, Action<bool>? result = null)
     {
         if (type == E_SoulPoint.Gray && delta > 0 && NpcManager.Instance.Exists())
@@ -64,7 +66,8 @@ public sealed partial class UserData
             NpcBuffList[npcid].Add(buff);
     }
 
-    public bool IsActiveNpcBuff(int npcid, E_Buff_Type buff) => NpcBuffList.TryGetValue(npcid, out var buffs) && buffs.Contains(buff);
+    public bool IsActiveNpcBuff(int npcid, E_Buff_Type buff) =>
+        NpcBuffList.TryGetValue(npcid, out var buffs) && buffs.Contains(buff);
 
     public void ClearNpcBuffList() => NpcBuffList.Clear();
 
@@ -80,7 +83,7 @@ public sealed partial class UserData
     {
         var stats = GetPlayerStats(cid) ?? new PlayerStats();
         stats.SetStats(cid);
-        playerStats[cid] = stats;
+        _playerStats[cid] = stats;
     }
 
     public bool AddPlayerStats(int cid)
@@ -89,17 +92,17 @@ public sealed partial class UserData
         return true;
     }
 
-    public PlayerStats? GetPlayerStats(int id) => playerStats.GetValueOrDefault(id);
+    public PlayerStats? GetPlayerStats(int id) => _playerStats.GetValueOrDefault(id);
 
     /// <summary>The hero of the highest tier among all whose stats were ever built.</summary>
     public PlayerStats? GetPlayerStats() =>
-        playerStats.Values.Where(stats => stats.CardPlayer_Data != null).MaxBy(stats => stats.CardPlayer_Data!.Tier);
+        _playerStats.Values.Where(stats => stats.CardPlayer_Data != null).MaxBy(stats => stats.CardPlayer_Data!.Tier);
 
-    public Dictionary<int, PlayerStats> GetPlayerAllStats() => playerStats;
+    public Dictionary<int, PlayerStats> GetPlayerAllStats() => _playerStats;
 
-    void SetSoulGoods(E_SoulPoint type, int count)
+    private void SetSoulGoods(E_SoulPoint type, int count)
     {
-        userSoulPoint[type] = count;
+        _userSoulPoint[type] = count;
         UIManager.Instance?.mainUI.OnUpdateSouls();
     }
 }

@@ -11,49 +11,49 @@ namespace LanternRoad.Core.Player;
 public sealed partial class UserData
 {
     /// <summary>Real seconds within which further failed saves count as the same outage.</summary>
-    const double FailureToastGap = 3;
+    private const double FailureToastGap = 3;
 
-    double lastFailureToast = double.NegativeInfinity;
+    private double _lastFailureToast = double.NegativeInfinity;
 
     // Created before the tables load, so nothing here may read them.
     public static UserData Instance => field ??= new UserData();
 
     public UserSettingData UserSettingData { get; set; } = new();
 
-    static void Post(string method, FormFields? fields, Action<ServerReply> onReply) =>
+    private static void Post(string method, FormFields? fields, Action<ServerReply> onReply) =>
         Network_Data.Instance.PostRequest(method, fields, (text, result) => onReply(new ServerReply(text, result)));
 
-    static void Toast(int textId) => Toast(GameUtil.GetDes(textId));
+    private static void Toast(int textId) => Toast(GameUtil.GetDes(textId));
 
-    static void Toast(string? text) => UIManager.Instance?.popup_ToastMessage.ShowToastMessage(text);
+    private static void Toast(string? text) => UIManager.Instance?.popup_ToastMessage.ShowToastMessage(text);
 
     /// <summary>Ends a save that the player asked for: says so when it failed, and passes the outcome on.</summary>
-    void Report(bool isSaved, Action<bool>? cb)
+    private void Report(bool isSaved, Action<bool>? cb)
     {
         if (!isSaved)
             ToastSaveFailed();
         cb?.Invoke(isSaved);
     }
 
-    void ToastSaveFailed()
+    private void ToastSaveFailed()
     {
-        if (Clock.RealTime - lastFailureToast < FailureToastGap)
+        if (Clock.RealTime - _lastFailureToast < FailureToastGap)
             return;
 
-        lastFailureToast = Clock.RealTime;
+        _lastFailureToast = Clock.RealTime;
         Toast(Texts.SaveFailed);
     }
 
     /// <summary>Ends a queued action that turned out to need no request.</summary>
-    static FormFields? Drop(Action<bool>? cb, bool outcome)
+    private static FormFields? Drop(Action<bool>? cb, bool outcome)
     {
         cb?.Invoke(outcome);
         return null;
     }
 
-    static int SaturatingSum(int value, int change) => (int)Math.Clamp((long)value + change, int.MinValue, int.MaxValue);
+    private static int SaturatingSum(int value, int change) => (int)Math.Clamp((long)value + change, int.MinValue, int.MaxValue);
 
-    static void SetAll<T>(Dictionary<int, T> map, Dictionary<int, T>? changes)
+    private static void SetAll<T>(Dictionary<int, T> map, Dictionary<int, T>? changes)
     {
         foreach (var (key, value) in changes ?? [])
             map[key] = value;

@@ -1,6 +1,8 @@
 namespace LanternRoad.Core.Startup;
 
-/// <summary>What the program around the game supplies: the server's address, the settings that are not built in, and the services.</summary>
+/// <summary>
+/// What the program around the game supplies: the server's address, the settings that are not built in, and the services.
+/// </summary>
 public sealed record GamePlatform
 {
     public static GamePlatform Current
@@ -28,7 +30,9 @@ public sealed record GamePlatform
     /// <summary>Lets the development tools show themselves.</summary>
     public bool IsDevelopmentBuild { get; init; }
 
-    /// <summary>The host that <see cref="TimeManager"/> asks for the time over NTP; with none, the device's clock answers.</summary>
+    /// <summary>
+    /// The host that <see cref="TimeManager"/> asks for the time over NTP; with none, the device's clock answers.
+    /// </summary>
     public string? NtpServer { get; init; }
 
     // A record would print the token.

@@ -17,7 +17,7 @@ public static class GameSetup
         SceneDirector.Load(BootScene);
     }
 
-    static void BuildBootScene(Node scene)
+    private static void BuildBootScene(Node scene)
     {
         scene.AddChild(Kit.Make(out LoadingScreen loadingScreen));
         Place<TimeManager>(scene);
@@ -28,7 +28,7 @@ public static class GameSetup
         boot.Add<CoreLoader>();
     }
 
-    static void BuildCoreScene(Node scene)
+    private static void BuildCoreScene(Node scene)
     {
         Place<NpcManager>(scene);
         Place<AudioManager>(scene);
@@ -37,5 +37,5 @@ public static class GameSetup
         scene.AddChild(Kit.Make(out UIManager _));
     }
 
-    static void Place<T>(Node scene) where T : Component, new() => scene.AddChild(typeof(T).Name).Add<T>();
+    private static void Place<T>(Node scene) where T : Component, new() => scene.AddChild(typeof(T).Name).Add<T>();
 }

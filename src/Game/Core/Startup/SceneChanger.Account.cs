@@ -3,10 +3,10 @@ namespace OrvGames.OrvDeck.Scripts.Utils;
 // From the core scene to the main scene: the server, the account and the player model.
 public sealed partial class SceneChanger
 {
-    const int GuestIdLength = 9;
-    const string GuestEmail = "None";
+    private const int GuestIdLength = 9;
+    private const string GuestEmail = "None";
 
-    static UserData Player => UserData.Instance;
+    private static UserData Player => UserData.Instance;
 
     public Steps co_LoadUserInfo()
     {
@@ -56,7 +56,7 @@ public sealed partial class SceneChanger
     }
 
     // Only the server's word that the account is gone may replace a stored id: after a mere outage a guest would lose everything.
-    void FindOrCreateAccount(Action<bool> cb)
+    private void FindOrCreateAccount(Action<bool> cb)
     {
         if (Player.GetInstanceID() is { Length: > 0 } id)
             CheckUser(id, email: "", onKnown: _ => cb(true), onUnknown: () => CreateNewID(cb), onFailed: () => cb(false));
@@ -64,10 +64,10 @@ public sealed partial class SceneChanger
             CreateNewID(cb);
     }
 
-    static void CreateGuest(Action<bool> cb) =>
+    private static void CreateGuest(Action<bool> cb) =>
         Player.CreateNewId(GuestEmail, GameUtil.GenerateRandomString(GuestIdLength), UserData.GuestLoginType, cb);
 
-    static void SignIn(Action<bool> cb) => GoogleManager.Instance.OnSignIn(result =>
+    private static void SignIn(Action<bool> cb) => GoogleManager.Instance.OnSignIn(result =>
     {
         if (result.googleResult is not { isSuccess: true, userId.Length: > 0, email.Length: > 0 } user)
         {
@@ -90,7 +90,7 @@ public sealed partial class SceneChanger
         }
     });
 
-    static void CheckUser(string id, string email, Action<ServerReply> onKnown, Action onUnknown, Action onFailed) =>
+    private static void CheckUser(string id, string email, Action<ServerReply> onKnown, Action onUnknown, Action onFailed) =>
         Network_Data.Instance.PostRequest("checkuser", FormFields.Of("user_id", id).With("user_email", email), (text, result) =>
         {
             if (result == Result.Success)
@@ -102,7 +102,7 @@ public sealed partial class SceneChanger
         });
 
     /// <summary>Runs a step that reports its outcome; after a failure it says so and waits for the player to try again.</summary>
-    Steps UntilItSucceeds(Action<Action<bool>> step)
+    private Steps UntilItSucceeds(Action<Action<bool>> step)
     {
         while (true)
         {
@@ -117,7 +117,7 @@ public sealed partial class SceneChanger
         }
     }
 
-    void PreparePlayerModel()
+    private void PreparePlayerModel()
     {
         AnalyticsManager.LogLoginCount();
         Player.LoadAllData();

@@ -5,7 +5,9 @@ namespace OrvGames.OrvDeck.Scripts.Utils;
 // The version gate.
 public sealed partial class SceneChanger
 {
-    /// <summary>The callback gets whether this game may play, the server's notice and its table version. No answer fails.</summary>
+    /// <summary>
+    /// The callback gets whether this game may play, the server's notice and its table version. No answer fails.
+    /// </summary>
     public void CheckVersion(Action<bool, string, string> callback) =>
         Network_Data.Instance.PostRequest("checkversion", null, (text, result) =>
         {
@@ -26,7 +28,7 @@ public sealed partial class SceneChanger
         return parts.Count < 2 || parts.Contains(-1) ? -1 : parts.Zip(weights, (part, weight) => part * weight).Sum();
     }
 
-    void ShowForcedUpdate()
+    private void ShowForcedUpdate()
     {
         UIManager.introCanvas.SetActive(false);
         UIManager.loadingCanvas.SetActive(false);

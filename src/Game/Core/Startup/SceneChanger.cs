@@ -6,7 +6,7 @@ namespace OrvGames.OrvDeck.Scripts.Utils;
 /// </summary>
 public sealed partial class SceneChanger : PlacedService<SceneChanger>
 {
-    const int BootFrameRate = 30;
+    private const int BootFrameRate = 30;
 
     /// <summary>The scenes' build indices.</summary>
     public enum SceneType { MainMenu, Map, Combat }
@@ -65,7 +65,7 @@ public sealed partial class SceneChanger : PlacedService<SceneChanger>
             Clock.Scale = 1;
     }
 
-    Steps FirstLoadProcess()
+    private Steps FirstLoadProcess()
     {
         SetLoadingValue(0.2f);
 
@@ -79,14 +79,14 @@ public sealed partial class SceneChanger : PlacedService<SceneChanger>
         SceneDirector.Load(GameSetup.CoreScene, additive: true);
     }
 
-    static Steps ResourcesProcess()
+    private static Steps ResourcesProcess()
     {
         yield return Wait.For(ResourcesLoader.InitAtlas());
         yield return Wait.For(PrefabManager.Init());
         yield return Wait.For(PrefabManager.Instance.InitPool());
     }
 
-    void OnCoreSceneLoaded()
+    private void OnCoreSceneLoaded()
     {
         SetLoadingValue(0.7f);
         UIManager.loadingCanvas.SetActive(true);
@@ -101,7 +101,7 @@ public sealed partial class SceneChanger : PlacedService<SceneChanger>
             .With("currency", player.GetGoods(E_Goods_Type.Gem)));
     }
 
-    void OnMainSceneLoaded()
+    private void OnMainSceneLoaded()
     {
         SceneDirector.Loaded -= OnSceneLoaded;
         UIManager.loadingCanvas.SetActive(false);
@@ -116,7 +116,7 @@ public sealed partial class SceneChanger : PlacedService<SceneChanger>
         AudioManager.Instance.PlayBGM("BGM");
     }
 
-    void OnIntroFinished()
+    private void OnIntroFinished()
     {
         UIManager.mainUI.IntroUI(true);
         UIManager.FadeInOut(isRevealed =>
@@ -128,7 +128,7 @@ public sealed partial class SceneChanger : PlacedService<SceneChanger>
         });
     }
 
-    void EnterLobby()
+    private void EnterLobby()
     {
         UIManager.introCanvas.SetActive(false);
         IntroControl.Instance.Active(false);

@@ -15,7 +15,8 @@ public sealed class NetworkDataTests : PlayerFixture
         Game.Network.Answer("probe", status, "body");
         var replies = new List<(string, Result)>();
 
-        Network_Data.Instance.PostRequest("probe", new() { ["user_id"] = "other" }, (body, outcome) => replies.Add((body, outcome)));
+        Network_Data.Instance.PostRequest("probe", new() { ["user_id"] = "other" },
+            (body, outcome) => replies.Add((body, outcome)));
         Settle();
 
         Assert.Equal([(text, result)], replies);
@@ -37,7 +38,8 @@ public sealed class NetworkDataTests : PlayerFixture
         Settle();
 
         Assert.Equal([true, true, false], Game.Network.SentAs("gettime").Select(fields => fields.ContainsKey("user_id")));
-        Assert.All(times, time => Assert.Equal(Network_Data.ComputeNextResetKstUnix(time!.server_time_unix), time.next_reset_kst_unix));
+        Assert.All(times,
+            time => Assert.Equal(Network_Data.ComputeNextResetKstUnix(time!.server_time_unix), time.next_reset_kst_unix));
     }
 
     [Theory]
@@ -64,11 +66,14 @@ public sealed class NetworkDataTests : PlayerFixture
 
     private sealed class Files(string list) : IHttpTransport
     {
-        public void Send(HttpRequest request, Action<HttpReply> answer) => answer(new HttpReply(200, Encoding.UTF8.GetBytes(request.Url switch
+        public void Send(HttpRequest request, Action<HttpReply> answer) =>
+            answer(new HttpReply(200, Encoding.UTF8.GetBytes(BodyAt(request.Url))));
+
+        private string BodyAt(string url) => url switch
         {
             "http://host/config?token=token" => "\uFEFF" + """{"baseUrl":"http://host","fileListApiUrl":"http://host/list"}""",
             "http://host/list" => list,
             _ => "table",
-        })));
+        };
     }
 }

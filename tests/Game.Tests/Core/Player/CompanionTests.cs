@@ -48,7 +48,8 @@ public sealed class CompanionTests : PlayerFixture
         var (buffs, pope) = (NpcManager.Instance, RowOf(E_NpcType.Pope));
         (pope.Value1, pope.Value2, pope.Value5, pope.BuffTarget) = (12, 200, 400, E_BuffTarget.Player);
 
-        Assert.Equal((gameBuff, 0), (buffs.GetNpcGameBuff(E_Buff_Type.JumpGame, pope), buffs.GetNpcBuff(E_Buff_Type.JumpGame, pope)));
+        Assert.Equal((gameBuff, 0),
+            (buffs.GetNpcGameBuff(E_Buff_Type.JumpGame, pope), buffs.GetNpcBuff(E_Buff_Type.JumpGame, pope)));
         Assert.Equal(Math.Min(critical, 500) / 100, buffs.GetAllBuffPer(E_Buff_Type.Critical));
         Assert.Equal(critical, buffs.GetNpcRawBuff(ElementType.Gray, E_Buff_Type.Critical, E_BuffTarget.Player));
         Assert.Equal(level * 0.03f * critical, buffs.GetNpcLevelBuff(E_Buff_Type.Critical, pope), 0.001f);

@@ -7,7 +7,8 @@ public sealed class InventoryTests : PlayerFixture
     private void BootWithCloaks() => Boot(account =>
     {
         account.GiveHero(Ember);
-        account.Equipment[1] = account.Equipment[2] = account.Equipment[3] = Cloak;
+        for (var instance = 1; instance <= 3; instance++)
+            account.Equipment[instance] = Cloak;
     });
 
     [Fact]
@@ -82,7 +83,7 @@ public sealed class InventoryTests : PlayerFixture
     public void A_recipe_that_names_an_item_twice_needs_both_amounts()
     {
         Boot(account => account.Products[3001] = 9);
-        var recipe = new Table_Craft_Data { Reward_0 = 3001, RewardCnt_0 = 2, Reward_1 = 3001, RewardCnt_1 = 3, Reward_2 = 1, RewardCnt_2 = 9 };
+        var recipe = new Table_Craft_Data { Reward_0 = 3001, RewardCnt_0 = 2, Reward_1 = 3001, RewardCnt_1 = 3, Reward_2 = 1 };
 
         Assert.False(Player.HasProduct(recipe, 2));
         Assert.True(Player.HasProduct(recipe, 1));

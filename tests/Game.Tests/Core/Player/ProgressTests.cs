@@ -2,7 +2,8 @@ namespace LanternRoad.Game.Tests.Core;
 
 public sealed class ProgressTests : PlayerFixture
 {
-    private static int MonsterMission => TableManager.Mission.mapTable.Values.First(row => row.MissionID == E_Mission_ID.ClearMonster).Index;
+    private static int MonsterMission =>
+        TableManager.Mission.mapTable.Values.First(row => row.MissionID == E_Mission_ID.ClearMonster).Index;
 
     [Fact]
     public void Overlapping_progress_adds_up_and_stops_once_the_reward_is_taken()
@@ -95,7 +96,8 @@ public sealed class ProgressTests : PlayerFixture
             "UserData":{"goods":{"0":"12345678901234567890"},"product_list":{"3":"1.5"},"dailygoods":null,"tutorial":"x","stagedata":null,
             "npccard":"{\"5\":null,\"x\":{\"Id\":7},\"6\":{\"Id\":0,\"Count\":-3,\"JumpLevel\":2}}"}
             """)));
-        Player.HandleMissionResponse(Reply(""" "Mission":{"Id":-1},"AllMissions":{"a":{"Id":3,"Count":2},"b":{"Count":5},"c":7} """));
+        Player.HandleMissionResponse(
+            Reply(""" "Mission":{"Id":-1},"AllMissions":{"a":{"Id":3,"Count":2},"b":{"Count":5},"c":7} """));
 
         Assert.Equal(PreparedPlayer.Id, Player.GetInstanceID());
         Assert.Equal(BigInteger.Parse("12345678901234567890"), Player.GetGoods(E_Goods_Type.Gem));

@@ -35,7 +35,8 @@ public sealed class SettingsTests : IDisposable
     {
         var settings = Load("""{"isBGMOn":"false","sfxVolume":"1.7","isLowSpec":"true","language":"3"}""");
 
-        Assert.Equal((0, 1, Language.Ja, 30), (settings.BgmVolume, settings.SfxVolume, settings.UserLanguage, App.TargetFrameRate));
+        Assert.Equal((0, 1, Language.Ja, 30),
+            (settings.BgmVolume, settings.SfxVolume, settings.UserLanguage, App.TargetFrameRate));
     }
 
     [Fact]

@@ -15,6 +15,8 @@ public sealed class AdTests : PlayerFixture
 
         RequestAd();
         Game.Run(1);
+        Game.Press(Key.Escape);
+        Assert.False(UIManager.Instance.IsPopup());
         Game.Tap(Ads.Showing!.CloseButton);
         Game.Run(DemoAdScreen.Seconds);
         Assert.Empty(Outcomes);

@@ -8,7 +8,8 @@ public sealed class StoreTests : PlayerFixture
 
     private DemoStore Store => Game.Services.Store;
 
-    private void Buy(string product = Product) => IAPManager.Instance.BuyProduct(product, (_, isBought) => Outcomes.Add(isBought));
+    private void Buy(string product = Product) =>
+        IAPManager.Instance.BuyProduct(product, (_, isBought) => Outcomes.Add(isBought));
 
     private void Answer(bool buy)
     {

@@ -5,7 +5,8 @@ public sealed class BootTests
     private static Popup_CreateCount AccountPopup => UIManager.Instance.popup_CreateCount;
     private static Button RetryButton => SceneChanger.Instance.LoadingScreen.RetryButton;
 
-    private static void RunToLoadedModel(GameHarness game) => game.RunUntil(() => SceneChanger.Instance is { IsLoadComplete: true });
+    private static void RunToLoadedModel(GameHarness game) =>
+        game.RunUntil(() => SceneChanger.Instance is { IsLoadComplete: true });
 
     private static void SignIn(GameHarness game)
     {
@@ -48,7 +49,8 @@ public sealed class BootTests
 
         Assert.False(SceneChanger.Instance.LoadingScreen.Exists() || UIManager.Instance.loadingCanvas.ActiveSelf);
         var events = File.ReadAllText(game.Services.Analytics.FilePath);
-        Assert.All(["app_open", $$"""{"UID":"{{PreparedPlayer.Id}}","stage":"0","price":"0",""", "LoginCount"], text => Assert.Contains(text, events));
+        Assert.All(["app_open", $$"""{"UID":"{{PreparedPlayer.Id}}","stage":"0","price":"0",""", "LoginCount"],
+            text => Assert.Contains(text, events));
         Assert.All([game.Server.Token, RemoteConfigManager.ApiKey!], secret => Assert.DoesNotContain(secret, events));
     }
 

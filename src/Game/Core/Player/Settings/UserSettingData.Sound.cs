@@ -3,8 +3,8 @@ namespace LanternRoad.Core.Player;
 // Music and effects. A channel switched back on returns to its last audible volume.
 public sealed partial class UserSettingData
 {
-    float lastBgmVolume = 1;
-    float lastSfxVolume = 1;
+    private float _lastBgmVolume = 1;
+    private float _lastSfxVolume = 1;
 
     public event Action<float>? OnBgmVolumeChanged;
     public event Action<float>? OnSfxVolumeChanged;
@@ -25,7 +25,7 @@ public sealed partial class UserSettingData
         BgmVolume = Math.Clamp(v, 0, 1);
         IsBGMOn = BgmVolume > 0;
         if (IsBGMOn)
-            lastBgmVolume = BgmVolume;
+            _lastBgmVolume = BgmVolume;
 
         AudioManager.Instance?.SetBGMVolume(BgmVolume);
         OnBgmVolumeChanged?.Invoke(BgmVolume);
@@ -38,7 +38,7 @@ public sealed partial class UserSettingData
         SfxVolume = Math.Clamp(v, 0, 1);
         IsSFXOn = SfxVolume > 0;
         if (IsSFXOn)
-            lastSfxVolume = SfxVolume;
+            _lastSfxVolume = SfxVolume;
 
         AudioManager.Instance?.SetSFXVolume(SfxVolume);
         OnSfxVolumeChanged?.Invoke(SfxVolume);
@@ -48,22 +48,22 @@ public sealed partial class UserSettingData
 
     public void SetSoundBGMOn(bool isBGMOn)
     {
-        SetBgmVolume(isBGMOn ? lastBgmVolume : 0);
+        SetBgmVolume(isBGMOn ? _lastBgmVolume : 0);
         OnBgmOnOffChanged?.Invoke(IsBGMOn);
         OnBgmVolumeChanged?.Invoke(BgmVolume);
     }
 
     public void SetSoundSfxOn(bool isSFXOn)
     {
-        SetSfxVolume(isSFXOn ? lastSfxVolume : 0);
+        SetSfxVolume(isSFXOn ? _lastSfxVolume : 0);
         OnSfxOnOffChanged?.Invoke(IsSFXOn);
         OnSfxVolumeChanged?.Invoke(SfxVolume);
     }
 
-    void ApplyLoadedSound()
+    private void ApplyLoadedSound()
     {
-        lastBgmVolume = BgmVolume > 0 ? BgmVolume : 1;
-        lastSfxVolume = SfxVolume > 0 ? SfxVolume : 1;
+        _lastBgmVolume = BgmVolume > 0 ? BgmVolume : 1;
+        _lastSfxVolume = SfxVolume > 0 ? SfxVolume : 1;
         AudioManager.Instance?.SetBGMVolume(BgmVolume);
         AudioManager.Instance?.SetSFXVolume(SfxVolume);
         OnBgmVolumeChanged?.Invoke(BgmVolume);

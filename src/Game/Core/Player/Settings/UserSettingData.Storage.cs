@@ -43,7 +43,7 @@ public sealed partial class UserSettingData
         .With("bgmVolume", BgmVolume)
         .With("sfxVolume", SfxVolume)));
 
-    bool TryRead(Dictionary<string, string> stored)
+    private bool TryRead(Dictionary<string, string> stored)
     {
         var isIntact = true;
         IsSFXOn = Read("isSFXOn", IsSFXOn);

@@ -3,7 +3,7 @@ namespace LanternRoad.Core.Player;
 /// <summary>The device's settings. Every change is applied, announced and stored at once.</summary>
 public sealed partial class UserSettingData
 {
-    Action? onChangeLanguage;
+    private Action? _onChangeLanguage;
 
     public bool IsHaptic { get; private set; }
     public bool IsLowSpec { get; private set; }
@@ -15,12 +15,12 @@ public sealed partial class UserSettingData
 
     public void AddChangeLanguageEvent(Action? evt, bool invoke = true)
     {
-        onChangeLanguage += evt;
+        _onChangeLanguage += evt;
         if (invoke)
             evt?.Invoke();
     }
 
-    public void RemoveChangeLanguageEvent(Action? evt) => onChangeLanguage -= evt;
+    public void RemoveChangeLanguageEvent(Action? evt) => _onChangeLanguage -= evt;
 
     public void SetLanguage(Language language)
     {
@@ -34,7 +34,7 @@ public sealed partial class UserSettingData
             Language.th => "th",
             _ => "en",
         };
-        onChangeLanguage?.Invoke();
+        _onChangeLanguage?.Invoke();
         SaveSettingData();
     }
 

@@ -3,47 +3,47 @@ namespace LanternRoad.Core.Services;
 // Interstitials and banners. No screen asks for them, and they have no unit unless the settings give one.
 public sealed partial class ADManager
 {
-    readonly PendingRequest interstitial = new();
-    bool hasBanner;
+    private readonly PendingRequest _interstitial = new();
+    private bool _hasBanner;
 
     public void InitializeInterstitialAds() => Load(AdFormat.Interstitial);
 
     /// <summary>An interstitial counts as watched once it is on screen; a development build skips it.</summary>
     public void ShowInterstitial(Action? success, Action? fail = null)
     {
-        interstitial.Begin(success, fail);
+        _interstitial.Begin(success, fail);
         if (!Debug.isDebugBuild && IsReady(AdFormat.Interstitial))
             Show(AdFormat.Interstitial);
         else
-            interstitial.End(isSuccess: Debug.isDebugBuild);
+            _interstitial.End(isSuccess: Debug.isDebugBuild);
     }
 
     public void InitializeBannerAds()
     {
         Load(AdFormat.Banner);
-        hasBanner = Settings.Has(AdFormat.Banner);
+        _hasBanner = Settings.Has(AdFormat.Banner);
     }
 
     public void HideBanner()
     {
-        if (hasBanner)
+        if (_hasBanner)
             Network.RemoveBanner(Settings.BannerUnit);
-        hasBanner = false;
+        _hasBanner = false;
     }
 
-    void OnInterstitialEvent(AdEvent what)
+    private void OnInterstitialEvent(AdEvent what)
     {
         switch (what)
         {
             case AdEvent.Displayed:
-                interstitial.End(isSuccess: true);
+                _interstitial.End(isSuccess: true);
                 break;
             case AdEvent.Hidden:
                 IsPlaying = false;
                 break;
             case AdEvent.DisplayFailed:
                 Load(AdFormat.Interstitial);
-                interstitial.End(isSuccess: false);
+                _interstitial.End(isSuccess: false);
                 break;
         }
     }

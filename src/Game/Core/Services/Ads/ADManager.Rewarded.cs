@@ -4,12 +4,12 @@ namespace LanternRoad.Core.Services;
 public sealed partial class ADManager
 {
     /// <summary>Real seconds that a request waits for an ad to load.</summary>
-    const float LoadTimeout = 60;
+    private const float LoadTimeout = 60;
 
-    const float VibrationRunOutSeconds = 0.3f;
+    private const float VibrationRunOutSeconds = 0.3f;
 
-    readonly PendingRequest rewarded = new();
-    Routine? showRoutine;
+    private readonly PendingRequest _rewarded = new();
+    private Routine? _showRoutine;
 
     /// <summary>True from a request until it has an outcome or its ad was closed.</summary>
     public bool IsPlaying { get; private set; }
@@ -22,18 +22,18 @@ public sealed partial class ADManager
     public void ShowRewardedAd(Action? success, Action? fail = null, bool isSave = false, int level = 0)
     {
         IsPlaying = true;
-        rewarded.Begin(success, fail);
-        showRoutine?.Stop();
+        _rewarded.Begin(success, fail);
+        _showRoutine?.Stop();
 
         if (UserData.Instance.HasGoods(1, E_Goods_Type.AdsRemove))
             EndRewarded(isSuccess: true);
         else if (!Settings.Has(AdFormat.Rewarded) || !IsOnline)
             EndRewarded(isSuccess: false);
         else
-            showRoutine = StartRoutine(ShowRewardedRoutine());
+            _showRoutine = StartRoutine(ShowRewardedRoutine());
     }
 
-    Steps ShowRewardedRoutine()
+    private Steps ShowRewardedRoutine()
     {
         if (!IsReady(AdFormat.Rewarded))
             LoadRewardedAd();
@@ -51,7 +51,7 @@ public sealed partial class ADManager
         AnalyticsManager.Log_Analytics("showAd");
     }
 
-    static Steps SetADConditionSafe()
+    private static Steps SetADConditionSafe()
     {
         if (HapticManager.Instance is { IsRepeating: true } haptics)
         {
@@ -62,7 +62,7 @@ public sealed partial class ADManager
         yield return Wait.NextFrame;
     }
 
-    void OnRewardedEvent(AdEvent what)
+    private void OnRewardedEvent(AdEvent what)
     {
         switch (what)
         {
@@ -80,9 +80,9 @@ public sealed partial class ADManager
         }
     }
 
-    void EndRewarded(bool isSuccess)
+    private void EndRewarded(bool isSuccess)
     {
         IsPlaying = false;
-        rewarded.End(isSuccess);
+        _rewarded.End(isSuccess);
     }
 }

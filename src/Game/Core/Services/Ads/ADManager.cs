@@ -4,22 +4,22 @@ namespace LanternRoad.Core.Services;
 public sealed partial class ADManager : OnDemandService<ADManager>
 {
     /// <summary>The wait before a reload doubles with each failure in a row, up to 2 to the power of this, in seconds.</summary>
-    const int MaxBackOffExponent = 6;
+    private const int MaxBackOffExponent = 6;
 
-    readonly Dictionary<AdFormat, int> failedLoads = [];
-    bool isListening;
+    private readonly Dictionary<AdFormat, int> _failedLoads = [];
+    private bool _isListening;
 
     public static bool IsInitialized { get; private set; }
     public static bool IsTestAd => false;
 
-    static IAdNetwork Network => GamePlatform.Current.Ads;
-    static AdSettings Settings => GamePlatform.Current.AdSettings;
-    static bool IsOnline => GamePlatform.Current.Device.IsOnline;
+    private static IAdNetwork Network => GamePlatform.Current.Ads;
+    private static AdSettings Settings => GamePlatform.Current.AdSettings;
+    private static bool IsOnline => GamePlatform.Current.Device.IsOnline;
 
     public static void InitAdSdk()
     {
         var service = Instance;
-        if (!service.isListening && !string.IsNullOrWhiteSpace(Settings.SdkKey))
+        if (!service._isListening && !string.IsNullOrWhiteSpace(Settings.SdkKey))
             service.StartRoutine(service.StartNetwork());
     }
 
@@ -31,9 +31,9 @@ public sealed partial class ADManager : OnDemandService<ADManager>
         Network.RevenuePaid -= OnRevenuePaidSafe;
     }
 
-    Steps StartNetwork()
+    private Steps StartNetwork()
     {
-        isListening = true;
+        _isListening = true;
         Network.Reported += OnReported;
         Network.RevenuePaid += OnRevenuePaidSafe;
 
@@ -44,27 +44,27 @@ public sealed partial class ADManager : OnDemandService<ADManager>
             LoadRewardedAd();
     }
 
-    static void Load(AdFormat format)
+    private static void Load(AdFormat format)
     {
         if (Settings.Has(format))
             Network.Load(format, Settings.UnitOf(format));
     }
 
-    static bool IsReady(AdFormat format) => Settings.Has(format) && Network.IsReady(format, Settings.UnitOf(format));
+    private static bool IsReady(AdFormat format) => Settings.Has(format) && Network.IsReady(format, Settings.UnitOf(format));
 
-    static void Show(AdFormat format)
+    private static void Show(AdFormat format)
     {
         Network.Show(format, Settings.UnitOf(format));
         Clock.Scale = 1;
     }
 
-    void OnReported(AdFormat format, AdEvent what)
+    private void OnReported(AdFormat format, AdEvent what)
     {
         if (format == AdFormat.Banner)
             return;
 
         if (what == AdEvent.Loaded)
-            failedLoads.Remove(format);
+            _failedLoads.Remove(format);
         else if (what == AdEvent.LoadFailed)
             StartRoutine(ReloadLater(format));
         else if (format == AdFormat.Rewarded)
@@ -73,14 +73,16 @@ public sealed partial class ADManager : OnDemandService<ADManager>
             OnInterstitialEvent(what);
     }
 
-    Steps ReloadLater(AdFormat format)
+    private Steps ReloadLater(AdFormat format)
     {
-        failedLoads[format] = Math.Min(failedLoads.GetValueOrDefault(format) + 1, MaxBackOffExponent);
-        yield return Wait.RealSeconds(1 << failedLoads[format]);
+        _failedLoads[format] = Math.Min(_failedLoads.GetValueOrDefault(format) + 1, MaxBackOffExponent);
+        yield return Wait.RealSeconds(1 << _failedLoads[format]);
         Load(format);
     }
 
-    static void OnRevenuePaidSafe(AdImpression impression) => Log.Guard(() => GamePlatform.Current.Analytics.LogEvent("ad_impression",
+    private static void OnRevenuePaidSafe(AdImpression impression) => Log.Guard(LogImpression, impression);
+
+    private static void LogImpression(AdImpression impression) => GamePlatform.Current.Analytics.LogEvent("ad_impression",
     [
         new("ad_platform", Network.PlatformName),
         new("ad_source", impression.Network),
@@ -88,19 +90,21 @@ public sealed partial class ADManager : OnDemandService<ADManager>
         new("ad_format", impression.Format),
         new("value", impression.Revenue),
         new("currency", "USD"),
-    ]));
+    ]);
 
-    /// <summary>The callbacks of the latest request. Both are dropped before either runs, so a later event does nothing.</summary>
-    sealed class PendingRequest
+    /// <summary>
+    /// The callbacks of the latest request. Both are dropped before either runs, so a later event does nothing.
+    /// </summary>
+    private sealed class PendingRequest
     {
-        (Action? Success, Action? Fail) callbacks;
+        (Action? Success, Action? Fail) _callbacks;
 
-        public void Begin(Action? success, Action? fail) => callbacks = (success, fail);
+        public void Begin(Action? success, Action? fail) => _callbacks = (success, fail);
 
         public void End(bool isSuccess)
         {
-            var callback = isSuccess ? callbacks.Success : callbacks.Fail;
-            callbacks = default;
+            var callback = isSuccess ? _callbacks.Success : _callbacks.Fail;
+            _callbacks = default;
             Log.Guard(callback);
         }
     }

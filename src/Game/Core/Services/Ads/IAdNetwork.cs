@@ -10,7 +10,9 @@ public interface IAdNetwork
 
     Task Initialize(string key);
 
-    /// <summary>Answered by <c>Loaded</c> or <c>LoadFailed</c>. A banner appears at the bottom centre once it has loaded.</summary>
+    /// <summary>
+    /// Answered by <c>Loaded</c> or <c>LoadFailed</c>. A banner appears at the bottom centre once it has loaded.
+    /// </summary>
     void Load(AdFormat format, string unitId);
 
     bool IsReady(AdFormat format, string unitId);

@@ -3,14 +3,14 @@ namespace LanternRoad.Core.Services;
 /// <summary>The gateway for analytics events. Nothing waits for an event and no result comes back.</summary>
 public static class AnalyticsManager
 {
-    const string AppOpenEvent = "app_open";
+    private const string AppOpenEvent = "app_open";
 
-    static bool isAvailable;
-    static bool isInitFinish;
+    private static bool _isAvailable;
+    private static bool isInitFinish;
 
-    static IAnalytics Sink => GamePlatform.Current.Analytics;
+    private static IAnalytics Sink => GamePlatform.Current.Analytics;
 
-    public static bool IsAnalyticsInit() => isAvailable;
+    public static bool IsAnalyticsInit() => _isAvailable;
 
     public static bool IsInitFinish() => isInitFinish;
 
@@ -25,9 +25,9 @@ public static class AnalyticsManager
     {
         var check = Sink.CheckDependencies();
         await Task.WhenAny(check);
-        isAvailable = check is { IsCompletedSuccessfully: true, Result: true };
+        _isAvailable = check is { IsCompletedSuccessfully: true, Result: true };
         isInitFinish = true;
-        if (isAvailable)
+        if (_isAvailable)
             LogEvent(AppOpenEvent);
     }
 
@@ -38,7 +38,8 @@ public static class AnalyticsManager
             return;
 
         var player = UserData.Instance;
-        var all = FormFields.Of("UID", player.GetInstanceID() is { Length: > 0 } id ? id : "null").With("stage", player.CurrentStageIndex);
+        var all = FormFields.Of("UID", player.GetInstanceID() is { Length: > 0 } id ? id : "null")
+            .With("stage", player.CurrentStageIndex);
         foreach (var (key, value) in parameters ?? [])
             all.TryAdd(key, value);
         LogEvent(name, all);
@@ -48,7 +49,8 @@ public static class AnalyticsManager
         Sink.LogEvent(name, [.. (parameters ?? []).Select(entry => new KeyValuePair<string, object>(entry.Key, entry.Value))]);
 
     public static void LogLoginCount() => Sink.LogCustomEvent(
-        "LoginCount", [new("UserID", UserData.Instance.GetInstanceID()), new("Time", $"{Clock.UtcNow.LocalDateTime:yyyy-MM-dd}")]);
+        "LoginCount",
+        [new("UserID", UserData.Instance.GetInstanceID()), new("Time", $"{Clock.UtcNow.LocalDateTime:yyyy-MM-dd}")]);
 
     /// <summary>True the first time for a key on this device.</summary>
     public static bool SetOnceOnlyLog(string key)

@@ -1,6 +1,8 @@
 namespace LanternRoad.Core.Services;
 
-/// <summary>Where events go. It may be called on any thread, also before its start-up has ended. Values are texts or doubles.</summary>
+/// <summary>
+/// Where events go. It may be called on any thread, also before its start-up has ended. Values are texts or doubles.
+/// </summary>
 public interface IAnalytics
 {
     /// <summary>Whether the service is available.</summary>

@@ -7,9 +7,9 @@ public sealed class ConsoleLogger(Label logText) : Component
 
     protected override void OnDisable() => Log.Written -= Append;
 
-    static string Line(string color, string text) => $"<color={color}>{text}</color>\n";
+    private static string Line(string color, string text) => $"<color={color}>{text}</color>\n";
 
-    void Append(LogEntry entry) => logText.Text += entry.Level switch
+    private void Append(LogEntry entry) => logText.Text += entry.Level switch
     {
         LogLevel.Error => Line("red", entry.Message),
         LogLevel.Warning => Line("yellow", entry.Message),

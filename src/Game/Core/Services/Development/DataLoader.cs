@@ -11,7 +11,7 @@ public sealed class DataLoader : Component
 
     protected override void OnStart() => StartRoutine(Load());
 
-    Steps Load()
+    private Steps Load()
     {
         var call = new HttpCall(new HttpRequest(OriginalJsonSite));
         yield return Wait.For(call);

@@ -7,7 +7,8 @@ public sealed class InputHandler
     public int fixedUICount { get; init; } = 3;
 
     public bool IsUITouched() =>
-        SceneDirector.FindAll<Box>().Count(box => box.BlocksPointer && box.Contains(box.Node.FromCanvas(Touches.Position))) > fixedUICount;
+        SceneDirector.FindAll<Box>()
+            .Count(box => box.BlocksPointer && box.Contains(box.Node.FromCanvas(Touches.Position))) > fixedUICount;
 
     public void OnTouch(Vector2 position) => IsUITouched();
 

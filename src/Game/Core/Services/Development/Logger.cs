@@ -1,6 +1,8 @@
 namespace LanternRoad.Core.Services;
 
-/// <summary>Logging that is switched off: every operation does nothing. Lines that should be seen go to the engine's log.</summary>
+/// <summary>
+/// Logging that is switched off: every operation does nothing. Lines that should be seen go to the engine's log.
+/// </summary>
 public static class Logger
 {
     public static void Log(object? message, Node? context = null) { }

@@ -1,6 +1,8 @@
 namespace LanternRoad.Core.Services;
 
-/// <summary>Reads every node's position each frame, as a place for a debugger's conditional breakpoint. It reports nothing.</summary>
+/// <summary>
+/// Reads every node's position each frame, as a place for a debugger's conditional breakpoint. It reports nothing.
+/// </summary>
 public sealed class SceneNaNChecker : Component
 {
     /// <summary>The names from the scene down to the node, joined by slashes.</summary>
@@ -10,7 +12,7 @@ public sealed class SceneNaNChecker : Component
 
     protected override void OnLateUpdate() => Visit(Runtime.Current.Root);
 
-    static void Visit(Node node)
+    private static void Visit(Node node)
     {
         _ = node.Position;
         for (var i = 0; i < node.Children.Count; i++)

@@ -3,16 +3,16 @@ namespace LanternRoad.Core.Services;
 /// <summary>Vibration, while the player's settings allow it.</summary>
 public sealed class HapticManager : MonoSingleton<HapticManager>
 {
-    const long PopMilliseconds = 10;
-    const float ImpactPeriod = 0.1f;
+    private const long PopMilliseconds = 10;
+    private const float ImpactPeriod = 0.1f;
 
-    bool isEnable = true;
+    private bool _isEnable = true;
 
     public bool IsRepeating { get; private set; }
 
-    IVibrator? Motor => isEnable ? GamePlatform.Current.Vibrator : null;
+    private IVibrator? Motor => _isEnable ? GamePlatform.Current.Vibrator : null;
 
-    public void SetHapticEnable(bool isEnable) => this.isEnable = isEnable;
+    public void SetHapticEnable(bool isEnable) => _isEnable = isEnable;
 
     public void Vibrate_Pop() => Vibrate_Normal(PopMilliseconds);
 

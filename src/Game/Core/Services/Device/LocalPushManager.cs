@@ -3,13 +3,13 @@ namespace LanternRoad.Core.Services;
 /// <summary>Schedules local notifications. <see cref="Init"/> must have registered the channels first.</summary>
 public sealed class LocalPushManager
 {
-    const string HighChannel = "high_id";
-    const string DefaultChannel = "default_id";
-    const string ChannelDescription = "Generic notifications";
+    private const string HighChannel = "high_id";
+    private const string DefaultChannel = "default_id";
+    private const string ChannelDescription = "Generic notifications";
 
     public static LocalPushManager Instance => field ??= new LocalPushManager();
 
-    static INotifier Notifier => GamePlatform.Current.Notifier;
+    private static INotifier Notifier => GamePlatform.Current.Notifier;
 
     public static void Init()
     {

@@ -10,7 +10,7 @@ public sealed class Review_Manager : OnDemandService<Review_Manager>
     {
     }
 
-    static Steps Review(IDevice device)
+    private static Steps Review(IDevice device)
     {
         var request = device.RequestReview();
         yield return Wait.Until(() => request.IsCompleted);

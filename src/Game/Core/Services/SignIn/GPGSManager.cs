@@ -3,14 +3,14 @@ namespace LanternRoad.Core.Services;
 /// <summary>The platform's own local user, as opposed to the account that the player signs in with.</summary>
 public sealed class GPGSManager
 {
-    const string Nobody = "-";
+    private const string Nobody = "-";
 
     public static GPGSManager Instance => field ??= new GPGSManager();
 
     public string UserId => LocalUser?.UserId ?? Nobody;
     public string Email => LocalUser?.Email ?? Nobody;
 
-    static SignedInUser? LocalUser => GamePlatform.Current.SignIn.LocalUser;
+    private static SignedInUser? LocalUser => GamePlatform.Current.SignIn.LocalUser;
 
     public bool IsGPGS_Login() => LocalUser != null;
 

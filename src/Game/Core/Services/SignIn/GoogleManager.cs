@@ -3,14 +3,14 @@ namespace LanternRoad.Core.Services;
 /// <summary>Runs one sign-in at a time and hands its result to the main thread.</summary>
 public sealed class GoogleManager : OnDemandService<GoogleManager>
 {
-    const string ForceRefreshKey = "lcharhfowtpkar";
+    private const string ForceRefreshKey = "lcharhfowtpkar";
 
     // Real seconds after which a sign-in is noted as slow. It is never given up.
-    const float InteractivePatience = 15;
-    const float SilentPatience = 12;
+    private const float InteractivePatience = 15;
+    private const float SilentPatience = 12;
 
-    bool signInInProgress;
-    int signInAttemptId;
+    private bool _signInInProgress;
+    private int _signInAttemptId;
 
     public static int ForceRefresh
     {
@@ -21,7 +21,7 @@ public sealed class GoogleManager : OnDemandService<GoogleManager>
     /// <summary>The last successful result.</summary>
     public SNSLoginResult GoogleData { get; private set; } = new();
 
-    static ISignIn Provider => GamePlatform.Current.SignIn;
+    private static ISignIn Provider => GamePlatform.Current.SignIn;
 
     public void OnSignIn(Action<SNSLoginResult>? callback) => StartRoutine(SignIn(silently: false, callback));
 
@@ -33,31 +33,31 @@ public sealed class GoogleManager : OnDemandService<GoogleManager>
 
     protected override void OnServiceCreate() => EnsureConfig();
 
-    static void EnsureConfig() => Provider.Configure(new SignInConfiguration(GamePlatform.Current.SignInClientId));
+    private static void EnsureConfig() => Provider.Configure(new SignInConfiguration(GamePlatform.Current.SignInClientId));
 
-    Steps SignIn(bool silently, Action<SNSLoginResult>? callback)
+    private Steps SignIn(bool silently, Action<SNSLoginResult>? callback)
     {
-        if (signInInProgress)
+        if (_signInInProgress)
         {
             callback?.Invoke(new SNSLoginResult());
             yield break;
         }
 
-        signInInProgress = true;
-        signInAttemptId++;
+        _signInInProgress = true;
+        _signInAttemptId++;
         var task = StartSignIn(silently);
         var deadline = Clock.RealTime + (silently ? SilentPatience : InteractivePatience);
         yield return Wait.Until(() => task.IsCompleted || Clock.RealTime >= deadline);
         if (!task.IsCompleted)
-            Log.Info($"[SignIn] Attempt {signInAttemptId} is still open (force refresh {ForceRefresh}).");
+            Log.Info($"[SignIn] Attempt {_signInAttemptId} is still open (force refresh {ForceRefresh}).");
 
         yield return Wait.Until(() => task.IsCompleted);
-        signInInProgress = false;
+        _signInInProgress = false;
         var result = OnAuthenticationFinished(task);
         callback?.Invoke(result);
     }
 
-    static Task<SignedInUser?> StartSignIn(bool silently)
+    private static Task<SignedInUser?> StartSignIn(bool silently)
     {
         try
         {
@@ -70,11 +70,11 @@ public sealed class GoogleManager : OnDemandService<GoogleManager>
         }
     }
 
-    SNSLoginResult OnAuthenticationFinished(Task<SignedInUser?> task)
+    private SNSLoginResult OnAuthenticationFinished(Task<SignedInUser?> task)
     {
         // Only the kind of error: its message may quote the client id or a token.
         foreach (var error in task.Exception?.InnerExceptions ?? Enumerable.Empty<Exception>())
-            Log.Info($"[SignIn] Attempt {signInAttemptId} failed with {error.GetType().Name}.");
+            Log.Info($"[SignIn] Attempt {_signInAttemptId} failed with {error.GetType().Name}.");
 
         if (task is not { IsCompletedSuccessfully: true, Result: { } user })
             return new SNSLoginResult { googleResult = new() { isUserCancel = task.IsCanceled } };

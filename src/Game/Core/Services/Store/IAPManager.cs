@@ -4,18 +4,20 @@ namespace LanternRoad.Core.Services;
 public sealed class IAPManager : OnDemandService<IAPManager>
 {
     /// <summary>The products being bought; a second purchase of one is refused meanwhile.</summary>
-    readonly Dictionary<string, PurchaseSuccessCallback?> purchaseCallbacks = [];
+    private readonly Dictionary<string, PurchaseSuccessCallback?> purchaseCallbacks = [];
 
-    /// <summary>Paid orders that nobody was waiting for. Each stays unconfirmed until the next purchase of its product takes it.</summary>
-    readonly List<StoreOrder> unclaimedOrders = [];
+    /// <summary>
+    /// Paid orders that nobody was waiting for. Each stays unconfirmed until the next purchase of its product takes it.
+    /// </summary>
+    private readonly List<StoreOrder> _unclaimedOrders = [];
 
-    readonly HashSet<StoreOrder> seenOrders = [];
-    Dictionary<string, StoreProduct> products = [];
-    bool isReady;
+    private readonly HashSet<StoreOrder> _seenOrders = [];
+    private Dictionary<string, StoreProduct> _products = [];
+    private bool isReady;
 
     public delegate void PurchaseSuccessCallback(string productId, bool success);
 
-    static IStore Store => GamePlatform.Current.Store;
+    private static IStore Store => GamePlatform.Current.Store;
 
     public bool IsInitialized() => isReady;
 
@@ -35,7 +37,7 @@ public sealed class IAPManager : OnDemandService<IAPManager>
             if (Catalogue() is not { Count: > 0 } productIds)
                 return;
 
-            products = (await Store.FetchProducts(productIds)).ToDictionary(product => product.Id);
+            _products = (await Store.FetchProducts(productIds)).ToDictionary(product => product.Id);
             foreach (var order in await Store.FetchPurchases())
                 OnPurchasePending(order);
             isReady = true;
@@ -48,13 +50,13 @@ public sealed class IAPManager : OnDemandService<IAPManager>
 
     public void BuyProduct(string productId, PurchaseSuccessCallback? callback)
     {
-        if (!isReady || !products.ContainsKey(productId) || !purchaseCallbacks.TryAdd(productId, callback))
+        if (!isReady || !_products.ContainsKey(productId) || !purchaseCallbacks.TryAdd(productId, callback))
         {
             callback?.Invoke(productId, false);
         }
-        else if (unclaimedOrders.Find(order => order.ProductId == productId) is { } paid)
+        else if (_unclaimedOrders.Find(order => order.ProductId == productId) is { } paid)
         {
-            unclaimedOrders.Remove(paid);
+            _unclaimedOrders.Remove(paid);
             HandOver(paid);
         }
         else
@@ -66,48 +68,48 @@ public sealed class IAPManager : OnDemandService<IAPManager>
     /// <summary>The text for a buy button, such as "1.99USD".</summary>
     public string GetProductPriceByCountry(string productId) =>
         !isReady ? "IAP not initialized"
-        : products.TryGetValue(productId, out var product) ? FormattableString.Invariant($"{product.Price}{product.Currency}")
+        : _products.TryGetValue(productId, out var product) ? FormattableString.Invariant($"{product.Price}{product.Currency}")
         : "Product not available";
 
     public string GetPurchaseKey(string key) => key;
 
     protected override void OnDestroy() => UnbindEvents();
 
-    static List<string> Catalogue() => [.. TableManager.Shop.mapTable.Values
+    private static List<string> Catalogue() => [.. TableManager.Shop.mapTable.Values
         .Where(row => row.PriceType == E_Buy_Type.IAP && !string.IsNullOrWhiteSpace(row.PurchaseKey))
         .Select(row => row.PurchaseKey!)
         .Distinct()];
 
-    void UnbindEvents()
+    private void UnbindEvents()
     {
         Store.PurchasePending -= OnPurchasePending;
         Store.PurchaseFailed -= OnPurchaseFailed;
         Store.Disconnected -= OnDisconnected;
     }
 
-    void OnDisconnected() => isReady = false;
+    private void OnDisconnected() => isReady = false;
 
-    void OnPurchaseFailed(string productId) => InvokeAndClearCallback(productId, false);
+    private void OnPurchaseFailed(string productId) => InvokeAndClearCallback(productId, false);
 
-    void OnPurchasePending(StoreOrder order)
+    private void OnPurchasePending(StoreOrder order)
     {
         if (string.IsNullOrEmpty(order.Receipt))
             OnPurchaseFailed(order.ProductId);
-        else if (seenOrders.Add(order))
+        else if (_seenOrders.Add(order))
             HandOver(order);
     }
 
     // The grant comes first: an order that was confirmed and then not granted would be lost.
-    void HandOver(StoreOrder order)
+    private void HandOver(StoreOrder order)
     {
         if (InvokeAndClearCallback(order.ProductId, true))
             Log.Guard(Store.Confirm, order);
         else
-            unclaimedOrders.Add(order);
+            _unclaimedOrders.Add(order);
     }
 
     /// <summary>Unlocks the product; true when a caller was waiting and took the outcome without throwing.</summary>
-    bool InvokeAndClearCallback(string productId, bool success)
+    private bool InvokeAndClearCallback(string productId, bool success)
     {
         if (!purchaseCallbacks.Remove(productId, out var callback) || callback == null)
             return false;

@@ -8,14 +8,14 @@ public static class NtpClient
 {
     public const int NtpPort = 123;
 
-    const int TimeoutMilliseconds = 3000;
-    const int PacketLength = 48;
-    const int TransmitTimeOffset = 40;
+    private const int TimeoutMilliseconds = 3000;
+    private const int PacketLength = 48;
+    private const int TransmitTimeOffset = 40;
 
     /// <summary>No leap second, version 3, client mode.</summary>
-    const byte RequestHeader = 0x1B;
+    private const byte RequestHeader = 0x1B;
 
-    static readonly DateTimeOffset Epoch = new(1900, 1, 1, 0, 0, 0, TimeSpan.Zero);
+    private static readonly DateTimeOffset Epoch = new(1900, 1, 1, 0, 0, 0, TimeSpan.Zero);
 
     /// <summary>Null when there is no host or no sound answer.</summary>
     public static DateTimeOffset? Ask(string? host, int port = NtpPort)
@@ -38,7 +38,7 @@ public static class NtpClient
         }
     }
 
-    static DateTimeOffset ReadTransmitTime(ReadOnlySpan<byte> packet)
+    private static DateTimeOffset ReadTransmitTime(ReadOnlySpan<byte> packet)
     {
         long seconds = BinaryPrimitives.ReadUInt32BigEndian(packet[TransmitTimeOffset..]);
         long fraction = BinaryPrimitives.ReadUInt32BigEndian(packet[(TransmitTimeOffset + sizeof(uint))..]);

@@ -3,9 +3,9 @@ namespace LanternRoad.Core.Services;
 /// <summary>A local clock that is set once at start-up, so that later changes of the device's clock do not move it.</summary>
 public static class TimeHelper
 {
-    static DateTime standardTime;
-    static float timeTillNextDay;
-    static float pastDayTime;
+    private static DateTime standardTime;
+    private static float timeTillNextDay;
+    private static float pastDayTime;
 
     public static bool IsPaused { get; set; }
 

@@ -3,10 +3,10 @@ namespace LanternRoad.Core.Services;
 // Readings of the game's clock and the real one.
 public sealed partial class TimeManager
 {
-    const float OriginalTimeScale = 1;
+    private const float OriginalTimeScale = 1;
 
-    DateTime realStartTime = DateTime.MinValue;
-    float gameElapsedTime;
+    private DateTime realStartTime = DateTime.MinValue;
+    private float gameElapsedTime;
 
     public void SetTimeScale(float v) => Clock.Scale = v;
 
@@ -39,7 +39,8 @@ public sealed partial class TimeManager
         StartRoutine(RunAt(GetCurrentServerTime() + (long)(seconds * 1000), action));
 
     /// <summary>Blocks while the time server is asked.</summary>
-    public void SetServerTime() => realStartTime = GamePlatform.Current.Device.IsOnline ? AskTimeServer() : Clock.UtcNow.LocalDateTime;
+    public void SetServerTime() =>
+        realStartTime = GamePlatform.Current.Device.IsOnline ? AskTimeServer() : Clock.UtcNow.LocalDateTime;
 
     /// <inheritdoc cref="SetServerTime"/>
     public void GetServerTime(Action<DateTime> onTimeReceived) => onTimeReceived(AskTimeServer());
@@ -48,9 +49,9 @@ public sealed partial class TimeManager
 
     protected override void OnUpdate() => gameElapsedTime += Clock.Delta;
 
-    static DateTime AskTimeServer() => (NtpClient.Ask(GamePlatform.Current.NtpServer) ?? Clock.UtcNow).LocalDateTime;
+    private static DateTime AskTimeServer() => (NtpClient.Ask(GamePlatform.Current.NtpServer) ?? Clock.UtcNow).LocalDateTime;
 
-    Steps RunAt(long unixMilliseconds, Action action)
+    private Steps RunAt(long unixMilliseconds, Action action)
     {
         yield return Wait.Until(() => GetCurrentServerTime() >= unixMilliseconds);
         action();

@@ -3,8 +3,8 @@ namespace LanternRoad.Core.Services;
 /// <summary>Countdowns in game time, one for each key. None survives a restart.</summary>
 public sealed partial class TimeManager : PlacedService<TimeManager>
 {
-    readonly Dictionary<int, Routine> itemTimers = [];
-    readonly Dictionary<int, float> remainingTimes = [];
+    private readonly Dictionary<int, Routine> itemTimers = [];
+    private readonly Dictionary<int, float> remainingTimes = [];
 
     /// <summary>Starts a countdown, or resumes a paused one; does nothing while the key's countdown runs.</summary>
     /// <param name="key">A <see cref="TimerType"/>.</param>
@@ -44,7 +44,7 @@ public sealed partial class TimeManager : PlacedService<TimeManager>
 
     protected override void OnAppQuit() => SaveRemainingTimes();
 
-    Steps CountDown(int key, float seconds, Action<float>? onUpdate, Action? onDone)
+    private Steps CountDown(int key, float seconds, Action<float>? onUpdate, Action? onDone)
     {
         var end = Clock.Time + seconds;
         for (var left = seconds; left > 0; left = end - Clock.Time)

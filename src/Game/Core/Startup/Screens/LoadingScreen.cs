@@ -3,38 +3,39 @@ namespace LanternRoad.Core.Startup;
 /// <summary>The first thing on screen: the title picture, the loading bar, and a way on after a failed step.</summary>
 public sealed partial class LoadingScreen : View
 {
-    const float BarSeconds = 0.3f;
+    private const float BarSeconds = 0.3f;
 
-    Slider loading = null!;
-    Node progress = null!;
-    Button retryButton = null!;
-    Node foreground = null!;
+    private Slider loading = null!;
+    private Node _progress = null!;
+    private Button _retryButton = null!;
+    private Node _foreground = null!;
 
     /// <summary>Everything but the picture.</summary>
-    public Node Foreground => foreground;
+    public Node Foreground => _foreground;
 
-    public Button RetryButton => retryButton;
+    public Button RetryButton => _retryButton;
 
     public void ShowProgress(float share)
     {
         Tween.KillAll(loading);
-        Tween.To(loading, () => loading.Value, value => loading.Value = value, Math.Clamp(share, 0, 1), BarSeconds).Eased(Ease.OutCubic);
+        Tween.To(loading, () => loading.Value, value => loading.Value = value, Math.Clamp(share, 0, 1), BarSeconds)
+            .Eased(Ease.OutCubic);
     }
 
     /// <summary>Shows the retry button in place of the bar until it is pressed.</summary>
     public Steps WaitForRetry()
     {
         OfferRetry(true);
-        yield return Wait.While(() => retryButton.Node.ActiveSelf);
+        yield return Wait.While(() => _retryButton.Node.ActiveSelf);
     }
 
-    protected override void OnBuilt() => retryButton.AddListener(() => OfferRetry(false));
+    protected override void OnBuilt() => _retryButton.AddListener(() => OfferRetry(false));
 
     protected override void OnDestroy() => Tween.KillAll(loading);
 
-    void OfferRetry(bool isOffered)
+    private void OfferRetry(bool isOffered)
     {
-        retryButton.Node.SetActive(isOffered);
-        progress.SetActive(!isOffered);
+        _retryButton.Node.SetActive(isOffered);
+        _progress.SetActive(!isOffered);
     }
 }

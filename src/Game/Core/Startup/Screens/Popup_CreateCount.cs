@@ -7,7 +7,7 @@ public sealed partial class Popup_CreateCount : UIBase
     public Button createGuestButton = null!;
     public Button createGoogleButton = null!;
     public Button termCheckButton = null!;
-    Node check = null!;
+    private Node check = null!;
 
     public bool IsTermAccepted => check.ActiveSelf;
 

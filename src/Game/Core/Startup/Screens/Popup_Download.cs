@@ -1,6 +1,8 @@
 namespace LanternRoad.Core.Startup;
 
-/// <summary>The end of a start whose version the server refused, or that could not reach the server. Its one way out quits.</summary>
+/// <summary>
+/// The end of a start whose version the server refused, or that could not reach the server. Its one way out quits.
+/// </summary>
 public sealed partial class Popup_Download : UIBase
 {
     public Button downloadButton = null!;

@@ -1,13 +1,13 @@
 namespace LanternRoad.Core.Startup;
 
 /// <summary>Holds the running game's one <typeparamref name="T"/>; a new game starts with every slot empty.</summary>
-sealed class InstanceSlot<T> where T : class
+internal sealed class InstanceSlot<T> where T : class
 {
-    T? held;
+    private T? _held;
 
     public static T? Value
     {
-        get => Runtime.Current.Service<InstanceSlot<T>>().held;
-        set => Runtime.Current.Service<InstanceSlot<T>>().held = value;
+        get => Runtime.Current.Service<InstanceSlot<T>>()._held;
+        set => Runtime.Current.Service<InstanceSlot<T>>()._held = value;
     }
 }

@@ -1,6 +1,8 @@
 namespace LanternRoad.Core.Startup;
 
-/// <summary>A service that a start-up scene holds and that outlives every scene load. A later copy destroys its own node.</summary>
+/// <summary>
+/// A service that a start-up scene holds and that outlives every scene load. A later copy destroys its own node.
+/// </summary>
 public abstract class PlacedService<T> : Component where T : PlacedService<T>
 {
     /// <summary>Null until its scene has loaded, which only the boot chain can see.</summary>

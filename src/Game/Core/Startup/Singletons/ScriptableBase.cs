@@ -1,6 +1,8 @@
 namespace LanternRoad.Core.Startup;
 
-/// <summary>A settings object outside the scenes, made once at start-up. Its constructor is where its settings are written.</summary>
+/// <summary>
+/// A settings object outside the scenes, made once at start-up. Its constructor is where its settings are written.
+/// </summary>
 public abstract class ScriptableBase<T> where T : ScriptableBase<T>, new()
 {
     /// <summary>Null before <see cref="Init"/>, which the boot chain runs ahead of everything that reads it.</summary>

@@ -2,10 +2,10 @@ namespace LanternRoad.Core.Services;
 
 public sealed partial class MobileBottomLogBar
 {
-    const int CanvasOrder = 9999;
-    const float MinHeight = 140;
-    const float MaxHeightRatio = 0.45f;
-    const float BackgroundAlpha = 0.65f;
+    private const int CanvasOrder = 9999;
+    private const float MinHeight = 140;
+    private const float MaxHeightRatio = 0.45f;
+    private const float BackgroundAlpha = 0.65f;
 
     /// <summary>The bar's share of the screen's height.</summary>
     public float heightRatio { get; init; } = 0.22f;
@@ -24,7 +24,8 @@ public sealed partial class MobileBottomLogBar
                     HeaderButton("ERR+", () => filterMode = FilterMode.ErrorAndAbove),
                     HeaderButton("Clear", Clear))
                 .Gap(6),
-                Kit.ScrollList(out _scroll, Kit.Paragraph(out _lines).Font(fontSize).Tint(Color.White).Align(Anchor.TopLeft)).Fill(),
+                Kit.ScrollList(out _scroll, Kit.Paragraph(out _lines).Font(fontSize).Tint(Color.White).Align(Anchor.TopLeft))
+                    .Fill(),
                 Kit.Caption("2-finger tap: toggle").Align(Anchor.Left))
             .Backed(KitArt.White, Color.Black.WithAlpha(BackgroundAlpha))
             .Gap(4).Pad(padding)
@@ -32,7 +33,7 @@ public sealed partial class MobileBottomLogBar
             .At(Anchor.BottomEdge).Hidden().Ref(out _panel))
         .With(new Canvas { Order = CanvasOrder });
 
-    static Node HeaderButton(string words, Action onClick)
+    private static Node HeaderButton(string words, Action onClick)
     {
         var node = Kit.Button(out Button button, words, ButtonStyle.Dark).MinWidth(0).Size(146, 68);
         button.AddListener(onClick);

@@ -3,12 +3,12 @@ namespace LanternRoad.Core.Services;
 /// <summary>Shows the latest log lines at the bottom of the screen. It acts only in a scene that is given one.</summary>
 public sealed partial class MobileBottomLogBar : View
 {
-    readonly Queue<LogItem> _buffer = new(256);
-    readonly TwoFingerTap _tap = new();
-    Node _panel = null!;
-    Label _lines = null!;
-    ScrollView _scroll = null!;
-    bool _isStale;
+    private readonly Queue<LogItem> _buffer = new(256);
+    private readonly TwoFingerTap _tap = new();
+    private Node _panel = null!;
+    private Label _lines = null!;
+    private ScrollView _scroll = null!;
+    private bool _isStale;
 
     public enum FilterMode { All, WarningAndAbove, ErrorAndAbove }
 
@@ -25,7 +25,8 @@ public sealed partial class MobileBottomLogBar : View
     } = FilterMode.ErrorAndAbove;
 
     /// <summary>The latest lines that pass the filter, oldest first.</summary>
-    public IEnumerable<string> ListedLines => _buffer.Where(item => PassFilter(item.type)).TakeLast(maxLines).Select(item => item.msg);
+    public IEnumerable<string> ListedLines =>
+        _buffer.Where(item => PassFilter(item.type)).TakeLast(maxLines).Select(item => item.msg);
 
     public bool PassFilter(LogLevel kind) => kind >= filterMode switch
     {
@@ -66,7 +67,7 @@ public sealed partial class MobileBottomLogBar : View
         _scroll.ScrollToEnd();
     }
 
-    void OnLog(LogEntry entry)
+    private void OnLog(LogEntry entry)
     {
         var tag = entry.Level switch
         {
@@ -83,5 +84,5 @@ public sealed partial class MobileBottomLogBar : View
         _isStale |= PassFilter(entry.Level);
     }
 
-    readonly record struct LogItem(string msg, LogLevel type);
+    private readonly record struct LogItem(string msg, LogLevel type);
 }

@@ -3,10 +3,10 @@ namespace LanternRoad.Core.Services;
 /// <summary>Recognises two fingers that come down together, hardly move, and soon lift together.</summary>
 public sealed class TwoFingerTap
 {
-    const float MaxSeconds = 0.25f;
-    const float MaxMove = 25;
+    private const float MaxSeconds = 0.25f;
+    private const float MaxMove = 25;
 
-    (float Time, Vector2 First, Vector2 Second)? _start;
+    private (float Time, Vector2 First, Vector2 Second)? _start;
 
     /// <summary>Call every frame; true in the frame in which a tap ends.</summary>
     public bool Ended(ReadOnlySpan<Touch> touches, float now)
@@ -22,7 +22,8 @@ public sealed class TwoFingerTap
         if (_start is not { } start)
             return false;
 
-        var hasStrayed = Vector2.Distance(first.Position, start.First) > MaxMove || Vector2.Distance(second.Position, start.Second) > MaxMove;
+        var hasStrayed = Vector2.Distance(first.Position, start.First) > MaxMove
+            || Vector2.Distance(second.Position, start.Second) > MaxMove;
         var haveLifted = first.Phase == TouchPhase.Ended && second.Phase == TouchPhase.Ended;
         if (hasStrayed || haveLifted)
             _start = null;

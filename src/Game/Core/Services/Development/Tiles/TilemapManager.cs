@@ -9,11 +9,11 @@ public sealed class TilemapManager
     public const int MapStartY = 0;
 
     /// <summary>Out of 255.</summary>
-    const int OpaqueAbove = 5;
+    private const int OpaqueAbove = 5;
 
-    readonly Tile?[,] _tiles = new Tile[MapSizeX, MapSizeY];
-    Vector2 _stepX;
-    Vector2 _stepY;
+    private readonly Tile?[,] _tiles = new Tile[MapSizeX, MapSizeY];
+    private Vector2 _stepX;
+    private Vector2 _stepY;
 
     public void GenerateTiles()
     {
@@ -54,7 +54,7 @@ public sealed class TilemapManager
     public Vector2 GetTilePosition((int X, int Y) index) => GetTilePosition(index.X, index.Y);
 
     /// <summary>Counted from the picture's bottom left.</summary>
-    static IEnumerable<(int X, int Y)> OpaquePixels(Sprite sprite)
+    private static IEnumerable<(int X, int Y)> OpaquePixels(Sprite sprite)
     {
         var rgba = sprite.Texture.ReadPixels();
         var (left, bottom) = ((int)sprite.Region.X, (int)sprite.Region.Max.Y - 1);

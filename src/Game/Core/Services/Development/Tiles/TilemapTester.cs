@@ -3,8 +3,8 @@ namespace LanternRoad.Core.Services;
 /// <summary>Lays marker pictures over a corner of the tile grid, to check its layout by eye.</summary>
 public sealed class TilemapTester : Component
 {
-    const int Columns = 30;
-    const int Rows = 15;
+    private const int Columns = 30;
+    private const int Rows = 15;
 
     protected override void OnStart()
     {
@@ -13,7 +13,8 @@ public sealed class TilemapTester : Component
         for (var x = 0; x < Columns; x++)
         {
             for (var y = 0; y < Rows; y++)
-                Node.AddChild($"({x},{y})", map.GetTilePosition(x, y)).Add(new SpriteRenderer { Sprite = Sprites.Get("DebugTile") });
+                Node.AddChild($"({x},{y})", map.GetTilePosition(x, y))
+                    .Add(new SpriteRenderer { Sprite = Sprites.Get("DebugTile") });
         }
     }
 }
