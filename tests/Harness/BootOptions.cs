@@ -9,6 +9,9 @@ public sealed record BootOptions
     /// <summary>The system's language, as a tag such as "de" or "zh-TW".</summary>
     public string SystemLanguage { get; init; } = "en";
 
+    /// <summary>A language that the player has chosen in the settings. Malay can be had in no other way.</summary>
+    public Language? ChosenLanguage { get; init; }
+
     /// <summary>For a prepared player: how many of the account's heroes start in the party.</summary>
     public int PartySize { get; init; } = 3;
 

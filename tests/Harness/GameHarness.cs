@@ -84,6 +84,12 @@ public sealed partial class GameHarness : IDisposable
     private void Launch()
     {
         StartEngine();
+        if (Options.ChosenLanguage is { } language)
+        {
+            UserData.Instance.UserSettingData.LoadSettingData();
+            UserData.Instance.UserSettingData.SetLanguage(language);
+        }
+
         Services = new DesktopServices(DataDir);
         GameSetup.Install(Services.ToPlatform(Server.ConfigUrl, Server.Token));
     }

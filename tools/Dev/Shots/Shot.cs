@@ -24,7 +24,7 @@ public sealed record Shot(string Name, Action<GameHarness> Arrange, ShotStart St
     /// <summary>Boots a game, brings it to this shot, and hands it over.</summary>
     public void Take(Language language, Action<GameHarness> look)
     {
-        var options = new BootOptions { SystemLanguage = TagOf(language) };
+        var options = new BootOptions { SystemLanguage = TagOf(language), ChosenLanguage = language };
         using var game = Start switch
         {
             ShotStart.EmptyStage => GameHarness.BootEngineOnly(options),

@@ -32,6 +32,8 @@ public sealed class DeviceServiceTests : PlayerFixture
     {
         Boot();
         var calls = Game.Services.Device.Calls;
+        for (var row = (int)LocalPushType.LocalTime9; row <= (int)LocalPushType.LocalTime21; row++)
+            TableManager.LocalNotification.mapTable[row] = new() { Index = row };
 
         HapticManager.Instance!.Vibrate_Pop();
         Player.UserSettingData.SetHaptic(false);
