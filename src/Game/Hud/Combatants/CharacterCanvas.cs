@@ -1,0 +1,67 @@
+namespace LanternRoad.Hud;
+
+/// <summary>The widgets that float with a combatant. The canvas's origin is put on top of its head.</summary>
+public abstract class CharacterCanvas : View
+{
+    protected Label currentHealthText = null!;
+
+    private readonly Dictionary<StatusType, StatusIconBase?> StatusDict = [];
+    private Node statusIconRoot = null!, highlightRoot = null!, descriptionRoot = null!;
+
+    public void InitCanvas()
+    {
+        SetHighlight(false);
+        foreach (var status in Enum.GetValues<StatusType>())
+            StatusDict.TryAdd(status, null);
+    }
+
+    public void UpdateHealthText(int currentHealth, int maxHealth) => currentHealthText.Text = $"{currentHealth}/{maxHealth}";
+
+    public void SetHighlight(bool open) => highlightRoot.SetActive(open);
+
+    /// <summary>Shows a status with its value. A status without a picture shows nothing.</summary>
+    public void ApplyStatus(StatusType targetStatus, int value)
+    {
+        if (StatusDict.GetValueOrDefault(targetStatus) is null && StatusIconData.Of(targetStatus) is { } entry)
+        {
+            statusIconRoot.AddChild(Kit.Make(out StatusIconBase icon));
+            icon.SetStatus(entry);
+            StatusDict[targetStatus] = icon;
+        }
+
+        UpdateStatusText(targetStatus, value);
+    }
+
+    public void ClearStatus(StatusType targetStatus)
+    {
+        StatusDict.GetValueOrDefault(targetStatus)?.Node.Destroy();
+        StatusDict[targetStatus] = null;
+    }
+
+    public void UpdateStatusText(StatusType targetStatus, int value) => StatusDict.GetValueOrDefault(targetStatus)?.SetStatusValue(value);
+
+    public virtual void OnPointerExit() => HideTooltipInfo();
+
+    /// <summary>Explains the keywords of the statuses that are shown.</summary>
+    public virtual void ShowTooltipInfo()
+    {
+        var keywords = StatusDict.Values.SelectMany(icon => icon?.MyStatusIconData?.specialKeywords ?? []).Distinct();
+        var lines = keywords.Select(keyword => new SpecialKeywordBase(keyword).GetContent(keyword, null));
+        Tooltip.Show(descriptionRoot, GameUtil.GetDes(0), string.Join('\n', lines));
+    }
+
+    public virtual void HideTooltipInfo() => Tooltip.Hide();
+
+    /// <summary>The canvas of one side: its own widgets, with what both sides share above them.</summary>
+    protected Node Overhead(params Node[] widgets) =>
+        Kit.Column(
+            [
+                Kit.Spot(out descriptionRoot).At(Anchor.Top),
+                Kit.Icon(KitArt.ArrowDown, 40).Tint(Theme.Gold).Hidden().Ref(out highlightRoot),
+                Kit.Row().Gap(2).Ref(out statusIconRoot),
+                .. widgets,
+            ])
+            .Gap(0).Pad(0, 0, 0, 4).Pivot(0.5f, 0);
+
+    protected override void OnBuilt() => Canvas.InWorld(Node);
+}

@@ -1,0 +1,88 @@
+namespace LanternRoad.Hud;
+
+public sealed partial class MainUI
+{
+    private const float DockHeight = 362;
+    private const float InfoWidth = 256;
+    private const float RunBuffSeconds = 600;
+
+    private Node bottomUIObject = null!, bottomSelectCardUIObject = null!, skillUIObject = null!;
+    private List<PlayerIndicatorUI> playerIndicatorUI = null!;
+    private PlayerIndicatorUI currentPlayerIndicator = null!;
+    private Toggle indicatorToggle = null!;
+    private List<SkillButtonLayout> skillButtons = null!;
+    private Image portrait = null!;
+    private Label nameText = null!, cardEquipInfoText = null!, cardEquipCountText = null!;
+
+    /// <summary>Health, stamina, mana.</summary>
+    private List<StatsInfoLayout> statsInfo = null!;
+
+    private Node[] spFull = null!;
+    private Node buffUIObject = null!, buffTrans = null!;
+    private BuffButtonLayout runButton = null!, autoButton = null!, autoButton2 = null!;
+    private Button changeBuffButton = null!, expandBuffButton = null!;
+    private UIButton changePlayerButton = null!;
+
+    public IReadOnlyList<PlayerIndicatorUI> Indicators => playerIndicatorUI;
+
+    /// <summary>On while the heroes' detail cards are put away.</summary>
+    public Toggle DetailsToggle => indicatorToggle;
+
+    private Node BottomBar(MultipleInfoLayout skillPreview) =>
+        Kit.Screen(
+                Kit.Dock(
+                        Kit.Row([.. Kit.Repeat(GameConfig.MaxEquipCount, out playerIndicatorUI).Select(Seat)]).Gap(10),
+                        Kit.Row(InfoPanel(), SkillBar(skillPreview).Fill()).Gap(4).Fill().Ref(out bottomSelectCardUIObject))
+                    .Pad(26, 30, 26, 16).Gap(8).Height(DockHeight),
+                Kit.Grid(3, [.. playerIndicatorUI.Select(indicator => indicator.DetailCard)]).Gap(6)
+                    .At(Anchor.BottomEdge, 0, DockHeight + 62).Margin(10, 0, 10, 0),
+                DetailsSwitch().At(Anchor.BottomLeft, Edge, DockHeight - 10),
+                BuffBar().At(Anchor.BottomRight, -Edge, DockHeight - 10),
+                PartyEditing().At(Anchor.Bottom, 0, DockHeight).Hidden())
+            .Ref(out bottomUIObject);
+
+    // An indicator reorders itself among its siblings, so each has a parent of its own.
+    private static Node Seat(Node indicator) => Kit.Stack(Kit.Slot(PlayerIndicatorUI.Size).At(Anchor.Top), Kit.Stack(indicator));
+
+    private Node InfoPanel()
+    {
+        var rows = Kit.Repeat(3, out statsInfo, StatsInfoLayout.Create);
+        spFull = [Kit.Glow(110, Theme.Light).At(Anchor.Left, -40, 0).Hidden(), Kit.Icon(KitArt.Sparkle, 34).At(Anchor.Right, 12, 6).Hidden()];
+        rows[1].Holding(spFull);
+        return Kit.Inset([Kit.Row(Kit.Icon(out portrait, 42), Kit.Text(out nameText).Align(Anchor.Left).Fill()).Gap(6).Height(42), .. rows])
+            .Pad(12, 8, 14, 10).Gap(4).Width(InfoWidth);
+    }
+
+    private Node SkillBar(MultipleInfoLayout preview) =>
+        Kit.Stack(
+                Kit.Icon("Icon_Battle", 84).Tint(Color.Black.WithAlpha(0.22f)),
+                Kit.Row(Kit.Repeat(Table_Card.SkillBarSize, out skillButtons, place => SkillButtonLayout.Create(place, preview)))
+                    .Gap(8).Pad(8, 0, 0, 0).Cover().Ref(out skillUIObject));
+
+    private Node DetailsSwitch()
+    {
+        var open = Kit.Icon(KitArt.ArrowUp, 36).Nudge(0, 4);
+        var close = Kit.Icon(KitArt.ArrowDown, 36).Nudge(0, 4);
+        indicatorToggle = new Toggle(open, close) { IsOn = true };
+        return Kit.Picture(KitArt.ButtonDark).Size(BookSize).Holding(open, close).With(indicatorToggle).Blocks();
+    }
+
+    // Of the buffs only the countdown has anything to show, so the switches stay out of sight.
+    private Node BuffBar() =>
+        Kit.Row(
+                Kit.Row(
+                        Kit.IconButton(out expandBuffButton, KitArt.ArrowLeft, ButtonStyle.Dark, BookSize),
+                        Kit.IconButton(out changeBuffButton, "Icon_PowerUp", ButtonStyle.Dark, BookSize),
+                        Kit.Make(out runButton, new BuffButtonLayout { buff = E_BuffType.Run, remainTime = RunBuffSeconds }),
+                        Kit.Make(out autoButton, new BuffButtonLayout { buff = E_BuffType.Auto }))
+                    .Hidden().Ref(out buffTrans),
+                Kit.Make(out autoButton2, new BuffButtonLayout { buff = E_BuffType.Auto }))
+            .Ref(out buffUIObject);
+
+    private Node PartyEditing() =>
+        Kit.Row(
+            Kit.Make(out currentPlayerIndicator),
+            Kit.Number(out cardEquipInfoText, Texts.PartyIsEmpty),
+            Kit.Number(out cardEquipCountText),
+            Kit.IconButton(out changePlayerButton, "Icon_Heroes"));
+}

@@ -1,0 +1,78 @@
+namespace LanternRoad.Hud;
+
+public sealed partial class MainUI
+{
+    private const float Edge = 18;
+    private const float BookSize = 64;
+    private const float StageNameY = -158;
+    private const float PreviewY = -312;
+
+    private List<CanvasGroup> mainUICanvasGroup = null!;
+    private CanvasGroup topUICanvasGroup = null!, restCanvasGroup = null!;
+    private Node topUIObject = null!, goodsRow = null!, soulsRow = null!, booksRow = null!;
+    private List<GoodsLayout> goodsLayouts = null!, soulsLayouts = null!;
+    private Button topUIDropButton = null!, settingButton = null!;
+    private Button storeButton = null!, invenButton = null!, potionButton = null!, craftButton = null!, cardButton = null!;
+    private Button mapButton = null!, optionButton = null!;
+    private UIButton testButton = null!;
+    private Image dropArrow = null!;
+    private Label weatherText = null!, stageNameText = null!, stageNumberText = null!;
+    private Animator weahterAnimation = null!;
+
+    /// <summary>Holds all that is shown only on the road: not in the lobby, and not in a mini-game.</summary>
+    public Node RunPanel { get; private set; } = null!;
+
+    public Button PauseButton => settingButton;
+    public Button FoldButton => topUIDropButton;
+
+    protected override Node Build()
+    {
+        var preview = Kit.Make(out MultipleInfoLayout skillPreview).At(Anchor.Top, 0, PreviewY).Hidden();
+        RunPanel = Kit.Screen(
+            Kit.Row(Kit.Number(out stageNameText).Font(34), Kit.Number(out stageNumberText).Font(34)).Gap(10)
+                .At(Anchor.Top, 0, StageNameY),
+            preview,
+            BottomBar(skillPreview),
+            Kit.Row(
+                    Kit.Stack(Kit.IconButton(out topUIDropButton, KitArt.ArrowUp, ButtonStyle.Dark, BookSize)),
+                    Kit.IconButton(out settingButton, KitArt.Pause))
+                .Gap(10).At(Anchor.TopRight, -14, -12));
+        dropArrow = topUIDropButton.Node.Children[0].Get<Image>()!;
+
+        var hud = Kit.Screen(
+            Kit.Solid(Theme.Night).Cover().Group(out restCanvasGroup),
+            RunPanel.Hidden(),
+            TopBar().Group(out topUICanvasGroup).Ref(out topUIObject));
+        restCanvasGroup.Alpha = 0;
+        mainUICanvasGroup = [hud.Add<CanvasGroup>()];
+        return hud.With(weahterAnimation);
+    }
+
+    private Node TopBar() =>
+        Kit.Screen(
+            Kit.Column(
+                    Kit.Row(Kit.Repeat(CountedGoods.Length, out goodsLayouts, _ => Counter(190))).Ref(out goodsRow),
+                    Kit.Row(Kit.Repeat(CountedSouls.Length, out soulsLayouts, _ => Counter(160))).Hug().Hidden().Ref(out soulsRow))
+                .Gap(12).Align(Anchor.TopLeft).At(Anchor.TopLeft, Edge + 6, -24),
+            Kit.Row(
+                    Book(out storeButton, "Icon_Shop"),
+                    Book(out invenButton, "Icon_Item"),
+                    Book(out potionButton, "Icon_Medicine"),
+                    Book(out cardButton, "Icon_Heroes"),
+                    Book(out craftButton, "Icon_Weapon"),
+                    Book(out mapButton, "Icon_Road"),
+                    Book(out optionButton, "Icon_Settings"),
+                    Kit.IconButton(out testButton, KitArt.Info, ButtonStyle.Dark, BookSize),
+                    Kit.Spacer(),
+                    WeatherBadge.Make(out weatherText, out weahterAnimation))
+                .Gap(8).At(Anchor.TopEdge, 0, -86).Margin(Edge, 0, Edge, 0).Hidden().Ref(out booksRow));
+
+    private static GoodsLayout Counter(float width)
+    {
+        var counter = Create<GoodsLayout>();
+        counter.Node.MinWidth(width);
+        return counter;
+    }
+
+    private static Node Book(out Button button, string picture) => Kit.IconButton(out button, picture, ButtonStyle.Dark, BookSize);
+}

@@ -1,0 +1,105 @@
+namespace LanternRoad.Hud;
+
+// The party's indicators, and the panel of the hero who acted or was struck last.
+public sealed partial class MainUI
+{
+    private const float InfoBarSeconds = 0.4f;
+    private const string SeatsFreeColour = "#19FF19";
+    private const string SeatsFullColour = "#FF1919";
+
+    private static bool IsOutOfFight =>
+        Combat.CurrentCombatStateType is CombatStateType.PrepareCombat or CombatStateType.EndCombat;
+
+    /// <summary>Binds the indicator of a party slot anew; all of them for a negative slot.</summary>
+    public void OnUpdatePlayerIndicator(int id)
+    {
+        if (!Combat.Exists())
+            return;
+
+        foreach (var (slot, indicator) in playerIndicatorUI.Index())
+        {
+            if (IsOutOfFight)
+                indicator.ActiveUI(false, User.GetEquipCardID(slot) > 1);
+            if (id < 0 || id == slot)
+                indicator.SetPlayerIndicator(slot, ChangeHero);
+        }
+
+        // The enemies may open the first fight, before any hero has acted.
+        if (portrait.Sprite is null && User.GetFiltertPlayerCardEquips() is [var leader, ..])
+            UpdatePlayerInfo(leader);
+    }
+
+    public void SetHilightPlayerIndicator(int id) => currentPlayerIndicator.SetPlayerHeroIndicator(id);
+
+    public void UpdatePlayerInfo(int id)
+    {
+        if (User.GetPlayerStats(id) is not { CardPlayer_Data: { } hero } stats)
+            return;
+
+        portrait.Sprite = ResourcesLoader.LoadAtlasSprite(ResourcesLoader.Atlas_Portraits, hero.Path ?? "");
+        nameText.Text = $"<color=#{Theme.Gold.ToHex()}>Lv.{User.GetPlayerLevel(id)}</color> {GameUtil.GetDes(hero.Name)}";
+        ShowStat(statsInfo[0], stats.Health, stats.MaxHP, stats.GetHP);
+        ShowStat(statsInfo[1], stats.Stamina, stats.MaxSP, stats.GetSP);
+        ShowStat(statsInfo[2], stats.Mana, stats.MaxMP, stats.GetMP);
+        foreach (var mark in spFull)
+            mark.SetActive(stats.IsFullSP());
+    }
+
+    public void AnimateSlider(Image slider, float targetFill, float duration)
+    {
+        slider.KillTweens();
+        if (slider.FillAmount != targetFill)
+            slider.FillTo(targetFill, duration);
+    }
+
+    public void SetCardInfoText(bool isnone)
+    {
+        cardEquipInfoText.Node.SetActive(isnone);
+        UpdateCardEquipCountText();
+    }
+
+    public void UpdateCardEquipCountText()
+    {
+        var count = User.GetEquipCount();
+        var colour = count < GameConfig.MaxEquipCount ? SeatsFreeColour : SeatsFullColour;
+        cardEquipCountText.Text = $"<color={colour}>{count}</color> / {GameConfig.MaxEquipCount}";
+    }
+
+    /// <summary>Takes a hero out of the party, or fills an empty slot (<paramref name="heroId"/> -1).</summary>
+    private static void ChangeHero(int heroId)
+    {
+        if (!IsOutOfFight)
+            Ui.popup_ToastMessage.ShowToastMessage(GameUtil.GetDes(Texts.NoPartyChangeInFight));
+        else if (heroId > 0)
+            AskToDismiss(heroId);
+        else if (User.GetCardPlayerRand() is > 1 and var recruit)
+            User.AddPlayerCardEquipList(recruit, true);
+        else
+            Ui.popup_ToastMessage.ShowToastMessage(GameUtil.GetDes(Texts.NoHeroToAdd));
+    }
+
+    private static void AskToDismiss(int heroId)
+    {
+        Combat.SetGameSpeed(0, false);
+        Ui.popup_Info.ShowPopup(OnAnswer, GameUtil.GetDes(Texts.DismissHeroQuestion), 0, useTypewriter: true);
+
+        void OnAnswer(bool confirmed)
+        {
+            if (confirmed)
+                User.RemovecardEquipList(heroId);
+            Combat.SetGameSpeed();
+        }
+    }
+
+    private void ShowStat(StatsInfoLayout row, int value, int max, float share)
+    {
+        row.SetUI(value, max);
+        AnimateSlider(row.Fill, share, InfoBarSeconds);
+    }
+
+    private void OnIndicatorToggled(bool isFolded)
+    {
+        foreach (var indicator in playerIndicatorUI)
+            indicator.ShowProgressUI(!isFolded);
+    }
+}

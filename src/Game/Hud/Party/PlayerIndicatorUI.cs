@@ -1,0 +1,71 @@
+namespace LanternRoad.Hud;
+
+/// <summary>A hero's seat in the HUD: a portrait that flinches and greys, over its health and mana.</summary>
+public sealed partial class PlayerIndicatorUI : HeroStatusView
+{
+    private const string DeathFlag = "death";
+    private const string HitTrigger = "hit";
+
+    /// <summary>The health that the indicator was last told.</summary>
+    private int currentHPValue;
+
+    private bool _showsDetails;
+
+    /// <summary>Changes the slot's hero. The first one handed over stays.</summary>
+    public Action<int>? onChange { get; private set; }
+
+    /// <param name="id">A party slot, not a hero.</param>
+    public void SetPlayerIndicator(int id, Action<int>? onChange)
+    {
+        this.onChange ??= onChange;
+        if (BindSlot(id))
+        {
+            changePlayerBtn.Node.SetActive(true);
+            heroNameText.Text = GameUtil.GetDes(playerStats!.CardPlayer_Data?.Name ?? 0);
+            indicatorAnimator.SetBool(DeathFlag, playerStats.Health < 1);
+        }
+
+        ShowProgressUI(_showsDetails);
+    }
+
+    public override void ActiveUI(bool active, bool show)
+    {
+        base.ActiveUI(active, show);
+        if (show)
+            Node.SiblingIndex = 0;
+    }
+
+    /// <summary>Shows the card with the hero's figures; an empty slot has none.</summary>
+    public void ShowProgressUI(bool b)
+    {
+        _showsDetails = b;
+        progressUI.SetActive(b && playerID > 0);
+    }
+
+    public void SetHilightPlayerIndicator(bool active) => hilightObject.SetActive(active);
+
+    public bool IsIndicator(int id) => id == playerID;
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        indicatorAnimator.SetBool(DeathFlag, playerStats?.Health < 1);
+    }
+
+    protected override void OnPlayerStatChanged(AttrType type, int newValue)
+    {
+        if (type == AttrType.Health)
+            HandleHealthAnimation(newValue);
+        base.OnPlayerStatChanged(type, newValue);
+        if (playerID > 0)
+            UIManager.Instance.mainUI.UpdatePlayerInfo(playerID);
+    }
+
+    private void HandleHealthAnimation(int newValue)
+    {
+        indicatorAnimator.SetBool(DeathFlag, newValue < 1);
+        if (newValue >= 1 && newValue < currentHPValue)
+            indicatorAnimator.SetTrigger(HitTrigger);
+        currentHPValue = newValue;
+    }
+}

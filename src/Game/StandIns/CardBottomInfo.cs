@@ -1,3 +1,0 @@
-namespace LanternRoad.Hud;
-
-public partial class CardBottomInfo : View;
