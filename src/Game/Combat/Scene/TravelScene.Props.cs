@@ -82,6 +82,8 @@ public static partial class TravelScene
     private static void BuildNeighbours(Node road, CombatManager combat, Scenery scenery)
     {
         combat.introControl = IntroControl.Build(road, scenery);
+        road.AddChild(nameof(CombatTextManager)).Add<CombatTextManager>();
+        road.AddChild(nameof(FxManager)).Add<FxManager>();
         road.AddChild(PachinkoScene.Build());
         road.AddChild(RunnerScene.Build());
     }

@@ -117,6 +117,7 @@ public sealed partial class CombatManager : PlacedService<CombatManager>
     {
         Hud.ShowBottomSelectCardUI(false);
         Hud.StartAutoPlay();
+        Ui.mapUI.ShowPopup();
         HideMiniGames();
         ShowNpc(false);
         PutOutCampFires();

@@ -5,11 +5,11 @@ public sealed record StatusIconData(StatusType iconStatus, string iconSprite, pa
 {
     private static readonly StatusIconData[] statusIconList =
     [
-        new(StatusType.Block, "Shield"),
-        new(StatusType.Poison, "Fx_Skull"),
-        new(StatusType.Strength, "Power"),
-        new(StatusType.Dexterity, "Speed"),
-        new(StatusType.Stun, "Fx_Star"),
+        new(StatusType.Block, "Shield", SpecialKeywords.Block),
+        new(StatusType.Poison, "Fx_Skull", SpecialKeywords.Poison),
+        new(StatusType.Strength, "Power", SpecialKeywords.Strength),
+        new(StatusType.Dexterity, "Speed", SpecialKeywords.Dexterity),
+        new(StatusType.Stun, "Fx_Star", SpecialKeywords.Stun),
     ];
 
     public static StatusIconData? Of(StatusType status) => Array.Find(statusIconList, entry => entry.iconStatus == status);

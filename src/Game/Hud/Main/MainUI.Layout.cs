@@ -48,12 +48,15 @@ public sealed partial class MainUI
         return hud.With(weahterAnimation);
     }
 
-    private Node TopBar() =>
-        Kit.Screen(
+    private Node TopBar()
+    {
+        var goods = Kit.Repeat(CountedGoods.Length, out goodsLayouts);
+        var souls = Kit.Repeat(CountedSouls.Length, out soulsLayouts);
+        return Kit.Screen(
             Kit.Column(
-                    Kit.Row(Kit.Repeat(CountedGoods.Length, out goodsLayouts, _ => Counter(190))).Ref(out goodsRow),
-                    Kit.Row(Kit.Repeat(CountedSouls.Length, out soulsLayouts, _ => Counter(160))).Hug().Hidden().Ref(out soulsRow))
-                .Gap(12).Align(Anchor.TopLeft).At(Anchor.TopLeft, Edge + 6, -24),
+                    Kit.Row(goods[0].Fill(4), goods[1].Fill(5), goods[2].Fill(5)).Gap(20).Ref(out goodsRow),
+                    Kit.Row([.. souls.Select(counter => counter.Width(160))]).Hug().Hidden().Ref(out soulsRow))
+                .Gap(12).Align(Anchor.TopLeft).At(Anchor.TopEdge, 0, -21).Margin(26, 0, Edge, 0),
             Kit.Row(
                     Book(out storeButton, "Icon_Shop"),
                     Book(out invenButton, "Icon_Item"),
@@ -66,12 +69,6 @@ public sealed partial class MainUI
                     Kit.Spacer(),
                     WeatherBadge.Make(out weatherText, out weahterAnimation))
                 .Gap(8).At(Anchor.TopEdge, 0, -86).Margin(Edge, 0, Edge, 0).Hidden().Ref(out booksRow));
-
-    private static GoodsLayout Counter(float width)
-    {
-        var counter = Create<GoodsLayout>();
-        counter.Node.MinWidth(width);
-        return counter;
     }
 
     private static Node Book(out Button button, string picture) => Kit.IconButton(out button, picture, ButtonStyle.Dark, BookSize);

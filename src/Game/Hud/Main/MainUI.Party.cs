@@ -81,7 +81,7 @@ public sealed partial class MainUI
     private static void AskToDismiss(int heroId)
     {
         Combat.SetGameSpeed(0, false);
-        Ui.popup_Info.ShowPopup(OnAnswer, GameUtil.GetDes(Texts.DismissHeroQuestion), 0, useTypewriter: true);
+        Ui.popup_Info.ShowPopup(OnAnswer, GameUtil.GetDes(Texts.LeavePartyQuestion), 0, useTypewriter: true);
 
         void OnAnswer(bool confirmed)
         {

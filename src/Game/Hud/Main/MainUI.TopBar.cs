@@ -14,6 +14,9 @@ public sealed partial class MainUI
     /// <summary>True while the top bar is folded away.</summary>
     private bool isTopUI;
 
+    /// <summary>The shop relies on these counters and has no button to unfold them, so in the lobby they stay.</summary>
+    private bool _isInLobby;
+
     /// <summary>Redraws all three counters, whichever kind has changed.</summary>
     public void OnUpdateGoods(E_Goods_Type type)
     {
@@ -34,6 +37,9 @@ public sealed partial class MainUI
         goodsRow.SetActive(ingame);
         soulsRow.SetActive(!ingame || ectui);
         booksRow.SetActive(!ingame);
+        _isInLobby = ingame && !ectui;
+        if (_isInLobby)
+            ShowGoods(true);
     }
 
     /// <summary>The counter that flying goods of this kind head for.</summary>
@@ -45,6 +51,9 @@ public sealed partial class MainUI
     /// <summary>Unfolds the top bar, or folds it away.</summary>
     public void ShowGoods(bool isactive)
     {
+        if (_isInLobby && !isactive)
+            return;
+
         var drop = topUIDropButton.Node;
         drop.KillTweens();
         drop.SetScale(1);

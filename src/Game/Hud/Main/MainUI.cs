@@ -1,3 +1,5 @@
+using static LanternRoad.Collection.Popup_MainBooks;
+
 namespace LanternRoad.Hud;
 
 /// <summary>
@@ -105,7 +107,7 @@ public sealed partial class MainUI : View
         button.AddListener(onClick);
     }
 
-    private static void BindBook(Button button, BookType book) => Bind(button, () => Ui.popup_MainBooks.ShowPopup(book));
+    private static void BindBook(Button button, BookType book) => Bind(button, () => Ui.popup_MainBooks.ShowPopup((int)book));
 
     /// <summary>Only the road stops: a fight goes on behind the popup.</summary>
     private static void Pause()

@@ -11,11 +11,12 @@ public sealed partial class UIManager
             Kit.Screen(Kit.Make(out popup_ToastMessage)))
         .With(new Canvas());
 
-    private Node HudLayer() =>
-        Kit.Screen(
-            Kit.Screen(Kit.Make(out mapUI)).Hidden().Ref(out inGameUI),
-            Kit.Screen().Hidden().Ref(out inGameEctUI),
-            Kit.Make(out mainUI));
+    private Node HudLayer()
+    {
+        var layer = Kit.Screen(Kit.Screen().Hidden().Ref(out inGameEctUI), Kit.Make(out mainUI));
+        inGameUI = mainUI.RunPanel.Holding(Kit.Make(out mapUI));
+        return layer;
+    }
 
     private Node RunLayer() =>
         Kit.Screen(
