@@ -1,0 +1,51 @@
+namespace LanternRoad.Dev.Shots;
+
+/// <summary>The HUD of a run, in each of its states.</summary>
+internal sealed class HudShots : IShotList
+{
+    private static MainUI Hud => UIManager.Instance.mainUI;
+
+    public IEnumerable<Shot> Shots =>
+    [
+        new("hud-travel", Travel),
+        new("hud-hero-turn", game => HeroTurn(game)),
+        new("hud-hit", Hit),
+        new("hud-details", Details),
+    ];
+
+    private static void Travel(GameHarness game)
+    {
+        game.SeatAllHeroes();
+        game.StartRun();
+        game.SkipToWave(1);
+        game.Run(6);
+    }
+
+    private static void HeroTurn(GameHarness game, int stage = 0)
+    {
+        game.SeatAllHeroes();
+        game.StartRun(stage, subStage: 3);
+        game.SkipToWave(2);
+        game.RunUntil(() => Hud.SkillButtons.Any(button => button.isUsingSkill), 60);
+        game.Run(0.25f);
+    }
+
+    private static void Hit(GameHarness game)
+    {
+        HeroTurn(game, stage: 1);
+        game.Run(5);
+        var isHit = false;
+        foreach (var enemy in CombatManager.Instance.CurrentEnemiesList)
+            enemy.CharacterStats.OnTakeDamage += () => isHit = true;
+        game.RunUntil(() => isHit, 60);
+        game.Run(0.3f);
+    }
+
+    private static void Details(GameHarness game)
+    {
+        HeroTurn(game, stage: 2);
+        game.RunUntil(() => CombatManager.Instance.CurrentCombatStateType == CombatStateType.EnemyTurn, 60);
+        game.Tap(Hud.DetailsToggle);
+        game.Run(0.5f);
+    }
+}
