@@ -32,7 +32,7 @@ public static class CsvReader
                 continue;
 
             if (header == null)
-                CheckHeader(header = cells, newRecord(), reason => build.Refuse(file, line, reason));
+                CheckHeader(header = cells, newRecord(), reason => build.Refuse(file, 1, reason));
             else if (cells.Length != header.Length)
                 build.Refuse(file, line, $"{cells.Length} cells under {header.Length} columns");
             else

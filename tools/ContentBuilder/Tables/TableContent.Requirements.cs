@@ -1,5 +1,3 @@
-using LanternRoad.ContentBuilder.Pictures;
-
 namespace LanternRoad.ContentBuilder.Tables;
 
 // What the checks are written in. Each takes the row, or the whole table, at which a fault is reported.
@@ -7,8 +5,6 @@ public sealed partial class TableContent
 {
     /// <summary>0 and 1 mark an empty slot wherever a hero, an item or a piece of gear is named.</summary>
     public const int FirstId = 2;
-
-    private HashSet<string> Pictures => field ??= PictureStep.BuiltNames(_build);
 
     public void Require(object at, bool holds, string reason)
     {
@@ -20,7 +16,8 @@ public sealed partial class TableContent
         Require(at, table.Find(index) != null, $"{table.Name} has no row {index}");
 
     /// <summary>Ids below <see cref="FirstId"/> name nothing and pass.</summary>
-    public void RequireOptionalRows<TRow>(object at, RowTable<TRow> table, params int[] indexes) where TRow : class, ITableRow, new()
+    public void RequireOptionalRows<TRow>(object at, RowTable<TRow> table, params int[] indexes)
+        where TRow : class, ITableRow, new()
     {
         foreach (var index in indexes.Where(index => index >= FirstId))
             RequireRow(at, table, index);
@@ -61,21 +58,5 @@ public sealed partial class TableContent
             Require(row, weight(row) <= 0 || drawable(row), "the player could not use this row, so its Probablity must be 0");
         }
         Require(table, table.Rows.Count(row => weight(row) > 0) >= atLeast, $"the summon needs {atLeast} rows with a Probablity");
-    }
-
-    public void RequirePicture(object at, string? name) => RequireAsset(at, Pictures.Contains(name ?? ""), $"picture '{name}'");
-
-    public void RequireSound(object at, string name) =>
-        RequireAsset(at, File.Exists(Path.Combine(_build.OutputDir, "Sounds/SFX", name + ".wav")), $"sound '{name}'");
-
-    /// <summary>A figure with its portrait.</summary>
-    public void RequireFigure(object at, string? figure) => RequirePicture(at, figure);
-
-    public void RequireClip(object at, string? figure, string? clip) => Require(at, clip != null, $"{figure} needs an Animation");
-
-    private void RequireAsset(object at, bool exists, string what)
-    {
-        if (!exists)
-            _build.Missing(_origins[at].File, _origins[at].Line, what);
     }
 }

@@ -55,7 +55,8 @@ public sealed partial class TableContent
         Fill(table, file, CsvReader.Read(_build, file, () => new TRow()));
     }
 
-    private void Fill<TRow>(RowTable<TRow> table, string file, List<(TRow Record, int Line)> rows) where TRow : class, ITableRow, new()
+    private void Fill<TRow>(RowTable<TRow> table, string file, List<(TRow Record, int Line)> rows)
+        where TRow : class, ITableRow, new()
     {
         _origins[table] = (file, 1);
         foreach (var (row, line) in rows)

@@ -25,6 +25,7 @@ public static class TableStep
         ShopChecks.Run(content);
         DialogueChecks.Run(content);
         SettingChecks.Run(content);
+        NameChecks.Run(content);
         if (build.Problems.Count > problemsBefore)
             return;
 

@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace LanternRoad.ContentBuilder.Tables;
 
-/// <summary>Reads content/text, a file for each language, into the rows of the text table. English says which ids exist.</summary>
+/// <summary>Reads content/text, a file for each language, into text rows. English says which ids exist.</summary>
 public static partial class TextSources
 {
     private static readonly Language[] Translations = [.. Enum.GetValues<Language>().Except([Language.None, Language.En])];
@@ -20,7 +20,8 @@ public static partial class TextSources
     public static List<(Table_String_Data Record, int Line)> Read(ContentBuild build)
     {
         var english = ReadFile(build, Language.En);
-        var rows = english.ToDictionary(entry => entry.Key, entry => new Table_String_Data { Index = entry.Key, String_En = entry.Value.Text });
+        var rows = english.ToDictionary(
+            entry => entry.Key, entry => new Table_String_Data { Index = entry.Key, String_En = entry.Value.Text });
         foreach (var language in Translations)
             AddTranslation(build, language, rows);
         return [.. rows.Values.Select(row => (row, english[row.Index].Line))];
@@ -77,5 +78,6 @@ public static partial class TextSources
         : !GameUtil.TryFormat(text, new object?[byte.MaxValue], out _) ? "the text has a stray brace"
         : null;
 
-    private static HashSet<string> PlaceholdersOf(string text) => [.. Placeholder.Matches(text).Select(match => match.Groups[1].Value)];
+    private static HashSet<string> PlaceholdersOf(string text) =>
+        [.. Placeholder.Matches(text).Select(match => match.Groups[1].Value)];
 }

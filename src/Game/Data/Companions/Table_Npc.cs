@@ -18,7 +18,8 @@ public sealed class Table_Npc() : RowTable<Table_Npc_Data>("Npc")
     public int GetTotalProbability() => Rows.Sum(npc => npc.Probablity);
 
     /// <summary>0 to 100; a companion's copies count as its experience.</summary>
-    public float GetPlayerLevelProgress(int npcid) => TableManager.Level.GetExpPercentage(UserData.Instance.GetNpcJumpCount(npcid));
+    public float GetPlayerLevelProgress(int npcid) =>
+        TableManager.Level.GetExpPercentage(UserData.Instance.GetNpcJumpCount(npcid));
 
     /// <summary>The companions in play, owned ones first.</summary>
     public List<Table_Npc_Data> GetAllCardNpc() => [.. Rows.Where(IsListed).OrderByDescending(IsOwned)];

@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace LanternRoad.Data;
 
-/// <summary>Visits the cells of a record in file order, to read, write or parse them. A column is named after its field.</summary>
+/// <summary>Visits a record's cells in file order, to read, write or parse them. A column has its field's name.</summary>
 public abstract class CellCodec
 {
     /// <summary>Cells are int, float, sbyte, short, bool, string, Vector3, BigInteger, or an enum of 32 bits.</summary>

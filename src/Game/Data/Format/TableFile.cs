@@ -6,18 +6,12 @@ public abstract class TableFile(string name)
     public const int BuiltInStorage = 1;
     public const int CacheStorage = 2;
 
-    /// <summary>Where downloaded copies of the tables lie.</summary>
-    public static string CacheFolder
-    {
-        get => field ?? Path.Combine(Path.GetTempPath(), "LanternRoad", "Table");
-        set;
-    }
-
     public string Name => name;
 
     public string ContentPath => $"Table/{name}.bytes";
 
-    private string CachePath => Path.Combine(CacheFolder, $"{name}.txt");
+    /// <summary>Where a downloaded copy would lie.</summary>
+    public string? CachePath => Network_Data.TableCacheFolder is { } folder ? Path.Combine(folder, $"{name}.txt") : null;
 
     /// <summary>A missing file leaves the table empty; a damaged one throws.</summary>
     public void Load(byte[] buffer, bool InForceResources)

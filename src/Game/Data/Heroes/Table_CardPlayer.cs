@@ -34,7 +34,8 @@ public sealed class Table_CardPlayer() : RowTable<Table_CardPlayer_Data>("CardPl
     /// <summary>One row for each hero in play.</summary>
     public List<Table_CardPlayer_Data> GetAllCardPlayer() => [.. Rows.Where(IsListed).DistinctBy(row => row.ID)];
 
-    public List<Table_CardPlayer_Data> GetHasCardPlayer() => GetAllCardPlayer().FindAll(row => UserData.Instance.HasCardPlayer(row.ID));
+    public List<Table_CardPlayer_Data> GetHasCardPlayer() =>
+        GetAllCardPlayer().FindAll(row => UserData.Instance.HasCardPlayer(row.ID));
 
     /// <summary>Ids of random heroes that the player has not found yet.</summary>
     public List<int> GetRandPlayer(int count, int purchasevalue) =>

@@ -48,7 +48,8 @@ public sealed class Table_Equipments() : RowTable<Table_Equipments_Data>("Equipm
 
     public int GetEquipmentConvertValue(Table_CardPlayer_Data cardPlayer_Data, E_Buff_Type type)
     {
-        var stats = SlotsOf(cardPlayer_Data).Select(id => GetEquipmentConvertValue(id, UserData.Instance.GetEquipmentsToolLevel(id)));
+        var stats = SlotsOf(cardPlayer_Data)
+            .Select(id => GetEquipmentConvertValue(id, UserData.Instance.GetEquipmentsToolLevel(id)));
         return type switch
         {
             Mana => stats.Sum(gear => gear.MP) / 100,

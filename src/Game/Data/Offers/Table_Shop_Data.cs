@@ -20,6 +20,8 @@ public sealed class Table_Shop_Data : ITableRow
     public string? LobbyIcon;
     public string? Icon;
     public E_Buy_Type PriceType;
+
+    /// <summary>Gems or coins; for a store product, its list price in US cents.</summary>
     public int PriceValue;
 
     /// <summary>Product id in the store.</summary>

@@ -8,7 +8,8 @@ public sealed class Table_Stage() : RowTable<Table_Stage_Data>("Stage")
 
     /// <summary>The rows of each enemy, by eIndex.</summary>
     public Dictionary<int, List<Table_Stage_Data>> GetStageDatas(int stageidx, EnemyType type) =>
-        Rows.Where(row => (row.StageIndex == stageidx && row.type == type) || row.StageIndex == SharedStage).Grouped(row => row.eIndex);
+        Rows.Where(row => (row.StageIndex == stageidx && row.type == type) || row.StageIndex == SharedStage)
+            .Grouped(row => row.eIndex);
 
     public Table_Stage_Data? GetStageData(int stageidx, EnemyType type) =>
         Rows.FirstOrDefault(row => row.StageIndex == stageidx && row.type == type);

@@ -35,11 +35,13 @@ public sealed class Table_StageSub() : RowTable<Table_StageSub_Data>("StageSub")
 
     /// <summary>The flat number of a position.</summary>
     public int GetConvertStageIndex(int mainstage, int substage) =>
-        Counts().Where(chapter => chapter.Stage <= mainstage).Sum(chapter => chapter.Stage < mainstage ? chapter.Count : substage);
+        Counts().Where(chapter => chapter.Stage <= mainstage)
+            .Sum(chapter => chapter.Stage < mainstage ? chapter.Count : substage);
 
     /// <summary>Whether the flat number <paramref name="targetstage"/> has reached a position.</summary>
     public bool IsOpenStage(int currentstage, int currentsstagesub, int targetstage) =>
-        Counts().Any(chapter => chapter.Stage <= currentstage) && targetstage >= GetConvertStageIndex(currentstage, currentsstagesub);
+        Counts().Any(chapter => chapter.Stage <= currentstage)
+        && targetstage >= GetConvertStageIndex(currentstage, currentsstagesub);
 
     public int GetStageIndex(int stage) => Rows.Where(row => row.StageIndex < stage).Sum(row => row.StageSub);
 

@@ -1,6 +1,6 @@
 namespace LanternRoad.Data;
 
-/// <summary>The national group of a system language.</summary>
+/// <summary>The national group of a system language, which is numbered as in <see cref="Data.Language"/>.</summary>
 public sealed class Table_DeviceLanguage_Data : ITableRow
 {
     public int Index;

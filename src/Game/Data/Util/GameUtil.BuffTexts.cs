@@ -33,7 +33,8 @@ public static partial class GameUtil
     }
 
     /// <summary>Only a plain {0} is filled; one that carries a format is left for the caller's own number.</summary>
-    private static string WithValue(int id, string value) => GetDes(id)?.Contains("{0}") == true ? FormatText(id, value) : GetDes(id);
+    private static string WithValue(int id, string value) =>
+        GetDes(id)?.Contains("{0}") == true ? FormatText(id, value) : GetDes(id);
 
     private static (int Name, int Description) BuffTextIds(E_Buff_Type type) => type switch
     {

@@ -58,7 +58,7 @@ public static partial class GameUtil
         _ => Color.White,
     };
 
-    /// <summary>A softer colour that darkens as <paramref name="value"/> nears <see cref="SCALE_MAX"/>; Shadow's never does.</summary>
+    /// <summary>A softer colour that darkens as the value nears <see cref="SCALE_MAX"/>; Shadow's never does.</summary>
     public static Color GetElementColor(ElementType type, int value)
     {
         Color soft = type switch

@@ -5,7 +5,7 @@ namespace LanternRoad.Data;
 public static partial class GameUtil
 {
     /// <summary>The buff kind of each of a companion's five slots.</summary>
-    public static readonly IReadOnlyDictionary<E_NpcType, List<E_Buff_Type>> npcBuffMap = new Dictionary<E_NpcType, List<E_Buff_Type>>
+    public static readonly Dictionary<E_NpcType, List<E_Buff_Type>> npcBuffMap = new()
     {
         [E_NpcType.Pope] = [JumpGame, Critical, CriticalPer, Power, Critical],
         [E_NpcType.Carrige] = [Health, Mana, Exp, Shield, Health],

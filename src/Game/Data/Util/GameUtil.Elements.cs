@@ -42,11 +42,14 @@ public static partial class GameUtil
     public static float GetDayStatsRelation(DayState day, ElementType element, bool ispercentage) =>
         Relation(DayStatsRelations, day, element, ispercentage);
 
-    public static float GetSunnyRelation(ElementType to, bool ispercentage) => GetElementRelation(WeatherState.Sunny, to, ispercentage);
+    public static float GetSunnyRelation(ElementType to, bool ispercentage) =>
+        GetElementRelation(WeatherState.Sunny, to, ispercentage);
 
-    public static float GetRainyRelation(ElementType to, bool ispercentage) => GetElementRelation(WeatherState.Rainy, to, ispercentage);
+    public static float GetRainyRelation(ElementType to, bool ispercentage) =>
+        GetElementRelation(WeatherState.Rainy, to, ispercentage);
 
-    public static float GetSnowyRelation(ElementType to, bool ispercentage) => GetElementRelation(WeatherState.Snowy, to, ispercentage);
+    public static float GetSnowyRelation(ElementType to, bool ispercentage) =>
+        GetElementRelation(WeatherState.Snowy, to, ispercentage);
 
     public static float GetThunderRelation(ElementType to, bool ispercentage) =>
         GetElementRelation(WeatherState.Thunderstorm, to, ispercentage);
@@ -56,7 +59,8 @@ public static partial class GameUtil
 
     public static int GetCardElementValue(Table_Card_Data data) => data.ElementPower;
 
-    private static float Relation<T>(IReadOnlyDictionary<(T, ElementType), float> table, T row, ElementType column, bool inPercent) =>
+    private static float Relation<T>(
+        IReadOnlyDictionary<(T, ElementType), float> table, T row, ElementType column, bool inPercent) =>
         table.GetValueOrDefault((row, column), 1) * (inPercent ? 100 : 1);
 
     private static Dictionary<(T, ElementType), float> Relations<T>(params (T Key, float[] Multipliers)[] rows) => rows

@@ -37,7 +37,7 @@ public static partial class GameUtil
         _ => "",
     };
 
-    /// <summary>A companion kind's name with <paramref name="desc"/> 0, its description with 20. The last four have none.</summary>
+    /// <summary>A companion kind's name at <paramref name="desc"/> 0, its description at 20. The last four have none.</summary>
     public static string GetDes(E_NpcType type, int desc) =>
         type is >= E_NpcType.Pope and <= E_NpcType.Artist ? GetDes(Texts.FirstNpcKindName + (int)type + desc) : "";
 

@@ -17,7 +17,8 @@ public static partial class GameUtil
     /// <summary>What stands lower on the screen is drawn in front.</summary>
     public static int GetSortingOrder(float ypos) => -(int)(ypos * SortingOrdersPerUnit);
 
-    public static float GetZPosInStage(float xyPos, int roomOrder) => GameConfig.ZPerXYPos * xyPos + GameConfig.ZPerRoom * roomOrder;
+    public static float GetZPosInStage(float xyPos, int roomOrder) =>
+        GameConfig.ZPerXYPos * xyPos + GameConfig.ZPerRoom * roomOrder;
 
     public static void ActiveUI(Component? uiElement, bool active)
     {
@@ -33,7 +34,8 @@ public static partial class GameUtil
     }
 
     public static Node? FindChildRecursive(Node parent, string name) =>
-        parent.Children.Select(child => child.Name == name ? child : FindChildRecursive(child, name)).FirstOrDefault(found => found != null);
+        parent.Children.Select(child => child.Name == name ? child : FindChildRecursive(child, name))
+            .FirstOrDefault(found => found != null);
 
     /// <summary>A point of the world in the local space of a node on the canvas.</summary>
     public static Vector2 WorldToCanvasPosition(Camera camera, Vector2 worldPos, Node canvas) =>

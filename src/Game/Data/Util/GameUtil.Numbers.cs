@@ -65,7 +65,10 @@ public static partial class GameUtil
     private static string Shortened(int value, double million, double billion)
     {
         var size = Math.Abs((double)value);
-        var (divisor, suffix) = size >= billion ? (billion, "B") : size >= million ? (million, "M") : size >= 1e3 ? (1e3, "K") : (1, "");
+        var (divisor, suffix) = size >= billion ? (billion, "B")
+            : size >= million ? (million, "M")
+            : size >= 1e3 ? (1e3, "K")
+            : (1, "");
         return (value / divisor).ToString("0.#", CultureInfo.InvariantCulture) + suffix;
     }
 }

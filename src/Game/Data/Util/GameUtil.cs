@@ -27,8 +27,11 @@ public static partial class GameUtil
     /// <summary>A text with a letter standing in for its number.</summary>
     public static string FormatDes(int id) => FormatText(id, "N");
 
-    public static int GetNationalGroupID() =>
-        TableManager.DeviceLanguage.Rows.FirstOrDefault(row => row.Language == CultureInfo.CurrentUICulture.LCID)?.Group ?? DefaultNationalGroup;
+    public static int GetNationalGroupID()
+    {
+        var language = (int)UserSettingData.LanguageOf(App.SystemLanguage);
+        return TableManager.DeviceLanguage.Rows.FirstOrDefault(row => row.Language == language)?.Group ?? DefaultNationalGroup;
+    }
 
     /// <summary>Never fails: a placeholder without an argument stays empty, and a malformed text is shown as it is.</summary>
     public static string SafeFormat(string? format, params object?[] args)

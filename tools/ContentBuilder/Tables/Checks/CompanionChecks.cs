@@ -13,7 +13,8 @@ public static class CompanionChecks
         {
             content.RequireText(npc, npc.Name);
             content.Require(npc, npc.Index == npc.ID, "Index must equal ID");
-            content.Require(npc, npc.ID > GameConfig.StartNpcCount && !ReservedIds.Contains(npc.ID), $"the id {npc.ID} is reserved");
+            content.Require(npc, npc.ID > GameConfig.StartNpcCount && !ReservedIds.Contains(npc.ID),
+                $"the id {npc.ID} is reserved");
             if (!Table_Npc.IsListed(npc))
                 continue;
 

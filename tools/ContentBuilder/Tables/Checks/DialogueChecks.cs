@@ -14,7 +14,8 @@ public static class DialogueChecks
     {
         var (tables, chat) = (content.Tables, content.Tables.o_String_Chat);
         foreach (var (group, fewestLines) in Intro)
-            content.Require(chat, chat.GetChatData(group).Count >= fewestLines, $"the intro's dialogue {group} needs {fewestLines} lines");
+            content.Require(chat, chat.GetChatData(group).Count >= fewestLines,
+                $"the intro's dialogue {group} needs {fewestLines} lines");
 
         int[] scripted =
         [

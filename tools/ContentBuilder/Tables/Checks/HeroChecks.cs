@@ -14,11 +14,13 @@ public static class HeroChecks
             CheckHeroInPlay(content, hero);
         foreach (var card in tables.o_Card.Rows)
             CheckSkill(content, card);
-        content.RequireOdds(tables.o_CardPlayer, hero => hero.Probablity, hero => Table_CardPlayer.IsListed(hero) && hero.Level == 0, 1);
+        content.RequireOdds(tables.o_CardPlayer, hero => hero.Probablity,
+            hero => Table_CardPlayer.IsListed(hero) && hero.Level == 0, 1);
 
         foreach (var band in tables.o_Level.Rows)
             content.Require(band, band.Level_1 > 0, "Level_1 must be above 0");
-        content.Require(tables.o_Level, tables.o_Level.GetMaxLevel(0) > 1, "a new hero could gain no level: add a band of JumpLevel 0");
+        content.Require(tables.o_Level, tables.o_Level.GetMaxLevel(0) > 1,
+            "a new hero could gain no level: add a band of JumpLevel 0");
         CheckUpgrades(content);
     }
 
@@ -43,7 +45,8 @@ public static class HeroChecks
         content.Require(hero, hero.Level == 0, "a hero's first row must be of Level 0");
 
         var skills = content.Tables.o_Card.GetCardList(hero.ID).FindAll(card => card.lockskill);
-        content.Require(hero, skills.Count <= Table_Card.SkillBarSize, $"the skill bar holds only {Table_Card.SkillBarSize} skills");
+        content.Require(hero, skills.Count <= Table_Card.SkillBarSize,
+            $"the skill bar holds only {Table_Card.SkillBarSize} skills");
         content.Require(hero, skills.Exists(card => card.CutScene), "without a CutScene skill the hero never spends stamina");
         content.Require(hero,
             skills.Exists(card => card is { CardActionType: CardActionType.Attack, PlayerLevel: 0 } && card.Mana <= hero.Mana),
@@ -58,9 +61,10 @@ public static class HeroChecks
         content.Require(card, card.Index >= 1 && card.Index == card.ID, "Index must equal ID and be above 0");
         content.Require(card, !ItemChecks.IsInstanceId(card.Index), ItemChecks.InstanceIdReason);
         content.Require(card, card.MinDamage <= card.MaxDamage, "MinDamage is above MaxDamage");
-        content.Require(card, card.CardActionType is CardActionType.Attack or CardActionType.Heal, "only Attack and Heal end a turn");
+        content.Require(card, card.CardActionType is CardActionType.Attack or CardActionType.Heal,
+            "only Attack and Heal end a turn");
         if (content.Tables.o_CardPlayer.GetPlayerData(card.PlayerID) is { } hero)
-            content.RequireClip(card, hero.Path, card.Animation);
+            content.RequireClip(card, hero.Path, card.Animation, strikes: card.CardActionType == CardActionType.Attack);
         if (card.CutSceneAudio != null)
             content.RequireSound(card, card.CutSceneAudio);
     }
@@ -68,7 +72,8 @@ public static class HeroChecks
     private static void CheckUpgrades(TableContent content)
     {
         var (upgrades, buffs) = (content.Tables.o_Upgrade, content.Tables.o_Buff);
-        E_Buff_Type[] working = [E_Buff_Type.Power, E_Buff_Type.Critical, E_Buff_Type.CriticalPer, E_Buff_Type.Health, E_Buff_Type.Mana];
+        E_Buff_Type[] working =
+            [E_Buff_Type.Power, E_Buff_Type.Critical, E_Buff_Type.CriticalPer, E_Buff_Type.Health, E_Buff_Type.Mana];
         foreach (var type in working)
             content.Require(upgrades, upgrades.GetUpgrade(type, 0) != null, $"{type} needs a row of StartLevel 0");
         foreach (var upgrade in upgrades.Rows)

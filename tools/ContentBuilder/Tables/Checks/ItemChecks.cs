@@ -31,7 +31,8 @@ public static class ItemChecks
         content.Require(piece, piece.Index >= TableContent.FirstId, $"Index must be at least {TableContent.FirstId}");
         content.Require(piece, !IsInstanceId(piece.Index) && !IsInstanceId(piece.OriginIndex), InstanceIdReason);
         content.Require(piece, piece.grade == grade, $"an upgrade takes the next row, so this one must be of grade {grade}");
-        content.RequireOptionalRows(piece, content.Tables.o_Item, piece.Craft_0, piece.Craft_1, piece.Craft_2, piece.Craft_3, piece.Craft_4);
+        content.RequireOptionalRows(piece, content.Tables.o_Item,
+            piece.Craft_0, piece.Craft_1, piece.Craft_2, piece.Craft_3, piece.Craft_4);
     }
 
     private static void CheckItem(TableContent content, Table_Item_Data item)
@@ -39,8 +40,10 @@ public static class ItemChecks
         content.RequireText(item, item.Name);
         content.RequirePicture(item, item.Icon);
         content.Require(item, item.Index >= TableContent.FirstId, $"Index must be at least {TableContent.FirstId}");
-        content.Require(item, item.Index != GameConfig.MoneyIndex || item.ItemType == E_ItemType.Coin, "this Index stands for coins");
-        content.Require(item, item.PurchaseValue > 0 && item.PurchaseType != E_Goods_Type.ProductItem, "an item needs a price in goods");
+        content.Require(item, item.Index != GameConfig.MoneyIndex || item.ItemType == E_ItemType.Coin,
+            "this Index stands for coins");
+        content.Require(item, item.PurchaseValue > 0 && item.PurchaseType != E_Goods_Type.ProductItem,
+            "an item needs a price in goods");
     }
 
     private static void CheckRecipe(TableContent content, Table_Craft_Data recipe)

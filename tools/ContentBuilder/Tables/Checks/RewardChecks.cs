@@ -38,7 +38,8 @@ public static class RewardChecks
         var table = content.Tables.o_StageReward;
         var all = table.GetRewardList(chapter);
         var main = all.GetValueOrDefault(E_RewardType.Main, []);
-        content.Require(table, all.ContainsKey(E_RewardType.Basic), $"chapter {chapter} needs a Basic reward, or no clear is recorded");
+        content.Require(table, all.ContainsKey(E_RewardType.Basic),
+            $"chapter {chapter} needs a Basic reward, or no clear is recorded");
         content.Require(table, main.Count == Tiers.Length, $"chapter {chapter} needs {Tiers.Length} Main rewards");
 
         var lastStage = content.Tables.o_StageSub.GetStageSubData(chapter)?.StageSub ?? 0;
@@ -57,7 +58,8 @@ public static class RewardChecks
     {
         content.RequireText(mission, mission.Name);
         content.RequireGoods(mission, mission.Reward_Type, [.. Currencies, ExpCard, Energy]);
-        content.Require(mission, mission is { Index: > 0, MissionCount: > 0, Reward: > 0 }, "Index, MissionCount and Reward must be above 0");
+        content.Require(mission, mission is { Index: > 0, MissionCount: > 0, Reward: > 0 },
+            "Index, MissionCount and Reward must be above 0");
         content.Require(mission, !NeverCounted.Contains(mission.MissionID), $"nothing counts {mission.MissionID}");
     }
 
@@ -65,7 +67,8 @@ public static class RewardChecks
     {
         var table = content.Tables.o_RoulleteReward;
         var wheel = table.Rows.Where(segment => segment.RoulleteType == E_RoulleteType.Lobby).ToList();
-        content.Require(table, wheel.Count == Table_RoulleteReward.LobbySegments, $"the lobby's wheel has {Table_RoulleteReward.LobbySegments} segments");
+        const int segments = Table_RoulleteReward.LobbySegments;
+        content.Require(table, wheel.Count == segments, $"the lobby's wheel has {segments} segments");
         foreach (var segment in wheel)
             content.RequireGoods(segment, segment.Reward_Type, Currencies);
     }

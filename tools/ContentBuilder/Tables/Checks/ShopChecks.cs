@@ -21,7 +21,8 @@ public static class ShopChecks
             content.Require(shop, products[key].Any(offer => offer.ItemType == E_Shop_Type.None),
                 $"the store needs an IAP row '{key}' of ItemType None");
         }
-        content.Require(shop, shop.Rows.Any(offer => offer is { ItemType: E_Shop_Type.LootBox, GoodsType: Energy, IsEnabled: true }),
+        content.Require(shop,
+            shop.Rows.Any(offer => offer is { ItemType: E_Shop_Type.LootBox, GoodsType: Energy, IsEnabled: true }),
             "a player who is short of energy is sent to a LootBox row of Energy");
     }
 
@@ -29,7 +30,8 @@ public static class ShopChecks
     {
         content.RequireText(offer, offer.Name);
         content.RequirePicture(offer, offer.Icon);
-        content.Require(offer, Enum.IsDefined(offer.ItemType) && Enum.IsDefined(offer.PriceType), "ItemType and PriceType must be given");
+        content.Require(offer, Enum.IsDefined(offer.ItemType) && Enum.IsDefined(offer.PriceType),
+            "ItemType and PriceType must be given");
         content.Require(offer, offer.PriceType == E_Buy_Type.AD || offer.PriceValue > 0, "PriceValue must be above 0");
 
         var fromStore = offer.PriceType == E_Buy_Type.IAP;
@@ -55,7 +57,8 @@ public static class ShopChecks
     private static void CheckPackage(TableContent content, Table_Shop_Data offer)
     {
         var goods = content.Tables.o_Package.GetPackagesData(offer.ItemId).ConvertAll(line => line.Type);
-        content.Require(offer, offer.ItemId == offer.GroupID, "the package that is shown (GroupID) must be the one granted (ItemId)");
+        content.Require(offer, offer.ItemId == offer.GroupID,
+            "the package that is shown (GroupID) must be the one granted (ItemId)");
         content.Require(offer, goods.Contains(Card), $"package {offer.ItemId} needs a hero for its title");
         content.Require(offer, goods.Distinct().Count() == goods.Count, $"package {offer.ItemId} holds a kind of goods twice");
     }

@@ -25,7 +25,8 @@ public static class StageChecks
         content.RequireText(row, row.Name);
         content.RequireText(row, row.Desc);
         content.Require(row, Enum.IsDefined((WeatherState)row.Weather), $"there is no weather {row.Weather}");
-        content.Require(row, row is { AttackLerpValue: > 0, HpLerpValue: > 0, ExpLerpValue: > 0 }, "the lerp values must be above 0");
+        content.Require(row, row is { AttackLerpValue: > 0, HpLerpValue: > 0, ExpLerpValue: > 0 },
+            "the lerp values must be above 0");
         content.Require(row, row.StageIndex != 0 || row.MoveDistance >= FewestTutorialWaves,
             $"the tutorial needs a MoveDistance of {FewestTutorialWaves}");
     }
@@ -37,7 +38,7 @@ public static class StageChecks
         // The selector reads the first row and the flat numbering the largest; were they equal, two stages would share a record.
         var rows = chapters.Rows.Where(row => row.StageIndex == chapter).ToList();
         content.Require(chapters, rows is [{ StageSub: >= 1 } first, var second] && second.StageSub == first.StageSub + 1,
-            $"chapter {chapter} needs two rows: StageSub is its last stage (at least 1) in the first, and one more in the second");
+            $"chapter {chapter} needs two rows: the first with its last stage (1 or more), the second with one more");
 
         foreach (var rank in (EnemyType[])[EnemyType.Normal, EnemyType.Boss])
             content.Require(enemies, enemies.GetStageData(chapter, rank) != null, $"chapter {chapter} has no {rank} enemy");
@@ -45,6 +46,7 @@ public static class StageChecks
         {
             content.Require(boss, boss.StageIndex == chapter, $"this shared enemy would become the boss of chapter {chapter}");
             content.RequireDialogue(boss, boss.Name);
+            content.RequireClip(boss, boss.Path, "Land", strikes: false);
         }
     }
 
@@ -52,7 +54,7 @@ public static class StageChecks
     {
         content.RequireText(action, action.Name);
         content.RequireFigure(action, action.Path);
-        content.RequireClip(action, action.Path, action.Animation);
+        content.RequireClip(action, action.Path, action.Animation, strikes: true);
         content.Require(action, action.Health > 0, "Health must be above 0");
         content.Require(action, action.MinD <= action.MaxD, "MinD is above MaxD");
         content.Require(action, BigInteger.Abs(action.RewardCost) <= int.MaxValue, "RewardCost must fit 32 bits");
