@@ -50,7 +50,8 @@ public sealed class TableStepTests : IDisposable
     {
         var line = Spoil(source, pattern, replacement);
 
-        Assert.Contains(Faults(), fault => fault.File == _build.Source(source) && fault.Line == line && fault.Reason.Contains(reason));
+        Assert.Contains(Faults(),
+            fault => fault.File == _build.Source(source) && fault.Line == line && fault.Reason.Contains(reason));
     }
 
     [Theory]

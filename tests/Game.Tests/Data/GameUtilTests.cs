@@ -8,7 +8,8 @@ public sealed class GameUtilTests : TableFixture
     [InlineData(999_999, "1000K")]
     [InlineData(-2_500_000, "-2.5M")]
     [InlineData(int.MinValue, "-2.1B")]
-    public void Large_numbers_are_shortened(int value, string expected) => Assert.Equal(expected, GameUtil.GetConvertValue(value));
+    public void Large_numbers_are_shortened(int value, string expected) =>
+        Assert.Equal(expected, GameUtil.GetConvertValue(value));
 
     [Theory]
     [InlineData(0, "999")]

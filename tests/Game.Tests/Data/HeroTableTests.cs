@@ -115,6 +115,7 @@ public sealed class HeroTableTests : TableFixture
     {
         Fill(TableManager.Card, skills);
         Own(Wren, exp: 10);
+        SceneDirector.Active.AddChild(nameof(NpcManager)).Add<NpcManager>();
         Player.SetPlayerStats(Wren);
         return Player.GetPlayerStats(Wren)!;
     }

@@ -20,7 +20,8 @@ public sealed class ItemTableTests : TableFixture
     {
         var (gear, npcs) = (TableManager.Equipments, TableManager.Npc);
 
-        Assert.Equal(gear.Rows.Where(row => row.Probablity > 0), gear.GetRandLootItemList(default, 999, 0).OrderBy(row => row.Index));
+        Assert.Equal(gear.Rows.Where(row => row.Probablity > 0),
+            gear.GetRandLootItemList(default, 999, 0).OrderBy(row => row.Index));
         Assert.Equal(npcs.Rows.Where(row => row.Probablity > 0), npcs.GetLootNpcDatas(999).OrderBy(row => row.Index));
     }
 

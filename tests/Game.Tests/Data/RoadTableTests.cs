@@ -27,7 +27,8 @@ public sealed class RoadTableTests : TableFixture
                       from stage in Enumerable.Range(0, TableManager.StageSub.GetStageSubData(chapter)!.StageSub + 1)
                       select (chapter, stage)).ToList();
 
-        Assert.Equal(Enumerable.Range(0, 30), stages.Select(at => TableManager.StageSub.GetConvertStageIndex(at.chapter, at.stage)));
+        Assert.Equal(Enumerable.Range(0, 30),
+            stages.Select(at => TableManager.StageSub.GetConvertStageIndex(at.chapter, at.stage)));
         Assert.All(stages, at =>
         {
             var rewards = TableManager.StageReward.GetRewardList(at.chapter, at.stage);

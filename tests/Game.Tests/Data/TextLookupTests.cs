@@ -22,7 +22,8 @@ public sealed class TextLookupTests : TableFixture
     [InlineData("{0} and {1}", "{0} and {1}", "{0} and {1}")]
     [InlineData("{{{0:n1}", "{{{0:n1}", "{{{0:n1}")]
     [InlineData("{{plain}}", "{{plain}}", "{plain}")]
-    public void An_empty_cell_or_a_stray_placeholder_never_breaks_a_mapper(string? cell, string? withValue, string? withoutArguments)
+    public void An_empty_cell_or_a_stray_placeholder_never_breaks_a_mapper(
+        string? cell, string? withValue, string? withoutArguments)
     {
         Player.UserSettingData.SetLanguage(Language.En);
         TableManager.String.Find(Texts.StatHealth)!.String_En = cell;
