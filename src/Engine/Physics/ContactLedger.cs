@@ -1,6 +1,6 @@
 namespace LanternRoad.Engine.Physics;
 
-/// <summary>Remembers which colliders touch from step to step, and tells their listeners when that begins, lasts and ends.</summary>
+/// <summary>Remembers which colliders touch from step to step, and tells their listeners.</summary>
 internal sealed class ContactLedger
 {
     private Dictionary<long, int> _indexByPair = [];

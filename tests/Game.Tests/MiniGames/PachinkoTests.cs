@@ -118,7 +118,8 @@ public sealed class PachinkoTests : IDisposable
         {
             ball.rb.Velocity = new(0, -3);
             pad.OnBallEnter(ball);
-            Assert.InRange(MathF.Abs(ball.rb.Velocity.AngleDegrees() - 90), pad.minFromVerticalDeg - 0.01f, pad.angleJitterDeg + 0.01f);
+            var fromVertical = MathF.Abs(ball.rb.Velocity.AngleDegrees() - 90);
+            Assert.InRange(fromVertical, pad.minFromVerticalDeg - 0.01f, pad.angleJitterDeg + 0.01f);
         }
 
         Assert.Equal(Pool.maxPoolSize, Pool.GetActiveBallCount());

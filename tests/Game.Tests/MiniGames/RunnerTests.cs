@@ -103,7 +103,7 @@ public sealed class RunnerTests
     [Theory]
     [InlineData("", 120, true, "120")]
     [InlineData("300,250,200,150,100", 90, false, "90,300,250,200,150")]
-    public void The_stand_alone_menu_offers_one_continue_after_a_good_score(string before, float score, bool offered, string after)
+    public void The_stand_alone_menu_continues_once_after_a_good_score(string before, float score, bool offered, string after)
     {
         using var game = GameHarness.BootEngineOnly();
         Prefs.SetText("last_scores", before);
@@ -114,7 +114,8 @@ public sealed class RunnerTests
         };
         game.Runtime.Root.AddChild("Menu").Add(menu).Init(score, highscore: 1234.9f);
 
-        Assert.Equal((offered, after, "1 234"), (menu.continueBlock.ActiveSelf, Prefs.GetText("last_scores"), menu.oldScoreText.Text));
+        Assert.Equal((offered, after), (menu.continueBlock.ActiveSelf, Prefs.GetText("last_scores")));
+        Assert.Equal("1 234", menu.oldScoreText.Text);
         Assert.False(menu.CanContinue());
     }
 

@@ -2,7 +2,7 @@ using LanternRoad.MiniGames.Pachinko;
 
 namespace LanternRoad.Harness.Players;
 
-/// <summary>Plays pachinko with one finger: keeps the bucket under the falling balls, and lets go to fire once the board is clear.</summary>
+/// <summary>Plays pachinko with one finger: keeps the bucket under the balls, and fires once the board is clear.</summary>
 /// <param name="aims">The angles to fire at, in turn.</param>
 public sealed class PachinkoPlayer(GameHarness game, params float[] aims)
 {

@@ -61,10 +61,13 @@ public sealed class RunnerPlayer(GameHarness game)
             .Where(offset => offset.X is > 1 and < Sight)
             .OrderBy(offset => offset.X)
             .FirstOrDefault();
-        var heights = Enumerable.Range(0, (int)((Hero.maxY - Hero.minY) / HeightStep) + 1).Select(i => Hero.minY + i * HeightStep);
-        return heights.MaxBy(height =>
-            Berths.Sum(berth => FreeDistance(position, height, berth) * 3 / (berth * berth)) - MathF.Abs(height - position.Y - soul.Y));
+        var heights = Enumerable.Range(0, (int)((Hero.maxY - Hero.minY) / HeightStep) + 1)
+            .Select(i => Hero.minY + i * HeightStep);
+        return heights.MaxBy(height => Safety(position, height) - MathF.Abs(height - position.Y - soul.Y));
     }
+
+    private float Safety(Vector2 from, float height) =>
+        Berths.Sum(berth => FreeDistance(from, height, berth) * 3 / (berth * berth));
 
     /// <summary>How far the hero gets when it steers to a height and stays there.</summary>
     private float FreeDistance(Vector2 from, float height, float berth)

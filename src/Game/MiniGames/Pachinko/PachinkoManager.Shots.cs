@@ -12,7 +12,7 @@ public sealed partial class PachinkoManager
     private Routine? _burst;
     private bool isSpawning;
 
-    /// <summary>Fires along the arrow, whatever <paramref name="angleDeg"/> says. With the pool at its cap nothing happens.</summary>
+    /// <summary>Fires along the arrow, whatever <paramref name="angleDeg"/> says. Needs a ball from the pool.</summary>
     public void FireOnce(float angleDeg, float power)
     {
         if (IsOpenGame && TryLaunch(power))

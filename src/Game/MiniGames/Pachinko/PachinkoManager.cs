@@ -1,6 +1,6 @@
 namespace LanternRoad.MiniGames.Pachinko;
 
-/// <summary>Runs one game of pachinko: a stock of balls is fired into the board, and each one the cup catches pays a soul.</summary>
+/// <summary>Runs a game of pachinko: balls are fired into the board, and each one that the cup catches pays a soul.</summary>
 public sealed partial class PachinkoManager : MonoSingleton<PachinkoManager>
 {
     // The board is drawn for 9:16. A narrower screen sees more of its height, so that its width always fits.

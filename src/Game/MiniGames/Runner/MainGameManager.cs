@@ -1,6 +1,6 @@
 namespace LanternRoad.MiniGames.Runner;
 
-/// <summary>Runs one flight of the runner: the hero must cover the distance before an obstacle, the chaser or the clock ends it.</summary>
+/// <summary>Runs a flight: the hero must cover the distance before an obstacle, the chaser or the clock ends it.</summary>
 public sealed partial class MainGameManager : MonoSingleton<MainGameManager>
 {
     private const float NoMoreSteps = -1;

@@ -16,7 +16,7 @@ public sealed class BallPool : MonoSingleton<BallPool>
     /// <summary>Raised with the number of balls in play after every hand-out and take-back.</summary>
     public event Action<int>? onActiveCountChanged;
 
-    /// <summary>A gray-looking ball, or none when all that may exist are in play. There is one kind, so the path is unused.</summary>
+    /// <summary>A gray-looking ball, or none at the cap. There is one kind, so the path is unused.</summary>
     public PachinkoBall? GetBall(string? path = null)
     {
         if (!pool.TryDequeue(out var ball))

@@ -1,7 +1,8 @@
 namespace LanternRoad.MiniGames.Pachinko;
 
 /// <summary>Makes a part's picture swell, and its glow flare, whenever a ball touches it.</summary>
-public sealed class PartFlinch(Node picture, float swell, SpriteRenderer? glow = null) : Component, ITriggerListener, IContactListener
+public sealed class PartFlinch(Node picture, float swell, SpriteRenderer? glow = null)
+    : Component, ITriggerListener, IContactListener
 {
     private const float Seconds = 0.25f;
 

@@ -15,8 +15,8 @@ public static partial class PachinkoScene
 
         root.AddChild("Fireflies").Add(new ParticleEmitter(new ParticleSettings("Fx_Glow")
         {
-            Rate = 3, Lifetime = (4, 6), Prewarm = true, Area = new(700, 1400), Direction = (60, 120), Speed = (10, 30), Sway = 20,
-            Size = (0.1f, 0.22f), Tint = Theme.Light, Fade = Ramp.UpAndDown, Additive = true,
+            Rate = 3, Lifetime = (4, 6), Prewarm = true, Area = new(700, 1400), Direction = (60, 120), Speed = (10, 30),
+            Sway = 20, Size = (0.1f, 0.22f), Tint = Theme.Light, Fade = Ramp.UpAndDown, Additive = true,
         }) { Order = WellOrder.Glow });
     }
 

@@ -84,7 +84,8 @@ public static partial class PachinkoScene
         cup.Tag = MiniGameTags.Cup;
         cup.Add(new RectCollider
         {
-            Size = new(1.3f, 1.3f), Offset = new(0, -0.3f), IsTrigger = true, Layer = MiniGameLayers.Cup, Meets = CollisionMask.None,
+            Size = new(1.3f, 1.3f), Offset = new(0, -0.3f), IsTrigger = true,
+            Layer = MiniGameLayers.Cup, Meets = CollisionMask.None,
         });
 
         var bob = cup.AddChild("Bob");
@@ -94,7 +95,8 @@ public static partial class PachinkoScene
         picture.AddPicture("Well_Bucket", WellOrder.Bucket);
 
         var catcher = cup.AddChild("Catcher");
-        catcher.Add(WellBuilder.OnBoard(new RectCollider { Size = new(0.84f, 0.12f), Offset = new(0, -0.16f), IsTrigger = true }));
+        var opening = new RectCollider { Size = new(0.8f, 0.12f), Offset = new(0, -0.16f), IsTrigger = true };
+        catcher.Add(WellBuilder.OnBoard(opening));
         catcher.Add(new PartFlinch(picture, 0.06f));
         manager.pointChecker = catcher.Add<PachinkoPointChecker>();
     }

@@ -6,7 +6,7 @@ internal sealed class WellBuilder(string name)
     private const float GateWidth = 0.66f;
     private const float PegRadius = 0.055f;
     private const float TopPegY = 1.0f;
-    private const int PegRows = 9;
+    private const int PegRows = 8;
 
     // No gap is narrower than this, so a ball can never wedge.
     private const float Clearance = PegRadius + 2.6f * PachinkoScene.BallRadius;
@@ -42,7 +42,8 @@ internal sealed class WellBuilder(string name)
             E_SoulPoint.Red => (PachinkoType.TradeRed, "Well_GateRed"),
             _ => (PachinkoType.TradeYellow, "Well_GateGray"),
         };
-        AddGate(type, gate, new(x, y), travel).Picture.AddPicture(MiniGameStage.SoulPicture(color), WellOrder.Label, scale: 0.72f);
+        var (_, picture) = AddGate(type, gate, new(x, y), travel);
+        picture.AddPicture(MiniGameStage.SoulPicture(color), WellOrder.Label, scale: 0.72f);
         return this;
     }
 

@@ -2,7 +2,7 @@ using static LanternRoad.Data.E_SoulPoint;
 
 namespace LanternRoad.MiniGames.Pachinko;
 
-/// <summary>The boards, of which each game draws one. The top row is the player's choice; the rest is luck and the bucket.</summary>
+/// <summary>The boards, of which each game draws one. Aim decides the top row; the rest is luck and the bucket.</summary>
 internal static class WellLayouts
 {
     public static Node[] All() => [TwinFalls(), Mill(), ToadstoolRing(), Ferry()];

@@ -23,6 +23,9 @@ public sealed partial class Hero
     /// <summary>The height that the hero is easing towards.</summary>
     public float TargetHeight => targetY;
 
+    private bool IsJumpCarrying =>
+        simulatedPhysics is { } body && (MathF.Abs(body.Velocity.Y) > JumpRestSpeed || Clock.Time - jumpTime < JumpSeconds);
+
     private void Steer()
     {
         if (upHeld || downHeld)
@@ -34,11 +37,11 @@ public sealed partial class Hero
 
         var inMiddle = MathF.Abs(Node.Position.Y) < isInMiddleThreshold;
         var vertical = MathF.Abs(slideDirection.Y) > MathF.Abs(slideDirection.X);
-        var counter = vertical && isSlidingDown == slideDirection.Y > 0;
+        var counter = vertical && (isSlidingDown ? slideDirection.Y > 0 : slideDirection.Y < 0);
         if (inMiddle && vertical && !isJumping)
             Jump();
         else
-            isJumping &= simulatedPhysics is { } body && (MathF.Abs(body.Velocity.Y) > JumpRestSpeed || Clock.Time - jumpTime < JumpSeconds);
+            isJumping &= IsJumpCarrying;
 
         UpdateDash();
         if (counter && (!inMiddle || isDashing))

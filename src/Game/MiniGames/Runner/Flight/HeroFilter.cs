@@ -4,5 +4,7 @@ namespace LanternRoad.MiniGames.Runner;
 internal static class HeroFilter
 {
     public static bool IsHero(this Collider collider, CollisionMask heroLayer, string heroTag) =>
-        collider.Layer.Overlaps(heroLayer) || (heroTag != "" && collider.Node.Tag == heroTag) || collider.Node.GetAbove<Hero>() is not null;
+        collider.Layer.Overlaps(heroLayer)
+        || (heroTag != "" && collider.Node.Tag == heroTag)
+        || collider.Node.GetAbove<Hero>() is not null;
 }

@@ -1,6 +1,6 @@
 namespace LanternRoad.MiniGames.Runner;
 
-/// <summary>Puts an obstacle group together. Dark and thorny things kill; crates break. Colliders are kinder than pictures.</summary>
+/// <summary>Puts an obstacle group together. Dark, thorny things kill, and crates break.</summary>
 internal sealed class GroupBuilder
 {
     private const float SpireLength = 10;
@@ -12,7 +12,8 @@ internal sealed class GroupBuilder
     {
         var node = new Node("Obstacles");
         var size = new Vector2(width, 2 * RunnerScene.HalfLane);
-        Group = node.Add(new ObstacleGroup(node.Add(new RectCollider { Size = size, IsTrigger = true, Meets = CollisionMask.None })));
+        var box = node.Add(new RectCollider { Size = size, IsTrigger = true, Meets = CollisionMask.None });
+        Group = node.Add(new ObstacleGroup(box));
     }
 
     public ObstacleGroup Group { get; }

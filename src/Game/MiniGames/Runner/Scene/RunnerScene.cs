@@ -43,7 +43,8 @@ public static partial class RunnerScene
             countdown = AddCountdown(rig),
             camera2D = rig.Add(new Camera2D(camera)
             {
-                minX = -100, maxX = 10_000, minY = ViewBottom, maxY = 0, offset = new(3.3f, 0), followLag = 0.14f, introMoveSmoothTime = 0.4f,
+                minX = -100, maxX = 10_000, minY = ViewBottom, maxY = 0,
+                offset = new(3.3f, 0), followLag = 0.14f, introMoveSmoothTime = 0.4f,
             }),
             maxTime = 150,
         });
@@ -81,7 +82,9 @@ public static partial class RunnerScene
         body.Tag = MiniGameTags.Player;
         body.Add(new RoundCollider
         {
-            Radius = HeroRadius, Layer = MiniGameLayers.RunnerHero, Meets = MiniGameLayers.GameLimit | MiniGameLayers.RunnerSensor,
+            Radius = HeroRadius,
+            Layer = MiniGameLayers.RunnerHero,
+            Meets = MiniGameLayers.GameLimit | MiniGameLayers.RunnerSensor,
         });
         body.Add(new HeroCollider(hero));
         return hero;

@@ -1,6 +1,6 @@
 namespace LanternRoad.MiniGames.Runner;
 
-/// <summary>The obstacle groups and the steps in which they come. Each leaves a way through that is three metres wide or more.</summary>
+/// <summary>The obstacle groups and the steps in which they come. Each leaves a way some three metres wide.</summary>
 internal static class SkyCourse
 {
     public static List<DifficultyConfigAsset> Steps() =>
@@ -28,13 +28,16 @@ internal static class SkyCourse
 
     private static ObstacleGroup Gateway() => new GroupBuilder(6).Spire(0, -1.8f).Crag(0, 2.9f).Mine(0.2f, 5).Group;
 
-    private static ObstacleGroup CrateDoor() => new GroupBuilder(6).Spire(0, -1).Crate(0, 0.2f).Crate(0.9f, 2).Crag(0, 4.7f).Group;
+    private static ObstacleGroup CrateDoor() =>
+        new GroupBuilder(6).Spire(0, -1).Crate(0, 0.2f).Crate(0.9f, 2).Crag(0, 4.7f).Group;
 
     private static ObstacleGroup TwoWays() => new GroupBuilder(7).Crag(-0.6f, 0).Mine(1, 1.3f).Mine(1, -1.3f).Group;
 
-    private static ObstacleGroup Patrol() => new GroupBuilder(6).Mine(0, 3.4f, bob: 1).Mine(0, -3.4f, bob: 1).Group;
+    private static ObstacleGroup Patrol() =>
+        new GroupBuilder(6).Mine(0, 3.8f, bob: 1.2f).Crate(0, 0).Mine(0, -3.8f, bob: 1.2f).Group;
 
     private static ObstacleGroup Stairs() => new GroupBuilder(11).Spire(-3, -3).Spire(0, -1).Spire(3, 1).Group;
 
-    private static ObstacleGroup Slalom() => new GroupBuilder(14).Spire(-4.5f, 0).Crag(4.5f, 4.7f).Mine(4.3f, 2.7f).Crag(4.5f, 0.8f).Group;
+    private static ObstacleGroup Slalom() =>
+        new GroupBuilder(14).Spire(-4.5f, 0).Crag(4.5f, 4.7f).Mine(4.3f, 2.7f).Crag(4.5f, 0.8f).Group;
 }

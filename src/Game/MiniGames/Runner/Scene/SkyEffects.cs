@@ -23,8 +23,8 @@ internal static class SkyEffects
     }));
 
     /// <summary>The witch vanishes in a puff of smoke. Its right side points away from what she hit.</summary>
-    public static Node Tumble() =>
-        Passing(OneShot("Tumble", Puffs with { Burst = 14, Lifetime = 0.9f }, Stars with { Direction = (-100, 100), Lifetime = 0.8f }));
+    public static Node Tumble() => Passing(OneShot(
+        "Tumble", Puffs with { Burst = 14, Lifetime = 0.9f }, Stars with { Direction = (-100, 100), Lifetime = 0.8f }));
 
     public static Node BroomTrail()
     {

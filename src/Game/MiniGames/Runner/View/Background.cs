@@ -1,6 +1,6 @@
 namespace LanternRoad.MiniGames.Runner;
 
-/// <summary>One of two pieces of a backdrop layer below the camera rig. They scroll left with the hero's speed and leapfrog.</summary>
+/// <summary>One of the two pieces of a backdrop layer on the camera rig. They scroll with the hero's speed and leapfrog.</summary>
 /// <param name="realSize">The piece's width in world units.</param>
 public sealed class Background(Hero hero, float realSize) : Component
 {

@@ -10,7 +10,8 @@ public sealed class SoundSource : Component
     public bool PlayOnEnable { get; set; }
 
     /// <summary>The share of the clip that has been played.</summary>
-    public float Progress => Channel.Clip is { Length: > 0 } clip ? (Clock.RealTime - _startedAt) * Channel.Pitch / clip.Length : 1;
+    public float Progress =>
+        Channel.Clip is { Length: > 0 } clip ? (Clock.RealTime - _startedAt) * Channel.Pitch / clip.Length : 1;
 
     public void Play()
     {
