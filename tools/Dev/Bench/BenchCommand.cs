@@ -8,7 +8,11 @@ internal static class BenchCommand
     public static Command Create()
     {
         var command = new Command("bench", "Prints the speed and memory figures.");
-        command.SetAction(_ => ServerBench.Run());
+        command.SetAction(_ =>
+        {
+            ServerBench.Run();
+            PachinkoBench.Run();
+        });
         return command;
     }
 }
