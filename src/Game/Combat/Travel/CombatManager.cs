@@ -139,6 +139,7 @@ public sealed partial class CombatManager : PlacedService<CombatManager>
         SetMove(true, true, 0f);
         MoveAllyAnimation(MOVE_TYPE.RUN);
         User.ResetCardSkillLevel();
+        User.ClearExpPoint();
     }
 
     private void EnterLobby()

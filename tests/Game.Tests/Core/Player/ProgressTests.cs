@@ -87,6 +87,17 @@ public sealed class ProgressTests : PlayerFixture
     }
 
     [Fact]
+    public void A_run_starts_without_the_experience_and_kills_of_the_one_before()
+    {
+        Boot();
+        Player.AddExpPoint(15);
+
+        Game.StartRun();
+
+        Assert.Equal((0, 0), (Player.GetExp, Player.GetClearMonstger));
+    }
+
+    [Fact]
     public void Odd_members_of_a_load_are_mended_or_passed_over()
     {
         Boot();
