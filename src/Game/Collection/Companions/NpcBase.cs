@@ -62,7 +62,7 @@ public sealed class NpcBase : Component
     {
         Init();
         if (sortingGroup != null)
-            FigureLayers.Move(sortingGroup, layerid);
+            FigureLayers.Move(Node, sortingGroup, layerid);
     }
 
     public void OnFlip(bool flip)
@@ -83,12 +83,19 @@ public sealed class NpcBase : Component
         Sprite?.Look = Look.Normal;
         Sprite?.Color = Color.White;
         if (sortingGroup != null)
-            FigureLayers.Move(sortingGroup, FigureLayers.Field);
+            FigureLayers.Move(Node, sortingGroup, FigureLayers.Field);
     }
 
     /// <summary>The figure's speech bubble, made on first use.</summary>
-    public ChatBubble ChatBubble() => chatBubble ??=
-        PrefabManager.Instance.GetPrefab<AllyCanvas>(CombatTemplates.AllyCanvasKey, chatTrans ?? Node)!.ChatBubble;
+    public ChatBubble ChatBubble()
+    {
+        if (chatBubble != null)
+            return chatBubble;
+
+        var canvas = PrefabManager.Instance.GetPrefab<AllyCanvas>(CombatTemplates.AllyCanvasKey, chatTrans ?? Node)!;
+        canvas.Node.Get<SortingGroup>()?.SortingLayer = SortingLayers.Foreground;
+        return chatBubble = canvas.ChatBubble;
+    }
 
     /// <summary>Types a line into the bubble.</summary>
     public void ChatBubble(string msg)

@@ -55,7 +55,7 @@ public abstract partial class CharacterBase
     }
 
     /// <summary>Moves the figure to the sorting layer and the node layer of that name.</summary>
-    public void ChangeSort(string sortname) => FigureLayers.Move(sortingGroup, sortname);
+    public void ChangeSort(string sortname) => FigureLayers.Move(Node, sortingGroup, sortname);
 
     /// <summary>Without the shader the figure is drawn plainly.</summary>
     public void SetShader(bool shader)

@@ -17,15 +17,14 @@ public sealed class CombatantBody
     /// <summary>An attacker stands this much lower, which draws it in front of its target.</summary>
     private const float InFront = 0.02f;
     private const float MostHalfWidth = 0.42f;
-    private const int OverheadOrder = 10;
 
     public CombatantBody(string path, bool isEnemy = false)
     {
         Root = new Node(path);
-        Group = Root.Add(new SortingGroup { SortingLayer = SortingLayers.Character });
+        Group = Root.AddChild("Model").Add(new SortingGroup { SortingLayer = SortingLayers.Character });
         Figure = Figure.Create(path);
         float scale = isEnemy ? Math.Min(Scale, WidestEnemy / Figure.Bounds.Width) : Scale;
-        Root.AddChild(Figure.Node).SetScale(scale);
+        Group.Node.AddChild(Figure.Node).SetScale(scale);
 
         var forwards = new Vector2(isEnemy ? -1f : 1f, 1f);
         float halfWidth = Math.Min(scale * Figure.Bounds.Width / 2f, MostHalfWidth);
@@ -37,6 +36,8 @@ public sealed class CombatantBody
     }
 
     public Node Root { get; }
+
+    /// <summary>Holds the figure and its aura. Bars, bubbles and effects lie outside it, in front of every figure.</summary>
     public SortingGroup Group { get; }
 
     /// <summary>On a node of its own, so that it can turn round without its anchors.</summary>
@@ -54,13 +55,13 @@ public sealed class CombatantBody
     /// <summary>Hangs a world canvas above the head.</summary>
     public T Overhead<T>(T canvas) where T : Component
     {
-        Head.AddChild(canvas.Node).Get<SortingGroup>()?.Order = OverheadOrder;
+        Head.AddChild(canvas.Node).Get<SortingGroup>()?.SortingLayer = SortingLayers.Foreground;
         return canvas;
     }
 
     public T Underfoot<T>(T aura) where T : Component
     {
-        Root.AddChild(aura.Node);
+        Group.Node.AddChild(aura.Node);
         return aura;
     }
 }

@@ -6,9 +6,9 @@ public static class FigureLayers
     public const string Field = "Character";
 
     /// <summary>Puts a figure on the sorting layer and the node layer of that name.</summary>
-    public static void Move(SortingGroup figure, string layer)
+    public static void Move(Node figure, SortingGroup group, string layer)
     {
-        figure.SortingLayer = SortingLayers.Named(layer);
-        figure.Node.SetLayerRecursively(Layers.Named(layer));
+        group.SortingLayer = SortingLayers.Named(layer);
+        figure.SetLayerRecursively(Layers.Named(layer));
     }
 }

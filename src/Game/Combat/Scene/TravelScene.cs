@@ -8,6 +8,9 @@ public static partial class TravelScene
 {
     private const float CameraHalfHeight = 3.2f;
 
+    /// <summary>Lifts the camp above the lobby's lower panel.</summary>
+    private const float LobbyCameraHeight = -0.74f;
+
     /// <summary>A wave stops when its leader's centre is here.</summary>
     private const float WaveFront = 0.68f;
 
@@ -76,8 +79,8 @@ public static partial class TravelScene
         combat.battleTransform = combat.pachinkoTransform = fight;
         combat.battleEnemmyTransform = stations.AddChild("Enemies", new(0.6f, 0f));
         combat.battlePlayerTransform = stations.AddChild("Heroes", new(-0.6f, 0f));
-        combat.lobbyTransform = stations.AddChild("Lobby", new(-0.9f, 0f));
-        combat.lobbyBTransform = stations.AddChild("Lobby at the camp", new(-1.7f, 0f));
+        combat.lobbyTransform = stations.AddChild("Lobby", new(-0.9f, LobbyCameraHeight));
+        combat.lobbyBTransform = stations.AddChild("Lobby at the camp", new(-1.7f, LobbyCameraHeight));
         combat.introTransform = stations.AddChild("IntroLeft", new(-0.15f, 0f));
         combat.introBTransform = stations.AddChild("IntroRight", new(0.15f, 0f));
     }
