@@ -8,11 +8,11 @@ using LanternRoad.Server;
 namespace LanternRoad.Desktop;
 
 /// <summary>Puts the program together: data folder, server, window, engine and game.</summary>
-internal static class Launcher
+public static class Launcher
 {
-    public static void Play(string dataDir, string? configUrl)
+    /// <param name="observer">Is added to the game before its first frame.</param>
+    public static void Play(string contentDir, string dataDir, string? configUrl, Component? observer = null)
     {
-        var contentDir = Path.Combine(AppContext.BaseDirectory, "content");
         if (!Directory.Exists(Path.Combine(contentDir, "Table")))
             throw new CannotStartException($"The game's content is missing from {contentDir}. Build the game again.");
 
@@ -41,6 +41,8 @@ internal static class Launcher
         });
 
         GameSetup.Install(new DesktopServices(dataDir).ToPlatform(configUrl ?? server!.ConfigUrl, server?.Token ?? token!));
+        if (observer is not null)
+            runtime.Root.Add(observer);
         window.Play(runtime);
     }
 

@@ -20,7 +20,8 @@ internal static class Program
         {
             try
             {
-                Launcher.Play(Path.GetFullPath(given.GetRequiredValue(dataDir)), given.GetValue(configUrl));
+                var contentDir = Path.Combine(AppContext.BaseDirectory, "content");
+                Launcher.Play(contentDir, Path.GetFullPath(given.GetRequiredValue(dataDir)), given.GetValue(configUrl));
                 return 0;
             }
             catch (CannotStartException refusal)

@@ -18,6 +18,9 @@ public sealed record BootOptions
     /// <summary>For a prepared player: whether the tutorials on gear, levels and chats are still to come.</summary>
     public bool ShowsSideTutorials { get; init; }
 
+    /// <summary>Where sound goes; by default nowhere.</summary>
+    public IAudioOutput? Audio { get; init; }
+
     /// <summary>Noon at UTC+9, half a day from the daily reset.</summary>
     public DateTimeOffset StartTime { get; init; } = new(2030, 3, 4, 3, 0, 0, TimeSpan.Zero);
 }

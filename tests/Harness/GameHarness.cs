@@ -106,6 +106,7 @@ public sealed partial class GameHarness : IDisposable
             Seed = Options.Seed + (int)(WallClock.GetUtcNow() - Options.StartTime).TotalSeconds,
             WallClock = WallClock,
             Http = Network,
+            Audio = Options.Audio,
             SystemLanguage = Options.SystemLanguage,
             OpenUrl = OpenedUrls.Add,
             Log = Record,

@@ -3,7 +3,7 @@ using LanternRoad.MiniGames.Pachinko;
 
 namespace LanternRoad.Dev.Bench;
 
-/// <summary>Times whole frames, without drawing, while the well is kept filled with every ball there is.</summary>
+/// <summary>Times frames up to their draw list while the well is kept filled with every ball there is.</summary>
 internal static class PachinkoBench
 {
     public static void Run()
@@ -11,11 +11,13 @@ internal static class PachinkoBench
         using var game = GameHarness.BootToLobby(options: new BootOptions { FramesPerSecond = 60 });
         var board = game.OpenPachinko();
         board.ShowLayout(0);
-        Timings.Print("Pachinko frame with 200 balls (aim: p99 under 4 ms)", Timings.Take(_ =>
+        game.DrawList = new DrawList();
+        var times = Timings.Take(_ =>
         {
             while (BallPool.Instance!.GetBall() is { } ball)
                 ball.LaunchQueued(Dice.Range(board.minAngle, board.maxAngle) - 90, board.maxChargePower, clearVelocity: true);
             game.Step();
-        }));
+        });
+        Report.Print("pachinko_cpu_p99_ms", times.P99());
     }
 }

@@ -11,8 +11,8 @@ internal static class ServerBench
     public static void Run()
     {
         using var game = GameHarness.BootAsPlayer(PreparedPlayer.GiveSomeOfEverything);
-        Timings.Print("Action round trip (aim: p99 under 10 ms)", TimeActions(game.Server));
-        Timings.Print("Bare SQLite commit", TimeCommits(game.DataDir));
+        Report.Print("action_p99_ms", TimeActions(game.Server).P99());
+        Report.Print("bare_commit_p99_ms", TimeCommits(game.DataDir).P99());
     }
 
     private static double[] TimeActions(GameServer server)

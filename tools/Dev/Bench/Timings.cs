@@ -21,6 +21,5 @@ internal static class Timings
         return [.. times.Skip(WarmUps).Order()];
     }
 
-    public static void Print(string name, double[] times) =>
-        Console.WriteLine($"{name}: median {times[times.Length / 2]:F2} ms, p99 {times[times.Length * 99 / 100]:F2} ms");
+    public static double P99(this double[] sorted) => sorted[sorted.Length * 99 / 100];
 }
