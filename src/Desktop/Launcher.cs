@@ -1,4 +1,3 @@
-using System.ComponentModel;
 using System.Diagnostics;
 using LanternRoad.Desktop.Sound;
 using LanternRoad.Desktop.Services;
@@ -69,7 +68,7 @@ public static class Launcher
             // The system's own opener gets the address as one argument; no command line is put together.
             Process.Start(new ProcessStartInfo(url) { UseShellExecute = true })?.Dispose();
         }
-        catch (Win32Exception error)
+        catch (System.ComponentModel.Win32Exception error)
         {
             Log.Warning($"No program could open {url}: {error.Message}");
         }

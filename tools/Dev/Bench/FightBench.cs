@@ -52,7 +52,7 @@ internal static class FightBench
     {
         const int Plenty = 1_000_000;
         var road = CombatManager.Instance;
-        foreach (var stats in road.CurrentEnemiesList.Concat<CharacterBase>(road.CurrentAlliesList).Select(fighter => fighter.CharacterStats))
+        foreach (var stats in road.CurrentEnemiesList.Concat<CharacterBase>(road.CurrentAlliesList.Values).Select(fighter => fighter.CharacterStats))
         {
             if (stats.MaxHealth < Plenty)
                 stats.MaxHealth = stats.CurrentHealth = Plenty;
