@@ -62,6 +62,7 @@ public sealed class RunTests : RunFixture
 
         Assert.Equal((CombatStateType.EndCombat, 0f, false, 1f), (State, Road.dimBG.Alpha, Road.isCombatMove, Clock.Scale));
         Assert.Null(Road.OnEnemyTurnStarted);
+        Assert.Equal(Road.lobbyTransform.Position.Y, CameraManager.Instance.GetCameraPosition().Y, 0.001f);
         Assert.All(Road.CurrentAlliesList.Values, hero => Assert.Equal(
             (Vector2.Zero, false, false, 1f), (hero.Node.LocalPosition, hero.isAttk, hero.Sprite.Node.Mirrored,
                 hero.Sprite.Alpha)));

@@ -156,8 +156,8 @@ public sealed partial class CombatManager : PlacedService<CombatManager>
         Ui.FadeInOut(_ => { });
         RequestChangeCombatState(CombatStateType.EndCombat, 0f);
 
-        // EndCombat hides the companions; resting again brings them back to the fire.
-        SetMove(false, false, 0f);
+        // EndCombat has hidden the companions. The camera is the lobby's by now, so the rest is not begun again.
+        ShowNpc(true);
         AnalyticsManager.Log_Analytics("stagecheck", new Dictionary<string, string>
         {
             ["price"] = User.GetGoods(E_Goods_Type.Coin).ToString(),
