@@ -11,7 +11,18 @@ internal sealed class HudShots : IShotList
         new("hud-hero-turn", game => HeroTurn(game)),
         new("hud-hit", Hit),
         new("hud-details", Details),
+        new("hud-turn-begins", TurnBegins),
+        new("hud-versus", Versus),
+        new("hud-hero-info", game => OnTheRoad(game, () => UIManager.Instance.popup_PlayerInfo.SetPlayerIndicator(0))),
+        new("hud-level-up-choice", game => OnTheRoad(game, () => UIManager.Instance.popup_PlayerUpgrade.Open(null))),
     ];
+
+    private static void OnTheRoad(GameHarness game, Action open)
+    {
+        game.StartRun();
+        open();
+        game.Run(0.7f);
+    }
 
     private static void Travel(GameHarness game)
     {
@@ -28,6 +39,27 @@ internal sealed class HudShots : IShotList
         game.SkipToWave(2);
         game.RunUntil(() => Hud.SkillButtons.Any(button => button.isUsingSkill), 60);
         game.Run(0.25f);
+    }
+
+    private static void TurnBegins(GameHarness game)
+    {
+        game.StartRun(0, subStage: 3);
+        game.SkipToWave(3);
+        Hud.StopAutoPlay();
+
+        // Hurries the clock on to the forenoon.
+        WeatherManager.Instance.timeChangeInterval = Clock.Time / (8 * 60);
+        game.RunUntil(() => CombatManager.Instance.CurrentCombatStateType == CombatStateType.AllyTurn, 60);
+        game.Run(1.5f);
+    }
+
+    private static void Versus(GameHarness game)
+    {
+        var road = CombatManager.Instance;
+        game.StartRun();
+        game.RunToFight();
+        UIManager.Instance.popup_VS.SetUI(road.GetMainAlly()!, road.CurrentAlliesList, road.CurrentEnemiesList[0], null);
+        game.Run(0.5f);
     }
 
     private static void Hit(GameHarness game)

@@ -6,7 +6,7 @@ public sealed partial class MainUI
     private const float InfoWidth = 256;
     private const float RunBuffSeconds = 600;
 
-    private Node bottomUIObject = null!, bottomSelectCardUIObject = null!, skillUIObject = null!;
+    private Node bottomUIObject = null!, bottomSelectCardUIObject = null!, skillUIObject = null!, emptySkillSlots = null!;
     private List<PlayerIndicatorUI> playerIndicatorUI = null!;
     private PlayerIndicatorUI currentPlayerIndicator = null!;
     private Toggle indicatorToggle = null!;
@@ -35,7 +35,7 @@ public sealed partial class MainUI
                         Kit.Row(InfoPanel(), SkillBar(skillPreview).Fill()).Gap(4).Fill().Ref(out bottomSelectCardUIObject))
                     .Pad(26, 30, 26, 16).Gap(8).Height(DockHeight),
                 Kit.Grid(3, [.. playerIndicatorUI.Select(indicator => indicator.DetailCard)]).Gap(6)
-                    .At(Anchor.BottomEdge, 0, DockHeight + 62).Margin(10, 0, 10, 0),
+                    .At(Anchor.TopEdge, 0, DetailsY).Margin(10, 0, 10, 0),
                 DetailsSwitch().At(Anchor.BottomLeft, Edge, DockHeight - 10),
                 BuffBar().At(Anchor.BottomRight, -Edge, DockHeight - 10),
                 PartyEditing().At(Anchor.Bottom, 0, DockHeight).Hidden())
@@ -55,14 +55,14 @@ public sealed partial class MainUI
 
     private Node SkillBar(MultipleInfoLayout preview) =>
         Kit.Stack(
-                Kit.Icon("Icon_Battle", 84).Tint(Color.Black.WithAlpha(0.22f)),
+                Kit.Row([.. Enumerable.Range(0, 4).Select(_ => Kit.Slot(96))]).Gap(8).At(Anchor.Bottom, 4, 6).Ref(out emptySkillSlots),
                 Kit.Row(Kit.Repeat(Table_Card.SkillBarSize, out skillButtons, place => SkillButtonLayout.Create(place, preview)))
                     .Gap(8).Pad(8, 0, 0, 0).Cover().Ref(out skillUIObject));
 
     private Node DetailsSwitch()
     {
-        var open = Kit.Icon(KitArt.ArrowUp, 36).Nudge(0, 4);
-        var close = Kit.Icon(KitArt.ArrowDown, 36).Nudge(0, 4);
+        var open = Kit.Icon(KitArt.Info, 40).Nudge(0, 4);
+        var close = Kit.Icon(KitArt.Close, 38).Nudge(0, 4);
         indicatorToggle = new Toggle(open, close) { IsOn = true };
         return Kit.Picture(KitArt.ButtonDark).Size(BookSize).Holding(open, close).With(indicatorToggle).Blocks();
     }

@@ -4,8 +4,9 @@ public sealed partial class MainUI
 {
     private const float Edge = 18;
     private const float BookSize = 64;
-    private const float StageNameY = -158;
-    private const float PreviewY = -312;
+    private const float StageNameY = -160;
+    private const float PreviewY = -280;
+    private const float DetailsY = -432;
 
     private List<CanvasGroup> mainUICanvasGroup = null!;
     private CanvasGroup topUICanvasGroup = null!, restCanvasGroup = null!;
@@ -15,7 +16,7 @@ public sealed partial class MainUI
     private Button storeButton = null!, invenButton = null!, potionButton = null!, craftButton = null!, cardButton = null!;
     private Button mapButton = null!, optionButton = null!;
     private UIButton testButton = null!;
-    private Image dropArrow = null!;
+    private Node dropArrow = null!;
     private Label weatherText = null!, stageNameText = null!, stageNumberText = null!;
     private Animator weahterAnimation = null!;
 
@@ -34,10 +35,9 @@ public sealed partial class MainUI
             preview,
             BottomBar(skillPreview),
             Kit.Row(
-                    Kit.Stack(Kit.IconButton(out topUIDropButton, KitArt.ArrowUp, ButtonStyle.Dark, BookSize)),
+                    Kit.Picture(KitArt.ButtonDark).Size(BookSize).Holding(Chevron().Ref(out dropArrow)).Tappable(out topUIDropButton),
                     Kit.IconButton(out settingButton, KitArt.Pause))
                 .Gap(10).At(Anchor.TopRight, -14, -12));
-        dropArrow = topUIDropButton.Node.Children[0].Get<Image>()!;
 
         var hud = Kit.Screen(
             Kit.Solid(Theme.Night).Cover().Group(out restCanvasGroup),
@@ -60,7 +60,7 @@ public sealed partial class MainUI
             Kit.Row(
                     Book(out storeButton, "Icon_Shop"),
                     Book(out invenButton, "Icon_Item"),
-                    Book(out potionButton, "Icon_Medicine"),
+                    Book(out potionButton, "Potion_6"),
                     Book(out cardButton, "Icon_Heroes"),
                     Book(out craftButton, "Icon_Weapon"),
                     Book(out mapButton, "Icon_Road"),
@@ -68,8 +68,10 @@ public sealed partial class MainUI
                     Kit.IconButton(out testButton, KitArt.Info, ButtonStyle.Dark, BookSize),
                     Kit.Spacer(),
                     WeatherBadge.Make(out weatherText, out weahterAnimation))
-                .Gap(8).At(Anchor.TopEdge, 0, -86).Margin(Edge, 0, Edge, 0).Hidden().Ref(out booksRow));
+                .Gap(8).At(Anchor.TopEdge, 0, -91).Margin(Edge, 0, Edge, 0).Hidden().Ref(out booksRow));
     }
+
+    private static Node Chevron() => Kit.Icon(KitArt.ArrowDown, 38).Nudge(0, 4);
 
     private static Node Book(out Button button, string picture) => Kit.IconButton(out button, picture, ButtonStyle.Dark, BookSize);
 }

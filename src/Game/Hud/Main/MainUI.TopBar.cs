@@ -59,7 +59,7 @@ public sealed partial class MainUI
         drop.SetScale(1);
         drop.Box.Offset = Vector2.Zero;
         drop.SetActive(true);
-        dropArrow.Sprite = Sprites.Get(isactive ? KitArt.ArrowUp : KitArt.ArrowDown);
+        dropArrow.LocalRotation = isactive ? 180 : 0;
 
         isTopUI = !isactive;
         topUICanvasGroup.KillTweens();

@@ -6,7 +6,7 @@ public sealed class MultipleInfoLayout : BaseToolLayout
     private const int MostFixedRows = 13;
     private const int NpcRows = 5;
     private const float MarginPerRow = 2.5f;
-    private const float RowHeight = 34;
+    private const int Columns = 4;
 
     private CellList<CommonLayout> infoLayouts = null!;
     private Label nameText = null!;
@@ -65,15 +65,8 @@ public sealed class MultipleInfoLayout : BaseToolLayout
     protected override Node Build() =>
         Kit.Column(
                 Kit.Number(out nameText).Tint(Theme.Gold),
-                Kit.Grid(2).Gap(22, 0).Cells(out infoLayouts, MakeRow).Nudge(0, 8))
-            .Gap(0).Pad(18, 8, 18, 4).Width(684).Backed(KitArt.Inset, Color.White.WithAlpha(0.72f)).Springs();
-
-    private static CommonLayout MakeRow()
-    {
-        var row = CommonLayout.Create(CellShape.Line);
-        row.Node.Height(RowHeight);
-        return row;
-    }
+                Kit.Grid(Columns).Gap(6, 0).Cells(out infoLayouts, () => CommonLayout.Create(CellShape.Chip)).Nudge(0, 8))
+            .Gap(-6).Pad(20, 6, 10, 2).Width(560).Backed(KitArt.Inset, Color.White.WithAlpha(0.6f)).Springs();
 
     private void Begin(string headline)
     {

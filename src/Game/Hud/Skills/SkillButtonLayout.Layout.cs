@@ -19,8 +19,9 @@ public sealed partial class SkillButtonLayout
 
     protected override Node Build() =>
         Kit.Stack(
-                Kit.Picture(out face, KitArt.ButtonPlain).Height(TileHeight).Holding(
-                    Emblem(out _, KitArt.Disc).Tint(Theme.Ink.WithAlpha(0.2f)),
+                Kit.Picture(out face, KitArt.Tile).Height(TileHeight).Holding(
+                    Kit.Picture(KitArt.TileShine).Cover(),
+                    Emblem(out _, KitArt.Disc).Tint(Color.White.WithAlpha(0.22f)),
                     Emblem(out icon, null),
                     Kit.Icon(out element, 30).At(Anchor.TopLeft, -4, 6),
                     Kit.Picture(KitArt.Shade).Cover().Hidden().Ref(out dimUI),
@@ -30,7 +31,7 @@ public sealed partial class SkillButtonLayout
                             Kit.Selection(),
                             Kit.Number(out nameText).Font(Theme.TextSize).Tint(Theme.Light).At(_nameSide, 0, NameRoom))
                         .Cover().Hidden().Ref(out trailUI),
-                    Kit.Number(out countText).Font(Theme.CaptionSize).Tint(Theme.Mana).Cover().Margin(-4, 0, -4, 26),
+                    Kit.Number(out countText).Font(Theme.CaptionSize).Cover().Margin(-4, 0, -4, 26),
                     Kit.Badge(out costText, Theme.Mana).Height(36).MinWidth(36).At(Anchor.BottomRight, 4, -4)))
             .Pad(0, NameRoom, 0, 0).Fill().Tappable(out button).Hidden();
 
@@ -39,7 +40,7 @@ public sealed partial class SkillButtonLayout
     /// <summary>A picture that is as large as the tile allows: tiles narrow as the hero has more skills.</summary>
     private static Node Emblem(out Image image, string? picture)
     {
-        var node = Kit.Picture(out image, picture).Cover().Margin(6, 9, 6, 17);
+        var node = Kit.Picture(out image, picture).Cover().Margin(7, 10, 7, 12);
         image.KeepAspect = true;
         return node;
     }

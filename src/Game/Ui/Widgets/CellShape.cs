@@ -12,6 +12,9 @@ public enum CellShape
     /// <summary>One low line without a plate: icon, name, value.</summary>
     Line,
 
+    /// <summary>An icon and a bare figure, for a glance in a fight.</summary>
+    Chip,
+
     /// <summary>A large tile with its amount, over its name.</summary>
     Receipt,
 

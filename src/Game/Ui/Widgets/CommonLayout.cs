@@ -38,6 +38,10 @@ public partial class CommonLayout : BaseToolLayout
 
     private void Write(string? name, string? value, string? secondValue = null)
     {
+        // A chip has room for the last figure only, without its note in brackets.
+        if (Shape == CellShape.Chip)
+            value = (secondValue ?? value)?.Split('(')[0];
+
         if (name is not null)
             nameText?.Text = name;
         if (value is not null)

@@ -1,0 +1,92 @@
+namespace LanternRoad.Hud;
+
+/// <summary>A card of the drag bench. It appears face down, and can be flipped, carried and dropped.</summary>
+public sealed class CardControl : Component
+{
+    private const float GlideRate = 10;
+    private const float FlipSeconds = 0.3f;
+
+    private static readonly Vector2 Size = new(0.6f, 0.84f);
+
+    private Node _template = null!;
+
+    public enum State { evade, droped, selected }
+
+    public State state { get; private set; }
+
+    /// <summary>Where the card glides to when it is dropped.</summary>
+    public Vector2 SetPoint { get; set; }
+
+    public bool IsBack { get; private set; } = true;
+
+    /// <summary>Faces to choose from. Each has its front at positive sorting orders and its back at negative ones.</summary>
+    public required IReadOnlyList<Func<Node>> Templates { get; init; }
+
+    /// <summary>A card that shows one of the elements.</summary>
+    public static Node CreateBlank()
+    {
+        var card = new Node("Card").With(new SortingGroup { SortingLayer = SortingLayers.Card });
+        card.Add(new RectCollider { Size = Size, IsTrigger = true });
+        return card.With(new CardControl { Templates = [.. Enum.GetValues<ElementType>().Select(FaceOf)] });
+    }
+
+    public void OnSelect()
+    {
+        if (state == State.evade)
+            SetPoint = Node.Position;
+        state = State.selected;
+    }
+
+    public void OnDrop() => state = State.droped;
+
+    public void FlipCard() => Node.Get<Animator>()!.SetTrigger("Flip");
+
+    public void OnFlip()
+    {
+        IsBack = !IsBack;
+        TurnFaceOver();
+    }
+
+    public void OnBurn() => EffectsControl.Play(Node, EffectsControl.Burn);
+
+    public void OnDamage() => EffectsControl.Play(Node, EffectsControl.Damage);
+
+    protected override void OnStart()
+    {
+        _template = Node.AddChild(Dice.Pick(Templates)());
+        TurnFaceOver();
+
+        var flip = new Clip("Flip", FlipSeconds)
+            .Animate(width => Node.LocalScale = new Vector2(width, 1), Curve.Linear((0, 1), (FlipSeconds / 2, 0.05f), (FlipSeconds, 1)))
+            .AddEvent(FlipSeconds / 2, nameof(OnFlip));
+        var graph = new StateGraph().AddState(new Clip("Rest", 1, loops: true)).AddTriggered(flip, then: "Rest");
+        Node.Add(new Animator { Graph = graph }).EventFired += _ => OnFlip();
+
+        Node.SetActive(false);
+        EffectsControl.Play(Node, EffectsControl.Appear);
+    }
+
+    protected override void OnUpdate()
+    {
+        // A card that is held keeps its pick-up point, however near to it it still is.
+        if (state != State.droped)
+            return;
+
+        var step = Clock.Delta * GlideRate;
+        Node.Position = Numbers.Lerp(Node.Position, SetPoint, step);
+        if (Vector2.Distance(Node.Position, SetPoint) < step)
+            state = State.evade;
+    }
+
+    private static Func<Node> FaceOf(ElementType element) => () =>
+        new Node("Face")
+            .With(new SpriteRenderer { Sprite = Sprites.Get($"frame_{element}"), Size = Size, Order = 1 })
+            .With(new SpriteRenderer { Sprite = Sprites.Get($"{element}"), Order = 2 })
+            .With(new SpriteRenderer { Sprite = Sprites.Get("card_Gray"), Size = Size, Order = -1 });
+
+    private void TurnFaceOver()
+    {
+        foreach (var layer in _template.GetAllBelow<SpriteRenderer>(includeHidden: true))
+            layer.Order = -layer.Order;
+    }
+}

@@ -1,0 +1,117 @@
+using LanternRoad.Game.Tests.Combat;
+
+namespace LanternRoad.Game.Tests.Hud;
+
+/// <summary>What the HUD shows of the road, the party and the enemies.</summary>
+public sealed class HudDisplayTests : RunFixture
+{
+    private static MainUI Hud => Ui.mainUI;
+
+    [Fact]
+    public void Each_run_shows_its_own_boss_and_counts_the_way_down()
+    {
+        foreach (var stage in (int[])[0, 2])
+        {
+            Game.StartRun(stage);
+            Assert.Contains(GameUtil.GetDes(TableManager.Stage.GetStageData(stage, EnemyType.Boss)!.Name), TextsOf(Ui.mapUI));
+            QuitToLobby();
+        }
+
+        Game.StartRun();
+        Ui.mapUI.UpdateRemainDistanceUI(2, 5, 10, 5, true);
+        Assert.Contains("2km 500m", TextsOf(Ui.mapUI));
+        Ui.mapUI.UpdateRemainDistanceUI(4, 5, 0, 0, true);
+        Assert.Contains("Boss ahead!", TextsOf(Ui.mapUI));
+    }
+
+    [Fact]
+    public void Pause_and_the_folded_top_bar_can_be_reached_between_fights_and_the_lobby_keeps_its_goods()
+    {
+        Game.StartRun();
+        Game.RunToFight();
+        Game.WinFight();
+        Game.Run(0.6f);
+        Assert.Empty(Hud.Node.GetAllBelow<GoodsLayout>());
+
+        Game.Tap(Hud.FoldButton);
+        Assert.Equal(3, Hud.Node.GetAllBelow<GoodsLayout>().Count);
+        Game.RunToFight();
+        Game.Tap(Hud.PauseButton);
+        Assert.True(Ui.popup_InGame_Pause.Node.ActiveInTree);
+
+        QuitToLobby();
+        Assert.True(Hud.GetGoodsTransform(E_Goods_Type.Gem).ActiveInTree);
+        Assert.False(Hud.PauseButton.Node.ActiveInTree);
+    }
+
+    [Fact]
+    public void An_indicator_follows_only_its_latest_hero_and_greys_it_while_it_is_dead()
+    {
+        FaceAnEnemy();
+        var indicator = Hud.Indicators[0];
+        var former = indicator.playerStats!;
+        indicator.SetPlayerIndicator(1, null);
+        indicator.ShowProgressUI(true);
+        var hero = indicator.playerStats!;
+
+        hero.SetHealth(0);
+        former.SetHealth(7);
+        Game.Run(0.5f);
+        Assert.Contains($"0/{hero.MaxHP}", TextsOf(indicator.DetailCard));
+        Assert.Contains(indicator.Node.GetAllBelow<Image>(), image => image.Look == Look.Grey);
+
+        hero.RefreshAllStats();
+        Game.Run(0.5f);
+        Assert.DoesNotContain(indicator.Node.GetAllBelow<Image>(), image => image.Look == Look.Grey);
+    }
+
+    [Fact]
+    public void An_enemys_bar_trails_again_after_it_was_hidden_in_the_middle_of_a_trail()
+    {
+        var canvas = FaceAnEnemy().EnemyCanvas;
+        var bar = canvas.progressBar;
+        bar.SetMaxValue(200);
+        bar.SetValue(200);
+
+        bar.MinusValue(100);
+        Assert.True(bar.Fills is (0.5f, > 0.5f));
+        canvas.Node.SetActive(false);
+        canvas.Node.SetActive(true);
+        bar.MinusValue(500);
+        Game.Run(1.5f);
+
+        Assert.Equal((0, 0), bar.Fills);
+    }
+
+    [Fact]
+    public void A_hit_shows_its_damage_and_the_text_then_removes_itself()
+    {
+        FaceAnEnemy().CharacterStats.Damage(25);
+        Assert.Equal("25", Assert.Single(SceneDirector.FindAll<CombatText>()).Text);
+
+        Game.Run(2);
+        Assert.Empty(SceneDirector.FindAll<CombatText>());
+    }
+
+    [Fact]
+    public void The_level_up_choice_leads_from_a_hero_to_its_skills_and_reports_once()
+    {
+        Game.StartRun();
+        Game.Run(3);
+        var popup = Ui.popup_PlayerUpgrade;
+        var reports = new List<int>();
+        popup.Open(reports.Add);
+        Game.Run(0.3f);
+
+        Game.Tap(popup.Node.GetBelow<UpgradeLayouts>()!);
+        Assert.Equal(ConfigData.AddSkillCount, popup.Node.GetAllBelow<UpgradeLayouts>().Count);
+        Game.Tap(popup.Node.GetBelow<UpgradeLayouts>()!);
+        Ui.ClosePopupAll();
+
+        Assert.NotNull(TableManager.Card.Find(Assert.Single(reports)));
+    }
+
+    private static IEnumerable<string> TextsOf(Component view) => TextsOf(view.Node);
+
+    private static IEnumerable<string> TextsOf(Node node) => node.GetAllBelow<Label>().Select(label => label.PlainText);
+}
