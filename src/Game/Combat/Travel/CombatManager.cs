@@ -145,6 +145,11 @@ public sealed partial class CombatManager : PlacedService<CombatManager>
     private void EnterLobby()
     {
         StopAllRoutines();
+
+        // Fights go on under the pause popup, so either of these may have opened behind it.
+        Ui.popup_InGame_CutScene.ClosePopup();
+        Ui.popup_InGame_Result.ClosePopup();
+
         SetMove(false, false, 0f);
         ChangeMap(false, null);
         Hud.StopAutoPlay();

@@ -1,0 +1,108 @@
+namespace LanternRoad.Hud;
+
+public sealed partial class Popup_InGame_Result
+{
+    private const float TierWidth = 190;
+    private const float SmallRewardSize = 86;
+    private const float SmallRewardScale = 0.82f;
+    private const float HeroCardWidth = 124;
+    private const float StarPopSeconds = 0.35f;
+    private const float SecondsBetweenStars = 0.2f;
+
+    public UIButton startBtn = null!;
+    public UIButton lobbyBtn = null!;
+    public UIButton ectBtn = null!;
+
+    private readonly List<Node> clearStarList = [];
+    private readonly List<Image> rewardBoxes = [];
+    private Node sheet = null!;
+    private Label titleText = null!;
+    private Label stageText = null!;
+    private Label expText = null!;
+    private Slider progressSlider = null!;
+    private CellList<CommonLayout> commonLayout_Main = null!;
+    private CellList<CommonLayout> commonLayout_One = null!;
+    private CellList<CommonLayout> commonLayout_Two = null!;
+    private CellList<CommonLayout> commonLayout_Three = null!;
+    private CellList<InvenUILayout> heroLayouts = null!;
+
+    public int StarsShown => clearStarList.Count(star => star.ActiveSelf);
+
+    protected override Node Build() =>
+        Kit.Popup(
+            Kit.Stack(
+                Kit.Rays(900).At(Anchor.Top, 0, 400),
+                Kit.Stack(
+                    Star(104, -124, -22, 14), Star(136, 0, 12, 0), Star(104, 124, -22, -14),
+                    Kit.Icon(KitArt.Sparkle, 32).At(Anchor.Center, 84, 66),
+                    Kit.Icon(KitArt.Sparkle, 24).At(Anchor.Center, -192, 24)).Size(400, 140).At(Anchor.Top, 0, 176),
+                Kit.Dialog(Texts.ResultCleared,
+                    Kit.Parchment(
+                        Kit.Row(Kit.Heading(out titleText), Kit.Tag(out stageText, Theme.Blue)),
+                        RewardTrack(),
+                        Kit.Divider(),
+                        Kit.Row(
+                            Kit.Text(Texts.ResultExperience),
+                            Kit.Number(out expText).Tint(Theme.Experience),
+                            Kit.Icon("Icon_Player", 38)).Gap(8),
+                        Kit.Grid(3).Align(Anchor.Top).Gap(Theme.Margin, 4).Hug()
+                            .Cells(out heroLayouts, () => Create(new InvenUILayout { CardWidth = HeroCardWidth })))
+                    .Gap(6).Pad(18, 22, 18, 14),
+                    Kit.Row(
+                        Kit.Button(out lobbyBtn, Texts.LeaveToLobby).Fill(4),
+                        Kit.MainButton(out startBtn).Fill(5)).Gap(Theme.Padding))
+                .MaxHeight(1340)
+                .Holding(Kit.IconButton(out ectBtn, "Icon_Home", ButtonStyle.Blue, 68).At(Anchor.TopRight, 16, 34)))
+            .Nudge(0, -84).Ref(out sheet));
+
+    /// <summary>A column for each tier: its chest on the road, the chapter's reward, and the stage's own.</summary>
+    private Node RewardTrack() =>
+        Kit.Column(
+            Kit.Stack(
+                Kit.Bar(out progressSlider, Theme.Gold, 20).Width(2 * TierWidth),
+                Kit.Row(Chest(), Chest(), Chest()).Gap(0)),
+            Kit.Row().Gap(0).Align(Anchor.TopLeft)
+                .Cells(out commonLayout_Main, () => Sized(CellShape.Milestone, TierWidth, 146)),
+            Kit.Row(TierCells(out commonLayout_One), TierCells(out commonLayout_Two), TierCells(out commonLayout_Three)).Gap(0))
+        .Gap(2).Width(Tiers * TierWidth);
+
+    private static Node TierCells(out CellList<CommonLayout> cells) =>
+        Kit.Stack(
+            Kit.Well(Kit.Grid(2).Gap(2).Hug().Align(Anchor.Center).Cells(out cells, () =>
+            {
+                var cell = Sized(CellShape.Reward, SmallRewardSize, SmallRewardSize);
+                cell.Node.Scaled(SmallRewardScale);
+                return cell;
+            })).Pad(4, 6).Align(Anchor.Center))
+        .Pad(3, 0).Width(TierWidth);
+
+    private static CommonLayout Sized(CellShape shape, float width, float height)
+    {
+        var cell = CommonLayout.Create(shape);
+        cell.Node.Size(width, height);
+        return cell;
+    }
+
+    private Node Chest()
+    {
+        var chest = Kit.Icon(out var box, 68);
+        rewardBoxes.Add(box);
+        return Kit.Stack(chest).Width(TierWidth);
+    }
+
+    private Node Star(float size, float x, float y, float degrees)
+    {
+        clearStarList.Add(Kit.Icon(KitArt.Star, size));
+        return Kit.Icon(KitArt.StarEmpty, size).Holding(clearStarList[^1]).At(Anchor.Center, x, y).Rotated(degrees);
+    }
+
+    private void ShowTier(int tier, bool isClaimed)
+    {
+        rewardBoxes[tier].Sprite = Sprites.Get(isClaimed ? "Icon_ChestOpen" : "Icon_Chest");
+        var star = clearStarList[tier];
+        star.SetActive(isClaimed);
+        star.KillTweens();
+        star.SetScale(0);
+        star.ScaleTo(1, StarPopSeconds).Delayed((tier + 1) * SecondsBetweenStars).Eased(Ease.OutBack).InRealTime();
+    }
+}
