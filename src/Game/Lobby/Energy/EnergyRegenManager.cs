@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace LanternRoad.Lobby;
 
-/// <summary>Gives energy back over real time, also for the time that the game was paused or closed, and draws the countdown.</summary>
+/// <summary>Gives energy back over real time, also while the game is paused or closed, and draws the countdown.</summary>
 public sealed class EnergyRegenManager : OnDemandService<EnergyRegenManager>
 {
     /// <summary>Unix seconds, as text.</summary>
@@ -95,7 +95,6 @@ public sealed class EnergyRegenManager : OnDemandService<EnergyRegenManager>
                 Grant(1);
             }
 
-            Draw();
             yield return Wait.NextFrame;
         }
     }
@@ -109,7 +108,7 @@ public sealed class EnergyRegenManager : OnDemandService<EnergyRegenManager>
     }
 
     // The lobby writes the bare balance into the same cell, so the cell's text is part of what may have changed.
-    private void Draw()
+    protected override void OnLateUpdate()
     {
         var seconds = (int)MathF.Ceiling(timer);
         if (_goodsLayout is null || _drawn == (seconds, CurrentEnergy, _goodsLayout.Text))

@@ -15,7 +15,8 @@ internal static class LobbyKit
         var node = Kit.Stack(
                 Kit.Picture("Lobby_TabOpen").Cover().Margin(0, -18, 0, 0).Hidden().Ref(out Node plate),
                 Kit.Icon(out var icon, picture, 80).At(Anchor.Top, 0, -14),
-                Kit.Number(out var label, words).Font(Theme.CaptionSize).Height(54).At(Anchor.BottomEdge, 0, 2).Margin(3, 0, 3, 0))
+                Kit.Number(out var label, words).Font(Theme.CaptionSize).Height(54)
+                    .At(Anchor.BottomEdge, 0, 2).Margin(3, 0, 3, 0))
             .Fill().Tappable(out button);
         button.InfoObj = plate;
         button.ButtonIcon = icon;

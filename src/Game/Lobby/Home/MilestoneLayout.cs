@@ -3,8 +3,8 @@ namespace LanternRoad.Lobby;
 /// <summary>A chest on a stage's progress bar, over what is in it and what opens it.</summary>
 public sealed class MilestoneLayout : CommonLayout
 {
-    public const float CellWidth = 156;
-    public const float ChestSize = 76;
+    public const float CellWidth = 140;
+    public const float ChestSize = 70;
 
     private const float RockDegrees = 4;
     private const float RocksPerSecond = 0.6f;
@@ -32,8 +32,8 @@ public sealed class MilestoneLayout : CommonLayout
             Kit.Pill(
                     Kit.Icon(out icon, 36),
                     Kit.Text(out nameText).Font(Theme.CaptionSize),
-                    Kit.Icon(KitArt.Check, 36).At(Anchor.TopRight, 14, 12).Hidden().Ref(out countObject))
+                    Kit.Icon(KitArt.Check, 36).At(Anchor.Right, 24, 4).Hidden().Ref(out countObject))
                 .Pad(8, 0, 14, 0).Gap(4).Height(38).Hug(),
-            Kit.Paragraph(out lvText).Font(Theme.CaptionSize).Outlined())
-        .Gap(0).Width(CellWidth);
+            Kit.Text(out lvText).Font(Theme.CaptionSize).Height(30))
+        .Gap(0).Pad(6, 0).Width(CellWidth);
 }

@@ -43,5 +43,6 @@ public sealed partial class Popup_Lobby
         return TryGetGoodsLayoutIndex(index, out var cell) ? cell?.Node : null;
     }
 
-    public bool TryGetGoodsLayoutIndex(int index, out GoodsLayout? cell) => (cell = goodsLayouts.ElementAtOrDefault(index)) is not null;
+    public bool TryGetGoodsLayoutIndex(int index, out GoodsLayout? cell) =>
+        (cell = goodsLayouts.ElementAtOrDefault(index)) is not null;
 }

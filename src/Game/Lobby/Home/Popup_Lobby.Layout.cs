@@ -18,7 +18,7 @@ public sealed partial class Popup_Lobby
     private static Node RewardGroup(out CellList<CommonLayout> cells, Words words) =>
         Kit.Column(
             Kit.Row().Gap(4).Cells(out cells, () => CommonLayout.Create(CellShape.Reward)),
-            Kit.Caption(words).Height(30)).Gap(2);
+            Kit.Caption(words).Height(30)).Gap(6);
 
     // Opaque, because the travel HUD's own goods bar lies right behind it.
     private Node TopPanel()
@@ -41,7 +41,8 @@ public sealed partial class Popup_Lobby
                 LobbyKit.Tab(out _lobbyButton, Texts.TabCamp, "Icon_Camp"),
                 LobbyKit.Tab(out _gatchaButton, Texts.TabSummon, "Icon_Summon"),
                 LobbyKit.Tab(out _playerButton, Texts.TabHeroes, "Icon_Heroes"))
-            .Gap(0).Pad(0, 6, 0, 0).Backed("Lobby_TabBar").Height(TabBarHeight).At(Anchor.BottomEdge).Blocks().Ref(out _lobbyTabUI);
+            .Gap(0).Pad(0, 6, 0, 0).Backed("Lobby_TabBar").Height(TabBarHeight).At(Anchor.BottomEdge).Blocks()
+            .Ref(out _lobbyTabUI);
 
     private Node Heading() =>
         Kit.Column(
@@ -52,7 +53,7 @@ public sealed partial class Popup_Lobby
                     Kit.IconButton(out _rightButton, KitArt.ArrowRight)).Gap(8),
                 Kit.Row(Kit.Tag(out stageText, Theme.Panel), Stars()),
                 MilestoneTrack())
-            .Gap(2).At(Anchor.TopEdge, 0, -LobbyFrame.Top - 6);
+            .Gap(2).At(Anchor.TopEdge, 0, -LobbyFrame.Top);
 
     private Node Stars()
     {
@@ -62,10 +63,11 @@ public sealed partial class Popup_Lobby
 
     private Node MilestoneTrack()
     {
-        var bar = Kit.Bar(out progressSlider, Theme.Gold).Width((Milestones - 1) * MilestoneLayout.CellWidth)
-            .At(Anchor.Top, 0, -MilestoneLayout.ChestSize / 2 + 6);
+        var bar = Kit.Bar(out progressSlider, Theme.Gold, 20).Width((Milestones - 1) * MilestoneLayout.CellWidth)
+            .At(Anchor.Top, 0, -MilestoneLayout.ChestSize / 2 + 2);
         progressSlider.Max = Milestones - 1;
-        return Kit.Row([bar, .. Kit.Repeat(Milestones, out commonLayout_Main)]).Gap(0).Hug();
+        return Kit.Row([bar, .. Kit.Repeat(Milestones, out commonLayout_Main)]).Gap(0).Pad(0, 0, 0, 8).Hug()
+            .Backed("Lobby_Plaque");
     }
 
     private Node SideButtons() =>
@@ -87,16 +89,18 @@ public sealed partial class Popup_Lobby
         Kit.Dock(
                 Kit.Row(
                     Kit.IconButton(out _leftSubButton, KitArt.ArrowLeft, size: ArrowSize),
-                    Kit.Pill(Kit.Text(out _).Ref(out _stageText), Kit.Number(out _stageSubText).Tint(Theme.Gold)).Height(52).Fill(),
+                    Kit.Pill(Kit.Text(out _).Ref(out _stageText), Kit.Number(out _stageSubText).Tint(Theme.Gold))
+                        .Height(52).Fill(),
                     Kit.IconButton(out _rightSubButton, KitArt.ArrowRight, size: ArrowSize),
                     DescriptionToggle()).Gap(8),
                 Kit.Parchment(
                     Kit.Row(
                         RewardGroup(out rewardBasicLayouts, Texts.EveryClear),
-                        RewardGroup(out rewardRandomLayouts, Texts.FirstBossReward).Fill(),
-                        RewardGroup(out rewardSpecialLayouts, Texts.SecondBossReward).Fill()).Gap(8).Fill().Ref(out stageRewardObj),
+                        RewardGroup(out rewardRandomLayouts, Texts.MilestoneSecond).Fill(),
+                        RewardGroup(out rewardSpecialLayouts, Texts.MilestoneThird).Fill())
+                    .Gap(8).Fill().Ref(out stageRewardObj),
                     Kit.Stack(Kit.Text(out _).Ref(out stageInfoText)).Pad(12, 0).Fill().Hidden().Ref(out stageInfoObj))
-                .Pad(16, 22, 12, 8).Height(170),
+                .Pad(16, 20, 12, 8).Height(170),
                 LobbyKit.StartButton(out _startButton))
             .Gap(10).Pad(26, 24, 26, TabBarHeight + 26);
 
@@ -107,5 +111,6 @@ public sealed partial class Popup_Lobby
                     Kit.Icon("Icon_Books", 42).Ref(out Node book)),
                 Kit.Number(Texts.StageRewards).Font(Theme.CaptionSize).Fill().Ref(out toggleInfoText),
                 Kit.Icon("Lobby_Swap", 28))
-            .Gap(2).Pad(10, 2, 12, 10).Size(222, ArrowSize).Backed(KitArt.ButtonDark).With(toggle = new Toggle(book, gift)).Blocks();
+            .Gap(2).Pad(10, 2, 12, 10).Size(222, ArrowSize).Backed(KitArt.ButtonDark)
+            .With(toggle = new Toggle(book, gift)).Blocks();
 }

@@ -11,9 +11,9 @@ public sealed partial class Popup_Lobby_Equipment_Player
         Kit.Page(Texts.PartyTitle, out closeButton,
                 Seats(),
                 SectionTitle("Icon_Heroes", Texts.ChooseHeroes),
-                Kit.Inset(Kit.ScrollGrid(HeroColumns).Cells(out invenLayouts, () => Card(150)).Fill()).Pad(6).Fill(),
+                Kit.Inset(Kit.ScrollGrid(HeroColumns).Cells(out invenLayouts, () => Card(152)).Fill()).Pad(6).Fill(),
                 SectionTitle("Icon_Companions", Texts.CompanionsAboard).Holding(Kit.Badge(out npcCountText)),
-                Kit.Inset(Kit.ScrollRow().Gap(10).Cells(out equipedNpcList, () => Card(120)).Height(192)).Pad(6),
+                Kit.Inset(Kit.ScrollRow().Gap(10).Cells(out equipedNpcList, () => Card(144)).Height(224)).Pad(6),
                 Kit.Row(
                     Kit.Button(out buttonInfo_2, Texts.AutoFill).Size(250, 116),
                     StartButton(out buttonStart),
@@ -41,7 +41,8 @@ public sealed partial class Popup_Lobby_Equipment_Player
 
     private Node Seats() =>
         Kit.Picture("Lobby_PartyCamp").Height(300).Holding(
-            Kit.Pill(Kit.Icon("Icon_Heroes", 40), Kit.Number(out playerCountText)).Pad(10, 0, 18, 0).At(Anchor.TopRight, -14, -14),
+            Kit.Pill(Kit.Icon("Icon_Heroes", 40), Kit.Number(out playerCountText)).Pad(10, 0, 18, 0)
+                .At(Anchor.TopRight, -14, -14),
             Kit.Stack(
                     Kit.Row([.. Enumerable.Range(0, GameConfig.MaxEquipCount).Select(_ => EmptySeat())]).Gap(SeatGap),
                     Kit.Row().Gap(SeatGap).Align(Anchor.Left).Cells(out equipedPlayerList, Seat))

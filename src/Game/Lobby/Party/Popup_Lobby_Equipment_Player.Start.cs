@@ -3,7 +3,7 @@ namespace LanternRoad.Lobby;
 // Paying for a run and handing over to the road.
 public sealed partial class Popup_Lobby_Equipment_Player
 {
-    /// <summary>Covers the screen while the payment is on its way, so that the party that was paid for is the one that leaves.</summary>
+    /// <summary>Covers the screen while the payment is on its way, so that the party cannot change.</summary>
     private Node _paying = null!;
 
     public void StartGame()

@@ -42,7 +42,7 @@ public sealed partial class Popup_Option
         Kit.Popup(
                 Kit.Dialog(Texts.SettingLanguage,
                         Kit.Grid(2, [.. Enum.GetValues<Language>().Where(each => each != Language.None).Select(LanguageChoice)]))
-                    .Holding(Kit.CloseButton(out closeNationPopupButton).At(Anchor.TopRight, 16, 34)))
+                    .Holding(Kit.CloseButton(out closeNationPopupButton).At(Anchor.TopRight, 16, 34)).Nudge(0, 90))
             .Hidden().Ref(out nationPopup);
 
     private Node LanguageChoice(Language language)

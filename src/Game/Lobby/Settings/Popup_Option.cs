@@ -42,6 +42,14 @@ public sealed partial class Popup_Option : UIBase
         SetFrontPopup();
     }
 
+    // Written out here rather than at each change, because a dragged slider changes every frame.
+    public override void ClosePopup()
+    {
+        if (Node.ActiveSelf)
+            Prefs.Save();
+        base.ClosePopup();
+    }
+
     /// <summary>Shows a language on the language button and ticks it in the list.</summary>
     public void SetLanguageBtn(int language)
     {
@@ -72,7 +80,8 @@ public sealed partial class Popup_Option : UIBase
             useTypewriter: true);
 
     private static void WriteToSupport() =>
-        App.OpenUrl($"mailto:{GameConfig.email}?subject={Uri.EscapeDataString(MailSubject)}&body={Uri.EscapeDataString(MailBody)}");
+        App.OpenUrl(
+            $"mailto:{GameConfig.email}?subject={Uri.EscapeDataString(MailSubject)}&body={Uri.EscapeDataString(MailBody)}");
 
     private void BindControls()
     {

@@ -96,7 +96,7 @@ public partial class CommonLayout
     {
         var tierText = GameUtil.GetTierToString(tier);
         ShowIcon(Sprites.Get(picture), Theme.Tier(tier), isPortrait: isCharacter);
-        Write($"{GameUtil.GetDes(nameId)}/{tierText}", isCharacter ? tierText : "");
+        Write($"{GameUtil.GetDes(nameId)}/{tierText}", isCharacter && Shape != CellShape.Reward ? tierText : "");
         nameObject?.SetActive(true);
         SetClearObj(false);
         startLayout?.SetUI(tier);

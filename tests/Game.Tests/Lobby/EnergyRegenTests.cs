@@ -1,0 +1,67 @@
+using LanternRoad.Harness;
+
+namespace LanternRoad.Game.Tests.Lobby;
+
+public sealed class EnergyRegenTests
+{
+    private static int Energy => EnergyRegenManager.Instance.CurrentEnergy;
+
+    private static string Countdown => UIManager.Instance.popup_Lobby.goodsLayouts[Popup_Lobby.IDX_ENERGY].Text;
+
+    [Fact]
+    public void Time_away_pays_whole_intervals_and_the_rest_counts_towards_the_next_point()
+    {
+        using var game = BootWith(40);
+
+        game.Minimize(TimeSpan.FromSeconds(400));
+        game.Run(0.5f);
+        Assert.Equal("02:20 : 42", Countdown);
+
+        game.Minimize(TimeSpan.FromSeconds(178));
+        game.Run(3);
+        Assert.Equal(43, Energy);
+
+        game.Tap(UIManager.Instance.popup_Lobby._lobbyButton);
+        Assert.Equal("03:00 : 43", Countdown);
+    }
+
+    [Theory]
+    [InlineData(40, 60)]
+    [InlineData(95, 100)]
+    [InlineData(120, 120)]
+    public void An_hour_closed_is_paid_up_to_the_cap_and_not_again_after_a_crash(int before, int after)
+    {
+        using var game = BootWith(before);
+        App.NotifyQuit();
+        game.WallClock.Advance(TimeSpan.FromHours(1));
+
+        for (var crashes = 0; crashes < 2; crashes++)
+        {
+            game.Restart(kill: true);
+            game.RunToLobby();
+            game.Run(0.5f);
+            Assert.Equal(after, Energy);
+        }
+
+        Assert.Equal(after >= ConfigData.EnergyMax, Countdown == "Max");
+    }
+
+    [Theory]
+    [InlineData("yesterday")]
+    [InlineData("-9223372036854775808")]
+    [InlineData("99999999999")]
+    public void An_unreadable_or_future_pause_time_pays_nothing(string stored)
+    {
+        using var game = BootWith(40);
+        App.NotifyPause(true);
+        Prefs.SetText(EnergyRegenManager.LastPauseKey, stored);
+
+        App.NotifyPause(false);
+        game.Run(0.5f);
+
+        Assert.Equal(40, Energy);
+    }
+
+    private static GameHarness BootWith(int energy) =>
+        GameHarness.BootToLobby(account => account.Give(E_Goods_Type.Energy, energy));
+}
