@@ -1,0 +1,35 @@
+namespace LanternRoad.Lobby;
+
+/// <summary>A row of the odds list.</summary>
+public class probabilityLayout_Sub : View
+{
+    public Label nameText = null!;
+    public Label typeText = null!;
+    public Label probabilityText = null!;
+
+    private Image picture = null!;
+    private Image back = null!;
+
+    public void SetUI(string name, string type, string probability)
+    {
+        nameText.Text = name;
+        typeText.Text = type;
+        probabilityText.Text = probability;
+    }
+
+    public void SetPicture(string? name, int tier)
+    {
+        picture.Sprite = Sprites.Get(name);
+        back.Color = Theme.Tier(tier);
+    }
+
+    protected override Node Build() =>
+        Kit.Inset(
+            Kit.Row(
+                Kit.Portrait(out picture, out back, 80),
+                Kit.Column(Kit.Text(out nameText).Align(Anchor.Left), Kit.Caption(out typeText).Align(Anchor.Left)).Gap(0).Fill(),
+                Kit.Number(out probabilityText).Tint(Theme.Gold))).Pad(10, 8, 18, 8);
+}
+
+/// <summary>The row as the odds list makes it.</summary>
+public sealed class ProbabilityLayout : probabilityLayout_Sub;

@@ -1,0 +1,88 @@
+namespace LanternRoad.Lobby;
+
+/// <summary>A product that is bought once: gems, coins, a companion and a mark that grants a lasting perk.</summary>
+public abstract partial class StoreOffer : RewardPopup
+{
+    private const int MarkerAmount = 1000;
+
+    public UIButton purchaseButton = null!;
+    public List<VipReward_Layout> vipList = null!;
+
+    private bool _isGranting;
+
+    protected abstract OfferTerms Terms { get; }
+
+    public void SetUI()
+    {
+        var terms = Terms;
+        if (Player.HasGoods(1, terms.Marker))
+        {
+            ClosePopup();
+            return;
+        }
+
+        ShowInFront();
+        var companion = TableManager.Npc.Find(terms.Npc);
+        purchaseButton.ButtonText.Text = IAPManager.Instance.GetProductPriceByCountry(terms.Product);
+        vipList[0].Set(GameUtil.GetDes(terms.PerkText), terms.PerkPicture);
+        vipList[1].Set($"{GameUtil.GetDesc(E_Goods_Type.Coin)} {FormatAmount(terms.Coins)}", "set_icon_gold_3");
+        vipList[2].Set($"{GameUtil.GetDesc(E_Goods_Type.Gem)} {FormatAmount(terms.Gems)}", "set_icon_gem_3");
+        vipList[3].Set(GameUtil.GetDes(companion?.Name ?? 0), companion?.Path);
+    }
+
+    public override void InitializePopup()
+    {
+        base.InitializePopup();
+        purchaseButton.SetListener(Buy);
+    }
+
+    protected abstract string FormatAmount(int amount);
+
+    private void Buy()
+    {
+        if (_isGranting)
+            return;
+
+        IAPManager.Instance.BuyProduct(Terms.Product, (_, isPaid) =>
+        {
+            if (!isPaid)
+                return;
+
+            Player.UpdateMission(E_Mission_ID.PurchaseCount, 1);
+            purchase();
+        });
+    }
+
+    // Real money has been paid, so a step that fails does not cost the player the others.
+    private void purchase()
+    {
+        var terms = Terms;
+        Queue<Prize> steps = new([
+            new(E_Goods_Type.Gem, terms.Gems), new(E_Goods_Type.Coin, terms.Coins),
+            new(terms.Marker, MarkerAmount), new(E_Goods_Type.CardNpc, 1, terms.Npc)]);
+        _isGranting = true;
+        GrantNext(allStored: true);
+
+        void GrantNext(bool allStored)
+        {
+            if (steps.TryDequeue(out var step))
+                step.Grant(isStored => GrantNext(allStored && isStored));
+            else
+                Finish(allStored);
+        }
+    }
+
+    private void Finish(bool allStored)
+    {
+        _isGranting = false;
+        Toast(allStored ? GameUtil.GetDes(Terms.ThanksText) : Terms.FailureText);
+        if (!Player.HasGoods(1, Terms.Marker))
+            return;
+
+        // A slow answer may find the player on the road already.
+        var lobby = UIManager.Instance.popup_Lobby;
+        if (lobby.Node.ActiveSelf)
+            lobby.ShowPopup(UI_STATS.LOBBY, E_Shop_Type.Package, isTutorial: true);
+        ClosePopup();
+    }
+}

@@ -1,0 +1,80 @@
+namespace LanternRoad.Lobby;
+
+/// <summary>The login calendar. Opening it is what asks the server whether a new day has begun.</summary>
+public sealed partial class Popup_Lobby_WeaklyReward : RewardPopup
+{
+    private const int DaysInWeek = 7;
+
+    private static Dictionary<int, Table_WeaklyReward_Data>? _rewardByDay;
+    private static List<Table_WeaklyReward_Data>? _day7Sequence;
+
+    public List<WeaklyLayout_Sub> weaklyLayouts = null!;
+
+    private ResetCountdown countdown = null!;
+
+    /// <summary>The running count of login days, from 1.</summary>
+    private int _rawDay = 1;
+
+    /// <summary>The day of the week, 1 to 7.</summary>
+    private int RewardDay => (_rawDay - 1) % DaysInWeek + 1;
+
+    public static void EnsureCache()
+    {
+        if (_rewardByDay != null && _day7Sequence != null)
+            return;
+
+        var byDay = TableManager.WeaklyReward.Rows.OrderBy(row => row.Index).ToLookup(row => row.Day);
+        _day7Sequence = [.. byDay[DaysInWeek]];
+        _rewardByDay = byDay.Where(day => day.Key != DaysInWeek).ToDictionary(day => day.Key, day => day.Last());
+    }
+
+    public static void InvalidateCache() => (_rewardByDay, _day7Sequence) = (null, null);
+
+    /// <summary>The reward of a running day. The seventh day's changes from week to week.</summary>
+    public static Table_WeaklyReward_Data? GetWeeklyRewardFor(int rawDay, bool forceDay7 = false)
+    {
+        EnsureCache();
+        var (week, weekday) = Math.DivRem(Math.Max(rawDay, 1) - 1, DaysInWeek);
+        if (!forceDay7 && weekday + 1 < DaysInWeek)
+            return _rewardByDay!.GetValueOrDefault(weekday + 1);
+
+        return _day7Sequence!.Count > 0 ? _day7Sequence[week % _day7Sequence.Count] : null;
+    }
+
+    /// <param name="onDayChecked">Learns whether a new day has begun.</param>
+    public void SetUI(Action<bool>? onDayChecked = null)
+    {
+        ShowInFront();
+        countdown.Restart();
+        _rawDay = Math.Max(Player.RewardDay, 1);
+        UpdateUI();
+
+        var today = GetWeeklyRewardFor(_rawDay);
+        Player.UpdateTime(isNewDay =>
+        {
+            onDayChecked?.Invoke(isNewDay);
+
+            // The day is used up by now, so it is paid even if the new count could not be stored.
+            if (isNewDay && today != null)
+                Player.SaveRewardDay(_ => GrantReward(today));
+        });
+    }
+
+    public void UpdateUI()
+    {
+        for (var day = 1; day <= weaklyLayouts.Count; day++)
+        {
+            var row = day < DaysInWeek ? GetWeeklyRewardFor(day) : GetWeeklyRewardFor(_rawDay, forceDay7: true);
+            weaklyLayouts[day - 1].Set(day, RewardDay, row);
+        }
+    }
+
+    private static void GrantReward(Table_WeaklyReward_Data row)
+    {
+        var prize = row.Reward_Type is E_Goods_Type.Card or E_Goods_Type.CardNpc
+            ? new Prize(row.Reward_Type, 1, Id: row.RewardCount) { AsExperience = true }
+            : new Prize(row.Reward_Type, row.RewardCount);
+        if (prize.CanBeGranted)
+            prize.Award();
+    }
+}
