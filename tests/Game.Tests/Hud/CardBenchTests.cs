@@ -24,7 +24,7 @@ public sealed class CardBenchTests
         Assert.Equal(CardControl.State.evade, card.state);
         Assert.InRange(card.Node.Position.Length(), 0, 0.35f);
 
-        game.Drag(Vector2.Zero, camera.WorldToCanvas(new(0, -2)));
+        game.Drag(camera.WorldToCanvas(card.Node.Position), camera.WorldToCanvas(new(0, -2)));
         game.Run(1);
         Assert.False(card.Exists());
     }

@@ -64,11 +64,10 @@ internal sealed class HudShots : IShotList
 
     private static void Hit(GameHarness game)
     {
-        HeroTurn(game, stage: 1);
-        game.Run(5);
+        HeroTurn(game, stage: 3);
         var isHit = false;
         foreach (var enemy in CombatManager.Instance.CurrentEnemiesList)
-            enemy.CharacterStats.OnTakeDamage += () => isHit = true;
+            enemy.CharacterStats.OnHit += _ => isHit = true;
         game.RunUntil(() => isHit, 60);
         game.Run(0.3f);
     }

@@ -32,7 +32,8 @@ public sealed class ArrowManager : PlacedService<ArrowManager>
 
     public void DrawParabolicArrow(Node startPoint, Node endPoint, float height)
     {
-        var arc = CalculateParabolicPoints(startPoint.Position + startOffset, endPoint.Position + endOffset, height, segmentCount);
+        var (start, end) = (startPoint.Position + startOffset, endPoint.Position + endOffset);
+        var arc = CalculateParabolicPoints(start, end, height, segmentCount);
         this.KillTweens();
         Grow(0);
         Tween.Progress(this, animationDuration, Grow);

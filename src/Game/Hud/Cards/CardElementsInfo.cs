@@ -12,5 +12,6 @@ public sealed class CardElementsInfo : View
         text.Text = info;
     }
 
-    protected override Node Build() => Kit.Row(Kit.Icon(out icon, 28).Optional(), Kit.Text(out text).Font(Theme.CaptionSize)).Gap(4);
+    protected override Node Build() =>
+        Kit.Row(Kit.Icon(out icon, 28).Optional(), Kit.Text(out text).Font(Theme.CaptionSize)).Gap(4);
 }

@@ -38,7 +38,8 @@ public abstract class CharacterCanvas : View
         StatusDict[targetStatus] = null;
     }
 
-    public void UpdateStatusText(StatusType targetStatus, int value) => StatusDict.GetValueOrDefault(targetStatus)?.SetStatusValue(value);
+    public void UpdateStatusText(StatusType targetStatus, int value) =>
+        StatusDict.GetValueOrDefault(targetStatus)?.SetStatusValue(value);
 
     public virtual void OnPointerExit() => HideTooltipInfo();
 

@@ -19,5 +19,6 @@ public sealed class StatusIconBase : View
     public void SetStatusValue(int value) => statusValueText.Text = $"{value}";
 
     protected override Node Build() =>
-        Kit.Icon(out statusImage, 36).Holding(Kit.Number(out statusValueText).Font(Theme.CaptionSize).At(Anchor.BottomRight, 4, -6));
+        Kit.Icon(out statusImage, 36)
+            .Holding(Kit.Number(out statusValueText).Font(Theme.CaptionSize).At(Anchor.BottomRight, 4, -6));
 }

@@ -11,7 +11,7 @@ public sealed class CombatTextManager : Component
         new(new(Color.Hex(0xDCC2FF), FontSize: 76, Seconds: 1.2f)),
         new(new(Theme.Light, FontSize: 80)),
         new(new(Theme.Mana, FontSize: 80)),
-        new(new(Color.Hex(0xFF6A4D), FontSize: 96, Lift: -0.1f, Rise: 0.12f, Seconds: 1.1f)),
+        new(new(Color.Hex(0xFFE0B0), FontSize: 96, Lift: -0.1f, Rise: 0.12f, Seconds: 1.1f)),
         new(new(EffectLayers.Venom, FontSize: 84)),
         new(new(Color.Hex(0x8FF0FF), FontSize: 92, Lift: 0, Rise: 0.2f)),
         new(new(Theme.Text, FontSize: 80)),

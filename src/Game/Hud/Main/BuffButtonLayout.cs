@@ -58,7 +58,8 @@ public sealed class BuffButtonLayout : BaseToolLayout
     public void HandleLevelUpBuff()
     {
         var hasCards = UserData.Instance.HasGoods(1, E_Goods_Type.ExpCard);
-        UIManager.Instance.popup_ToastMessage.ShowToastMessage(GameUtil.GetDes(hasCards ? Texts.ExpBuffOn : Texts.ExpBuffNeedsCard));
+        var notice = hasCards ? Texts.ExpBuffOn : Texts.ExpBuffNeedsCard;
+        UIManager.Instance.popup_ToastMessage.ShowToastMessage(GameUtil.GetDes(notice));
         CombatManager.Instance.isLevelBuff = hasCards;
         ToggleUI(hasCards);
         countText.Text = hasCards ? $"+{UserData.Instance.GetGoods(E_Goods_Type.ExpCard)}" : "-";

@@ -47,15 +47,20 @@ public sealed partial class MainUI
     private Node InfoPanel()
     {
         var rows = Kit.Repeat(3, out statsInfo, StatsInfoLayout.Create);
-        spFull = [Kit.Glow(110, Theme.Light).At(Anchor.Left, -40, 0).Hidden(), Kit.Icon(KitArt.Sparkle, 34).At(Anchor.Right, 12, 6).Hidden()];
+        spFull =
+        [
+            Kit.Glow(110, Theme.Light.WithAlpha(0.6f)).At(Anchor.Left, -40, 0).Hidden(),
+            Kit.Icon(KitArt.Sparkle, 34).At(Anchor.Right, 12, 6).Hidden(),
+        ];
         rows[1].Holding(spFull);
-        return Kit.Inset([Kit.Row(Kit.Icon(out portrait, 42), Kit.Text(out nameText).Align(Anchor.Left).Fill()).Gap(6).Height(42), .. rows])
-            .Pad(12, 8, 14, 10).Gap(4).Width(InfoWidth);
+        var title = Kit.Row(Kit.Icon(out portrait, 42), Kit.Text(out nameText).Align(Anchor.Left).Fill()).Gap(6).Height(42);
+        return Kit.Inset([title, .. rows]).Pad(12, 8, 14, 10).Gap(4).Width(InfoWidth);
     }
 
     private Node SkillBar(MultipleInfoLayout preview) =>
         Kit.Stack(
-                Kit.Row([.. Enumerable.Range(0, 4).Select(_ => Kit.Slot(96))]).Gap(8).At(Anchor.Bottom, 4, 6).Ref(out emptySkillSlots),
+                Kit.Row([.. Enumerable.Range(0, 4).Select(_ => Kit.Slot(96))])
+                    .Gap(8).At(Anchor.Bottom, 4, 6).Ref(out emptySkillSlots),
                 Kit.Row(Kit.Repeat(Table_Card.SkillBarSize, out skillButtons, place => SkillButtonLayout.Create(place, preview)))
                     .Gap(8).Pad(8, 0, 0, 0).Cover().Ref(out skillUIObject));
 

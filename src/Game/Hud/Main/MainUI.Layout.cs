@@ -35,7 +35,8 @@ public sealed partial class MainUI
             preview,
             BottomBar(skillPreview),
             Kit.Row(
-                    Kit.Picture(KitArt.ButtonDark).Size(BookSize).Holding(Chevron().Ref(out dropArrow)).Tappable(out topUIDropButton),
+                    Kit.Picture(KitArt.ButtonDark).Size(BookSize).Holding(Chevron().Ref(out dropArrow))
+                        .Tappable(out topUIDropButton),
                     Kit.IconButton(out settingButton, KitArt.Pause))
                 .Gap(10).At(Anchor.TopRight, -14, -12));
 
@@ -73,5 +74,6 @@ public sealed partial class MainUI
 
     private static Node Chevron() => Kit.Icon(KitArt.ArrowDown, 38).Nudge(0, 4);
 
-    private static Node Book(out Button button, string picture) => Kit.IconButton(out button, picture, ButtonStyle.Dark, BookSize);
+    private static Node Book(out Button button, string picture) =>
+        Kit.IconButton(out button, picture, ButtonStyle.Dark, BookSize);
 }

@@ -47,7 +47,8 @@ public sealed class AttrBar : View
         attr switch { AttrType.Health => playerStats?.GetHP, AttrType.Mana => playerStats?.GetMP, _ => playerStats?.GetSP } ?? 0;
 
     public float GetCurrentAttr(AttrType attr) =>
-        attr switch { AttrType.Health => playerStats?.Health, AttrType.Mana => playerStats?.Mana, _ => playerStats?.Stamina } ?? 0;
+        attr switch { AttrType.Health => playerStats?.Health, AttrType.Mana => playerStats?.Mana, _ => playerStats?.Stamina }
+        ?? 0;
 
     /// <summary>Health or mana; 0 for stamina.</summary>
     public float GetAttrValueByAttrType(AttrType attr) => attr == AttrType.Stamina ? 0 : GetCurrentAttr(attr);

@@ -24,7 +24,8 @@ public sealed partial class SkillButtonLayout : BaseToolLayout
 
     /// <summary>Shows a card, or without one leaves the bar. The first callbacks given stay.</summary>
     public void SetSkillUI(
-        Table_Card_Data? data, int index, Action<SkillButtonLayout, int>? endskil, Action<SkillButtonLayout>? selct, Action? start)
+        Table_Card_Data? data, int index,
+        Action<SkillButtonLayout, int>? endskil, Action<SkillButtonLayout>? selct, Action? start)
     {
         ActiveUI(data is not null);
         if (!isInitialized)

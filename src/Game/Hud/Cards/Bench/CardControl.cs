@@ -56,8 +56,9 @@ public sealed class CardControl : Component
         _template = Node.AddChild(Dice.Pick(Templates)());
         TurnFaceOver();
 
+        var narrowing = Curve.Linear((0, 1), (FlipSeconds / 2, 0.05f), (FlipSeconds, 1));
         var flip = new Clip("Flip", FlipSeconds)
-            .Animate(width => Node.LocalScale = new Vector2(width, 1), Curve.Linear((0, 1), (FlipSeconds / 2, 0.05f), (FlipSeconds, 1)))
+            .Animate(width => Node.LocalScale = new Vector2(width, 1), narrowing)
             .AddEvent(FlipSeconds / 2, nameof(OnFlip));
         var graph = new StateGraph().AddState(new Clip("Rest", 1, loops: true)).AddTriggered(flip, then: "Rest");
         Node.Add(new Animator { Graph = graph }).EventFired += _ => OnFlip();

@@ -42,7 +42,8 @@ public sealed class MouseControl : Component
     private void Press(Vector2 pointer)
     {
         PhysicsWorld.Current.AllAtPoint(pointer, _underPointer);
-        if (_underPointer.Select(collider => collider.Node.Get<CardControl>()).OfType<CardControl>().FirstOrDefault() is not { } card)
+        var cards = _underPointer.Select(collider => collider.Node.Get<CardControl>()).OfType<CardControl>();
+        if (cards.FirstOrDefault() is not { } card)
             return;
 
         if (card.IsBack)
