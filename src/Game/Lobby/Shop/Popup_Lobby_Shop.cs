@@ -1,0 +1,49 @@
+namespace LanternRoad.Lobby;
+
+/// <summary>The lobby's shop page: packages, treasure and supplies, a tab for each.</summary>
+public sealed partial class Popup_Lobby_Shop : ShopPopup
+{
+    public UIButton tab_1 = null!;
+    public UIButton tab_2 = null!;
+    public UIButton tab_3 = null!;
+
+    private ScrollView scroll = null!;
+    private E_Shop_Type _shopType;
+
+    public override void InitializePopup()
+    {
+        base.InitializePopup();
+        tab_1.SetListener(() => OpenUI(E_Shop_Type.Package));
+        tab_2.SetListener(() => OpenUI(E_Shop_Type.Item));
+        tab_3.SetListener(() => OpenUI(E_Shop_Type.LootBox));
+    }
+
+    public void OpenUI(E_Shop_Type type)
+    {
+        ShowPopup();
+        _shopType = type;
+        ShowIfSelected(E_Shop_Type.Package, tab_1, _packageLayouts.Container);
+        ShowIfSelected(E_Shop_Type.Item, tab_2, _diamondLayouts.Container);
+        ShowIfSelected(E_Shop_Type.LootBox, tab_3, _productLayouts.Container);
+        DrawRows(TableManager.Shop.Rows.Where(row => row.IsEnabled));
+        scroll.ScrollToStart();
+    }
+
+    protected override void Redraw() => OpenUI(_shopType);
+
+    protected override bool FliesGoods(Table_Shop_Data row) => row.ItemType == E_Shop_Type.Package;
+
+    protected override string PurchaseEventOf(Table_Shop_Data row) => "iap_purchase";
+
+    protected override void ResumeAfterStore(bool isPaid)
+    {
+        if (isPaid)
+            Clock.Scale = 1;
+    }
+
+    private void ShowIfSelected(E_Shop_Type group, UIButton tab, Node page)
+    {
+        tab.SetSelected(_shopType == group);
+        page.SetActive(_shopType == group);
+    }
+}

@@ -1,0 +1,21 @@
+namespace LanternRoad.Lobby;
+
+public partial class ShopBaseLayout
+{
+    protected override Node Build() =>
+        Kit.Inset(
+            Kit.Stack(
+                Kit.Glow(200, Theme.Experience.WithAlpha(0.7f)),
+                Kit.Icon(out Icon_BG, 124).Tint(Theme.Ink.WithAlpha(0.4f)).Nudge(4, -6),
+                Kit.Icon(out icon, 124),
+                BonusTag().At(Anchor.Bottom, 0, -6)),
+            Kit.Text(out descText).Font(24).Height(64),
+            Kit.PriceButton(out button).MinWidth(0).Pad(6, 4, 6, 14).Height(72)).Gap(2).Pad(10);
+
+    protected Node BonusTag()
+    {
+        bonusObj = Kit.Tag(out bonusText);
+        bonusText.Node.Font(Theme.CaptionSize);
+        return bonusObj;
+    }
+}

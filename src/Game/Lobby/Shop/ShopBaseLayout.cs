@@ -1,0 +1,126 @@
+namespace LanternRoad.Lobby;
+
+/// <summary>A shop's cell for one row: what it holds, and the button with its price.</summary>
+public partial class ShopBaseLayout : BaseToolLayout
+{
+    public UIButton button = null!;
+
+    protected Image icon = null!;
+    protected Image Icon_BG = null!;
+    protected Label descText = null!;
+    protected Label bonusText = null!;
+    protected Node bonusObj = null!;
+    protected UIButton? buttonInfo;
+
+    /// <summary>The whole seconds of cool-down on the button; negative while it shows a price.</summary>
+    private int _shownCoolDown = -1;
+
+    /// <summary>Seconds until either shop shows another ad.</summary>
+    public static float AdCoolDown => TimeManager.Instance.GetRemainingTime((int)TimerType.AD_Reward);
+
+    public Table_Shop_Data? data { get; private set; }
+
+    public static string GetDescColor(Table_Shop_Data? data) => data switch
+    {
+        { ItemType: E_Shop_Type.Package } => "FFC107",
+        { ItemType: E_Shop_Type.LootBox } => "B75AFF",
+        { GoodsType: E_Goods_Type.Gem } => "00E5FF",
+        { ItemType: E_Shop_Type.Item } => "4DA3FF",
+        _ => "FFFFFF",
+    };
+
+    public static string GetValueColor(Table_Shop_Data? data) =>
+        data is { GoodsType: E_Goods_Type.Gem, ItemValue: > 0 } ? "FF5E5E" : "7FC9FF";
+
+    public static string? WrapColor(string? text, string? hexNoHash) =>
+        string.IsNullOrEmpty(text) ? text : $"<color=#{(string.IsNullOrEmpty(hexNoHash) ? "FFFFFF" : hexNoHash)}>{text}</color>";
+
+    public virtual void SetUI(Table_Shop_Data data, Action<Table_Shop_Data, Node> onclickcb, Action<Table_Shop_Data> onclickinfocb)
+    {
+        this.data = data;
+        button.SetListener(() => onclickcb(data, Node));
+        buttonInfo?.SetListener(() => onclickinfocb(data));
+
+        var named = string.IsNullOrEmpty(data.Icon) ? null : Sprites.Get(data.Icon);
+        icon.Sprite = Icon_BG.Sprite = named ?? ResourcesLoader.LoadGoodsSprite(data.GoodsType);
+        descText.Text = Describe(data);
+        bonusText.Text = $"<color=#FFEA00>+ Bonus {data.UIItemValue}</color>";
+        bonusObj.SetActive(HasBonus(data));
+        ShowPrice(data);
+    }
+
+    public void SetTimeUI()
+    {
+        _shownCoolDown = (int)AdCoolDown;
+        button.ButtonText.Text = ResetCountdown.Clockface(_shownCoolDown);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (data?.PriceType != E_Buy_Type.AD)
+            return;
+
+        var coolDown = AdCoolDown > 0 ? (int)AdCoolDown : -1;
+        if (coolDown != _shownCoolDown)
+            ShowAdPrice();
+    }
+
+    private static bool HasBonus(Table_Shop_Data row) => row is { GoodsType: E_Goods_Type.Gem, UIItemValue: >= 1 };
+
+    private static string Describe(Table_Shop_Data row)
+    {
+        var isGem = row.GoodsType == E_Goods_Type.Gem;
+        var showsAmount = isGem
+            ? HasBonus(row) || row.ItemType is not (E_Shop_Type.Package or E_Shop_Type.LootBox)
+            : row.ItemType is E_Shop_Type.Item or E_Shop_Type.LootBox || row.GoodsType == E_Goods_Type.Energy;
+        var name = WrapColor((isGem || showsAmount ? " " : "") + GameUtil.GetDes(row.Name), GetDescColor(row));
+        return showsAmount ? $"{name} {WrapColor($"{row.ItemValue}", GetValueColor(row))}" : $"{name}";
+    }
+
+    private void ShowPrice(Table_Shop_Data row)
+    {
+        button.SetAvailable(true);
+        switch (row.PriceType)
+        {
+            case E_Buy_Type.IAP:
+                button.SetStyle(ButtonStyle.Main);
+                button.ActiveIcon(false);
+                button.ButtonText.Text = IAPManager.Instance.GetProductPriceByCountry(row.PurchaseKey ?? "");
+                break;
+            case E_Buy_Type.AD:
+                ShowAdPrice();
+                break;
+            case E_Buy_Type.GEM:
+                ShowGoodsPrice(E_Goods_Type.Gem, row.PriceValue);
+                break;
+            case E_Buy_Type.COIN:
+                ShowGoodsPrice(E_Goods_Type.Coin, row.PriceValue);
+                break;
+        }
+    }
+
+    private void ShowAdPrice()
+    {
+        _shownCoolDown = -1;
+        button.SetStyle(ButtonStyle.Green);
+        button.SetADIcon();
+        button.SetAvailable(AdCoolDown <= 0);
+        if (AdCoolDown > 0)
+            SetTimeUI();
+        else
+            button.ButtonText.Text = "AD";
+    }
+
+    private void ShowGoodsPrice(E_Goods_Type currency, int price)
+    {
+        var isAffordable = UserData.Instance.HasGoods(price, currency);
+        button.SetStyle(isAffordable ? ButtonStyle.Blue : ButtonStyle.Dark);
+        button.ShowIcon(ResourcesLoader.LoadGoodsSprite(currency));
+        button.ButtonText.Text = $"{price}";
+        button.SetColorText(isAffordable ? E_ButtonColor.WHITE : E_ButtonColor.RED);
+        button.Button.Interactable = isAffordable;
+    }
+}
+
+/// <summary>The loot box cell of the books' shop; it draws like the plain one.</summary>
+public sealed class ShopSpecialLayout : ShopBaseLayout;

@@ -1,0 +1,34 @@
+namespace LanternRoad.Lobby;
+
+/// <summary>What the two shops share: three lists of cells drawn from the shop table, and the way a row is bought.</summary>
+public abstract partial class ShopPopup : RewardPopup
+{
+    private static readonly E_Goods_Type[] CountedGoods = [E_Goods_Type.Gem, E_Goods_Type.ExpCard, E_Goods_Type.Coin];
+
+    protected CellList<ShopPackageLayout> _packageLayouts = null!;
+    protected CellList<ShopBaseLayout> _diamondLayouts = null!;
+    protected CellList<ShopBaseLayout> _productLayouts = null!;
+
+    /// <summary>The cells that hold a row now, on whichever page.</summary>
+    public IEnumerable<ShopBaseLayout> Cells => [.. _packageLayouts.Shown, .. _diamondLayouts.Shown, .. _productLayouts.Shown];
+
+    public void OnClickInfo(Table_Shop_Data data)
+    {
+    }
+
+    /// <summary>Draws the open shop anew.</summary>
+    protected abstract void Redraw();
+
+    protected void DrawRows(IEnumerable<Table_Shop_Data> rows)
+    {
+        var groups = rows.ToLookup(row => row.ItemType);
+        SetLayouts(_diamondLayouts, groups[E_Shop_Type.Item]);
+        SetLayouts(_packageLayouts, groups[E_Shop_Type.Package]);
+        SetLayouts(_productLayouts, groups[E_Shop_Type.LootBox]);
+        foreach (var goods in CountedGoods)
+            UIManager.Instance.mainUI.OnUpdateGoods(goods);
+    }
+
+    private void SetLayouts<T>(CellList<T> layouts, IEnumerable<Table_Shop_Data> dataList) where T : ShopBaseLayout =>
+        layouts.Show(dataList, (cell, row) => cell.SetUI(row, OnClickPurchase, OnClickInfo));
+}

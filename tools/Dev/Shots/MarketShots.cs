@@ -1,0 +1,51 @@
+namespace LanternRoad.Dev.Shots;
+
+/// <summary>The shops, the summon page and the lobby's reward popups.</summary>
+internal sealed class MarketShots : IShotList
+{
+    private static UIManager Ui => UIManager.Instance;
+
+    private static Popup_Lobby Home => Ui.popup_Lobby;
+
+    public IEnumerable<Shot> Shots =>
+    [
+        Tapping("shop-packages", () => Home._shopButton),
+        Tapping("shop-treasure", () => Home._shopButton, () => Home._shopUI.tab_2),
+        Tapping("shop-supplies", () => Home._shopButton, () => Home._shopUI.tab_3),
+        Tapping("summon-heroes", () => Home._gatchaButton),
+        Tapping("summon-companions", () => Home._gatchaButton, () => Home._gatchaUI.tab_2),
+        Tapping("summon-gear", () => Home._gatchaButton, () => Home._gatchaUI.tab_3),
+        Tapping("summon-odds", () => Home._gatchaButton, () => Home._gatchaUI.tab_2, () => Home._gatchaUI.buttonInfo),
+        Tapping("summon-receipt", () => Home._gatchaButton, () => Home._gatchaUI.buttonMultiGatcha),
+        Tapping("offer-vip", () => Home._vipButton),
+        Tapping("offer-no-ads", () => Home._adButton),
+        Tapping("wheel", () => Home._roulleteButton),
+        new("calendar", game =>
+        {
+            UserData.Instance.SaveRewardDay(_ => UserData.Instance.SaveRewardDay());
+            game.Run(0.5f);
+            game.Tap(Home._dailyButton);
+            game.Run(1);
+        }),
+        new("missions", game =>
+        {
+            UserData.Instance.UpdateMission(E_Mission_ID.ClearCount, 3);
+            UserData.Instance.UpdateMission(E_Mission_ID.ClearMonster, 12);
+            UserData.Instance.RewardMission(3, 2, isReward: true);
+            game.Run(0.5f);
+            game.Tap(Home._missionButton);
+            game.Run(1);
+        }),
+    ];
+
+    private static Shot Tapping(string name, params Func<UIButton>[] buttons) => new(name, game =>
+    {
+        foreach (var button in buttons)
+        {
+            game.Tap(button());
+            game.Run(0.6f);
+        }
+
+        game.Run(2);
+    });
+}
