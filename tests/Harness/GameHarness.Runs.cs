@@ -50,6 +50,12 @@ public sealed partial class GameHarness
     public void RunToBoss(int tier = 1)
     {
         Road.StartBossBattle(tier);
+        MeetBoss();
+    }
+
+    /// <summary>Plays the way to a boss who has been called, and its speech, up to the first turn.</summary>
+    public void MeetBoss()
+    {
         RunUntil(() => Road.IsBossStage);
         var chat = UIManager.Instance.chatUI;
         RunUntil(() =>

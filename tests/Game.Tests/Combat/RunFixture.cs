@@ -54,7 +54,6 @@ public abstract class RunFixture : IDisposable
     protected void QuitToLobby()
     {
         Road.StartGame(GAME_STATS.STOP);
-        Ui.popup_InGame_Pause.Node.SetActive(false);
         Game.Run(3);
     }
 }

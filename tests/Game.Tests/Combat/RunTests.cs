@@ -17,8 +17,7 @@ public sealed class RunTests : RunFixture
         Assert.Equal(TableManager.StageSub.GetStageDistance(0, 0) - 1, User.stageDiscance);
         Assert.True(User.GetSoulGoods(E_SoulPoint.Gray) >= ConfigData.AddSNormalCoin);
 
-        Ui.popup_InGame_Result.Node.SetActive(false);
-        Game.RunToBoss();
+        CallBoss();
         Assert.Equal(EnemyType.Boss, Road.CurrentEnemiesList[0].EnemyData.type);
         Assert.Equal(Road.EnemyPosList.Count, Road.CurrentEnemiesList.Count);
 
@@ -31,16 +30,14 @@ public sealed class RunTests : RunFixture
     {
         Game.StartRun();
         LoseFight();
-        Assert.True(Ui.popup_InGame_Pause.Node.ActiveSelf);
-
-        QuitToLobby();
+        TapAsSoonAsPossible(Ui.popup_InGame_Pause.tab_1);
+        Game.Run(3);
         Assert.Equal((3, 0f), (Road.CurrentAlliesList.Count, Road.dimBG.Alpha));
 
         Game.SeatAllHeroes();
         Game.StartRun();
         Game.RunUntil(() => ShowsResult, 180);
-        Ui.popup_InGame_Result.Node.SetActive(false);
-        Game.RunToBoss();
+        CallBoss();
         Game.Run(1);
 
         Assert.False(Road._isMove);
@@ -145,5 +142,17 @@ public sealed class RunTests : RunFixture
         User.AddPlayerCardEquipList(11001);
 
         Assert.Equal(4, Road.CurrentAlliesList.Values.Select(hero => hero.Node.Parent).Distinct().Count());
+    }
+
+    private void CallBoss()
+    {
+        TapAsSoonAsPossible(Ui.popup_InGame_Result.startBtn);
+        Game.MeetBoss();
+    }
+
+    private void TapAsSoonAsPossible(UIButton button)
+    {
+        Game.RunUntil(() => Game.CanTap(button));
+        Game.Tap(button);
     }
 }
