@@ -16,10 +16,17 @@ internal sealed class MarketShots : IShotList
         Tapping("summon-companions", () => Home._gatchaButton, () => Home._gatchaUI.tab_2),
         Tapping("summon-gear", () => Home._gatchaButton, () => Home._gatchaUI.tab_3),
         Tapping("summon-odds", () => Home._gatchaButton, () => Home._gatchaUI.tab_2, () => Home._gatchaUI.buttonInfo),
-        Tapping("summon-receipt", () => Home._gatchaButton, () => Home._gatchaUI.buttonMultiGatcha),
         Tapping("offer-vip", () => Home._vipButton),
         Tapping("offer-no-ads", () => Home._adButton),
         Tapping("wheel", () => Home._roulleteButton),
+        new("summon-receipt", game =>
+        {
+            UserData.Instance.UpdateGoods(E_Goods_Type.TicketHero, 40);
+            game.Tap(Home._gatchaButton);
+            game.Run(0.5f);
+            game.Tap(Home._gatchaUI.buttonMultiGatcha);
+            game.Run(3);
+        }),
         new("calendar", game =>
         {
             UserData.Instance.SaveRewardDay(_ => UserData.Instance.SaveRewardDay());

@@ -19,7 +19,7 @@ public sealed partial class Popup_Lobby_Gatch
                 Kit.Counter(out keyImage, out textCount).Width(170).At(Anchor.TopLeft, 30, -140),
                 Kit.Button(out buttonInfo, Texts.Odds, ButtonStyle.Dark).Height(68).At(Anchor.TopRight, -22, -130),
                 Kit.Inset(Kit.Text(out textInfo).Fill()).Size(636, 124).At(Anchor.Bottom, 0, 22)).Fill(),
-            Kit.Button(out buttonAds, style: ButtonStyle.Green).Height(100),
+            Kit.Button(out buttonAds, style: ButtonStyle.Green).Height(DrawButtonHeight),
             Kit.Buttons(
                 Kit.PriceButton(out buttonOneGatcha, style: ButtonStyle.Blue).Height(DrawButtonHeight),
                 Kit.PriceButton(out buttonMultiGatcha).Height(DrawButtonHeight)));

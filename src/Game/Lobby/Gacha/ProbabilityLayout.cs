@@ -27,7 +27,8 @@ public class probabilityLayout_Sub : View
         Kit.Inset(
             Kit.Row(
                 Kit.Portrait(out picture, out back, 80),
-                Kit.Column(Kit.Text(out nameText).Align(Anchor.Left), Kit.Caption(out typeText).Align(Anchor.Left)).Gap(0).Fill(),
+                Kit.Column(Kit.Text(out nameText).Align(Anchor.Left), Kit.Caption(out typeText).Align(Anchor.Left))
+                    .Gap(0).Align(Anchor.Center).Fill(),
                 Kit.Number(out probabilityText).Tint(Theme.Gold))).Pad(10, 8, 18, 8);
 }
 

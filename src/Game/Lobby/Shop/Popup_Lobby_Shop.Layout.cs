@@ -12,12 +12,14 @@ public sealed partial class Popup_Lobby_Shop
             Kit.ScrollList(out scroll,
                 Kit.Column().Cells(out _packageLayouts),
                 Kit.Grid(3).Cells(out _diamondLayouts),
-                Kit.Grid(3).Cells(out _productLayouts)).Fill());
+                Kit.Grid(3).Cells(out _productLayouts)).Fill())
+            // The HUD's goods counters lie behind the lobby, so the page leaves their strip open.
+            .Margin(0, LobbyFrame.Top, 0, 0).Pad(Theme.Padding, 0, Theme.Padding, LobbyFrame.Bottom);
 
     private static Node Stall() =>
         Kit.Stack(
             Festive.Actor("Npc_Ects", -190, 26, 0.76f),
             Festive.Prop("Market_Treasure", 218, 20, 140),
-            Kit.Bubble(Kit.Text(Texts.ShopGreeting).Fill()).Size(270, 104).At(Anchor.Center, 20, -8))
+            Kit.Card(Kit.Text(Texts.ShopGreeting).Fill()).Size(270, 116).At(Anchor.Center, 20, -18).Rotated(2))
             .Height(250).Backed("Market_Stall");
 }

@@ -1,0 +1,106 @@
+using LanternRoad.Harness;
+using LanternRoad.Server.Accounts;
+using static LanternRoad.Data.E_Goods_Type;
+using static LanternRoad.Game.Tests.Lobby.Market;
+
+namespace LanternRoad.Game.Tests.Lobby;
+
+public sealed class GachaTests
+{
+    private static Popup_Lobby_Gatch Page => Home._gatchaUI;
+
+    [Theory]
+    [InlineData(TicketHero, 40, "savegoods")]
+    [InlineData(TicketHero, 40, "updateplayerdata")]
+    [InlineData(TicketNpc, 30, "savenpc")]
+    [InlineData(TicketWeapon, 10, "saveequipment")]
+    public void A_double_tap_on_a_slow_server_buys_one_tenfold_draw(E_Goods_Type ticket, int price, string slowAction)
+    {
+        using var game = Open(ticket, account => account.Give(ticket, 100));
+        var before = Collected(game);
+        game.Network.Delay(slowAction);
+
+        game.TapAndWait(Page.buttonMultiGatcha, Page.buttonMultiGatcha, Home._shopButton);
+        Assert.False(ShowsReceipt);
+        game.AnswerAtLast();
+        game.Run(2);
+
+        Assert.Equal(100 - price, game.Saved(ticket));
+        Assert.Equal(before + 10, Collected(game));
+        Assert.Equal(10, Screens.popup_RewardItem.ShownRewards.Count());
+        Assert.Equal(10, Assert.Single(game.SavedAccount.Missions.Values).Count);
+    }
+
+    [Theory]
+    [InlineData(3, "none")]
+    [InlineData(4, "savegoods")]
+    [InlineData(4, "updateplayerdata")]
+    public void A_draw_that_is_not_paid_or_not_stored_gives_nothing_and_says_so(int tickets, string failingAction)
+    {
+        using var game = Open(TicketHero, account => account.Give(TicketHero, tickets));
+        var before = Collected(game);
+        game.Network.Fail(failingAction);
+
+        game.TapAndWait(Page.buttonOneGatcha);
+
+        Assert.Equal(before, Collected(game));
+        Assert.False(ShowsReceipt);
+        Assert.NotNull(ToastText);
+    }
+
+    [Fact]
+    public void The_free_hero_draw_is_for_vip_owners_once_a_day()
+    {
+        using var game = Open(TicketHero);
+        game.TapAndWait(Page.buttonAds, Screens.popup_Lobby_Vip.purchaseButton);
+        game.PayInStore();
+        var before = Collected(game);
+
+        game.TapAndWait(Home._gatchaButton, Page.buttonAds);
+        game.CollectReceipt();
+        game.TapAndWait(Page.buttonAds);
+
+        Assert.Equal(before + 1, Collected(game));
+        Assert.Contains("1/1", Page.buttonAds.ButtonText.Text);
+    }
+
+    [Fact]
+    public void The_ad_draw_gives_gear_even_if_the_banner_changes_meanwhile()
+    {
+        using var game = Open(TicketWeapon);
+
+        game.Tap(Page.buttonAds);
+        Page.OpenUI(TicketHero);
+        game.WatchAd();
+
+        Assert.Single(game.SavedAccount.Equipment);
+        Assert.Equal(1, game.SavedAccount.DailyGoods[(int)E_DailyGoods.VIP_Weapon]);
+    }
+
+    [Theory]
+    [InlineData(TicketHero)]
+    [InlineData(TicketNpc)]
+    [InlineData(TicketWeapon)]
+    public void The_odds_add_up_to_a_hundred_percent(E_Goods_Type ticket)
+    {
+        using var game = Open(ticket);
+
+        game.TapAndWait(Page.buttonInfo);
+
+        var chances = Screens.popup_Lobby_Probability.ProbabilityList.Shown.Select(row => row.probabilityText.Text).ToList();
+        Assert.All(chances, chance => Assert.Matches(@"^\d+\.\d{4}%$", chance));
+        Assert.Equal(100, chances.Sum(chance => double.Parse(chance[..^1], System.Globalization.CultureInfo.InvariantCulture)), 1);
+    }
+
+    private static GameHarness Open(E_Goods_Type ticket, Action<Account>? prepare = null)
+    {
+        var game = GameHarness.BootToLobby(prepare);
+        game.TapAndWait(Home._gatchaButton, ticket switch { TicketHero => Page.tab_1, TicketNpc => Page.tab_2, _ => Page.tab_3 });
+        return game;
+    }
+
+    private static int Collected(GameHarness game) =>
+        game.SavedAccount.Heroes.Values.Sum(hero => hero.Count)
+        + game.SavedAccount.Npcs.Values.Sum(npc => npc.Count)
+        + game.SavedAccount.Equipment.Count;
+}

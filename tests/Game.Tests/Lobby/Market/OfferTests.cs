@@ -1,0 +1,97 @@
+using LanternRoad.Harness;
+using static LanternRoad.Data.E_Goods_Type;
+using static LanternRoad.Game.Tests.Lobby.Market;
+
+namespace LanternRoad.Game.Tests.Lobby;
+
+public sealed class OfferTests
+{
+    [Theory]
+    [InlineData(Vip, 300, ConfigData.Vip_Npc)]
+    [InlineData(AdsRemove, 100, ConfigData.AD_Npc)]
+    public void An_offer_is_granted_once_and_does_not_open_again(E_Goods_Type marker, int gems, int companion)
+    {
+        using var game = GameHarness.BootToLobby(account => account.Give(Gem, 0).Give(Coin, 0));
+        StoreOffer offer = marker == Vip ? Screens.popup_Lobby_Vip : Screens.popup_Lobby_AD;
+        game.TapAndWait(marker == Vip ? Home._vipButton : Home._adButton, offer.purchaseButton);
+        game.Network.Delay("savegoods");
+
+        game.PayInStore();
+        game.TapAndWait(offer.purchaseButton);
+        Assert.Null(game.Services.Store.Dialog);
+        game.AnswerAtLast();
+        offer.SetUI();
+
+        Assert.Equal((gems, 2000, 1000), (game.Saved(Gem), game.Saved(Coin), game.Saved(marker)));
+        Assert.Equal(1, game.SavedAccount.Npcs[companion].Count);
+        Assert.False(offer.Node.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_step_that_fails_is_reported_and_does_not_cost_the_others()
+    {
+        using var game = GameHarness.BootToLobby(account => account.Give(Gem, int.MaxValue));
+
+        game.TapAndWait(Home._vipButton, Screens.popup_Lobby_Vip.purchaseButton);
+        game.PayInStore();
+
+        Assert.Equal("!!!", ToastText);
+        Assert.Equal(1000, game.Saved(Vip));
+        Assert.Contains(ConfigData.Vip_Npc, game.SavedAccount.Npcs.Keys);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_hero_or_companion_offer_answers_with_its_price_and_takes_nothing(bool isCompanion)
+    {
+        using var game = GameHarness.BootToLobby(account => account.Give(Gem, 250));
+        var offer = Add<Popup_RewardHero>();
+        (bool, int)? answer = null;
+
+        offer.SetUI(isCompanion ? TableManager.Npc.Find(100) : TableManager.CardPlayer.Find(11001), (bought, price) => answer = (bought, price));
+        game.Run(1);
+        Assert.Equal(!isCompanion, game.CanTap(offer.purchaseButton));
+        game.TapAndWait(isCompanion ? offer.skipButton : offer.purchaseButton);
+
+        Assert.Equal(isCompanion ? (false, 1500) : (true, 250), answer);
+        Assert.Equal(250, game.Saved(Gem));
+    }
+
+    [Fact]
+    public void The_timed_question_answers_once_and_with_no_when_time_runs_out()
+    {
+        using var game = GameHarness.BootToLobby();
+        var question = Add<Popup_RewardItem>();
+        List<bool> answers = [];
+
+        question.SetUI([], answers.Add);
+        game.Run(1);
+        game.Tap(question.Yes);
+        game.Run(6);
+        question.SetUI([], answers.Add);
+        game.Run(6);
+
+        Assert.Equal([true, false], answers);
+    }
+
+    [Fact]
+    public void The_claim_grid_takes_only_todays_claim()
+    {
+        using var game = GameHarness.BootToLobby();
+        var days = Screens.popup_Daily.dailyRewardLayouts;
+        Screens.popup_Daily.ShowPopup(2);
+        game.Run(1);
+
+        game.TapAndWait(days[1].rewardx2, days[2].reward);
+
+        Assert.Same(days[2], Assert.Single(days, day => day.rewardedObj.ActiveSelf));
+    }
+
+    private static T Add<T>() where T : View, new()
+    {
+        var view = View.Create<T>();
+        Screens.popupTransform.AddChild(view.Node);
+        return view;
+    }
+}

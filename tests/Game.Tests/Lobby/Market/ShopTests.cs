@@ -1,0 +1,160 @@
+using LanternRoad.Harness;
+using static LanternRoad.Data.E_Goods_Type;
+using static LanternRoad.Game.Tests.Lobby.Market;
+
+namespace LanternRoad.Game.Tests.Lobby;
+
+public sealed class ShopTests
+{
+    private const int WarChest = 101;
+    private const int Brann = 11006;
+    private const int GemsForAd = 201;
+    private const int GemsWithBonus = 203;
+    private const int CoinsForGems = 212;
+    private const int GearTicketForCoins = 304;
+
+    [Theory]
+    [InlineData(false, CoinsForGems, Gem, 40, Coin, 1000)]
+    [InlineData(true, CoinsForGems, Gem, 40, Coin, 1000)]
+    [InlineData(false, GearTicketForCoins, Coin, 150, TicketWeapon, 1)]
+    [InlineData(true, GearTicketForCoins, Coin, 150, TicketWeapon, 1)]
+    public void A_double_tap_on_a_slow_server_buys_once_even_if_the_shop_is_closed_meanwhile(
+        bool inBooks, int row, E_Goods_Type currency, int price, E_Goods_Type goods, int amount)
+    {
+        using var game = Boot();
+        var shop = Open(game, row, inBooks);
+        var before = game.Saved(goods);
+        game.Network.Delay("savegoods");
+
+        game.TapAndWait(Cell(shop, row).button, Cell(shop, row).button);
+        shop.ClosePopup();
+        game.AnswerAtLast();
+
+        Assert.Equal((1000 - price, before + amount), (game.Saved(currency), game.Saved(goods)));
+        Assert.True(ShowsReceipt);
+        Assert.False(shop.Node.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_failed_payment_grants_nothing_and_can_be_tried_again()
+    {
+        using var game = Boot();
+        var button = Cell(Open(game, CoinsForGems), CoinsForGems).button;
+        game.Network.Fail("savegoods");
+
+        game.TapAndWait(button);
+        Assert.Single(game.Network.SentAs("savegoods"));
+        Assert.False(ShowsReceipt);
+
+        game.Network.Restore();
+        game.TapAndWait(button);
+        Assert.Equal((960, 2000), (game.Saved(Gem), game.Saved(Coin)));
+    }
+
+    [Theory]
+    [InlineData("none", 1550, true)]
+    [InlineData("savegoods", 1000, false)]
+    public void A_store_purchase_grants_its_bonus_and_shows_a_receipt_only_if_it_was_stored(string failing, int gems, bool receipt)
+    {
+        using var game = Boot();
+        game.Network.Fail(failing);
+
+        game.TapAndWait(Cell(Open(game, GemsWithBonus), GemsWithBonus).button);
+        game.PayInStore();
+
+        Assert.Equal((gems, receipt), (game.Saved(Gem), ShowsReceipt));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_package_grants_all_it_holds_and_is_sold_once(bool inBooks)
+    {
+        using var game = Boot();
+        var button = Cell(Open(game, WarChest, inBooks), WarChest).button;
+
+        game.TapAndWait(button);
+        game.TapAndWait(game.Services.Store.Dialog!.CancelButton);
+        Assert.Equal(1000, game.Saved(Gem));
+
+        game.TapAndWait(button);
+        game.PayInStore();
+        game.CollectReceipt();
+        game.TapAndWait(button);
+
+        Assert.Null(game.Services.Store.Dialog);
+        Assert.Equal((1300, 4000), (game.Saved(Gem), game.Saved(Coin)));
+        Assert.True(game.SavedAccount.Heroes[Brann].Exp > 0);
+        Assert.Equal(1, game.SavedAccount.Purchases[WarChest]);
+    }
+
+    [Fact]
+    public void An_ad_row_waits_out_its_cool_down_and_then_comes_back_by_itself()
+    {
+        using var game = Boot();
+        var button = Cell(Open(game, GemsForAd), GemsForAd).button;
+
+        game.Tap(button);
+        game.WatchAd();
+        Assert.Equal(1015, game.Saved(Gem));
+        Assert.StartsWith("00:02:5", button.ButtonText.Text);
+        Assert.False(game.CanTap(button));
+
+        game.Run(ConfigData.ADRewardWaitTime);
+        Assert.Equal("AD", button.ButtonText.Text);
+        Assert.True(game.CanTap(button));
+    }
+
+    [Theory]
+    [InlineData(39, 0, false)]
+    [InlineData(40, int.MaxValue, true)]
+    public void No_gems_are_taken_when_they_are_too_few_or_the_purse_is_full(int gems, int coins, bool canTap)
+    {
+        using var game = GameHarness.BootToLobby(account => account.Give(Gem, gems).Give(Coin, coins));
+        var button = Cell(Open(game, CoinsForGems), CoinsForGems).button;
+
+        Assert.Equal(canTap, button.Button.Interactable);
+        button.Button.Click();
+        game.Run(1);
+
+        Assert.Equal(gems, game.Saved(Gem));
+    }
+
+    [Fact]
+    public void A_box_of_products_gives_copies_of_every_product_of_its_kind()
+    {
+        using var game = Boot();
+        var box = TableManager.Shop.Find(GearTicketForCoins)!;
+        (box.GoodsType, box.ItemValue) = (ProductItem, 2);
+
+        game.TapAndWait(Cell(Open(game, box.Index, inBooks: true), box.Index).button);
+
+        var potions = TableManager.Item.GetLootItems(box.ItemRewardType, 2, all: true);
+        Assert.NotEmpty(potions);
+        Assert.All(potions.Keys, potion => Assert.Equal(2, game.SavedAccount.Products[potion]));
+    }
+
+    private static GameHarness Boot() => GameHarness.BootToLobby(account => account.Give(Gem, 1000).Give(Coin, 1000));
+
+    private static ShopBaseLayout Cell(ShopPopup shop, int row) => shop.Cells.Single(cell => cell.data!.Index == row);
+
+    private static ShopPopup Open(GameHarness game, int row, bool inBooks = false)
+    {
+        if (inBooks)
+        {
+            var page = View.Create<Popup_Shop>();
+            Screens.popupTransform.AddChild(page.Node);
+            page.SetUI();
+            return page;
+        }
+
+        var shop = Home._shopUI;
+        game.TapAndWait(Home._shopButton, TableManager.Shop.Find(row)!.ItemType switch
+        {
+            E_Shop_Type.Package => shop.tab_1,
+            E_Shop_Type.Item => shop.tab_2,
+            _ => shop.tab_3,
+        });
+        return shop;
+    }
+}
