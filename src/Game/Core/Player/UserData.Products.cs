@@ -79,6 +79,10 @@ public sealed partial class UserData
     public void RemoveProduct(Table_Craft_Data craft, int count, Action<bool>? cb = null) =>
         SaveUpdateProduct(RecipeCost(craft, count), false, cb);
 
+    /// <summary>Spends a recipe's materials and adds what it makes in one request, so that neither is stored alone.</summary>
+    public void CraftProduct(Table_Craft_Data craft, int count, Action<bool>? cb = null) => SaveUpdateProduct(
+        SumByItem(RecipeCost(craft, count).Select(cost => (cost.Key, -cost.Value)).Append((craft.ItemID, count))), true, cb);
+
     public void RemoveProduct(Table_Equipments_Data data, int level)
     {
         foreach (var (id, count) in UpgradeCost(data, level))

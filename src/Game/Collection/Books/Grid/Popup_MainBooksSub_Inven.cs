@@ -1,0 +1,113 @@
+namespace LanternRoad.Collection;
+
+/// <summary>The grid at the foot of a page: all items by kind, or the heroes or companions nine at a time.</summary>
+public sealed partial class Popup_MainBooksSub_Inven : UIBase
+{
+    /// <param name="value">A product's count, or the id of a hero or companion.</param>
+    public delegate void PickHandler(InvenType type, int value, object? row, BaseLayout? cell);
+
+    private const int showcount = 9;
+    private const float SettleSeconds = 0.1f;
+
+    public List<InvenUILayout> heroLayouts = null!;
+    public UIButton LeftButton = null!, RightButton = null!;
+    public Label pageText = null!;
+    private Node equipmentTrans = null!, productTrans = null!, playerTrans = null!;
+
+    private PickHandler? onselectcb;
+    private InvenType type;
+    private int page;
+    private int maxPage;
+
+    private static UserData User => UserData.Instance;
+
+    /// <summary>Lists one kind and picks its first entry.</summary>
+    public void SetUI(InvenType type, PickHandler? onselectcb)
+    {
+        ShowPopup();
+        LeftButton.SetListener(PrevPage);
+        RightButton.SetListener(NextPage);
+        this.onselectcb = onselectcb;
+        this.type = type;
+        page = 0;
+        equipmentTrans.SetActive(false);
+        productTrans.SetActive(type == InvenType.Product);
+        playerTrans.SetActive(type is InvenType.Hero or InvenType.NPC);
+        if (type == InvenType.Product)
+            SetProduct((row, count, cell) => onselectcb?.Invoke(InvenType.Product, count, row, cell));
+        else
+            LoadPage();
+    }
+
+    public void LoadPage()
+    {
+        if (type == InvenType.Hero)
+            SetHero();
+        else if (type == InvenType.NPC)
+            SetNpc();
+    }
+
+    public void NextPage() => TurnTo(page + 1);
+
+    public void PrevPage() => TurnTo(page - 1);
+
+    public void SetHero()
+    {
+        var heroes = PageOf([.. TableManager.CardPlayer.GetAllCardPlayer()
+            .OrderByDescending(hero => (User.CheckPlayerEquip(hero.ID), User.IsFindCardPlayer(hero.ID)))]);
+        ShowCards(heroes, (card, hero) =>
+            card.SetHeroEquip(hero.ID, (_, _, _) => onselectcb?.Invoke(InvenType.Hero, hero.ID, hero, null)));
+        if (heroes.Count > 0)
+            StartRoutine(PickFirstCardOnceSettled());
+    }
+
+    public void SetNpc()
+    {
+        var npcs = PageOf([.. TableManager.Npc.GetAllCardNpc().OrderByDescending(npc => (User.HasNpc(npc.ID), npc.ClassLevel))]);
+        ShowCards(npcs, (card, npc) => card.SetNpcUI(npc, (_, _) => onselectcb?.Invoke(InvenType.NPC, npc.ID, npc, null)));
+        if (npcs.Count > 0)
+            heroLayouts[0].Button.Click();
+    }
+
+    // Recipes have no grid, and the grid has no counter.
+    public void SetCraft(CraftType kind, Action<Table_Craft_Data, int>? callback) { }
+
+    public void UpdateCountText(int current, int max) { }
+
+    private void TurnTo(int target)
+    {
+        if (target < 0 || target >= maxPage)
+            return;
+
+        page = target;
+        LoadPage();
+    }
+
+    /// <summary>The rows of the current page. Also brings the page label and arrows up to date.</summary>
+    private List<T> PageOf<T>(List<T> rows)
+    {
+        maxPage = (rows.Count + showcount - 1) / showcount;
+        page = Math.Clamp(page, 0, Math.Max(maxPage - 1, 0));
+        pageText.Text = $"{page + 1} / {maxPage}";
+        LeftButton.SetEnableButton(page > 0);
+        RightButton.SetEnableButton(page < maxPage - 1);
+        return [.. rows.Skip(page * showcount).Take(showcount)];
+    }
+
+    private void ShowCards<T>(List<T> rows, Action<InvenUILayout, T> fill)
+    {
+        foreach (var (index, card) in heroLayouts.Index())
+        {
+            card.ActiveUI(index < rows.Count);
+            if (index < rows.Count)
+                fill(card, rows[index]);
+        }
+    }
+
+    private Steps PickFirstCardOnceSettled()
+    {
+        yield return Wait.Seconds(SettleSeconds);
+        if (type == InvenType.Hero)
+            heroLayouts[0].Button.Click();
+    }
+}

@@ -1,0 +1,70 @@
+namespace LanternRoad.Collection;
+
+/// <summary>The pieces that the pages of the book share.</summary>
+public static class BookKit
+{
+    public const float PageWidth = 612;
+
+    /// <summary>The foot of a page, which the grid of heroes or companions takes.</summary>
+    public const float CardGridHeight = 392;
+
+    private const float PlateScale = 0.7f;
+
+    /// <summary>The red ink of headings.</summary>
+    public static readonly Color Rubric = Color.Hex(0xA8323E);
+
+    public static Node ChapterHead(out Label title) =>
+        Kit.Row(Flourish(), Kit.Text(out title).Font(40).Tint(Rubric).MaxWidth(360), Flourish().Rotated(180));
+
+    public static Node SectionHead(Words words) =>
+        Kit.Row(Kit.Icon("Book_Sprig", 30), Kit.Text(words).Tint(Rubric), Kit.Divider().Fill()).Gap(8).Height(38);
+
+    /// <summary>A living figure, framed like an illustration.</summary>
+    public static Node FigurePlate(out Loot_Card card) =>
+        Kit.Stack(Kit.Make(out card).Scaled(PlateScale).At(Anchor.Center), Kit.Picture("Book_Plate").Cover(-8)).Size(252, 308);
+
+    public static Node Name(out Label label) => Kit.Text(out label).Font(36).Tint(Rubric).Align(Anchor.Left).Height(56);
+
+    /// <summary>Lets a button take taps or not, and dresses it to match.</summary>
+    public static void SetUsable(this UIButton button, bool usable)
+    {
+        button.Enabled = usable;
+        button.SetEnableButton(usable);
+    }
+
+    public static void ShowPrice(this UIButton button, int price, E_Goods_Type goods)
+    {
+        button.ButtonText.Text = $"{price}";
+        button.SetItemIcon(GameUtil.GetGoodsPath(goods));
+    }
+
+    public static void HideAll(this IEnumerable<BaseToolLayout> cells)
+    {
+        foreach (var cell in cells)
+            cell.ActiveUI(false);
+    }
+
+    /// <summary>Moves a bar evenly, in game time.</summary>
+    public static Steps AnimateSlider(Slider slider, float startValue, float targetValue, float duration)
+    {
+        for (var elapsed = 0f; elapsed < duration; elapsed += Clock.Delta)
+        {
+            slider.Value = float.Lerp(startValue, targetValue, elapsed / duration);
+            yield return Wait.NextFrame;
+        }
+
+        slider.Value = targetValue;
+    }
+
+    public static void Toast(int text) => UIManager.Instance.popup_ToastMessage.ShowToastMessage(GameUtil.GetDes(text));
+
+    /// <summary>Plays the power-up effect over a widget.</summary>
+    public static void Sparkle(Node at)
+    {
+        var effect = EffectManager.Instance.ShowLoopVFX(VFX_Type.VFX_effect_state_powerUp, at);
+        effect?.SetTransform(at);
+        effect?.SetLayer(Layers.Ui);
+    }
+
+    private static Node Flourish() => Kit.Picture("Book_Flourish").Size(110, 40);
+}

@@ -1,0 +1,122 @@
+namespace LanternRoad.Collection;
+
+/// <summary>One row of a stat table. Each fill picks the row's stat by its index, and hides the row when there is none.</summary>
+public sealed partial class SkillStatsLayout : BaseToolLayout
+{
+    private const float BarSeconds = 0.5f;
+
+    private Image Icon = null!, sliderImage = null!;
+    private Label textValue_1 = null!, textValue_2 = null!, textName = null!, textSlider = null!;
+    private Slider slider = null!;
+
+    public void SetEquipmentStats(Table_Equipments_Data edata, int idx)
+    {
+        if (idx < 0 || idx >= StatLook.Gear.Length)
+            return;
+
+        var current = GearStat(edata, idx, 0);
+        ActiveUI(current > 0);
+        slider.Node.SetActive(false);
+        Show(StatLook.Gear[idx], current, GearStat(edata, idx, 1));
+    }
+
+    /// <param name="weather">How far the bar fills, from 0 to 1.</param>
+    public void SetSkillStats(Table_CardPlayer_Data pdata, Table_Card_Data cdata, int idx, float weather)
+    {
+        StatLook[] looks = [StatLook.Of(cdata.ElementType), StatLook.Critical, StatLook.Attack, StatLook.Mana];
+        ActiveUI(idx >= 0 && idx < looks.Length);
+        if (!Node.ActiveSelf)
+            return;
+
+        Show(looks[idx], SkillStat(cdata, idx, 0), SkillStat(cdata, idx, 1));
+        FillBar(weather, 1, animated: true);
+    }
+
+    /// <param name="percentage">How far the bar fills, from 0 to 100.</param>
+    public void SetNpcValue(Table_Npc_Data data, int idx, float percentage)
+    {
+        var (kind, value) = Enum.GetValues<E_Buff_Type>()
+            .Where(kind => kind != E_Buff_Type.None)
+            .Select(kind => (Kind: kind, Value: NpcManager.Instance.GetNpcBuff(kind, data)))
+            .Where(buff => buff.Value > 0)
+            .ElementAtOrDefault(idx);
+        ActiveUI(value > 0);
+        if (value <= 0)
+            return;
+
+        Icon.Sprite = Sprites.Get(GameUtil.GetBuffPath(kind));
+        textName.Text = GameUtil.GetDes(kind, "N", false);
+        textValue_1.Text = $"{value}";
+        FillBar(percentage / 100, 1, animated: false);
+    }
+
+    /// <summary>One stat against its cap.</summary>
+    public void SetSkillStats(E_Buff_Type kind, float value)
+    {
+        var look = kind switch
+        {
+            E_Buff_Type.Mana => StatLook.Mana,
+            E_Buff_Type.Health => StatLook.Health,
+            E_Buff_Type.Shield => StatLook.Shield,
+            E_Buff_Type.Doge => StatLook.Dodge,
+            _ => null,
+        };
+        ActiveUI(look is not null);
+        if (look is not null)
+            ShowAgainstCap(look, value, GameUtil.GetMaxValue(kind));
+    }
+
+    public void SetSkillStats(ElementType element, float value)
+    {
+        ActiveUI(true);
+        ShowAgainstCap(StatLook.Of(element), (int)value, ConfigData.MaxElement);
+    }
+
+    public void SetTextColors(Color nameColor, Color value1Color, Color value2Color, Color sliderColor)
+    {
+        textName.Color = nameColor;
+        textValue_1.Color = sliderImage.Color = value1Color;
+        textValue_2.Color = value2Color;
+        textSlider.Color = sliderColor;
+    }
+
+    private static int GearStat(Table_Equipments_Data gear, int index, int addedLevel)
+    {
+        var stats = TableManager.Equipments.GetEquipmentConvertValue(gear, addedLevel);
+        return new[] { stats.Att, stats.HP, stats.MP, stats.CRI, stats.SHIELD, stats.ELEMENT }[index];
+    }
+
+    private static int SkillStat(Table_Card_Data skill, int index, int addedLevel)
+    {
+        var stats = TableManager.Card.GetCardSkillConvertValue(skill, addedLevel);
+        return new[] { stats.ELEMENT, stats.CRI, stats.Att, stats.MP }[index];
+    }
+
+    private void ShowAgainstCap(StatLook look, float value, float cap)
+    {
+        Show(look, value, cap);
+        FillBar(value, cap, animated: true);
+    }
+
+    private void Show(StatLook look, float current, float next)
+    {
+        Icon.Sprite = Sprites.Get(look.Icon);
+        textName.Text = look.Name;
+        textValue_1.Text = $"{current}%";
+        textValue_2.Text = $"<color=red>(+{next - current})</color>{next}%";
+        SetTextColors(look.Colors.Name, look.Colors.Value, look.Colors.NextValue, look.Colors.Bar);
+    }
+
+    private void FillBar(float value, float max, bool animated)
+    {
+        slider.Node.SetActive(true);
+        slider.KillTweens();
+        slider.Max = max;
+        slider.Value = animated ? 0 : value;
+        if (animated)
+            slider.SlideTo(value, BarSeconds).Eased(Ease.OutQuad);
+        textSlider.KillTweens();
+        textSlider.Text = "0%";
+        textSlider.ScrambleTo($"{value / max * 100:N1}%", BarSeconds);
+    }
+}

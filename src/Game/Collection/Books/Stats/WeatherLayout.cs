@@ -1,0 +1,27 @@
+namespace LanternRoad.Collection;
+
+/// <summary>How strong an element is in one kind of weather: red for stronger or the same, blue for weaker.</summary>
+public sealed class WeatherLayout : BaseToolLayout
+{
+    private Animator weatherAnimator = null!;
+    private Label valueText = null!;
+
+    /// <summary>Darkens to half as the strength, in percent, moves away from 100.</summary>
+    public static Color ColorOf(float strength)
+    {
+        var brightness = 1 - 0.5f * Math.Min(Math.Abs(strength - 100) / 100, 1);
+        return strength >= 100 ? new Color(brightness, 0, 0) : new Color(0, 0, brightness);
+    }
+
+    public void SetUI(WeatherManager.DayState day, ElementType element)
+    {
+        var strength = GameUtil.GetDayStatsRelation(day, element, true);
+        ActiveUI(true);
+        weatherAnimator.SetTrigger(WeatherPicture.TriggerOf(day));
+        valueText.Color = ColorOf(strength);
+        valueText.Text = $"{GameUtil.GetDes(day)} >> {strength:G6}%";
+    }
+
+    protected override Node Build() =>
+        Kit.Column(WeatherPicture.Make(out weatherAnimator, 40), Kit.Paragraph(out valueText).Font(Theme.CaptionSize)).Gap(0);
+}

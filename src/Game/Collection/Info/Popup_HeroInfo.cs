@@ -1,0 +1,128 @@
+namespace LanternRoad.Collection;
+
+/// <summary>Offers one hero or companion. It only reports the player's choice; whoever opened it takes the price.</summary>
+public sealed partial class Popup_HeroInfo : UIBase
+{
+    public delegate void ChoiceHandler(bool isPurchase, int value, E_Goods_Type type);
+
+    /// <summary>At this price, skipping counts as buying.</summary>
+    private const int TokenPrice = 1;
+
+    public UIButton purchaseButton = null!, skipButton = null!, skip2Button = null!;
+    private Loot_Card npcCard = null!, playerCard = null!;
+    private ScrollView scrollRect = null!;
+    private List<CommonLayout> infoLayouts = null!;
+    private Node invenObj = null!, _buffBars = null!;
+    private List<InvenLayout> invenLayout = null!;
+    private List<SkillStatsLayout> skillSlider = null!;
+    private StartLayout starLayout = null!;
+    private Label nameText = null!;
+    private Image elements = null!, rareImage = null!;
+
+    private ChoiceHandler? onClick;
+    private int purchaseValue;
+    private E_Goods_Type purchaseType;
+
+    /// <param name="reward">A hero's or a companion's row; anything else leaves the card empty.</param>
+    /// <param name="onclick">Only the first one ever given is kept.</param>
+    public void SetUI(object? reward, ChoiceHandler? onclick)
+    {
+        ShowPopup();
+        onClick ??= onclick;
+        scrollRect.ScrollToStart();
+        ResetUI();
+        if (reward is Table_CardPlayer_Data hero)
+            SetPlayerUI(hero);
+        else if (reward is Table_Npc_Data npc)
+            SetNpcUI(npc);
+    }
+
+    public override void InitializePopup()
+    {
+        base.InitializePopup();
+        InitButton(skipButton, false);
+        InitButton(skip2Button, false);
+        InitButton(purchaseButton, true);
+    }
+
+    private void InitButton(UIButton button, bool isPurchase) => button.SetListener(() =>
+    {
+        ClosePopup();
+        onClick?.Invoke(isPurchase || purchaseValue == TokenPrice, purchaseValue, purchaseType);
+    });
+
+    private void ResetUI()
+    {
+        infoLayouts.HideAll();
+        GearSlots.Clear(invenLayout);
+        foreach (var part in (Node[])[npcCard.Node, playerCard.Node, invenObj, _buffBars])
+            part.SetActive(false);
+    }
+
+    private void SetPlayerUI(Table_CardPlayer_Data hero)
+    {
+        playerCard.Node.SetActive(true);
+        playerCard.SetUI(hero, ConfigData.HeroCardSize3);
+        SetPlayerInfo(hero);
+        SetInventory(hero.ID, 0);
+        SetPlayerBuffs(hero);
+        SetPlayerCards(hero);
+    }
+
+    private void SetPlayerInfo(Table_CardPlayer_Data hero)
+    {
+        ShowTitle(hero.Name, $"{hero.ElementType}", hero.Tier);
+        UpdatePurchaseButton(hero.PurchaseValue, hero.PurchaseType);
+    }
+
+    private void SetPlayerBuffs(Table_CardPlayer_Data hero) => InfoLines.ShowStats(infoLayouts, hero);
+
+    private void SetPlayerCards(Table_CardPlayer_Data hero) => InfoLines.ShowSkills(infoLayouts, hero);
+
+    private void SetInventory(int id, int levelcount)
+    {
+        invenObj.SetActive(id > 0);
+        GearSlots.Fill(invenLayout, TableManager.CardPlayer.GetPlayerData(id, levelcount), null);
+    }
+
+    private void SetNpcUI(Table_Npc_Data npc)
+    {
+        npcCard.Node.SetActive(true);
+        npcCard.SetNpcCard(npc.ID, ConfigData.HeroCardSize3, null);
+        SetNpcInfo(npc);
+        SetNpcBuffs(npc);
+        SetNpcSkills(npc);
+    }
+
+    private void SetNpcInfo(Table_Npc_Data npc)
+    {
+        ShowTitle(npc.Name, $"Icon_{npc.BuffTarget}", npc.ClassLevel);
+        UpdatePurchaseButton(npc.PurchaseValue, npc.PurchaseType);
+    }
+
+    private void SetNpcBuffs(Table_Npc_Data npc) => InfoLines.ShowBuffs(infoLayouts, npc);
+
+    private void SetNpcSkills(Table_Npc_Data npc)
+    {
+        var progress = TableManager.Npc.GetPlayerLevelProgress(npc.ID);
+        foreach (var (index, bar) in skillSlider.Index())
+            bar.SetNpcValue(npc, index, progress);
+        _buffBars.SetActive(skillSlider[0].Node.ActiveSelf);
+    }
+
+    private void ShowTitle(int name, string symbol, int tier)
+    {
+        nameText.Text = GameUtil.GetDes(name);
+        elements.Sprite = Sprites.Get(symbol);
+        rareImage.Sprite = Sprites.Get($"{tier}");
+        starLayout.SetUI(tier);
+    }
+
+    private void UpdatePurchaseButton(int purchaseValue, E_Goods_Type type)
+    {
+        this.purchaseValue = purchaseValue;
+        purchaseType = type;
+        purchaseButton.ShowPrice(purchaseValue, type);
+        purchaseButton.SetUsable(UserData.Instance.GetGoods(type) >= purchaseValue);
+    }
+}

@@ -1,0 +1,21 @@
+namespace LanternRoad.Collection;
+
+/// <summary>Lists the odds of every hero and item of the loot roller.</summary>
+public sealed class Popup_LootInfo : UIBase
+{
+    private CellList<SimpleCardLayout> layoutCardlist = null!, layoutItemlist = null!;
+
+    /// <param name="cardpercentage">The chance, in percent, that a draw is a hero and not an item.</param>
+    public void SetUI(int cardpercentage)
+    {
+        var roller = LootManager.Instance;
+        layoutCardlist.Show(roller.GetCardLootPercentage(), (cell, odds) => cell.SetUI(odds.Key, cardpercentage * odds.Value));
+        layoutItemlist.Show(roller.GetItemLootPercentage(), (cell, odds) => cell.SetUI(odds.Key, (100 - cardpercentage) * odds.Value));
+    }
+
+    protected override Node Build() =>
+        Kit.Popup(out dimButton,
+            Kit.Dialog(Texts.StatRewardRatio, out closeButton,
+                Kit.ScrollList(Kit.Column().Gap(6).Cells(out layoutCardlist), Kit.Column().Gap(6).Cells(out layoutItemlist))
+                    .Height(900)));
+}

@@ -1,3 +1,0 @@
-namespace LanternRoad.Collection;
-
-public partial class Popup_HeroInfo : UIBase;

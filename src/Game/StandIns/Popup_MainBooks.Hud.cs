@@ -1,8 +1,0 @@
-namespace LanternRoad.Collection;
-
-public partial class Popup_MainBooks
-{
-    public enum BookType { Product, Craft, Hero, Npc, Shop, Option }
-
-    public void ShowPopup(int type) => ShowPopup();
-}

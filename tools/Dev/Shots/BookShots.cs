@@ -1,0 +1,69 @@
+using static LanternRoad.Collection.Popup_MainBooks;
+
+namespace LanternRoad.Dev.Shots;
+
+/// <summary>Every page of the book, and the loot, info and map popups.</summary>
+internal sealed class BookShots : IShotList
+{
+    private const int Stew = 3010;
+
+    private static UIManager Ui => UIManager.Instance;
+
+    private static Popup_MainBooks Book => Ui.popup_MainBooks;
+
+    private static Table_CardPlayer_Data Hero => TableManager.CardPlayer.GetAllCardPlayer()[1];
+
+    public IEnumerable<Shot> Shots =>
+    [
+        Page("material", BookType.Product),
+        Page("recipe", BookType.Product, () => Book.invenPopup.productLayouts.First(cell => cell.Id == Stew)),
+        Page("blank", BookType.Craft),
+        Page("hero", BookType.Hero),
+        Page("hero-gear", BookType.Hero, () => Book.heroPopup.tabButton_2),
+        Page("hero-skills", BookType.Hero, () => Book.heroPopup.tabButton_1),
+        Page("companion", BookType.Npc),
+        Page("shop", BookType.Shop),
+        new("book-page-turn", TurnPage),
+        Popup("loot", () => Ui.popup_Loot.SetUI(LootManager.Instance.LootItems(Hero, 6), null)),
+        Popup("loot-odds", ShowOdds),
+        Popup("hero-offer", () => Ui.popup_HeroInfo.SetUI(Hero, null)),
+        Popup("companion-offer", () => Ui.popup_HeroInfo.SetUI(TableManager.Npc.GetAllCardNpc()[0], null)),
+        Popup("info-sheet", () => Ui.popup_mainInfo.Open(Hero)),
+        Popup("map", () => Ui.popup_Maps.SetUI()),
+    ];
+
+    private static Shot Page(string name, BookType tab, Func<Component>? thenTap = null) => new($"book-{name}", game =>
+    {
+        Open(game, tab);
+        if (thenTap is not null)
+            game.Tap(thenTap());
+        game.Run(3);
+    });
+
+    private static Shot Popup(string name, Action open) => new($"book-{name}", game =>
+    {
+        open();
+        game.Run(4);
+    });
+
+    private static void Open(GameHarness game, BookType tab)
+    {
+        game.StartRun();
+        Book.ShowPopup((int)tab);
+        game.Run(1);
+    }
+
+    private static void TurnPage(GameHarness game)
+    {
+        Open(game, BookType.Product);
+        game.Tap(Book.tabButtons[(int)BookType.Npc]);
+        game.Run(0.3f);
+    }
+
+    private static void ShowOdds()
+    {
+        Ui.popupTransform.AddChild(Kit.Make(out Popup_LootInfo odds));
+        odds.ShowPopup();
+        odds.SetUI(30);
+    }
+}
