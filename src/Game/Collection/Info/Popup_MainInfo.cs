@@ -49,7 +49,7 @@ public sealed class Popup_MainInfo : UIBase
                     Kit.ScrollList().Gap(6).Cells(out subInfoLayouts).Height(480),
                     Kit.Buttons(Kit.Button(out buttonJumpLevel, Texts.BookPromote), Kit.Button(out buttonLevelUp, Texts.BookLevelUp)),
                     Kit.MainButton(out buttonEquip, Texts.JoinParty),
-                    Kit.MainButton(out buttonUnEquip, Texts.LeaveParty))
+                    Kit.MainButton(out buttonUnEquip, Texts.BookLeaveParty))
                 .Holding(Kit.CloseButton(out buttonBack).At(Anchor.TopRight, 16, 34)));
 
     private void ShowButtons(bool join, bool leave, bool promote, bool levelUp)

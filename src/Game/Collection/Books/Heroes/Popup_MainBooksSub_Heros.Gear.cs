@@ -53,6 +53,6 @@ public sealed partial class Popup_MainBooksSub_Heros
     private void OnUpgradeGear(Table_Equipments_Data gear, int level, Node mark, Node icon)
     {
         OnSelectGear(gear, level, mark);
-        BookKit.Toast(User.HasProduct(gear, level) ? Texts.BookUpgradeAtCamp : Texts.MaterialsMissing);
+        BookKit.Toast(User.HasProduct(gear, level) ? Texts.BookUpgradeAtCamp : Texts.NotEnoughToSpend);
     }
 }

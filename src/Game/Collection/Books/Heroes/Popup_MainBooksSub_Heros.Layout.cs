@@ -33,7 +33,7 @@ public sealed partial class Popup_MainBooksSub_Heros
                             .Height(48),
                         Kit.Make(out _levelBar),
                         PartyButton(out equipButton, Texts.JoinParty, ButtonStyle.Main),
-                        PartyButton(out upgradeButton, Texts.LeaveParty, ButtonStyle.Blue),
+                        PartyButton(out upgradeButton, Texts.BookLeaveParty, ButtonStyle.Blue),
                         Kit.PriceButton(out purchaseButton, Texts.BookBuy))
                     .Gap(6).Fill())
             .Gap(24).Pad(8, 8, 0, 4);

@@ -1,0 +1,4 @@
+namespace LanternRoad.Collection;
+
+/// <summary>A kind of weapon. Nothing tells weapons apart yet.</summary>
+public enum WeaponType { None }
