@@ -10,6 +10,7 @@ internal static class Program
         new RootCommand("Tools for those who work on Lantern Road.")
         {
             ShotsCommand.Create(),
+            ShotsCommand.CreateAudit(),
             BenchCommand.Create(),
         }.Parse(args).Invoke();
 }

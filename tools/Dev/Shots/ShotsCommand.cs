@@ -22,30 +22,57 @@ internal static class ShotsCommand
         return command;
     }
 
+    /// <summary>The report alone, which needs no display.</summary>
+    public static Command CreateAudit()
+    {
+        var language = new Argument<Language>("language");
+        var command = new Command("audit", "Reports what is wrong on any screen, without drawing.") { language };
+
+        // Contact sheets are the same in every language.
+        command.SetAction(given =>
+        {
+            var chosen = given.GetValue(language);
+            return Visit(Shot.All.Where(shot => chosen == Language.En || shot.Start != ShotStart.EmptyStage), chosen, null);
+        });
+        return command;
+    }
+
     private static int Run(IEnumerable<Shot> shots, DirectoryInfo folder, Language language, float scale)
     {
         folder.Create();
         using var photographer = new Photographer(scale);
-        var flawed = 0;
+        return Visit(shots, language, (shot, game) =>
+        {
+            photographer.Save(game.Runtime, Path.Combine(folder.FullName, shot.Name + ".png"));
+            Console.WriteLine(shot.Name);
+        });
+    }
+
+    private static int Visit(IEnumerable<Shot> shots, Language language, Action<Shot, GameHarness>? look)
+    {
+        var flawed = false;
         foreach (var shot in shots)
         {
-            var flaws = new List<string>();
             try
             {
                 shot.Take(language, game =>
                 {
-                    photographer.Save(game.Runtime, Path.Combine(folder.FullName, shot.Name + ".png"));
-                    flaws.AddRange(ShotFlaws.Of(game));
+                    look?.Invoke(shot, game);
+                    foreach (var flaw in ShotFlaws.Of(game))
+                        Complain(flaw);
                 });
             }
             catch (Exception error)
             {
-                flaws.Add(error.ToString());
+                Complain(error.ToString());
             }
 
-            Console.WriteLine(string.Join("\n  ", flaws.Prepend(shot.Name)));
-            flawed += Math.Sign(flaws.Count);
+            void Complain(string flaw)
+            {
+                Console.WriteLine($"  {shot.Name} ({language}): {flaw}");
+                flawed = true;
+            }
         }
-        return flawed == 0 ? 0 : 1;
+        return flawed ? 1 : 0;
     }
 }

@@ -3,8 +3,9 @@ namespace LanternRoad.Combat.World;
 /// <summary>Builds the rain, fog, snow and lightning over the road, with the components that switch them.</summary>
 internal static class WeatherRig
 {
-    /// <summary>A day passes in six minutes, so that a run sees the light change.</summary>
-    private const float SecondsPerGameMinute = 0.25f;
+    /// <summary>A day passes in twelve minutes, so that a run sees the light change.</summary>
+    private const float SecondsPerGameMinute = 0.5f;
+    private const int Morning = 8;
 
     private const float StrikeSeconds = 0.16f;
 
@@ -62,7 +63,7 @@ internal static class WeatherRig
         var snow = node.AddChild("Snow", BandCentre);
         snow.SetActive(false);
         snow.Add(new ParticleEmitter(Snowflakes) { SortingLayer = SortingLayers.Foreground });
-        node.Add(new WeatherManager { SnowObject = snow, timeChangeInterval = SecondsPerGameMinute });
+        node.Add(new WeatherManager { SnowObject = snow, timeChangeInterval = SecondsPerGameMinute, startHour = Morning });
     }
 
     private static ParticleEmitter AddIdleEmitter(Node node, ParticleSettings settings, int layer, int order) =>
