@@ -27,8 +27,8 @@ public static partial class PachinkoScene
         swell.Color = Color.Hex(0x8FB4D8);
         swell.Node.Add(new Sway { Travel = new(-0.08f, 0.01f), Seconds = 4.2f });
         water.AddPicture("Well_Water", WellOrder.Water).Node.Add(new Sway { Travel = new(0.1f, 0.012f), Seconds = 3.4f });
-        water.AddPicture("Well_Lily", WellOrder.Water + 1, new(-1.25f, -0.22f)).Node.Add(new Sway { Degrees = 3, Seconds = 3 });
-        water.AddPicture("Well_Lily", WellOrder.Water + 1, new(1.3f, -0.3f), 0.8f).Node.Add(new Sway { Degrees = -4 });
+        water.AddPicture("Well_Lily", WellOrder.Water + 1, new(-1.4f, 0.02f)).Node.Add(new Sway { Degrees = 3, Seconds = 3 });
+        water.AddPicture("Well_Lily", WellOrder.Water + 1, new(1.45f, 0), 0.8f).Node.Add(new Sway { Degrees = -4 });
 
         var splash = water.AddChild("Splash").Add(new ParticleEmitter(new ParticleSettings("Fx_Dot")
         {

@@ -8,7 +8,7 @@ public static partial class RunnerScene
     private static void AddBackdrop(Node rig, Hero hero)
     {
         rig.AddPicture("Sky_Dusk", SkyArt.Backdrop).Size = new Vector2(2 * LayerWidth, 2 * FastCameraSize + 0.4f);
-        rig.AddPicture("Sky_Moon", SkyArt.Backdrop + 2, new(3, 7.6f), SkyArt.Scale);
+        rig.AddPicture("Sky_Moon", SkyArt.Backdrop + 2, new(3.4f, 5.5f), SkyArt.Scale);
         AddLayer(rig, hero, "Sky_Stars", SkyArt.Backdrop + 1, 9, 0.01f);
         AddLayer(rig, hero, "Sky_Clouds", SkyArt.Backdrop + 3, 3.6f, 0.08f);
         AddLayer(rig, hero, "Sky_Peaks", SkyArt.Backdrop + 4, 1.2f, 0.13f);
@@ -34,13 +34,13 @@ public static partial class RunnerScene
 
     private static void AddSpeedCues(Node rig, Hero hero)
     {
-        var call = rig.AddLettering("", 150, SkyArt.Sign, new(0, 6.4f));
+        var call = rig.AddLettering("", 150, SkyArt.Sign, new(-1.4f, 7));
         call.Color = Theme.Light;
         call.Node.Add(new Sway { Pulse = 0.05f, Seconds = 0.5f });
         rig.Add(new SpeedCues(hero, rig.AddChild(SkyEffects.Wind()).Get<ParticleEmitter>()!, call));
     }
 
-    private static Countdown AddCountdown(Node rig) => rig.AddChild("Countdown", new(0, 5.4f)).Add(new Countdown
+    private static Countdown AddCountdown(Node rig) => rig.AddChild("Countdown", new(-0.6f, 6)).Add(new Countdown
     {
         items = [.. Enumerable.Range(0, CountFrom).Select(index => (Func<Node>)(() => NewCountdownItem(CountFrom - index)))],
     });

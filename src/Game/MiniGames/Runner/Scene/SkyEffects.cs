@@ -14,7 +14,11 @@ internal static class SkyEffects
         Growth = Ramp.LateDown, Tint = Theme.Light,
     };
 
-    public static Node Pickup() => OneShot("Pickup", Stars, new("Fx_Ring") { Burst = 1, Lifetime = 0.3f, Growth = Ramp.Swell });
+    /// <summary>Thrown forward, to stay in sight of a hero who is flying past.</summary>
+    public static Node Pickup() => OneShot(
+        "Pickup",
+        Stars with { Direction = (-35, 35), Speed = (800, 1200), Drag = 3 },
+        new("Fx_Ring") { Burst = 1, Direction = 0, Speed = 600, Lifetime = 0.25f, Size = 0.8f, Growth = Ramp.Swell });
 
     public static Node Splinters() => Passing(OneShot("Splinters", Puffs with { Burst = 4 }, new("Sky_Splinter")
     {
