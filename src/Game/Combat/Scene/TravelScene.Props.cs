@@ -11,6 +11,8 @@ public static partial class TravelScene
     private static readonly Vector2 TrainingGround = new(-6f, 0f);
 
     private const float CompanionSlotScale = 0.88f;
+    private const float TraineeScale = 1.6f;
+    private const float DummyScale = 1.3f;
 
     private static Scenery BuildScenery(Node road, CombatManager combat)
     {
@@ -76,6 +78,8 @@ public static partial class TravelScene
         combat.trainRoom = room;
         combat.trainSpawnPoint = room.AddChild("Trainee", new(-0.5f, 0.6f));
         combat.trainingDummy = Prop(room, "TrainingDummy", new(0.6f, 0.62f)).Animator;
+        combat.trainSpawnPoint.SetScale(TraineeScale);
+        combat.trainingDummy.Node.SetScale(DummyScale);
     }
 
     /// <summary>The parts of the main scene that belong to other areas of the game.</summary>

@@ -107,7 +107,7 @@ public sealed partial class UserData
         }
     }
 
-    /// <summary>Puts an instance into a hero's slot, in memory at once; an id below 1 empties the slot.</summary>
+    /// <summary>Puts an instance into a hero's slot, in memory until the save fails; an id below 1 empties it.</summary>
     public void SavePlayerEquipment(int pid, int eqid, E_Equip_Type type, Action<bool>? cb = null)
     {
         if (pid < 1 || !IsFindCardPlayer(pid))
@@ -116,16 +116,25 @@ public sealed partial class UserData
             return;
         }
 
-        // Once more at sending: a reply that arrives meanwhile replaces the record.
-        Wear();
-        SendHeroes<PlayerData>("updateplayerdata", cb, () => new() { [pid] = Wear() });
+        var wornBefore = CardPlayerList[pid].Equip?.GetValueOrDefault((int)type) ?? 0;
 
-        PlayerData Wear()
+        // Once more at sending: a reply that arrives meanwhile replaces the record.
+        Wear(eqid);
+        SendHeroes<PlayerData>("updateplayerdata", Settle, () => new() { [pid] = Wear(eqid) });
+
+        void Settle(bool isSaved)
+        {
+            if (!isSaved)
+                Wear(wornBefore);
+            cb?.Invoke(isSaved);
+        }
+
+        PlayerData Wear(int instance)
         {
             var hero = CardPlayerList[pid];
             hero.Equip ??= [];
-            if (eqid > 0)
-                hero.Equip[(int)type] = eqid;
+            if (instance > 0)
+                hero.Equip[(int)type] = instance;
             else
                 hero.Equip.Remove((int)type);
             return hero;

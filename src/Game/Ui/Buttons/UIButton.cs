@@ -37,6 +37,13 @@ public sealed partial class UIButton(Button button) : Component
     /// <summary>Makes this the only listener.</summary>
     public void SetListener(OnButtonClickDelegate listener) => onButtonClickEvent = listener;
 
+    /// <summary>Lets the button take clicks, or greys it and stops them.</summary>
+    public void SetUsable(bool usable)
+    {
+        button.Interactable = usable;
+        SetEnableButton(usable);
+    }
+
     public void RunButtonClickEffect()
     {
     }

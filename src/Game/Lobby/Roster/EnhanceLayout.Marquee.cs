@@ -1,0 +1,66 @@
+namespace LanternRoad.Lobby;
+
+// A line that is too wide for the row scrolls to and fro, in real time.
+public sealed partial class EnhanceLayout
+{
+    private const float FitTolerance = 0.5f;
+
+    private Box textRect = null!;
+    private Routine? _marqueeCo;
+
+    /// <summary>Canvas units per second.</summary>
+    public float scrollSpeed = 60;
+
+    /// <summary>Seconds of rest at each end.</summary>
+    public float edgePause = 0.6f;
+
+    /// <summary>Travel beyond the overflow, counted for each side.</summary>
+    public float sidePadding = 20;
+
+    /// <summary>On a hidden row this waits until the row is shown.</summary>
+    public void StartMarqueeFor(Label label)
+    {
+        _marqueeCo?.Stop();
+        ResetContentX(label);
+        if (!Node.ActiveInTree)
+            return;
+
+        textRect.LayOutNow();
+        if (label.PreferredWidth > textRect.Size.X + FitTolerance)
+            _marqueeCo = StartRoutine(CoMarquee(label, label.PreferredWidth, textRect.Size.X));
+    }
+
+    public static void ResetContentX(Label label)
+    {
+        PrepareForHorizontalScroll(label);
+        label.Box.Offset = Vector2.Zero;
+    }
+
+    protected override void OnEnable() => StartMarqueeFor(textsub);
+
+    protected override void OnDisable() => _marqueeCo?.Stop();
+
+    /// <summary>Gives the line all the width it wants, so that it neither wraps nor shrinks.</summary>
+    private static void PrepareForHorizontalScroll(Label label)
+    {
+        label.Box.Anchor = Anchor.Left;
+        label.Box.Width = MathF.Ceiling(label.PreferredWidth) + 1;
+    }
+
+    private Steps CoMarquee(Label label, float contentWidth, float viewportWidth)
+    {
+        var leftEnd = -(contentWidth - viewportWidth + 2 * sidePadding);
+        var x = 0f;
+        for (var goal = leftEnd; ; goal = goal == 0 ? leftEnd : 0)
+        {
+            while (x != goal)
+            {
+                yield return Wait.NextFrame;
+                x = Math.Clamp(x + MathF.CopySign(scrollSpeed * Clock.RealDelta, goal - x), leftEnd, 0);
+                label.Box.Offset = new Vector2(x, 0);
+            }
+
+            yield return Wait.RealSeconds(edgePause);
+        }
+    }
+}
