@@ -1,4 +1,6 @@
-namespace LanternRoad.Tests.Lobby;
+using LanternRoad.Harness;
+
+namespace LanternRoad.Game.Tests.Lobby;
 
 internal static class ToastWatching
 {

@@ -1,4 +1,7 @@
-namespace LanternRoad.Tests.Lobby;
+using LanternRoad.Harness;
+using LanternRoad.Server.Accounts;
+
+namespace LanternRoad.Game.Tests.Lobby;
 
 public sealed class TrainingTests
 {

@@ -15,7 +15,7 @@ internal sealed class RosterShots : IShotList
         new("roster-detail-hero", game => Detail(game, () => Lobby._equipmentUI.HeroCells.First())),
         new("roster-detail-companion", game => Detail(game, () => Lobby._equipmentUI.equipedNpcList[0])),
         new("roster-gear", Dressed),
-        new("roster-gear-empty", game => TapAll(game, Lobby._craftButton, Lobby._invenUI.Slots[E_Equip_Type.Acce].Tab)),
+        new("roster-gear-empty", Empty),
         new("roster-gear-upgrade", Upgrade),
         new("roster-hero-panel", HeroPanel),
     ];
@@ -45,7 +45,7 @@ internal sealed class RosterShots : IShotList
     {
         Train(game, Roster.heroButton!);
         game.Tap(button());
-        game.Run(0.4f);
+        game.Run(0.3f);
     }
 
     private static void Detail(GameHarness game, Func<InvenUILayout> card)
@@ -64,6 +64,12 @@ internal sealed class RosterShots : IShotList
     {
         OpenFirstPiece(game);
         TapAll(game, Screens.popup_Inven_Enhance.equipBtn, Screens.popup_Inven_Enhance.CloseButton);
+    }
+
+    private static void Empty(GameHarness game)
+    {
+        UserData.Instance.CardEpuipmentsList.Clear();
+        TapAll(game, Lobby._craftButton);
     }
 
     private static void Upgrade(GameHarness game)

@@ -9,7 +9,7 @@ public sealed partial class Popup_Lobby_Inven_Enhance
         Kit.Popup(out dimButton,
             Kit.Dialog(out _title, out closeButton,
                 Kit.Row(
-                    Kit.Stack(Kit.Rays(300), Kit.Make(out costumeMain, new CostumeLayoutSub { TileSize = 184 })).Size(204),
+                    Kit.Stack(Kit.Rays(250), Kit.Make(out costumeMain, new CostumeLayoutSub { TileSize = 184 })).Size(204),
                     Kit.Column(Kit.Repeat(StatLines, out buffLayout)).Gap(6).Align(Anchor.Center).Fill()),
                 Kit.Parchment(
                         Kit.Paragraph(Texts.MaterialsHint).Font(Theme.CaptionSize),

@@ -11,6 +11,7 @@ public sealed partial class EnhanceLayout : View
 
     private Node starObject = null!;
     private Image icon = null!;
+    private Image _iconBack = null!;
     private Label text = null!;
     private Label textsub = null!;
     private Label textnpc = null!;
@@ -29,6 +30,7 @@ public sealed partial class EnhanceLayout : View
     {
         playBtn.SetListener(() => click?.Invoke(card));
         icon.Sprite = ResourcesLoader.LoadAtlasSprite(ResourcesLoader.Atlas_UI_Icon, card.Path_Icon ?? "");
+        _iconBack.Color = Theme.Element(card.ElementType);
         Fill(
             GameUtil.GetDes(card.Name),
             RosterTexts.Format(Texts.SkillNumbers, card.MinDamage, card.Mana, card.Critical, card.CriticalPercentage),
@@ -41,6 +43,7 @@ public sealed partial class EnhanceLayout : View
     {
         playBtn.RemoveAllListeners();
         icon.Sprite = ResourcesLoader.LoadBuffSprite(kind);
+        _iconBack.Color = Theme.Blue;
         Fill(
             GameUtil.GetDes(Texts.MiniGameOther),
             RosterTexts.SlotValue(kind, value, npc),
@@ -54,6 +57,7 @@ public sealed partial class EnhanceLayout : View
         playBtn.SetListener(() => click?.Invoke(kind, value));
         playBtn.InfoObj.SetActive(false);
         icon.Sprite = ResourcesLoader.LoadBuffSprite(kind);
+        _iconBack.Color = Theme.Blue;
         textsub.Text = textnpc.Text = textstarcount.Text = "";
         ApplyActiveColor(true, GameUtil.GetDes(kind, "N", false));
         StartMarqueeFor(textsub);

@@ -11,6 +11,7 @@ public sealed partial class Popup_Lobby_Enhance
 
     /// <summary>Heroes whose potion was paid but whose experience was not stored. Their next level-up is already paid.</summary>
     private readonly HashSet<int> _owedExperience = [];
+    private Node _overTheRug = null!;
     private bool _isBusy;
 
     private static void Toast(int textId) => UIManager.Instance.popup_ToastMessage.ShowToastMessage(GameUtil.GetDes(textId));
@@ -66,7 +67,7 @@ public sealed partial class Popup_Lobby_Enhance
         foreach (var effect in (VFX_Type[])[VFX_Type.vfx_LevelUp, VFX_Type.buff_Exp2x])
             EffectManager.Instance?.ShowLoopVFX(effect, model.Node)?.SetSorting(EffectOrder, EffectLayer);
         CombatTextManager.Instance?.ShowText(
-            CombatTextStyle.Experience, $"Exp+{ConfigData.AddExp100}", ExpTextOffset, ExpTextScale, Node);
+            CombatTextStyle.Experience, $"Exp+{ConfigData.AddExp100}", ExpTextOffset, ExpTextScale, _overTheRug);
     }
 
     private void Promote()

@@ -3,6 +3,7 @@ namespace LanternRoad.Lobby;
 // No backdrop: the room is part of the world, and the lobby's bars stay within reach.
 public sealed partial class Popup_Lobby_Enhance
 {
+    private const int MostStars = 5;
     private const float DeskHeight = 672;
     private const float ActionHeight = 108;
 
@@ -17,7 +18,8 @@ public sealed partial class Popup_Lobby_Enhance
                     Kit.IconButton(out leftBtn, KitArt.ArrowLeft),
                     Kit.Spacer(),
                     Kit.IconButton(out rightBtn, KitArt.ArrowRight)).Fill(),
-                Desk())
+                Desk(),
+                Kit.Spot(out _overTheRug).Nudge(120, 150))
             .Gap(0).Pad(12, LobbyFrame.Top + 4, 12, LobbyFrame.Bottom + 10).Cover();
 
     private Node Rank() =>
@@ -25,7 +27,7 @@ public sealed partial class Popup_Lobby_Enhance
                 Kit.Icon(out typeImage, 44),
                 Kit.Text(out typeText),
                 Kit.Stack(
-                    Kit.Row([.. Enumerable.Range(0, 5).Select(_ => Kit.Icon(KitArt.StarEmpty, 40))]).Gap(-8),
+                    Kit.Row([.. Enumerable.Range(0, MostStars).Select(_ => Kit.Icon(KitArt.StarEmpty, 40))]).Gap(-8),
                     Kit.Stars(out StartLayout, 40).Align(Anchor.Left)))
             .Height(52).Hug();
 
