@@ -45,6 +45,21 @@ public sealed class RunTests : RunFixture
         Game.RunUntil(() => ShowsResult, 240);
     }
 
+    [Fact]
+    public void A_boss_called_while_the_party_still_rests_is_not_fought_before_it_arrives()
+    {
+        Game.StartRun();
+        Game.SkipToWave(TableManager.StageSub.GetStageDistance(0, 0) - 1);
+        Game.RunToFight();
+        Game.WinFight();
+        Assert.False(Road._isMove);
+
+        Road.StartBossBattle(1);
+        Game.RunUntil(() => Road.IsBossStage);
+
+        Assert.InRange(Road.CurrentEnemiesList[0].Node.Position.X, 0, 1);
+    }
+
     [Theory]
     [InlineData(CombatStateType.AllyTurn)]
     [InlineData(CombatStateType.EnemyTurn)]
@@ -146,8 +161,13 @@ public sealed class RunTests : RunFixture
 
     private void CallBoss()
     {
+        // The stage's receipt comes first, and its one button confirms it.
+        Game.RunUntil(() => Game.TappableButtons().Exists(IsOnReceipt));
+        Game.Tap(Game.TappableButtons().Find(IsOnReceipt)!);
         TapAsSoonAsPossible(Ui.popup_InGame_Result.startBtn);
         Game.MeetBoss();
+
+        static bool IsOnReceipt(Button button) => button.Node.IsAtOrBelow(Ui.popup_RewardItem.Node);
     }
 
     private void TapAsSoonAsPossible(UIButton button)
