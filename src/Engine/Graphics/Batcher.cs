@@ -2,29 +2,6 @@ using System.Runtime.InteropServices;
 
 namespace LanternRoad.Engine.Graphics;
 
-/// <summary>Quads of one texture and one clip: one draw call.</summary>
-public sealed class Batch
-{
-    private Vertex[] _vertices = new Vertex[256];
-
-    public Texture Texture { get; private set; } = Texture.Blank;
-    public Rect Clip { get; private set; }
-    public int QuadCount { get; private set; }
-
-    /// <summary>Four for each quad.</summary>
-    public ReadOnlySpan<Vertex> Vertices => _vertices.AsSpan(0, QuadCount * 4);
-
-    internal void Reset(Texture texture, Rect clip) => (Texture, Clip, QuadCount) = (texture, clip, 0);
-
-    internal void Add(in Vertex a, in Vertex b, in Vertex c, in Vertex d)
-    {
-        var at = QuadCount++ * 4;
-        if (at == _vertices.Length)
-            Array.Resize(ref _vertices, at * 2);
-        (_vertices[at], _vertices[at + 1], _vertices[at + 2], _vertices[at + 3]) = (a, b, c, d);
-    }
-}
-
 /// <summary>
 /// Sorts quads into few batches. A quad joins an earlier batch of its texture when nothing painted since lies under it,
 /// so a row of twenty cells, each a frame, an icon and a number, takes three draw calls and not sixty.
@@ -66,10 +43,10 @@ internal sealed class Batcher
         for (var row = firstRow; row <= lastRow; row++)
             beneath = Highest(_topBatch.AsSpan(row * Columns + left, width), beneath);
 
-        var index = BatchFor(texture, clip, earliest: beneath);
+        var index = BatchFor(texture, clip, bounds, beneath);
         _batches[index].Add(a, b, c, d);
         for (var row = firstRow; row <= lastRow; row++)
-            _topBatch.AsSpan(row * Columns + left, width).Fill((ushort)index);
+            _topBatch.AsSpan(row * Columns + left, width).Fill(Math.Max(beneath, (ushort)index));
     }
 
     private static ushort Highest(ReadOnlySpan<ushort> cells, ushort soFar)
@@ -82,12 +59,19 @@ internal sealed class Batcher
         return soFar;
     }
 
-    private int BatchFor(Texture texture, Rect clip, int earliest)
+    private int BatchFor(Texture texture, Rect clip, Rect bounds, int beneath)
     {
-        for (var index = earliest; index < _count; index++)
+        for (var index = beneath; index < _count; index++)
         {
-            if (_batches[index].Texture == texture && _batches[index].Clip == clip)
+            if (_batches[index].Takes(texture, clip))
                 return index;
+        }
+
+        // The grid is coarse and takes close neighbours for overlapping, so look exactly before paying for a draw call.
+        for (var index = Math.Min(beneath, _count - 1); index > 0 && !_batches[index].PaintsIn(bounds); index--)
+        {
+            if (_batches[index - 1].Takes(texture, clip))
+                return index - 1;
         }
 
         if (_count == _batches.Count)

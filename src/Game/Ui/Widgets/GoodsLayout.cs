@@ -42,6 +42,8 @@ public sealed class GoodsLayout : View
 
     protected override Node Build() => Kit.Counter(out iconImage, out goodText);
 
+    protected override void OnBuilt() => iconImage.Sprite = ResourcesLoader.LoadGoodsSprite(E_Goods_Type.Coin);
+
     private static BigInteger Between(BigInteger from, BigInteger to, float t) => from + new BigInteger((double)(to - from) * t);
 
     private void Show(BigInteger count)
