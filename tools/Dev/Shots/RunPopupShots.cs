@@ -11,6 +11,7 @@ internal sealed class RunPopupShots : IShotList
     [
         new("run-result", game =>
         {
+            UserData.Instance.ChangeRewardCount(0, 0);
             game.StartRun();
             game.WinStage();
             game.CollectReceipt();
@@ -27,7 +28,39 @@ internal sealed class RunPopupShots : IShotList
             Ui.popup_InGame_CutScene.PlayCutScene(TableManager.Card.GetCardList(11001).First(card => card.CutScene), null)),
         GameResult("run-game-won", isWon: true),
         GameResult("run-game-lost", isWon: false),
+        OnTheRoad("run-game-choice", _ =>
+        {
+            GiveSouls();
+            Ui.popup_InGame_SelectGame.SetSelectGame(TableManager.Npc.Rows.First(Table_Npc.CanBeCaged), (_, _) => { });
+        }),
+        Upgrades("run-upgrade-heroes", (_, _) => { }),
+        Upgrades("run-upgrade-skills", (game, screen) => game.Tap(screen.upgradeSkillLayouts[0])),
+        Upgrades("run-upgrade-stats", (game, screen) =>
+        {
+            game.Tap(screen.upgradeSkillLayouts[0]);
+            game.Tap(screen.ToggleType);
+        }),
+        OnTheRoad("run-upgrade-companion", _ => Ui.popup_InGame_SkillUpgrade.SetConsumeItem(101, () => { })),
+        OnTheRoad("run-roulette", _ => Ui.popup_InGame_Roullete.SetUI(null, null)),
     ];
+
+    private static void GiveSouls()
+    {
+        UserData.Instance.UpdateSoulGoods(E_SoulPoint.Gray, 140);
+        UserData.Instance.UpdateSoulGoods(E_SoulPoint.Green, 76);
+        UserData.Instance.UpdateSoulGoods(E_SoulPoint.Red, 30);
+    }
+
+    private static Shot Upgrades(string name, Action<GameHarness, Popup_InGame_Upgrade> tap) => new(name, game =>
+    {
+        game.StartRun();
+        game.Run(1);
+        GiveSouls();
+        Ui.popup_InGame_SkillUpgrade.SetPlayerUI(() => { }, true, _ => { });
+        game.Run(0.3f);
+        tap(game, Ui.popup_InGame_SkillUpgrade);
+        game.Run(0.6f);
+    });
 
     private static Shot OnTheRoad(string name, Action<GameHarness> open) => new(name, game =>
     {

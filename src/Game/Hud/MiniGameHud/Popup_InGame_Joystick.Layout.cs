@@ -11,7 +11,7 @@ public sealed partial class Popup_InGame_Joystick
     private const float GaugeRim = 2.5f;
 
     /// <summary>The goods counters lie above this.</summary>
-    private const float TopMargin = 140;
+    private const float TopMargin = 160;
 
     public HoldButton leftButton = null!;
     public HoldButton rightButton = null!;
@@ -85,16 +85,20 @@ public sealed partial class Popup_InGame_Joystick
     /// <summary>Laid out like the arrow keys.</summary>
     private Node Arrows() =>
         Kit.Column(
-            Arrow(out upButton, KitArt.ArrowUp, Key.Up, Key.W),
+            Arrow(out upButton, 180, Key.Up, Key.W),
             Kit.Row(
-                Arrow(out leftButton, KitArt.ArrowLeft, Key.Left, Key.A),
-                Arrow(out downButton, KitArt.ArrowDown, Key.Down, Key.S),
-                Arrow(out rightButton, KitArt.ArrowRight, Key.Right, Key.D)).Gap(10))
+                Arrow(out leftButton, -90, Key.Left, Key.A),
+                Arrow(out downButton, 0, Key.Down, Key.S),
+                Arrow(out rightButton, 90, Key.Right, Key.D)).Gap(10))
         .At(Anchor.BottomLeft, Theme.Margin, 36);
 
-    private static Node Arrow(out HoldButton button, string picture, Key arrow, Key letter) =>
-        Kit.Make(out button, new HoldButton { HeldBy = [arrow, letter], KeyName = $"{letter}", Symbol = Kit.Icon(picture, 64) })
-            .Size(ArrowButtonSize);
+    private static Node Arrow(out HoldButton button, float degreesFromDown, Key arrow, Key letter) =>
+        Kit.Make(out button, new HoldButton
+        {
+            HeldBy = [arrow, letter],
+            KeyName = $"{letter}",
+            Symbol = Kit.Icon(KitArt.ArrowDown, 64).Rotated(degreesFromDown),
+        }).Size(ArrowButtonSize);
 
     private Node ActionButton() =>
         Kit.Make(out ectsButton, new HoldButton

@@ -38,12 +38,12 @@ public sealed partial class Popup_InGame_Result
                     Kit.Icon(KitArt.Sparkle, 24).At(Anchor.Center, -192, 24)).Size(400, 140).At(Anchor.Top, 0, 176),
                 Kit.Dialog(Texts.ResultCleared,
                     Kit.Parchment(
-                        Kit.Row(Kit.Heading(out titleText), Kit.Tag(out stageText, Theme.Blue)),
+                        Kit.Row(Kit.Heading(out titleText), Kit.Heading(out stageText)),
                         RewardTrack(),
                         Kit.Divider(),
                         Kit.Row(
                             Kit.Text(Texts.ResultExperience),
-                            Kit.Number(out expText).Tint(Theme.Experience),
+                            Kit.Text(out expText),
                             Kit.Icon("Icon_Player", 38)).Gap(8),
                         Kit.Grid(3).Align(Anchor.Top).Gap(Theme.Margin, 4).Hug()
                             .Cells(out heroLayouts, () => Create(new InvenUILayout { CardWidth = HeroCardWidth })))

@@ -36,11 +36,16 @@ public partial class CommonLayout
             Kit.Inset(Kit.Paragraph(out nameText).Font(Theme.CaptionSize))
                 .Pad(3).MinHeight(62).Align(Anchor.Center).Ref(out nameObject))
             .Gap(12).Pad(0, 0, 0, 12).MinHeight(ReceiptHeight),
-        CellShape.Reward => Tile(SmallTile, Kit.Count(out lvText), Kit.Check().Hidden().Ref(out countObject)),
+        CellShape.Reward => Tile(SmallTile, Kit.Count(out lvText), ClaimedMark().Ref(out countObject)),
         _ => Kit.Column(
-            Tile(SmallTile, Kit.Count(out nameText), Kit.Check().Hidden().Ref(out countObject)),
+            Tile(SmallTile, Kit.Count(out nameText), ClaimedMark().Ref(out countObject)),
             Kit.Caption(out lvText).Height(54)).Gap(2).Width(160),
     };
+
+    /// <summary>Light enough for the reward to be told under it.</summary>
+    private static Node ClaimedMark() =>
+        Kit.Picture(KitArt.Shade).Tint(Color.White.WithAlpha(0.3f)).Cover().Hidden()
+            .Holding(Kit.Icon(KitArt.Check, 48).At(Anchor.TopRight, 10, 10));
 
     private static Node Detail(out Label label)
     {

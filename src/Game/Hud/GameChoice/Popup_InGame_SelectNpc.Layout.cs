@@ -1,0 +1,26 @@
+namespace LanternRoad.Hud;
+
+public sealed partial class Popup_InGame_SelectNpc
+{
+    public UIButton skipButton = null!;
+    public CellList<InvenUILayout> invenUILayouts = null!;
+
+    private Label gameText = null!;
+    private Label infoText = null!;
+    private Node infoNoneText = null!;
+
+    // There is no close button: leaving without an answer would strand the run.
+    protected override Node Build() =>
+        Kit.Page(Texts.ChooseGameTitle,
+            Kit.Make(out SoulPurse _),
+            Showcase(Kit.Column(Kit.Inset(Kit.Paragraph(out gameText).Font(Theme.CaptionSize))).Align(Anchor.Center)),
+            Kit.Text(Texts.ChooseGameHint).Tint(Theme.Gold),
+            Kit.Buttons(Kit.Repeat(CardCount, out upgradeSkillLayouts, _ => Create(new upgradeSkillLayout_Sub { IsUpright = true }))),
+            Kit.Inset(
+                Kit.Text(out infoText).Height(70),
+                Kit.Stack(
+                    Kit.ScrollRow().Align(Anchor.Center).Cover()
+                        .Cells(out invenUILayouts, () => Create(new InvenUILayout { CardWidth = 120 })),
+                    Kit.Caption(Texts.GameHasNoCompanion).Ref(out infoNoneText)).Height(174)).Gap(2).Pad(Theme.Gap, 8),
+            Kit.Button(out skipButton, Texts.SkipGame).Width(320));
+}

@@ -1,0 +1,122 @@
+namespace LanternRoad.Hud;
+
+/// <summary>The choice of a mini-game at a companion's cage. A tap selects a game, and a tap on the selected game pays for it.</summary>
+public sealed partial class Popup_InGame_SelectNpc : OfferPage
+{
+    private const string UnlockedColor = "#FFFFFF";
+    private const string LockedColor = "#FF3B30";
+
+    private static readonly E_MiniGameType[] Games = [E_MiniGameType.Pachinko, E_MiniGameType.DashGame, E_MiniGameType.JumpGame];
+
+    /// <summary>The companion that is reported with the game: the rescued one, until another's cell is tapped.</summary>
+    private Table_Npc_Data? _npcData;
+
+    private E_MiniGameType _gmaeType = E_MiniGameType.None;
+    private Action<E_MiniGameType, Table_Npc_Data?>? _onSelect;
+
+    /// <param name="npc">The rescued companion, whose game starts out selected.</param>
+    /// <param name="onSelect">Gets the game that was paid for, or None and nobody when the player skips.</param>
+    public void SetSelectGame(Table_Npc_Data? npc, Action<E_MiniGameType, Table_Npc_Data?> onSelect)
+    {
+        if (npc is null)
+        {
+            onSelect(E_MiniGameType.None, null);
+            return;
+        }
+
+        ShowPopup();
+        SetFrontPopup();
+        (_npcData, _onSelect, _gmaeType) = (npc, onSelect, E_MiniGameType.None);
+        ShowCompanion(npc);
+        infoText.Text = "";
+        SetNpcInven([]);
+
+        var lists = GameCompanions.OwnedAnd(npc);
+        foreach (var (card, game) in upgradeSkillLayouts.Zip(Games))
+            card.SetMiniGame(lists.GetValueOrDefault(game), game, OnCardTapped);
+        upgradeSkillLayouts.Find(card => card.GameType == GameUtil.GetMiniGameBuff(npc.NpcType))?.Button.Click();
+        skipButton.SetListener(Skip);
+        RestartShowcase();
+    }
+
+    public override void ClosePopup()
+    {
+        base.ClosePopup();
+        ForgetSelection();
+        _npcData = null;
+    }
+
+    public void SetNpcInven(List<Table_Npc_Data>? npcs)
+    {
+        if (npcs is null)
+            return;
+
+        infoNoneText.SetActive(npcs.Count == 0);
+        invenUILayouts.Show(npcs, (cell, npc) => cell.SetNpcUI(npc, select: ShowCompanion));
+    }
+
+    /// <summary>Lists a companion's buffs, in red those that its level has not unlocked.</summary>
+    public void SetTextInfo(Table_Npc_Data row)
+    {
+        if (GameUtil.npcBuffMap.GetValueOrDefault(row.NpcType) is not { } buffs)
+        {
+            gameText.Text = "";
+            return;
+        }
+
+        var level = User.GetNpcLevel(row.ID);
+        var header = $"{GameUtil.GetDes(row.Name)} {RunTexts.Format(Texts.CompanionLevel, level)}";
+        gameText.Text = $"<{header}>\n{string.Join('\n', buffs.Select(Line))}";
+
+        string Line(E_Buff_Type buff, int slot)
+        {
+            var value = NpcManager.GetValueBySlot(row, slot + 1);
+            var line = GameUtil.SafeFormat(GameUtil.GetDes(buff, row.NpcType, $"{value}"), value);
+            return $"<color={(slot <= level ? UnlockedColor : LockedColor)}>{line}</color>";
+        }
+    }
+
+    private void ShowCompanion(Table_Npc_Data npc)
+    {
+        _npcData = npc;
+        stand.SpawnOrReuseNpc(npc);
+        SetTextInfo(npc);
+    }
+
+    private void OnCardTapped(List<Table_Npc_Data> npcs, E_MiniGameType type, upgradeSkillLayout card)
+    {
+        if (_npcData is not { } npc)
+            return;
+
+        MoveSelectionTo(card);
+        if (type == _gmaeType)
+        {
+            Buy(type, npc);
+            return;
+        }
+
+        _gmaeType = type;
+        stand.SpawnOrReuseNpc(type == GameUtil.GetMiniGameBuff(npc.NpcType) ? npc : npcs[0]);
+        SetNpcInven(npcs);
+        infoText.Text = GameUtil.GetDes(type, false, 0);
+    }
+
+    private void Buy(E_MiniGameType type, Table_Npc_Data npc)
+    {
+        if (!User.UpdateSoulGoods(E_SoulPoint.Gray, -GameUtil.GetMiniGamePrice(type)))
+        {
+            RunTexts.ToastNotEnough(E_SoulPoint.Gray);
+            return;
+        }
+
+        User.NpcTempData = npc;
+        _onSelect?.Invoke(type, npc);
+        ClosePopup();
+    }
+
+    private void Skip()
+    {
+        ClosePopup();
+        _onSelect?.Invoke(E_MiniGameType.None, null);
+    }
+}

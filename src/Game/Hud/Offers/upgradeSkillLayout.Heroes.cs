@@ -1,0 +1,103 @@
+namespace LanternRoad.Hud;
+
+// Heroes, companions' buffs and mini-games. The prices of the first two are thresholds, which nobody charges.
+public partial class upgradeSkillLayout
+{
+    private const int GameStars = 3;
+
+    /// <param name="hero">The card's hero.</param>
+    /// <param name="newbuild">The hero is not in the party.</param>
+    /// <param name="card">The card that was tapped.</param>
+    /// <param name="ads">An ad was watched for it.</param>
+    public delegate void HeroChosen(Table_CardPlayer_Data hero, bool newbuild, upgradeSkillLayout card, bool ads);
+
+    public E_MiniGameType GameType { get; private set; } = E_MiniGameType.None;
+
+    public void SetPlayer(int id, int index, HeroChosen? onselect)
+    {
+        if (TableManager.CardPlayer.GetPlayerData(id) is not { } hero)
+            return;
+
+        Clear(isTappable: true);
+
+        // The screen picks its first card by itself, in the frame of the fill.
+        _clickedInFrame = -1;
+        var inParty = User.CheckPlayerEquip(id);
+        var hasRecruit = User.GetNonFilterPlayerCardEquips().Count != User.GetFiltertPlayerCardEquips().Count;
+        _hasPoint = inParty || User.HasSoulGoods(E_SoulPoint.Green, hero.SoulPoint);
+
+        ShowIcon(ResourcesLoader.LoadAtlasSprite(ResourcesLoader.Atlas_Portraits, hero.Path ?? ""), isPortrait: true);
+        SetBackground(hero.ElementType);
+        ShowElement(hero.ElementType);
+        ShowStars(User.GetPlayerJump(id));
+        text.Text = $"{GameUtil.GetDes(hero.Name)}\n{GameUtil.GetDes(Texts.StatPower)}:<color=#FF0000>{hero.MulipleDamage}</color>";
+        newObj.SetActive(!inParty);
+        ShowPrice(Texts.OfferRecruit, hero.SoulPoint, E_SoulPoint.Green, _hasPoint);
+        Light(selectButton, index == 0);
+        selectButton.Node.SetActive(inParty);
+        upgradeButton.Node.SetActive(!inParty);
+        upgradeAdsButton.Node.SetActive(!inParty && !hasRecruit);
+
+        BindPurchase(E_SoulPoint.Green, Choose);
+        button.AddListener(ChooseIfAffordable);
+        selectButton.SetListener(ChooseIfAffordable);
+
+        void Choose(bool ads) => onselect?.Invoke(hero, !User.CheckPlayerEquip(id), this, ads);
+
+        void ChooseIfAffordable() => TakeIfAffordable(E_SoulPoint.Green, () => Choose(false));
+    }
+
+    public void SetBuffs(Table_Npc_Data npc, E_Buff_Type buff, float value, Action<Table_Npc_Data, E_Buff_Type>? onselect)
+    {
+        Clear(isTappable: false);
+        var isActive = User.IsActiveNpcBuff(npc.ID, buff);
+        _hasPoint = !isActive && User.HasSoulGoods(E_SoulPoint.Gray, npc.PurchaseValue);
+
+        ShowIcon(ResourcesLoader.LoadBuffSprite(buff));
+        SetBackground(GetElementType(buff));
+        ShowStars(User.GetNpcLevel(npc.ID));
+        text.Text = $"{GameUtil.GetDes(buff, "N", false)}\n+{value}%";
+        activeObj.SetActive(isActive);
+        ShowPrice(Texts.OfferUpgrade, npc.PurchaseValue, E_SoulPoint.Gray, _hasPoint);
+        BindPurchase(E_SoulPoint.Gray, _ => onselect?.Invoke(npc, buff));
+    }
+
+    /// <summary>A game without companions is locked.</summary>
+    public void SetMiniGame(
+        List<Table_Npc_Data>? npcs, E_MiniGameType type, Action<List<Table_Npc_Data>, E_MiniGameType, upgradeSkillLayout>? onCb)
+    {
+        Clear(isTappable: true);
+        GameType = type;
+        ShowIcon(ResourcesLoader.LoadGameTypeSprite(type));
+        text.Text = GameUtil.GetDes(type, true, 0);
+        ShowPrice(Texts.OfferPlay, GameUtil.GetMiniGamePrice(type), E_SoulPoint.Gray, isLit: false);
+        if (npcs is not { Count: > 0 })
+        {
+            ShowLocked();
+            return;
+        }
+
+        SetBackground((ElementType)((int)type + 1));
+        ShowStars(GameStars);
+
+        // The price lies on the card and looks like the thing to tap, so it counts as the card.
+        button.AddListener(Choose);
+        upgradeButton.SetListener(Choose);
+
+        void Choose()
+        {
+            SelectUI(true);
+            onCb?.Invoke(npcs, type, this);
+        }
+    }
+
+    private void ShowLocked()
+    {
+        SetBackground(ElementType.Gray);
+        ShowStars(0);
+        lockObj.SetActive(true);
+        upgradeButton.ActiveIcon(false);
+        upgradeButton.ButtonText_Sub.Text = "";
+        upgradeButton.ButtonText.Text = GameUtil.GetDes(Texts.OfferLocked);
+    }
+}

@@ -1,0 +1,84 @@
+namespace LanternRoad.Hud;
+
+// The next level of a hero's skill, or of one of the hero's stats ("default skills").
+public partial class upgradeSkillLayout
+{
+    /// <summary>Takes an offer for a hero; <paramref name="ads"/> says that an ad was watched for it.</summary>
+    public delegate void LevelChosen<in TOffer>(TOffer offer, Table_CardPlayer_Data hero, bool ads, int price);
+
+    public void SetSkill(Table_Card_Data data, Table_CardPlayer_Data pdata, LevelChosen<Table_Card_Data>? onselect)
+    {
+        Clear(isTappable: false);
+        var level = User.GetCardSkillLevel(data.ID);
+        var price = PriceLevel(data.SoulPoint, level, E_SoulPoint.Red);
+        var damage = GameUtil.GetConvertValue(data.MaxDamage * pdata.MulipleDamage);
+
+        ShowIcon(ResourcesLoader.LoadAtlasSprite(ResourcesLoader.Atlas_UI_Icon, data.Path_Icon ?? ""));
+        SetBackground(data.ElementType);
+        ShowElement(data.ElementType);
+        ShowStars(level);
+        text.Text = RunTexts.Format(
+            Texts.SkillSummary, GameUtil.GetDes(data.Name), damage, data.Mana, data.Critical, data.CriticalPercentage);
+        newObj.SetActive(data.PlayerLevel > User.GetPlayerJump(pdata.ID));
+        ShowPrice(Texts.OfferUpgrade, price, E_SoulPoint.Red, _hasPoint, E_ButtonColor.BLUE);
+        BindPurchase(E_SoulPoint.Red, ads => onselect?.Invoke(data, pdata, ads, price));
+    }
+
+    public void SetDefaultSkill(Table_Upgrade_Data data, Table_CardPlayer_Data pdata, LevelChosen<Table_Upgrade_Data>? onselect)
+    {
+        var level = User.GetMainSkillLevel(pdata.ID, data.BuffType);
+        var price = PriceLevel(data.BuyPrice, level, E_SoulPoint.Green);
+        ShowStat(data, level, forHero: true);
+        ShowPrice(VerbOf(data.BuffType), price, E_SoulPoint.Green, _hasPoint);
+        BindPurchase(E_SoulPoint.Green, ads => onselect?.Invoke(data, pdata, ads, price));
+    }
+
+    /// <summary>A stat for no hero in particular, at a flat price and without a highest level.</summary>
+    public void SetDefaultSkill(Table_Upgrade_Data data, Action<Table_Upgrade_Data>? onselect)
+    {
+        _hasPoint = User.HasSoulGoods(E_SoulPoint.Gray, data.BuyPrice);
+        ShowStat(data, User.GetMainSkillLevel(data.Index, data.BuffType), forHero: false);
+        ShowPrice(VerbOf(data.BuffType), data.BuyPrice, E_SoulPoint.Gray, _hasPoint);
+        BindPurchase(E_SoulPoint.Gray, _ => onselect?.Invoke(data));
+    }
+
+    /// <summary>Health and mana are refilled, where the other stats gain levels.</summary>
+    public static bool IsRefill(E_Buff_Type kind) => kind is E_Buff_Type.Mana or E_Buff_Type.Health;
+
+    private static int VerbOf(E_Buff_Type kind) => IsRefill(kind) ? Texts.OfferRefill : Texts.OfferUpgrade;
+
+    private static (int? Detail, ElementType Back) LookOf(E_Buff_Type kind, bool forHero) => kind switch
+    {
+        E_Buff_Type.Mana or E_Buff_Type.Stamina => (Texts.OfferRestores, ElementType.Blue),
+        E_Buff_Type.Health => (Texts.OfferRestoresHealth, ElementType.Red),
+        E_Buff_Type.Power or E_Buff_Type.Critical => (Texts.OfferPerLevel, ElementType.Yellow),
+        E_Buff_Type.Shield => (Texts.OfferPerLevel, ElementType.Blue),
+        E_Buff_Type.CoolTime => (Texts.OfferResetsCooldowns, ElementType.Black),
+        E_Buff_Type.AddHealth when forHero => (Texts.OfferRaisesBy, ElementType.Red),
+        E_Buff_Type.CriticalPer when !forHero => (Texts.OfferRaisesBy, ElementType.Yellow),
+        _ => (null, ElementType.Gray),
+    };
+
+    /// <summary>Answers the price of the level after this one, and notes whether it can be bought.</summary>
+    private int PriceLevel(int basePrice, int level, E_SoulPoint soul)
+    {
+        var price = basePrice * Math.Max(1, level);
+        _hasPoint = level < MaxSkillLevel && User.HasSoulGoods(soul, price);
+        return price;
+    }
+
+    private void ShowStat(Table_Upgrade_Data data, int level, bool forHero)
+    {
+        Clear(isTappable: false);
+        var kind = data.BuffType;
+        var (detail, back) = LookOf(kind, forHero);
+        var name = GameUtil.GetDes(kind, "N", false);
+        text.Text = detail is not { } id ? name
+            : kind == E_Buff_Type.CoolTime ? GameUtil.GetDes(id)
+            : $"{name}\n{RunTexts.Format(id, data.Value)}";
+        ShowIcon(ResourcesLoader.LoadAtlasSprite(ResourcesLoader.Atlas_UI_Icon, GameUtil.GetBuffNewPath(kind)));
+        SetBackground(back);
+        ShowStars(level);
+        startLayout.ActiveUI(!IsRefill(kind));
+    }
+}

@@ -1,0 +1,92 @@
+namespace LanternRoad.Hud;
+
+// The hero pick. Choosing costs nothing, and a recruit stays for this run only.
+public sealed partial class Popup_InGame_Upgrade
+{
+    private Action<int>? _buildCb;
+    private Table_CardPlayer_Data? _currentPData;
+
+    /// <param name="endcb">Runs when the player leaves the screen.</param>
+    /// <param name="enableRefreshButtons">Has no effect.</param>
+    /// <param name="buildcb">Gets the id of a hero who has been recruited.</param>
+    public void SetPlayerUI(Action? endcb, bool enableRefreshButtons, Action<int>? buildcb)
+    {
+        (_endCb, _buildCb, _currentPData) = (endcb, buildcb, null);
+        Open();
+        ShowView(UpgradeType.Player);
+        ClearSkillDatas();
+        ForgetSelection();
+        ShowNobody();
+
+        var offers = PickRandomPlayers(User.GetSoulGoods(E_SoulPoint.Green));
+        Deal(offers, (card, id, index) => card.SetPlayer(id, index, OnHeroTapped));
+        if (offers.Count > 0)
+            upgradeSkillLayouts[0].Button.Click();
+        RestartShowcase();
+    }
+
+    /// <summary>Living heroes of the party and, while a seat is free, at least one stranger. A dead draw is not replaced.</summary>
+    public List<int> PickRandomPlayers(int soulpoint)
+    {
+        var isFull = User.GetEmptyEquip() < 0;
+        var party = User.GetNonFilterPlayerCardEquips().Distinct().ToList();
+        var offers = party.DrawDistinct(isFull ? CardCount : CardCount - 1).FindAll(Road.IsPlayerLive);
+        if (isFull)
+            return offers;
+
+        // Earlier recruits still count as strangers, so enough are drawn to leave them out.
+        var strangers = TableManager.CardPlayer.GetRandPlayer(CardCount + party.Count, soulpoint).Except(party);
+        return [.. offers, .. strangers.Take(CardCount - offers.Count)];
+    }
+
+    private static PlayerStats? FieldStatsOf(int heroId) => Road.CurrentAlliesList.GetValueOrDefault(heroId)?.PlayerStats;
+
+    private void OnHeroTapped(Table_CardPlayer_Data hero, bool newbuild, upgradeSkillLayout card, bool ads)
+    {
+        if (hero != _currentPData && !ads)
+        {
+            MoveSelectionTo(card);
+            card.ShowChosen(true);
+            ShowHero(hero);
+        }
+        else if (!newbuild || Recruit(hero.ID))
+        {
+            SetSkillUI(hero, uiAnimation: true);
+        }
+    }
+
+    private bool Recruit(int heroId)
+    {
+        if (!User.AddPlayerCardEquipList(heroId, notify: false))
+            return false;
+
+        _buildCb?.Invoke(heroId);
+        return true;
+    }
+
+    private void ShowHero(Table_CardPlayer_Data hero)
+    {
+        _currentPData = hero;
+        playerUI.SetActive(true);
+        stand.Node.SetActive(true);
+        stand.SpawnOrReuseAlly(hero);
+        startLayout.SetUI(User.GetPlayerJump(hero.ID));
+        nameText.Text = GameUtil.GetDes(hero.Name);
+        elementImage.Sprite = ResourcesLoader.LoadAtlasSprite(ResourcesLoader.Atlas_Product, $"{hero.ElementType}");
+
+        var stats = FieldStatsOf(hero.ID);
+        playerInfo.SetActive(stats is not null);
+        if (stats is null)
+            return;
+
+        (healthBar.FillAmount, manaBar.FillAmount) = (stats.GetHP, stats.GetMP);
+        healthText.Text = $"({stats.Health}/{stats.MaxHP}){stats.GetHpString()}%";
+        manaText.Text = $"({stats.Mana}/{stats.MaxMP}){stats.GetMpString()}%";
+    }
+
+    private void ShowNobody()
+    {
+        playerUI.SetActive(false);
+        stand.Node.SetActive(false);
+    }
+}

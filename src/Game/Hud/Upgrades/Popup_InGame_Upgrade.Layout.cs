@@ -1,0 +1,88 @@
+namespace LanternRoad.Hud;
+
+public sealed partial class Popup_InGame_Upgrade
+{
+    private const float CardsHeight = 514;
+
+    public UIButton refreshBtn = null!;
+    public UIButton refreshAdsBtn = null!;
+    public UIButton cancleBtn = null!;
+    public UIButton cancle2Btn = null!;
+    public UIButton leftBtn = null!;
+    public UIButton rightBtn = null!;
+    public UIButton closeBtn = null!;
+
+    /// <summary>On for the stats, off for the skills.</summary>
+    public Toggle ToggleType = null!;
+
+    private Node playerUI = null!;
+    private Node playerInfo = null!;
+    private Node pickHint = null!;
+    private Node bottomBtnGrp = null!;
+    private Node companionButtons = null!;
+    private Image elementImage = null!;
+    private Image healthBar = null!;
+    private Image manaBar = null!;
+    private Label nameText = null!;
+    private Label healthText = null!;
+    private Label manaText = null!;
+    private Label buffText = null!;
+    private StartLayout startLayout = null!;
+
+    protected override Node Build() =>
+        Kit.Page(Texts.UpgradeTitle,
+            Kit.Make(out SoulPurse _),
+            Showcase(Kit.Column(Details()).Align(Anchor.Center)),
+            Kit.Stack(Kit.Text(Texts.UpgradePickHint).Tint(Theme.Gold).Ref(out pickHint), TabSwitch()).Height(Theme.TabHeight),
+            Kit.Column(Kit.Repeat(CardCount, out upgradeSkillLayouts)).Height(CardsHeight),
+            Kit.Row(
+                Kit.PriceButton(out refreshBtn, Texts.UpgradeRefresh, style: ButtonStyle.Blue).Fill(2),
+                Kit.PriceButton(out refreshAdsBtn, Texts.UpgradeRefresh, "Icon_Ads", ButtonStyle.Blue).Fill(2),
+                Kit.MainButton(out cancleBtn, Texts.RunContinue).Fill(3)).Ref(out bottomBtnGrp),
+            Kit.Row(
+                Kit.IconButton(out leftBtn, KitArt.ArrowLeft, size: Theme.ButtonHeight),
+                Kit.MainButton(out closeBtn, Texts.RunContinue).Fill(),
+                Kit.IconButton(out rightBtn, KitArt.ArrowRight, size: Theme.ButtonHeight)).Ref(out companionButtons))
+        .Holding(Kit.CloseButton(out cancle2Btn).At(Anchor.TopRight, -Theme.Padding, -26));
+
+    private Node Details() =>
+        Kit.Inset(
+            Kit.Row(Kit.Icon(out elementImage, 52), Kit.Heading(out nameText)).Gap(8),
+            Kit.Stars(out startLayout),
+            Kit.Column(
+                Kit.Row(Kit.Icon("Health", 40), Kit.Bar(out healthBar, out healthText, Theme.Health, 36).Fill()).Gap(6),
+                Kit.Row(Kit.Icon("Mana", 40), Kit.Bar(out manaBar, out manaText, Theme.Mana, 36).Fill()).Gap(6))
+            .Ref(out playerInfo),
+            Kit.Paragraph(out buffText).Font(Theme.CaptionSize))
+        .Gap(8).Pad(Theme.Padding).Ref(out playerUI);
+
+    /// <summary>One switch that looks like two tabs. The lit tab swallows its own taps.</summary>
+    private Node TabSwitch()
+    {
+        var (skills, stats) = (Tabs(isStatsLit: false), Tabs(isStatsLit: true));
+        return Kit.Stack(skills, stats).With(ToggleType = new Toggle(stats, skills)).Blocks();
+
+        static Node Tabs(bool isStatsLit) =>
+            Kit.Tabs(Tab(Texts.UpgradeTabSkills, "RedCoin", !isStatsLit), Tab(Texts.UpgradeTabStats, "GreenCoin", isStatsLit));
+
+        static Node Tab(int words, string soul, bool isLit)
+        {
+            var tab = Kit.Row(Kit.Icon(soul, 46), Kit.Number(words).Tint(isLit ? Theme.Text : Theme.MutedText))
+                .Gap(8).Pad(16, 4, 16, 14).Height(Theme.TabHeight).Backed(isLit ? KitArt.ButtonBlue : KitArt.ButtonDark);
+            return isLit ? tab.Tappable(out Button _) : tab;
+        }
+    }
+
+    private void ShowView(UpgradeType view)
+    {
+        _currentType = view;
+        var isCompanion = view == UpgradeType.ConsumeItem;
+        pickHint.SetActive(view == UpgradeType.Player);
+        ToggleType.Node.SetActive(view == UpgradeType.Skill);
+        elementImage.Node.SetActive(!isCompanion);
+        bottomBtnGrp.SetActive(!isCompanion);
+        buffText.Node.SetActive(isCompanion);
+        companionButtons.SetActive(isCompanion);
+        ShowRefreshButtons(true);
+    }
+}

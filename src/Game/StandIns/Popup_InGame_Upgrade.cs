@@ -1,3 +1,0 @@
-namespace LanternRoad.Hud;
-
-public partial class Popup_InGame_Upgrade : UIBase;
