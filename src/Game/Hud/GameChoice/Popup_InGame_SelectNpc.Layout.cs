@@ -17,10 +17,9 @@ public sealed partial class Popup_InGame_SelectNpc
             Kit.Text(Texts.ChooseGameHint).Tint(Theme.Gold),
             Kit.Buttons(Kit.Repeat(CardCount, out upgradeSkillLayouts, _ => Create(new upgradeSkillLayout_Sub { IsUpright = true }))),
             Kit.Inset(
-                Kit.Text(out infoText).Height(70),
+                Kit.Text(out infoText).Font(Theme.CaptionSize).Height(62),
                 Kit.Stack(
-                    Kit.ScrollRow().Align(Anchor.Center).Cover()
-                        .Cells(out invenUILayouts, () => Create(new InvenUILayout { CardWidth = 120 })),
-                    Kit.Caption(Texts.GameHasNoCompanion).Ref(out infoNoneText)).Height(174)).Gap(2).Pad(Theme.Gap, 8),
+                    Kit.ScrollRow().Align(Anchor.Center).Cover().Cells(out invenUILayouts),
+                    Kit.Caption(Texts.GameHasNoCompanion).Ref(out infoNoneText)).Height(196)).Gap(2).Pad(Theme.Gap, 8),
             Kit.Button(out skipButton, Texts.SkipGame).Width(320));
 }

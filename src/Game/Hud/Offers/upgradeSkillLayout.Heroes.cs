@@ -56,7 +56,7 @@ public partial class upgradeSkillLayout
         ShowIcon(ResourcesLoader.LoadBuffSprite(buff));
         SetBackground(GetElementType(buff));
         ShowStars(User.GetNpcLevel(npc.ID));
-        text.Text = $"{GameUtil.GetDes(buff, "N", false)}\n+{value}%";
+        text.Text = $"{GameUtil.GetDes(buff, "N", false)}\n+{value:0.##}%";
         activeObj.SetActive(isActive);
         ShowPrice(Texts.OfferUpgrade, npc.PurchaseValue, E_SoulPoint.Gray, _hasPoint);
         BindPurchase(E_SoulPoint.Gray, _ => onselect?.Invoke(npc, buff));

@@ -37,10 +37,15 @@ public partial class upgradeSkillLayout
     }
 
     /// <summary>The kit's faces stand in for the plain tints, which would not suit the cards.</summary>
-    private static void Light(UIButton control, bool isLit, E_ButtonColor color = E_ButtonColor.PINK)
+    private void Light(UIButton control, bool isLit, E_ButtonColor color = E_ButtonColor.PINK)
     {
         control.ButtonColor = isLit ? color : E_ButtonColor.DISABLE;
-        control.SetStyle(!isLit ? ButtonStyle.Dark : color == E_ButtonColor.PINK ? ButtonStyle.Green : ButtonStyle.Blue);
+        control.SetStyle(control.ButtonColor switch
+        {
+            E_ButtonColor.DISABLE => ButtonStyle.Dark,
+            E_ButtonColor.BLUE => ButtonStyle.Blue,
+            _ => IsUpright ? ButtonStyle.Main : ButtonStyle.Green,
+        });
     }
 
     private Node WideCard() =>

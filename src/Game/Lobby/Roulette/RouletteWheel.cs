@@ -10,7 +10,9 @@ public static class RouletteWheel
 
     /// <param name="wheel">The part that turns.</param>
     /// <param name="segments">The first is under the pointer; the others follow anticlockwise.</param>
-    public static Node Make(out Node wheel, out List<RoulleteLayout> segments)
+    public static Node Make(out Node wheel, out List<RoulleteLayout> segments) => Make(out wheel, out segments, out _);
+
+    public static Node Make(out Node wheel, out List<RoulleteLayout> segments, out Node pointer)
     {
         var wedges = Kit.Repeat(Segments, out segments);
         foreach (var (index, wedge) in wedges.Index())
@@ -19,6 +21,6 @@ public static class RouletteWheel
         return Kit.Stack(
             Kit.Icon("Wheel_Face", FaceSize).Holding(wedges).Ref(out wheel),
             Kit.Icon("Wheel_Rim", RimSize),
-            Kit.Icon("Wheel_Pointer", 76).At(Anchor.Top, 0, 26)).Size(RimSize);
+            Kit.Icon("Wheel_Pointer", 76).At(Anchor.Top, 0, 26).Ref(out pointer)).Size(RimSize);
     }
 }

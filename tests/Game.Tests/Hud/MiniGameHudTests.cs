@@ -1,0 +1,107 @@
+using LanternRoad.Game.Tests.Combat;
+using LanternRoad.Harness.Players;
+using LanternRoad.MiniGames.Runner;
+
+namespace LanternRoad.Game.Tests.Hud;
+
+public sealed class MiniGameHudTests : RunFixture
+{
+    private static Popup_InGame_Joystick GameHud => Ui.popup_InGame_Joystick;
+    private static Popup_InGame_SelectNpc Choice => Ui.popup_InGame_SelectGame;
+    private static int Gray => User.GetSoulGoods(E_SoulPoint.Gray);
+
+    private static Table_Npc_Data RunnerCompanion =>
+        TableManager.Npc.Rows.First(npc => GameUtil.GetMiniGameBuff(npc.NpcType) == E_MiniGameType.DashGame);
+
+    [Fact]
+    public void A_pad_button_is_held_by_either_key_or_a_finger_until_it_lifts_or_slides_off()
+    {
+        var log = "";
+        Game.OpenRunner();
+        Game.Run(0.5f);
+        GameHud.upButton.Bind(() => log += "v", () => log += "^");
+
+        Game.Press(Key.Up);
+        Game.Press(Key.W);
+        Game.Tap(GameHud.upButton);
+        Game.Step();
+        Assert.Equal("v^v^v^", log);
+
+        Game.Drag(GameHud.upButton.Node.Position, Vector2.Zero);
+        Assert.StartsWith("v^v^v^v^", log);
+    }
+
+    [Theory]
+    [InlineData(true, 3)]
+    [InlineData(false, 0)]
+    public void The_result_pays_its_truncated_bonus_once_and_hands_back_once(bool isWon, int bonus)
+    {
+        var steps = new List<string>();
+        Game.OpenRunner(() => steps.Add("back"));
+        Game.Run(0.5f);
+        var tally = new Dictionary<E_SoulPoint, int> { [E_SoulPoint.Green] = 7, [E_SoulPoint.Red] = 1 };
+        GameHud.GameoverUI(isWon, E_Buff_Type.DashGame, tally, () => steps.Add("reset"));
+        Game.Run(0.5f);
+        Assert.False(Game.CanTap(GameHud.retry_Btn));
+
+        var point = GameHud.confirm_Btn.Node.Position;
+        Game.TapAt(point);
+        Game.TapAt(point);
+
+        Assert.Equal(["reset", "back"], steps);
+        Assert.Equal((bonus, 0), (User.GetSoulGoods(E_SoulPoint.Green), User.GetSoulGoods(E_SoulPoint.Red)));
+    }
+
+    [Fact]
+    public void The_choice_charges_only_for_the_selected_game_and_only_when_it_can_be_paid()
+    {
+        var answers = new List<E_MiniGameType>();
+        var price = GameUtil.GetMiniGamePrice(E_MiniGameType.DashGame);
+        Game.StartRun();
+        User.UpdateSoulGoods(E_SoulPoint.Gray, price - 1);
+        Open();
+        Game.Tap(Choice.upgradeSkillLayouts[1]);
+        Game.Tap(Choice.skipButton);
+        Assert.Equal(price - 1, Gray);
+
+        User.UpdateSoulGoods(E_SoulPoint.Gray, 200);
+        var purse = Gray;
+        Open();
+        var locked = Choice.upgradeSkillLayouts[0];
+        Game.Tap(locked);
+        Game.Tap(locked);
+        var point = Choice.upgradeSkillLayouts[1].upgradeButton.Node.Position;
+        Game.TapAt(point);
+        Game.TapAt(point);
+
+        Assert.Equal([E_MiniGameType.None, E_MiniGameType.DashGame], answers);
+        Assert.Equal((purse - price, RunnerCompanion), (Gray, User.NpcTempData));
+
+        void Open()
+        {
+            Choice.SetSelectGame(RunnerCompanion, (game, _) => answers.Add(game));
+            Game.Run(0.3f);
+        }
+    }
+
+    [Fact]
+    public void A_game_leads_through_its_result_and_the_upgrades_back_to_the_road_each_time()
+    {
+        var returns = 0;
+        Game.StartRun();
+        Road.SetMove(false, true, 0);
+        for (var visit = 1; visit <= 2; visit++)
+        {
+            User.UpdateSoulGoods(E_SoulPoint.Gray, 100);
+            Road.StartMiniGame(E_MiniGameType.None, RunnerCompanion.ID, () => returns++);
+            Game.Run(0.3f);
+            Game.Tap(Choice.upgradeSkillLayouts[1]);
+            Game.RunUntil(() => Game.CanTap(GameHud.confirm_Btn), 120);
+            Game.Tap(GameHud.confirm_Btn);
+            Game.Tap(Ui.popup_InGame_SkillUpgrade.cancleBtn);
+
+            Assert.Equal(visit, returns);
+            Assert.False(MainGameManager.Instance!.mainObject.ActiveSelf);
+        }
+    }
+}
