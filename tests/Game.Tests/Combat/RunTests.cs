@@ -161,13 +161,9 @@ public sealed class RunTests : RunFixture
 
     private void CallBoss()
     {
-        // The stage's receipt comes first, and its one button confirms it.
-        Game.RunUntil(() => Game.TappableButtons().Exists(IsOnReceipt));
-        Game.Tap(Game.TappableButtons().Find(IsOnReceipt)!);
+        TapAsSoonAsPossible(Ui.popup_RewardItem.confirmButton);
         TapAsSoonAsPossible(Ui.popup_InGame_Result.startBtn);
         Game.MeetBoss();
-
-        static bool IsOnReceipt(Button button) => button.Node.IsAtOrBelow(Ui.popup_RewardItem.Node);
     }
 
     private void TapAsSoonAsPossible(UIButton button)

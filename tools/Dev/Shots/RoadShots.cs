@@ -91,6 +91,6 @@ internal sealed class RoadShots : IShotList
         game.RunToFight();
         game.WinFight();
         game.RunUntil(() => Road.CurrentCombatStateType == CombatStateType.Arrive);
-        game.Run(0.3f);
+        game.Step(4);
     }
 }
