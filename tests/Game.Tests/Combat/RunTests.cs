@@ -166,7 +166,7 @@ public sealed class RunTests : RunFixture
         Game.MeetBoss();
     }
 
-    private void TapAsSoonAsPossible(UIButton button)
+    private void TapAsSoonAsPossible(Component button)
     {
         Game.RunUntil(() => Game.CanTap(button));
         Game.Tap(button);

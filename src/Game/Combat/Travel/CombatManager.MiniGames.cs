@@ -6,6 +6,8 @@ namespace OrvGames.OrvDeck.Scripts.Managers;
 // The way from the cage into a mini-game and, through the upgrade screen, back to the road.
 public sealed partial class CombatManager
 {
+    private Camera? _roadCamera;
+
     private static Node? PachinkoRoot => PachinkoManager.Instance?.mainObject;
     private static Node? RunnerRoot => MainGameManager.Instance?.mainObject;
     private static Node? TowerRoot => DashGame.Managers.GameManager.Instance?.mainObject;
@@ -22,8 +24,9 @@ public sealed partial class CombatManager
                 Launch(chosen, npc, npcid, endgame);
         });
 
-    private static void HideMiniGames()
+    private void HideMiniGames()
     {
+        _roadCamera?.Enabled = true;
         PachinkoRoot?.SetActive(false);
         RunnerRoot?.SetActive(false);
         TowerRoot?.SetActive(false);
@@ -63,11 +66,10 @@ public sealed partial class CombatManager
     /// <summary>Hands the screen to a mini-game's own camera, and answers the game's end callback, which takes it back.</summary>
     private Action LeaveRoad(Action endgame)
     {
-        var roadCamera = Camera.Main;
-        roadCamera?.Enabled = false;
+        _roadCamera ??= Camera.Main;
+        _roadCamera?.Enabled = false;
         return () =>
         {
-            roadCamera?.Enabled = true;
             HideMiniGames();
             MoveCamera(CameraPosition.BATTLE);
             Ui.popup_InGame_Joystick.ClosePopup();

@@ -64,6 +64,7 @@ public sealed partial class CombatManager : PlacedService<CombatManager>
         User.stageDiscance = 0;
         User.ResetPlayerCardEquips(false);
         AbandonFight();
+        HideMiniGames();
         RemoveAllEnemy(true);
         RemoveChest(true);
         RenewFieldHeroes();
@@ -118,7 +119,6 @@ public sealed partial class CombatManager : PlacedService<CombatManager>
         Hud.ShowBottomSelectCardUI(false);
         Hud.StartAutoPlay();
         Ui.mapUI.ShowPopup();
-        HideMiniGames();
         ShowNpc(false);
         PutOutCampFires();
         _curDistance = User.stageDiscance;

@@ -3,7 +3,7 @@ namespace LanternRoad.Ui;
 /// <summary>Shows, one by one, rewards that the caller has already granted.</summary>
 public sealed partial class Popup_RewardConfirm : UIBase
 {
-    private Button confirmButton = null!;
+    public Button confirmButton = null!;
     private UIButton adsConfirmButton = null!;
     private CellList<CommonLayout> rewardLayouts = null!;
     private Label timerText = null!;
