@@ -136,6 +136,7 @@ public sealed class TrainingTests
             {
                 var before = Room.skillText.Text;
                 game.Tap(row.playBtn);
+                game.RunUntil(() => CombatManager.Instance.trainingDummy.State == "Hit", withinSeconds: 1);
                 game.Run(2);
                 Assert.NotEqual(before, Room.skillText.Text);
             }
@@ -143,6 +144,20 @@ public sealed class TrainingTests
             game.Tap(Room.CloseButton);
         }
 
+        Assert.Empty(game.Complaints);
+    }
+
+    [Fact]
+    public void A_run_after_training_and_dressing_gets_a_hero_of_its_own()
+    {
+        using var game = Open();
+        game.Tap(Lobby._craftButton);
+        game.Tap(Lobby._lobbyButton);
+
+        game.StartRun();
+        game.RunToFight();
+
+        Assert.All(CombatManager.Instance.CurrentAlliesList.Values, hero => Assert.InRange(hero.Node.LocalScale.Y, 0.5f, 1.1f));
         Assert.Empty(game.Complaints);
     }
 
@@ -155,11 +170,11 @@ public sealed class TrainingTests
         Lobby._equipmentUI.ClosePopup();
         game.Tap(Lobby._playerButton);
 
-        foreach (var target in (Func<Node>[])[() => Roster.Cards.First().Node, () => Room.levelBtn.Node, () => Room.upgradeBtn.Node])
+        foreach (var target in (Node[])[Roster.Cards.First().Node, Room.levelBtn.Node, Room.upgradeBtn.Node])
         {
             game.TapThroughDialogue();
             game.Run(0.5f);
-            Assert.True(UIManager.Instance.tutorialManager.stencilButton.Box.Contains(target().Position));
+            Assert.True(UIManager.Instance.tutorialManager.stencilButton.Box.Contains(target.Position));
             game.TapWhereTutorialPoints();
         }
 

@@ -25,7 +25,7 @@ public partial class CostumeLayoutSub : View
     public void Set(int id, int instanceid, int pid, Action<CostumeLayoutSub>? onclick) =>
         Fill(id, instanceid, UserData.Instance.GetPlayerEquipment(instanceid) == pid, () => onclick?.Invoke(this));
 
-    /// <summary>A piece to be picked. Each tap clears its tick first; the handler flips it on again if it takes the piece.</summary>
+    /// <summary>A piece to be picked. A tap clears its tick first; a handler that takes the piece flips it on.</summary>
     public void Set(int id, int instanceid, Action<CostumeLayoutSub>? onclick) =>
         Fill(id, instanceid, UserData.Instance.CheckEquipments(instanceid), () =>
         {

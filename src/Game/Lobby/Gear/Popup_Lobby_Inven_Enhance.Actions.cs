@@ -54,7 +54,7 @@ public sealed partial class Popup_Lobby_Inven_Enhance
         });
     }
 
-    /// <summary>Shows the outcome in whatever is on screen by now. That may be another piece, even one just melted down.</summary>
+    /// <summary>Shows the outcome on what is open by now, which may be another piece, even one just melted down.</summary>
     private void Finish()
     {
         _isBusy = false;

@@ -3,7 +3,8 @@ namespace LanternRoad.Lobby;
 // Ways to fill a list of cells. Surplus cells are hidden and kept, because the tutorial holds on to the first one.
 public partial class Popup_Lobby_Player
 {
-    protected static void UpdateListLayouts<TCell, TItem>(CellList<TCell> cells, IEnumerable<TItem> items, Action<TCell, TItem> fill)
+    protected static void UpdateListLayouts<TCell, TItem>(
+        CellList<TCell> cells, IEnumerable<TItem> items, Action<TCell, TItem> fill)
         where TCell : Component =>
         cells.Show(items, fill);
 

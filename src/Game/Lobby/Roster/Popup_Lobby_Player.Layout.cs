@@ -11,14 +11,16 @@ public partial class Popup_Lobby_Player
                     ListTab(out npcButton, Texts.RosterCompanions, "Icon_Companions")),
                 Kit.Panel(
                         Kit.Paragraph(out infoText).Font(Theme.CaptionSize).MinHeight(40),
-                        Kit.Inset(Kit.ScrollGrid(out scrollRect, RosterColumns).Gap(12).Cells(out invenLayouts, RosterCard).Fill())
-                            .Pad(8).Fill(),
+                        CardGrid().Fill(),
                         Kit.Row(
                             InfoToggle(out expInfoButton),
                             Kit.Spacer(),
                             Kit.IconButton(out infoButton, "Lobby_Swap")))
                     .Pad(Theme.Padding).Gap(10).Fill())
             .Gap(8).Pad(Theme.Padding, LobbyFrame.Top + 8, Theme.Padding, LobbyFrame.Bottom + 12).Cover();
+
+    private Node CardGrid() =>
+        Kit.Inset(Kit.ScrollGrid(out scrollRect, RosterColumns).Gap(12).Cells(out invenLayouts, RosterCard).Fill()).Pad(8);
 
     private static InvenUILayout RosterCard() => Create(new InvenUILayout { CardWidth = RosterCardWidth });
 

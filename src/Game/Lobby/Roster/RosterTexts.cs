@@ -43,8 +43,9 @@ public static partial class RosterTexts
             return null;
 
         var rank = UserData.Instance.GetNpcLevel(npc.ID);
-        var lines = kinds.Select((kind, slot) =>
-            Tinted(rank < slot ? LockedSlotColor : OpenSlotColor, SlotValue(kind, NpcManager.GetValueBySlot(npc, slot + 1), npc)));
+        var lines = kinds.Select((kind, slot) => Tinted(
+            rank < slot ? LockedSlotColor : OpenSlotColor,
+            SlotValue(kind, NpcManager.GetValueBySlot(npc, slot + 1), npc)));
         return $"<{GameUtil.GetDes(npc.Name)} {Format(Texts.CompanionLevel, rank)}>\n{string.Join(separator, lines)}";
     }
 

@@ -50,7 +50,7 @@ public sealed partial class Popup_Lobby_Enhance
     private Node Actions()
     {
         var row = Kit.Row(
-            Kit.Button(out equipBtn).Pad(8, 4, 8, 14).Size(176, ActionHeight),
+            Kit.Button(out equipBtn).Pad(8, 4, 8, 14).Size(188, ActionHeight),
             Kit.PriceButton(out upgradeBtn, Texts.Promote, style: ButtonStyle.Green).Height(ActionHeight).Fill(),
             Kit.PriceButton(out levelBtn, Texts.LevelUp, "Potion_6").Height(ActionHeight).Fill()).Gap(10);
         equipBtn.ButtonText.Node.Font(Theme.TextSize);

@@ -27,6 +27,8 @@ public sealed partial class HeroLayout
     private static Node ElementBack(ElementType element) => Kit.Picture(KitArt.Tile).Tint(Theme.Element(element)).Hidden();
 
     private Node Caption() =>
-        Kit.Row(Kit.Number(out infoText).Font(Theme.TextSize).Fill(), Kit.Column(Kit.Repeat(1, out heroSubLayouts)).Align(Anchor.Center))
+        Kit.Row(
+                Kit.Number(out infoText).Font(Theme.TextSize).Fill(),
+                Kit.Column(Kit.Repeat(1, out heroSubLayouts)).Align(Anchor.Center))
             .Pad(Theme.Gap).Backed(KitArt.Card).Height(186).At(Anchor.BottomEdge).Margin(16, 0, 16, 16);
 }

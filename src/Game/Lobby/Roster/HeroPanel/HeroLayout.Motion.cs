@@ -43,7 +43,8 @@ public sealed partial class HeroLayout
         mainModelImage.Node.SetActive(!_animation);
     }
 
-    public void SetAnimation(string animationName, string path) => allyPrefab.Find(path)?.AnimationImmediately(animationName, false);
+    public void SetAnimation(string animationName, string path) =>
+        allyPrefab.Find(path)?.AnimationImmediately(animationName, false);
 
     public void PlayUIAnimation()
     {
