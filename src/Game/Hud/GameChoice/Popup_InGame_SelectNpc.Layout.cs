@@ -15,7 +15,8 @@ public sealed partial class Popup_InGame_SelectNpc
             Kit.Make(out SoulPurse _),
             Showcase(Kit.Column(Kit.Inset(Kit.Paragraph(out gameText).Font(Theme.CaptionSize))).Align(Anchor.Center)),
             Kit.Text(Texts.ChooseGameHint).Tint(Theme.Gold),
-            Kit.Buttons(Kit.Repeat(CardCount, out upgradeSkillLayouts, _ => Create(new upgradeSkillLayout_Sub { IsUpright = true }))),
+            Kit.Buttons(
+                Kit.Repeat(CardCount, out upgradeSkillLayouts, _ => Create(new upgradeSkillLayout_Sub { IsUpright = true }))),
             Kit.Inset(
                 Kit.Text(out infoText).Font(Theme.CaptionSize).Height(62),
                 Kit.Stack(

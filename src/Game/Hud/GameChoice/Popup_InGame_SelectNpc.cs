@@ -1,6 +1,6 @@
 namespace LanternRoad.Hud;
 
-/// <summary>The choice of a mini-game at a companion's cage. A tap selects a game, and a tap on the selected game pays for it.</summary>
+/// <summary>The choice of a mini-game at a companion's cage. A tap selects a game, and a second tap pays for it.</summary>
 public sealed partial class Popup_InGame_SelectNpc : OfferPage
 {
     private const string UnlockedColor = "#FFFFFF";

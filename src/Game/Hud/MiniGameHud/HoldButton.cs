@@ -1,6 +1,6 @@
 namespace LanternRoad.Hud;
 
-/// <summary>A pad button. It is held from the press until the finger lifts or slides off; its keys count as further fingers.</summary>
+/// <summary>A pad button, held until the finger lifts or slides off. Its keys count as further fingers.</summary>
 public sealed class HoldButton : View
 {
     private const float HeldScale = 0.92f;

@@ -31,7 +31,7 @@ public abstract class OfferPage : UIBase
         animationPanel.SetActive(true);
     }
 
-    /// <summary>The stand in a moonlit glade, beside what there is to say about its figure. It takes the page's spare height.</summary>
+    /// <summary>The stand in a moonlit glade, beside the details of its figure. It takes the page's spare height.</summary>
     protected Node Showcase(Node details) =>
         Kit.Stack(
             Kit.Stack(Kit.Picture("Run_Glade").Size(684, 640).At(Anchor.Bottom)).Cover(4).Clip(),

@@ -30,7 +30,8 @@ public partial class upgradeSkillLayout
         SetBackground(hero.ElementType);
         ShowElement(hero.ElementType);
         ShowStars(User.GetPlayerJump(id));
-        text.Text = $"{GameUtil.GetDes(hero.Name)}\n{GameUtil.GetDes(Texts.StatPower)}:<color=#FF0000>{hero.MulipleDamage}</color>";
+        var power = $"{GameUtil.GetDes(Texts.StatPower)}:<color=#FF0000>{hero.MulipleDamage}</color>";
+        text.Text = $"{GameUtil.GetDes(hero.Name)}\n{power}";
         newObj.SetActive(!inParty);
         ShowPrice(Texts.OfferRecruit, hero.SoulPoint, E_SoulPoint.Green, _hasPoint);
         Light(selectButton, index == 0);

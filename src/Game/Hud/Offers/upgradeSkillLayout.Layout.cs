@@ -24,7 +24,7 @@ public partial class upgradeSkillLayout
     private Node activeObj = null!;
     private Node elementObj = null!;
 
-    /// <summary>A third of the screen wide, for a picture and a title. Otherwise the card is a row, with room for figures.</summary>
+    /// <summary>A third of the screen wide, for a picture and a title. Otherwise the card is a wide row.</summary>
     public bool IsUpright { get; init; }
 
     protected override Node Build()

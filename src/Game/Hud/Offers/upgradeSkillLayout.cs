@@ -63,7 +63,7 @@ public partial class upgradeSkillLayout : View
 
     protected override void OnDisable() => _showing++;
 
-    /// <summary>Takes away all that the last offer put on the card. The click guard stays: a purchase refills its own card.</summary>
+    /// <summary>Wipes the last offer off the card. The click guard stays: a purchase refills its own card.</summary>
     private void Clear(bool isTappable)
     {
         button.RemoveAllListeners();

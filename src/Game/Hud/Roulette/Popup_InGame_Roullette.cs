@@ -24,9 +24,14 @@ public sealed partial class Popup_InGame_Roullette : UIBase
 
     private int SegmentCount => Math.Min(_rewardList.Count, roulleteLayoutList.Count);
 
-    public static int GetSegmentIndexFromAngle(float zRotation, int totalSegments) => totalSegments <= 0
-        ? -1
-        : Math.Clamp((int)MathF.Floor((FullTurn - zRotation % FullTurn) % FullTurn / (FullTurn / totalSegments)), 0, totalSegments - 1);
+    public static int GetSegmentIndexFromAngle(float zRotation, int totalSegments)
+    {
+        if (totalSegments <= 0)
+            return -1;
+
+        var underPin = (FullTurn - zRotation % FullTurn) % FullTurn;
+        return Math.Clamp((int)(underPin / (FullTurn / totalSegments)), 0, totalSegments - 1);
+    }
 
     /// <param name="npc">Has no effect.</param>
     /// <param name="endcb">Has no effect.</param>

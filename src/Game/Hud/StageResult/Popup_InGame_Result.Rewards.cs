@@ -5,7 +5,7 @@ public sealed partial class Popup_InGame_Result
 {
     private static readonly E_RewardType[] TierRewards = [E_RewardType.Basic, E_RewardType.Specialx1, E_RewardType.Specialx2];
 
-    /// <summary>The stage's record once a tier has been claimed. A tier can be claimed while the record equals its number.</summary>
+    /// <summary>The stage's record after each tier. A tier can be claimed while the record equals its number.</summary>
     private static readonly int[] RecordAfterTier = [1, 2, 10];
 
     /// <summary>Grants what the tier has left to give, and runs <paramref name="finish"/> once, after any receipt.</summary>

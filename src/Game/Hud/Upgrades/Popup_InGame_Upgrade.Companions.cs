@@ -31,7 +31,8 @@ public sealed partial class Popup_InGame_Upgrade
     public int GetAdjacentNpcId(int currentId, bool toLeft)
     {
         var ids = User.NpcList.Keys
-            .Where(id => TableManager.Npc.Find(id) is { } npc && GameUtil.GetMiniGameBuff(npc.NpcType) == E_MiniGameType.ConsumeItem)
+            .Where(id => TableManager.Npc.Find(id) is { } npc
+                && GameUtil.GetMiniGameBuff(npc.NpcType) == E_MiniGameType.ConsumeItem)
             .Order().ToList();
         if (ids.Count == 0)
             return currentId;

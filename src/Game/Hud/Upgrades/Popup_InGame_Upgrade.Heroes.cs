@@ -25,7 +25,7 @@ public sealed partial class Popup_InGame_Upgrade
         RestartShowcase();
     }
 
-    /// <summary>Living heroes of the party and, while a seat is free, at least one stranger. A dead draw is not replaced.</summary>
+    /// <summary>Heroes of the party and, while a seat is free, strangers. A dead hero who is drawn is dropped.</summary>
     public List<int> PickRandomPlayers(int soulpoint)
     {
         var isFull = User.GetEmptyEquip() < 0;

@@ -1,6 +1,6 @@
 namespace LanternRoad.Hud;
 
-/// <summary>The screen after a mini-game, where its souls are spent: pick or recruit a hero, then buy that hero's levels.</summary>
+/// <summary>Where a mini-game's souls are spent: pick or recruit a hero, then buy that hero's levels.</summary>
 public sealed partial class Popup_InGame_Upgrade : OfferPage
 {
     /// <summary>The view that a refresh repeats.</summary>

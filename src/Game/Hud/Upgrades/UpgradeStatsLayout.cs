@@ -30,7 +30,8 @@ public class UpgradeStatsLayout : View
         switch (idx)
         {
             case 0:
-                ShowGain(GameUtil.GetBuffPath(E_Buff_Type.Power), Texts.StatPower, current, level => Scaled(cdata.MaxDamage, level));
+                ShowGain(GameUtil.GetBuffPath(E_Buff_Type.Power), Texts.StatPower, current,
+                    level => Scaled(cdata.MaxDamage, level));
                 break;
             case 1:
                 ShowGain(GameUtil.GetBuffPath(E_Buff_Type.Critical), Texts.StatCritical, current,
