@@ -3,9 +3,6 @@ namespace LanternRoad.Hud;
 /// <summary>The choice of a mini-game at a companion's cage. A tap selects a game, and a second tap pays for it.</summary>
 public sealed partial class Popup_InGame_SelectNpc : OfferPage
 {
-    private const string UnlockedColor = "#FFFFFF";
-    private const string LockedColor = "#FF3B30";
-
     private static readonly E_MiniGameType[] Games = [E_MiniGameType.Pachinko, E_MiniGameType.DashGame, E_MiniGameType.JumpGame];
 
     /// <summary>The companion that is reported with the game: the rescued one, until another's cell is tapped.</summary>
@@ -56,25 +53,7 @@ public sealed partial class Popup_InGame_SelectNpc : OfferPage
     }
 
     /// <summary>Lists a companion's buffs, in red those that its level has not unlocked.</summary>
-    public void SetTextInfo(Table_Npc_Data row)
-    {
-        if (GameUtil.npcBuffMap.GetValueOrDefault(row.NpcType) is not { } buffs)
-        {
-            gameText.Text = "";
-            return;
-        }
-
-        var level = User.GetNpcLevel(row.ID);
-        var header = $"{GameUtil.GetDes(row.Name)} {RunTexts.Format(Texts.CompanionLevel, level)}";
-        gameText.Text = $"<{header}>\n{string.Join('\n', buffs.Select(Line))}";
-
-        string Line(E_Buff_Type buff, int slot)
-        {
-            var value = NpcManager.GetValueBySlot(row, slot + 1);
-            var line = GameUtil.SafeFormat(GameUtil.GetDes(buff, row.NpcType, $"{value}"), value);
-            return $"<color={(slot <= level ? UnlockedColor : LockedColor)}>{line}</color>";
-        }
-    }
+    public void SetTextInfo(Table_Npc_Data row) => gameText.Text = RosterTexts.NpcSlots(row, "\n") ?? "";
 
     private void ShowCompanion(Table_Npc_Data npc)
     {

@@ -67,8 +67,7 @@ public sealed partial class Popup_InGame_Joystick : UIBase
 
         confirm_Btn.SetListener(Confirm);
         retry_Btn.SetListener(() => ADManager.Instance.ShowRewardedAd(Retry));
-        retry_Btn.Button.Interactable = false;
-        retry_Btn.SetEnableButton(false);
+        retry_Btn.SetUsable(false);
     }
 
     /// <summary>Hands the screen back to the run, through the callback that the game was started with.</summary>

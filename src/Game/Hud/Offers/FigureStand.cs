@@ -1,6 +1,6 @@
 namespace LanternRoad.Hud;
 
-/// <summary>A lit stand that shows one hero or companion at a time, and keeps the figures it has taken from the pools.</summary>
+/// <summary>A lit stand that shows one hero or companion at a time.</summary>
 public sealed class FigureStand : View
 {
     private const float FigureScale = 500;
@@ -8,13 +8,13 @@ public sealed class FigureStand : View
     private const int NpcSortingOrder = 100;
     private const string Layer = "UI";
 
-    private readonly Dictionary<int, AllyBase> _allyList = [];
-    private readonly Dictionary<int, NpcBase> _npcList = [];
+    private readonly FigureShelf<AllyBase> _allyList = new();
+    private readonly FigureShelf<NpcBase> _npcList = new();
     private Node spawnPos = null!;
 
     public void SpawnOrReuseAlly(Table_CardPlayer_Data pdata)
     {
-        if (Show(_allyList, pdata.ID, pdata.Path) is not { } hero)
+        if (Show(_allyList, pdata.Path) is not { } hero)
             return;
 
         hero.UpdateSortingOrderByY(HeroSortingOffset);
@@ -26,7 +26,7 @@ public sealed class FigureStand : View
 
     public void SpawnOrReuseNpc(Table_Npc_Data npcData)
     {
-        if (Show(_npcList, npcData.ID, npcData.Path) is not { } npc)
+        if (Show(_npcList, npcData.Path) is not { } npc)
             return;
 
         npc.UpdateSortingOrder(NpcSortingOrder);
@@ -39,23 +39,10 @@ public sealed class FigureStand : View
             Kit.Picture("Run_Stand").Size(260, 76).At(Anchor.Bottom),
             Kit.Spot(out spawnPos).At(Anchor.Bottom, 0, 46).Scaled(0.72f)).Size(280, 330);
 
-    private T? Show<T>(Dictionary<int, T> kept, int id, string? path) where T : Component
+    private T? Show<T>(FigureShelf<T> shelf, string? path) where T : Component
     {
-        foreach (var other in _allyList.Values.Concat<Component>(_npcList.Values).Where(other => other.Exists()))
-            other.Node.SetActive(false);
-        if (id <= 0 || string.IsNullOrEmpty(path))
-            return null;
-
-        var figure = kept.GetValueOrDefault(id);
-        if (!figure.Exists())
-            figure = PrefabManager.Instance.GetPrefab<T>(path, spawnPos);
-        if (figure is null)
-            return null;
-
-        kept[id] = figure;
-        figure.Node.SetActive(true);
-        figure.Node.LocalPosition = Vector2.Zero;
-        figure.Node.SetScale(FigureScale);
-        return figure;
+        _allyList.HideAll();
+        _npcList.HideAll();
+        return shelf.Show(path, spawnPos, figure => figure.Node.SetScale(FigureScale));
     }
 }

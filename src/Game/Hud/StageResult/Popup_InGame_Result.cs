@@ -59,8 +59,7 @@ public sealed partial class Popup_InGame_Result : UIBase
 
     private void OfferNextBoss(bool isLeft)
     {
-        startBtn.Button.Interactable = isLeft;
-        startBtn.SetEnableButton(isLeft);
+        startBtn.SetUsable(isLeft);
         startBtn.ButtonText.Text = RunTexts.Format(isLeft ? Texts.FightBoss : Texts.AllBossesBeaten, _bossId);
         lobbyBtn.SetStyle(isLeft ? ButtonStyle.Blue : ButtonStyle.Main);
     }
