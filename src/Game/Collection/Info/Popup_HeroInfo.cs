@@ -89,6 +89,7 @@ public sealed partial class Popup_HeroInfo : UIBase
     {
         npcCard.Node.SetActive(true);
         npcCard.SetNpcCard(npc.ID, ConfigData.HeroCardSize3, null);
+        npcCard.ShowLevelBar(false);
         SetNpcInfo(npc);
         SetNpcBuffs(npc);
         SetNpcSkills(npc);

@@ -96,6 +96,7 @@ public sealed partial class Popup_Loot : UIBase
             card.SetLootItem(index, null);
         else
             card.SetLootCard(index, null);
+        card.ShowLevelBar(false);
     }
 
     private void Leave()

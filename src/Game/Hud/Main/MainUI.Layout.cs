@@ -24,6 +24,8 @@ public sealed partial class MainUI
     public Node RunPanel { get; private set; } = null!;
 
     public Button PauseButton => settingButton;
+
+    public Button ItemsButton => invenButton;
     public Button FoldButton => topUIDropButton;
 
     protected override Node Build()

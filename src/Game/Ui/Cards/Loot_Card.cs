@@ -106,7 +106,7 @@ public partial class Loot_Card : Card3D
         PlayFeedback().OnComplete(done);
     }
 
-    private void ShowLevelBar(bool show) => levelSlider.Node.SetActive(show);
+    public void ShowLevelBar(bool show) => levelSlider.Node.SetActive(show);
 
     private void FillLevelBar(float value, float percent)
     {

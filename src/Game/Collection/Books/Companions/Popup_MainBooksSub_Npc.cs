@@ -36,6 +36,7 @@ public sealed partial class Popup_MainBooksSub_Npc : UIBase
     public void SetUI()
     {
         mainLayout.SetNpcCard(npcData.ID, ConfigData.HeroCardSize2, FadeFigureIn);
+        mainLayout.ShowLevelBar(false);
         ShowFigures();
     }
 

@@ -14,14 +14,14 @@ public sealed partial class InvenLayout
         return Kit.Column(
             Kit.Picture(KitArt.Well).Size(TileSize).Tappable(out button).Holding(
                 Kit.Stack(
-                    Kit.Picture(out iconLv, KitArt.Tile),
-                    Kit.Icon(out iconLv_, KitArt.Glow, TileSize),
+                    Kit.Picture(KitArt.Tile).Tint(Theme.Green),
+                    Kit.Picture(KitArt.TileShine),
                     Kit.Icon(out icon, TileSize * 0.76f),
-                    Kit.Count(out lvText).Font(Theme.CaptionSize).Nudge(0, -4)).Cover().Ref(out itemObject),
+                    BookKit.Plaque(out lvText, out iconLv, out iconLv_)).Cover().Ref(out itemObject),
                 Kit.Icon(out Portrait, 40).At(Anchor.TopLeft).Hidden().Ref(out PortraitObj),
                 Kit.Icon(KitArt.Lock, 40).Ref(out lockObject),
                 Kit.Icon(KitArt.Plus, 22).At(Anchor.BottomRight, -10, 10).Hidden().Ref(out addObject),
-                Kit.Selection().Hidden().Ref(out select)),
+                BookKit.Selection().Ref(out select)),
             Kit.Column(infoGrp).Gap(0).Hidden().Ref(out infosObject)).Gap(4);
     }
 

@@ -29,7 +29,7 @@ public abstract class UpgradeBaseLayout<T> : BaseToolLayout
                     words.Gap(0).Align(Anchor.Left).Fill(),
                     Kit.Column(Kit.Button(out upgradeButton, style: ButtonStyle.Green).Height(68).MinWidth(0),
                         Kit.Bar(out bar, out barText, Theme.Gold)).Gap(4).Width(140).Align(Anchor.Center)).Gap(10))
-            .Pad(12, 10, 12, 16).Tappable(out selectButton).Holding(Kit.Selection().Hidden().Ref(out selectObject));
+            .Pad(12, 10, 12, 16).Tappable(out selectButton).Holding(BookKit.Selection().Ref(out selectObject));
         upgradeButton.ButtonText.Node.Font(Theme.TextSize);
         return card;
     }

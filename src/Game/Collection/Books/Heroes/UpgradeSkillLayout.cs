@@ -55,7 +55,7 @@ public sealed class UpgradeSkillLayout : UpgradeBaseLayout<Table_Card_Data>
                     Kit.Icon(out elementicon, 34).At(Anchor.TopLeft, -6, 6),
                     Kit.Count(out levelText).Font(Theme.CaptionSize).Nudge(0, -4)),
                 Kit.Column(
-                    Kit.Text(out infoText).Tint(BookKit.Rubric).Align(Anchor.Left),
+                    Kit.Number(out infoText).Font(Theme.TextSize).Align(Anchor.Left),
                     Kit.Paragraph(out infoDescText).Font(Theme.CaptionSize).Align(Anchor.Left)),
                 out slider, out sliderText)
             .Holding(

@@ -23,6 +23,14 @@ public static class BookKit
     public static Node FigurePlate(out Loot_Card card) =>
         Kit.Stack(Kit.Make(out card).Scaled(PlateScale).At(Anchor.Center), Kit.Picture("Book_Plate").Cover(-8)).Size(252, 308);
 
+    /// <summary>The kit's golden rim would be lost on parchment.</summary>
+    public static Node Selection() => Kit.Selection().Tint(Theme.Red).Hidden();
+
+    /// <summary>A number in a tile's corner, on a plate whose rim and face can be tinted.</summary>
+    public static Node Plaque(out Label label, out Image rim, out Image face) =>
+        Kit.Picture(out rim, KitArt.Capsule).Height(30).MinWidth(32).Pad(6, 0).At(Anchor.BottomRight, 4, -4)
+            .Holding(Kit.Picture(out face, KitArt.Capsule).Cover(2), Kit.Number(out label).Font(Theme.CaptionSize));
+
     public static Node Name(out Label label) => Kit.Text(out label).Font(36).Tint(Rubric).Align(Anchor.Left).Height(56);
 
     /// <summary>Lets a button take taps or not, and dresses it to match.</summary>

@@ -6,7 +6,7 @@ public sealed partial class Popup_MainBooks
 
     private static readonly (string Icon, int Title, uint Silk)[] Chapters =
     [
-        ("Icon_Item", Texts.BookItems, 0x4FAE8A), ("Icon_Medicine", Texts.BookRecipes, 0xB07CFF),
+        ("Icon_Item", Texts.BookItems, 0x4FAE8A), ("Item_HealthPotion", Texts.BookRecipes, 0xB07CFF),
         ("Icon_Heroes", Texts.TabHeroes, 0xE8565F), ("Icon_Companions", Texts.BonusCompanions, 0x4FA8FF),
         ("Icon_Shop", Texts.TabShop, 0xF7A826), ("Icon_Settings", Texts.SettingsTitle, 0x6C7BD9),
     ];
@@ -48,8 +48,8 @@ public sealed partial class Popup_MainBooks
     private static UIButton Bookmark(int chapter)
     {
         Kit.Picture(out var silk, "Book_Bookmark").Tint(Color.Hex(Chapters[chapter].Silk)).Size(88, 108).Pivot(0.5f, 1)
-            .Holding(Kit.Icon(Chapters[chapter].Icon, 58).At(Anchor.Center, 0, -6)).Tappable(out UIButton button);
-        button.ButtonColors.Add(silk);
+            .Holding(Kit.Icon(out var emblem, Chapters[chapter].Icon, 58).At(Anchor.Center, 0, -6)).Tappable(out UIButton button);
+        button.ButtonColors.AddRange([silk, emblem]);
         return button;
     }
 

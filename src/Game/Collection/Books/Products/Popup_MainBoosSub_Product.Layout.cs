@@ -9,7 +9,7 @@ public sealed partial class Popup_MainBoosSub_Product
     protected override Node Build() =>
         Kit.Column(
                 Kit.Row(
-                    Kit.Picture("Book_Wreath").Size(190).Holding(Kit.Icon(out potionImage, 116), Kit.Count(out potionText)),
+                    Kit.Picture("Book_Wreath").Size(190).Holding(Kit.Icon(out potionImage, 116)),
                     Kit.Column(
                             Kit.Row(BookKit.Name(out nameText).Fill(), Kit.Tag(out _kindText, Theme.Green)).Gap(6),
                             Kit.Row(

@@ -56,13 +56,11 @@ public sealed class ProductLayout : BaseLayout
     protected override Node Build() =>
         Kit.Picture(KitArt.Card).Size(TileSize).Tappable(out button).Holding(
             Kit.Stack(
-                Kit.Icon(out iconLv_, KitArt.Glow, TileSize * 0.9f),
-                Kit.Icon(out iconLv, KitArt.Glow, TileSize * 0.6f),
                 Kit.Icon(out icon, TileSize * 0.74f).Nudge(0, 3),
-                Kit.Count(out lvText).Font(Theme.CaptionSize).Nudge(0, -2)).Cover().Ref(out itemObject),
+                BookKit.Plaque(out lvText, out iconLv, out iconLv_)).Cover().Ref(out itemObject),
             Kit.Lock().Hidden().Ref(out lockObject),
             Kit.Icon(KitArt.Plus, 32).Hidden().Ref(out addObject),
-            Kit.Selection().Hidden().Ref(out select));
+            BookKit.Selection().Ref(out select));
 
     private void Show(int id, int count, string? picture, Action? onPick)
     {

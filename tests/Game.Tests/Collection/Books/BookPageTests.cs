@@ -1,0 +1,117 @@
+using static LanternRoad.Collection.Popup_MainBooks;
+
+namespace LanternRoad.Game.Tests.Collection;
+
+public sealed class BookPageTests : BookFixture
+{
+    private static Popup_MainBooksSub_Heros Hero => Book.heroPopup;
+
+    [Fact]
+    public void Each_bookmark_opens_its_own_page_and_closing_brings_the_road_back()
+    {
+        (BookType Tab, UIBase Page)[] chapters =
+        [
+            (BookType.Hero, Hero), (BookType.Npc, Book.npcPopup), (BookType.Product, Book.productPopup),
+            (BookType.Option, UIManager.Instance.popup_Option),
+        ];
+        foreach (var (tab, page) in chapters)
+        {
+            Open(tab);
+            Assert.Equal([page], chapters.Select(chapter => chapter.Page).Where(each => each.Node.ActiveInTree));
+        }
+
+        Assert.False(UIManager.Instance.mapUI.Node.ActiveSelf);
+        Game.Press(Key.Escape);
+        Game.Run(1);
+        Tap(Book.CloseButton);
+        Assert.False(Book.Node.ActiveSelf);
+        Assert.True(UIManager.Instance.mapUI.Node.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_hero_stays_visible_when_a_page_is_turned_during_a_turn()
+    {
+        Open(BookType.Hero);
+        Tap(Hero.tabButton_1);
+        Game.Tap(Hero.tabButton_3);
+        Tap(Book.tabButtons[(int)BookType.Hero]);
+        Assert.True(Hero.mainLayout.Node.ActiveInTree);
+    }
+
+    [Fact]
+    public void The_grid_pages_through_the_heroes_and_a_picked_hero_joins_and_leaves()
+    {
+        var grid = Book.invenPopup;
+        Open(BookType.Hero);
+        Tap(grid.RightButton);
+        Tap(grid.RightButton);
+        Assert.Equal("2 / 2", grid.pageText.Text);
+        Assert.Equal(TableManager.CardPlayer.GetAllCardPlayer().Count - 9, grid.heroLayouts.Count(card => card.Node.ActiveSelf));
+
+        Tap(grid.LeftButton);
+        Tap(grid.heroLayouts[1].Button);
+        var wasSeated = User.CheckPlayerEquip(Ember);
+        Tap(Hero.equipButton);
+        Assert.NotEqual(wasSeated, User.CheckPlayerEquip(Ember));
+        Tap(Hero.upgradeButton);
+        Assert.Equal(wasSeated, User.CheckPlayerEquip(Ember));
+    }
+
+    [Fact]
+    public void A_fight_goes_on_to_its_end_after_the_party_was_changed_in_the_book()
+    {
+        Restart();
+        User.AddPlayerCardEquipList(Ember);
+        Game.StartRun();
+        Game.RunToFight();
+        Open(BookType.Hero);
+        Tap(Book.invenPopup.heroLayouts[1].Button);
+        Tap(Hero.upgradeButton);
+        Game.Run(10);
+        Tap(Hero.equipButton);
+        Tap(Book.CloseButton);
+        Game.RunUntil(() => !Game.IsFighting, 120);
+        Assert.Empty(Game.Complaints);
+    }
+
+    [Fact]
+    public void A_stat_keeps_its_row_above_level_zero_and_stops_at_its_last_level()
+    {
+        var lastLevel = TableManager.Upgrade.GetUpgrade(E_Buff_Type.Mana, 0)!.EndLevel;
+        Open(BookType.Hero);
+        Tap(Hero.tabButton_1);
+        for (var i = 0; i < lastLevel; i++)
+            Tap(Hero.skillLayout[0].upgradeButton);
+        Assert.False(Hero.skillLayout[0].upgradeButton.Enabled);
+        Assert.Equal(lastLevel, User.GetMainSkillLevel(Wren, E_Buff_Type.Mana));
+        Assert.Equal(0, User.GetMainSkillLevel(Wren, E_Buff_Type.Health));
+    }
+
+    [Fact]
+    public void Skills_rise_only_while_points_last_and_locked_ones_not_at_all()
+    {
+        var skills = TableManager.Card.GetCardList(Wren);
+        Open(BookType.Hero);
+        Tap(Hero.tabButton_1);
+        Assert.False(Hero.skillLayout[1 + skills.Count].upgradeButton.Enabled);
+
+        for (var i = 0; i < 12; i++)
+            Tap(Hero.skillLayout[2].upgradeButton);
+        var level = User.GetCardSkillLevel(skills[0].ID);
+        Assert.InRange(level, 1, 11);
+        Assert.InRange(User.GetRemainSkillPoint(Wren), 0, GameUtil.GetNeedPoint(level) - 1);
+    }
+
+    [Fact]
+    public void The_gear_tab_spends_no_materials()
+    {
+        var gear = TableManager.Equipments.GetEquipmentsData(TableManager.CardPlayer.GetPlayerData(Wren)!)[0];
+        var materials = CraftLayout.MaterialsOf(gear).ToDictionary(id => id, _ => 5);
+        User.SaveUpdateProduct(materials, true);
+        Open(BookType.Hero);
+        Tap(Hero.tabButton_2);
+        Assert.True(Hero.equipmentLayout[0].upgradeButton.Enabled);
+        Tap(Hero.equipmentLayout[0].upgradeButton);
+        Assert.Equal(materials, User.ProductList);
+    }
+}
