@@ -51,7 +51,7 @@ public sealed class LootTests : IDisposable
         Hero.PurchaseValue = int.MaxValue;
         popup.SetUI(Hero, (buys, price, _) => choices.Add((buys, price)));
         _game.Run(1);
-        Assert.False(popup.purchaseButton.Enabled);
+        Assert.False(_game.CanTap(popup.purchaseButton));
         _game.Tap(popup.skipButton);
 
         Hero.PurchaseValue = 1;

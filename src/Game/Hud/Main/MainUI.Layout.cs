@@ -24,7 +24,6 @@ public sealed partial class MainUI
     public Node RunPanel { get; private set; } = null!;
 
     public Button PauseButton => settingButton;
-
     public Button ItemsButton => invenButton;
     public Button FoldButton => topUIDropButton;
 

@@ -82,7 +82,7 @@ public sealed class BookPageTests : BookFixture
         Tap(Hero.tabButton_1);
         for (var i = 0; i < lastLevel; i++)
             Tap(Hero.skillLayout[0].upgradeButton);
-        Assert.False(Hero.skillLayout[0].upgradeButton.Enabled);
+        Assert.False(Game.CanTap(Hero.skillLayout[0].upgradeButton));
         Assert.Equal(lastLevel, User.GetMainSkillLevel(Wren, E_Buff_Type.Mana));
         Assert.Equal(0, User.GetMainSkillLevel(Wren, E_Buff_Type.Health));
     }
@@ -93,7 +93,7 @@ public sealed class BookPageTests : BookFixture
         var skills = TableManager.Card.GetCardList(Wren);
         Open(BookType.Hero);
         Tap(Hero.tabButton_1);
-        Assert.False(Hero.skillLayout[1 + skills.Count].upgradeButton.Enabled);
+        Assert.False(Game.CanTap(Hero.skillLayout[1 + skills.Count].upgradeButton));
 
         for (var i = 0; i < 12; i++)
             Tap(Hero.skillLayout[2].upgradeButton);
@@ -110,7 +110,7 @@ public sealed class BookPageTests : BookFixture
         User.SaveUpdateProduct(materials, true);
         Open(BookType.Hero);
         Tap(Hero.tabButton_2);
-        Assert.True(Hero.equipmentLayout[0].upgradeButton.Enabled);
+        Assert.True(Game.CanTap(Hero.equipmentLayout[0].upgradeButton));
         Tap(Hero.equipmentLayout[0].upgradeButton);
         Assert.Equal(materials, User.ProductList);
     }

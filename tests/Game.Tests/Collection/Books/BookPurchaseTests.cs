@@ -84,7 +84,7 @@ public sealed class BookPurchaseTests : BookFixture
 
         Tap(Page.addMainCraftButton);
         Tap(Page.addMainCraftButton);
-        Assert.False(Page.mainCraftButton.Enabled);
+        Assert.False(Game.CanTap(Page.mainCraftButton));
         Restart();
         Assert.Equal((5, 2, 2), Pantry);
     }

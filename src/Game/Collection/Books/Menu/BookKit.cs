@@ -33,13 +33,6 @@ public static class BookKit
 
     public static Node Name(out Label label) => Kit.Text(out label).Font(36).Tint(Rubric).Align(Anchor.Left).Height(56);
 
-    /// <summary>Lets a button take taps or not, and dresses it to match.</summary>
-    public static void SetUsable(this UIButton button, bool usable)
-    {
-        button.Enabled = usable;
-        button.SetEnableButton(usable);
-    }
-
     public static void ShowPrice(this UIButton button, int price, E_Goods_Type goods)
     {
         button.ButtonText.Text = $"{price}";
