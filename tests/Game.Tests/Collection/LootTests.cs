@@ -16,7 +16,8 @@ public sealed class LootTests : IDisposable
         var items = TableManager.Item.GetAllLootItemList();
         (items[0].Value1, items[1].Value1) = (0, 2);
         var loot = Roller.LootItems(Hero, 999);
-        Assert.Equal([Hero.Index, .. items.Skip(2).Select(item => item.Index)], [loot.Keys.First(), .. loot.Keys.Skip(1).Order()]);
+        Assert.Equal(Hero.Index, loot.Keys.First());
+        Assert.Equal(items.Skip(2).Select(item => item.Index), loot.Keys.Skip(1).Order());
 
         Roller.SetLootItem(Hero, 3, 0);
         Assert.Equal([Hero.Index], loot.Keys);

@@ -4,7 +4,8 @@ namespace LanternRoad.Collection;
 public sealed class Popup_MainInfo : UIBase
 {
     private MainLayout mainLayout = null!;
-    private UIButton buttonEquip = null!, buttonUnEquip = null!, buttonJumpLevel = null!, buttonLevelUp = null!, buttonBack = null!;
+    private UIButton buttonEquip = null!, buttonUnEquip = null!;
+    private UIButton buttonJumpLevel = null!, buttonLevelUp = null!, buttonBack = null!;
     private CellList<SubInfoLayout> subInfoLayouts = null!;
 
     public override void InitializePopup()
@@ -47,7 +48,9 @@ public sealed class Popup_MainInfo : UIBase
             Kit.Dialog(Texts.AlbumTitle,
                     Kit.Make(out mainLayout),
                     Kit.ScrollList().Gap(6).Cells(out subInfoLayouts).Height(480),
-                    Kit.Buttons(Kit.Button(out buttonJumpLevel, Texts.BookPromote), Kit.Button(out buttonLevelUp, Texts.BookLevelUp)),
+                    Kit.Buttons(
+                        Kit.Button(out buttonJumpLevel, Texts.BookPromote),
+                        Kit.Button(out buttonLevelUp, Texts.BookLevelUp)),
                     Kit.MainButton(out buttonEquip, Texts.JoinParty),
                     Kit.MainButton(out buttonUnEquip, Texts.BookLeaveParty))
                 .Holding(Kit.CloseButton(out buttonBack).At(Anchor.TopRight, 16, 34)));

@@ -7,5 +7,6 @@ public sealed class SubInfoLayout : View
 
     public void Set(E_Buff_Type data, float value) { }
 
-    protected override Node Build() => Kit.Card(Kit.Row(Kit.Icon(KitArt.Star, 48), Kit.Divider().Fill(), Kit.Icon("Book_Sprig", 36)));
+    protected override Node Build() =>
+        Kit.Card(Kit.Row(Kit.Icon(KitArt.Star, 48), Kit.Divider().Fill(), Kit.Icon("Book_Sprig", 36)));
 }

@@ -37,7 +37,8 @@ public sealed class LootManager : OnDemandService<LootManager>
 
     /// <summary>Each pass draws an item at the given chance, in percent, and else a hero.</summary>
     public void GiveLootBasedOnProbability(
-        List<Table_Item_Data> items, List<Table_CardPlayer_Data> heroes, int count, float itemProbability, float cardPlayerProbability)
+        List<Table_Item_Data> items, List<Table_CardPlayer_Data> heroes, int count,
+        float itemProbability, float cardPlayerProbability)
     {
         lootDictionary.Clear();
         Fill(items, heroes, count, itemProbability);

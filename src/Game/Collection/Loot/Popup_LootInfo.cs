@@ -9,8 +9,9 @@ public sealed class Popup_LootInfo : UIBase
     public void SetUI(int cardpercentage)
     {
         var roller = LootManager.Instance;
+        var itemPercentage = 100 - cardpercentage;
         layoutCardlist.Show(roller.GetCardLootPercentage(), (cell, odds) => cell.SetUI(odds.Key, cardpercentage * odds.Value));
-        layoutItemlist.Show(roller.GetItemLootPercentage(), (cell, odds) => cell.SetUI(odds.Key, (100 - cardpercentage) * odds.Value));
+        layoutItemlist.Show(roller.GetItemLootPercentage(), (cell, odds) => cell.SetUI(odds.Key, itemPercentage * odds.Value));
     }
 
     protected override Node Build() =>

@@ -13,7 +13,8 @@ public sealed class MapProductLayout : BaseLayout
         lvText.Text = GameUtil.GetDes(item.Name);
     }
 
-    protected override Node Build() => Kit.Column(Kit.Tile(out icon, 80), Kit.Paragraph(out lvText).Font(Theme.CaptionSize)).Gap(2);
+    protected override Node Build() =>
+        Kit.Column(Kit.Tile(out icon, 80), Kit.Paragraph(out lvText).Font(Theme.CaptionSize)).Gap(2);
 }
 
 /// <summary>An empty slot on the map.</summary>

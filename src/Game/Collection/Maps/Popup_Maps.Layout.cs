@@ -3,7 +3,8 @@ namespace LanternRoad.Collection;
 public sealed partial class Popup_Maps
 {
     /// <summary>Where each chapter lies on the map's picture, from its centre.</summary>
-    private static readonly Vector2[] Stops = [new(-170, -320), new(160, -200), new(-160, -70), new(160, 60), new(-160, 190), new(150, 310)];
+    private static readonly Vector2[] Stops =
+        [new(-170, -320), new(160, -200), new(-160, -70), new(160, 60), new(-160, 190), new(150, 310)];
 
     protected override Node Build() =>
         Kit.Popup(out dimButton,

@@ -37,5 +37,5 @@ public sealed class Popup_Shop : ShopPopup
                 Kit.Banner(Texts.ShopTreasure),
                 Kit.Grid(3).Cells(out _diamondLayouts),
                 Kit.Banner(Texts.ShopSupplies),
-                Kit.Grid(3).Cells(out _productLayouts, Create<ShopSpecialLayout>)).Fill()).Cover();
+                Kit.Grid(2).Cells(out _productLayouts, Create<ShopSpecialLayout>)).Fill()).Cover();
 }

@@ -9,7 +9,8 @@ public static class GearSlots
 
     public static void Clear(List<InvenLayout> cells) => cells.ForEach(cell => cell.DeActive());
 
-    public static void Fill(List<InvenLayout> cells, Table_CardPlayer_Data? hero, Action<Table_Equipments_Data, int, Node>? select)
+    public static void Fill(
+        List<InvenLayout> cells, Table_CardPlayer_Data? hero, Action<Table_Equipments_Data, int, Node>? select)
     {
         Clear(cells);
         if (hero is null)

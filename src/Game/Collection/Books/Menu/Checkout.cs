@@ -1,6 +1,6 @@
 namespace LanternRoad.Collection;
 
-/// <summary>Sells one thing at a time: takes the price, has the thing granted, and pays back if the grant is not stored.</summary>
+/// <summary>Sells one thing at a time: takes the price, grants, and pays back if the grant is not stored.</summary>
 public sealed class Checkout
 {
     /// <summary>True from the tap until the last reply; further sales are ignored meanwhile.</summary>

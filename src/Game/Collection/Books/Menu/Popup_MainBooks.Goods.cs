@@ -26,7 +26,8 @@ public sealed partial class Popup_MainBooks
         if (isshow)
             StartRoutine(SlideGoodsIn());
         else
-            topGoodsRect.OffsetTo(hiddenPosition, SlideSeconds).Eased(Ease.InQuad).OnComplete(() => topGoodsGroup.SetActive(false));
+            topGoodsRect.OffsetTo(hiddenPosition, SlideSeconds).Eased(Ease.InQuad)
+                .OnComplete(() => topGoodsGroup.SetActive(false));
     }
 
     public void OnUpdateGoods(E_Goods_Type type) => GetGoodsLayout(type).UpdateGood(type);

@@ -32,12 +32,15 @@ public sealed partial class Popup_MainBooks
             Bookmarks().At(Anchor.Top, 12, -1346),
             Kit.Picture("Book_Open").Size(720, 1290).At(Anchor.Top, 0, -BookTop),
             Kit.Column(
-                    Kit.Stack(BookKit.ChapterHead(out _chapterTitle).Ref(out _chapterHead), heroPopup.TabStrip.Ref(out topTabPanel))
+                    Kit.Stack(
+                            BookKit.ChapterHead(out _chapterTitle).Ref(out _chapterHead),
+                            heroPopup.TabStrip.Ref(out topTabPanel))
                         .Height(Theme.TabHeight),
                     pages.Fill())
                 .Gap(10).Size(BookKit.PageWidth, 1186).At(Anchor.Top, 6, -BookTop - 44)
                 .With(new Surface { IsLight = true }).Group(out bookCanvasGroup),
-            PageLeaf.Make(out bookAnimator, BookPageAnimationStartCB, BookPageAnimationEndCB).At(Anchor.TopLeft, 38, -BookTop - 24),
+            PageLeaf.Make(out bookAnimator, BookPageAnimationStartCB, BookPageAnimationEndCB)
+                .At(Anchor.TopLeft, 38, -BookTop - 24),
             Kit.Row([.. Kit.Repeat(CountedGoods.Length, out goodsLayouts).Select(counter => counter.Fill())])
                 .Gap(22).Width(580).At(Anchor.TopLeft, 28, -24).Ref(out topGoodsGroup).Ref(out topGoodsRect),
             Kit.CloseButton(out closeButton).At(Anchor.TopRight, -18, -14));

@@ -1,6 +1,6 @@
 namespace LanternRoad.Collection;
 
-/// <summary>The storybook of the road: its chapters list the player's items, heroes and companions. Travel waits for it.</summary>
+/// <summary>The storybook of the road: its chapters list items, heroes and companions. Travel waits for it.</summary>
 public sealed partial class Popup_MainBooks : UIBase
 {
     /// <summary>The chapters, in the order of their bookmarks.</summary>

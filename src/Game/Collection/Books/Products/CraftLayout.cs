@@ -44,7 +44,8 @@ public sealed class CraftLayout : BaseToolLayout
 
     protected override Node Build() =>
         Kit.Row(
-                Kit.Icon(out icon, 44).Optional().Holding(Kit.Icon(KitArt.Check, 26).At(Anchor.BottomRight, 4, -2).Ref(out check)),
+                Kit.Icon(out icon, 44).Optional()
+                    .Holding(Kit.Icon(KitArt.Check, 26).At(Anchor.BottomRight, 4, -2).Ref(out check)),
                 Kit.Text(out lvText).Font(Theme.CaptionSize))
             .Gap(6).Height(64).MinWidth(96).Tappable(out button);
 

@@ -33,7 +33,8 @@ public sealed partial class Popup_MainBoosSub_Product
     private static Node Order(out UIButton minus, out Image picture, out Label count, out UIButton plus, Node confirm) =>
         Kit.Row(
                 Kit.IconButton(out minus, KitArt.Minus),
-                Kit.Well(Kit.Row(Kit.Icon(out picture, 48), Kit.Heading(out count)).Gap(6)).Pad(4).Align(Anchor.Center).Size(160, 68),
+                Kit.Well(Kit.Row(Kit.Icon(out picture, 48), Kit.Heading(out count)).Gap(6))
+                    .Pad(4).Align(Anchor.Center).Size(160, 68),
                 Kit.IconButton(out plus, KitArt.Plus),
                 confirm.Height(OrderHeight).Fill())
             .Gap(10).Height(OrderHeight);

@@ -16,7 +16,8 @@ public static class InfoLines
     public static void ShowStats(List<CommonLayout> lines, Table_CardPlayer_Data hero)
     {
         lines[0].SetUI(hero.ElementType, hero.ElementPower);
-        foreach (var (index, kind) in new[] { E_Buff_Type.Mana, E_Buff_Type.Health, E_Buff_Type.Shield, E_Buff_Type.Doge }.Index())
+        E_Buff_Type[] stats = [E_Buff_Type.Mana, E_Buff_Type.Health, E_Buff_Type.Shield, E_Buff_Type.Doge];
+        foreach (var (index, kind) in stats.Index())
             lines[index + 1].SetUI(kind, BaseValue(hero, kind), true, UserData.Instance.GetMainSkillLevel(hero.ID, kind));
     }
 
@@ -30,7 +31,8 @@ public static class InfoLines
     {
         lines.HideAll();
         lines[0].SetUI(npc.BuffTarget, npc);
-        foreach (var (line, kind) in lines.Skip(1).Zip(GameUtil.npcBuffMap.GetValueOrDefault(npc.NpcType) ?? [E_Buff_Type.Stamina]))
+        var slots = GameUtil.npcBuffMap.GetValueOrDefault(npc.NpcType) ?? [E_Buff_Type.Stamina];
+        foreach (var (line, kind) in lines.Skip(1).Zip(slots))
             line.SetUI(kind, npc);
     }
 

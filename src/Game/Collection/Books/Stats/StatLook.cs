@@ -9,12 +9,14 @@ public sealed record StatLook(string Icon, int NameId, StatLook.Palette Colors, 
     private static readonly Color Yellow = new(1, 0.922f, 0.016f);
     private static readonly Palette Cool = new(Cyan, new(0.5f, 0.8f, 1), Cyan, Cyan);
     private static readonly Palette Warm = new(new(1, 0.8f, 0.7f), new(1, 0.6f, 0.2f), new(1, 0.4f, 0), new(1, 0.5f, 0));
-    private static readonly Palette Rust = new(new(0.8f, 0.7f, 0.6f), new(0.9f, 0.4f, 0.1f), new(0.7f, 0.2f, 0), new(0.8f, 0.3f, 0));
+    private static readonly Palette Rust =
+        new(new(0.8f, 0.7f, 0.6f), new(0.9f, 0.4f, 0.1f), new(0.7f, 0.2f, 0), new(0.8f, 0.3f, 0));
 
     public static readonly StatLook Attack = new("Gray", Texts.RowAttack, Rust);
     public static readonly StatLook Critical = new("Critical", Texts.RowCritical, Warm);
     public static readonly StatLook Mana = new("Mana", Texts.RowMana, Cool);
-    public static readonly StatLook Health = new("Heart", Texts.StatHealth, new(Color.Red, new(1, 0.5f, 0.8f), Color.Red, Color.Red));
+    public static readonly StatLook Health =
+        new("Heart", Texts.StatHealth, new(Color.Red, new(1, 0.5f, 0.8f), Color.Red, Color.Red));
     public static readonly StatLook Shield = new("Shield", Texts.RowShield, Cool);
     public static readonly StatLook Dodge = new("Doge", Texts.StatDodge, Cool);
 
