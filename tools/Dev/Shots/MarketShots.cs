@@ -27,6 +27,25 @@ internal sealed class MarketShots : IShotList
             game.Tap(Home._gatchaUI.buttonMultiGatcha);
             game.Run(3);
         }),
+        Opening("shop-cool-down", () =>
+        {
+            TimeManager.Instance.StartTimerIfNotRunning((int)TimerType.AD_Reward, ConfigData.ADRewardWaitTime);
+            UserData.Instance.SaveGoods(E_Goods_Type.Gem, 50, _ => Home.ShowPopup(UI_STATS.SHOP, E_Shop_Type.LootBox));
+        }),
+        Opening("shop-sold-out", () =>
+        {
+            UserData.Instance.SavePurchase(TableManager.Shop.Rows.First().Index, 1);
+            Home.ShowPopup(UI_STATS.SHOP);
+        }),
+        Opening("shop-quantity", () =>
+        {
+            Ui.popup_ShopBuying.ShowPopup();
+            Ui.popup_ShopBuying.Open(100, E_Goods_Type.ExpCard, E_Goods_Type.Gem, null);
+        }),
+        Opening("offer-hero", () => Add<Popup_RewardHero>().SetUI(TableManager.CardPlayer.Rows.First(), (_, _) => { })),
+        Opening("offer-companion", () => Add<Popup_RewardHero>().SetUI(TableManager.Npc.Rows.First(), (_, _) => { })),
+        Opening("offer-timed", () => Add<Popup_RewardItem>().SetUI([], _ => { })),
+        Opening("offer-claim-grid", () => Ui.popup_Daily.ShowPopup(2)),
         new("calendar", game =>
         {
             UserData.Instance.SaveRewardDay(_ => UserData.Instance.SaveRewardDay());
@@ -44,6 +63,18 @@ internal sealed class MarketShots : IShotList
             game.Run(1);
         }),
     ];
+
+    private static T Add<T>() where T : View, new()
+    {
+        Ui.popupTransform.AddChild(Kit.Make(out T view));
+        return view;
+    }
+
+    private static Shot Opening(string name, Action open) => new(name, game =>
+    {
+        open();
+        game.Run(2.5f);
+    });
 
     private static Shot Tapping(string name, params Func<UIButton>[] buttons) => new(name, game =>
     {
