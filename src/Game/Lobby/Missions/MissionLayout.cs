@@ -55,7 +55,8 @@ public class MissionLayout : View
             Kit.Picture(KitArt.Shade).Cover().Ref(out completeUI),
             Kit.Icon(KitArt.Check, 84).At(Anchor.Right, -54, 4).Ref(out completeUI_Icon));
 
-    private static MissionData? RecordOf(Table_Mission_Data mission) => UserData.Instance.Mission.GetValueOrDefault(mission.Index);
+    private static MissionData? RecordOf(Table_Mission_Data mission) =>
+        UserData.Instance.Mission.GetValueOrDefault(mission.Index);
 }
 
 /// <summary>A variant of the mission cell that adds nothing yet.</summary>

@@ -71,7 +71,10 @@ public sealed partial class Popup_Lobby_Mission
     {
         List<Prize> earned = [];
         foreach (var mission in Missions.FindAll(CanClaim))
-            yield return Wait.For(Ask(done => MarkClaimed(mission, done), () => earned.Add(RewardOf(mission)), () => PayOut(mission)));
+        {
+            yield return Wait.For(
+                Ask(done => MarkClaimed(mission, done), () => earned.Add(RewardOf(mission)), () => PayOut(mission)));
+        }
 
         List<Prize> granted = [];
         foreach (var same in earned.GroupBy(prize => prize.Kind))

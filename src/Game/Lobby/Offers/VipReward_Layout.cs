@@ -14,7 +14,10 @@ public class VipReward_Layout : View
     }
 
     protected override Node Build() =>
-        Kit.Row(Kit.Portrait(out icon, 80), Kit.Heading(out text).Align(Anchor.Left).Height(80).Fill(), Kit.Icon(KitArt.Check, 40));
+        Kit.Row(
+            Kit.Portrait(out icon, 80),
+            Kit.Heading(out text).Align(Anchor.Left).Height(80).Fill(),
+            Kit.Icon(KitArt.Check, 40));
 }
 
 /// <summary>A variant of the line that adds nothing yet.</summary>

@@ -16,5 +16,7 @@ public sealed partial class Popup_RewardHero
                 Kit.Column(
                     Kit.Buttons(Kit.Repeat(PartySeats, out statsPlayer)).Gap(4),
                     Kit.Column(Kit.Repeat(StatRows, out statsSkill))).Ref(out npcView),
-                Kit.Buttons(Kit.Button(out skipButton, Texts.OfferSkip), Kit.PriceButton(out purchaseButton, picture: "Icon_Gem"))));
+                Kit.Buttons(
+                    Kit.Button(out skipButton, Texts.OfferSkip),
+                    Kit.PriceButton(out purchaseButton, picture: "Icon_Gem"))));
 }

@@ -6,11 +6,11 @@ public sealed class Popup_Shop_Buying : RewardPopup
     public Button buttonAdd = null!;
     public Button buttonMinus = null!;
     public Button buttonMax = null!;
+    public UIButton buttonPurchase = null!;
 
     private ShopInfoLayout startLayout = null!;
     private Slider slider = null!;
     private Label textPurchaseCount = null!;
-    private UIButton buttonPurchase = null!;
     private int maxcount = 1;
 
     public int currentCount { get; private set; } = 1;
@@ -46,7 +46,9 @@ public sealed class Popup_Shop_Buying : RewardPopup
                     Kit.IconButton(out buttonMinus, KitArt.Minus),
                     Kit.Slider(out slider).Fill(),
                     Kit.IconButton(out buttonAdd, KitArt.Plus)),
-                Kit.Buttons(Kit.Button(out buttonMax, Texts.ShopMost), Kit.MainButton(out buttonPurchase, Texts.DemoPurchaseBuy))));
+                Kit.Buttons(
+                    Kit.Button(out buttonMax, Texts.ShopMost),
+                    Kit.MainButton(out buttonPurchase, Texts.DemoPurchaseBuy))));
 
     private void SetCount(int count)
     {

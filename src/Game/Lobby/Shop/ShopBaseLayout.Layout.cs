@@ -10,7 +10,7 @@ public partial class ShopBaseLayout
                 Kit.Icon(out icon, 124),
                 BonusTag().At(Anchor.Bottom, 0, -6)),
             Kit.Text(out descText).Font(24).Height(64),
-            Kit.PriceButton(out button).MinWidth(0).Pad(6, 4, 6, 14).Height(72)).Gap(2).Pad(10);
+            Kit.Column(Kit.PriceButton(out button).MinWidth(0).Pad(6, 4, 6, 14).Height(72)).Pad(5, 0)).Gap(2).Pad(3, 10);
 
     protected Node BonusTag()
     {

@@ -35,7 +35,8 @@ public partial class ShopBaseLayout : BaseToolLayout
     public static string? WrapColor(string? text, string? hexNoHash) =>
         string.IsNullOrEmpty(text) ? text : $"<color=#{(string.IsNullOrEmpty(hexNoHash) ? "FFFFFF" : hexNoHash)}>{text}</color>";
 
-    public virtual void SetUI(Table_Shop_Data data, Action<Table_Shop_Data, Node> onclickcb, Action<Table_Shop_Data> onclickinfocb)
+    public virtual void SetUI(
+        Table_Shop_Data data, Action<Table_Shop_Data, Node> onclickcb, Action<Table_Shop_Data> onclickinfocb)
     {
         this.data = data;
         button.SetListener(() => onclickcb(data, Node));
@@ -114,7 +115,7 @@ public partial class ShopBaseLayout : BaseToolLayout
     private void ShowGoodsPrice(E_Goods_Type currency, int price)
     {
         var isAffordable = UserData.Instance.HasGoods(price, currency);
-        button.SetStyle(isAffordable ? ButtonStyle.Blue : ButtonStyle.Dark);
+        button.SetStyle(isAffordable ? ButtonStyle.Blue : ButtonStyle.Plain);
         button.ShowIcon(ResourcesLoader.LoadGoodsSprite(currency));
         button.ButtonText.Text = $"{price}";
         button.SetColorText(isAffordable ? E_ButtonColor.WHITE : E_ButtonColor.RED);

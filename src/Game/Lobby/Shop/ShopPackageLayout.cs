@@ -9,7 +9,8 @@ public sealed class ShopPackageLayout : ShopBaseLayout
     private Image icon_black = null!;
     private Node dimUI = null!;
 
-    public override void SetUI(Table_Shop_Data data, Action<Table_Shop_Data, Node> onclickcb, Action<Table_Shop_Data> onclickinfocb)
+    public override void SetUI(
+        Table_Shop_Data data, Action<Table_Shop_Data, Node> onclickcb, Action<Table_Shop_Data> onclickinfocb)
     {
         base.SetUI(data, onclickcb, onclickinfocb);
         var contents = TableManager.Package.GetPackagesData(data.GroupID).Take(ContentCells).ToList();

@@ -1,3 +1,4 @@
+using System.Globalization;
 using LanternRoad.Harness;
 using LanternRoad.Server.Accounts;
 using static LanternRoad.Data.E_Goods_Type;
@@ -77,6 +78,25 @@ public sealed class GachaTests
         Assert.Equal(1, game.SavedAccount.DailyGoods[(int)E_DailyGoods.VIP_Weapon]);
     }
 
+    [Fact]
+    public void The_tutorial_ends_with_five_free_pieces_of_gear()
+    {
+        using var game = GameHarness.BootToLobby(account => account.Tutorial = 16);
+
+        for (var step = 0; step < 3; step++)
+        {
+            game.Run(4);
+            if (game.IsInDialogue)
+                game.TapThroughDialogue();
+            game.TapWhereTutorialPoints();
+        }
+
+        game.Run(2);
+        Assert.Equal(5, game.SavedAccount.Equipment.Count);
+        Assert.Empty(game.SavedAccount.Missions);
+        Assert.True(ShowsReceipt);
+    }
+
     [Theory]
     [InlineData(TicketHero)]
     [InlineData(TicketNpc)]
@@ -89,7 +109,7 @@ public sealed class GachaTests
 
         var chances = Screens.popup_Lobby_Probability.ProbabilityList.Shown.Select(row => row.probabilityText.Text).ToList();
         Assert.All(chances, chance => Assert.Matches(@"^\d+\.\d{4}%$", chance));
-        Assert.Equal(100, chances.Sum(chance => double.Parse(chance[..^1], System.Globalization.CultureInfo.InvariantCulture)), 1);
+        Assert.Equal(100, chances.Sum(chance => double.Parse(chance[..^1], CultureInfo.InvariantCulture)), 1);
     }
 
     private static GameHarness Open(E_Goods_Type ticket, Action<Account>? prepare = null)

@@ -14,7 +14,8 @@ internal static class Market
     public static string? ToastText => Screens.popup_ToastMessage.CurrentMessage;
 
     /// <summary>The balance on the server.</summary>
-    public static int Saved(this GameHarness game, E_Goods_Type type) => (int)game.SavedAccount.Goods.GetValueOrDefault((int)type);
+    public static int Saved(this GameHarness game, E_Goods_Type type) =>
+        (int)game.SavedAccount.Goods.GetValueOrDefault((int)type);
 
     /// <summary>Taps each in turn and lets the screen and the server settle after each.</summary>
     public static void TapAndWait(this GameHarness game, params Component[] widgets)

@@ -49,7 +49,8 @@ public sealed class OfferTests
         var offer = Add<Popup_RewardHero>();
         (bool, int)? answer = null;
 
-        offer.SetUI(isCompanion ? TableManager.Npc.Find(100) : TableManager.CardPlayer.Find(11001), (bought, price) => answer = (bought, price));
+        object? row = isCompanion ? TableManager.Npc.Find(100) : TableManager.CardPlayer.Find(11001);
+        offer.SetUI(row, (bought, price) => answer = (bought, price));
         game.Run(1);
         Assert.Equal(!isCompanion, game.CanTap(offer.purchaseButton));
         game.TapAndWait(isCompanion ? offer.skipButton : offer.purchaseButton);

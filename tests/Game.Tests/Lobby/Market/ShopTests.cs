@@ -54,7 +54,7 @@ public sealed class ShopTests
     [Theory]
     [InlineData("none", 1550, true)]
     [InlineData("savegoods", 1000, false)]
-    public void A_store_purchase_grants_its_bonus_and_shows_a_receipt_only_if_it_was_stored(string failing, int gems, bool receipt)
+    public void A_store_purchase_grants_its_bonus_and_shows_a_receipt_only_if_stored(string failing, int gems, bool receipt)
     {
         using var game = Boot();
         game.Network.Fail(failing);
@@ -142,10 +142,9 @@ public sealed class ShopTests
     {
         if (inBooks)
         {
-            var page = View.Create<Popup_Shop>();
-            Screens.popupTransform.AddChild(page.Node);
-            page.SetUI();
-            return page;
+            Screens.popup_MainBooks.ShowPopup(Popup_MainBooks.BookType.Shop);
+            game.Run(1.5f);
+            return Screens.popup_MainBooks.Node.GetAllBelow<Popup_Shop>().Single();
         }
 
         var shop = Home._shopUI;
