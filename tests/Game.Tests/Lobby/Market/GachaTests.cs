@@ -81,7 +81,7 @@ public sealed class GachaTests
     [Fact]
     public void The_tutorial_ends_with_five_free_pieces_of_gear()
     {
-        using var game = GameHarness.BootToLobby(account => account.Tutorial = 16);
+        using var game = GameHarness.BootToLobby(account => account.Tutorial = (int)TutorialStep.Step_5_Gatcha);
 
         for (var step = 0; step < 3; step++)
         {

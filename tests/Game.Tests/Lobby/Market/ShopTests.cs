@@ -142,7 +142,7 @@ public sealed class ShopTests
     {
         if (inBooks)
         {
-            Screens.popup_MainBooks.ShowPopup(Popup_MainBooks.BookType.Shop);
+            Screens.popup_MainBooks.ShowPopup((int)Popup_MainBooks.BookType.Shop);
             game.Run(1.5f);
             return Screens.popup_MainBooks.Node.GetAllBelow<Popup_Shop>().Single();
         }
