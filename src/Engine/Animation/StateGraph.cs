@@ -70,6 +70,9 @@ public sealed class StateGraph
         return this;
     }
 
+    /// <summary>A new graph of the same states and channels, to be given parameters and transitions of its own.</summary>
+    public StateGraph WithoutTransitions() => Clips.Aggregate(new StateGraph(Channels), (graph, clip) => graph.AddState(clip));
+
     public Clip? FindClip(string name) => FindState(name)?.Clip;
 
     internal State? FindState(string name) => _states.GetValueOrDefault(name);

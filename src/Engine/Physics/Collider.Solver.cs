@@ -53,7 +53,7 @@ public abstract partial class Collider
     {
         RemoveFixture();
         _built = plan;
-        _fixture = holder.CreateFixture(Shape.ToSolverShape(plan.Center, plan.Radians));
+        _fixture = holder.CreateFixture(Shape.ToFixtureShape(plan.Center, plan.Radians));
         _fixture.Tag = this;
         _fixture.CollisionCategories = (Category)plan.Layer.Bits;
         _fixture.CollidesWith = (Category)plan.Meets.Bits;

@@ -9,6 +9,7 @@ namespace LanternRoad.Engine.Physics;
 /// <summary>A box or a circle at a place in the world, with the geometry that triggers and queries need.</summary>
 internal sealed class PlacedShape
 {
+    private const float SolverSkin = 0.01f;
     private const float Tolerance = 0.0005f;
     private const int MaxSweepSteps = 20;
 
@@ -45,7 +46,7 @@ internal sealed class PlacedShape
         if (IsRound || Vector2.DistanceSquared(halfSize, HalfSize) > Tolerance * Tolerance)
         {
             HalfSize = halfSize;
-            _core = new DistanceProxy(ToSolverShape(Vector2.Zero, 0), 0);
+            _core = new DistanceProxy(ToSolverShape(Vector2.Zero, 0, HalfSize), 0);
         }
 
         Center = center;
@@ -56,9 +57,16 @@ internal sealed class PlacedShape
         Box = Rect.Around(center, 2 * new Vector2(halfSize.X * cos + halfSize.Y * sin, halfSize.X * sin + halfSize.Y * cos));
     }
 
-    public Shape ToSolverShape(Vector2 center, float radians) => IsRound
+    /// <summary>
+    /// The solver wraps a box in a thin skin. Taking that off here lets bodies come to rest on the true surface, where
+    /// they also touch a trigger that lies flush with it.
+    /// </summary>
+    public Shape ToFixtureShape(Vector2 center, float radians) =>
+        ToSolverShape(center, radians, Vector2.Max(HalfSize - new Vector2(SolverSkin), HalfSize / 2));
+
+    private Shape ToSolverShape(Vector2 center, float radians, Vector2 halfSize) => IsRound
         ? new CircleShape(Radius, 1) { Position = center.ToSolver() }
-        : new PolygonShape(PolygonTools.CreateRectangle(HalfSize.X, HalfSize.Y, center.ToSolver(), radians), 1);
+        : new PolygonShape(PolygonTools.CreateRectangle(halfSize.X, halfSize.Y, center.ToSolver(), radians), 1);
 
     public bool Overlaps(PlacedShape other) =>
         IsNear(other.Box) && Measure(other._core, other._pose).Distance <= Radius + other.Radius + Tolerance;

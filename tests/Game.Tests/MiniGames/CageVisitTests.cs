@@ -15,6 +15,7 @@ public sealed class CageVisitTests
     [Theory]
     [InlineData(E_MiniGameType.Pachinko, E_Buff_Type.Pachinko)]
     [InlineData(E_MiniGameType.DashGame, E_Buff_Type.DashGame)]
+    [InlineData(E_MiniGameType.JumpGame, E_Buff_Type.JumpGame)]
     public void Each_of_three_visits_in_a_run_pays_its_souls_and_bonus_once(E_MiniGameType kind, E_Buff_Type bonus)
     {
         using var game = GameHarness.BootToLobby(PreparedPlayer.GiveSomeOfEverything);
@@ -74,6 +75,13 @@ public sealed class CageVisitTests
             new PachinkoPlayer(game, -30, 30).Play();
             tally = Array.ConvertAll(Prizes, PachinkoManager.Instance.GetScore);
             return true;
+        }
+
+        if (kind == E_MiniGameType.JumpGame)
+        {
+            new TowerPlayer(game).Play();
+            tally = Array.ConvertAll(Prizes, DashGame.Managers.GameManager.Instance!.GetSoul);
+            return TowerPlayer.IsAtSummit;
         }
 
         new RunnerPlayer(game).Play();

@@ -1,5 +1,6 @@
 using LanternRoad.MiniGames.Pachinko;
 using LanternRoad.MiniGames.Runner;
+using Tower = DashGame.Managers.GameManager;
 
 namespace LanternRoad.Harness.Players;
 
@@ -18,6 +19,13 @@ public static class MiniGameEntrance
         ClearScreen(game).SetDashGame();
         MainGameManager.Instance!.StartGame(onEnd);
         return MainGameManager.Instance;
+    }
+
+    public static Tower OpenTower(this GameHarness game, Action? onEnd = null)
+    {
+        ClearScreen(game).SetJumpGame();
+        Tower.Instance!.HardRestartGame(onEnd);
+        return Tower.Instance;
     }
 
     /// <summary>Swaps the layout that the game drew for a chosen one.</summary>

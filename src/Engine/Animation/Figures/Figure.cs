@@ -49,10 +49,12 @@ public sealed class Figure : Renderer
     public Vector2 Muzzle => Anchor("muzzle") ?? Chest with { X = Bounds.Max.X / 2 };
 
     /// <summary>A new, unattached node with the named figure and its animator.</summary>
-    public static Figure Create(string name)
+    /// <param name="name">The drawing.</param>
+    /// <param name="rig">Another rig than the drawing's own, with the same bones and other clips.</param>
+    public static Figure Create(string name, string? rig = null)
     {
         var library = Runtime.Current.Service<FigureLibrary>();
-        var model = library.ModelOf(name);
+        var model = library.ModelOf(name, rig);
         var node = new Node(name);
         var animator = node.Add(new Animator { LoopPhase = library.NextLoopPhase(), Graph = model.Graph });
         return node.Add(new Figure(model, animator));

@@ -9,15 +9,15 @@ internal sealed class FigureLibrary
     /// <summary>For a figure that the content lacks: unseen, but it plays its clips so that nothing waits for ever.</summary>
     private static FigurePlan Absent => new() { Rig = "default", Bounds = (new Vector2(-40, -150), new Vector2(40, 0)) };
 
-    private readonly Dictionary<string, FigureModel> _models = [];
+    private readonly Dictionary<(string Name, string? Rig), FigureModel> _models = [];
     private readonly Dictionary<string, Rig> _rigs = [];
     private float _phase;
 
     public float NextLoopPhase() => _phase = (_phase + PhaseStep) % 1;
 
-    public FigureModel ModelOf(string name)
+    public FigureModel ModelOf(string name, string? otherRig)
     {
-        if (_models.TryGetValue(name, out var model))
+        if (_models.TryGetValue((name, otherRig), out var model))
             return model;
 
         var lines = LinesOf(FigurePlan.FileOf(name));
@@ -25,9 +25,10 @@ internal sealed class FigureLibrary
             Log.Warning($"There is no figure \"{name}\".");
 
         var plan = lines == null ? Absent : FigurePlan.Parse(lines);
-        if (!_rigs.TryGetValue(plan.Rig, out var rig))
-            _rigs[plan.Rig] = rig = RigReader.Read(plan.Rig, source => LinesOf($"{Rig.Folder}/{source}{Rig.Extension}"));
-        return _models[name] = new FigureModel(name, plan, rig);
+        var rigName = otherRig ?? plan.Rig;
+        if (!_rigs.TryGetValue(rigName, out var rig))
+            _rigs[rigName] = rig = RigReader.Read(rigName, source => LinesOf($"{Rig.Folder}/{source}{Rig.Extension}"));
+        return _models[(name, otherRig)] = new FigureModel(name, plan, rig);
     }
 
     private static string[]? LinesOf(string path) => Content.Has(path) ? File.ReadAllLines(Content.PathOf(path)) : null;

@@ -90,6 +90,7 @@ public static partial class TravelScene
         road.AddChild(nameof(FxManager)).Add<FxManager>();
         road.AddChild(PachinkoScene.Build());
         road.AddChild(RunnerScene.Build());
+        road.AddChild(DashGame.TowerScene.Build());
     }
 
     private static Figure Prop(Node parent, string name, Vector2 place)

@@ -52,7 +52,7 @@ public sealed partial class CombatManager
                 break;
             case E_MiniGameType.JumpGame:
                 gameHud.SetJumpGame();
-                DashGame.Managers.GameManager.Instance.HardRestartGame(LeaveRoad(endgame));
+                DashGame.Managers.GameManager.Instance!.HardRestartGame(LeaveRoad(endgame));
                 break;
             case E_MiniGameType.SkillUp:
                 upgrades.SetDefaultSkill(npcid, endgame, Popup_InGame_Upgrade.UpgradeType.DefaultSkill);

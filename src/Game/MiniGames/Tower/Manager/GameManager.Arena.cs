@@ -1,0 +1,96 @@
+namespace DashGame.Managers;
+
+// What hems the player in: a wall at either edge of the screen, and the kill zone that rises from below.
+public sealed partial class GameManager
+{
+    private const float killMinSpeed = ConfigData.JumpGameMinSpeed;
+    private const float killMaxSpeed = ConfigData.JumpGameMaxSpeed;
+    private const float killRampDuration = 8;
+    private const float RearmDelay = 0.25f;
+
+    /// <summary>The frame of the walls and the kill zone, if it is not <see cref="spaceRoot"/>.</summary>
+    public Node? arenaRoot;
+
+    public required RectCollider leftCollider;
+    public required RectCollider rightCollider;
+    public required RectCollider gameoverCollider;
+    public float sideColliderThickness = 1;
+    public float sideColliderExtraHeight = 2;
+    public bool enableRisingKill = true;
+    public float killStartBelowCamera = 6;
+    public float killWidthMargin = 4;
+    public float killColliderHeight = 0.5f;
+
+    /// <summary>From the ramp's progress to the way between the least and the greatest speed, both 0..1.</summary>
+    public Curve? killRampCurve = Curve.Smooth((0, 0), (1, 1));
+
+    private bool _followPlayer;
+    private float _killElapsed;
+    private float _killImmuneTimer;
+
+    /// <summary>The frame of the player and the platforms.</summary>
+    public Node spaceRoot => mainObject;
+
+    private float _camHalfW => camObject.HalfWidth;
+
+    private float _camHalfH => camObject.Size;
+
+    public static bool IsSideWallCollider(Collider collider) => collider.Layer.Overlaps(TowerLayers.SideWall);
+
+    public Vector2 WorldToSpace(Vector2 point) => spaceRoot.ToLocal(point);
+
+    public Vector2 SpaceToWorld(Vector2 point) => spaceRoot.ToWorld(point);
+
+    public void ProtectFromKillZone(float seconds) => _killImmuneTimer = seconds;
+
+    private Vector2 W2L(Vector2 world) => (arenaRoot ?? spaceRoot).ToLocal(world);
+
+    private Vector2 L2W(Vector2 local) => (arenaRoot ?? spaceRoot).ToWorld(local);
+
+    private void FollowSideColliders()
+    {
+        if (_followPlayer)
+            SetupSideColliders();
+    }
+
+    private void SetupSideColliders()
+    {
+        var center = W2L(CameraRest);
+        var toWall = new Vector2(_camHalfW + sideColliderThickness / 2, 0);
+        leftCollider.Size = rightCollider.Size = new Vector2(sideColliderThickness, 2 * _camHalfH + sideColliderExtraHeight);
+        leftCollider.Node.Position = L2W(center - toWall);
+        rightCollider.Node.Position = L2W(center + toWall);
+    }
+
+    private void SetupGameoverCollider()
+    {
+        gameoverCollider.IsTrigger = true;
+        gameoverCollider.Size = new Vector2(2 * (_camHalfW + MathF.Max(0, killWidthMargin)), killColliderHeight);
+        gameoverCollider.Node.Position = L2W(W2L(CameraRest) - new Vector2(0, MathF.Abs(killStartBelowCamera) + 1));
+    }
+
+    private Steps CoRearmKillZone()
+    {
+        yield return Wait.NextFrame;
+        yield return Wait.Seconds(RearmDelay);
+        SetupGameoverCollider();
+        gameoverCollider.Enabled = true;
+    }
+
+    private void UpdateRisingKillZone()
+    {
+        if (!enableRisingKill)
+            return;
+        _killImmuneTimer -= Clock.Delta;
+        _killElapsed += Clock.Delta;
+        var ramp = Numbers.Clamp01(_killElapsed / killRampDuration);
+        var speed = Numbers.Lerp(killMinSpeed, killMaxSpeed, killRampCurve?.ValueAt(ramp) ?? ramp);
+        var zone = gameoverCollider.Node;
+        zone.Position = L2W(W2L(zone.Position) + new Vector2(0, speed * Clock.Delta));
+
+        // The zone is only a strip, and whoever has got below it would fall for ever.
+        var hasPlayer = gameoverCollider.IsTouching(playerCollider) || player.Position.Y < zone.Position.Y;
+        if (hasPlayer && gameoverCollider.Enabled && _killImmuneTimer <= 0)
+            GameOver(false);
+    }
+}

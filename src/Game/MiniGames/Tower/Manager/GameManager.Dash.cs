@@ -1,0 +1,117 @@
+namespace DashGame.Managers;
+
+// The dash through the air, and the wall jump that it turns into at a wall.
+public sealed partial class GameManager
+{
+    private const float dashStaminaCost = 1;
+    private const float ShortestDash = 0.02f;
+
+    public bool dashEnabled = true;
+    public float dashSpeed = 12;
+    public float dashDuration = 0.18f;
+    public float dashCooldown = 0.35f;
+    public float dashGravityScale;
+    public float dashMinInputMag = 0.15f;
+    public bool enableWallJump = true;
+    public float wallJumpDelay = 0.1f;
+
+    /// <summary>An impulse.</summary>
+    public float wallJumpForce = 100;
+
+    /// <summary>The share of straight up in a wall jump's direction.</summary>
+    public float wallJumpUpBlend = 0.7f;
+
+    private bool _isDashing;
+    private float _dashTimer;
+    private float _dashCooldownTimer;
+    private Vector2 _dashDir = Vector2.UnitX;
+    private float _savedGravity = 1;
+    private bool _wallJumpInProgress;
+
+    public void OnEnterWallTrigger(Vector2 wallNormal)
+    {
+        if (enableWallJump && _isDashing && !_deathLocked && !_wallJumpInProgress)
+            StartRoutine(CoWallJump(wallNormal));
+    }
+
+    private bool TryDash(Vector2 input)
+    {
+        if (!dashEnabled)
+            return false;
+        if (_isDashing)
+        {
+            SpeedX = 0;
+            EndDash();
+            return true;
+        }
+        if (_dashCooldownTimer > 0 || input.Length() < dashMinInputMag || !TrySpendStamina(dashStaminaCost))
+            return false;
+        BeginDash(input.Normalized());
+        return true;
+    }
+
+    private void BeginDash(Vector2 direction)
+    {
+        StopCharging();
+        ReleaseGrab(drop: true);
+        (_isDashing, _dashDir, inAir) = (true, direction, true);
+        (_dashTimer, _dashCooldownTimer) = (MathF.Max(ShortestDash, dashDuration), dashCooldown);
+        (_savedGravity, playerBody.GravityScale) = (playerBody.GravityScale, dashGravityScale);
+        playerBody.Velocity = direction * dashSpeed;
+        animator.SetTrigger(dashTriggerName);
+        animator.Play(dashStateName);
+        Play(Sounds.Swing);
+        SetMove(0);
+        SetJump(JumpPhase.Rising);
+    }
+
+    private void UpdateDash()
+    {
+        if (!_isDashing)
+            return;
+        _dashTimer -= Clock.Delta;
+        playerBody.Velocity = _dashDir * dashSpeed;
+        AssistGrab();
+        if (_isDashing && _dashTimer <= 0)
+            EndDash();
+    }
+
+    /// <param name="keptVelocity">A share, 0..1.</param>
+    private void CancelDash(float keptVelocity)
+    {
+        playerBody.Velocity *= keptVelocity;
+        EndDash();
+        SetMove(0);
+        SetJump(JumpPhase.Falling);
+    }
+
+    private void EndDash()
+    {
+        CutDash();
+        ShowPhaseOfMotion();
+    }
+
+    private void CutDash()
+    {
+        if (!_isDashing)
+            return;
+        _isDashing = false;
+        playerBody.GravityScale = _savedGravity;
+    }
+
+    private Steps CoWallJump(Vector2 wallNormal)
+    {
+        _wallJumpInProgress = true;
+        CutDash();
+        animator.Play(wallJumpStateName);
+        yield return Wait.Seconds(wallJumpDelay);
+
+        _wallJumpInProgress = false;
+        if (_deathLocked || IsPlayerGrabbingOrPulling)
+            yield break;
+        playerBody.Halt();
+        playerBody.Kick(Vector2.Lerp(wallNormal.Normalized(), Vector2.UnitY, wallJumpUpBlend).Normalized() * wallJumpForce);
+        inAir = true;
+        ShowTakeoff();
+    }
+}

@@ -1,0 +1,96 @@
+namespace DashGame.Managers;
+
+// Clearing and filling the tower, and the final phase in which the goal takes the place of further rows.
+public sealed partial class GameManager
+{
+    private const float ascentThresholdMeters = ConfigData.EndJumpGame;
+    private const float firstRowYOffset = 3.5f;
+    private const float _initialPosY = 1.5f;
+    private const int SpareRowPlatforms = 8;
+    private const int SpareGoals = 3;
+
+    public required GameObjectPool pool;
+    public Func<Node>? obstacleFinal;
+    public bool enableFinalPhase = true;
+    public bool clearExistingOnFinal;
+
+    /// <summary>Counts the lines that platforms spawn by themselves.</summary>
+    public int lineNumber;
+
+    /// <summary>Fixed at the first climb, so that the rows of later ones lie at the same heights.</summary>
+    private float? _initialCamTopSpace;
+
+    private float _ascentBaseY;
+    private float _maxAscentMeters;
+    private bool _ascentThresholdFired;
+    private bool _spawnFinalOnly;
+
+    /// <summary>The greatest height of this climb, in metres.</summary>
+    public float BestHeight => _maxAscentMeters;
+
+    private float CameraTop => WorldToSpace(CameraRest).Y + _camHalfH;
+
+    private void ResetSpaceRoot() => (spaceRoot.Rotation, spaceRoot.LocalScale) = (0, Vector2.One);
+
+    private void ClearScene()
+    {
+        ResetSpaceRoot();
+        StopRowSpawner();
+        RemovePlatforms();
+        _spawnSpots.Clear();
+        _spawnFinalOnly = false;
+    }
+
+    private void CreateScene()
+    {
+        lineNumber = 0;
+        _followPlayer = true;
+        ResetPlayer();
+        pool.TopUp(obstacleFinal, SpareGoals);
+        foreach (var template in obstaclePrefab)
+            pool.TopUp(template, SpareRowPlatforms);
+        SetupSideColliders();
+        SetupGameoverCollider();
+
+        _initialCamTopSpace ??= CameraTop - _initialPosY;
+        _nextRowY = _initialCamTopSpace.Value - firstRowYOffset;
+        _rowSpawnCo = StartRoutine(CoMaintainTowerRows());
+    }
+
+    private void RemovePlatforms()
+    {
+        foreach (var node in spaceRoot.Subtree().FindAll(node => node.Tag == TowerLayers.PlatformTag))
+            pool.Despawn(node);
+    }
+
+    private void UpdateAscent()
+    {
+        _maxAscentMeters = MathF.Max(_maxAscentMeters, player.Position.Y - _ascentBaseY);
+        if (!_ascentThresholdFired && _maxAscentMeters >= ascentThresholdMeters)
+        {
+            _ascentThresholdFired = true;
+            OnAscentThresholdReached();
+        }
+        Hud?.UpdateAscentUI(_maxAscentMeters, ascentThresholdMeters);
+        Hud?.UpdateAscentBossUI(gameoverCollider.Node.Position.Y - _ascentBaseY, ascentThresholdMeters);
+    }
+
+    private void OnAscentThresholdReached()
+    {
+        if (!enableFinalPhase)
+            return;
+        _spawnFinalOnly = true;
+        if (!clearExistingOnFinal)
+            return;
+        ReleaseGrab(drop: true);
+        RemovePlatforms();
+    }
+
+    private void PlaceGoal()
+    {
+        if (obstacleFinal is null)
+            return;
+        var place = new Vector2(0, CameraTop + spawnBufferSpace / 2);
+        PlaceObstacleInstance_Space_Tower(obstacleFinal, place, (minObstacleWidth + maxObstacleWidth) / 2, speedX: 0);
+    }
+}

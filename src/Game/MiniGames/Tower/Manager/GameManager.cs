@@ -1,0 +1,191 @@
+namespace DashGame.Managers;
+
+/// <summary>Runs the tower climb (<see cref="E_MiniGameType.JumpGame"/>): its entry, its frame and its end.</summary>
+public sealed partial class GameManager : Component, IRewardReceiver
+{
+    private const int StartingHpCap = 3;
+    private const int SettledFrames = 2;
+    private static readonly Vector2 PlayerStart = new(0, -2);
+    private static readonly Vector2 StartPlatformPlace = new(0, -2.4f);
+
+    public required Node mainObject;
+    public required Node player;
+    public required PhysicsBody playerBody;
+    public required RoundCollider playerCollider;
+    public required Animator animator;
+    public required Camera camObject;
+    public required SpriteRenderer startPlatform;
+    public required MotionTrail trailMaterial;
+
+    /// <summary>The climb has begun: a control has been touched.</summary>
+    public bool started;
+
+    private Action? _endGameCb;
+    private bool _starting;
+    private Figure _sr = null!;
+    private Popup_InGame_Joystick? temppopup;
+
+    public static GameManager? Instance { get; private set; }
+
+    public Action? EndGameCb => _endGameCb;
+
+    public bool IsOver => _deathLocked;
+
+    private static ScoreManager scoreManager => ScoreManager.Instance;
+
+    private Popup_InGame_Joystick? Hud =>
+        temppopup.Exists() ? temppopup : temppopup = SceneDirector.Find<Popup_InGame_Joystick>(includeHidden: true);
+
+    private bool IsInPlay => !_deathLocked && mainObject.ActiveSelf;
+
+    /// <summary>Starts a climb afresh. The HUD calls <paramref name="endcb"/> when its result is confirmed.</summary>
+    public void HardRestartGame(Action? endcb) => Enter(endcb, Math.Clamp(ConfigData.MaxJumpGameHp, 1, StartingHpCap), () =>
+    {
+        gameoverCollider.Enabled = false;
+        playerBody.Halt();
+        ReturnCameraToPlayer();
+        SetupGameoverCollider();
+        Hud?.UpdateHealthUI(PlayerHP);
+        StartRoutine(CoRearmKillZone());
+    });
+
+    /// <summary>A lighter entry, which leaves the camera and the HUD as they are.</summary>
+    public void startGame(Action? endcb) => Enter(endcb, StartingHpCap, () => playerCollider.Enabled = true);
+
+    public void ShowPlayer()
+    {
+        var color = GetRandomColor();
+        started = false;
+        player.SetActive(true);
+        player.SetParent(spaceRoot, keepWorldPose: true);
+        playerBody.Position = SpaceToWorld(PlayerStart);
+        _sr.Color = Color.White;
+        Face(defaultFacingRight);
+        trailMaterial.Color = color.WithAlpha(trailMaterial.Alpha);
+        trailMaterial.Clear();
+
+        startPlatform.Node.SetActive(true);
+        startPlatform.Node.Position = SpaceToWorld(StartPlatformPlace);
+        startPlatform.Color = color;
+
+        _ascentBaseY = player.Position.Y;
+        _ascentThresholdFired = false;
+        _maxAscentMeters = 0;
+    }
+
+    /// <summary>Ends the climb. Only the first call counts, as the HUD pays a bonus for each report.</summary>
+    public void GameOver(bool clear)
+    {
+        if (_deathLocked)
+            return;
+        FinishClimb();
+        EnterDeathState(lockPhysics: true);
+        Hud?.UpdateHealthUI(0);
+        Hud?.GameoverUI(clear, E_Buff_Type.JumpGame, soulValues, null);
+    }
+
+    protected override void OnCreate()
+    {
+        if (Instance.Exists())
+        {
+            Node.Destroy();
+            return;
+        }
+        Instance = this;
+        _sr = animator.Node.Get<Figure>()!;
+        spaceRoot.SetActive(false);
+    }
+
+    protected override void OnStart()
+    {
+        screenSize = new Vector2(camObject.HalfWidth, camObject.Size);
+        if (groundJumpStaminaCost <= 0)
+            groundJumpStaminaCost = jumpStaminaCost;
+        RefillStamina();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!IsInPlay)
+            return;
+        HandleInput();
+        RegenerateStamina();
+        _takeoffIgnoreTimer -= Clock.Delta;
+        _dashCooldownTimer -= Clock.Delta;
+        UpdateDash();
+        var grounded = UpdateLanding();
+        UpdateAnimatorPhases();
+        UpdateCharge();
+        FollowPlayerWithCamera();
+        UpdateRisingKillZone();
+        _groundedFrames = grounded ? _groundedFrames + 1 : 0;
+        UpdateAscent();
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (IsInPlay)
+            FollowSideColliders();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+            Instance = null;
+    }
+
+    private static void Play(string sound) => AudioManager.Instance.PlaySFX(sound);
+
+    private void Enter(Action? endcb, int hp, Action finish)
+    {
+        if (_starting)
+            return;
+        (_endGameCb, _starting) = (endcb, true);
+        try
+        {
+            StopAllRoutines();
+            Clock.Scale = 1;
+            PlayerHP = hp;
+            soulValues.Clear();
+            scoreManager.ResetCurrentScore();
+            _killElapsed = 0;
+
+            // Before the platforms go back to the pool, or one might take a hanging player with it.
+            ReleaseGrab(drop: false);
+            mainObject.SetActive(true);
+            ClearScene();
+            CreateScene();
+            finish();
+        }
+        finally
+        {
+            _starting = false;
+        }
+    }
+
+    private void ResetPlayer()
+    {
+        (_ectsPressed, _ectsReleased, _lastInputH) = (false, false, 0);
+        (_isRunning, _wasRunningAtTakeoff, _takeoffVxAbs) = (false, false, 0);
+        (_holdDir, _holdTimer, _grabDir) = (0, 0, 0);
+        (_isDashing, _dashCooldownTimer, _wallJumpInProgress) = (false, 0, false);
+        (_isInvulnerable, _takeoffIgnoreTimer) = (false, 0);
+        ExitDeathLock();
+        animator.Restart();
+        StandOnGround();
+        StopCharging();
+        ResetCameraShake();
+        HideRunningEffects();
+        RefillStamina();
+        ShowPlayer();
+    }
+
+    private void FinishClimb()
+    {
+        scoreManager.StopCounting();
+        scoreManager.UpdateScoreGameover();
+        playerCollider.Enabled = true;
+        _followPlayer = false;
+        HideRunningEffects();
+    }
+}

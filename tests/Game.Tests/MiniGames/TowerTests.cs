@@ -1,0 +1,186 @@
+using DashGame;
+using LanternRoad.Harness;
+using LanternRoad.Harness.Players;
+using Manager = DashGame.Managers.GameManager;
+
+namespace LanternRoad.Game.Tests.MiniGames;
+
+public sealed class TowerTests
+{
+    private static Popup_InGame_Joystick Hud => UIManager.Instance.popup_InGame_Joystick;
+
+    private static int Souls => UserData.Instance.GetSoulGoods(E_SoulPoint.Green);
+
+    [Theory]
+    [InlineData(30)]
+    [InlineData(60)]
+    public void A_beginner_wins_most_climbs_and_each_is_paid_once(int framesPerSecond)
+    {
+        using var game = GameHarness.BootToLobby(options: new BootOptions { FramesPerSecond = framesPerSecond });
+        var (wins, ends, longest) = (0, 0, 0f);
+        for (var climb = 1; climb <= 4; climb++)
+        {
+            var (before, began) = (Souls, Clock.Time);
+            var tower = game.OpenTower(() => ends++);
+            new TowerPlayer(game).Play();
+            longest = MathF.Max(longest, Clock.Time - began);
+            var won = TowerPlayer.IsAtSummit;
+            wins += won ? 1 : 0;
+            tower.GameOver(true);
+            game.Run(1.5f);
+            game.Tap(Hud.confirm_Btn);
+
+            var gathered = tower.GetSoul(E_SoulPoint.Green);
+            var bonusPercent = NpcManager.Instance.GetAllBuff(E_Buff_Type.JumpGame) + (won ? ConfigData.WinBuff : 0);
+            Assert.Equal(gathered + (int)(gathered * bonusPercent / 100), Souls - before);
+            Assert.Equal(climb, ends);
+        }
+
+        Assert.InRange(wins, 3, 4);
+        Assert.Equal(longest, Prefs.GetFloat(ScoreManager.HighScoreKey), tolerance: 1);
+    }
+
+    [Fact]
+    public void The_gloom_takes_an_idle_player_and_one_who_has_fallen_below_it()
+    {
+        using var game = GameHarness.BootToLobby();
+        var tower = game.OpenTower();
+        game.Run(7);
+        Assert.False(tower.IsOver || tower.started);
+        game.RunUntil(() => tower.IsOver, withinSeconds: 2);
+
+        game.OpenTower();
+        game.Run(1);
+        tower.playerBody.Position = tower.gameoverCollider.Node.Position - new Vector2(0, 3);
+        game.Step();
+        Assert.True(tower.IsOver);
+    }
+
+    [Theory]
+    [InlineData(30, 0.033f, 0, 2)]
+    [InlineData(60, 0.02f, 0, 2)]
+    [InlineData(30, 0.033f, 0.7f, 4)]
+    [InlineData(60, 0.02f, 0.7f, 4)]
+    public void A_jump_clears_as_many_rows_on_any_device(int framesPerSecond, float step, float heldSeconds, int rows)
+    {
+        using var game = GameHarness.BootToLobby(options: new BootOptions { FramesPerSecond = framesPerSecond });
+        Clock.FixedStep = step;
+        var tower = OpenEmptyTower(game);
+        game.Input.SetKey(Key.Space, true);
+        game.Run(heldSeconds + 0.01f);
+        game.Input.SetKey(Key.Space, false);
+        game.Run(2);
+
+        Assert.InRange(tower.BestHeight, rows * 2.2f + 0.1f, rows * 2.2f + 1.2f);
+        Assert.Equal(0, tower.camObject.Node.Position.X, tolerance: 0.001f);
+    }
+
+    [Fact]
+    public void A_press_in_the_air_jumps_once_more_or_dashes_and_a_dash_rebounds_from_a_wall()
+    {
+        using var game = GameHarness.BootToLobby();
+        var tower = OpenEmptyTower(game);
+        var pips = new List<int>();
+        Manager.StaminaChanged += (charges, _) => pips.Add(charges);
+        tower.playerBody.Position = new Vector2(2.2f, 20);
+        game.Step(2);
+        game.Press(Key.Space);
+        game.Press(Key.Space);
+        Assert.True(tower.playerBody.Velocity.Y > 5);
+        Assert.Equal([3], pips);
+
+        game.Input.SetKey(Key.Right, true);
+        game.Press(Key.Space);
+        Assert.Equal([3, 2], pips);
+        game.RunUntil(() => tower.playerBody.Velocity is { X: < -2, Y: > 8 }, withinSeconds: 0.5f);
+    }
+
+    [Fact]
+    public void A_player_who_falls_against_an_end_hangs_there_and_pulls_up()
+    {
+        using var game = GameHarness.BootToLobby();
+        var tower = OpenEmptyTower(game);
+        var ledge = AddPlatform(tower, TowerPlatforms.Ledge);
+        tower.playerBody.Position = new Vector2(ledge.FaceX(-1) - 0.2f, ledge.Node.Position.Y + 0.1f);
+        game.Input.SetKey(Key.Right, true);
+        game.RunUntil(() => tower.IsPlayerGrabbingOrPulling, withinSeconds: 0.5f);
+        game.Input.SetKey(Key.Right, false);
+        game.Run(1);
+        Assert.Equal(ledge.Node.Position.Y - 0.15f, tower.player.Position.Y, tolerance: 0.02f);
+
+        game.Press(Key.Space);
+        game.Run(1);
+        Assert.False(tower.inAir);
+        Assert.Equal(ledge.Node.Position.Y + 0.3f, tower.player.Position.Y, tolerance: 0.02f);
+        Assert.Equal((tower.spaceRoot, Vector2.One), (tower.player.Parent, tower.player.LocalScale));
+    }
+
+    [Fact]
+    public void Planks_give_way_under_the_player_and_are_whole_when_used_again()
+    {
+        using var game = GameHarness.BootToLobby();
+        var tower = OpenEmptyTower(game);
+        for (var use = 0; use < 10; use++)
+        {
+            var planks = AddPlatform(tower, TowerPlatforms.RottenPlanks);
+            tower.playerBody.Position = planks.Node.Position + new Vector2(0, 0.6f);
+            game.Run(1);
+            Assert.False(tower.inAir);
+            game.RunUntil(() => tower.player.Position.Y < 0, withinSeconds: 3);
+            game.OpenTower();
+        }
+    }
+
+    [Fact]
+    public void An_enemy_hits_only_a_player_who_stays_through_its_wind_up()
+    {
+        using var game = GameHarness.BootToLobby();
+        var tower = OpenEmptyTower(game);
+        var ledge = AddPlatform(tower, TowerPlatforms.Ledge).Node;
+        TowerHazards.AddShroom(ledge).Get<ObstacleEnemy>()!.moveType = ObstacleEnemy.EnemyMoveType.Idle;
+        foreach (var (stay, hp) in new[] { (0.4f, 3), (3f, 2) })
+        {
+            tower.playerBody.Position = ledge.Position + new Vector2(0, 0.4f);
+            game.Run(stay);
+            tower.playerBody.Position = new Vector2(2, -2);
+            game.Run(1);
+            Assert.Equal(hp, tower.PlayerHP);
+        }
+    }
+
+    [Theory]
+    [InlineData(30)]
+    [InlineData(60)]
+    public void A_hit_shields_from_the_next_for_a_while_and_the_third_ends_the_climb(int framesPerSecond)
+    {
+        using var game = GameHarness.BootToLobby(options: new BootOptions { FramesPerSecond = framesPerSecond });
+        var tower = OpenEmptyTower(game);
+        foreach (var (wait, hp) in new[] { (0, 2), (1.6f, 2), (0.9f, 1), (2.5f, 0) })
+        {
+            game.Run(wait);
+            tower.DamagePlayer();
+            Assert.Equal((hp, hp == 0), (tower.PlayerHP, tower.IsOver));
+        }
+
+        game.Step(2);
+        Assert.True(Clock.Scale < 1);
+        game.OpenTower();
+        Assert.Equal((1, 3), (Clock.Scale, tower.PlayerHP));
+    }
+
+    private static Manager OpenEmptyTower(GameHarness game)
+    {
+        Manager.Instance!.obstaclePrefab.Clear();
+        Manager.Instance.enableRisingKill = false;
+        var tower = game.OpenTower();
+        game.Run(0.5f);
+        return tower;
+    }
+
+    private static Obstacle AddPlatform(Manager tower, Func<Node> template)
+    {
+        var platform = tower.pool.Spawn(template, new Vector2(0, 3), rot: 0, tower.spaceRoot).Get<Obstacle>()!;
+        platform.InitOBstacle(speed: 0, Color.White, default, lineWidth: 1, hasNewLine: false, isExternal: true);
+        return platform;
+    }
+}
