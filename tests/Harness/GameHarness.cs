@@ -49,12 +49,13 @@ public sealed partial class GameHarness : IDisposable
     public static GameHarness BootEngineOnly(BootOptions? options = null) => Start(options, game => game.StartEngine());
 
     /// <summary>Ends the game and starts it again on the same saves. A kill runs no quit hook and saves nothing.</summary>
-    public void Restart(bool kill = false)
+    public void Restart(bool kill = false, TimeSpan away = default)
     {
         if (!kill)
             App.NotifyQuit();
         ThrowIfFaulted();
         Runtime.Dispose();
+        WallClock.Advance(away);
         Launch();
     }
 

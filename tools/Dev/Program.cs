@@ -1,5 +1,6 @@
 using System.CommandLine;
 using LanternRoad.Dev.Bench;
+using LanternRoad.Dev.Playthrough;
 using LanternRoad.Dev.Shots;
 
 namespace LanternRoad.Dev;
@@ -11,6 +12,7 @@ internal static class Program
         {
             ShotsCommand.Create(),
             ShotsCommand.CreateAudit(),
+            PlaythroughCommand.Create(),
             BenchCommand.Create(),
         }.Parse(args).Invoke();
 }
