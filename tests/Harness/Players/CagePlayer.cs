@@ -12,7 +12,6 @@ public sealed class CagePlayer(GameHarness game, Hand hand)
     /// <summary>How often each game was played, the cheapest first.</summary>
     public Dictionary<E_MiniGameType, int> Played { get; } = new()
     {
-        [E_MiniGameType.JumpGame] = 0,
         [E_MiniGameType.DashGame] = 0,
         [E_MiniGameType.Pachinko] = 0,
     };
@@ -42,8 +41,10 @@ public sealed class CagePlayer(GameHarness game, Hand hand)
     }
 
     private static bool CanPlay(E_MiniGameType type) =>
-        User.HasSoulGoods(E_SoulPoint.Gray, GameUtil.GetMiniGamePrice(type))
-        && GameCompanions.OwnedAnd(CombatManager.Instance.npcCage.GetNpcData()).ContainsKey(type);
+        User.HasSoulGoods(E_SoulPoint.Gray, GameUtil.GetMiniGamePrice(type)) && !Hand.Shows(CardOf(type), Texts.OfferLocked);
+
+    private static upgradeSkillLayout CardOf(E_MiniGameType type) =>
+        Ui.popup_InGame_SelectGame.upgradeSkillLayouts.Single(card => card.GameType == type);
 
     private void Choose()
     {
@@ -58,7 +59,7 @@ public sealed class CagePlayer(GameHarness game, Hand hand)
         }
 
         // The first tap selects a card, unless it is the prisoner's own game.
-        var card = choice.upgradeSkillLayouts.Single(card => card.GameType == _chosen);
+        var card = CardOf(_chosen);
         hand.Tap(card.Button);
         if (Hand.IsOpen(choice))
             hand.Tap(card.Button);
@@ -74,8 +75,6 @@ public sealed class CagePlayer(GameHarness game, Hand hand)
             new PachinkoPlayer(game, PachinkoAims).Play(IsOver);
         else if (_chosen == E_MiniGameType.DashGame)
             new RunnerPlayer(game).Play(IsOver);
-        else
-            new TowerPlayer(game).Play(IsOver);
 
         Played[_chosen]++;
         hand.Tap(confirm);

@@ -32,6 +32,8 @@ public sealed partial class Popup_Lobby_Inventory : UIBase
 
     public IReadOnlyDictionary<E_Equip_Type, GearSlot> Slots => _slots;
 
+    public int ShownHero => allyId;
+
     private static UserData Player => UserData.Instance;
 
     public override void InitializePopup()
