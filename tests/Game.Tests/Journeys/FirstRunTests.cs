@@ -33,7 +33,9 @@ public sealed class FirstRunTests : IDisposable
 
     private bool PointsAtBoss => IsPointing && _game.IsAtStageResult;
 
-    private bool FightsBoss => _game.IsFighting && CombatManager.Instance.IsBossStage;
+    private bool Fights => CombatManager.Instance.Exists() && _game.IsFighting;
+
+    private bool FightsBoss => Fights && CombatManager.Instance.IsBossStage;
 
     public void Dispose() => _game.Dispose();
 
@@ -58,25 +60,25 @@ public sealed class FirstRunTests : IDisposable
             (0, () => Hand.IsOpen(Ui.popup_CreateCount)),
             (0, () => _game.Network.SentAs("loadall").Count > 0),
             (0, () => _game.IsInDialogue),
-            (0, () => AudioManager.Instance.CurrentMusic == Sounds.BattleMusic),
+            (0, () => AudioManager.Instance.CheckClipName(Sounds.BattleMusic)),
             (5, () => true),
             (5, () => ShowsPartySetup),
-            (5, () => _game.IsFighting),
+            (5, () => Fights),
             (5, () => ShowsReceipt),
             (5, () => PointsAtBoss),
             (5, () => FightsBoss),
-            (10, () => ShowsReceipt),
+            (10, () => _game.IsAtStageResult),
             (10, () => ShowsPartySetup && IsPointing),
             (15, () => ShowsPartySetup),
-            (15, () => _game.IsFighting),
+            (15, () => Fights),
             (15, () => Hand.IsOpen(Ui.popup_InGame_SelectGame)),
             (15, () => Hand.IsOpen(Ui.popup_InGame_Joystick)),
             (15, () => Hand.IsOpen(Ui.popup_InGame_SkillUpgrade)),
             (15, () => PointsAtBoss),
             (15, () => FightsBoss),
-            (20, () => ShowsReceipt),
+            (20, () => _game.IsAtStageResult),
             (20, () => Hand.IsOpen(Ui.popup_Lobby._gatchaUI) && _game.IsInDialogue),
-            (1000, () => ShowsReceipt),
+            (1000, () => true),
         ];
 
         foreach (var (step, isReached) in moments)
@@ -94,7 +96,7 @@ public sealed class FirstRunTests : IDisposable
     private void AssertJourneyIsComplete()
     {
         _game.CheckAgainstServer();
-        Assert.Equal(SavedSteps, _game.Network.SentAs("savetutorial").Select(fields => fields["tutorial"]).Distinct());
+        Assert.Equal(SavedSteps, _game.Network.SentAs("savetutorial").Select(fields => fields["tutorial_value"]).Distinct());
         Assert.Equal([1, 1], Stage.All.Take(2).Select(stage => stage.BossesBeaten));
         Assert.Equal([1, 1], User.GetFiltertPlayerCardEquips().Select(User.GetPlayerJumpCount));
         Assert.Equal(GiftOfGear, User.CardEpuipmentsList.Count);

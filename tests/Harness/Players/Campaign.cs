@@ -36,13 +36,13 @@ public sealed class Campaign
         foreach (var stage in stages)
         {
             var (tries, runsBefore, secondsBefore) = (0, _runsPlayed, _secondsInRuns);
-            var bossesToBeat = stage == stages[^1] ? 2 : 1;
+            var bossesToBeat = stage == stages[^1] ? Stage.Bosses : 1;
             while (stage.BossesBeaten < bossesToBeat)
             {
                 if (++tries > MostTries)
                     throw new HarnessException($"Stage {stage} still stands after {MostTries} tries.");
                 if (tries > 1)
-                    stages.TakeWhile(earlier => earlier != stage).Where(IsUnfinished).Take(1).ToList().ForEach(PlayRun);
+                    PlayRun(StageToReturnTo(stage));
                 PlayRun(stage);
             }
 
@@ -50,8 +50,13 @@ public sealed class Campaign
             var meanRun = TimeSpan.FromSeconds((_secondsInRuns - secondsBefore) / Math.Max(1, runs));
             yield return new StageReport(stage, tries, runs - tries, meanRun, TimeSpan.FromSeconds(_game.SecondsPlayed), _calendar.Day);
         }
+    }
 
-        static bool IsUnfinished(Stage stage) => stage.BossesBeaten < 2;
+    /// <summary>The first stage with a boss left, or else the one before the stage that is too hard.</summary>
+    private static Stage StageToReturnTo(Stage tooHard)
+    {
+        var behind = Stage.All.TakeWhile(stage => stage != tooHard).ToList();
+        return behind.FirstOrDefault(stage => stage.BossesBeaten < Stage.Bosses, behind[^1]);
     }
 
     private void PlayRun(Stage stage)

@@ -9,8 +9,6 @@ public sealed class PartyTrainer(Hand hand)
 
     private static UserData User => UserData.Instance;
 
-    private static bool HasPotion => User.HasGoods(1, E_Goods_Type.ExpCard);
-
     public void Train()
     {
         var party = User.GetFiltertPlayerCardEquips();
@@ -18,15 +16,20 @@ public sealed class PartyTrainer(Hand hand)
             VisitHero(id, () => hand.Tap(Room.upgradeBtn));
         foreach (var id in User.NpcList.Keys.Where(id => CanPromote(User.GetNpcLevel(id), User.GetNpcJumpCount(id))).ToList())
             Visit(Lobby._playerUI.npcButton!, TableManager.Npc.GetNpc(id)!.Name, () => hand.Tap(Room.upgradeBtn));
-        foreach (var id in party.OrderBy(User.GetCardPlayerExp).Where(id => HasPotion && !User.IsAtLevelCap(id)))
-            VisitHero(id, () => GivePotions(id));
+        foreach (var id in party.OrderBy(User.GetCardPlayerExp).Where(id => WantsPotion(id, party)))
+            VisitHero(id, () => GivePotions(id, party));
     }
 
     private static bool CanPromote(int rank, int copies) => copies >= GameUtil.CalculateCount(rank);
 
-    private void GivePotions(int hero)
+    /// <summary>Nobody is raised more than a level above all the others.</summary>
+    private static bool WantsPotion(int hero, List<int> party) =>
+        User.HasGoods(1, E_Goods_Type.ExpCard) && !User.IsAtLevelCap(hero)
+        && party.Exists(other => other != hero && User.GetPlayerLevel(other) >= User.GetPlayerLevel(hero));
+
+    private void GivePotions(int hero, List<int> party)
     {
-        while (HasPotion && !User.IsAtLevelCap(hero))
+        while (WantsPotion(hero, party))
             hand.Tap(Room.levelBtn);
     }
 

@@ -48,8 +48,13 @@ public sealed partial class UserData
         cardNpcEquipList = Restore(PartyKey, NpcPartyMember, cardNpcEquipList);
     }
 
-    public void SaveCardsData() =>
+    public void SaveCardsData()
+    {
         Store(PartyKey, FormFields.Of(HeroPartyMember, cardPlayerEquipList).With(NpcPartyMember, cardNpcEquipList));
+
+        // The server does not know the party, so a crash would lose every change since the game was started.
+        Prefs.Save();
+    }
 
     public void LoadSkillData()
     {
