@@ -102,7 +102,7 @@ public sealed class RunTests : RunFixture
         QuitToLobby();
 
         Game.StartRun();
-        Game.Run(4);
+        Game.Run(3);
         Assert.Empty(Road.CurrentEnemiesList);
 
         Game.RunToFight();

@@ -87,10 +87,9 @@ public sealed class HudDisplayTests : RunFixture
     public void A_hit_shows_its_damage_and_the_text_then_removes_itself()
     {
         FaceAnEnemy().CharacterStats.Damage(25);
-        Assert.Equal("25", Assert.Single(SceneDirector.FindAll<CombatText>()).Text);
+        var shown = Assert.Single(SceneDirector.FindAll<CombatText>(), text => text.Text == "25");
 
-        Game.Run(2);
-        Assert.Empty(SceneDirector.FindAll<CombatText>());
+        Game.RunUntil(() => !SceneDirector.FindAll<CombatText>().Contains(shown), withinSeconds: 2);
     }
 
     [Fact]

@@ -52,14 +52,8 @@ public sealed class Campaign
         }
     }
 
-    /// <summary>The first stage with a boss left, or else the one before the stage that is too hard.</summary>
-    private static Stage StageToReturnTo(Stage tooHard)
-    {
-        var behind = Stage.All.TakeWhile(stage => stage != tooHard).ToList();
-        return behind.FirstOrDefault(stage => stage.BossesBeaten < Stage.Bosses, behind[^1]);
-    }
-
-    private void PlayRun(Stage stage)
+    /// <summary>Does the lobby's chores, waits for energy if it must, and plays one run.</summary>
+    public void PlayRun(Stage stage)
     {
         DoChores();
         while (!UserData.Instance.HasGoods(RunPlayer.EnergyNeeded, E_Goods_Type.Energy))
@@ -73,6 +67,13 @@ public sealed class Campaign
         _runsPlayed++;
         _secondsInRuns += _game.SecondsPlayed - start;
         _game.CheckAgainstServer();
+    }
+
+    /// <summary>The first stage with a boss left, or else the one before the stage that is too hard.</summary>
+    private static Stage StageToReturnTo(Stage tooHard)
+    {
+        var behind = Stage.All.TakeWhile(stage => stage != tooHard).ToList();
+        return behind.FirstOrDefault(stage => stage.BossesBeaten < Stage.Bosses, behind[^1]);
     }
 
     private void DoChores()

@@ -16,8 +16,8 @@ public sealed class ShopTests
     [Theory]
     [InlineData(false, CoinsForGems, Gem, 40, Coin, 1000)]
     [InlineData(true, CoinsForGems, Gem, 40, Coin, 1000)]
-    [InlineData(false, GearTicketForCoins, Coin, 150, TicketWeapon, 1)]
-    [InlineData(true, GearTicketForCoins, Coin, 150, TicketWeapon, 1)]
+    [InlineData(false, GearTicketForCoins, Coin, 250, TicketWeapon, 1)]
+    [InlineData(true, GearTicketForCoins, Coin, 250, TicketWeapon, 1)]
     public void A_double_tap_on_a_slow_server_buys_once_even_if_the_shop_is_closed_meanwhile(
         bool inBooks, int row, E_Goods_Type currency, int price, E_Goods_Type goods, int amount)
     {
