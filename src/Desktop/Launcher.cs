@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using LanternRoad.Desktop.Sound;
 using LanternRoad.Desktop.Services;
 using LanternRoad.Desktop.Window;
@@ -20,6 +21,10 @@ public static class Launcher
             throw new CannotStartException($"Set {ServerOptions.TokenVariable} to the access token of that server.");
 
         using var claim = DataFolder.Claim(dataDir);
+
+        // The runtime notes which code a start needs, and at the next start compiles it ahead on a spare core.
+        ProfileOptimization.SetProfileRoot(dataDir);
+        ProfileOptimization.StartProfile("startup.profile");
 
         // The server and the window each take a moment to come up, so they do it side by side.
         var startingServer = Task.Run(() => configUrl is null ? StartServer(dataDir) : null);

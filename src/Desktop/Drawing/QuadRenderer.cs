@@ -70,11 +70,12 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
 
     private void DrawBatches(DrawList list, Letterbox box)
     {
+        _textures.Prepare(list.Batches);
         foreach (var batch in list.Batches)
         {
             var (low, high) = (Vector2.Round(box.ToPixel(batch.Clip.Min)), Vector2.Round(box.ToPixel(batch.Clip.Max)));
             device.ScissorRectangle = new Xna.Rectangle((int)low.X, (int)high.Y, (int)(high.X - low.X), (int)(low.Y - high.Y));
-            device.Textures[0] = _textures.Get(batch.Texture);
+            device.Textures[0] = _textures[batch.Texture];
             for (var first = 0; first < batch.QuadCount; first += QuadsPerCall)
             {
                 var quads = Math.Min(QuadsPerCall, batch.QuadCount - first);

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Graphics;
 using Texture = LanternRoad.Engine.Graphics.Texture;
 
@@ -10,24 +9,28 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
     private const int FramesKeptUnused = 1800;
     private const int FramesBetweenSweeps = 120;
 
+    /// <summary>Past this many pixels, whatever is not in sight goes before anything new comes.</summary>
+    private const long PixelBudget = 24_000_000;
+    private const int FramesCountedAsInSight = 30;
+
     private readonly Dictionary<Texture, Entry> _entries = [];
+    private readonly List<Texture> _stale = [];
     private long _frame;
 
-    public Texture2D Get(Texture texture)
-    {
-        if (!_entries.TryGetValue(texture, out var entry))
-        {
-            var onCard = new Texture2D(device, texture.Width, texture.Height, mipmap: !texture.IsDynamic, SurfaceFormat.Color);
-            _entries[texture] = entry = new Entry(onCard);
-        }
+    public Texture2D this[Texture texture] => _entries[texture].OnCard;
 
-        if (entry.Version != texture.Version)
+    /// <summary>Makes ready every texture that a frame draws with. A new screen's sheets are decoded side by side.</summary>
+    public void Prepare(ReadOnlySpan<Batch> batches)
+    {
+        foreach (var batch in batches)
         {
-            Upload(texture, entry.OnCard);
-            entry.Version = texture.Version;
+            var entry = _entries.GetValueOrDefault(batch.Texture);
+            entry?.LastDrawn = _frame;
+            if (entry?.Version != batch.Texture.Version && !_stale.Contains(batch.Texture))
+                _stale.Add(batch.Texture);
         }
-        entry.LastDrawn = _frame;
-        return entry.OnCard;
+        if (_stale.Count > 0)
+            UploadStale();
     }
 
     public void EndFrame()
@@ -37,6 +40,24 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
     }
 
     public void Dispose() => FreeUnusedSince(long.MaxValue);
+
+    private void UploadStale()
+    {
+        if (_entries.Keys.Union(_stale).Sum(texture => (long)texture.Width * texture.Height) > PixelBudget)
+            FreeUnusedSince(_frame - FramesCountedAsInSight);
+
+        var chains = new MipChain[_stale.Count];
+        Parallel.For(0, chains.Length, index => chains[index] = new MipChain(_stale[index]));
+        foreach (var chain in chains)
+        {
+            var texture = chain.Texture;
+            var onCard = _entries.GetValueOrDefault(texture)?.OnCard
+                ?? new Texture2D(device, texture.Width, texture.Height, mipmap: !texture.IsDynamic, SurfaceFormat.Color);
+            chain.UploadTo(onCard);
+            _entries[texture] = new Entry(onCard, texture.Version) { LastDrawn = _frame };
+        }
+        _stale.Clear();
+    }
 
     private void FreeUnusedSince(long frame)
     {
@@ -49,35 +70,8 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
         }
     }
 
-    private static void Upload(Texture texture, Texture2D onCard)
+    private sealed record Entry(Texture2D OnCard, int Version)
     {
-        var (pixels, width, height) = (texture.ReadPixels(), texture.Width, texture.Height);
-        for (var level = 0; level < onCard.LevelCount; level++)
-        {
-            if (level > 0)
-                (width, height) = HalveInPlace(MemoryMarshal.Cast<byte, uint>(pixels.AsSpan()), width, height);
-            onCard.SetData(level, null, pixels, 0, width * height * 4);
-        }
-    }
-
-    private static (int Width, int Height) HalveInPlace(Span<uint> pixels, int width, int height)
-    {
-        var (halfWidth, halfHeight) = (Math.Max(1, width / 2), Math.Max(1, height / 2));
-        var (right, below) = (width > 1 ? 1 : 0, height > 1 ? width : 0);
-        for (var y = 0; y < halfHeight; y++)
-        {
-            for (int x = 0, from = 2 * y * width; x < halfWidth; x++, from += 2)
-                pixels[y * halfWidth + x] = Mean(Mean(pixels[from], pixels[from + right]), Mean(pixels[from + below], pixels[from + below + right]));
-        }
-        return (halfWidth, halfHeight);
-
-        // All four channels at once, without a carry from one to the next.
-        static uint Mean(uint a, uint b) => (a & b) + ((a ^ b) >> 1 & 0x7F7F7F7F);
-    }
-
-    private sealed record Entry(Texture2D OnCard)
-    {
-        public int Version { get; set; } = -1;
         public long LastDrawn { get; set; }
     }
 }

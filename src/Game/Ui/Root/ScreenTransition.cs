@@ -3,7 +3,7 @@ namespace LanternRoad.Ui;
 /// <summary>The cover between scenes: night closes in on the middle of the screen, where a lantern lights up.</summary>
 public sealed class ScreenTransition : View
 {
-    private const float Seconds = 0.42f;
+    private const float Seconds = 0.3f;
     private const float OpenIrisSize = 1720;
 
     /// <summary>The share of the closing after which the lantern begins to show.</summary>
