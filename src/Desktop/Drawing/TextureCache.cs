@@ -54,6 +54,7 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
             var onCard = _entries.GetValueOrDefault(texture)?.OnCard
                 ?? new Texture2D(device, texture.Width, texture.Height, mipmap: !texture.IsDynamic, SurfaceFormat.Color);
             chain.UploadTo(onCard);
+            chain.Dispose();
             _entries[texture] = new Entry(onCard, texture.Version) { LastDrawn = _frame };
         }
         _stale.Clear();

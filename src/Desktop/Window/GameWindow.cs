@@ -123,7 +123,8 @@ public sealed class GameWindow : Xna.Game
         if (Sprites.Find("AppIcon") is not { Region: var region, Texture: var sheet })
             return;
 
-        var pixels = sheet.ReadPixels().AsSpan(((int)region.Y * sheet.Width + (int)region.X) * 4);
-        Sdl.SetIcon(Window.Handle, pixels, (int)region.Width, (int)region.Height, sheet.Width * 4);
+        var pixels = sheet.ReadPixels();
+        var corner = ((int)region.Y * sheet.Width + (int)region.X) * 4;
+        Sdl.SetIcon(Window.Handle, pixels.AsSpan(corner), (int)region.Width, (int)region.Height, sheet.Width * 4);
     }
 }

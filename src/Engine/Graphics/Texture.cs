@@ -7,13 +7,13 @@ namespace LanternRoad.Engine.Graphics;
 public enum Look { Normal, Grey, White }
 
 /// <summary>Pixels that the host uploads when it first draws them. A game without a window never decodes any.</summary>
-public sealed class Texture(string name, int width, int height, Func<byte[]> readPixels)
+public sealed class Texture(string name, int width, int height, Action<Span<byte>> readPixels)
 {
     private Texture? _grey;
     private Texture? _white;
 
     /// <summary>Plain white, for solid shapes.</summary>
-    public static Texture Blank { get; } = new("blank", 1, 1, () => [255, 255, 255, 255]);
+    public static Texture Blank { get; } = new("blank", 1, 1, pixels => pixels.Fill(255));
 
     public string Name => name;
     public int Width => width;
@@ -29,11 +29,18 @@ public sealed class Texture(string name, int width, int height, Func<byte[]> rea
     public static Texture FromContent(string path, int width, int height)
     {
         var file = Content.PathOf(path);
-        return new Texture(path, width, height, () => Decode(file, width, height));
+        return new Texture(path, width, height, pixels => Decode(file, width, height, pixels));
     }
 
-    /// <summary>Premultiplied RGBA, top row first. Decoded anew at each call.</summary>
-    public byte[] ReadPixels() => readPixels();
+    /// <summary>Premultiplied RGBA, top row first. Decoded anew at each call, into the caller's memory.</summary>
+    public void ReadPixels(Span<byte> pixels) => readPixels(pixels);
+
+    public byte[] ReadPixels()
+    {
+        var pixels = new byte[width * height * 4];
+        ReadPixels(pixels);
+        return pixels;
+    }
 
     public void MarkChanged() => Version++;
 
@@ -44,20 +51,19 @@ public sealed class Texture(string name, int width, int height, Func<byte[]> rea
         _ => this,
     };
 
-    private Texture Twin(Look look) => new($"{name} ({look})", width, height, () =>
+    private Texture Twin(Look look) => new($"{name} ({look})", width, height, bytes =>
     {
-        var bytes = (byte[])ReadPixels().Clone();
-        foreach (ref var pixel in MemoryMarshal.Cast<byte, uint>(bytes.AsSpan()))
+        ReadPixels(bytes);
+        foreach (ref var pixel in MemoryMarshal.Cast<byte, uint>(bytes))
         {
             var level = look == Look.White ? pixel >> 24 : ((pixel & 255) * 77 + (pixel >> 8 & 255) * 150 + (pixel >> 16 & 255) * 29) >> 8;
             pixel = pixel & 0xFF000000 | level * 0x010101;
         }
-        return bytes;
     });
 
-    private static unsafe byte[] Decode(string file, int width, int height)
+    private static unsafe void Decode(string file, int width, int height, Span<byte> pixels)
     {
-        var pixels = new byte[width * height * 4];
+        pixels.Clear();
         using var codec = SKCodec.Create(file);
         fixed (byte* start = pixels)
         {
@@ -65,6 +71,5 @@ public sealed class Texture(string name, int width, int height, Func<byte[]> rea
             if (codec?.GetPixels(format, (nint)start) != SKCodecResult.Success)
                 Log.Error($"The picture {file} could not be read.");
         }
-        return pixels;
     }
 }

@@ -75,7 +75,7 @@ internal sealed class GlyphAtlas
             _sprites.Clear();
 
         var pixels = _pixels = new byte[PageSize * PageSize * 4];
-        _page = new Texture("glyphs", PageSize, PageSize, () => pixels) { IsDynamic = true };
+        _page = new Texture("glyphs", PageSize, PageSize, target => pixels.CopyTo(target)) { IsDynamic = true };
         (_shelfX, _shelfY, _shelfHeight) = (0, 0, 0);
     }
 

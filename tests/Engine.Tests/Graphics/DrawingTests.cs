@@ -37,7 +37,7 @@ public sealed class DrawingTests : EngineFixture
         Assert.Equal(["frame", "icon", "frame"], BatchNames());
     }
 
-    private static Sprite Picture(string name) => Sprite.Blank with { Texture = new Texture(name, 1, 1, () => []) };
+    private static Sprite Picture(string name) => Sprite.Blank with { Texture = new Texture(name, 1, 1, _ => { }) };
 
     private static SpriteRenderer Paint(Node parent, string name, int order) =>
         parent.AddChild(name).Add(new SpriteRenderer { Sprite = Picture(name), Order = order });
