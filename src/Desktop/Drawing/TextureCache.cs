@@ -10,8 +10,9 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
     private const int FramesBetweenSweeps = 120;
 
     /// <summary>Past this many pixels, whatever is not in sight goes before anything new comes.</summary>
-    private const long PixelBudget = 24_000_000;
+    private const long PixelBudget = 20_000_000;
     private const int FramesCountedAsInSight = 30;
+    private const int SheetsDecodedAtOnce = 4;
 
     private readonly Dictionary<Texture, Entry> _entries = [];
     private readonly List<Texture> _stale = [];
@@ -46,8 +47,15 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
         if (_entries.Keys.Union(_stale).Sum(texture => (long)texture.Width * texture.Height) > PixelBudget)
             FreeUnusedSince(_frame - FramesCountedAsInSight);
 
-        var chains = new MipChain[_stale.Count];
-        Parallel.For(0, chains.Length, index => chains[index] = new MipChain(_stale[index]));
+        foreach (var textures in _stale.Chunk(SheetsDecodedAtOnce))
+            Upload(textures);
+        _stale.Clear();
+    }
+
+    private void Upload(Texture[] textures)
+    {
+        var chains = new MipChain[textures.Length];
+        Parallel.For(0, chains.Length, index => chains[index] = new MipChain(textures[index]));
         foreach (var chain in chains)
         {
             var texture = chain.Texture;
@@ -57,7 +65,6 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
             chain.Dispose();
             _entries[texture] = new Entry(onCard, texture.Version) { LastDrawn = _frame };
         }
-        _stale.Clear();
     }
 
     private void FreeUnusedSince(long frame)

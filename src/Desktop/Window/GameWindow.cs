@@ -47,6 +47,7 @@ public sealed class GameWindow : Xna.Game
         if (OperatingSystem.IsLinux() && !HasVariable("DISPLAY") && !HasVariable("WAYLAND_DISPLAY"))
             throw new CannotStartException("Lantern Road needs a display, and neither DISPLAY nor WAYLAND_DISPLAY is set.");
 
+        NativeHeap.ReturnLargeBlocksWhenFreed();
         try
         {
             var window = new GameWindow(height);
