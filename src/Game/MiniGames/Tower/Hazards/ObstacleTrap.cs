@@ -57,7 +57,8 @@ public sealed class ObstacleTrap : Component, ITriggerListener
             return;
         }
         var target = (_moveToB ? pointB : pointA).Position;
-        _moveTf.Position = Numbers.Lerp(Numbers.MoveTowards(_moveTf.Position, target, moveSpeed * Clock.Delta), target, smoothLerp);
+        var next = Numbers.MoveTowards(_moveTf.Position, target, moveSpeed * Clock.Delta);
+        _moveTf.Position = Numbers.Lerp(next, target, smoothLerp);
         if (Vector2.DistanceSquared(_moveTf.Position, target) < ArrivalDistanceSquared)
             (_moveToB, _waitTimer) = (!_moveToB, waitAtEnds);
     }

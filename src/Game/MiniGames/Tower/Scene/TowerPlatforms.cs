@@ -16,7 +16,7 @@ public static class TowerPlatforms
     private const float PickupHeight = 0.48f;
 
     public static IReadOnlyList<(Func<Node> Template, float Weight)> Rows { get; } =
-        [(Ledge, 2.5f), (Shrine, 3), (RottenPlanks, 2), (Lift, 0.7f), (Ferry, 0.7f), (Guarded, 2)];
+        [(Ledge, 2.5f), (Shrine, 3), (RottenPlanks, 2), (Lift, 0.7f), (Ferry, 0.7f), (Guarded, 1.7f)];
 
     public static Node Summit()
     {
@@ -25,7 +25,7 @@ public static class TowerPlatforms
         // Its picture hides the rows that were made before the climb was won.
         platform.sprite.Order = TowerArt.Storey;
         var rays = platform.Node.AddPicture("Fx_Rays", TowerArt.Storey + 1, at: new(0, 1.75f));
-        (rays.Size, rays.Color, rays.Additive) = (new Vector2(5), Theme.Light.WithAlpha(0.35f), true);
+        (rays.Size, rays.Color, rays.Additive) = (new Vector2(5), Theme.Light.WithAlpha(0.14f), true);
         rays.Node.Add(new Spinner(14));
         return platform.Node;
     }
@@ -63,7 +63,7 @@ public static class TowerPlatforms
         var platform = Make<Obstacle_Reward>("Tower_Shrine");
         var pickup = platform.Node.AddChild("Pickup", new(0, PickupHeight));
         pickup.Add(new RoundCollider { Radius = 0.4f }.AsSensor());
-        platform.healthReward = AddLook(pickup, "Icon_health", Theme.Light);
+        platform.healthReward = AddLook(pickup, "Health", Theme.Light);
         platform.RedReward = AddSoul(pickup, E_SoulPoint.Green);
         platform.GreenReward = AddSoul(pickup, E_SoulPoint.Red);
         platform.collectVfx = pickup.AddChild("Sparkle").WithParticles(
@@ -90,7 +90,7 @@ public static class TowerPlatforms
         var platform = Make<Obstacle_Traps>("Tower_Grate");
         var node = platform.Node;
         platform._trapList = [TowerHazards.AddShroom(node), TowerHazards.AddGhost(node), TowerHazards.AddSaw(node)];
-        platform._trapRatio = [3, 3, 2];
+        platform._trapRatio = [5, 5, 2];
         return node;
     }
 

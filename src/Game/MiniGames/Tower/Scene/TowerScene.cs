@@ -11,6 +11,9 @@ public static partial class TowerScene
     private const float ClimberSize = 0.8f;
     private const float FloorY = -2.15f;
 
+    /// <summary>So thick that a player whom a sliding platform has carried into a wall is pushed back inside.</summary>
+    private const float WallThickness = 4;
+
     /// <summary>Where the camera first stands decides the height of the first row: one row's pitch above the floor.</summary>
     private const float FirstCameraY = -2.5f;
 
@@ -43,6 +46,7 @@ public static partial class TowerScene
             startPlatform = root.AddPicture("Tower_Rug", TowerArt.Storey + 1, scale: TowerArt.Scale),
             leftCollider = AddWall(root, WallTrigger.WallSide.Left),
             rightCollider = AddWall(root, WallTrigger.WallSide.Right),
+            sideColliderThickness = WallThickness,
             gameoverCollider = AddGloom(root).Add(new RectCollider().AsSensor()),
             pool = node.AddChild("Pool").Add<GameObjectPool>(),
             obstaclePrefab = [.. TowerPlatforms.Rows.Select(row => row.Template)],
@@ -123,7 +127,7 @@ public static partial class TowerScene
         var inwards = new Vector2(side == WallTrigger.WallSide.Left ? 0.2f : -0.2f, 0);
         var wall = root.AddChild($"{side} wall");
         var strip = wall.AddChild("Strip");
-        strip.Add(new RectCollider { Size = new(1.2f, 16), Offset = inwards }.AsSensor());
+        strip.Add(new RectCollider { Size = new(WallThickness + 0.2f, 16), Offset = inwards }.AsSensor());
         strip.Add(new WallTrigger(side) { localCooldown = 0 });
         return wall.Add(new RectCollider { Offset = inwards }.On(TowerLayers.SideWall));
     }
