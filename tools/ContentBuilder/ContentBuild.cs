@@ -31,11 +31,7 @@ public sealed class ContentBuild(string sourceDir, string outputDir)
     public void Refuse(string file, int line, string reason) => _problems.Enqueue(new Problem(file, line, reason));
 
     /// <summary>Refuses a reference to a picture, clip or translation that does not exist.</summary>
-    public void Missing(string file, int line, string what) =>
-        _missing.Enqueue(new Problem(file, line, $"missing {what}"));
-
-    private readonly ConcurrentQueue<Problem> _missing = new();
-    public IReadOnlyCollection<Problem> MissingThings => _missing;
+    public void Missing(string file, int line, string what) => Refuse(file, line, $"missing {what}");
 
     /// <summary>Runs <paramref name="work"/> unless it last succeeded on the same inputs and the same <paramref name="revision"/>.</summary>
     /// <param name="revision">Raise it when the step's own code changes what it writes.</param>

@@ -8,7 +8,6 @@ command.SetAction(arguments =>
 {
     var build = new ContentBuild(arguments.GetRequiredValue(source).FullName, arguments.GetRequiredValue(output).FullName);
     ContentSteps.RunAll(build);
-    File.WriteAllLines(build.Output("missing.txt"), build.MissingThings.Select(thing => thing.ToString()));
     foreach (var problem in build.Problems)
         Console.Error.WriteLine(problem);
     return build.Problems.Count == 0 ? 0 : 1;

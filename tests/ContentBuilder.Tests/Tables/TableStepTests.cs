@@ -104,7 +104,7 @@ public sealed class TableStepTests : IDisposable
     private List<Problem> Faults()
     {
         TableStep.Run(_build);
-        return [.. _build.Problems, .. _build.MissingThings];
+        return [.. _build.Problems];
     }
 
     /// <summary>Changes the first line that matches, and gives its number.</summary>

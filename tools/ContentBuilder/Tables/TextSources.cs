@@ -41,9 +41,9 @@ public static partial class TextSources
 
         foreach (var row in rows.Values)
         {
-            var translated = entries.TryGetValue(row.Index, out var entry);
-            row.In(language) = translated ? entry.Text : row.String_En;
-            if (!translated)
+            if (entries.TryGetValue(row.Index, out var entry))
+                row.In(language) = entry.Text;
+            else
                 build.Missing(file, 1, $"translation of text {row.Index}");
         }
 
