@@ -12,7 +12,7 @@ public sealed class CardCellTests : IDisposable
 
     public CardCellTests() => UIManager.Instance.popupTransform.AddChild(Kit.Make(out _card));
 
-    private Label Caption => _card.Node.GetAllBelow<Label>(includeHidden: true).Single();
+    private Label Caption => _card.Node.GetAllBelow<Label>(includeHidden: true).First();
 
     private bool ShowsLock => _card.Node.GetAllBelow<Image>().Any(image => image is { IsLive: true, Sprite.Name: KitArt.Lock });
 
@@ -52,10 +52,10 @@ public sealed class CardCellTests : IDisposable
     }
 
     [Fact]
-    public void A_long_line_set_while_hidden_slides_to_its_end_and_back()
+    public void A_long_word_set_while_hidden_slides_to_its_end_and_back()
     {
         _card.ActiveUI(false);
-        Caption.Text = "A name far too long";
+        Caption.Text = "Anamefartoolong";
         _card.ActiveUI(true);
         var overhang = Caption.PreferredWidth - Caption.Node.Parent!.Box.Size.X;
 

@@ -6,7 +6,7 @@ public sealed class EnergyRegenTests
 {
     private static int Energy => EnergyRegenManager.Instance.CurrentEnergy;
 
-    private static string Countdown => UIManager.Instance.popup_Lobby.goodsLayouts[Popup_Lobby.IDX_ENERGY].Text;
+    private static GoodsLayout Counter => UIManager.Instance.popup_Lobby.goodsLayouts[Popup_Lobby.IDX_ENERGY];
 
     [Fact]
     public void Time_away_pays_whole_intervals_and_the_rest_counts_towards_the_next_point()
@@ -15,14 +15,14 @@ public sealed class EnergyRegenTests
 
         game.Minimize(TimeSpan.FromSeconds(400));
         game.Run(0.5f);
-        Assert.Equal("02:20 : 42", Countdown);
+        Assert.Equal(("42", "+1 in 02:20"), (Counter.Text, Counter.TimeText));
 
         game.Minimize(TimeSpan.FromSeconds(178));
         game.Run(3);
         Assert.Equal(43, Energy);
 
         game.Tap(UIManager.Instance.popup_Lobby._lobbyButton);
-        Assert.Equal("03:00 : 43", Countdown);
+        Assert.Equal(("43", "+1 in 03:00"), (Counter.Text, Counter.TimeText));
     }
 
     [Theory]
@@ -43,7 +43,7 @@ public sealed class EnergyRegenTests
             Assert.Equal(after, Energy);
         }
 
-        Assert.Equal(after >= ConfigData.EnergyMax, Countdown == "Max");
+        Assert.Equal(after >= ConfigData.EnergyMax, Counter.TimeText == "Max");
     }
 
     [Theory]

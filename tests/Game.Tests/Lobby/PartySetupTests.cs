@@ -16,7 +16,7 @@ public sealed class PartySetupTests
     public void A_run_starts_once_on_the_chosen_stage_when_a_slow_server_has_taken_the_energy()
     {
         using var game = OpenSetup(energy: 6);
-        Assert.Equal("6/6", Setup.buttonStart.ButtonText.Text);
+        Assert.Equal("6 (you have 6)", Setup.buttonStart.ButtonText.Text);
         UserData.Instance.UpdateSoulGoods(E_SoulPoint.Red, 9);
         game.Network.Delay("savegoods");
 
@@ -87,7 +87,33 @@ public sealed class PartySetupTests
         game.Tap(Setup.buttonInfo_2);
 
         Assert.Equal(3, Setup.equipedPlayerList.Shown.Count());
-        Assert.Equal("50/6", Setup.buttonStart.ButtonText.Text);
+        Assert.Equal("6 (you have 50)", Setup.buttonStart.ButtonText.Text);
+    }
+
+    [Fact]
+    public void The_detail_popup_takes_a_hero_out_and_back_in_but_never_the_start_hero()
+    {
+        using var game = OpenSetup(energy: 50);
+
+        Assert.Equal([GameUtil.GetDes(Texts.LeftAtCamp)], Toggle(cell: 1));
+        Assert.False(UserData.Instance.CheckPlayerEquip(Ember));
+        Assert.Equal((2, "4 (you have 50)"), (Setup.equipedPlayerList.Shown.Count(), Setup.buttonStart.ButtonText.Text));
+
+        Assert.Equal([GameUtil.GetDes(Texts.AutoPartyDone)], Toggle(cell: 2));
+        Assert.DoesNotContain(GameUtil.GetDes(Texts.LeftAtCamp), Toggle(cell: 0));
+
+        game.Tap(Setup.buttonStart);
+        game.RunUntil(() => IsOnTheRoad);
+        game.Restart(kill: true);
+        game.RunToLobby();
+        Assert.Equal([ConfigData.StartPlayerID, Ember, Ember + 1], UserData.Instance.GetFiltertPlayerCardEquips().Order());
+
+        List<string> Toggle(int cell)
+        {
+            game.TapAndWait(Setup.HeroCells.ElementAt(cell));
+            game.Tap(Screens.popup_Lobby_PlayerInfo.equipBtn);
+            return game.WatchToasts();
+        }
     }
 
     [Fact]

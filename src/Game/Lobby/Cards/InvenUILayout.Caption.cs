@@ -1,6 +1,6 @@
 namespace LanternRoad.Lobby;
 
-// The line under the portrait: a name that scrolls when it is too wide, or experience that counts up on a bar.
+// The plate under the portrait: a name, or experience that counts up on a bar.
 public sealed partial class InvenUILayout
 {
     private const float ScrollTolerance = 0.5f;
@@ -8,6 +8,9 @@ public sealed partial class InvenUILayout
     private Slider slider = null!;
     private Label expText = null!;
     private Box mask = null!;
+    private Box _plate = null!;
+    private Node _tierTag = null!;
+    private Label _tierText = null!;
     private Routine? _expAnimation;
     private Routine? _scroll;
 
@@ -34,14 +37,17 @@ public sealed partial class InvenUILayout
             _expAnimation = StartRoutine(AnimateExpAndText(fill, 0, end, total, duration));
     }
 
+    /// <summary>A long text takes a second line. It scrolls only if a single word is wider than the card.</summary>
     public void RestartExpTextScroll()
     {
         StopExpTextScroll();
-        mask.LayOutNow();
-        var room = mask.Size.X;
-        var width = expText.PreferredWidth;
-        expText.Box.Width = MathF.Max(room, MathF.Ceiling(width));
         expText.Box.Offset = Vector2.Zero;
+        var room = CardWidth - 2 * CaptionMargin;
+        var width = expText.PreferredWidth;
+        if (width > room + ScrollTolerance && !slider.Node.ActiveSelf && TryToFit(room, TwoLineCaptionHeight))
+            return;
+
+        TryToFit(MathF.Max(room, MathF.Ceiling(width)), CaptionHeight);
         if (width > room + ScrollTolerance && Node.ActiveInTree)
             _scroll = StartRoutine(ScrollExpText(room - width));
     }
@@ -57,17 +63,28 @@ public sealed partial class InvenUILayout
         StopExpTextScroll();
     }
 
-    private void ShowName(string line)
+    private void ShowName(int name, int? tier)
     {
         _expAnimation?.Stop();
         slider.Node.SetActive(false);
-        expText.Text = line;
+        _tierTag.SetActive(tier is not null);
+        _tierText.Text = GameUtil.GetTierToString(tier ?? 0);
+        expText.Text = GameUtil.GetDes(name);
         RestartExpTextScroll();
+    }
+
+    private bool TryToFit(float width, float height)
+    {
+        _plate.Height = expText.Box.Height = height;
+        expText.Box.Width = width;
+        mask.LayOutNow();
+        return !expText.Overflows;
     }
 
     private void ShowExperience(int exp)
     {
         slider.Node.SetActive(true);
+        _tierTag.SetActive(false);
         PlayExpAnimation(exp, exp + Math.Max(TableManager.Level.GetExpToNextLevel(exp), 0), expAnimDuration);
     }
 

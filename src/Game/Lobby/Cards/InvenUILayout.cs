@@ -29,7 +29,7 @@ public sealed partial class InvenUILayout : BaseToolLayout
 
         ShowHeroFace(hero);
         equipUI.SetActive(false);
-        ShowName(NameLine(hero.Name, hero.Tier));
+        ShowName(hero.Name, hero.Tier);
     }
 
     public void SetHeroEquip(int id, Action<Table_CardPlayer_Data, int, Node?>? click) => SetHeroEquip(id, true, click);
@@ -48,7 +48,7 @@ public sealed partial class InvenUILayout : BaseToolLayout
         ShowStars(found, Player.GetPlayerJump(id));
         equipUI.SetActive(Player.CheckPlayerEquip(id));
         if (infoType)
-            ShowName(NameLine(hero.Name, hero.Tier));
+            ShowName(hero.Name, hero.Tier);
         else
             ShowExperience(Player.GetCardPlayerExp(id));
         Bind(found, () => click?.Invoke(hero, id, null));
@@ -61,7 +61,7 @@ public sealed partial class InvenUILayout : BaseToolLayout
 
         ShowNpcFace(npc, lit: true);
         ShowStars(true, Player.GetNpcLevel(id));
-        ShowName(GameUtil.GetDes(npc.Name));
+        ShowName(npc.Name, tier: null);
         Bind(Player.IsFindNpc(id), () => click?.Invoke(npc, id, null));
     }
 
@@ -76,7 +76,7 @@ public sealed partial class InvenUILayout : BaseToolLayout
         ShowNpcFace(npc, lit: owned);
         noneObj.SetActive(!found);
         ShowStars(owned, Player.GetNpcLevel(npc.ID));
-        ShowName(NameLine(npc.Name, npc.ClassLevel));
+        ShowName(npc.Name, npc.ClassLevel);
         Bind(found, () => click?.Invoke(npc, null));
     }
 
@@ -87,11 +87,9 @@ public sealed partial class InvenUILayout : BaseToolLayout
             return;
 
         ShowNpcFace(npc, lit: true);
-        ShowName(NameLine(npc.Name, npc.ClassLevel));
+        ShowName(npc.Name, npc.ClassLevel);
         Bind(true, () => select?.Invoke(npc));
     }
-
-    private static string NameLine(int name, int tier) => $"{GameUtil.GetDes(name)}/{GameUtil.GetTierToString(tier)}";
 
     private void ShowHeroFace(Table_CardPlayer_Data hero) =>
         ShowFace(hero.Path, $"card_{hero.ElementType}", Player.HasCardPlayer(hero.ID));

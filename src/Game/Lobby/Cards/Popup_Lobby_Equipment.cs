@@ -1,7 +1,7 @@
 namespace LanternRoad.Lobby;
 
 /// <summary>An album of every hero and every companion, with blanks for those not owned. No screen opens it yet.</summary>
-public partial class Popup_Lobby_Equipment : UIBase
+public partial class Popup_Lobby_Equipment : LobbyPopup
 {
     public CellList<EquipmentLayout> equipmentLayouts = null!;
     public UIButton tabButton_1 = null!;
@@ -22,20 +22,13 @@ public partial class Popup_Lobby_Equipment : UIBase
 
     public virtual void SetPlayers()
     {
-        var player = UserData.Instance;
-        var heroes = TableManager.CardPlayer.GetAllCardPlayer()
-            .OrderByDescending(hero => player.CheckPlayerEquip(hero.ID))
-            .ThenByDescending(hero => player.IsFindCardPlayer(hero.ID));
-        equipmentLayouts.Show(heroes, (cell, hero) => cell.Set(hero));
+        equipmentLayouts.Show(TableManager.CardPlayer.GetAllCardPlayer().PartyFirst(), (cell, hero) => cell.Set(hero));
         MarkTab(tabButton_1);
     }
 
     public void SetNpcs()
     {
-        var npcs = TableManager.Npc.GetAllCardNpc()
-            .OrderByDescending(npc => UserData.Instance.HasNpc(npc.ID))
-            .ThenByDescending(npc => npc.ClassLevel);
-        equipmentLayouts.Show(npcs, (cell, npc) => cell.Set(npc));
+        equipmentLayouts.Show(TableManager.Npc.GetAllCardNpc().OwnedFirst(), (cell, npc) => cell.Set(npc));
         MarkTab(tabButton_2);
     }
 

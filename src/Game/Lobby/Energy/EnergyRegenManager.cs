@@ -13,7 +13,7 @@ public sealed class EnergyRegenManager : OnDemandService<EnergyRegenManager>
     private Routine? _regenCo;
     private GoodsLayout? _goodsLayout;
     private Action? _updateCb;
-    private (int Seconds, int Energy, string? Text) _drawn;
+    private (int Seconds, int Energy)? _drawn;
 
     /// <summary>Seconds until the next point.</summary>
     private float timer;
@@ -35,6 +35,7 @@ public sealed class EnergyRegenManager : OnDemandService<EnergyRegenManager>
     {
         _goodsLayout = cell;
         _updateCb = updateCb;
+        _drawn = null;
         _regenCo?.Stop();
         _regenCo = StartRoutine(Co_EnergyRegenLoop());
     }
@@ -107,14 +108,13 @@ public sealed class EnergyRegenManager : OnDemandService<EnergyRegenManager>
             _updateCb?.Invoke();
     }
 
-    // The lobby writes the bare balance into the same cell, so the cell's text is part of what may have changed.
     protected override void OnLateUpdate()
     {
         var seconds = (int)MathF.Ceiling(timer);
-        if (_goodsLayout is null || _drawn == (seconds, CurrentEnergy, _goodsLayout.Text))
+        if (_goodsLayout is null || _drawn == (seconds, CurrentEnergy))
             return;
 
         _goodsLayout.SetTime(IsFull ? Full : $"{seconds / 60:D2}:{seconds % 60:D2}", $"{CurrentEnergy}");
-        _drawn = (seconds, CurrentEnergy, _goodsLayout.Text);
+        _drawn = (seconds, CurrentEnergy);
     }
 }

@@ -39,7 +39,7 @@ public sealed record GachaBanner(
     };
 
     /// <summary>The callback says whether the server stored what was drawn.</summary>
-    public void Grant(List<S_Reward> drawn, Action<bool> done)
+    public void PackageItems(List<S_Reward> drawn, Action<bool> done)
     {
         var byId = drawn.AggregateBy(reward => reward.itemid, 0, (sum, reward) => sum + reward.itemcount).ToDictionary();
         if (Reward == E_Goods_Type.Card)

@@ -1,74 +1,69 @@
 namespace LanternRoad.Lobby;
 
-// A draw is paid for, then rolled, then stored, then shown. Each step waits for the one before it.
+// A draw is granted only once its payment is stored, and shown only once the grant is.
 public sealed partial class Popup_Lobby_Gatch
 {
     private const int TutorialDraws = 5;
 
-    private bool _isDrawing;
+    /// <summary>What each button last rolled. An owed draw keeps its roll, part of which the model may hold already.</summary>
+    private readonly Dictionary<Draw, List<S_Reward>> _rolls = [];
 
     public void OpenGatcha(GATCHA_TAB tab)
     {
-        if (_isDrawing || ADManager.Instance.IsPlaying || GachaBanner.Of(gType) is not { } banner)
+        if (Purchases.IsBusy || ADManager.Instance.IsPlaying || GachaBanner.Of(gType) is not { } banner)
             return;
 
-        if (tab == GATCHA_TAB.LEVEL_1)
-            OfferFreeDraw(banner);
-        else
-            PayWithTickets(banner, tab == GATCHA_TAB.LEVEL_3 ? ConfigData.TicketTen : ConfigData.TicketOne);
-    }
-
-    /// <summary>The tutorial's gift of gear: nothing is paid and no mission advances.</summary>
-    public void TutorialOpenGatcha() => DrawAndShow(GachaBanner.Gear, TutorialDraws);
-
-    private void OfferFreeDraw(GachaBanner banner)
-    {
-        if (!banner.IsFreeForAd && !Player.HasGoods(1, E_Goods_Type.Vip))
-            UIManager.Instance.popup_Lobby_Vip.SetUI();
+        var count = tab == GATCHA_TAB.LEVEL_3 ? ConfigData.TicketTen : ConfigData.TicketOne;
+        var draw = new Draw(banner, count, IsFree: tab == GATCHA_TAB.LEVEL_1);
+        if (!draw.IsFree || Purchases.IsOwed(draw))
+            Buy(draw);
+        else if (!banner.IsFreeForAd && !Player.HasGoods(1, E_Goods_Type.Vip))
+            Ui.popup_Lobby_Vip.SetUI();
         else if (Player.GetDailyGoods(banner.FreeDraws) >= ConfigData.TicketOne)
             Toast(Texts.FreeSummonUsed, GameUtil.GetDesc(banner.Ticket));
         else if (banner.IsFreeForAd)
-            ADManager.Instance.ShowRewardedAd(() => PayWithFreeDraw(banner), () => Toast("Error Ad"));
+            ADManager.Instance.ShowRewardedAd(() => Buy(draw), () => Toast("Error Ad"));
         else
-            PayWithFreeDraw(banner);
+            Buy(draw);
     }
 
-    private void PayWithFreeDraw(GachaBanner banner)
-    {
-        _isDrawing = true;
-        var used = Player.GetDailyGoods(banner.FreeDraws) + 1;
-        Player.SaveDailyGoods(banner.FreeDraws, used, isPaid => OnPaymentAnswered(isPaid, banner, ConfigData.TicketOne));
-    }
+    /// <summary>The tutorial's gift of gear: nothing is paid and no mission advances.</summary>
+    public void TutorialOpenGatcha() => Summon(new Draw(GachaBanner.Gear, TutorialDraws, IsFree: true), []);
 
-    private void PayWithTickets(GachaBanner banner, int draws)
-    {
-        _isDrawing = true;
-        Player.UpdateGoods(banner.Ticket, -banner.PriceOf(draws), isPaid => OnPaymentAnswered(isPaid, banner, draws));
-    }
+    private static void ShowRewards(GachaBanner banner, List<S_Reward> drawn) =>
+        Ui.popup_RewardItem.SetUI(new Dictionary<E_Goods_Type, List<S_Reward>> { [banner.Reward] = drawn }, 0, null);
 
-    private void OnPaymentAnswered(bool isPaid, GachaBanner banner, int draws)
-    {
-        _isDrawing = false;
-        UpdateUI();
-        if (!isPaid)
-            return;
+    private void Buy(Draw draw) => Summon(draw, [answer => Pay(draw, answer)]);
 
-        Player.UpdateMission(banner.Mission, draws);
-        DrawAndShow(banner, draws);
-    }
-
-    private void DrawAndShow(GachaBanner banner, int draws)
+    private void Pay(Draw draw, Action<bool> answer)
     {
-        _isDrawing = true;
-        var drawn = banner.Draw(draws);
-        banner.Grant(drawn, isStored =>
+        var banner = draw.Banner;
+        if (draw.IsFree)
+            Player.SaveDailyGoods(banner.FreeDraws, Player.GetDailyGoods(banner.FreeDraws) + 1, OnAnswer);
+        else
+            Player.UpdateGoods(banner.Ticket, -banner.PriceOf(draw.Count), OnAnswer);
+
+        void OnAnswer(bool isPaid)
         {
-            _isDrawing = false;
-            if (!isStored)
-                return;
+            UpdateUI();
+            if (isPaid)
+                Player.UpdateMission(banner.Mission, draw.Count);
+            answer(isPaid);
+        }
+    }
 
-            var rewards = new Dictionary<E_Goods_Type, List<S_Reward>> { [banner.Reward] = drawn };
-            UIManager.Instance.popup_RewardItem.SetUI(rewards, 0, null);
+    private void Summon(Draw draw, SaveStep[] payments)
+    {
+        if (!Purchases.IsOwed(draw))
+            _rolls[draw] = draw.Banner.Draw(draw.Count);
+
+        var drawn = _rolls[draw];
+        Purchases.Run(draw, payments, [answer => draw.Banner.PackageItems(drawn, answer)], isStored =>
+        {
+            if (isStored)
+                ShowRewards(draw.Banner, drawn);
         });
     }
+
+    private sealed record Draw(GachaBanner Banner, int Count, bool IsFree);
 }

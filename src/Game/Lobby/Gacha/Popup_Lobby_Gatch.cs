@@ -1,7 +1,7 @@
 namespace LanternRoad.Lobby;
 
 /// <summary>The lobby's summon page: three banners, each with a free, a single and a tenfold draw.</summary>
-public sealed partial class Popup_Lobby_Gatch : RewardPopup
+public sealed partial class Popup_Lobby_Gatch : LobbyPopup
 {
     public enum GATCHA_TAB
     {
@@ -39,12 +39,12 @@ public sealed partial class Popup_Lobby_Gatch : RewardPopup
         buttonAds.SetListener(() => OpenGatcha(GATCHA_TAB.LEVEL_1));
         buttonOneGatcha.SetListener(() => OpenGatcha(GATCHA_TAB.LEVEL_2));
         buttonMultiGatcha.SetListener(() => OpenGatcha(GATCHA_TAB.LEVEL_3));
-        buttonInfo.SetListener(() => UIManager.Instance.popup_Lobby_Probability.SetUI(gType));
+        buttonInfo.SetListener(() => Ui.popup_Lobby_Probability.SetUI(gType));
         tab_1.SetListener(() => Select(E_Goods_Type.TicketHero));
         tab_2.SetListener(() => Select(E_Goods_Type.TicketNpc));
         tab_3.SetListener(() => Select(E_Goods_Type.TicketWeapon));
 
-        var tutorial = UIManager.Instance.tutorialManager;
+        var tutorial = Ui.tutorialManager;
         tutorial.AddTutorialTrans(TutorialStep.Step_5_Gatcha_1, tab_3.Node);
         tutorial.AddTutorialTrans(TutorialStep.Step_5_Gatcha_2, buttonOneGatcha.Node);
     }

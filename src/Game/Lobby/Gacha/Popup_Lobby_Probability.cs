@@ -3,7 +3,7 @@ using System.Globalization;
 namespace LanternRoad.Lobby;
 
 /// <summary>Lists everything that a banner can give, with its chance.</summary>
-public sealed class Popup_Lobby_Probability : RewardPopup
+public sealed class Popup_Lobby_Probability : LobbyPopup
 {
     public CellList<ProbabilityLayout> ProbabilityList = null!;
 

@@ -3,21 +3,20 @@ namespace LanternRoad.Lobby;
 // Upgrading and wearing. One change is under way at a time, and it goes on when the popup is closed.
 public sealed partial class Popup_Lobby_Inven_Enhance
 {
-    private readonly GearForge _forge = new();
-    private bool _isBusy;
-
-    private static void Toast(int textId) => UIManager.Instance.popup_ToastMessage.ShowToastMessage(GameUtil.GetDes(textId));
+    // The places of an upgrade's two payments in its chain.
+    private const int CoinsStep = 0;
+    private const int MaterialsStep = 1;
 
     private static void ShowReceipt(int row)
     {
         var piece = new S_Reward((int)E_Goods_Type.ProductItem, row);
         var receipt = new Dictionary<E_Goods_Type, S_Reward> { [E_Goods_Type.ProductItem] = piece };
-        UIManager.Instance.popup_RewardItem.SetUI(receipt, 0, null);
+        Ui.popup_RewardItem.SetUI(receipt, 0, null);
     }
 
     private void Upgrade()
     {
-        if (_isBusy)
+        if (Purchases.IsBusy)
             return;
 
         var isTopGrade = GearForge.IsTopGrade(data);
@@ -27,26 +26,31 @@ public sealed partial class Popup_Lobby_Inven_Enhance
             return;
         }
 
-        _isBusy = true;
-        _forge.Upgrade(instanceID, GetPrice(), [.. enhanceList], newRow =>
-        {
-            Finish();
-            if (newRow is not { } row)
-                return;
+        var piece = instanceID;
+        List<int> materials = [.. enhanceList];
+        Purchases.Run(
+            piece,
+            [PurchaseChain.Spend(E_Goods_Type.Coin, GetPrice()), answer => Player.RemoveEpuipments(materials, answer)],
+            [answer => Player.UpgradeEpuipments(piece, (isSaved, _) => answer(isSaved))],
+            isUpgraded =>
+            {
+                Finish();
+                if (!isUpgraded)
+                    return;
 
-            Player.UpdateMission(E_Mission_ID.UpgradeWeaponCount, 1, null);
-            ShowReceipt(row);
-        });
+                Player.UpdateMission(E_Mission_ID.UpgradeWeaponCount, 1, null);
+                ShowReceipt(Player.GetEquipmentId(piece));
+            });
     }
 
     private void ToggleWorn()
     {
-        if (_isBusy)
+        if (Purchases.IsBusy)
             return;
 
         var putsOn = isEquip;
-        _isBusy = true;
-        Player.SavePlayerEquipment(playerID, putsOn ? instanceID : 0, data.EquipmentType, isSaved =>
+        SaveStep save = answer => Player.SavePlayerEquipment(playerID, putsOn ? instanceID : 0, data.EquipmentType, answer);
+        Purchases.Run(data.EquipmentType, [save], [], isSaved =>
         {
             if (isSaved)
                 Toast(putsOn ? Texts.AutoPartyDone : Texts.LeftAtCamp);
@@ -57,7 +61,6 @@ public sealed partial class Popup_Lobby_Inven_Enhance
     /// <summary>Shows the outcome on what is open by now, which may be another piece, even one just melted down.</summary>
     private void Finish()
     {
-        _isBusy = false;
         var row = Player.GetEquipmentId(instanceID);
         if (Node.ActiveSelf && row >= 0)
             OpenUI(row, instanceID, playerID, onClose);

@@ -1,7 +1,7 @@
 namespace LanternRoad.Lobby;
 
 /// <summary>One piece of gear: its stats, the pieces that could be melted into it, and whether the hero wears it.</summary>
-public sealed partial class Popup_Lobby_Inven_Enhance : UIBase
+public sealed partial class Popup_Lobby_Inven_Enhance : LobbyPopup
 {
     public CellList<CostumeLayoutSub> costumeLayouts = null!;
     public UIButton upgradeBtn = null!;
@@ -25,18 +25,16 @@ public sealed partial class Popup_Lobby_Inven_Enhance : UIBase
 
     public Button CloseButton => closeButton!;
 
-    private static UserData Player => UserData.Instance;
-
     private int MaterialsNeeded => GameUtil.GetEnhanceInvenCount(data.grade);
 
-    private int MaterialsReady => _forge.HasMaterialsFor(instanceID) ? MaterialsNeeded : enhanceList.Count;
+    private int MaterialsReady => Purchases.HasStored(instanceID, MaterialsStep) ? MaterialsNeeded : enhanceList.Count;
 
     public override void InitializePopup()
     {
         base.InitializePopup();
         upgradeBtn.SetListener(Upgrade);
         equipBtn.SetListener(ToggleWorn);
-        UIManager.Instance.tutorialManager.AddTutorialTrans(TutorialStep.Step_Sub_Equip_1, equipBtn.Node);
+        Ui.tutorialManager.AddTutorialTrans(TutorialStep.Step_Sub_Equip_1, equipBtn.Node);
     }
 
     /// <param name="id">The piece's table row.</param>
@@ -70,7 +68,8 @@ public sealed partial class Popup_Lobby_Inven_Enhance : UIBase
     public void TutorialOnEquip() => equipBtn.onButtonClickEvent?.Invoke();
 
     /// <summary>The coins that the chosen materials cost.</summary>
-    public int GetPrice() => _forge.HasCoinsFor(instanceID) ? 0 : GearForge.PricePerMaterial(data.grade) * enhanceList.Count;
+    public int GetPrice() =>
+        Purchases.HasStored(instanceID, CoinsStep) ? 0 : GearForge.PricePerMaterial(data.grade) * enhanceList.Count;
 
     public string GetUpgradePrice() => GetPrice() != 0 ? $"{GetPrice()}" : GameUtil.GetDes(Texts.UpgradeGear);
 

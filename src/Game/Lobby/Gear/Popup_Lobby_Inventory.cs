@@ -1,7 +1,7 @@
 namespace LanternRoad.Lobby;
 
 /// <summary>The wardrobe: one hero of the party, what they wear, and what else they could.</summary>
-public sealed partial class Popup_Lobby_Inventory : UIBase
+public sealed partial class Popup_Lobby_Inventory : LobbyPopup
 {
     private const float FigureScale = 500;
 
@@ -34,14 +34,12 @@ public sealed partial class Popup_Lobby_Inventory : UIBase
 
     public int ShownHero => allyId;
 
-    private static UserData Player => UserData.Instance;
-
     public override void InitializePopup()
     {
         if (!isBaseInit)
         {
             BindButtonEvents();
-            UIManager.Instance.tutorialManager.AddTutorialTrans(TutorialStep.Step_Sub_Equip, costumeLayouts[0].Node);
+            Ui.tutorialManager.AddTutorialTrans(TutorialStep.Step_Sub_Equip, costumeLayouts[0].Node);
         }
 
         base.InitializePopup();
@@ -67,7 +65,7 @@ public sealed partial class Popup_Lobby_Inventory : UIBase
     public override void OnClickClose()
     {
         base.OnClickClose();
-        UIManager.Instance.popup_Lobby.ShowPopup(UI_STATS.LOBBY);
+        Ui.popup_Lobby.ShowPopup(UI_STATS.LOBBY);
     }
 
     public void ChangeAlly(bool moveRight)
@@ -108,7 +106,7 @@ public sealed partial class Popup_Lobby_Inventory : UIBase
         result(first is not null);
     }
 
-    public void TutorialOnEquiped() => UIManager.Instance.popup_Inven_Enhance.TutorialOnEquip();
+    public void TutorialOnEquiped() => Ui.popup_Inven_Enhance.TutorialOnEquip();
 
     private static int Step(int index, bool forwards, int count) => (index + (forwards ? 1 : count - 1)) % count;
 
@@ -155,7 +153,7 @@ public sealed partial class Popup_Lobby_Inventory : UIBase
     private void OpenItem(CostumeLayoutSub cell)
     {
         allyList.HideAll();
-        UIManager.Instance.popup_Inven_Enhance.OpenUI(cell.Id, cell.InstanceId, allyId, Refresh);
+        Ui.popup_Inven_Enhance.OpenUI(cell.Id, cell.InstanceId, allyId, Refresh);
     }
 
     private void Refresh()

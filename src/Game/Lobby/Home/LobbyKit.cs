@@ -50,9 +50,12 @@ internal static class LobbyKit
     {
         var node = Kit.Row(
                 Kit.Title(Texts.SetOut).Fill(),
-                Kit.Pill(Kit.Icon("Icon_Energy", 46), Kit.Number(out var energy)).Pad(8, 0, 18, 0).Gap(2).Height(54),
+                Kit.Column(
+                        Kit.Caption(Texts.YouHave).Height(28),
+                        Kit.Row(Kit.Icon("Icon_Energy", 34), Kit.Number(out var energy)).Gap(2).Height(34))
+                    .Gap(-2).Pad(14, 4).Backed(KitArt.Inset).With(new Surface()),
                 Kit.Icon(KitArt.Lock, 68).At(Anchor.TopLeft, -16, 14).Hidden().Ref(out Node padlock))
-            .Pad(24, 4, 24, 14).Size(500, 108).Backed(KitArt.ButtonMain).Ref(out Image face).Tappable(out button);
+            .Gap(8).Pad(16, 12, 16, 22).Height(104).Backed(KitArt.ButtonMain).Ref(out Image face).Tappable(out button);
         button.ButtonColors.Add(face);
         button.ButtonText = energy;
         button.InfoObj = padlock;
@@ -61,7 +64,7 @@ internal static class LobbyKit
 
     private static Node Medal(Words words, string picture) =>
         Kit.Column(
-                Kit.Icon("Lobby_Medal", 92).Holding(Kit.Icon(picture, 66)),
+                Kit.Icon("Lobby_Medal", 80).Holding(Kit.Icon(picture, 58)),
                 Kit.Paragraph(words).Font(Theme.CaptionSize).Outlined())
-            .Gap(-12).Width(SideButtonWidth);
+            .Gap(-10).Width(SideButtonWidth);
 }

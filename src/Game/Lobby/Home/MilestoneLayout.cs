@@ -1,11 +1,12 @@
 namespace LanternRoad.Lobby;
 
-/// <summary>A chest on a stage's progress bar, over what is in it and what opens it.</summary>
+/// <summary>A chest on a stage's progress bar, beside what is in it and what opens it.</summary>
 public sealed class MilestoneLayout : CommonLayout
 {
-    public const float CellWidth = 140;
-    public const float ChestSize = 70;
+    public const float CellWidth = 186;
+    public const float CellHeight = 66;
 
+    private const float ChestSize = 58;
     private const float RockDegrees = 4;
     private const float RocksPerSecond = 0.6f;
 
@@ -27,13 +28,12 @@ public sealed class MilestoneLayout : CommonLayout
         chest.Node.LocalRotation = _isOpen ? 0 : RockDegrees * MathF.Sin(Clock.RealTime * RocksPerSecond * MathF.Tau);
 
     protected override Node Build() =>
-        Kit.Column(
-            Kit.Icon(out chest, "Icon_Chest", ChestSize),
-            Kit.Pill(
-                    Kit.Icon(out icon, 36),
-                    Kit.Text(out nameText).Font(Theme.CaptionSize),
-                    Kit.Icon(KitArt.Check, 36).At(Anchor.Right, 24, 4).Hidden().Ref(out countObject))
-                .Pad(8, 0, 14, 0).Gap(4).Height(38).Hug(),
-            Kit.Text(out lvText).Font(Theme.CaptionSize).Height(30))
-        .Gap(0).Pad(6, 0).Width(CellWidth);
+        Kit.Row(
+                Kit.Icon(out chest, "Icon_Chest", ChestSize),
+                Kit.Column(
+                        Kit.Caption(out lvText).Height(28),
+                        Kit.Row(Kit.Icon(out icon, 30), Kit.Text(out nameText).Font(Theme.CaptionSize)).Gap(4).Height(30))
+                    .Gap(-2).Fill(),
+                Kit.Icon(KitArt.Check, 36).At(Anchor.TopRight, 10, 8).Hidden().Ref(out countObject))
+            .Gap(0).Pad(6, 4, 8, 4).Size(CellWidth, CellHeight).Backed(KitArt.Inset).With(new Surface());
 }

@@ -6,6 +6,7 @@ public sealed partial class Popup_Lobby
     private const float TopPanelHeight = 96;
     private const float TabBarHeight = 150;
     private const float ArrowSize = 64;
+    private const float HeadingHeight = 100;
 
     protected override Node Build() =>
         Kit.Screen(
@@ -30,7 +31,7 @@ public sealed partial class Popup_Lobby
                 goods[IDX_COIN].Fill(5),
                 goods[IDX_ENERGY].Fill(5),
                 Kit.Row([.. souls]).At(Anchor.BottomLeft, Theme.Margin, -50))
-            .Gap(20).Pad(26, 0, 18, 10).Backed("Lobby_TopBar").Height(TopPanelHeight).At(Anchor.TopEdge).Blocks()
+            .Gap(20).Pad(26, 0, 18, 28).Backed("Lobby_TopBar").Height(TopPanelHeight).At(Anchor.TopEdge).Blocks()
             .Ref(out topPanelUI);
     }
 
@@ -45,64 +46,67 @@ public sealed partial class Popup_Lobby
             .Ref(out _lobbyTabUI);
 
     private Node Heading() =>
-        Kit.Column(
-                Kit.Row(
-                    Kit.IconButton(out _leftButton, KitArt.ArrowLeft),
-                    Kit.Stack(Kit.Title("").Height(64).Nudge(0, 10).Ref(out titleText)).Pad(66, 0).Size(500, 100)
-                        .Backed(KitArt.Ribbon),
-                    Kit.IconButton(out _rightButton, KitArt.ArrowRight)).Gap(8),
-                Kit.Row(Kit.Tag(out stageText, Theme.Panel), Stars()),
-                MilestoneTrack())
-            .Gap(2).At(Anchor.TopEdge, 0, -LobbyFrame.Top);
+        Kit.Row(
+                Kit.IconButton(out _leftButton, KitArt.ArrowLeft),
+                Kit.Stack(Kit.Title("").Height(64).Nudge(0, 10).Ref(out titleText)).Pad(66, 0).Size(500, HeadingHeight)
+                    .Backed(KitArt.Ribbon),
+                Kit.IconButton(out _rightButton, KitArt.ArrowRight))
+            .Gap(8).At(Anchor.TopEdge, 0, -LobbyFrame.Top);
 
-    private Node Stars()
-    {
-        clearStarList = [.. Enumerable.Range(0, Milestones).Select(_ => Kit.Icon(KitArt.Star, 52))];
-        return Kit.Row([.. clearStarList.Select(star => Kit.Icon(KitArt.StarEmpty, 52).Holding(star))]).Gap(0);
-    }
-
-    private Node MilestoneTrack()
-    {
-        var bar = Kit.Bar(out progressSlider, Theme.Gold, 20).Width((Milestones - 1) * MilestoneLayout.CellWidth)
-            .At(Anchor.Top, 0, -MilestoneLayout.ChestSize / 2 + 2);
-        progressSlider.Max = Milestones - 1;
-        return Kit.Row([bar, .. Kit.Repeat(Milestones, out commonLayout_Main)]).Gap(0).Pad(0, 0, 0, 8).Hug()
-            .Backed("Lobby_Plaque");
-    }
-
+    // One row across the sky, so that the camp below stays in full view.
     private Node SideButtons() =>
         Kit.Screen(
-            LobbyKit.SideButton(out _settingLeftButton, Texts.SettingsButton, "Icon_Settings").At(Anchor.TopLeft, 4, 0),
-            Kit.Column(
+            LobbyKit.SideButton(out _settingLeftButton, Texts.SettingsButton, "Icon_Settings").At(Anchor.TopLeft, 6, 0),
+            Kit.Row(
                     LobbyKit.SideButton(out _dailyButton, Texts.WeeklyButton, "Icon_Calendar"),
                     LobbyKit.SideButton(out _missionButton, Texts.MissionsButton, "Icon_Missions"),
                     LobbyKit.SideButton(out _roulleteButton, Texts.RouletteButton, "Icon_Roulette"))
-                .Gap(6).At(Anchor.TopLeft, 4, 0).Ref(out _leftButtonObj),
-            Kit.Column(
-                    LobbyKit.SideButton(out _settingButton, Texts.SettingsButton, "Icon_Settings"),
+                .Gap(0).At(Anchor.TopLeft, 6, 0).Ref(out _leftButtonObj),
+            Kit.Row(
                     LobbyKit.SideButton(out _vipButton, "VIP", "Icon_Vip"),
-                    LobbyKit.SideButton(out _adButton, Texts.NoAdsButton, "Icon_AdsRemove"))
-                .Gap(6).At(Anchor.TopRight, -4, 0).Ref(out _rightButtonObj))
-        .Margin(0, 224, 0, 0);
+                    LobbyKit.SideButton(out _adButton, Texts.NoAdsButton, "Icon_AdsRemove"),
+                    LobbyKit.SideButton(out _settingButton, Texts.SettingsButton, "Icon_Settings"))
+                .Gap(0).At(Anchor.TopRight, -6, 0).Ref(out _rightButtonObj))
+        .Margin(0, LobbyFrame.Top + HeadingHeight, 0, 0);
 
     private Node StageDock() =>
         Kit.Dock(
                 Kit.Row(
                     Kit.IconButton(out _leftSubButton, KitArt.ArrowLeft, size: ArrowSize),
-                    Kit.Pill(Kit.Text(out _).Ref(out _stageText), Kit.Number(out _stageSubText).Tint(Theme.Gold))
-                        .Height(52).Fill(),
-                    Kit.IconButton(out _rightSubButton, KitArt.ArrowRight, size: ArrowSize),
-                    DescriptionToggle()).Gap(8),
+                    Kit.Pill(
+                            Kit.Caption(out stageText),
+                            Kit.Row(Kit.Text(out _).Ref(out _stageText), Kit.Number(out _stageSubText).Tint(Theme.Gold))
+                                .Gap(8).Fill(),
+                            Stars())
+                        .Height(56).Fill(),
+                    Kit.IconButton(out _rightSubButton, KitArt.ArrowRight, size: ArrowSize)).Gap(8),
                 Kit.Parchment(
-                    Kit.Row(
-                        RewardGroup(out rewardBasicLayouts, Texts.EveryClear),
-                        RewardGroup(out rewardRandomLayouts, Texts.MilestoneSecond).Fill(),
-                        RewardGroup(out rewardSpecialLayouts, Texts.MilestoneThird).Fill())
-                    .Gap(8).Fill().Ref(out stageRewardObj),
-                    Kit.Stack(Kit.Text(out _).Ref(out stageInfoText)).Pad(12, 0).Fill().Hidden().Ref(out stageInfoObj))
-                .Pad(16, 20, 12, 8).Height(170),
-                LobbyKit.StartButton(out _startButton))
-            .Gap(10).Pad(26, 24, 26, TabBarHeight + 26);
+                        Rewards().Fill().Ref(out stageRewardObj),
+                        Kit.Stack(Kit.Text(out _).Ref(out stageInfoText)).Pad(12, 0).Fill().Hidden().Ref(out stageInfoObj))
+                    .Pad(16, 14, 12, 8).Height(238),
+                Kit.Row(DescriptionToggle(), LobbyKit.StartButton(out _startButton).Fill()).Gap(12))
+            .Gap(8).Pad(26, 22, 26, TabBarHeight + 22);
+
+    private Node Stars()
+    {
+        clearStarList = [.. Enumerable.Range(0, Milestones).Select(_ => Kit.Icon(KitArt.Star, 40))];
+        return Kit.Row([.. clearStarList.Select(star => Kit.Icon(KitArt.StarEmpty, 40).Holding(star))]).Gap(-2);
+    }
+
+    private Node Rewards() =>
+        Kit.Row(
+                RewardGroup(out rewardBasicLayouts, Texts.EveryClear),
+                RewardGroup(out rewardRandomLayouts, Texts.MilestoneSecond).Fill(),
+                RewardGroup(out rewardSpecialLayouts, Texts.MilestoneThird).Fill(),
+                MilestoneTrack().At(Anchor.TopEdge))
+            .Gap(8).Pad(0, MilestoneLayout.CellHeight + 8, 0, 0);
+
+    private Node MilestoneTrack()
+    {
+        var bar = Kit.Bar(out progressSlider, Theme.Gold, 16).Width(2 * MilestoneLayout.CellWidth).At(Anchor.Center);
+        progressSlider.Max = Milestones - 1;
+        return Kit.Row([bar, .. Kit.Repeat(Milestones, out commonLayout_Main)]).Gap(36);
+    }
 
     private Node DescriptionToggle() =>
         Kit.Row(
@@ -111,6 +115,6 @@ public sealed partial class Popup_Lobby
                     Kit.Icon("Icon_Books", 42).Ref(out Node book)),
                 Kit.Number(Texts.StageRewards).Font(Theme.CaptionSize).Fill().Ref(out toggleInfoText),
                 Kit.Icon("Lobby_Swap", 28))
-            .Gap(2).Pad(10, 2, 12, 10).Size(222, ArrowSize).Backed(KitArt.ButtonDark)
+            .Gap(2).Pad(10, 2, 12, 10).Size(222, 80).Backed(KitArt.ButtonDark)
             .With(toggle = new Toggle(book, gift)).Blocks();
 }

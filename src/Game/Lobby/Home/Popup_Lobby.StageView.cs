@@ -35,9 +35,8 @@ public sealed partial class Popup_Lobby
 
         WeatherManager.Instance.ChangeWeather((WeatherState)_stageData.Weather);
         var open = TableManager.StageSub.IsOpenStage(_stageIndex, _stageSubIndex, Player.GetStageData.GetMaxStage());
-        _startButton.Button.Interactable = open;
         _startButton.InfoObj.SetActive(!open);
-        _startButton.SetEnableButton(open);
+        _startButton.SetUsable(open);
 
         titleText.TextIndex = _stageText.TextIndex = _stageData.Name;
         stageInfoText.TextIndex = _stageData.Desc;

@@ -15,7 +15,7 @@ public sealed partial class Popup_Lobby
         tab.Button.Interactable = !locked;
         tab.InfTutooObj.Node.SetActive(locked);
         tab.ButtonText.Node.SetActive(!locked);
-        tab.InfTutooObj.text.Text = GameUtil.SafeFormat(GameUtil.GetDes(Texts.TabOpensAtStep), number);
+        tab.InfTutooObj.text.Text = Format(Texts.TabOpensAtStep, number);
     }
 
     private static void OnTutorialEnd(TutorialStep step)

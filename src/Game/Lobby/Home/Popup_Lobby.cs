@@ -1,7 +1,7 @@
 namespace LanternRoad.Lobby;
 
 /// <summary>The player's home between runs: the stage selector over the camp, four more tabs, and the side buttons.</summary>
-public sealed partial class Popup_Lobby : UIBase
+public sealed partial class Popup_Lobby : LobbyPopup
 {
     public UIButton _startButton = null!;
     public UIButton _shopButton = null!;
@@ -32,9 +32,8 @@ public sealed partial class Popup_Lobby : UIBase
 
     public UI_STATS OpenTab => _uiStats;
 
-    private static UserData Player => UserData.Instance;
-
-    private static UIManager Ui => UIManager.Instance;
+    /// <summary>False during a run, although the popup stays open.</summary>
+    public bool IsOnScreen => _lobbyTabUI.ActiveInTree;
 
     private static CombatManager Camp => CombatManager.Instance;
 

@@ -27,10 +27,11 @@ public class MissionLayout : View
         titleText.Text = GameUtil.GetDes(data.Name);
         countText.Text = $"{count}/{data.MissionCount}";
         slider.Value = (float)count / Math.Max(1, data.MissionCount);
+        button.ButtonText.Node.SetActive(!isClaimed);
         completeUI.SetActive(isClaimed);
         completeUI_Icon.SetActive(isClaimed);
         button.SetListener(() => confirm(data));
-        button.SetAvailable(IsClaimable(data));
+        button.SetUsable(IsClaimable(data));
     }
 
     /// <summary>Shows the first step of a chain of total missions that is begun and not yet claimed, if there is one.</summary>

@@ -15,7 +15,7 @@ public sealed partial class Popup_Lobby_Mission
             return;
 
         _isReceivingAll = true;
-        acceptAllBtn.SetAvailable(false);
+        acceptAllBtn.SetUsable(false);
         CoroutineRunner.Run(ClaimAll());
     }
 

@@ -1,7 +1,7 @@
 namespace LanternRoad.Lobby;
 
 /// <summary>The day's missions, with their progress and rewards.</summary>
-public sealed partial class Popup_Lobby_Mission : RewardPopup
+public sealed partial class Popup_Lobby_Mission : LobbyPopup
 {
     public UIButton acceptAllBtn = null!;
     public CellList<MissionLayout> missionLayouts = null!;
@@ -37,7 +37,7 @@ public sealed partial class Popup_Lobby_Mission : RewardPopup
             return;
 
         countdown.Restart();
-        acceptAllBtn.SetAvailable(!_isReceivingAll && Missions.Exists(CanClaim));
+        acceptAllBtn.SetUsable(!_isReceivingAll && Missions.Exists(CanClaim));
         missionLayouts.Show(Missions, (cell, mission) => cell.Set(mission, Claim));
     }
 }

@@ -1,14 +1,12 @@
 namespace LanternRoad.Lobby;
 
 /// <summary>A product that is bought once: gems, coins, a companion and a mark that grants a lasting perk.</summary>
-public abstract partial class StoreOffer : RewardPopup
+public abstract partial class StoreOffer : LobbyPopup
 {
     private const int MarkerAmount = 1000;
 
     public UIButton purchaseButton = null!;
     public List<VipReward_Layout> vipList = null!;
-
-    private bool _isGranting;
 
     protected abstract OfferTerms Terms { get; }
 
@@ -40,8 +38,14 @@ public abstract partial class StoreOffer : RewardPopup
 
     private void Buy()
     {
-        if (_isGranting)
+        if (Purchases.IsBusy)
             return;
+
+        if (Purchases.IsOwed(Terms))
+        {
+            purchase();
+            return;
+        }
 
         IAPManager.Instance.BuyProduct(Terms.Product, (_, isPaid) =>
         {
@@ -53,36 +57,27 @@ public abstract partial class StoreOffer : RewardPopup
         });
     }
 
-    // Real money has been paid, so a step that fails does not cost the player the others.
     private void purchase()
     {
-        var terms = Terms;
-        Queue<Prize> steps = new([
-            new(E_Goods_Type.Gem, terms.Gems), new(E_Goods_Type.Coin, terms.Coins),
-            new(terms.Marker, MarkerAmount), new(E_Goods_Type.CardNpc, 1, terms.Npc)]);
-        _isGranting = true;
-        GrantNext(allStored: true);
-
-        void GrantNext(bool allStored)
-        {
-            if (steps.TryDequeue(out var step))
-                step.Grant(isStored => GrantNext(allStored && isStored));
-            else
-                Finish(allStored);
-        }
+        Prize[] prizes =
+        [
+            new(E_Goods_Type.Gem, Terms.Gems),
+            new(E_Goods_Type.Coin, Terms.Coins),
+            new(Terms.Marker, MarkerAmount),
+            new(E_Goods_Type.CardNpc, 1, Terms.Npc),
+        ];
+        Purchases.Run(Terms, [], [.. prizes.Select(prize => (SaveStep)prize.Grant)], Finish);
     }
 
     private void Finish(bool allStored)
     {
-        _isGranting = false;
         Toast(allStored ? GameUtil.GetDes(Terms.ThanksText) : Terms.FailureText);
         if (!Player.HasGoods(1, Terms.Marker))
             return;
 
         // A slow answer may find the player on the road already.
-        var lobby = UIManager.Instance.popup_Lobby;
-        if (lobby.Node.ActiveSelf)
-            lobby.ShowPopup(UI_STATS.LOBBY, E_Shop_Type.Package, isTutorial: true);
+        if (Ui.popup_Lobby.IsOnScreen)
+            Ui.popup_Lobby.ShowPopup(UI_STATS.LOBBY, E_Shop_Type.Package, isTutorial: true);
         ClosePopup();
     }
 }

@@ -13,7 +13,7 @@ public sealed partial class Popup_Lobby_Equipment_Player
                 SectionTitle("Icon_Heroes", Texts.ChooseHeroes),
                 Kit.Inset(Kit.ScrollGrid(HeroColumns).Cells(out invenLayouts, () => Card(152)).Fill()).Pad(6).Fill(),
                 SectionTitle("Icon_Companions", Texts.CompanionsAboard).Holding(Kit.Badge(out npcCountText)),
-                Kit.Inset(Kit.ScrollRow().Gap(10).Cells(out equipedNpcList, () => Card(144)).Height(224)).Pad(6),
+                Kit.Inset(Kit.ScrollRow().Gap(16).Cells(out equipedNpcList, () => Card(152)).Height(236)).Pad(6),
                 Kit.Row(
                     Kit.Button(out buttonInfo_2, Texts.AutoFill).Size(250, 116),
                     StartButton(out buttonStart),

@@ -8,17 +8,17 @@ public sealed partial class Popup_Lobby_Equipment_Player
 
     public void StartGame()
     {
-        if (_paying.ActiveSelf)
+        if (Purchases.IsBusy)
             return;
 
-        if (User.GetTutorial == (int)TutorialStep.Step_4_Pope_Finish)
+        if (Player.GetTutorial == (int)TutorialStep.Step_4_Pope_Finish)
             ChooseOpeningStage(1);
-        else if (User.GetTutorial == (int)TutorialStep.Step_2_Combat)
+        else if (Player.GetTutorial == (int)TutorialStep.Step_2_Combat)
             ChooseOpeningStage(0);
 
-        var isAffordable = User.HasGoods(Cost, E_Goods_Type.Energy);
+        var isAffordable = Player.HasGoods(Cost, E_Goods_Type.Energy);
         _paying.SetActive(true);
-        User.UpdateGoods(E_Goods_Type.Energy, -Cost, isPaid =>
+        Purchases.Run(GAME_STATS.START, [PurchaseChain.Spend(E_Goods_Type.Energy, Cost)], [], isPaid =>
         {
             _paying.SetActive(false);
             if (isPaid)
@@ -29,7 +29,7 @@ public sealed partial class Popup_Lobby_Equipment_Player
             }
             else if (!isAffordable)
             {
-                Screens.popup_Info.ShowPopup(GoShoppingIf, GameUtil.GetDes(Texts.BuyEnergyQuestion), useTypewriter: true);
+                Ui.popup_Info.ShowPopup(GoShoppingIf, GameUtil.GetDes(Texts.BuyEnergyQuestion), useTypewriter: true);
             }
         });
     }
@@ -45,22 +45,22 @@ public sealed partial class Popup_Lobby_Equipment_Player
     {
     }
 
-    private static void ChooseOpeningStage(int stage) => (User.CurrentStageIndex, User.CurrentSubStageIndex) = (0, stage);
+    private static void ChooseOpeningStage(int stage) => (Player.CurrentStageIndex, Player.CurrentSubStageIndex) = (0, stage);
 
     private void SetOut()
     {
         ClosePopup();
-        Screens.PlayGameUI(true, true);
+        Ui.PlayGameUI(true, true);
         CombatManager.Instance.MoveCamera(CameraPosition.BATTLE);
         CombatManager.Instance.StartGame(GAME_STATS.START);
         foreach (var soul in (E_SoulPoint[])[E_SoulPoint.Blue, E_SoulPoint.Red, E_SoulPoint.Green, E_SoulPoint.Gray])
-            User.ResetSoulGoods(soul);
-        User.ResetMainSkill();
+            Player.ResetSoulGoods(soul);
+        Player.ResetMainSkill();
     }
 
     private void GoShoppingIf(bool confirmed)
     {
         if (confirmed)
-            Screens.popup_Lobby.ShowPopup(UI_STATS.SHOP, E_Shop_Type.LootBox);
+            Ui.popup_Lobby.ShowPopup(UI_STATS.SHOP, E_Shop_Type.LootBox);
     }
 }

@@ -19,54 +19,49 @@ public sealed partial class Popup_Lobby_Equipment_Player : Popup_Lobby_Player
 
     public IEnumerable<InvenUILayout> HeroCells => invenLayouts.Shown;
 
-    private static UserData User => UserData.Instance;
-
-    private static UIManager Screens => UIManager.Instance;
-
-    private static int Cost => User.GetEquipCount() * ConfigData.EnergyUse;
+    private static int Cost => Player.GetEquipCount() * ConfigData.EnergyUse;
 
     public override void InitializePopup()
     {
         if (!isBaseInit)
-            User.RegisterGoodsChangeCallback(E_Goods_Type.Energy, _ => ShowCost());
+            Player.RegisterGoodsChangeCallback(E_Goods_Type.Energy, _ => ShowCost());
         base.InitializePopup();
         buttonStart.SetListener(StartGame);
         buttonInfo_2.SetListener(AutoTutorial);
-        Screens.tutorialManager.AddTutorialTrans(TutorialStep.Step_2_Combat_1, buttonStart.Node);
-        Screens.tutorialManager.AddTutorialTrans(TutorialStep.Step_3_Pope_1, buttonInfo_2.Node);
+        Ui.tutorialManager.AddTutorialTrans(TutorialStep.Step_2_Combat_1, buttonStart.Node);
+        Ui.tutorialManager.AddTutorialTrans(TutorialStep.Step_3_Pope_1, buttonInfo_2.Node);
     }
 
     /// <summary>Opens the screen, or redraws it.</summary>
     public void SetUI()
     {
-        ShowPopup();
-        SetFrontPopup();
+        ShowInFront();
         ShowHeroes();
         ShowParty();
         ShowCompanions();
         ShowCost();
     }
 
-    public void AutoTutorial() => User.AutoPlayerCardEquipList(SetUI);
+    public void AutoTutorial() => Player.AutoPlayerCardEquipList(SetUI);
 
     /// <summary>Takes a hero out of the party once the player has confirmed it.</summary>
     public void AskToUnequip(Table_CardPlayer_Data hero) =>
-        Screens.popup_Info.ShowPopup(
+        Ui.popup_Info.ShowPopup(
             confirmed =>
             {
-                if (confirmed && User.RemovecardEquipList(hero.ID))
+                if (confirmed && Player.RemovecardEquipList(hero.ID))
                     SetUI();
             },
             $"{GameUtil.GetDes(Texts.LeavePartyQuestion)} {GameUtil.GetDes(hero.Name)}");
 
     private void ShowHeroes() =>
         invenLayouts.Show(
-            TableManager.CardPlayer.GetHasCardPlayer().OrderByDescending(hero => User.CheckPlayerEquip(hero.ID)),
-            (cell, hero) => cell.SetHeroEquip(hero.ID, (row, _, _) => Screens.popup_Lobby_PlayerInfo.SetUI(row, ToggleMember)));
+            TableManager.CardPlayer.GetHasCardPlayer().PartyFirst(),
+            (cell, hero) => cell.SetHeroEquip(hero.ID, (row, _, _) => Ui.popup_Lobby_PlayerInfo.SetUI(row, ToggleMember)));
 
     private void ShowParty()
     {
-        var party = User.GetFiltertPlayerCardEquips();
+        var party = Player.GetFiltertPlayerCardEquips();
         equipedPlayerList.Show(
             party.Where(id => TableManager.CardPlayer.GetPlayerData(id) is not null), (cell, id) => cell.SetHeroEquip(id));
         playerCountText.Text = $"{party.Count}/{ConfigData.PlayerDeckCount}";
@@ -75,28 +70,27 @@ public sealed partial class Popup_Lobby_Equipment_Player : Popup_Lobby_Player
     private void ShowCompanions()
     {
         equipedNpcList.Show(
-            User.GetNpcList(),
-            (cell, id) => cell.SetNpcEquip(id, (row, _, _) => Screens.popup_Lobby_PlayerInfo.SetUI(row, (_, _) => { })));
-        npcCountText.Text = $"{User.NpcCount()}";
+            Player.GetNpcList(),
+            (cell, id) => cell.SetNpcEquip(id, (row, _, _) => Ui.popup_Lobby_PlayerInfo.SetUI(row, (_, _) => { })));
+        npcCountText.Text = $"{Player.NpcCount()}";
     }
 
     private void ShowCost()
     {
-        var energy = User.GetGoods(E_Goods_Type.Energy);
+        var energy = Player.GetGoods(E_Goods_Type.Energy);
         var isShort = energy < ConfigData.EnergyUse;
-        buttonStart.Button.Interactable = !isShort;
-        buttonStart.SetEnableButton(!isShort);
-        buttonStart.ButtonText.Text = buttonAdv.ButtonText.Text = $"{energy}/{Cost}";
+        buttonStart.SetUsable(!isShort);
+        buttonStart.ButtonText.Text = buttonAdv.ButtonText.Text = Format(Texts.FareAndBalance, Cost, energy);
         buttonStart.ButtonText.Color = buttonAdv.ButtonText.Color = isShort ? Color.Red : Color.White;
         buttonAdv.Button.Interactable = false;
     }
 
     private void ToggleMember(Table_CardPlayer_Data hero, bool isInParty)
     {
-        if (!(isInParty ? User.RemovecardEquipList(hero.ID) : User.AddPlayerCardEquipList(hero.ID)))
+        if (!(isInParty ? Player.RemovecardEquipList(hero.ID) : Player.AddPlayerCardEquipList(hero.ID)))
             return;
 
         SetUI();
-        Screens.popup_ToastMessage.ShowToastMessage(GameUtil.GetDes(isInParty ? Texts.LeftAtCamp : Texts.AutoPartyDone));
+        Toast(isInParty ? Texts.LeftAtCamp : Texts.AutoPartyDone);
     }
 }

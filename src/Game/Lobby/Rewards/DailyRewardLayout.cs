@@ -29,7 +29,8 @@ public sealed class DailyRewardLayout : View
         _isClaimed = claimed;
         _isToday = today;
         rewardedObj.SetActive(claimed);
-        reward.SetAvailable(today && !claimed);
+        reward.SetUsable(today && !claimed);
+        rewardx2.SetEnableButton(today && !claimed);
     }
 
     protected override Node Build() =>

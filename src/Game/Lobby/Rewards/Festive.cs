@@ -21,11 +21,4 @@ public static class Festive
     public static Node Page(params Node[] content) =>
         Kit.Column(content).Pad(Theme.Padding, LobbyFrame.Top, Theme.Padding, LobbyFrame.Bottom)
             .Backed("Market_Night").Cover().Blocks();
-
-    /// <summary>Lets a button be pressed, or greys it out.</summary>
-    public static void SetAvailable(this UIButton button, bool isAvailable)
-    {
-        button.Button.Interactable = isAvailable;
-        button.SetEnableButton(isAvailable);
-    }
 }

@@ -1,7 +1,7 @@
 namespace LanternRoad.Lobby;
 
 /// <summary>Offers a hero or a companion for gems. It only asks: the caller takes the price and grants.</summary>
-public sealed partial class Popup_RewardHero : RewardPopup
+public sealed partial class Popup_RewardHero : LobbyPopup
 {
     private const float SliderSeconds = 2;
     private const float StatsSeconds = 0.6f;
@@ -93,6 +93,6 @@ public sealed partial class Popup_RewardHero : RewardPopup
     {
         _purchaseValue = price;
         purchaseButton.ButtonText.Text = $"{price}";
-        purchaseButton.SetAvailable(Player.HasGoods(price, E_Goods_Type.Gem));
+        purchaseButton.SetUsable(Player.HasGoods(price, E_Goods_Type.Gem));
     }
 }

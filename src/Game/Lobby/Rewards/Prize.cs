@@ -18,25 +18,6 @@ public readonly record struct Prize(E_Goods_Type Kind, int Amount, int Id = 0)
         _ => UserData.Instance.GetGoods(Kind) < GameConfig.MaxGoodsValue,
     };
 
-    /// <summary>Grants them side by side and answers once, after the last: true when every one was stored.</summary>
-    public static void GrantAll(IReadOnlyList<Prize> prizes, Action<bool> done)
-    {
-        var outstanding = prizes.Count;
-        var allStored = true;
-        if (outstanding == 0)
-            done(true);
-
-        foreach (var prize in prizes)
-        {
-            prize.Grant(isStored =>
-            {
-                allStored &= isStored;
-                if (--outstanding == 0)
-                    done(allStored);
-            });
-        }
-    }
-
     /// <summary>Opens the receipt, which lists either products or one row for each other kind.</summary>
     public static void ShowReceipt(params IReadOnlyList<Prize> prizes)
     {
@@ -74,14 +55,13 @@ public readonly record struct Prize(E_Goods_Type Kind, int Amount, int Id = 0)
     }
 
     /// <summary>Grants it and, if it was stored, shows the receipt.</summary>
-    public void Award(Action? done = null)
+    public void Award()
     {
         var prize = this;
         Grant(isStored =>
         {
             if (isStored)
                 ShowReceipt(prize);
-            done?.Invoke();
         });
     }
 }

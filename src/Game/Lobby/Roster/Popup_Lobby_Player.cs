@@ -1,7 +1,7 @@
 namespace LanternRoad.Lobby;
 
 /// <summary>The roster: every hero or every companion as a card. Tapping one takes it to the training room.</summary>
-public partial class Popup_Lobby_Player : UIBase
+public partial class Popup_Lobby_Player : LobbyPopup
 {
     private static readonly Color RestingTabText = Color.Hex(0x794C2C);
 
@@ -43,7 +43,7 @@ public partial class Popup_Lobby_Player : UIBase
     public void SetUI(InvenType type, Action<InvenType, int, object, Node?>? onSelect)
     {
         ShowPopup();
-        UIManager.Instance.tutorialManager.AddTutorialTrans(TutorialStep.Step_Sub_Player, invenLayouts[0].Node);
+        Ui.tutorialManager.AddTutorialTrans(TutorialStep.Step_Sub_Player, invenLayouts[0].Node);
         MarkTab(heroButton, type == InvenType.Hero);
         MarkTab(npcButton, type == InvenType.NPC);
         expInfoButton?.Node.SetActive(type == InvenType.Hero);
@@ -58,7 +58,7 @@ public partial class Popup_Lobby_Player : UIBase
         else if (type == InvenType.Hero)
         {
             SetHero((hero, id) => _onselectcb?.Invoke(InvenType.Hero, id, hero, null));
-            infoText.Text = GameUtil.SafeFormat(GameUtil.GetDes(Texts.RosterHeroesHint), GameConfig.MaxEquipCount);
+            infoText.Text = Format(Texts.RosterHeroesHint, GameConfig.MaxEquipCount);
             expInfoButton?.ButtonText.Text = GameUtil.GetDes(_infoType ? Texts.RosterShowsNames : Texts.RosterShowsExp);
             expInfoButton?.InfoObj.SetActive(_infoType);
         }
@@ -68,40 +68,35 @@ public partial class Popup_Lobby_Player : UIBase
             scrollRect.ScrollToStart();
     }
 
-    /// <summary>Lists the party first, then the other found heroes, then the rest.</summary>
     public void SetHero(Action<Table_CardPlayer_Data, int>? onRow)
     {
-        var player = UserData.Instance;
-        var heroes = TableManager.CardPlayer.GetAllCardPlayer()
-            .OrderByDescending(hero => (player.CheckPlayerEquip(hero.ID), player.IsFindCardPlayer(hero.ID)));
+        var heroes = TableManager.CardPlayer.GetAllCardPlayer().PartyFirst();
         UpdateListLayouts(invenLayouts, heroes, (cell, hero) => cell.SetHeroEquip(hero.ID, _infoType, Open));
 
         void Open(Table_CardPlayer_Data hero, int id, Node? mark)
         {
-            if (!player.IsFindCardPlayer(id))
+            if (!Player.IsFindCardPlayer(id))
                 return;
 
             onRow?.Invoke(hero, id);
             Leave(mark);
-            UIManager.Instance.popup_Enhance.OpenUI(hero, ReturnToHeroes, null);
+            Ui.popup_Enhance.OpenUI(hero, ReturnToHeroes, null);
         }
     }
 
-    /// <summary>Lists the owned companions first, and higher classes before lower ones.</summary>
     public void SetNpc(Action<Table_Npc_Data, int>? onRow)
     {
-        var player = UserData.Instance;
-        var npcs = TableManager.Npc.GetAllCardNpc().OrderByDescending(npc => (player.HasNpc(npc.ID), npc.ClassLevel));
+        var npcs = TableManager.Npc.GetAllCardNpc().OwnedFirst();
         UpdateListLayouts(invenLayouts, npcs, (cell, npc) => cell.SetNpcUI(npc, Open));
 
         void Open(Table_Npc_Data npc, Node? mark)
         {
-            if (!player.IsFindNpc(npc.ID))
+            if (!Player.IsFindNpc(npc.ID))
                 return;
 
             onRow?.Invoke(npc, npc.Index);
             Leave(mark);
-            UIManager.Instance.popup_Enhance.OpenUI(npc, ReturnToHeroes, null);
+            Ui.popup_Enhance.OpenUI(npc, ReturnToHeroes, null);
         }
     }
 

@@ -1,7 +1,7 @@
 namespace LanternRoad.Lobby;
 
 /// <summary>A closer look at a hero or companion of the party setup. Changing the party is left to whoever opened it.</summary>
-public sealed partial class Popup_Lobby_PlayerInfo : UIBase
+public sealed partial class Popup_Lobby_PlayerInfo : LobbyPopup
 {
     public UIButton equipBtn = null!;
     public CellList<EnhanceLayout> enhanceLayouts = null!;
@@ -36,7 +36,7 @@ public sealed partial class Popup_Lobby_PlayerInfo : UIBase
     public void SetUI(Table_CardPlayer_Data hero, Action<Table_CardPlayer_Data, bool>? onSelect)
     {
         (_playerData, _onSelectPlayer) = (hero, onSelect);
-        _isEquip = UserData.Instance.IsEquipPlayer(hero.ID);
+        _isEquip = Player.IsEquipPlayer(hero.ID);
         ShowPartyButton(RosterTexts.PartyAction(_isEquip), usable: true);
         InvenUILayout.SetHeroEquip(hero.ID, null);
         SetPlayerUI();
@@ -50,7 +50,7 @@ public sealed partial class Popup_Lobby_PlayerInfo : UIBase
     public void SetUI(Table_Npc_Data npc, Action<Table_Npc_Data, bool>? onSelect)
     {
         _npcData = npc;
-        ShowPartyButton(GameUtil.GetDes(Texts.Equip), usable: false);
+        ShowPartyButton(GameUtil.GetDes(Texts.AlwaysComesAlong), usable: false);
         InvenUILayout.SetNpcEquip(npc.ID, null);
         SetNpcUI();
         nameText.Text = GameUtil.GetDes(npc.Name);

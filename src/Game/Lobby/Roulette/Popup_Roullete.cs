@@ -1,7 +1,7 @@
 namespace LanternRoad.Lobby;
 
 /// <summary>The lobby's prize wheel: a few spins a day, each for an ad.</summary>
-public sealed partial class Popup_Roullete : RewardPopup
+public sealed partial class Popup_Roullete : LobbyPopup
 {
     private const float SpinSeconds = 3;
     private const int FewestTurns = 5;
@@ -15,7 +15,6 @@ public sealed partial class Popup_Roullete : RewardPopup
 
     private List<RoulleteLayout> roulleteLayoutList = null!;
     private List<Table_RoulleteReward_Data> rewardList = [];
-    private bool _isGranting;
 
     public bool isSpinning { get; private set; }
 
@@ -40,7 +39,7 @@ public sealed partial class Popup_Roullete : RewardPopup
         btnSpin.ButtonText.Text = $"{SpinsToday}/{GameConfig.DailyRoulleteCnt}";
         foreach (var button in (UIButton[])[btnSpin, btnSpin_Main])
         {
-            button.SetAvailable(canSpin);
+            button.SetUsable(canSpin);
             button.ButtonText.Color = canSpin ? Color.White : SpentColor;
         }
     }
@@ -48,7 +47,7 @@ public sealed partial class Popup_Roullete : RewardPopup
     public void OnSpin()
     {
         var usable = Math.Min(roulleteLayoutList.Count, rewardList.Count);
-        if (isSpinning || _isGranting || usable == 0 || ADManager.Instance.IsPlaying)
+        if (isSpinning || Purchases.IsBusy || usable == 0 || ADManager.Instance.IsPlaying)
             return;
 
         ADManager.Instance.ShowRewardedAd(Spin, () => Toast("Ad Error"));
@@ -87,21 +86,14 @@ public sealed partial class Popup_Roullete : RewardPopup
     private void Win(int segment)
     {
         var prize = new Prize(rewardList[segment].Reward_Type, rewardList[segment].RewardCount);
-        _isGranting = true;
-        Player.SaveDailyGoods(E_DailyGoods.Roullete, SpinsToday + 1, isCounted =>
+        SaveStep count = answer => Player.SaveDailyGoods(E_DailyGoods.Roullete, SpinsToday + 1, answer);
+        Purchases.Run(E_DailyGoods.Roullete, [count], [prize.Grant], isStored =>
         {
-            if (isCounted)
-                prize.Award(Finish);
-            else
-                Finish();
-        });
-
-        void Finish()
-        {
-            _isGranting = false;
+            if (isStored)
+                Prize.ShowReceipt(prize);
             roulletePanel.LocalRotation = 0;
             UpdateUI();
-        }
+        });
     }
 
     private void StopWheel()

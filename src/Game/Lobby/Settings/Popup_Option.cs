@@ -1,7 +1,7 @@
 namespace LanternRoad.Lobby;
 
 /// <summary>The settings: sound, vibration, dialogue and language, with the player's id, support and account deletion.</summary>
-public sealed partial class Popup_Option : UIBase
+public sealed partial class Popup_Option : LobbyPopup
 {
     private const string MailSubject = "Support Inquiry";
     private const string MailBody = "Hello,\n\nPlease describe your issue here.\n\nThank you.";
@@ -19,7 +19,7 @@ public sealed partial class Popup_Option : UIBase
     private Node nationPopup = null!;
     private int nationID;
 
-    private static UserSettingData Settings => UserData.Instance.UserSettingData;
+    private static UserSettingData Settings => Player.UserSettingData;
 
     public override void InitializePopup()
     {
@@ -27,8 +27,8 @@ public sealed partial class Popup_Option : UIBase
             BindControls();
         base.InitializePopup();
 
-        uidText.Text = UserData.Instance.GetInstanceID();
-        accountText.Text = UserData.Instance.LoginType == UserData.GoogleLoginType ? "GOOGLE" : "GUEST";
+        uidText.Text = Player.GetInstanceID();
+        accountText.Text = Player.LoginType == UserData.GoogleLoginType ? "GOOGLE" : "GUEST";
         hapticToggle.SetSilently(Settings.IsHaptic);
         chatToggle.SetSilently(Settings.IsChat);
         nationPopup.SetActive(false);
@@ -70,11 +70,11 @@ public sealed partial class Popup_Option : UIBase
     }
 
     private static void AskToDeleteAccount() =>
-        UIManager.Instance.popup_Info.ShowPopup(
+        Ui.popup_Info.ShowPopup(
             confirmed =>
             {
                 if (confirmed)
-                    UserData.Instance.RemoveUserData();
+                    Player.RemoveUserData();
             },
             GameUtil.GetDes(Texts.DeleteAccountQuestion),
             useTypewriter: true);

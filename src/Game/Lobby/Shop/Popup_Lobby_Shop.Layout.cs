@@ -10,9 +10,9 @@ public sealed partial class Popup_Lobby_Shop
                 Kit.Tab(out tab_2, Texts.ShopTreasure),
                 Kit.Tab(out tab_3, Texts.ShopSupplies)),
             Kit.ScrollList(out scroll,
-                Kit.Column().Cells(out _packageLayouts),
-                Kit.Grid(3).Cells(out _diamondLayouts),
-                Kit.Grid(3).Cells(out _productLayouts)).Fill())
+                Kit.Column().Cells(out _packageLayouts).Ref(out _tab_1_Object),
+                Kit.Grid(3).Cells(out _diamondLayouts).Ref(out _tab_2_Object),
+                Kit.Grid(3).Cells(out _productLayouts).Ref(out _tab_3_Object)).Fill())
             // The HUD's goods counters lie behind the lobby, so the page leaves their strip open.
             .Margin(0, LobbyFrame.Top, 0, 0).Pad(Theme.Padding, 0, Theme.Padding, LobbyFrame.Bottom);
 

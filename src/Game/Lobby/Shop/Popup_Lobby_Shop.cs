@@ -7,6 +7,9 @@ public sealed partial class Popup_Lobby_Shop : ShopPopup
     public UIButton tab_2 = null!;
     public UIButton tab_3 = null!;
 
+    private Node _tab_1_Object = null!;
+    private Node _tab_2_Object = null!;
+    private Node _tab_3_Object = null!;
     private ScrollView scroll = null!;
     private E_Shop_Type _shopType;
 
@@ -22,9 +25,9 @@ public sealed partial class Popup_Lobby_Shop : ShopPopup
     {
         ShowPopup();
         _shopType = type;
-        ShowIfSelected(E_Shop_Type.Package, tab_1, _packageLayouts.Container);
-        ShowIfSelected(E_Shop_Type.Item, tab_2, _diamondLayouts.Container);
-        ShowIfSelected(E_Shop_Type.LootBox, tab_3, _productLayouts.Container);
+        ShowIfSelected(E_Shop_Type.Package, tab_1, _tab_1_Object);
+        ShowIfSelected(E_Shop_Type.Item, tab_2, _tab_2_Object);
+        ShowIfSelected(E_Shop_Type.LootBox, tab_3, _tab_3_Object);
         DrawRows(TableManager.Shop.Rows.Where(row => row.IsEnabled));
         scroll.ScrollToStart();
     }

@@ -1,7 +1,7 @@
 namespace LanternRoad.Lobby;
 
 /// <summary>Picks how many of something to buy. It does not buy anything yet.</summary>
-public sealed class Popup_Shop_Buying : RewardPopup
+public sealed class Popup_Shop_Buying : LobbyPopup
 {
     public Button buttonAdd = null!;
     public Button buttonMinus = null!;

@@ -20,6 +20,8 @@ public partial class ShopBaseLayout : BaseToolLayout
 
     public Table_Shop_Data? data { get; private set; }
 
+    private Label priceText => button.ButtonText;
+
     public static string GetDescColor(Table_Shop_Data? data) => data switch
     {
         { ItemType: E_Shop_Type.Package } => "FFC107",
@@ -53,7 +55,7 @@ public partial class ShopBaseLayout : BaseToolLayout
     public void SetTimeUI()
     {
         _shownCoolDown = (int)AdCoolDown;
-        button.ButtonText.Text = ResetCountdown.Clockface(_shownCoolDown);
+        priceText.Text = ResetCountdown.Clockface(_shownCoolDown);
     }
 
     protected override void OnUpdate()
@@ -80,13 +82,13 @@ public partial class ShopBaseLayout : BaseToolLayout
 
     private void ShowPrice(Table_Shop_Data row)
     {
-        button.SetAvailable(true);
+        button.SetUsable(true);
         switch (row.PriceType)
         {
             case E_Buy_Type.IAP:
                 button.SetStyle(ButtonStyle.Main);
                 button.ActiveIcon(false);
-                button.ButtonText.Text = IAPManager.Instance.GetProductPriceByCountry(row.PurchaseKey ?? "");
+                priceText.Text = IAPManager.Instance.GetProductPriceByCountry(row.PurchaseKey ?? "");
                 break;
             case E_Buy_Type.AD:
                 ShowAdPrice();
@@ -105,11 +107,11 @@ public partial class ShopBaseLayout : BaseToolLayout
         _shownCoolDown = -1;
         button.SetStyle(ButtonStyle.Green);
         button.SetADIcon();
-        button.SetAvailable(AdCoolDown <= 0);
+        button.SetUsable(AdCoolDown <= 0);
         if (AdCoolDown > 0)
             SetTimeUI();
         else
-            button.ButtonText.Text = "AD";
+            priceText.Text = "AD";
     }
 
     private void ShowGoodsPrice(E_Goods_Type currency, int price)
@@ -117,7 +119,7 @@ public partial class ShopBaseLayout : BaseToolLayout
         var isAffordable = UserData.Instance.HasGoods(price, currency);
         button.SetStyle(isAffordable ? ButtonStyle.Blue : ButtonStyle.Plain);
         button.ShowIcon(ResourcesLoader.LoadGoodsSprite(currency));
-        button.ButtonText.Text = $"{price}";
+        priceText.Text = $"{price}";
         button.SetColorText(isAffordable ? E_ButtonColor.WHITE : E_ButtonColor.RED);
         button.Button.Interactable = isAffordable;
     }

@@ -3,39 +3,24 @@ namespace LanternRoad.Lobby;
 // Whatever it is paid with, a row grants what its cell shows, after the payment and before the receipt.
 public abstract partial class ShopPopup
 {
-    /// <summary>Payments and deliveries that the server has not answered yet.</summary>
-    private int _unanswered;
-
     /// <param name="data">The row to buy.</param>
     /// <param name="trans">Its cell, from which the goods fly.</param>
     public void OnClickPurchase(Table_Shop_Data data, Node trans)
     {
-        if (_unanswered > 0 || ADManager.Instance.IsPlaying)
+        if (Purchases.IsBusy || ADManager.Instance.IsPlaying)
             return;
 
-        var prizes = PrizesOf(data);
-        if (!prizes.Exists(prize => prize.CanBeGranted))
-        {
+        var order = new Order(data, PrizesOf(data), trans);
+        if (!order.Prizes.Exists(prize => prize.CanBeGranted))
             Toast(Texts.ShopCannotSell);
-            return;
-        }
-
-        var order = new Order(data, prizes.FindAll(prize => prize.CanBeGranted), trans);
-        switch (data.PriceType)
-        {
-            case E_Buy_Type.IAP:
-                PayInStore(order);
-                break;
-            case E_Buy_Type.AD:
-                PayWithAd(order);
-                break;
-            case E_Buy_Type.GEM:
-                PayWithGoods(order, E_Goods_Type.Gem);
-                break;
-            case E_Buy_Type.COIN:
-                PayWithGoods(order, E_Goods_Type.Coin);
-                break;
-        }
+        else if (data.PriceType is E_Buy_Type.GEM or E_Buy_Type.COIN)
+            PayWithGoods(order, data.PriceType == E_Buy_Type.GEM ? E_Goods_Type.Gem : E_Goods_Type.Coin);
+        else if (Purchases.IsOwed(data.Index))
+            PackageItems(order, []);
+        else if (data.PriceType == E_Buy_Type.IAP)
+            PayInStore(order);
+        else if (data.PriceType == E_Buy_Type.AD)
+            PayWithAd(order);
     }
 
     protected virtual Prize PrizeOf(Table_Package_Data content) => new(content.Type, content.ItemValue, content.ItemId);
@@ -50,7 +35,7 @@ public abstract partial class ShopPopup
     protected abstract void ResumeAfterStore(bool isPaid);
 
     private static void FlyToCounter(Prize prize, Node from) => EffectManager.Instance?.EarnGoodsEffect(
-        prize.Kind, prize.Amount, from, null, UIManager.Instance.mainUI.GetGoodsTransform(prize.Kind));
+        prize.Kind, prize.Amount, from, null, Ui.mainUI.GetGoodsTransform(prize.Kind));
 
     private List<Prize> PrizesOf(Table_Shop_Data row) => row switch
     {
@@ -70,7 +55,7 @@ public abstract partial class ShopPopup
             return;
 
         Player.UpdateMission(E_Mission_ID.PurchaseCount, 1);
-        Deliver(order);
+        PackageItems(order, []);
         AnalyticsManager.Log_Analytics(PurchaseEventOf(order.Row), new()
         {
             ["product_id"] = product,
@@ -88,37 +73,32 @@ public abstract partial class ShopPopup
         ADManager.Instance.ShowRewardedAd(() =>
         {
             TimeManager.Instance.StartTimerIfNotRunning((int)TimerType.AD_Reward, ConfigData.ADRewardWaitTime);
-            Deliver(order);
+            PackageItems(order, []);
         });
     }
 
-    private void PayWithGoods(Order order, E_Goods_Type currency)
-    {
-        _unanswered++;
-        Player.UpdateGoods(currency, -order.Row.PriceValue, isPaid =>
-        {
-            _unanswered--;
-            if (isPaid)
-                Deliver(order);
-        });
-    }
+    private void PayWithGoods(Order order, E_Goods_Type currency) =>
+        PackageItems(order, [PurchaseChain.Spend(currency, order.Row.PriceValue)]);
 
-    private void Deliver(Order order)
+    private void PackageItems(Order order, SaveStep[] payments)
     {
-        _unanswered++;
-        Prize.GrantAll(order.Prizes, isStored =>
+        // What cannot be granted keeps its place in the chain, so that a second try skips the right steps.
+        var granted = order.Prizes.FindAll(prize => prize.CanBeGranted);
+        var grants = order.Prizes.ConvertAll<SaveStep>(prize => granted.Contains(prize) ? prize.Grant : skip => skip(true));
+        Purchases.Run(order.Row.Index, payments, [.. grants], isStored =>
         {
-            _unanswered--;
+            if (!isStored)
+                return;
+
             if (order.Row.PriceType == E_Buy_Type.IAP)
                 Player.SavePurchase(order.Row.Index, 1);
-            if (isStored)
-                Celebrate(order);
+            ShowPurchaseItem(order with { Prizes = granted });
             if (Node.ActiveInTree)
                 Redraw();
         });
     }
 
-    private void Celebrate(Order order)
+    private void ShowPurchaseItem(Order order)
     {
         if (order.Row.PriceType != E_Buy_Type.AD)
             Prize.ShowReceipt(order.Prizes);

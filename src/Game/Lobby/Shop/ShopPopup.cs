@@ -1,7 +1,7 @@
 namespace LanternRoad.Lobby;
 
 /// <summary>What the two shops share: three lists of cells drawn from the shop table, and the way a row is bought.</summary>
-public abstract partial class ShopPopup : RewardPopup
+public abstract partial class ShopPopup : LobbyPopup
 {
     private static readonly E_Goods_Type[] CountedGoods = [E_Goods_Type.Gem, E_Goods_Type.ExpCard, E_Goods_Type.Coin];
 
@@ -26,7 +26,7 @@ public abstract partial class ShopPopup : RewardPopup
         SetLayouts(_packageLayouts, groups[E_Shop_Type.Package]);
         SetLayouts(_productLayouts, groups[E_Shop_Type.LootBox]);
         foreach (var goods in CountedGoods)
-            UIManager.Instance.mainUI.OnUpdateGoods(goods);
+            Ui.mainUI.OnUpdateGoods(goods);
     }
 
     private void SetLayouts<T>(CellList<T> layouts, IEnumerable<Table_Shop_Data> dataList) where T : ShopBaseLayout =>

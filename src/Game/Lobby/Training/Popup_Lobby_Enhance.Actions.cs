@@ -9,51 +9,26 @@ public sealed partial class Popup_Lobby_Enhance
     private const int ExpTextOffset = 5;
     private const float ExpTextScale = 0.38f;
 
-    /// <summary>Heroes whose potion was paid but whose experience was not stored. Their next level-up is already paid.</summary>
-    private readonly HashSet<int> _owedExperience = [];
     private Node _overTheRug = null!;
-    private bool _isBusy;
-
-    private static void Toast(int textId) => UIManager.Instance.popup_ToastMessage.ShowToastMessage(GameUtil.GetDes(textId));
 
     private void LevelUp()
     {
-        if (_isBusy || _playerData is not { } hero || Player.IsAtLevelCap(hero.ID))
+        if (Purchases.IsBusy || _playerData is not { } hero || Player.IsAtLevelCap(hero.ID))
             return;
 
         AudioManager.Instance?.PlaySFX(Sounds.Upgrade);
-        var isPaid = _owedExperience.Contains(hero.ID);
-        if (!isPaid && !Player.HasGoods(1, E_Goods_Type.ExpCard))
+        if (!Purchases.IsOwed(hero.ID) && !Player.HasGoods(1, E_Goods_Type.ExpCard))
         {
             Toast(Texts.NotEnoughToSpend);
             return;
         }
 
-        _isBusy = true;
-        if (isPaid)
-            GrantExperience(hero, isPaid);
-        else
-            Player.UpdateGoods(E_Goods_Type.ExpCard, -1, paid => GrantExperience(hero, paid));
-    }
-
-    private void GrantExperience(Table_CardPlayer_Data hero, bool isPaid)
-    {
-        if (!isPaid)
-        {
-            Finish(false, E_Mission_ID.ExpPotion);
-            return;
-        }
-
         var before = Player.GetCardPlayerExp(hero.ID);
-        _owedExperience.Add(hero.ID);
-        Player.SaveAddPlayerExp(hero.ID, ConfigData.AddExp100, false, isSaved =>
+        SaveStep grant = answer => Player.SaveAddPlayerExp(hero.ID, ConfigData.AddExp100, false, answer);
+        Purchases.Run(hero.ID, [PurchaseChain.Spend(E_Goods_Type.ExpCard, 1)], [grant], isSaved =>
         {
             Finish(isSaved, E_Mission_ID.ExpPotion);
-            if (!isSaved)
-                return;
-
-            _owedExperience.Remove(hero.ID);
-            if (Node.ActiveSelf && _playerData == hero)
+            if (isSaved && Node.ActiveSelf && _playerData == hero)
                 Celebrate(before, Player.GetCardPlayerExp(hero.ID));
         });
     }
@@ -72,7 +47,7 @@ public sealed partial class Popup_Lobby_Enhance
 
     private void Promote()
     {
-        if (_isBusy)
+        if (Purchases.IsBusy)
             return;
 
         if (_playerData is not null && Player.CardPlayerList.TryGetValue(_playerData.ID, out var hero))
@@ -95,13 +70,13 @@ public sealed partial class Popup_Lobby_Enhance
             return;
         }
 
-        _isBusy = true;
-        save(cost, isSaved => Finish(isSaved, E_Mission_ID.UpgradePlayerCount));
+        // The server takes the copies and promotes in one step.
+        var mission = E_Mission_ID.UpgradePlayerCount;
+        Purchases.Run(mission, [answer => save(cost, answer)], [], isSaved => Finish(isSaved, mission));
     }
 
     private void Finish(bool isSaved, E_Mission_ID mission)
     {
-        _isBusy = false;
         Redraw();
         if (!isSaved)
             return;

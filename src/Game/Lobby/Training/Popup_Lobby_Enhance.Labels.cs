@@ -13,7 +13,7 @@ public sealed partial class Popup_Lobby_Enhance
         {
             (false, _) when _npcData is { } npc => RosterTexts.NpcSlots(npc, separator: ""),
             (true, false) when _playerData is { } hero => RosterTexts.HeroStats(hero),
-            (true, true) when _skillData is { } skill => RosterTexts.Format(Texts.SkillSummary,
+            (true, true) when _skillData is { } skill => Format(Texts.SkillSummary,
                 GameUtil.GetDes(skill.Name), skill.MinDamage, skill.Mana, skill.Critical, skill.CriticalPercentage),
             _ => null,
         };
@@ -59,7 +59,7 @@ public sealed partial class Popup_Lobby_Enhance
     {
         var cost = GameUtil.CalculateCount(rank);
         StartLayout.SetUI(rank);
-        jumpInfoText.Text = RosterTexts.Format(Texts.PromotionCopies, copies, cost);
+        jumpInfoText.Text = Format(Texts.PromotionCopies, copies, cost);
         resourceImage.Sprite = ResourcesLoader.LoadAtlasSprite(ResourcesLoader.Atlas_Portraits, portrait ?? "");
         resourceText.Text = $"{cost}";
         upgradeBtn.ShowIcon(resourceImage.Sprite);
@@ -69,7 +69,7 @@ public sealed partial class Popup_Lobby_Enhance
 
     private void ShowLevelButton(bool usable, bool locked)
     {
-        levelBtn.ButtonText.Text = $"{Player.GetGoods(E_Goods_Type.ExpCard)}";
+        levelBtn.ButtonText.Text = Format(Texts.PotionsLeft, Player.GetGoods(E_Goods_Type.ExpCard));
         levelBtn.InfoObj.SetActive(locked);
         levelBtn.SetUsable(usable);
     }

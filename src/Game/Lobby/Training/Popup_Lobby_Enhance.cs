@@ -1,7 +1,7 @@
 namespace LanternRoad.Lobby;
 
 /// <summary>The training room: a hero or companion stands on the rug, to be levelled, promoted or tried out.</summary>
-public sealed partial class Popup_Lobby_Enhance : UIBase
+public sealed partial class Popup_Lobby_Enhance : LobbyPopup
 {
     private const int NpcSortingOrder = 100;
 
@@ -32,8 +32,6 @@ public sealed partial class Popup_Lobby_Enhance : UIBase
 
     public Button CloseButton => closeButton!;
 
-    private static UserData Player => UserData.Instance;
-
     private static Node Rug => CombatManager.Instance.trainSpawnPoint;
 
     public override void InitializePopup()
@@ -45,8 +43,8 @@ public sealed partial class Popup_Lobby_Enhance : UIBase
             equipBtn.SetListener(ToggleParty);
             levelBtn.SetListener(LevelUp);
             upgradeBtn.SetListener(Promote);
-            UIManager.Instance.tutorialManager.AddTutorialTrans(TutorialStep.Step_Sub_Player_1, levelBtn.Node);
-            UIManager.Instance.tutorialManager.AddTutorialTrans(TutorialStep.Step_Sub_Player_2, upgradeBtn.Node);
+            Ui.tutorialManager.AddTutorialTrans(TutorialStep.Step_Sub_Player_1, levelBtn.Node);
+            Ui.tutorialManager.AddTutorialTrans(TutorialStep.Step_Sub_Player_2, upgradeBtn.Node);
         }
 
         base.InitializePopup();

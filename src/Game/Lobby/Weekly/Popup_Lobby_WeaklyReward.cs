@@ -1,7 +1,7 @@
 namespace LanternRoad.Lobby;
 
 /// <summary>The login calendar. Opening it is what asks the server whether a new day has begun.</summary>
-public sealed partial class Popup_Lobby_WeaklyReward : RewardPopup
+public sealed partial class Popup_Lobby_WeaklyReward : LobbyPopup
 {
     private const int DaysInWeek = 7;
 
@@ -16,7 +16,7 @@ public sealed partial class Popup_Lobby_WeaklyReward : RewardPopup
     private int _rawDay = 1;
 
     /// <summary>The day of the week, 1 to 7.</summary>
-    private int RewardDay => (_rawDay - 1) % DaysInWeek + 1;
+    private int _rewardDay => (_rawDay - 1) % DaysInWeek + 1;
 
     public static void EnsureCache()
     {
@@ -65,7 +65,7 @@ public sealed partial class Popup_Lobby_WeaklyReward : RewardPopup
         for (var day = 1; day <= weaklyLayouts.Count; day++)
         {
             var row = day < DaysInWeek ? GetWeeklyRewardFor(day) : GetWeeklyRewardFor(_rawDay, forceDay7: true);
-            weaklyLayouts[day - 1].Set(day, RewardDay, row);
+            weaklyLayouts[day - 1].Set(day, _rewardDay, row);
         }
     }
 

@@ -8,12 +8,15 @@ public sealed class GoodsLayout : View
 
     private Image iconImage = null!;
     private Label goodText = null!;
+    private Label _timeText = null!;
     private BigInteger _currentCount;
 
     /// <summary>Soul points count up to a new balance; goods always jump to it.</summary>
     public bool CountsUp { get; set; }
 
     public string Text => goodText.Text;
+
+    public string TimeText => _timeText.Text;
 
     public void UpdateGood(E_Goods_Type type)
     {
@@ -29,7 +32,12 @@ public sealed class GoodsLayout : View
         Node.SetActive(true);
     }
 
-    public void SetTime(string time, string count) => goodText.Text = time == Full ? time : $"{time} : {count}";
+    /// <summary>Shows a balance that grows back, over the time until its next point or over "Max".</summary>
+    public void SetTime(string time, string count)
+    {
+        goodText.Text = count;
+        _timeText.Text = time == Full ? time : GameUtil.SafeFormat(GameUtil.GetDes(Texts.NextPointIn), time);
+    }
 
     public void AnimateGoodText(BigInteger targetCount)
     {
@@ -40,7 +48,8 @@ public sealed class GoodsLayout : View
         Show(CountsUp ? from : targetCount);
     }
 
-    protected override Node Build() => Kit.Counter(out iconImage, out goodText);
+    protected override Node Build() =>
+        Kit.Counter(out iconImage, out goodText).Holding(Kit.Caption(out _timeText).At(Anchor.BottomRight, -14, -28));
 
     protected override void OnBuilt() => iconImage.Sprite = ResourcesLoader.LoadGoodsSprite(E_Goods_Type.Coin);
 

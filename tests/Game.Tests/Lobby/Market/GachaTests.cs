@@ -49,6 +49,26 @@ public sealed class GachaTests
         Assert.NotNull(ToastText);
     }
 
+    [Theory]
+    [InlineData(TicketHero, 40, "updateplayerdata")]
+    [InlineData(TicketNpc, 30, "savenpc")]
+    [InlineData(TicketWeapon, 10, "saveequipment")]
+    public void A_paid_draw_that_was_not_stored_is_handed_over_at_the_next_tap(E_Goods_Type ticket, int price, string grant)
+    {
+        using var game = Open(ticket, account => account.Give(ticket, price));
+        var before = Collected(game);
+        game.Network.Fail(grant);
+        game.TapAndWait(Page.buttonMultiGatcha);
+
+        game.Network.Restore();
+        game.TapAndWait(Page.buttonMultiGatcha);
+
+        Assert.Equal((0, before + 10), (game.Saved(ticket), Collected(game)));
+        Assert.Equal(game.SavedAccount.Equipment.Count, UserData.Instance.CardEpuipmentsList.Count);
+        Assert.Equal(game.SavedAccount.Npcs.Values.Sum(npc => npc.Count), UserData.Instance.NpcList.Values.Sum(npc => npc.Count));
+        Assert.Equal(10, Assert.Single(game.SavedAccount.Missions.Values).Count);
+    }
+
     [Fact]
     public void The_free_hero_draw_is_for_vip_owners_once_a_day()
     {

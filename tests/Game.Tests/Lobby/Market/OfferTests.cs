@@ -28,6 +28,22 @@ public sealed class OfferTests
     }
 
     [Fact]
+    public void A_late_answer_does_not_open_the_lobby_over_a_run()
+    {
+        using var game = GameHarness.BootToLobby();
+        game.Network.Delay("savenpc");
+        game.TapAndWait(Home._vipButton, Screens.popup_Lobby_Vip.purchaseButton);
+        game.PayInStore();
+        game.Press(Key.Escape);
+        game.TapAndWait(Home._startButton, Home._equipmentUI.buttonStart);
+
+        game.AnswerAtLast();
+
+        Assert.Contains(ConfigData.Vip_Npc, game.SavedAccount.Npcs.Keys);
+        Assert.False(Home.IsOnScreen);
+    }
+
+    [Fact]
     public void A_step_that_fails_is_reported_and_does_not_cost_the_others()
     {
         using var game = GameHarness.BootToLobby(account => account.Give(Gem, int.MaxValue));

@@ -89,10 +89,30 @@ public sealed class ShopTests
     }
 
     [Fact]
-    public void An_ad_row_waits_out_its_cool_down_and_then_comes_back_by_itself()
+    public void The_missing_part_of_a_paid_package_comes_at_the_next_tap_without_the_store()
     {
         using var game = Boot();
-        var button = Cell(Open(game, GemsForAd), GemsForAd).button;
+        var button = Cell(Open(game, WarChest), WarChest).button;
+        game.Network.Fail("updateplayerdata");
+        game.TapAndWait(button);
+        game.PayInStore();
+        Assert.False(ShowsReceipt);
+
+        game.Network.Restore();
+        game.TapAndWait(button);
+
+        Assert.Null(game.Services.Store.Dialog);
+        Assert.Equal((1300, 1), (game.Saved(Gem), game.SavedAccount.Heroes[Brann].Count));
+        Assert.Equal(1, game.SavedAccount.Purchases[WarChest]);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_ad_row_waits_out_its_cool_down_and_then_comes_back_by_itself(bool inBooks)
+    {
+        using var game = Boot();
+        var button = Cell(Open(game, GemsForAd, inBooks), GemsForAd).button;
 
         game.Tap(button);
         game.WatchAd();

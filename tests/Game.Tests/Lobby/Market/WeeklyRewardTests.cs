@@ -27,12 +27,13 @@ public sealed class WeeklyRewardTests
     }
 
     [Fact]
-    public void The_seventh_day_brings_a_hero_even_if_the_calendar_is_closed_before_the_answer()
+    public void The_seventh_day_brings_one_hero_however_often_the_calendar_is_opened_and_closed_before_the_answer()
     {
         using var game = GameHarness.BootToLobby(account => account.RewardDay = 7);
         game.WallClock.Advance(TimeSpan.FromDays(1));
         game.Network.Delay("updatetime");
 
+        LookIn(game);
         LookIn(game);
         game.AnswerAtLast();
 
