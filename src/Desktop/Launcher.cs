@@ -48,6 +48,8 @@ public static class Launcher
         if (observer is not null)
             runtime.Root.Add(observer);
         window.Play(runtime);
+        if (App.Failure is { } reason)
+            throw new CannotStartException(reason);
     }
 
     private static GameServer StartServer(string dataDir)

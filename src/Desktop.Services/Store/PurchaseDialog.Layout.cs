@@ -8,7 +8,7 @@ public sealed partial class PurchaseDialog
                 Kit.Dialog(Texts.DemoPurchaseTitle,
                     Kit.Parchment(
                         Kit.Icon(row.LobbyIcon ?? row.Icon ?? "Icon_Shop", 170),
-                        Kit.Heading(row.Name),
+                        Kit.Paragraph(ProductName).Font(Theme.HeadingSize),
                         Kit.Heading($"{product.Price} {product.Currency}").Font(Theme.TitleSize),
                         Kit.Divider(),
                         Kit.Paragraph(Texts.DemoPurchaseText)),

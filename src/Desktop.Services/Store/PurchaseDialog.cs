@@ -9,6 +9,13 @@ public sealed partial class PurchaseDialog(Table_Shop_Data row, StoreProduct pro
     public Button BuyButton => _buyButton;
     public Button CancelButton => _cancelButton;
 
+    public string ProductName => row.ItemType switch
+    {
+        E_Shop_Type.Package => TableManager.Package.GetTitle(row),
+        E_Shop_Type.Item => $"{GameUtil.GetDes(row.Name)} x{row.ItemValue + row.UIItemValue:n0}",
+        _ => GameUtil.GetDes(row.Name),
+    };
+
     protected override void OnBuilt()
     {
         _buyButton.AddListener(() => Answer(true));

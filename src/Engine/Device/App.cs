@@ -11,6 +11,9 @@ public static class App
     public static bool IsPaused => Settings.IsPaused;
     public static bool QuitRequested => Settings.QuitRequested;
 
+    /// <summary>Why the game gave up, for the host to report; null after an ordinary quit.</summary>
+    public static string? Failure => Settings.Failure;
+
     public static int TargetFrameRate
     {
         get => Settings.TargetFrameRate;
@@ -37,6 +40,13 @@ public static class App
 
     /// <summary>Asks the host to end the game after this frame.</summary>
     public static void Quit() => Settings.QuitRequested = true;
+
+    /// <summary>Ends the game because it cannot go on.</summary>
+    public static void Abort(string reason)
+    {
+        Settings.Failure = reason;
+        Quit();
+    }
 
     public static void OpenUrl(string url) => Runtime.Current.Host.OpenUrl?.Invoke(url);
 
@@ -73,5 +83,6 @@ public static class App
         public bool KeepScreenAwake;
         public bool IsPaused;
         public bool QuitRequested;
+        public string? Failure;
     }
 }

@@ -60,7 +60,7 @@ internal sealed class StartupShots : IShotList
 
     private static void Purchase(GameHarness game)
     {
-        IAPManager.Instance.BuyProduct(ConfigData.Vip_Purchase_Key, null);
+        IAPManager.Instance.BuyProduct("pack_hoard", null);
         game.Run(0.6f);
     }
 }

@@ -9,8 +9,7 @@ public sealed partial class Network_Data
     public void GetServerTime(Action<ServerTimeResponse?, Result>? callback) => PostRequest(TimeAction, null, (text, result) =>
     {
         if (result == Result.Failed && ServerReply.SaysUserNotFound(text))
-            Post(FormOf(TimeAction, null),
-                (retryText, retryResult) => TryParseAndReturn_GetTime(retryText, retryResult, callback));
+            CoGetTimeWithoutUserId(callback);
         else
             TryParseAndReturn_GetTime(text, result, callback);
     });
@@ -28,6 +27,9 @@ public sealed partial class Network_Data
 
     public static DateTime UnixToKst(long unixSeconds) =>
         DateTimeOffset.FromUnixTimeSeconds(unixSeconds + ResetZoneSeconds).DateTime;
+
+    private static void CoGetTimeWithoutUserId(Action<ServerTimeResponse?, Result>? callback) =>
+        Post(FormOf(TimeAction, null), (text, result) => TryParseAndReturn_GetTime(text, result, callback));
 
     private static void TryParseAndReturn_GetTime(string text, Result result, Action<ServerTimeResponse?, Result>? callback)
     {

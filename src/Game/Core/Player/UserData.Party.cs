@@ -6,14 +6,14 @@ public sealed partial class UserData
     /// <summary>Slot to hero; a slot without an entry, or with a negative value, is free.</summary>
     private Dictionary<int, int> cardPlayerEquipList = [];
 
-    private Action<int>? _buildCallbacks;
+    private Action<int>? _BuildCallbacks;
 
     public delegate void CardEquipListChangedHandler(Dictionary<int, int> slots, bool nonfiliter);
 
     public event CardEquipListChangedHandler? OnCardPlayerEquipListChanged;
 
     /// <summary>The callback gets the hero or companion that joined or left, or 0 after a clean-up.</summary>
-    public void RegisterBuildChangeCallback(Action<int>? callback) => _buildCallbacks += callback;
+    public void RegisterBuildChangeCallback(Action<int>? callback) => _BuildCallbacks += callback;
 
     public void NotifyCardPlayerEquipListChanged(bool nonfiliter) =>
         OnCardPlayerEquipListChanged?.Invoke(cardPlayerEquipList, nonfiliter);
@@ -97,7 +97,7 @@ public sealed partial class UserData
         foreach (var hero in candidates)
         {
             if (AddPlayerCardEquipList(hero.Id, notify: false))
-                _buildCallbacks?.Invoke(hero.Id);
+                _BuildCallbacks?.Invoke(hero.Id);
         }
 
         NotifyCardPlayerEquipListChanged(false);
@@ -118,7 +118,7 @@ public sealed partial class UserData
             cardPlayerEquipList = cardPlayerEquipList.Values.Index().ToDictionary();
 
         SaveCardsData();
-        _buildCallbacks?.Invoke(0);
+        _BuildCallbacks?.Invoke(0);
     }
 
     private bool IsOwnedHero(int id) => id > 0 && HasCardPlayer(id);
@@ -126,6 +126,6 @@ public sealed partial class UserData
     private void AnnouncePartyChange(int id)
     {
         NotifyCardPlayerEquipListChanged(false);
-        _buildCallbacks?.Invoke(id);
+        _BuildCallbacks?.Invoke(id);
     }
 }

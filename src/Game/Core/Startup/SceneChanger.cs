@@ -70,13 +70,30 @@ public sealed partial class SceneChanger : PlacedService<SceneChanger>
         SetLoadingValue(0.2f);
 
         // Tables and settings come first, so that even the update popup speaks the player's language.
-        Tables.LoadAll(true);
+        if (!TryLoadTables())
+            yield break;
+
         UserData.Instance.UserSettingData.LoadSettingData();
         yield return Wait.For(ResourcesProcess());
 
         SceneDirector.Loaded += OnSceneLoaded;
         SetLoadingValue(0.3f);
         SceneDirector.Load(GameSetup.CoreScene, additive: true);
+    }
+
+    // Without the tables there is no text to tell the player anything in, so the host reports the failure.
+    private bool TryLoadTables()
+    {
+        try
+        {
+            Tables.LoadAll(InForceResources: true);
+            return true;
+        }
+        catch (Exception error) when (error is IOException or ArgumentException or FormatException)
+        {
+            App.Abort($"The game's tables are damaged: {error.Message}");
+            return false;
+        }
     }
 
     private static Steps ResourcesProcess()

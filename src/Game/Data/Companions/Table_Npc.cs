@@ -44,24 +44,31 @@ public sealed class Table_Npc() : RowTable<Table_Npc_Data>("Npc")
     /// <summary>Who sits in the cage: one of the dearest mini-game within reach, a stranger if possible. 0 for nobody.</summary>
     public int GetRandNpc()
     {
-        var caged = GetAllCardNpc().FindAll(CanBeCaged);
         (E_MiniGameType Game, int Souls)[] dearestFirst =
         [
             (E_MiniGameType.Pachinko, ConfigData.PachinkoGameCoin - SoulsOnTheWay),
             (E_MiniGameType.DashGame, ConfigData.DashGameCoin - SoulsOnTheWay),
             (E_MiniGameType.JumpGame, ConfigData.JumpGameCoin),
         ];
-        var candidates = dearestFirst
+        return dearestFirst
             .Where(offer => UserData.Instance.HasSoulGoods(E_SoulPoint.Gray, offer.Souls))
-            .Select(offer => caged.FindAll(npc => MiniGameOf(npc) == offer.Game))
-            .FirstOrDefault(ofGame => ofGame.Count > 0, caged);
-        return candidates.Count == 0 ? 0 : Dice.Pick(StrangersOrAll(candidates)).ID;
+            .Select(offer => offer.Game)
+            .Append(E_MiniGameType.None)
+            .Select(BuildAndPick)
+            .FirstOrDefault(id => id != 0);
     }
 
     /// <summary>The companion summon: nobody twice.</summary>
     public List<Table_Npc_Data> GetLootNpcDatas(int count) => Rows.DrawWeighted(npc => npc.Probablity, count, putBack: false);
 
     public Table_Npc_Data? GetLootNpcData(int stage) => StrangersOrAll([.. Rows]).DrawByTier(npc => npc.ClassLevel);
+
+    /// <summary>Someone of this mini-game for the cage, or 0. None stands for any mini-game.</summary>
+    private int BuildAndPick(E_MiniGameType game)
+    {
+        var candidates = GetAllCardNpc().FindAll(npc => CanBeCaged(npc) && (game == E_MiniGameType.None || MiniGameOf(npc) == game));
+        return candidates.Count == 0 ? 0 : Dice.Pick(StrangersOrAll(candidates)).ID;
+    }
 
     private static List<Table_Npc_Data> StrangersOrAll(List<Table_Npc_Data> npcs) =>
         npcs.TrueForAll(IsOwned) ? npcs : npcs.FindAll(npc => !IsOwned(npc));

@@ -21,9 +21,7 @@ public sealed class ShopPackageLayout : ShopBaseLayout
                 cell.SetUI(contents[index], icon);
         }
 
-        var heroId = contents.FindLast(content => content.Type == E_Goods_Type.Card)?.ItemId ?? 0;
-        var heroName = GameUtil.GetDes(TableManager.CardPlayer.GetPlayerData(heroId)?.Name ?? 0);
-        descText.Text = GameUtil.SafeFormat($" {GameUtil.GetDes(data.Name)}", heroName);
+        descText.Text = $" {TableManager.Package.GetTitle(data)}";
         bonusText.Text = $" {GameUtil.GetDes(Texts.OnceOnly)}";
         icon_black.Sprite = icon.Sprite;
 

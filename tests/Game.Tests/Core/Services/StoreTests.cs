@@ -35,6 +35,18 @@ public sealed class StoreTests : PlayerFixture
         Assert.NotNull(Store.Dialog);
     }
 
+    [Theory]
+    [InlineData("pack_warchest", "Brann's War Chest")]
+    [InlineData("gems_1000", "Gems x1,200")]
+    public void The_dialog_names_what_is_being_bought(string product, string name)
+    {
+        Boot();
+
+        Buy(product);
+
+        Assert.Equal(name, Store.Dialog!.ProductName);
+    }
+
     [Fact]
     public void A_paid_order_that_nobody_took_goes_to_the_next_purchase_even_after_a_kill()
     {

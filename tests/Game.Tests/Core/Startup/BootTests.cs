@@ -24,7 +24,7 @@ public sealed class BootTests
 
         game.Tap(AccountPopup.termButton);
         game.Tap(AccountPopup.createGuestButton);
-        Assert.True(AccountPopup.IsTermAccepted);
+        Assert.True(AccountPopup.checkTerm);
         Assert.Equal([GameConfig.termURL], game.OpenedUrls);
         game.Tap(AccountPopup.createGuestButton);
         RunToLoadedModel(game);
@@ -134,6 +134,21 @@ public sealed class BootTests
     [InlineData("1.x", -1)]
     public void A_version_counts_by_fixed_weights(string version, int value) =>
         Assert.Equal(value, SceneChanger.CalculateVersionValue(version));
+
+    [Fact]
+    public void A_cut_off_table_ends_the_game_with_a_reason_instead_of_a_loading_bar_that_never_moves()
+    {
+        var folder = Directory.CreateTempSubdirectory("lanternroad-");
+        File.WriteAllBytes(Path.Combine(folder.CreateSubdirectory("Table").FullName, "Config_Setting.bytes"), [1, 0]);
+        using var runtime = new Runtime(new Host { ContentDir = folder.FullName });
+        GameSetup.Install(new Desktop.Services.DesktopServices(folder.FullName).ToPlatform("", "token"));
+
+        runtime.Frame(0.1f);
+
+        Assert.True(App.QuitRequested);
+        Assert.Contains("damaged", App.Failure);
+        folder.Delete(recursive: true);
+    }
 
     [Fact]
     public void Removing_the_account_wipes_the_device_and_quits()

@@ -4,7 +4,7 @@ namespace LanternRoad.Core.Services;
 public sealed partial class ADManager
 {
     private readonly PendingRequest _interstitial = new();
-    private bool _hasBanner;
+    private bool _isBanner;
 
     public void InitializeInterstitialAds() => Load(AdFormat.Interstitial);
 
@@ -21,14 +21,14 @@ public sealed partial class ADManager
     public void InitializeBannerAds()
     {
         Load(AdFormat.Banner);
-        _hasBanner = Settings.Has(AdFormat.Banner);
+        _isBanner = Settings.Has(AdFormat.Banner);
     }
 
     public void HideBanner()
     {
-        if (_hasBanner)
+        if (_isBanner)
             Network.RemoveBanner(Settings.BannerUnit);
-        _hasBanner = false;
+        _isBanner = false;
     }
 
     private void OnInterstitialEvent(AdEvent what)

@@ -9,7 +9,7 @@ public sealed partial class ADManager
     private const float VibrationRunOutSeconds = 0.3f;
 
     private readonly PendingRequest _rewarded = new();
-    private Routine? _showRoutine;
+    private Routine? _rewardShowRoutine;
 
     /// <summary>True from a request until it has an outcome or its ad was closed.</summary>
     public bool IsPlaying { get; private set; }
@@ -23,14 +23,14 @@ public sealed partial class ADManager
     {
         IsPlaying = true;
         _rewarded.Begin(success, fail);
-        _showRoutine?.Stop();
+        _rewardShowRoutine?.Stop();
 
         if (UserData.Instance.HasGoods(1, E_Goods_Type.AdsRemove))
-            EndRewarded(isSuccess: true);
+            OnRewardedAdWatchSuccess();
         else if (!Settings.Has(AdFormat.Rewarded) || !IsOnline)
-            EndRewarded(isSuccess: false);
+            OnRewardedAdWatchFail();
         else
-            _showRoutine = StartRoutine(ShowRewardedRoutine());
+            _rewardShowRoutine = StartRoutine(ShowRewardedRoutine());
     }
 
     private Steps ShowRewardedRoutine()
@@ -42,7 +42,7 @@ public sealed partial class ADManager
         yield return Wait.Until(() => IsReady(AdFormat.Rewarded) || Clock.RealTime >= deadline);
         if (Clock.RealTime >= deadline)
         {
-            EndRewarded(isSuccess: false);
+            OnRewardedAdWatchFail();
             yield break;
         }
 
@@ -67,7 +67,7 @@ public sealed partial class ADManager
         switch (what)
         {
             case AdEvent.RewardReceived:
-                EndRewarded(isSuccess: true);
+                OnRewardedAdWatchSuccess();
                 break;
             case AdEvent.Hidden:
                 LoadRewardedAd();
@@ -75,10 +75,14 @@ public sealed partial class ADManager
                 break;
             case AdEvent.DisplayFailed:
                 LoadRewardedAd();
-                EndRewarded(isSuccess: false);
+                OnRewardedAdWatchFail();
                 break;
         }
     }
+
+    private void OnRewardedAdWatchSuccess() => EndRewarded(isSuccess: true);
+
+    private void OnRewardedAdWatchFail() => EndRewarded(isSuccess: false);
 
     private void EndRewarded(bool isSuccess)
     {

@@ -7,7 +7,7 @@ public sealed partial class ADManager : OnDemandService<ADManager>
     private const int MaxBackOffExponent = 6;
 
     private readonly Dictionary<AdFormat, int> _failedLoads = [];
-    private bool _isListening;
+    private bool _callbacksRegistered;
 
     public static bool IsInitialized { get; private set; }
     public static bool IsTestAd => false;
@@ -19,29 +19,44 @@ public sealed partial class ADManager : OnDemandService<ADManager>
     public static void InitAdSdk()
     {
         var service = Instance;
-        if (!service._isListening && !string.IsNullOrWhiteSpace(Settings.SdkKey))
+        if (!IsInitialized && !string.IsNullOrWhiteSpace(Settings.SdkKey))
             service.StartRoutine(service.StartNetwork());
     }
 
     public void LoadRewardedAd() => Load(AdFormat.Rewarded);
 
-    protected override void OnDestroy()
-    {
-        Network.Reported -= OnReported;
-        Network.RevenuePaid -= OnRevenuePaidSafe;
-    }
+    protected override void OnDestroy() => UnregisterCallbacks();
 
     private Steps StartNetwork()
     {
-        _isListening = true;
-        Network.Reported += OnReported;
-        Network.RevenuePaid += OnRevenuePaidSafe;
-
+        RegisterCallbacksOnce();
         var startUp = Network.Initialize(Settings.SdkKey);
         yield return Wait.Until(() => startUp.IsCompleted);
-        IsInitialized = startUp.IsCompletedSuccessfully;
-        if (IsInitialized && IsOnline)
+        if (startUp.IsCompletedSuccessfully)
+            OnSdkInitialized();
+    }
+
+    private void OnSdkInitialized()
+    {
+        if (IsOnline)
             LoadRewardedAd();
+        IsInitialized = true;
+    }
+
+    private void RegisterCallbacksOnce()
+    {
+        if (_callbacksRegistered)
+            return;
+
+        _callbacksRegistered = true;
+        Network.Reported += OnReported;
+        Network.RevenuePaid += OnRevenuePaidSafe;
+    }
+
+    private void UnregisterCallbacks()
+    {
+        Network.Reported -= OnReported;
+        Network.RevenuePaid -= OnRevenuePaidSafe;
     }
 
     private static void Load(AdFormat format)
@@ -97,7 +112,7 @@ public sealed partial class ADManager : OnDemandService<ADManager>
     /// </summary>
     private sealed class PendingRequest
     {
-        (Action? Success, Action? Fail) _callbacks;
+        private (Action? Success, Action? Fail) _callbacks;
 
         public void Begin(Action? success, Action? fail) => _callbacks = (success, fail);
 

@@ -46,15 +46,19 @@ public sealed class GoogleManager : OnDemandService<GoogleManager>
         _signInInProgress = true;
         _signInAttemptId++;
         var task = StartSignIn(silently);
-        var deadline = Clock.RealTime + (silently ? SilentPatience : InteractivePatience);
-        yield return Wait.Until(() => task.IsCompleted || Clock.RealTime >= deadline);
-        if (!task.IsCompleted)
-            Log.Info($"[SignIn] Attempt {_signInAttemptId} is still open (force refresh {ForceRefresh}).");
-
+        StartRoutine(TimeoutRoutine(task, silently ? SilentPatience : InteractivePatience));
         yield return Wait.Until(() => task.IsCompleted);
         _signInInProgress = false;
         var result = OnAuthenticationFinished(task);
         callback?.Invoke(result);
+    }
+
+    private Steps TimeoutRoutine(Task task, float patience)
+    {
+        var deadline = Clock.RealTime + patience;
+        yield return Wait.Until(() => task.IsCompleted || Clock.RealTime >= deadline);
+        if (!task.IsCompleted)
+            Log.Info($"[SignIn] Attempt {_signInAttemptId} is still open (force refresh {ForceRefresh}).");
     }
 
     private static Task<SignedInUser?> StartSignIn(bool silently)

@@ -27,10 +27,7 @@ public sealed class IAPManager : OnDemandService<IAPManager>
         if (isReady)
             return;
 
-        UnbindEvents();
-        Store.PurchasePending += OnPurchasePending;
-        Store.PurchaseFailed += OnPurchaseFailed;
-        Store.Disconnected += OnDisconnected;
+        BindEvents();
         try
         {
             await Store.Connect();
@@ -79,6 +76,14 @@ public sealed class IAPManager : OnDemandService<IAPManager>
         .Where(row => row.PriceType == E_Buy_Type.IAP && !string.IsNullOrWhiteSpace(row.PurchaseKey))
         .Select(row => row.PurchaseKey!)
         .Distinct()];
+
+    private void BindEvents()
+    {
+        UnbindEvents();
+        Store.PurchasePending += OnPurchasePending;
+        Store.PurchaseFailed += OnPurchaseFailed;
+        Store.Disconnected += OnDisconnected;
+    }
 
     private void UnbindEvents()
     {

@@ -3,14 +3,14 @@ namespace LanternRoad.Core.Services;
 // Readings of the game's clock and the real one.
 public sealed partial class TimeManager
 {
-    private const float OriginalTimeScale = 1;
+    private const float originalTimeScale = 1;
 
     private DateTime realStartTime = DateTime.MinValue;
     private float gameElapsedTime;
 
     public void SetTimeScale(float v) => Clock.Scale = v;
 
-    public void ResetTimeScale() => Clock.Scale = OriginalTimeScale;
+    public void ResetTimeScale() => Clock.Scale = originalTimeScale;
 
     /// <summary>Always false: the game pauses through the time scale, and this service keeps counting whatever passes.</summary>
     public bool IsGamePaused() => false;

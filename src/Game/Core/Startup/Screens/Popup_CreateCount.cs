@@ -9,14 +9,15 @@ public sealed partial class Popup_CreateCount : UIBase
     public Button termCheckButton = null!;
     private Node check = null!;
 
-    public bool IsTermAccepted => check.ActiveSelf;
+    /// <summary>Whether the terms are accepted, which is what the check mark shows.</summary>
+    public bool checkTerm { get => check.ActiveSelf; private set => check.SetActive(value); }
 
     public void ShowPopup(Action guestCallback, Action googleCallback, Action openTerms)
     {
         ShowPopup();
         UIManager.Instance.coreLoadingCanvas.SetActive(false);
         SceneChanger.Instance.MainUI.SetActive(false);
-        check.SetActive(false);
+        checkTerm = false;
 
         RemoveAllButtonListeners();
         termButton.AddListener(openTerms);
@@ -25,12 +26,12 @@ public sealed partial class Popup_CreateCount : UIBase
         createGoogleButton.AddListener(() => HandleCreateAccount(googleCallback));
     }
 
-    public void ToggleTermCheck() => check.SetActive(!IsTermAccepted);
+    public void ToggleTermCheck() => checkTerm = !checkTerm;
 
     /// <summary>While the terms are not accepted, a press only ticks the box.</summary>
     public void HandleCreateAccount(Action createAccountAction)
     {
-        if (!IsTermAccepted)
+        if (!checkTerm)
         {
             ToggleTermCheck();
             return;

@@ -14,6 +14,8 @@ public sealed partial class MobileBottomLogBar : View
 
     public bool onlyInDevelopmentBuild { get; init; } = true;
     public bool allowToggleByTwoFingerTap { get; init; } = true;
+    public float twoFingerTapMaxTime { get; init; } = 0.25f;
+    public float twoFingerTapMaxMove { get; init; } = 25;
     public int maxLines { get; init; } = 8;
     public int bufferLimit { get; init; } = 1500;
     public bool show { get; set; } = true;
@@ -53,7 +55,7 @@ public sealed partial class MobileBottomLogBar : View
 
     protected override void OnUpdate()
     {
-        if (allowToggleByTwoFingerTap && _tap.Ended(Touches.All, Clock.RealTime))
+        if (allowToggleByTwoFingerTap && _tap.Ended(Touches.All, Clock.RealTime, twoFingerTapMaxTime, twoFingerTapMaxMove))
             show = !show;
 
         _panel.SetActive(show);

@@ -12,8 +12,13 @@ public sealed class TilemapManager
     private const int OpaqueAbove = 5;
 
     private readonly Tile?[,] _tiles = new Tile[MapSizeX, MapSizeY];
-    private Vector2 _stepX;
-    private Vector2 _stepY;
+    private float _tileWidth;
+    private float _tileHeight;
+    private float _horizontalAddition;
+    private float _verticalAddition;
+
+    private Vector2 StepX => new(_tileWidth - _horizontalAddition, -_verticalAddition);
+    private Vector2 StepY => new(_horizontalAddition, _tileHeight - _verticalAddition);
 
     public void GenerateTiles()
     {
@@ -33,10 +38,9 @@ public sealed class TilemapManager
 
         var opaque = OpaquePixels(sprite).ToList();
         var pixelSize = sprite.WorldSize / sprite.Region.Size;
-        var verticalAddition = opaque.Min().Y * pixelSize.Y;
-        var horizontalAddition = opaque.MaxBy(pixel => pixel.Y).X * pixelSize.X;
-        _stepX = new Vector2(sprite.WorldSize.X - horizontalAddition, -verticalAddition);
-        _stepY = new Vector2(horizontalAddition, sprite.WorldSize.Y - verticalAddition);
+        _verticalAddition = opaque.Min().Y * pixelSize.Y;
+        _horizontalAddition = opaque.MaxBy(pixel => pixel.Y).X * pixelSize.X;
+        (_tileWidth, _tileHeight) = (sprite.WorldSize.X, sprite.WorldSize.Y);
     }
 
     public bool IsValidIndex(int x, int y) => x is >= MapStartX and < MapSizeX && y is >= MapStartY and < MapSizeY;
@@ -49,7 +53,7 @@ public sealed class TilemapManager
     public Tile? GetTile(Vector2 position) => GetTile(MapStartX, MapStartY);
 
     /// <summary>In world units; (-1, -1) outside the grid.</summary>
-    public Vector2 GetTilePosition(int x, int y) => IsValidIndex(x, y) ? _stepX * x + _stepY * y : -Vector2.One;
+    public Vector2 GetTilePosition(int x, int y) => IsValidIndex(x, y) ? StepX * x + StepY * y : -Vector2.One;
 
     public Vector2 GetTilePosition((int X, int Y) index) => GetTilePosition(index.X, index.Y);
 
