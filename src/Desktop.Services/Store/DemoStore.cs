@@ -38,7 +38,7 @@ public sealed class DemoStore(string path) : IStore
     public void Confirm(StoreOrder order) => _unconfirmed.Write([.. (_unconfirmed.Read() ?? []).Where(open => open != order)]);
 
     private static Table_Shop_Data? RowOf(string productId) =>
-        TableManager.Shop.mapTable.Values.FirstOrDefault(row => row.PriceType == E_Buy_Type.IAP && row.PurchaseKey == productId);
+        TableManager.Shop.Rows.FirstOrDefault(row => row.PriceType == E_Buy_Type.IAP && row.PurchaseKey == productId);
 
     private static StoreProduct ProductOf(Table_Shop_Data row) => new(row.PurchaseKey!, row.PriceValue * Cent, Currency);
 

@@ -10,8 +10,7 @@ public sealed partial class UserData
     /// <summary>Mission row to its progress.</summary>
     public Dictionary<int, MissionData> Mission { get; set; } = [];
 
-    private static IEnumerable<Table_Mission_Data> DailyMissions =>
-        TableManager.Mission.mapTable.Values.Where(row => row.MissionType == E_Mission_Type.DailiyMission);
+    private static List<Table_Mission_Data> DailyMissions => TableManager.Mission.GetMission(E_Mission_Type.DailiyMission);
 
     public void ResetDailyMission()
     {

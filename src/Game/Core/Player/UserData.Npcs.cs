@@ -36,8 +36,8 @@ public sealed partial class UserData
 
     public int GetNotFindCount(E_Frame_Type type) => type switch
     {
-        E_Frame_Type.Npc => TableManager.Npc.mapTable.Values.Count(row => row.IsLock && !IsFindNpc(row.ID)),
-        E_Frame_Type.Player => TableManager.CardPlayer.mapTable.Values.Count(row => row.IsLock && !IsFindCardPlayer(row.ID)),
+        E_Frame_Type.Npc => TableManager.Npc.Rows.Count(row => row.IsLock && !IsFindNpc(row.ID)),
+        E_Frame_Type.Player => TableManager.CardPlayer.Rows.Count(row => row.IsLock && !IsFindCardPlayer(row.ID)),
         _ => 0,
     };
 

@@ -43,7 +43,7 @@ public sealed partial class UserData
     /// <summary>A hero that is not owned, weighted by its number of table rows, or -1.</summary>
     public int GetRandPlayer()
     {
-        var heroes = TableManager.CardPlayer.mapTable.Values.Select(row => row.ID).Where(id => !HasCardPlayer(id)).ToList();
+        var heroes = TableManager.CardPlayer.Rows.Select(row => row.ID).Where(id => !HasCardPlayer(id)).ToList();
         if (heroes.Count > 0)
             return heroes[Dice.Range(0, heroes.Count)];
 

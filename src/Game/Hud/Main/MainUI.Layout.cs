@@ -46,7 +46,9 @@ public sealed partial class MainUI
             RunPanel.Hidden(),
             TopBar().Group(out topUICanvasGroup).Ref(out topUIObject));
         restCanvasGroup.Alpha = 0;
-        mainUICanvasGroup = [hud.Add<CanvasGroup>()];
+
+        // Unseen until the intro fades it in: it exists already while the title screen shows.
+        mainUICanvasGroup = [hud.Add(new CanvasGroup { Alpha = 0 })];
         return hud.With(weahterAnimation);
     }
 

@@ -72,7 +72,7 @@ public sealed class IAPManager : OnDemandService<IAPManager>
 
     protected override void OnDestroy() => UnbindEvents();
 
-    private static List<string> Catalogue() => [.. TableManager.Shop.mapTable.Values
+    private static List<string> Catalogue() => [.. TableManager.Shop.Rows
         .Where(row => row.PriceType == E_Buy_Type.IAP && !string.IsNullOrWhiteSpace(row.PurchaseKey))
         .Select(row => row.PurchaseKey!)
         .Distinct()];
