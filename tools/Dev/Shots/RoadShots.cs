@@ -9,6 +9,7 @@ internal sealed class RoadShots : IShotList
     [
         new("road-camp", game => game.Run(6)),
         new("road-travel", Travel),
+        new("road-riders", Riders),
         new("road-first-wave", FirstWave),
         new("road-full-wave", FullWave),
         new("road-hero-strikes", game => Strike(game, () => Road.CurrentEnemiesList)),
@@ -28,6 +29,17 @@ internal sealed class RoadShots : IShotList
     {
         SetOff(game);
         game.Run(3);
+    }
+
+    private static void Riders(GameHarness game)
+    {
+        foreach (var rider in CarriageExample.RiderIds)
+        {
+            UserData.Instance.SaveNpcCountData(rider, 1, null);
+            game.RunUntil(() => UserData.Instance.IsFindNpc(rider));
+        }
+
+        Travel(game);
     }
 
     private static void FirstWave(GameHarness game)

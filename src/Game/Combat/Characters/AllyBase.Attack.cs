@@ -9,6 +9,16 @@ public abstract partial class AllyBase
     /// <summary>Called at the start of each attack event.</summary>
     public Action? onHit { get; set; }
 
+    /// <summary>Runs something that restores the hero's health, and shows how much it gave.</summary>
+    public void Heal(Action restore)
+    {
+        int before = CharacterStats.CurrentHealth;
+        restore();
+        SpawnVFX(VFX_Type.VFX_effect_state_fastHeal, vfxTrans[0], null, 1f, false);
+        if (CharacterStats.CurrentHealth > before)
+            FloatingTexts.Healing(CharacterStats.CurrentHealth - before, TextSpawnRoot);
+    }
+
     protected override void OnAttack(string value, int transid)
     {
         FinishAttack = false;
@@ -39,12 +49,11 @@ public abstract partial class AllyBase
 
         // A weak element in bad weather can take the formula below zero, which must not heal the enemy.
         int amount = Math.Max(0, (int)StatsValueManager.Instance.GetStatsValue(
-            StatsType.Pow, target.elementType, card, cardData.PlayerData, target.Chest, true));
+            StatsType.Pow, target.elementType, card, cardData.PlayerData, target.Node, true));
         FinishAttack = true;
         if (card.ActionTargetType is ActionTargetType.Ally or ActionTargetType.AllAllies)
         {
-            CharacterStats.Heal(amount);
-            SpawnVFX(VFX_Type.VFX_effect_state_fastHeal, vfxTrans[0], null, 1f, false);
+            Heal(() => CharacterStats.Heal(amount));
             return;
         }
 

@@ -12,7 +12,10 @@ public abstract partial class CharacterBase
     private const float HitKnockback = 0.25f;
     private const float BlockKnockback = 0.2f;
     private const float knockbackDuration = 0.1f;
-    private const float LungeTime = 0.5f;
+
+    /// <summary>Seconds that a lunge at the target takes.</summary>
+    private const float movespeed = 0.5f;
+
     private const float BlinkTime = 1f;
     private const float BlinkInterval = 0.1f;
     private const float MinSplashShare = 0.1f;
@@ -62,7 +65,7 @@ public abstract partial class CharacterBase
     public void MoveToTarget(float distance)
     {
         if (TargetCharacter != null)
-            Node.MoveTo(PointBefore(TargetCharacter, distance), LungeTime).Eased(Ease.InOutQuad);
+            Node.MoveTo(PointBefore(TargetCharacter, distance), movespeed).Eased(Ease.InOutQuad);
     }
 
     public void TeleportToTarget(float distance)
@@ -105,7 +108,7 @@ public abstract partial class CharacterBase
         HapticManager.Instance?.Vibrate_Pop();
 
         // A corpse can neither be tapped nor stop the party.
-        boxcollider2D?.Enabled = false;
+        EnableCollider(false);
         ActiveTargetUI(CharacterUIType.None);
         Play("Death", () =>
         {
@@ -126,9 +129,15 @@ public abstract partial class CharacterBase
     protected void LeaveField(bool blink)
     {
         if (blink)
-            StartRoutine(FlashEffect(BlinkTime, BlinkInterval, ReturnToPool));
+            StartRoutine(FlashEffect(BlinkTime, BlinkInterval, Vanish));
         else
+            Vanish();
+
+        void Vanish()
+        {
+            Combat.Smoke.PuffAt(Node.Position);
             ReturnToPool();
+        }
     }
 
     /// <summary>How many combatants a strike reaches: with a splash, up to three.</summary>
@@ -139,10 +148,15 @@ public abstract partial class CharacterBase
     protected static int Splash(int damage) =>
         Numbers.RoundToInt(Dice.Range(MinSplashShare, ConfigData.MaxModifierDamage) * damage);
 
-    /// <summary>The slow motion ends by a tween, which outlives the figure and a stopped game.</summary>
     private static void JarTheView()
     {
         CameraManager.Instance.ShakeCamera(ShakeTime, ShakeStrength);
+        SlowMotionEffect();
+    }
+
+    /// <summary>Ends by a tween, which outlives the figure and a stopped game.</summary>
+    private static void SlowMotionEffect()
+    {
         Clock.Scale = SlowMotionScale;
         Tween.After(null, SlowMotionTime, static () => Clock.Scale = 1f).InRealTime();
     }

@@ -20,6 +20,7 @@ public abstract partial class CharacterBase : Component, ICharacter
     private const float comboResetTime = 1f;
 
     private float comboTimer;
+    private int? _pinnedOrder;
 
     public event Action<CharacterBase>? OnTouched;
 
@@ -78,7 +79,7 @@ public abstract partial class CharacterBase : Component, ICharacter
         Node.SetScale(ConfigData.HeroSize);
         ResetPosition();
         UpdateSortingOrderByY(0f);
-        boxcollider2D?.Enabled = true;
+        EnableCollider(true);
     }
 
     /// <summary>Sets the figure up for a card or a page.</summary>
@@ -87,7 +88,7 @@ public abstract partial class CharacterBase : Component, ICharacter
         ForgetEarlierLife();
         IsUpdate = Sprite.FadesToShade = false;
         sortingGroup.Order = CardOrder;
-        boxcollider2D?.Enabled = false;
+        EnableCollider(false);
     }
 
     /// <summary>Hides the figure and gives it back. Asking again does nothing.</summary>
@@ -123,17 +124,34 @@ public abstract partial class CharacterBase : Component, ICharacter
     }
 
     /// <summary>Lower on the screen is drawn in front.</summary>
-    public virtual int UpdateSortingOrderByY(float offsety) =>
-        sortingGroup.Order = Numbers.RoundToInt((offsety - Node.Position.Y) * OrdersPerUnit);
+    public virtual int UpdateSortingOrderByY(float offsety)
+    {
+        int order = Numbers.RoundToInt((offsety - Node.Position.Y) * OrdersPerUnit);
+        sortingGroup.Order = _pinnedOrder ?? order;
+        return order;
+    }
 
     /// <summary>In front of the whole field, or back in its place.</summary>
     public void UpdateSortingOrder(bool show)
     {
         if (show)
-            sortingGroup.Order = FrontOrder;
+            sortingGroup.Order = _pinnedOrder ?? FrontOrder;
         else
             UpdateSortingOrderByY(0f);
     }
+
+    /// <summary>Keeps the figure before all others, however they are sorted meanwhile; the higher rank is in front.</summary>
+    public void PinInFront(int rank) => sortingGroup.Order = (_pinnedOrder = FrontOrder + rank).Value;
+
+    public void Unpin()
+    {
+        _pinnedOrder = null;
+        UpdateSortingOrderByY(0f);
+    }
+
+    public void EnableCollider(bool enable) => boxcollider2D?.Enabled = enable;
+
+    public void ResetCombo() => (combo, comboTimer) = (0, comboResetTime);
 
     public virtual void HandleCharacterSelected()
     {
@@ -169,8 +187,7 @@ public abstract partial class CharacterBase : Component, ICharacter
         if (isAttk || IsAnimating || (comboTimer -= TimerPeriod) > 0f)
             return;
 
-        combo = 0;
-        comboTimer = comboResetTime;
+        ResetCombo();
         UpdateSortingOrderByY(0f);
     }
 
@@ -182,6 +199,7 @@ public abstract partial class CharacterBase : Component, ICharacter
         Node.KillTweens();
         Sprite.KillTweens();
         isAttk = _isSpelling = isFlashing = false;
+        _pinnedOrder = null;
         vfxList.Clear();
         ResetFinishAttack();
         CardActionData(null, null, CardActionType.Attack);

@@ -9,10 +9,10 @@ public sealed class CombatantBody
     private const float Scale = 0.86f;
 
     /// <summary>A boss any wider would hide the rest of its wave.</summary>
-    private const float WidestEnemy = 1.08f;
+    private const float WidestEnemy = 1f;
 
     /// <summary>From the front of the figure to where an attacker stands, by <see cref="AttackType"/>.</summary>
-    private static readonly float[] StandOffs = [0.24f, 0.42f, 0.58f, 0.58f];
+    private static readonly float[] StandOffs = [0.24f, 0.56f, 0.8f, 0.8f];
 
     /// <summary>An attacker stands this much lower, which draws it in front of its target.</summary>
     private const float InFront = 0.02f;

@@ -15,7 +15,7 @@ public static class CombatTemplates
     public const float EnemyReach = 0.26f;
 
     /// <summary>A drop's picture is this wide on the road.</summary>
-    private const float DropWidth = 0.24f;
+    private const float DropWidth = 0.28f;
     private const float RiderScale = 0.72f;
 
     /// <summary>A template for every figure that the tables name.</summary>

@@ -12,7 +12,7 @@ public static partial class TravelScene
     private const float LobbyCameraHeight = -0.98f;
 
     /// <summary>A wave stops when its leader's centre is here.</summary>
-    private const float WaveFront = 0.68f;
+    private const float WaveFront = 0.64f;
 
     /// <summary>How far to the right of its stop a wave is built: out of sight.</summary>
     private const float WaveApproach = 2.4f;
@@ -35,14 +35,14 @@ public static partial class TravelScene
 
     /// <summary>Where the enemies stand once their wave has stopped; the leader, who may be a boss, is first.</summary>
     private static readonly Vector2[] EnemyPlaces =
-        [new(WaveFront, -0.84f), new(1.26f, -1.22f), new(1.28f, -0.52f), new(0.74f, -1.46f)];
+        [new(WaveFront, -0.76f), new(1.24f, -1.24f), new(1.3f, -0.4f), new(0.7f, -1.5f)];
 
     /// <summary>
     /// The companions also show during a fight, so their camp lies behind the party, just out of the fight's view.
     /// </summary>
     private static readonly Vector2[] CompanionPlaces =
     [
-        new(-2.42f, -1.1f), new(-1.92f, -0.76f), new(-2.2f, -1.48f), new(-2.66f, -0.72f),
+        new(-2.46f, -1.1f), new(-2.06f, -0.76f), new(-2.2f, -1.48f), new(-2.66f, -0.72f),
         new(-2.92f, -1.2f), new(-3.14f, -0.66f), new(-2.74f, -1.52f), new(-3.26f, -1.46f),
     ];
 
@@ -100,6 +100,7 @@ public static partial class TravelScene
         combat.EnemyPosList.AddRange(Slots(wave, EnemyPlaces, new Vector2(WaveApproach, 0f)));
         combat.ItemSpawn = wave.AddChild("Drops");
         combat.EffectSpawn = wave.AddChild("Effects");
+        combat.Smoke = new VanishingSmoke(wave.AddChild("Smoke"));
     }
 
     /// <summary>

@@ -10,6 +10,8 @@ public static class FloatingTexts
 
     public static void Damage(int value, Node at) => Show(CombatTextStyle.Damage, value.ToString(), DamageScale, at);
 
+    public static void Healing(int value, Node at) => Show(CombatTextStyle.PixelHeal, $"+{value}", DamageScale, at);
+
     public static void Death(Node at) => Show(CombatTextStyle.Damage, "Death", DeathScale, at);
 
     public static void Miss(Node? at) => Show(CombatTextStyle.Neon, "Miss", NoteScale, at);

@@ -12,6 +12,7 @@ public sealed partial class CombatManager
 
     private Routine? _moveRoutine;
     private CharacterBase? _attacker;
+    private CharacterBase? _attacked;
     private Vector2 _attackerHome;
 
     /// <summary>A hero's attack run is under way; travel does not resume before it is over.</summary>
@@ -52,8 +53,11 @@ public sealed partial class CombatManager
         RecallAttacker();
         ally.EndKnockback();
         target.EndKnockback();
-        _attacker = ally;
+        (_attacker, _attacked) = (ally, target);
         _attackerHome = ally.Node.Position;
+        // The attacker ends up in the midst of the other side, where its neighbours would hide it.
+        target.PinInFront(1);
+        ally.PinInFront(2);
         ally.ActiveFeedback(FeedbacksType.Dash, true);
         AudioManager.Instance.PlaySFX(ally.DashSound);
         CameraManager.Instance.StopMoves();
@@ -76,7 +80,7 @@ public sealed partial class CombatManager
             MoveCamera(CameraPosition.BATTLE);
             yield return Wait.For(ReturnToOriginalPositionAfterAnimation(ally, target, _attackerHome, speed, movementtype, null));
 
-            _attacker = null;
+            ReleasePair();
             returncb?.Invoke();
         }
     }
@@ -127,8 +131,6 @@ public sealed partial class CombatManager
         LiftDim();
         ally.FaceOpponents(true);
         ally.ActiveFeedback(FeedbacksType.Dash, false);
-        ally.UpdateSortingOrder(false);
-        target.UpdateSortingOrder(false);
         cb?.Invoke();
     }
 
@@ -157,6 +159,13 @@ public sealed partial class CombatManager
             _attacker.FaceOpponents(true);
         }
 
-        _attacker = null;
+        ReleasePair();
+    }
+
+    private void ReleasePair()
+    {
+        _attacker?.Unpin();
+        _attacked?.Unpin();
+        _attacker = _attacked = null;
     }
 }

@@ -13,6 +13,7 @@ public sealed partial class CombatManager
     public Node npcObject { get; set; } = null!;
     public Node ItemSpawn { get; set; } = null!;
     public Node EffectSpawn { get; set; } = null!;
+    public VanishingSmoke Smoke { get; set; } = null!;
     public List<Node> campFire { get; } = [];
 
     /// <summary>The trigger ahead of the party that stops it at a wave.</summary>

@@ -156,7 +156,7 @@ public sealed partial class CombatManager
     private void AbandonFight()
     {
         CancelStateChange();
-        Stop(ref _enemyTurnCo);
+        StopEnemyTurnRoutine();
         Stop(ref _runDelayRoutine);
         AbortAttackRun();
         TargetCharacter = null;

@@ -18,13 +18,13 @@ public sealed partial class CombatManager
         _pendingDelay = delayInSeconds;
         _hasPending = true;
         if (!_isChangingState)
-            _stateLoop = StartRoutine(ProcessStateRequests());
+            _stateLoop = StartRoutine(ProcessStateRequestsAsync());
     }
 
     private static bool MustExecuteEvenIfSame(CombatStateType state) =>
         state is CombatStateType.AllyTurn or CombatStateType.EnemyTurn;
 
-    private Steps ProcessStateRequests()
+    private Steps ProcessStateRequestsAsync()
     {
         _isChangingState = true;
         try
@@ -75,7 +75,7 @@ public sealed partial class CombatManager
     private void ExecuteCombatState(CombatStateType targetStateType)
     {
         if (targetStateType is not (CombatStateType.EnemyTurn or CombatStateType.Arrive))
-            Stop(ref _enemyTurnCo);
+            StopEnemyTurnRoutine();
 
         switch (targetStateType)
         {

@@ -50,14 +50,20 @@ public sealed partial class CombatManager
         AimActingHero(selected);
     }
 
-    /// <summary>Makes a hero and its target stand out from everybody else.</summary>
+    /// <summary>Aims a hero at its target and marks the two.</summary>
     public void ApplyTargetUI(CharacterBase hero, CharacterBase? target)
     {
-        SetCharacterAlpha(BystanderAlpha);
         hero.SetTarget(target);
-        hero.SetSpriteAlpha(1f);
-        target?.SetSpriteAlpha(1f);
+        Spotlight(hero, target);
         SetActiveTargetUI(hero, target, CharacterUIType.Target);
+    }
+
+    /// <summary>Makes a combatant and its target stand out from everybody else.</summary>
+    public void Spotlight(CharacterBase actor, CharacterBase? target)
+    {
+        SetCharacterAlpha(BystanderAlpha);
+        actor.SetSpriteAlpha(1f);
+        target?.SetSpriteAlpha(1f);
     }
 
     public void SetActiveTargetUI(CharacterBase? self, CharacterBase? target, CharacterUIType type)

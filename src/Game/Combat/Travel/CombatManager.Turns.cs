@@ -9,6 +9,7 @@ public sealed partial class CombatManager
 
     /// <summary>The acting hero; kept from turn to turn so that nobody acts twice running.</summary>
     private int targetCardId;
+    private int _remainTurnCount;
     private Routine? _enemyTurnCo;
 
     /// <summary>Never raised: heroes have no statuses that tick, and enemies draw their ability when they strike.</summary>
@@ -19,7 +20,7 @@ public sealed partial class CombatManager
     /// <summary>The heroes who have acted in this hero phase.</summary>
     public HashSet<int> UseCard { get; } = [];
 
-    public int GetRemainTurnCount { get; private set; }
+    public int GetRemainTurnCount => _remainTurnCount;
 
     /// <summary>Opens the fight against the wave that the party has stopped at. A boss speaks first.</summary>
     public void StartCombat()
@@ -54,7 +55,7 @@ public sealed partial class CombatManager
             return;
         }
 
-        if (--GetRemainTurnCount <= 0)
+        if (--_remainTurnCount <= 0)
         {
             RequestChangeCombatState(CombatStateType.EnemyTurn, 0f);
             return;
@@ -98,10 +99,10 @@ public sealed partial class CombatManager
             return;
 
         SetActiveCanvas(null, true);
-        GetRemainTurnCount = CurrentAlliesList.Count;
+        _remainTurnCount = CurrentAlliesList.Count;
         if (!DrawActingHero())
         {
-            GetRemainTurnCount = 0;
+            _remainTurnCount = 0;
             EndTurn();
             return;
         }
@@ -156,9 +157,16 @@ public sealed partial class CombatManager
         OnEnemyTurnStarted?.Invoke();
         SetActiveCanvas(null, false);
         Hud.UpdatePlayerSkill(-1, false);
+        StartEnemyTurnRoutineOnce();
+    }
+
+    private void StartEnemyTurnRoutineOnce()
+    {
         if (_enemyTurnCo is not { IsRunning: true })
             _enemyTurnCo = StartRoutine(EnemyTurnRoutine());
     }
+
+    private void StopEnemyTurnRoutine() => Stop(ref _enemyTurnCo);
 
     private Steps EnemyTurnRoutine()
     {

@@ -10,6 +10,10 @@ public class Product : Component
 
     private const float BounceHeight = 1.6f;
     private const float BounceTime = 0.7f;
+    private const float HoverHeight = 0.3f;
+    private const float HoverPeriod = 1.2f;
+
+    private float _fellAt;
 
     public required SpriteRenderer graphic { get; init; }
     public required RectCollider boxCollider { get; init; }
@@ -30,15 +34,12 @@ public class Product : Component
 
     public void EnableGraphic(bool enable) => graphic.Node.SetActive(enable);
 
-    /// <summary>Puts the drop on the road, with a bounce.</summary>
+    /// <summary>Puts the drop on the road, where it bounces and then hovers.</summary>
     public void FallAt(Vector2 position)
     {
         Node.SetScale(RoadScale);
         Node.Position = position;
-        Tween.CompleteAll(graphic.Node);
-        float rest = graphic.Node.LocalPosition.Y;
-        graphic.Node.LocalPosition = new Vector2(0f, rest + BounceHeight);
-        graphic.Node.MoveLocalYTo(rest, BounceTime).Eased(Ease.OutBounce);
+        _fellAt = Clock.Time;
     }
 
     /// <summary>Picks the drop up.</summary>
@@ -56,7 +57,6 @@ public class Product : Component
 
     public void Kill()
     {
-        Tween.CompleteAll(graphic.Node);
         EnableGraphic(true);
         DestroyObejct();
     }
@@ -69,5 +69,14 @@ public class Product : Component
 
         Node.SetActive(false);
         PrefabManager.Instance.KillPrefab(PoolKey(GetSoulPoint), Node);
+    }
+
+    protected override void OnLateUpdate()
+    {
+        float age = Clock.Time - _fellAt;
+        float lift = age < BounceTime
+            ? BounceHeight * (1f - Ease.OutBounce.Apply(age / BounceTime))
+            : HoverHeight * (1f - MathF.Cos((age - BounceTime) / HoverPeriod * MathF.Tau)) / 2f;
+        graphic.Node.LocalPosition = new Vector2(0f, boxCollider.Size.Y / 2f + lift);
     }
 }

@@ -5,6 +5,7 @@ public sealed class CombatText : Component
 {
     private const float MostTilt = 10;
     private const float OutlineShare = 0.15f;
+    private const float StackedLineShare = 0.95f;
 
     /// <summary>In front of every screen.</summary>
     private const int ScreenOrder = 100;
@@ -14,8 +15,14 @@ public sealed class CombatText : Component
 
     private CombatTextLook _look = null!;
     private TextRenderer _letters = null!;
+    private Node? _source;
+
+    /// <summary>The next text of the same source, which pushes this one up.</summary>
+    private CombatText? _successor;
 
     public string Text => _letters.Text;
+
+    private float Height => StackedLineShare * _letters.Block.Size * Node.LocalScale.Y / Sprite.ArtUnitsPerWorldUnit;
 
     public static CombatText Create(string text, CombatTextLook look, float scale)
     {
@@ -32,8 +39,9 @@ public sealed class CombatText : Component
         Block = { Size = size, Outline = size * OutlineShare, OutlineColor = Theme.Ink },
     };
 
-    public void Launch(Vector2 anchor, bool onScreen)
+    public void Launch(Vector2 anchor, bool onScreen, Node? source)
     {
+        JoinStackOf(source);
         if (onScreen)
             Node.Add(new SortingGroup { OnScreen = true, SortingLayer = SortingLayers.UiFront, Order = ScreenOrder });
 
@@ -42,7 +50,7 @@ public sealed class CombatText : Component
         var start = anchor + new Vector2(0, _look.Lift * unit);
         var end = start + new Vector2(side * _look.Scatter, _look.Rise) * unit;
         if (!onScreen)
-            (start, end) = (InView(start), InView(end));
+            (start, end) = (InView(start, anchor), InView(end, anchor));
 
         Node.LocalRotation = -side * MostTilt;
         Show(0);
@@ -50,16 +58,33 @@ public sealed class CombatText : Component
 
         void Show(float t)
         {
-            Node.Position = Vector2.Lerp(start, end, Ease.OutCubic.Apply(t));
+            var place = Vector2.Lerp(start, end, Ease.OutCubic.Apply(t));
+            if (_successor.Exists())
+                place.Y = MathF.Max(place.Y, _successor.Node.Position.Y + (Height + _successor.Height) / 2);
+            Node.Position = place;
             Node.SetScale(Size.ValueAt(t) * unit);
             _letters.Alpha = Opacity.ValueAt(t);
         }
     }
 
-    /// <summary>Keeps a long text over a combatant at the screen's edge whole.</summary>
-    private Vector2 InView(Vector2 point)
+    private void JoinStackOf(Node? source)
     {
-        if (Camera.Main is not { } camera)
+        if (source is null)
+            return;
+
+        foreach (var sibling in Node.Parent?.Children ?? [])
+        {
+            if (sibling.Get<CombatText>() is { _successor: null } earlier && earlier._source == source)
+                earlier._successor = this;
+        }
+
+        _source = source;
+    }
+
+    /// <summary>Keeps a long text over a combatant at the screen's edge whole. That of one out of sight stays with it.</summary>
+    private Vector2 InView(Vector2 point, Vector2 anchor)
+    {
+        if (Camera.Main is not { } camera || MathF.Abs(anchor.X - camera.Node.Position.X) > camera.HalfWidth)
             return point;
 
         var halfWidth = (_letters.Block.PreferredSize.X / 2 + Theme.Gap) / Sprite.ArtUnitsPerWorldUnit;

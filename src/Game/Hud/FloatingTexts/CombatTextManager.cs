@@ -8,10 +8,10 @@ public sealed class CombatTextManager : Component
     [
         new(new(Theme.Gold, FontSize: 108, Lift: 0.2f, Rise: 0.42f, Scatter: 0.16f)),
         new(new(Theme.Health, FontSize: 92)),
-        new(new(Color.Hex(0xDCC2FF), FontSize: 76, Seconds: 1.2f)),
+        new(new(Color.Hex(0xDCC2FF), FontSize: 76, Lift: 0.02f, Rise: 0.16f, Seconds: 1.2f)),
         new(new(Theme.Light, FontSize: 80)),
         new(new(Theme.Mana, FontSize: 80)),
-        new(new(Color.Hex(0xFFE0B0), FontSize: 96, Lift: -0.1f, Rise: 0.12f, Seconds: 1.1f)),
+        new(new(Color.Hex(0xFFE0B0), FontSize: 96, Lift: -0.2f, Rise: 0.08f, Seconds: 1.1f)),
         new(new(EffectLayers.Venom, FontSize: 84)),
         new(new(Color.Hex(0x8FF0FF), FontSize: 92, Lift: 0, Rise: 0.2f)),
         new(new(Theme.Text, FontSize: 80)),
@@ -49,6 +49,7 @@ public sealed class CombatTextManager : Component
             return null;
 
         template.LeftText = msg;
+        template.Source = spawnpos;
         template.Position = spawnpos.Position;
         template.OnScreen = spawnpos.GetAbove<Canvas>() is { OnScreen: true };
         return template;

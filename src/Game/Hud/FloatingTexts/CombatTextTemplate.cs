@@ -3,7 +3,7 @@ namespace LanternRoad.Hud;
 /// <summary>How texts of one style look and move. Distances are in world units.</summary>
 /// <param name="FontSize">At scale 1; combat asks for half of that or less.</param>
 /// <param name="Lift">How far above its anchor a text appears.</param>
-/// <param name="Scatter">How far to either side it may drift, so that quick hits do not hide each other.</param>
+/// <param name="Scatter">How far to either side it may drift.</param>
 public sealed record CombatTextLook(
     Color Color, float FontSize, float Lift = 0.1f, float Rise = 0.3f, float Scatter = 0, float Seconds = 0.9f);
 
@@ -17,6 +17,9 @@ public sealed class CombatTextTemplate(CombatTextLook look)
     public float Scale { get; set; } = 0.5f;
     public Vector2 Position { get; set; }
 
+    /// <summary>What the text springs from. Texts of one source stack instead of hiding each other.</summary>
+    public Node? Source { get; set; }
+
     /// <summary>The position is on the canvas, and the text goes in front of the screens.</summary>
     public bool OnScreen { get; set; }
 
@@ -24,7 +27,7 @@ public sealed class CombatTextTemplate(CombatTextLook look)
     {
         var text = CombatText.Create(ShowsNumber ? LeftText + Number : LeftText, look, Scale);
         CombatTextManager.Instance?.Node.AddChild(text.Node);
-        text.Launch(Position, OnScreen);
+        text.Launch(Position, OnScreen, Source);
         return text;
     }
 }
