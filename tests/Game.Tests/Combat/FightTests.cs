@@ -140,6 +140,72 @@ public sealed class FightTests : RunFixture
     }
 
     [Fact]
+    public void A_striking_enemy_is_drawn_before_every_hero_and_afterwards_by_its_height_again()
+    {
+        var enemy = FaceAnEnemy();
+        var restingOrder = enemy.sortingGroup.Order;
+        var isInFront = false;
+        foreach (var hero in Road.CurrentAlliesList.Values)
+        {
+            hero.CharacterStats.OnHit += _ =>
+                isInFront = Road.CurrentAlliesList.Values.All(other => other.sortingGroup.Order < enemy.sortingGroup.Order);
+        }
+
+        var strike = enemy.StartRoutine(enemy.ActionRoutine());
+        Game.RunUntil(() => !strike.IsRunning, 5);
+
+        Assert.True(isInFront);
+        Assert.Equal(restingOrder, enemy.sortingGroup.Order);
+    }
+
+    [Fact]
+    public void A_fallen_enemy_leaves_the_field_although_the_camera_moves_while_it_blinks()
+    {
+        Game.StartRun();
+        Ui.mainUI.StopAutoPlay();
+        Game.RunToBoss();
+        var fallen = Road.CurrentEnemiesList[1];
+        fallen.CharacterStats.Damage(int.MaxValue);
+        Game.RunUntil(() => Road.CacheProduct.Count > 0);
+
+        Road.MoveCamera(CameraPosition.BATTLE);
+        Game.Run(2);
+
+        Assert.False(fallen.Node.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(EnemyActionType.Attack, -5, 0, 0)]
+    [InlineData(EnemyActionType.Heal, 5, 0, 0)]
+    [InlineData(EnemyActionType.Poison, 0, 5, 0)]
+    [InlineData(EnemyActionType.Block, 0, 0, 5)]
+    public void An_enemy_s_hop_uses_its_ability_on_its_own_wave(EnemyActionType type, int health, int poison, int block)
+    {
+        var enemy = FaceAnEnemy();
+        var (stats, home) = (enemy.CharacterStats, enemy.Node.Position);
+        stats.CurrentHealth = 100;
+
+        enemy.StartRoutine(enemy.BuffRoutine(new(new Table_Stage_Data { actiontype = type, MinD = 5, MaxD = 5 }, 0)));
+        Game.Run(1);
+
+        Assert.Equal((100 + health, poison, block),
+            (stats.CurrentHealth, stats.StatusValue(StatusType.Poison), stats.StatusValue(StatusType.Block)));
+        Assert.Equal(home.X, enemy.Node.Position.X, 0.001f);
+    }
+
+    [Fact]
+    public void Numbers_from_one_enemy_stack_instead_of_hiding_each_other()
+    {
+        var enemy = FaceAnEnemy();
+        enemy.CharacterStats.Damage(1);
+        enemy.CharacterStats.Damage(2);
+        Game.Run(0.4f);
+
+        var heights = CombatTextManager.Instance!.Node.GetAllBelow<CombatText>().ToDictionary(t => t.Text, t => t.Node.Position.Y);
+        Assert.True(heights["1"] - heights["2"] > 0.15f);
+    }
+
+    [Fact]
     public void Hits_in_quick_succession_leave_an_enemy_where_it_stood()
     {
         var enemy = FaceAnEnemy();

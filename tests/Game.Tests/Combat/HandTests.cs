@@ -56,5 +56,24 @@ public sealed class HandTests : RunFixture
         Assert.Equal(2, Hand.Count);
     }
 
+    [Fact]
+    public void The_hand_plays_a_card_by_itself_and_its_view_is_whole_when_dealt_again()
+    {
+        var enemy = FaceAnEnemy();
+        Piles.SetDeckData(Leader.ID);
+        Piles.DrawPile.Add(Piles.CurrentCardsList[0]);
+        Piles.DrawCards(true);
+        Piles.HandController.StartAutoPlay();
+
+        Game.RunUntil(() => Piles.DiscardPile.Count == 1, 10);
+        Piles.HandController.StopAutoPlay();
+        Piles.DrawPile.Add(Skill(0));
+        Piles.DrawCards(true);
+        Game.Run(3);
+
+        Assert.True(enemy.CharacterStats.CurrentHealth < enemy.CharacterStats.MaxHealth);
+        Assert.Equal(Vector2.One, Assert.Single(Hand).Node.LocalScale);
+    }
+
     private static CardData Skill(int index) => new(Leader.PlayerStats.CardDataList[index], Leader.PlayerCardData, 1, Leader.ID);
 }

@@ -135,9 +135,9 @@ public sealed class RunTests : RunFixture
         Game.RunToFight();
         Road.AfterBuildEnemies(false);
         Game.Step(2);
-        Assert.Single(Road.npcCage.Node.GetAllBelow<NpcBase>(includeHidden: true));
+        Assert.Single(Road.NpcCage.Node.GetAllBelow<NpcBase>(includeHidden: true));
 
-        Road.npcCage.Node.Position -= new Vector2(2.4f, 0);
+        Road.NpcCage.Node.Position -= new Vector2(2.4f, 0);
         Game.WinFight();
         Game.RunUntil(() => State == CombatStateType.Arrive);
         Game.Run(0.5f);

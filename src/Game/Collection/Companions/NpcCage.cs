@@ -19,9 +19,14 @@ public sealed class NpcCage : Component
     /// <summary>The cage's picture.</summary>
     public required Node cageObject { get; init; }
 
-    /// <summary>The parts drawn behind the figure, and the bars before it.</summary>
-    public required IReadOnlyList<Sorted> BackParts { get; init; }
-    public required Sorted FrontBars { get; init; }
+    /// <summary>The back wall, drawn behind the figure.</summary>
+    public required Sorted cageSprite_0 { get; init; }
+
+    /// <summary>The bars before the figure.</summary>
+    public required Sorted cageSprite_1 { get; init; }
+
+    /// <summary>A floor behind the figure, for a cage whose back wall has none.</summary>
+    public Sorted? cageSprite_2 { get; init; }
 
     /// <summary>A caged hero, in place of a companion.</summary>
     public Table_CardPlayer_Data? playerData { get; private set; }
@@ -76,9 +81,9 @@ public sealed class NpcCage : Component
 
     public void CageSorting(int sort)
     {
-        FrontBars.Order = sort + BarOrderGap;
-        foreach (var part in BackParts)
-            part.Order = sort - BarOrderGap;
+        cageSprite_0.Order = sort - BarOrderGap;
+        cageSprite_1.Order = sort + BarOrderGap;
+        cageSprite_2?.Order = sort - BarOrderGap;
     }
 
     public void ResetNpcState()

@@ -45,14 +45,18 @@ public abstract partial class CharacterBase
 
     public void FaceLeft() => Sprite.Node.Mirrored = targetRotation == AllyTargetRotation.Right;
 
-    /// <summary>Turns towards the other side, or away from it for the way home.</summary>
-    public void FaceOpponents(bool towards)
+    /// <summary>Turns the way that <paramref name="direction"/> points; straight up or down changes nothing.</summary>
+    public void FaceDirection(Vector2 direction)
     {
-        if (towards == (CharacterType == CharacterType.Enemy))
-            FaceLeft();
-        else
+        if (direction.X > 0f)
             FaceRight();
+        else if (direction.X < 0f)
+            FaceLeft();
     }
+
+    /// <summary>Turns towards the other side, or away from it for the way home.</summary>
+    public void FaceOpponents(bool towards) =>
+        FaceDirection(towards == (CharacterType == CharacterType.Enemy) ? -Vector2.UnitX : Vector2.UnitX);
 
     /// <summary>Moves the figure to the sorting layer and the node layer of that name.</summary>
     public void ChangeSort(string sortname) => FigureLayers.Move(Node, sortingGroup, sortname);

@@ -15,17 +15,17 @@ public sealed class DashTrail
         Tint = Color.Hex(0xFFF6E0, 0.85f), Fade = Ramp.Down,
     };
 
-    private readonly ParticleEmitter _dust;
-    private readonly ParticleEmitter _streaks;
+    private readonly ParticleEmitter dashDust;
+    private readonly ParticleEmitter dashParticle;
 
     /// <param name="model">The node that turns with the figure, so that the trail stays behind it.</param>
     public DashTrail(Node model)
     {
-        _dust = model.Add(new ParticleEmitter(Dust) { Order = -1, Emitting = false });
-        _streaks = model.Add(new ParticleEmitter(Streaks) { Order = -1, Emitting = false });
+        dashDust = model.Add(new ParticleEmitter(Dust) { Order = -1, Emitting = false });
+        dashParticle = model.Add(new ParticleEmitter(Streaks) { Order = -1, Emitting = false });
     }
 
-    public void ShowDust(bool active) => _dust.Emitting = active;
+    public void ShowDust(bool active) => dashDust.Emitting = active;
 
-    public void ShowStreaks(bool active) => _streaks.Emitting = active;
+    public void ShowStreaks(bool active) => dashParticle.Emitting = active;
 }

@@ -42,8 +42,8 @@ public abstract partial class EnemyBase
     public virtual Steps BuffRoutine(EnemyAbilityData targetAbility)
     {
         var fellow = Combat.CurrentEnemiesList.RandomItem();
-        float ground = Node.Position.Y;
-        yield return Wait.For(Node.MoveYTo(ground + BuffHopHeight, BuffHopTime).Eased(Ease.Linear));
+        var ground = Node.Position;
+        yield return Wait.For(MoveToTargetRoutine(ground + new Vector2(0f, BuffHopHeight)));
 
         foreach (var action in targetAbility.ActionList)
         {
@@ -51,7 +51,7 @@ public abstract partial class EnemyBase
             EnemyActionProcessor.GetAction(action.ActionType).DoAction(parameters);
         }
 
-        yield return Wait.For(Node.MoveYTo(ground, BuffHopTime).Eased(Ease.Linear));
+        yield return Wait.For(MoveToTargetRoutine(ground));
     }
 
     protected override void OnAttack(string value, int transid)
@@ -72,5 +72,10 @@ public abstract partial class EnemyBase
         FinishAttack = true;
         foreach (var hero in Combat.GetRandAlly(target, VictimCount(action.ActionTargetType)))
             hero.CharacterStats.Damage(hero == target ? amount : Splash(amount), hero.CharacterStats.PlayerStats, hero.Chest);
+    }
+
+    private Steps MoveToTargetRoutine(Vector2 endPos)
+    {
+        yield return Wait.For(Node.MoveTo(endPos, BuffHopTime).Eased(Ease.Linear));
     }
 }

@@ -15,7 +15,8 @@ public static class MatchupDisplay
         var text = canvas.ElementText;
         text.KillTweens();
         text.TintTo(relation >= 1f ? Theme.EnemyHealth : Theme.Mana, TextTime);
-        Tween.Count(text, 0, Numbers.RoundToInt(relation * 100f), TextTime, percent => text.Text = $"+{percent}%");
+        // It is on show for less than half a second: a number that counted up would never get there.
+        text.Text = $"+{Numbers.RoundToInt(relation * 100f)}%";
 
         var gauge = canvas.ElementSlider;
         gauge.KillTweens();

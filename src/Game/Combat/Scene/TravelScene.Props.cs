@@ -57,12 +57,12 @@ public static partial class TravelScene
         root.Add(RoadColliders.Trigger(size));
 
         var picture = root.AddChild("Picture");
-        combat.npcCage = root.Add(new NpcCage
+        combat.NpcCage = root.Add(new NpcCage
         {
             cageObject = picture,
             playerSpawn = root.AddChild("Prisoner", new(0f, 0.07f)),
-            BackParts = [Prop(picture, "Cage_Back", Vector2.Zero)],
-            FrontBars = Prop(picture, "Cage_Front", Vector2.Zero),
+            cageSprite_0 = Prop(picture, "Cage_Back", Vector2.Zero),
+            cageSprite_1 = Prop(picture, "Cage_Front", Vector2.Zero),
         });
     }
 

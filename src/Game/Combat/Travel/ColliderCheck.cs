@@ -24,7 +24,7 @@ public sealed class ColliderCheck : Component, ITriggerListener
     /// <summary>While a cage waits ahead, drops stay where they are: they are credited at the cage.</summary>
     private static void PickUp(Node found, CombatManager combat)
     {
-        if (combat.npcCage.IsOpen)
+        if (combat.NpcCage.IsOpen)
         {
             if (found.Get<NpcCage>() != null)
                 combat.ArriveCage();

@@ -23,14 +23,14 @@ public sealed partial class CombatManager
 
         SetMove(false, true, 0f);
         _isRewardPopup = true;
-        npcCage.SetCageTrans(npcCageTransFront);
+        NpcCage.SetCageTrans(npcCageTransFront);
         StartRoutine(VisitCage());
     }
 
     /// <summary>Greets the prisoner, with a dialogue if the player has those switched on.</summary>
     public void HandleNpcCageItem(Action endcb)
     {
-        npcCage.ChatBubble?.SetBubble("Help", false);
+        NpcCage.ChatBubble?.SetBubble("Help", false);
         GetMainAlly()?.SetChatBubble("Hellow", true);
         if (!User.UserSettingData.IsChat)
         {
@@ -38,7 +38,7 @@ public sealed partial class CombatManager
             return;
         }
 
-        Ui.chatUI.StartDialogue(npcCage.ChatIndex ?? EmptyCageDialogue, FirstHeroRow(), npcCage.GetData(), true, _ => endcb());
+        Ui.chatUI.StartDialogue(NpcCage.ChatIndex ?? EmptyCageDialogue, FirstHeroRow(), NpcCage.GetData(), true, _ => endcb());
     }
 
     /// <summary>Credits every drop on the road at once.</summary>
@@ -74,7 +74,7 @@ public sealed partial class CombatManager
                 stray.Kill();
         }
 
-        npcCage.ActiveObject(false);
+        NpcCage.ActiveObject(false);
     }
 
     /// <summary>A cage waits behind the wave whenever the player could pay for the cheapest mini-game.</summary>
@@ -88,12 +88,12 @@ public sealed partial class CombatManager
 
         if (!User.HasSoulGoods(E_SoulPoint.Gray, price))
         {
-            npcCage.ResetNpcState();
+            NpcCage.ResetNpcState();
             return;
         }
 
-        npcCage.SetCage(E_MiniGameType.None, null);
-        npcCage.SetCageTrans(npcCageTransBack);
+        NpcCage.SetCage(E_MiniGameType.None, null);
+        NpcCage.SetCageTrans(npcCageTransBack);
     }
 
     private Steps VisitCage()
@@ -102,7 +102,7 @@ public sealed partial class CombatManager
             yield return Wait.Seconds(CageCameraTime);
 
         RewardSoulPoint();
-        if (npcCage.GetNpcData() is not { } prisoner)
+        if (NpcCage.GetNpcData() is not { } prisoner)
         {
             LeaveCage();
             yield break;
@@ -124,6 +124,6 @@ public sealed partial class CombatManager
         RequestChangeCombatState(CombatStateType.MoveOn, 0f);
         _isRewardPopup = false;
         ResetStageState(PauseAfterCage);
-        npcCage.RemoveCage();
+        NpcCage.RemoveCage();
     }
 }

@@ -19,7 +19,7 @@ public sealed partial class CombatManager
     /// <summary>The trigger ahead of the party that stops it at a wave.</summary>
     public ColliderCheck colliderCheck { get; set; } = null!;
 
-    public NpcCage npcCage { get; set; } = null!;
+    public NpcCage NpcCage { get; set; } = null!;
     public Node npcCageTransFront { get; set; } = null!;
     public Node npcCageTransBack { get; set; } = null!;
 

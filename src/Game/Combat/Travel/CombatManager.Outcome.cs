@@ -142,7 +142,7 @@ public sealed partial class CombatManager
         while (!isClosed)
             yield return Wait.NextFrame;
 
-        npcCage.ActiveObject(false);
+        NpcCage.ActiveObject(false);
         BuildAlliesAll();
         yield return Wait.NextFrame;
 

@@ -51,9 +51,11 @@ public sealed partial class CombatManager
     }
 
     /// <summary>Aims a hero at its target and marks the two.</summary>
-    public void ApplyTargetUI(CharacterBase hero, CharacterBase? target)
+    public void ApplyTargetUI(AllyBase hero, CharacterBase? target)
     {
         hero.SetTarget(target);
+        if (target != null)
+            hero.SetElementTextIndicator(hero.elementType, target.elementType);
         Spotlight(hero, target);
         SetActiveTargetUI(hero, target, CharacterUIType.Target);
     }

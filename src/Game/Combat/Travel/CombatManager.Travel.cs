@@ -112,7 +112,7 @@ public sealed partial class CombatManager
         {
             float convertSpeed = Math.Clamp(_currentSpeed, 0f, MaxTravelSpeed);
             ScrollBackgrounds(convertSpeed);
-            npcCage.cageTrans.Position += SlideRoad(Clock.Delta * convertSpeed);
+            NpcCage.cageTrans.Position += SlideRoad(Clock.Delta * convertSpeed);
             distanceDelegate?.Invoke(_curDistance, _tarDistance, _delayTime, _elapesTime, CurrentEnemiesList.Count == 0);
             WeatherManager.Instance.UpdateTimer();
         }

@@ -35,6 +35,8 @@ public sealed partial class CombatManager
             return;
         }
 
+        // The boss would leap through its own bar. The first hero turn shows the bars again.
+        SetActiveCanvas(null, false);
         boss.PlayAnimation("Land");
         Ui.chatUI.StartDialogue(boss.EnemyData.Name, FirstHeroRow(), boss.EnemyData, false, _ => RequestFirstTurn());
     }

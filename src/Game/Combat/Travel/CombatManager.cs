@@ -78,7 +78,7 @@ public sealed partial class CombatManager : PlacedService<CombatManager>
         else
             EnterRun();
 
-        npcCage.ActiveObject(false);
+        NpcCage.ActiveObject(false);
         _isRewardPopup = IsRest = _waitBuildEnemy = false;
         CalcSpeed();
 

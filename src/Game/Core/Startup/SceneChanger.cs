@@ -127,7 +127,7 @@ public sealed partial class SceneChanger : PlacedService<SceneChanger>
         var combat = CombatManager.Instance;
         combat.introControl.Node.SetActive(true);
         combat.DeactiveAllMap();
-        combat.npcCage.ActiveObject(false);
+        combat.NpcCage.ActiveObject(false);
         UIManager.ClosePopupAll();
         IntroControl.Instance.StartIntro(OnIntroFinished);
         AudioManager.Instance.PlayBGM("BGM");

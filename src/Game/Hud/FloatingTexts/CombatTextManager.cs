@@ -6,7 +6,7 @@ public sealed class CombatTextManager : Component
     /// <summary>In the order of <see cref="CombatTextStyle"/>.</summary>
     private readonly CombatTextTemplate[] prefabs =
     [
-        new(new(Theme.Gold, FontSize: 108, Lift: 0.2f, Rise: 0.42f, Scatter: 0.16f)),
+        new(new(Theme.Gold, FontSize: 108, Lift: 0.28f, Rise: 0.3f, Scatter: 0.16f)),
         new(new(Theme.Health, FontSize: 92)),
         new(new(Color.Hex(0xDCC2FF), FontSize: 76, Lift: 0.02f, Rise: 0.16f, Seconds: 1.2f)),
         new(new(Theme.Light, FontSize: 80)),

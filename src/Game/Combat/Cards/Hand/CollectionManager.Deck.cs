@@ -5,6 +5,11 @@ public sealed partial class CollectionManager
 {
     private const float DrawInterval = 0.07f;
     private const float DimTime = 0.34f;
+    private const float GameDeckPause = 0.61f;
+    private const int FirstHeroId = 2;
+
+    /// <summary>The last draw dealt skills, not heroes.</summary>
+    private bool _isGameDeck;
 
     /// <summary>One card for each hero who can join the party or, in the HUD's equip mode, leave it.</summary>
     public List<CardData> CurrentCardsList { get; set; } = [];
@@ -38,6 +43,51 @@ public sealed partial class CollectionManager
     /// <summary>Deals a hand, a card at a time: skills to play (<paramref name="isgamedeck"/>) or heroes to equip.</summary>
     public void DrawCards(bool isgamedeck) => StartRoutine(Draw(isgamedeck));
 
+    /// <summary>Draws again from whichever deck was drawn from last.</summary>
+    public void DrawCard(Action cb)
+    {
+        if (_isGameDeck)
+        {
+            DrawGameDeck(cb);
+            return;
+        }
+
+        DrawEquipedDeck();
+        cb();
+    }
+
+    /// <summary>The next hand of hero cards, from a new deck if this one is used up.</summary>
+    public void DrawEquipedDeck()
+    {
+        if (DrawPile.Count == 0)
+        {
+            SetEquipedDeck(true);
+            return;
+        }
+
+        DiscardHand();
+        DrawCards(false);
+    }
+
+    /// <summary>Clears the table for a new game deck, and calls back once the cards have gone.</summary>
+    public void DrawGameDeck(Action cb)
+    {
+        ClearPiles();
+        Tween.After(this, GameDeckPause, cb).InRealTime();
+    }
+
+    /// <summary>Lists the party's skills, or only those of hero <paramref name="targetid"/>, and then the usable items.</summary>
+    public void SetDeckData(int targetid)
+    {
+        var user = UserData.Instance;
+        var skills = user.GetFiltertPlayerCardEquips()
+            .Where(id => targetid < FirstHeroId || id == targetid)
+            .Select(user.GetPlayerStats).OfType<PlayerStats>()
+            .SelectMany(hero => hero.CardDataList.Select(row => new CardData(row, hero.CardPlayer_Data, hero.CardLevel, row.PlayerID)));
+        var items = user.GetRandItemData().Where(item => user.ProductList.GetValueOrDefault(item.Index) > 0);
+        CurrentCardsList = [.. skills, .. items.Select(item => new CardData(item))];
+    }
+
     private static IEnumerable<CardData> HeroCards(bool ofParty)
     {
         var party = UserData.Instance.GetFiltertPlayerCardEquips();
@@ -53,10 +103,10 @@ public sealed partial class CollectionManager
 
     private Steps Draw(bool isGameDeck)
     {
-        HandController.IsGameCard = isGameDeck;
+        HandController.IsGameCard = _isGameDeck = isGameDeck;
         int count = Math.Min(DrawPile.Count, ConfigData.PlayerDeckCount);
         int items = 0;
-        DrawPile = [.. DrawPile.OrderBy(_ => Dice.Value)];
+        ShuffleDrawPile();
         for (int i = 0; i < count; i++)
         {
             if (DrawPile.Count == 0)
@@ -91,6 +141,8 @@ public sealed partial class CollectionManager
         else
             view.SetEquipedUI(false, UserData.Instance.CheckPlayerEquip(card.AllyID));
     }
+
+    private void ShuffleDrawPile() => DrawPile = [.. DrawPile.OrderBy(_ => Dice.Value)];
 
     /// <summary>Skills go back first, then hero cards, then items.</summary>
     private void ReshuffleDiscardPile()

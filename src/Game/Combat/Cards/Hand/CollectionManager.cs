@@ -43,8 +43,10 @@ public sealed partial class CollectionManager : Component
             targetCard.Discard(null);
 
         UpdateHandTexts();
-        UseCard[card.AllyID] = UseCard.GetValueOrDefault(card.AllyID) + 1;
+        UseCardData(card);
     }
+
+    public void ResetUserCardData() => UseCard.Clear();
 
     public void OnCardDiscarded(CardBase targetCard) => PutAway(targetCard, DiscardPile);
 
@@ -74,6 +76,8 @@ public sealed partial class CollectionManager : Component
 
     private static void ReturnCardToPool(CardBase card) => card.Node.SetActive(false);
 
+    private void UseCardData(CardData card) => UseCard[card.AllyID] = UseCard.GetValueOrDefault(card.AllyID) + 1;
+
     private void PutAway(CardBase view, List<CardData> pile)
     {
         HandPile.Remove(view.CardData!);
@@ -86,13 +90,20 @@ public sealed partial class CollectionManager : Component
     /// </summary>
     private CardBase? GetCardFromPool()
     {
-        while (_cardPool.Count < _initialPoolSize)
-            AddCardToPool();
+        InitializeCardPool();
 
         var view = _cardPool.Find(card => !card.Node.ActiveSelf) ?? (_cardPool.Count < _maxPoolSize ? AddCardToPool() : null);
+        // A view that was discarded a moment ago is still shrinking away.
+        view?.Node.KillTweens();
         view?.SetScale();
         view?.Node.SetActive(true);
         return view;
+    }
+
+    private void InitializeCardPool()
+    {
+        while (_cardPool.Count < _initialPoolSize)
+            AddCardToPool();
     }
 
     private CardBase AddCardToPool()

@@ -13,13 +13,17 @@ public sealed partial class HandController
 
     private static readonly Vector2 curveStart = new(2f, -0.7f);
     private static readonly Vector2 curveEnd = new(-2f, -0.7f);
-    private static readonly Rect _handBounds = Rect.Around(new Vector2(0f, -0.3f), new Vector2(9f, 1.7f));
+    private static readonly Vector2 handOffset = new(0f, -0.3f);
+    private static readonly Vector2 handSize = new(9f, 1.7f);
+    private static readonly Rect _handBounds = Rect.Around(handOffset, handSize);
 
-    private Vector2 _pointer;
+    private Vector2 _mouseWorldPos;
     private Vector2 _heldCardOffset;
+    private bool _mouseInsideHand;
     private CardBase? _hoveredCard;
 
-    private bool IsPointerInside => _handBounds.Contains(_pointer);
+    /// <summary>Scales how far the cards make room for the selected one.</summary>
+    public float selectionSpacing { get; init; } = 1f;
 
     /// <summary>
     /// A point of the quadratic curve from <paramref name="a"/> to <paramref name="c"/>, pulled towards <paramref name="b"/>.
@@ -51,13 +55,19 @@ public sealed partial class HandController
 
     private static Vector2 ArcPoint(float t) => GetCurvePoint(curveStart, Vector2.Zero, curveEnd, t);
 
-    private void TrackPointer() =>
-        _pointer = Node.ToLocal(Vector2.Clamp(Touches.Position, Screen.Bounds.Min, Screen.Bounds.Max)) / CanvasUnitsPerHandUnit;
+    private void TrackPointer()
+    {
+        var pointer = Vector2.Clamp(Touches.Position, Screen.Bounds.Min, Screen.Bounds.Max);
+        _mouseWorldPos = Node.ToLocal(pointer) / CanvasUnitsPerHandUnit;
+        _mouseInsideHand = _handBounds.Contains(_mouseWorldPos);
+    }
 
     private void LayOutCards(Touch? finger)
     {
         bool hasSelection = _selected >= 0 && _selected < hand.Count;
-        float best = hasSelection ? Vector2.DistanceSquared(_pointer, ArcPoint((_selected + 0.5f) / hand.Count)) : float.MaxValue;
+        float best = hasSelection
+            ? Vector2.DistanceSquared(_mouseWorldPos, ArcPoint((_selected + 0.5f) / hand.Count))
+            : float.MaxValue;
         for (int i = 0; i < hand.Count; i++)
         {
             if (hand[i] == _heldCard)
@@ -81,11 +91,11 @@ public sealed partial class HandController
     private float LayOutCard(int index, Touch? finger)
     {
         var card = hand[index];
-        float t = (index + 0.5f) / hand.Count + (_heldCard == null ? Spread(index, _selected, hand.Count) : 0f);
+        float t = (index + 0.5f) / hand.Count + (_heldCard == null ? Spread(index, _selected, hand.Count) * selectionSpacing : 0f);
         var place = ArcPoint(t);
         var up = GetCurveNormal(curveStart, Vector2.Zero, curveEnd, t).Normalized();
-        float distance = Vector2.DistanceSquared(place, _pointer);
-        bool isHovered = _heldCard == null && index == _selected && distance < HoverDistanceSquared && IsPointerInside;
+        float distance = Vector2.DistanceSquared(place, _mouseWorldPos);
+        bool isHovered = _heldCard == null && index == _selected && distance < HoverDistanceSquared && _mouseInsideHand;
 
         card.Node.LocalRotation = Numbers.Lerp(card.Node.LocalRotation, up.AngleDegrees() - 90f, TurnRate * Clock.Delta);
         Place(card, Numbers.MoveTowards(PlaceOf(card), isHovered ? place + up * HoverLift : place, SlideSpeed * Clock.Delta));
@@ -117,8 +127,10 @@ public sealed partial class HandController
     {
         _dragged = _selected;
         _heldCard = card;
-        _heldCardOffset = PlaceOf(card) - _pointer;
+        _heldCardOffset = PlaceOf(card) - _mouseWorldPos;
     }
+
+    private void OnDragEnd() => ChangeCardState(_heldCard != null ? CardState.Dropped : CardState.None);
 
     /// <summary>Inside the hand a held card only changes places with the others; once outside it has left the hand.</summary>
     private void DragInsideHand(Touch? finger)
@@ -131,7 +143,7 @@ public sealed partial class HandController
             _dragged = NoCard;
             _heldCard = null;
         }
-        else if (!IsPointerInside)
+        else if (!_mouseInsideHand)
         {
             RemoveCardFromHand(_dragged);
             _dragged = NoCard;
@@ -150,14 +162,14 @@ public sealed partial class HandController
             return;
 
         card.Node.LocalRotation = Numbers.MoveTowards(card.Node.LocalRotation, 0f, StraightenDegreesPerSecond * Clock.Delta);
-        Place(card, _pointer + _heldCardOffset);
+        Place(card, _mouseWorldPos + _heldCardOffset);
         if (_dragged != NoCard)
             return;
 
         if (IsGameCard)
             Combat.HighlightCardToTarget(card.CardData!.CardActionDataList[0].ActionTargetType);
 
-        if (IsGameCard && IsPointerInside)
+        if (IsGameCard && _mouseInsideHand)
             PutBack(card);
         else if (finger is { Phase: TouchPhase.Ended })
             Play(card);

@@ -5,7 +5,10 @@ public sealed partial class HandController
 {
     private const float autoPlayDelay = 5f;
     private const float AutoPlayBeat = 0.5f;
+    private const float LongestThought = 1.2f;
     private const float RevealPause = 0.2f;
+    private const float RevealShakeTime = 0.5f;
+    private const float RevealShakeStrength = 0.05f;
 
     /// <summary>False while a card is being played; a held card then neither moves nor plays.</summary>
     private bool isEndTurn = true;
@@ -74,16 +77,19 @@ public sealed partial class HandController
         StartRoutine(FlyCardToCenter(view, () =>
         {
             var user = UserData.Instance;
-            if (user.CheckPlayerEquip(card.AllyID))
-                user.RemovecardEquipList(card.AllyID);
-            else if (user.GetEmptyEquip() >= 0)
-                user.AddPlayerCardEquipList(card.AllyID, true);
-
-            // Back in the hand, so that the new deal puts it away with the others.
+            bool isSeated = user.CheckPlayerEquip(card.AllyID);
+            // Back in the hand: it stays there if the party is full, or else the new deal puts it away with the others.
             hand.Add(view);
+            if (!isSeated && user.GetEmptyEquip() < 0)
+                return;
+
+            if (isSeated)
+                user.RemovecardEquipList(card.AllyID);
+            else
+                user.AddPlayerCardEquipList(card.AllyID, true);
             CollectionManager.Instance?.SetEquipedDeck(false);
         }));
-        ChangeCardState(CardState.Dropped);
+        OnDragEnd();
     }
 
     private Steps FlyCardToCenter(CardBase card, Action onComplete)
@@ -94,7 +100,7 @@ public sealed partial class HandController
         card.SetCanvasBG(true);
         yield return Wait.NextFrame;
 
-        CameraManager.Instance.ShakeCamera(0.5f, 0.05f);
+        CameraManager.Instance.ShakeCamera(RevealShakeTime, RevealShakeStrength);
         yield return Wait.For(card.PlayFeedback());
 
         card.SetCanvasBG(false);
@@ -113,7 +119,7 @@ public sealed partial class HandController
         _heldCard = null;
         _selected = NoCard;
         Combat.DeactivateCardHighlights();
-        ChangeCardState(CardState.None);
+        OnDragEnd();
     }
 
     private Steps AutoPlay()
@@ -137,7 +143,7 @@ public sealed partial class HandController
     {
         _isSimulating = true;
         card.Highlight(true);
-        yield return Wait.Seconds(Dice.Range(0.5f, 1.2f));
+        yield return Wait.Seconds(Dice.Range(AutoPlayBeat, LongestThought));
 
         _selected = hand.IndexOf(card);
         if (_selected != NoCard)

@@ -136,7 +136,7 @@ public partial class CardBase : View
     {
         mainModelImage.KillTweens();
         var fade = mainModelImage.FadeTo(active ? 0f : 1f, PortraitFadeTime);
-        cardGlow.FadeTo(active ? 1f : RestingBackgroundAlpha, FadeTime).Eased(Ease.Linear);
+        SetBackgroundAlpha(active ? 1f : RestingBackgroundAlpha);
         if (!active)
         {
             Hero?.Node.SetActive(false);
@@ -173,6 +173,8 @@ public partial class CardBase : View
         equipButton.Node.SetActive(show);
         unEquipButton.Node.SetActive(show);
     }
+
+    private void SetBackgroundAlpha(float target) => cardGlow.FadeTo(target, FadeTime).Eased(Ease.Linear);
 
     private void ShowAsHero()
     {

@@ -98,10 +98,13 @@ public sealed class DayCycleTint : Component
         if (IsInPhase)
             Blend();
 
-        t += Clock.Delta / (cycleTime / PhaseCount);
+        t += Clock.Delta / cycleUpdate;
         if (t >= 1)
             (t, cycle) = (0, (cycle + 1) % PhaseCount);
     }
+
+    /// <summary>Seconds for one phase.</summary>
+    private float cycleUpdate => cycleTime / PhaseCount;
 
     private bool IsInPhase => cycle >= 0 && cycle < _tints.Length;
 

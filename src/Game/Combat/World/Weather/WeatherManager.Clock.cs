@@ -40,7 +40,7 @@ public sealed partial class WeatherManager
     {
         AdvanceTo(Clock.Time);
         DayNightCycle2D.Instance?.UpdateTimer(hour);
-        UIManager.Instance.mainUI.SetWeather(GetWeatherInfo(), (int)currentWeather, hour);
+        ApplyWeatherEffects();
     }
 
     /// <summary>Sets the clock to a play time in seconds; each reading that is due drifts by one step.</summary>
@@ -67,6 +67,8 @@ public sealed partial class WeatherManager
             return true;
         }
     }
+
+    private void ApplyWeatherEffects() => UIManager.Instance.mainUI.SetWeather(GetWeatherInfo(), (int)currentWeather, hour);
 
     private static float Drift(float value, float range, float headroom) =>
         Math.Clamp(value + Dice.Range(-1f, 1f) * range, 0, 2 * range + headroom);
