@@ -72,7 +72,7 @@ public static partial class TravelScene
     private static void PlaceCameraStations(Node stations, CombatManager combat)
     {
         var cage = stations.AddChild("Cage", new(0.05f, 0f));
-        var travel = stations.AddChild("Travel", new(-0.22f, 0f));
+        var travel = stations.AddChild("Travel", new(-0.14f, 0f));
         var fight = stations.AddChild("Fight");
         combat.backgroundPosList.AddRange([cage, travel, fight, fight]);
         combat.restPos = stations.AddChild("Rest", new(-0.9f, 0f));
