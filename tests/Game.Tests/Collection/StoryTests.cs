@@ -28,6 +28,38 @@ public sealed class StoryTests
     }
 
     [Fact]
+    public void A_speaker_fades_out_when_the_other_side_answers()
+    {
+        using var game = GameHarness.BootToLobby();
+        Chat.StartDialogue(CalmScene, skipall: false, null, null, null);
+        game.Run(1);
+        Assert.False(Chat.characterB.Node.ActiveInTree);
+
+        Chat.SkipCurrentSentence();
+        game.Step(3);
+        Assert.True(Chat.characterA.Node.ActiveInTree && Chat.characterB.Node.ActiveInTree);
+        Assert.False(Chat.nameLeftText.Node.ActiveInTree);
+        game.Run(0.3f);
+        Assert.False(Chat.characterA.Node.ActiveInTree);
+    }
+
+    [Fact]
+    public void The_plain_stencil_puts_its_hole_on_the_target()
+    {
+        using var game = GameHarness.BootToLobby();
+        var layer = UIManager.Instance.popupTransform;
+        var target = layer.AddChild(Kit.Stack().Size(200, 80).At(Anchor.Center, 100, -300));
+        layer.AddChild(Kit.Make(out Popup_Tutorial stencil)).SetActive(true);
+        stencil.InitializePopup();
+        game.Step();
+        stencil.MatchTargetRect(target.Box);
+        game.Step();
+
+        Assert.True(stencil.IsInsideStencilArea(new Vector2(195, -265)));
+        Assert.False(stencil.IsInsideStencilArea(new Vector2(205, -265)));
+    }
+
+    [Fact]
     public void Only_the_hole_takes_taps_and_dragging_does_not_move_it_away()
     {
         using var game = GameHarness.BootToLobby();

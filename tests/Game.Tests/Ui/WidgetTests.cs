@@ -73,6 +73,18 @@ public sealed class WidgetTests : LobbyFixture
     }
 
     [Fact]
+    public void A_skill_cell_names_the_critical_chance_and_gives_its_gain_in_the_same_unit()
+    {
+        var cell = CommonLayout.Create(CellShape.Skill);
+        var skill = TableManager.Card.GetCardList(ConfigData.StartPlayerID)[0];
+        UserData.Instance.UpdateCardSkillLevel(skill.ID);
+        cell.SetUI(skill);
+
+        var gain = ConfigData.LevelPerCriticalRateSkill;
+        Assert.EndsWith($"Crit Chance {skill.CriticalPercentage + gain}% (+{gain}%)", new RichText(cell.Shown.SecondValue!).Plain);
+    }
+
+    [Fact]
     public void A_counter_ends_on_the_exact_balance_however_large()
     {
         Show(Kit.Make(out GoodsLayout counter));

@@ -23,6 +23,7 @@ internal sealed class BookShots : IShotList
         Page("hero-skills", BookType.Hero, () => Book.heroPopup.tabButton_1),
         Page("companion", BookType.Npc),
         Page("shop", BookType.Shop),
+        new("book-hero-skill-lines", ScrollToSkillLines),
         new("book-page-turn", TurnPage),
         Popup("loot", () => Ui.popup_Loot.SetUI(LootManager.Instance.LootItems(Hero, 6), null)),
         Popup("loot-odds", ShowOdds),
@@ -58,6 +59,16 @@ internal sealed class BookShots : IShotList
         Open(game, BookType.Product);
         game.Tap(Book.tabButtons[(int)BookType.Npc]);
         game.Run(0.3f);
+    }
+
+    private static void ScrollToSkillLines(GameHarness game)
+    {
+        Open(game, BookType.Hero);
+        foreach (var skill in TableManager.Card.GetCardList(ConfigData.StartPlayerID))
+            UserData.Instance.UpdateCardSkillLevel(skill.ID);
+        Book.ShowPopup((int)BookType.Hero);
+        game.Run(1);
+        Book.heroPopup.Node.GetBelow<ScrollView>()!.ScrollToEnd();
     }
 
     private static void ShowOdds()

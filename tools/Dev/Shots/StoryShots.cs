@@ -11,8 +11,9 @@ internal sealed class StoryShots : IShotList
         Story("story-1-evening", lines: 0),
         Story("story-2-witch", lines: 2),
         Story("story-3-nyxelle", CalmSceneLines + 3),
-        Story("story-4-ride", CalmSceneLines + StormSceneLines, seconds: 1.2f),
-        new("story-5-greeting", game =>
+        Story("story-4-ride", CalmSceneLines + StormSceneLines, seconds: 1.6f),
+        Story("story-5-onward", CalmSceneLines + StormSceneLines, seconds: 7),
+        new("story-6-greeting", game =>
         {
             game.Restart();
             game.RunUntil(() => IntroControl.Instance is { Node.ActiveInTree: true });

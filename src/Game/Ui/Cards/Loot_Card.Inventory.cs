@@ -34,6 +34,7 @@ public partial class Loot_Card
 
     public virtual void SetCraftInvenUI(Table_Craft_Data data, Choice<Table_Craft_Data>? selectcb)
     {
+        itemImage.Sprite = Sprites.Get(TableManager.Item.Find(data.ItemID)?.Icon);
         itemImage.Node.SetActive(true);
         selectUI.SetActive(false);
     }

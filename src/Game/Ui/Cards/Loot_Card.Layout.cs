@@ -19,11 +19,11 @@ public partial class Loot_Card
                 Kit.Picture(KitArt.TileShine),
                 Kit.Rays(Width).Tint(Color.White.WithAlpha(0.4f)),
                 Kit.Glow(Width, Color.White.WithAlpha(0.5f)).Ref(out cardGlow),
+                Kit.Picture(KitArt.Tile).Tint(Theme.Light).Group(out bgCanvasGroup),
                 Kit.Picture(KitArt.Disc).Size(220, 44).Tint(Theme.Ink.WithAlpha(0.25f)).At(Anchor.Center, 0, -GroundDepth),
                 Kit.Icon(out mainModelImage, 280).Hidden(),
                 Kit.Icon(out itemImage, 220).Hidden(),
                 Kit.Spot(out spawnPoint).Nudge(0, -GroundDepth).Scaled(FigureScale),
-                Kit.Picture(KitArt.Tile).Tint(Theme.Light).Group(out bgCanvasGroup),
                 Kit.Spot(out cardEffect),
                 Kit.Bar(out levelSlider, out levelText, Theme.Experience).At(Anchor.BottomEdge).Margin(24, 0, 24, 20).Hidden(),
                 Kit.Row(

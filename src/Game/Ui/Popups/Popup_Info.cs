@@ -31,7 +31,7 @@ public sealed partial class Popup_Info : UIBase
         Word(title, GameUtil.GetDes(Texts.Ok), GameUtil.GetDes(Texts.No), badge: false);
         okButton.ActiveIcon(false);
         if (useTypewriter)
-            titleText.TypeOut(title, title.Length * typewriterSpeed);
+            TypewriterEffect(title);
         SetFrontPopup();
     }
 
@@ -75,6 +75,8 @@ public sealed partial class Popup_Info : UIBase
         okButton.SetListener(() => Answer(true));
         noButton.SetListener(() => Answer(false));
     }
+
+    public Tween TypewriterEffect(string message) => titleText.TypeOut(message, message.Length * typewriterSpeed);
 
     protected override void OnUpdate()
     {
@@ -123,6 +125,9 @@ public sealed partial class Popup_Info : UIBase
 
     private void Answer(bool yes)
     {
+        if (IsClosing)
+            return;
+
         _okCallback?.Invoke(yes);
         OnClickClose();
     }

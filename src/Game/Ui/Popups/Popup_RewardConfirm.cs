@@ -77,6 +77,9 @@ public sealed partial class Popup_RewardConfirm : UIBase
 
     private void Confirm(Action answer)
     {
+        if (IsClosing)
+            return;
+
         answer();
         OnClickClose();
         Play(Sounds.ChestOpen);

@@ -59,8 +59,8 @@ public class UIBase : View
         if (!Node.Exists())
             return;
 
-        // A close animation that is still playing would close this new opening.
-        if (IsClosing)
+        // A close animation under way would close this new opening, and only the open animation lifts the input block.
+        if (Node.ActiveSelf)
             animator?.Restart();
         Node.SetActive(true);
         IsOpenUI = true;

@@ -40,7 +40,7 @@ public partial class CommonLayout : BaseToolLayout
     {
         // A chip has room for the last figure only, without its note in brackets.
         if (Shape == CellShape.Chip)
-            value = (secondValue ?? value)?.Split('(')[0];
+            value = (secondValue ?? value)?.Split('(')[0].TrimEnd();
 
         if (name is not null)
             nameText?.Text = name;

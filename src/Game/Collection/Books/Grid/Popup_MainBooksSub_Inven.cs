@@ -64,6 +64,7 @@ public sealed partial class Popup_MainBooksSub_Inven : UIBase
     public void SetNpc()
     {
         var npcs = PageOf([.. TableManager.Npc.GetAllCardNpc().OrderByDescending(npc => (User.HasNpc(npc.ID), npc.ClassLevel))]);
+        npcs = [.. npcs.OrderByDescending(npc => User.IsFindNpc(npc.ID))];
         ShowCards(npcs, (card, npc) => card.SetNpcUI(npc, (_, _) => onselectcb?.Invoke(InvenType.NPC, npc.ID, npc, null)));
         if (npcs.Count > 0)
             heroLayouts[0].Button.Click();

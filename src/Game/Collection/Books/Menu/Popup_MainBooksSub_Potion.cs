@@ -7,15 +7,3 @@ public sealed class Popup_MainBooksSub_Potion : UIBase
 
     protected override Node Build() => Kit.Screen();
 }
-
-/// <summary>A blank page for cooking, which no chapter holds.</summary>
-public sealed class Popup_MainBooksSub_Cook : UIBase
-{
-    protected override Node Build() => Kit.Screen();
-}
-
-/// <summary>A blank page for smithing, which no chapter holds.</summary>
-public sealed class Popup_MainBooksSub_Craft : UIBase
-{
-    protected override Node Build() => Kit.Screen();
-}

@@ -27,12 +27,12 @@ public sealed record StatLook(string Icon, int NameId, StatLook.Palette Colors, 
         new("Element", Texts.RowCriticalChance, Cool with { NextValue = Yellow, Bar = Yellow }),
     ];
 
-    public string Name => GameUtil.GetDes(NameId) + (Element is { } element ? $":{GameUtil.GetElementName(element)}" : "");
+    public string Name =>
+        GameUtil.GetDes(NameId) + (Element is { } element ? $": {new RichText(GameUtil.GetElementName(element)).Plain}" : "");
 
     public static StatLook Of(ElementType element)
     {
-        // Shadow's own colour could not be read on the table's dark ground.
-        var color = element == ElementType.Black ? Theme.MutedText : GameUtil.GetElementColor(element);
+        var color = GameUtil.GetElementColor(element, 0);
         return new($"{element}", Texts.BonusElement, new(color, color, color, color), element);
     }
 }

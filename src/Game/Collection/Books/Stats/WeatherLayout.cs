@@ -19,7 +19,7 @@ public sealed class WeatherLayout : BaseToolLayout
         ActiveUI(true);
         weatherAnimator.SetTrigger(WeatherPicture.TriggerOf(day));
         valueText.Color = ColorOf(strength);
-        valueText.Text = $"{GameUtil.GetDes(day)} >>\n{strength:G6}%";
+        valueText.Text = $"{GameUtil.GetDes(day)}\n{strength:G6}%";
     }
 
     protected override Node Build() =>

@@ -15,10 +15,9 @@ public sealed class ChatBubble : View
         icon.Node.SetActive(false);
         ActiveBubble(true);
         text.KillTweens();
-        text.VisibleCharacters = int.MaxValue;
         text.Text = msg;
         if (animation)
-            text.TypeOut(msg, TypingSeconds).Eased(Ease.Linear);
+            text.TypeOut(msg, TypingSeconds);
     }
 
     public void ActiveBubble(bool active) => Node.SetActive(active);

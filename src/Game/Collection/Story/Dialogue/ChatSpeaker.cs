@@ -1,41 +1,43 @@
 namespace LanternRoad.Collection.Story;
 
-/// <summary>One side of a dialogue: a portrait and a name, standing on the text panel.</summary>
-internal sealed class ChatSpeaker : View
+/// <summary>One side of a dialogue: it fades a framed portrait and a name in while that side speaks, and out when it listens.</summary>
+internal sealed class ChatSpeaker(CanvasGroup portraitFrame, Image portrait, Node nameFrame, Label nameText)
 {
-    /// <summary>How far it stands above the top of the panel.</summary>
-    public const float Rise = PortraitSize - 36;
+    private const float FadeInSeconds = 0.5f;
+    private const float FadeOutSeconds = 0.15f;
 
-    private const float PortraitSize = 176;
-    private const float FadeSeconds = 0.5f;
-
-    private Image _face = null!;
-    private Label _name = null!;
-
-    public bool IsOnRight { get; init; }
-
-    public void Show(string name, string portraitPath)
+    public void Speak(string name, string portraitPath)
     {
-        ResourcesLoader.LoadSprite(portraitPath, sprite => _face.Sprite = sprite);
-        _name.Text = name;
-        Node.SetActive(true);
-        foreach (var part in (Graphic[])[_face, _name])
-        {
-            part.KillTweens();
-            part.Alpha = 0;
-            part.FadeTo(1, FadeSeconds);
-        }
+        // Someone who goes on speaking must not blink at each line.
+        var isNew = !nameFrame.ActiveSelf || nameText.Text != name;
+        ResourcesLoader.LoadSprite(portraitPath, sprite => portrait.Sprite = sprite);
+        nameText.Text = name;
+        if (!isNew)
+            return;
+
+        SetShown(true);
+        (portraitFrame.Alpha, nameText.Alpha) = (0, 0);
+        portraitFrame.FadeTo(1, FadeInSeconds);
+        nameText.FadeTo(1, FadeInSeconds);
     }
 
-    public void HideAtOnce() => Node.SetActive(false);
-
-    protected override Node Build()
+    public void Listen()
     {
-        var portrait = Kit.Portrait(out _face, PortraitSize, IsOnRight ? Theme.Blue : Theme.Amber);
-        var name = Kit.Banner(out _name).MaxWidth(440);
+        if (!nameFrame.ActiveSelf)
+            return;
 
-        // Every figure is drawn facing right.
-        _face.Node.Mirrored = IsOnRight;
-        return (IsOnRight ? Kit.Row(name, portrait) : Kit.Row(portrait, name)).Align(Anchor.Bottom).Gap(8);
+        nameFrame.SetActive(false);
+        portraitFrame.KillTweens();
+        portraitFrame.FadeTo(0, FadeOutSeconds).OnComplete(HideAtOnce);
+    }
+
+    public void HideAtOnce() => SetShown(false);
+
+    private void SetShown(bool shown)
+    {
+        portraitFrame.KillTweens();
+        nameText.KillTweens();
+        portraitFrame.Node.SetActive(shown);
+        nameFrame.SetActive(shown);
     }
 }

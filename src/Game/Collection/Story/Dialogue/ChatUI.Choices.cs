@@ -5,11 +5,13 @@ public sealed partial class ChatUI
 {
     private const string FreeChoiceIcon = "FaceButtonLetterY";
 
+    private Action<int>? onChoiceSelected;
     private int purchaseValue;
 
     public void ShowChoices(string[] choices, Action<int>? onChoice)
     {
         choicePanel.SetActive(false);
+        onChoiceSelected = onChoice;
         Offer(choiceYesButton, 0);
         Offer(choiceNoButton, 1);
 
@@ -24,7 +26,7 @@ public sealed partial class ChatUI
             button.SetListener(() =>
             {
                 choicePanel.SetActive(false);
-                onChoice?.Invoke(index);
+                onChoiceSelected?.Invoke(index);
             });
         }
     }

@@ -43,9 +43,9 @@ public sealed partial class ChatUI
     private Steps TypeSentence(ChatData line)
     {
         var (speaker, listener) = line.type == E_ChatType.Left ? (_left, _right) : (_right, _left);
-        listener.HideAtOnce();
-        speaker.Show(line.name, line.path);
-        _moreMark.SetActive(false);
+        listener.Listen();
+        speaker.Speak(line.name, line.path);
+        frontSkipChatButton.Node.SetActive(false);
         dialogText.Text = line.chat;
         dialogText.VisibleCharacters = 0;
 
@@ -60,7 +60,7 @@ public sealed partial class ChatUI
         }
 
         dialogText.VisibleCharacters = int.MaxValue;
-        _moreMark.SetActive(true);
+        frontSkipChatButton.Node.SetActive(true);
         yield return Wait.Seconds(HoldSeconds);
     }
 }

@@ -6,6 +6,9 @@ public sealed partial class ChatUI : UIBase
     /// <summary>A shorter portrait path in a row means "whoever stands on this side".</summary>
     private const int ShortestPortraitPath = 5;
 
+    /// <summary>The answer that the end of a dialogue reports: hearing it out, or skipping it, is never a yes.</summary>
+    private const bool selectIndex = false;
+
     private readonly Queue<ChatData> chatQueue = new();
     private Action<bool>? OnClickCB;
     private Action<int>? OnProgressEvent;
@@ -39,7 +42,7 @@ public sealed partial class ChatUI : UIBase
 
     public void EndDialogue()
     {
-        OnClickCB?.Invoke(false);
+        OnClickCB?.Invoke(selectIndex);
         OnDialogueFinished?.Invoke();
         OnDialogueFinished = null;
         ClosePopup();
@@ -51,6 +54,7 @@ public sealed partial class ChatUI : UIBase
     {
         base.InitializePopup();
         Wire(skipChatButton, SkipCurrentSentence);
+        Wire(frontSkipChatButton, SkipCurrentSentence);
         Wire(skillAllButton, EndDialogue);
         WireChoices();
 
@@ -77,6 +81,7 @@ public sealed partial class ChatUI : UIBase
         _left.HideAtOnce();
         _right.HideAtOnce();
         dialogText.Text = "";
+        frontSkipChatButton.Node.SetActive(false);
         PrepareChoices(price);
         skillAllButton.Node.SetActive(skipall);
     }

@@ -10,8 +10,6 @@ public sealed partial class IntroControl
     private const int LinesLeftWhenWitchComes = 4;
     private const int LinesLeftWhenNunChanges = 7;
 
-    private const float Gallop = 10;
-
     /// <summary>In world units a second.</summary>
     public float targetSpeed { get; init; } = 2.7f;
 
@@ -37,7 +35,8 @@ public sealed partial class IntroControl
     private Steps TransitionToNextStep(int nextStep, bool isfade)
     {
         var done = false;
-        Ui.chatUI.StartDialogue(Dialogues.OpeningStory + nextStep, skipall: false, _ => done = true, left => BeforeLine(nextStep, left), null);
+        Ui.chatUI.StartDialogue(
+            Dialogues.OpeningStory + nextStep, skipall: false, _ => done = true, left => BeforeLine(nextStep, left), null);
         yield return Wait.Until(() => done);
         if (!isfade)
             yield break;
@@ -54,7 +53,7 @@ public sealed partial class IntroControl
 
     private void BeforeLine(int scene, int linesLeft)
     {
-        Nyxelle.SetFloat("Idle_Index", Dice.Value);
+        Nyxelle.SetFloat(CharacterBase.IdleVariantParameter, Dice.Value);
         if (scene == CalmScene && linesLeft == LinesLeftWhenWitchComes)
             BringWitch();
         else if (scene == StormScene && linesLeft == LinesLeftWhenNunChanges)
@@ -75,7 +74,7 @@ public sealed partial class IntroControl
         ShowEffectAt(Nyxelle.Node, VFX_Type.vfx_Infierno1, _ =>
         {
             Nyxelle.SetTrigger("Transform");
-            Nyxelle.SetFloat("Idle_Index", Dice.Value);
+            Nyxelle.SetFloat(CharacterBase.IdleVariantParameter, Dice.Value);
             Say(Pope, Texts.IntroPopeOnward);
         });
         characterList_1.ForEach(villager => ShowEffectAt(villager, VFX_Type.vfx_Infierno1));
@@ -95,7 +94,9 @@ public sealed partial class IntroControl
     {
         var camera = CameraManager.Instance;
         Carriage.Node.SetActive(true);
-        Carriage.SetFloat("Move", Gallop);
+        Carriage.SetFloat(Gait.Parameter, Gait.Run);
+        Pope.ChatBubble().ActiveBubble(false);
+        witcher.ChatBubble().ActiveBubble(false);
         yield return Wait.EndOfFrame;
 
         var start = Carriage.Node.Position;
@@ -110,12 +111,22 @@ public sealed partial class IntroControl
             yield return Wait.NextFrame;
             elapsed += Clock.Delta;
             Carriage.Node.Position = Numbers.Lerp(start, target, elapsed / journey);
+            foreach (var passenger in _passengers)
+                passenger.BoardIfReached();
             if (elapsed >= journey / 2)
                 Pursuers.Node.SetActive(false);
         }
 
         camera.ClearFollowTarget();
-        camera.MoveCameraToPosition(cameraHome, duration: 1);
-        Carriage.Node.SetActive(false);
+        _parkedCarriage.SetActive(true);
+        _passengers.ForEach(passenger => passenger.ReturnToRoad());
+
+        // Hidden only once the camera has left it, so that it is not seen to vanish.
+        camera.MoveCameraToPosition(cameraHome, duration: 1, () =>
+        {
+            Carriage.Node.SetActive(false);
+            Carriage.Node.Position = start;
+            _passengers.ForEach(passenger => passenger.LeaveSeat());
+        });
     }
 }

@@ -10,6 +10,9 @@ public sealed partial class IntroControl : Component
 
     public static IntroControl Instance { get; private set; } = null!;
 
+    /// <summary>0 until the intro's routine has begun, then 1.</summary>
+    public int introIndex { get; private set; }
+
     private static UIManager Ui => UIManager.Instance;
 
     public void StartIntro(Action? finishcb)
@@ -17,9 +20,10 @@ public sealed partial class IntroControl : Component
         Active(true);
         Ui.mainUI.IntroUI(false);
         Show(mapList, false);
-        Show([Nyxelle.Node, witcher.Node, Carriage.Node], false);
+        Show([Nyxelle.Node, witcher.Node, Carriage.Node, _parkedCarriage], false);
         Show([mapList[0], characterList[0]], true);
         introRoutine?.Stop();
+        introIndex = 0;
         introRoutine = StartRoutine(PlayIntro(finishcb));
     }
 
@@ -45,6 +49,7 @@ public sealed partial class IntroControl : Component
     {
         Ui.introCanvas.SetActive(true);
         Ui.PlayLogo();
+        introIndex = 1;
         AudioManager.Instance.PlayBGM(Sounds.TravelMusic);
         WeatherManager.Instance.ChangeWeather(WeatherState.Cloudy);
         Say(nun, Texts.IntroNun);

@@ -3,6 +3,7 @@ namespace LanternRoad.Collection.Story;
 public sealed partial class Popup_Tutorial
 {
     private Node blockObject = null!;
+    private Node dimObject = null!;
     private Node stencilArea = null!;
     private CanvasGroup dimCanvas = null!;
     private Box stencilHoleArea = null!;
@@ -14,6 +15,6 @@ public sealed partial class Popup_Tutorial
         var dim = new HoledCover { Color = Theme.Dim, Hole = stencilHoleArea, Rim = Sprites.Get(KitArt.HoleRim) };
         return Kit.Screen(
             Kit.Blocker().Ref(out blockObject),
-            Kit.Screen(Kit.Screen().With(dim).Group(out dimCanvas), hole).Ref(out stencilArea));
+            Kit.Screen(Kit.Screen().With(dim).Group(out dimCanvas).Ref(out dimObject), hole).Ref(out stencilArea));
     }
 }

@@ -5,6 +5,13 @@ public sealed partial class TutorialManager
     private const float PointerSize = 96;
     private const float PointerBob = 22;
 
+    /// <summary>Tighter than the default, because the lobby's buttons stand close together.</summary>
+    private const float HoleMargin = 16;
+
+    private Node blockObject = null!;
+    private Node dimObject = null!;
+    private Node stencilArea = null!;
+    private ParticleEmitter guideEffect = null!;
     private CanvasGroup dimCanvas = null!;
     private Box stencilHoleArea = null!;
     private PointerEvents _presses = null!;
@@ -18,21 +25,28 @@ public sealed partial class TutorialManager
 
     protected override Node Build()
     {
-        extraPaddingPx = 16;
+        extraPaddingPx = HoleMargin;
         var hole = Kit.Stack(
                 Kit.Picture(KitArt.Select).Cover(-8),
                 Kit.Blocker(out stencilButton),
+                Kit.Spot(out var middle),
                 Arrow(out _pointerAbove, KitArt.ArrowDown, Anchor.Top, up: 1),
                 Arrow(out _pointerBelow, KitArt.ArrowUp, Anchor.Bottom, up: -1).Hidden())
             .Size(minTouchSizePx).At(Anchor.Center).Hidden().Ref(out stencilHoleArea);
         var dim = new HoledCover { Color = Theme.Dim.WithAlpha(0.6f), Hole = stencilHoleArea, Rim = Sprites.Get(KitArt.HoleRim) };
+        guideEffect = middle.Add(new ParticleEmitter(Sparkles()) { InCanvas = true, PlayOnEnable = false });
 
         return Kit.Screen(
-                Kit.Screen().With(dim).Group(out dimCanvas),
-                hole,
+                Kit.Blocker().Ref(out blockObject),
+                Kit.Screen(Kit.Screen().With(dim).Group(out dimCanvas).Ref(out dimObject), hole).Ref(out stencilArea),
                 Kit.Button(out skipButton, Texts.SkipStory).At(Anchor.Right, -Theme.Margin, 0))
             .Pointer(out _presses);
     }
+
+    private static ParticleSettings Sparkles() => new(KitArt.Sparkle)
+    {
+        Burst = 12, Fanned = true, Radius = 40, Speed = 520, Drag = 3, Lifetime = 0.8f, Size = 0.7f, Growth = Ramp.Pop,
+    };
 
     private static Node Arrow(out Node arrow, string picture, Anchor side, float up) =>
         Kit.Stack(Kit.Icon(picture, PointerSize).Tint(Theme.Gold).With(new Bobbing { Reach = new Vector2(0, PointerBob * up) }))

@@ -108,6 +108,7 @@ public sealed partial class TutorialManager
     {
         SetFrontPopup();
         skipButton.Node.SetActive(skippable);
+        step = target;
         TryHighlight(target);
         return Wait.For(WaitStencilClick(() => onSelect?.Invoke(target)));
     }
@@ -133,6 +134,7 @@ public sealed partial class TutorialManager
             onClick();
         });
         ShowClickArea(true);
+        guideEffect.Play();
         yield return Wait.Until(() => tapped);
     }
 }

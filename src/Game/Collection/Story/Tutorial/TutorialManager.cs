@@ -15,6 +15,9 @@ public sealed partial class TutorialManager : UIBase
 
     public IReadOnlyDictionary<TutorialStep, Node> TutorialTrans => tutorialTrans;
 
+    /// <summary>The key of the target that was pointed at last.</summary>
+    public TutorialStep step { get; private set; }
+
     public bool IsClearStep(TutorialStep step) => UserData.Instance.GetTutorial >= (int)step;
 
     /// <summary>Names the control that a step points at. The first registration of a step stays.</summary>
@@ -24,7 +27,8 @@ public sealed partial class TutorialManager : UIBase
             tutorialTrans.TryAdd(type, trans);
     }
 
-    public void PlayMainTutorial(TutorialStep step, Action<TutorialStep>? onStart, Action<TutorialStep>? onSelect, Action<TutorialStep>? onEnd)
+    public void PlayMainTutorial(
+        TutorialStep step, Action<TutorialStep>? onStart, Action<TutorialStep>? onSelect, Action<TutorialStep>? onEnd)
     {
         ShowInFront();
         StopTutorialRoutine();
@@ -33,7 +37,8 @@ public sealed partial class TutorialManager : UIBase
     }
 
     /// <summary>Plays a screen's own tutorial, the first time on this device only.</summary>
-    public void PlaySubTutorial(TutorialStep step, Action<TutorialStep>? onStart, Action<TutorialStep>? onSelect, Action<TutorialStep>? onEnd)
+    public void PlaySubTutorial(
+        TutorialStep step, Action<TutorialStep>? onStart, Action<TutorialStep>? onSelect, Action<TutorialStep>? onEnd)
     {
         if (Prefs.Has(step.ToString()))
         {
