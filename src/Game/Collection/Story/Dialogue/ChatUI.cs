@@ -26,7 +26,7 @@ public sealed partial class ChatUI : UIBase
         Play(dialogueIndex, row => (row.ChatName, row.ChatPath));
     }
 
-    /// <summary>Plays a dialogue between a hero on the left and a companion, boss or hero on the right, given by their table rows.</summary>
+    /// <summary>Plays a dialogue between two table rows: a hero on the left, and a companion, boss or hero on the right.</summary>
     public void StartDialogue(int dialogueIndex, object? leftData, object? rightData, bool skipall, Action<bool>? onClick)
     {
         var left = SpeakerOf(leftData as Table_CardPlayer_Data);
