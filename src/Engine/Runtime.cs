@@ -34,6 +34,9 @@ public sealed class Runtime : IDisposable
     /// <summary>Takes work from any thread and runs it at the start of the next frame.</summary>
     public MainThread MainThread { get; } = new();
 
+    public int RoutineCount => Routines.Count;
+    public int TweenCount => Tweens.Count;
+
     internal Random Random { get; }
     internal ClockState Time { get; } = new();
     internal Lifecycle Lifecycle { get; } = new();

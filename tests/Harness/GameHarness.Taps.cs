@@ -33,7 +33,8 @@ public sealed partial class GameHarness
     /// <summary>Every button that a player could tap right now, back to front.</summary>
     public List<Button> TappableButtons() => SceneDirector.FindAll<Button>().FindAll(CanTap);
 
-    private static Vector2? AimAt(Node widget)
+    /// <summary>A point at which a tap would reach the widget, if there is one.</summary>
+    public static Vector2? AimAt(Node widget)
     {
         if (!widget.ActiveInTree || widget.Get<UIButton>() is { Enabled: false })
             return null;

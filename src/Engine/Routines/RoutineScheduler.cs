@@ -5,6 +5,8 @@ internal sealed class RoutineScheduler
 {
     private readonly List<Routine> _routines = [];
 
+    public int Count => _routines.Count;
+
     public void Start(Routine routine)
     {
         _routines.Add(routine);

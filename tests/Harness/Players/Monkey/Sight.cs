@@ -1,0 +1,43 @@
+namespace LanternRoad.Harness.Players;
+
+/// <summary>What the random player can see of the game, at any moment from the first frame on.</summary>
+internal static class Sight
+{
+    public static bool IsLoaded => SceneChanger.Instance is { IsLoadComplete: true };
+
+    public static bool IsInRun => CombatManager.Instance is { IsStartGame: true };
+
+    public static bool IsInLobby => IsLoaded && UIManager.Instance.popup_Lobby.Node.ActiveInTree;
+
+    /// <summary>The run is left to itself: nothing waits for an answer.</summary>
+    public static bool IsWatchingRun => IsInRun && OpenScreens().All(screen => screen is MapUI or Popup_InGame_CutScene);
+
+    /// <summary>Toasts come and go by themselves, and are left out.</summary>
+    public static List<UIBase> OpenScreens() => SceneDirector.FindAll<UIBase>().FindAll(screen => screen is not Popup_ToastMessage);
+
+    /// <summary>The open screens, and the parts of a run that share one.</summary>
+    public static IEnumerable<string> Places()
+    {
+        foreach (var screen in OpenScreens())
+            yield return screen.GetType().Name;
+        if (!IsInRun)
+            yield break;
+
+        if (CombatManager.Instance.IsBossStage)
+            yield return "Boss fight";
+        if (MiniGames.Pachinko.PachinkoManager.Instance?.mainObject is { ActiveInTree: true })
+            yield return "Pachinko";
+        if (MiniGames.Runner.MainGameManager.Instance?.mainObject is { ActiveInTree: true })
+            yield return "Runner";
+        if (DashGame.Managers.GameManager.Instance?.mainObject is { ActiveInTree: true })
+            yield return "Tower";
+    }
+
+    /// <summary>Tells a widget from all others, also after a restart: its view, and its place in that view.</summary>
+    public static string NameOf(Node node)
+    {
+        if (node.Get<UIBase>() is { } screen)
+            return screen.GetType().Name;
+        return node.Parent is { Parent: not null } parent ? $"{NameOf(parent)}.{node.SiblingIndex}" : node.Name;
+    }
+}

@@ -1,0 +1,70 @@
+namespace LanternRoad.Harness.Players;
+
+/// <summary>Notices a game that no longer goes on, whatever is done to it.</summary>
+internal sealed class StallWatch(GameHarness game)
+{
+    private const float LongestStandstill = 60;
+    private const float LongestMixUp = 10;
+    private const float LongestOnOneScreen = 10 * 60;
+
+    /// <summary>When each state that must pass began.</summary>
+    private readonly Dictionary<string, double> _since = [];
+
+    private (int Wave, CombatStateType State, long Health) _progress;
+
+    /// <summary>The run has stood still for a while. Leaving it now would hide a stall.</summary>
+    public bool IsSuspicious { get; private set; }
+
+    public void Forget() => _since.Clear();
+
+    /// <summary>Throws when something has lasted too long.</summary>
+    public void Check()
+    {
+        var states = PassingStates().ToList();
+        foreach (var over in _since.Keys.Except(states.Select(state => state.Name)).ToList())
+            _since.Remove(over);
+
+        IsSuspicious = false;
+        foreach (var (name, limit) in states)
+        {
+            _since.TryAdd(name, game.SecondsPlayed);
+            var lasted = game.SecondsPlayed - _since[name];
+            if (lasted > limit)
+                throw new HarnessException($"Stalled: {name}, with these open: {string.Join(", ", Sight.Places())}.");
+            IsSuspicious |= limit == LongestStandstill && lasted > limit / 3;
+        }
+    }
+
+    private IEnumerable<(string Name, float Limit)> PassingStates()
+    {
+        var screens = Sight.OpenScreens().FindAll(screen => screen is not (MapUI or Popup_Lobby));
+        foreach (var screen in screens)
+            yield return ($"{screen.GetType().Name} does not close", LongestOnOneScreen);
+
+        if (Clock.Scale != 1)
+            yield return ("time does not run at its pace", LongestStandstill);
+        if (!Sight.IsInRun && !Sight.IsInLobby)
+            yield return ("neither the lobby nor a run comes", LongestOnOneScreen);
+        if (Sight.IsInRun && Sight.IsInLobby)
+            yield return ("the lobby is open in a run", LongestMixUp);
+        if (!Sight.IsInRun && screens.Exists(BelongsToRun))
+            yield return ("a run's screen is open outside a run", LongestMixUp);
+        if (Sight.IsWatchingRun && !HasRunAdvanced())
+            yield return ($"the run stands still in {_progress.State}", LongestStandstill);
+        if (!Sight.IsInRun && !SceneDirector.FindAll<Button>().Exists(game.CanTap))
+            yield return ("nothing can be tapped", LongestStandstill);
+    }
+
+    private static bool BelongsToRun(UIBase screen) =>
+        screen is Popup_InGame_Result or Popup_InGame_Pause or Popup_InGame_Joystick or Popup_InGame_SelectNpc
+            or Popup_InGame_Upgrade or Popup_InGame_Roullette or Popup_InGame_CutScene;
+
+    private bool HasRunAdvanced()
+    {
+        var road = CombatManager.Instance;
+        var health = road.CurrentEnemiesList.Sum(enemy => (long)enemy.CharacterStats.CurrentHealth);
+        var before = _progress;
+        _progress = (UserData.Instance.stageDiscance, road.CurrentCombatStateType, health);
+        return _progress != before;
+    }
+}
