@@ -1,6 +1,7 @@
 using System.CommandLine;
 using LanternRoad.Dev.Bench;
 using LanternRoad.Dev.Playthrough;
+using LanternRoad.Dev.Mishandling;
 using LanternRoad.Dev.Shots;
 
 namespace LanternRoad.Dev;
@@ -14,5 +15,6 @@ internal static class Program
             ShotsCommand.CreateAudit(),
             PlaythroughCommand.Create(),
             BenchCommand.Create(),
+            MonkeyCommand.Create(),
         }.Parse(args).Invoke();
 }

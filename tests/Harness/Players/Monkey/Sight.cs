@@ -7,7 +7,7 @@ internal static class Sight
 
     public static bool IsInRun => CombatManager.Instance is { IsStartGame: true };
 
-    public static bool IsInLobby => IsLoaded && UIManager.Instance.popup_Lobby.Node.ActiveInTree;
+    public static bool IsInLobby => IsLoaded && UIManager.Instance.popup_Lobby._lobbyButton.Node.ActiveInTree;
 
     /// <summary>The run is left to itself: nothing waits for an answer.</summary>
     public static bool IsWatchingRun => IsInRun && OpenScreens().All(screen => screen is MapUI or Popup_InGame_CutScene);
