@@ -6,6 +6,9 @@ public sealed class GoodsLayout : View
     private const float CountSeconds = 1;
     private const string Full = "Max";
 
+    /// <summary>From here up, a balance that does not fit its pill is written as "1.5M".</summary>
+    private const int LeastShortened = 1_000_000;
+
     private Image iconImage = null!;
     private Label goodText = null!;
     private Label _timeText = null!;
@@ -59,5 +62,11 @@ public sealed class GoodsLayout : View
     {
         _currentCount = count;
         goodText.Text = $"{count:N0}";
+        if (count < LeastShortened)
+            return;
+
+        goodText.Box.LayOutNow();
+        if (goodText.Overflows)
+            goodText.Text = GameUtil.GetConvertValue(int.CreateSaturating(count));
     }
 }

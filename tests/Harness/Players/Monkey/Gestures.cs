@@ -82,8 +82,13 @@ internal sealed class Gestures(GameHarness game, Chance chance, Journal journal)
 
     private void PressBack()
     {
-        journal.Note("back key");
-        game.Press(Key.Escape);
+        // Mostly it takes back the question whether to quit, which would else end most games within a minute.
+        do
+        {
+            journal.Note("back key");
+            game.Press(Key.Escape);
+        }
+        while (Sight.IsAskedAQuestion && !chance.OneIn(20));
     }
 
     private void HoldKey()

@@ -17,6 +17,9 @@ public sealed partial class Monkey : IDisposable
     private double _restartAt, _moodEndsAt;
     private bool _isFrantic;
 
+    /// <summary>It keeps its hands off the road in most runs, or few would get as far as a cage or a boss.</summary>
+    private bool _sparesRun;
+
     public Monkey(int seed)
     {
         var options = new BootOptions { Seed = seed, ShowsSideTutorials = true };
@@ -82,12 +85,17 @@ public sealed partial class Monkey : IDisposable
             _moodEndsAt = _game.SecondsPlayed + (_isFrantic ? _chance.Span(1, 10) : _chance.Span(10, 60));
         }
 
+        if (!Sight.IsInRun)
+            _sparesRun = !_chance.OneIn(3);
+
         if (App.QuitRequested)
             Restart(kill: false);
         else if (_stalls.IsSuspicious)
             _game.Run(1);
         else if (_game.SecondsPlayed > _restartAt)
             Restart(kill: _chance.OneIn(2));
+        else if (_sparesRun && Sight.IsWatchingRun)
+            _game.Run(1);
         else if (_isFrantic)
             Rush();
         else
@@ -131,5 +139,5 @@ public sealed partial class Monkey : IDisposable
 
     // Mostly soon, to catch the start-up and the first screens; now and then late, so that leaks have time to show.
     private void PlanRestart() =>
-        _restartAt = _game.SecondsPlayed + (_chance.OneIn(8) ? _chance.Between(15 * 60, 45 * 60) : _chance.Span(1, 8 * 60));
+        _restartAt = _game.SecondsPlayed + (_chance.OneIn(8) ? _chance.Between(15 * 60, 45 * 60) : _chance.Span(1, 10 * 60));
 }

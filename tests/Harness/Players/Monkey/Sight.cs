@@ -9,6 +9,8 @@ internal static class Sight
 
     public static bool IsInLobby => IsLoaded && UIManager.Instance.popup_Lobby._lobbyButton.Node.ActiveInTree;
 
+    public static bool IsAskedAQuestion => SceneDirector.Find<Popup_Info>() is not null;
+
     /// <summary>The run is left to itself: nothing waits for an answer.</summary>
     public static bool IsWatchingRun => IsInRun && OpenScreens().All(screen => screen is MapUI or Popup_InGame_CutScene);
 
