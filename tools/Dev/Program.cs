@@ -1,7 +1,7 @@
 using System.CommandLine;
 using LanternRoad.Dev.Bench;
-using LanternRoad.Dev.Playthrough;
 using LanternRoad.Dev.Mishandling;
+using LanternRoad.Dev.Playthrough;
 using LanternRoad.Dev.Shots;
 
 namespace LanternRoad.Dev;

@@ -24,6 +24,9 @@ public class UIBase : View
     /// <summary>True from the opening until a close request; a direct <see cref="ClosePopup"/> leaves it as it is.</summary>
     public bool IsOpenUI { get; private set; }
 
+    /// <summary>The button that asks it to close, if it has one.</summary>
+    public Button? WayOut => closeButton ?? dimButton;
+
     public bool IsAnim { get; protected set; }
 
     public bool IsInGameRun { get; private set; }

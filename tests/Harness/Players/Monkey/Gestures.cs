@@ -3,12 +3,9 @@ namespace LanternRoad.Harness.Players;
 /// <summary>All that careless hands can do to a window.</summary>
 internal sealed class Gestures(GameHarness game, Chance chance, Journal journal)
 {
-    private const float SetOutWeight = 0.6f;
-    private const float DestructiveWeight = 0.002f;
-
     private static readonly Key[] PlayKeys = [.. Enum.GetValues<Key>().Where(key => key != Key.Escape)];
 
-    private readonly Dictionary<string, int> _taps = [];
+    private readonly ButtonChoice _buttons = new(chance, journal);
 
     public void DoAnything()
     {
@@ -23,9 +20,18 @@ internal sealed class Gestures(GameHarness game, Chance chance, Journal journal)
     /// <summary>What a mini-game listens to.</summary>
     public void Steer() => chance.Pick<Action>([HoldKey, HoldKey, HoldFinger, Drag, TapAnywhere, TapButton])();
 
-    public void TapButton()
+    /// <summary>Heads for the road and along it.</summary>
+    public void PressOn()
     {
-        if (ChooseButton("tap") is { } point)
+        if (_buttons.WayOn() is { } point)
+            game.TapAt(point);
+        else
+            TapButton();
+    }
+
+    private void TapButton()
+    {
+        if (_buttons.Any("tap") is { } point)
             game.TapAt(point);
         else
             TapAnywhere();
@@ -33,7 +39,7 @@ internal sealed class Gestures(GameHarness game, Chance chance, Journal journal)
 
     private void TapTwice()
     {
-        if (ChooseButton("tap again and again") is not { } point)
+        if (_buttons.Any("tap again and again") is not { } point)
             return;
 
         do
@@ -46,7 +52,7 @@ internal sealed class Gestures(GameHarness game, Chance chance, Journal journal)
 
     private void TapTwoAtOnce()
     {
-        if (ChooseButton("one finger on") is not { } first || ChooseButton("another finger on") is not { } second)
+        if (_buttons.Any("one finger on") is not { } first || _buttons.Any("another finger on") is not { } second)
             return;
 
         game.Input.Press(first);
@@ -102,7 +108,7 @@ internal sealed class Gestures(GameHarness game, Chance chance, Journal journal)
 
     private void HoldFinger()
     {
-        var point = (chance.OneIn(2) ? ChooseButton("reach for") : null) ?? chance.Point();
+        var point = (chance.OneIn(2) ? _buttons.Any("reach for") : null) ?? chance.Point();
         var seconds = chance.Span(0.1f, 3);
         journal.Note($"hold at {point:F0} for {seconds:F1} s");
         game.Input.Press(point);
@@ -119,31 +125,5 @@ internal sealed class Gestures(GameHarness game, Chance chance, Journal journal)
         var away = TimeSpan.FromMinutes(chance.Span(0.1f, 4 * TimeSpan.MinutesPerDay));
         journal.Note($"minimise for {away.TotalHours:F2} h");
         game.Minimize(away);
-    }
-
-    private Vector2? ChooseButton(string verb)
-    {
-        if (game.TappableButtons() is not [_, ..] buttons)
-            return null;
-
-        var button = chance.Pick(buttons, WeightOf);
-        var name = Sight.NameOf(button.Node);
-        _taps[name] = _taps.GetValueOrDefault(name) + 1;
-        journal.Note($"{verb} {name} \"{button.Node.GetBelow<Label>()?.Text.ReplaceLineEndings(" ")}\"");
-        return GameHarness.AimAt(button.Node);
-    }
-
-    /// <summary>Favours what has been tried least, and the way onto the road.</summary>
-    private float WeightOf(Button button)
-    {
-        var ui = UIManager.Instance;
-        if (button == ui.popup_Option.removeSaveDataButton)
-            return DestructiveWeight;
-        if (button.Node == ui.popup_Lobby._startButton.Node || button.Node == ui.popup_Lobby._equipmentUI.buttonStart.Node)
-            return SetOutWeight;
-
-        // Leaving a run at every chance would keep its end out of sight.
-        var leavesRun = button.Node == ui.mainUI.PauseButton.Node || button.Node == ui.popup_InGame_Result.lobbyBtn.Node;
-        return (leavesRun ? 0.2f : 1) / (1 + _taps.GetValueOrDefault(Sight.NameOf(button.Node)));
     }
 }

@@ -9,7 +9,7 @@ public sealed partial class Monkey
     private readonly DrawList _drawing = new();
     private readonly SortedDictionary<string, int> _visits = new(StringComparer.Ordinal);
     private HashSet<string> _places = [];
-    private bool _wasInRun;
+    private bool _wasInRun, _isAccountChecked;
 
     public IReadOnlyList<Finding> Findings => _journal.Findings;
 
@@ -23,14 +23,21 @@ public sealed partial class Monkey
     private void Inspect()
     {
         // Replies come in with the next frame, and may set off further requests.
-        _outages.WasQuiet();
+        _isAccountChecked &= _outages.WasQuiet();
         var isAnswering = !_outages.IsOn;
         _game.Step();
-        if (_outages.WasQuiet() && isAnswering && Sight.IsLoaded)
+        if (!_outages.WasQuiet())
+        {
+            _isAccountChecked = false;
+        }
+        else if (isAnswering && Sight.IsLoaded && !_isAccountChecked)
+        {
             _accounts.Check(_outages.Drift);
+            _isAccountChecked = true;
+        }
 
-        LookAtScreen();
-        CountVisits();
+        if (CountVisits() || _chance.OneIn(4))
+            LookAtScreen();
         _stalls.Check();
 
         if (_wasInRun && !Sight.IsInRun)
@@ -50,11 +57,14 @@ public sealed partial class Monkey
             _journal.Report($"Logged: {complaint.Message}");
     }
 
-    private void CountVisits()
+    /// <summary>False while the same screens are open as before.</summary>
+    private bool CountVisits()
     {
         var places = Sight.Places().ToHashSet();
         foreach (var place in places.Except(_places))
             _visits[place] = _visits.GetValueOrDefault(place) + 1;
+        var hasChanged = !places.SetEquals(_places);
         _places = places;
+        return hasChanged;
     }
 }

@@ -15,10 +15,7 @@ public sealed partial class Monkey : IDisposable
     private readonly Outages _outages;
     private readonly bool _hasOutages;
     private double _restartAt, _moodEndsAt;
-    private bool _isFrantic;
-
-    /// <summary>It keeps its hands off the road in most runs, or few would get as far as a cage or a boss.</summary>
-    private bool _sparesRun;
+    private Mood _mood;
 
     public Monkey(int seed)
     {
@@ -39,6 +36,9 @@ public sealed partial class Monkey : IDisposable
         _growth = new GrowthWatch(_game, _journal);
         PlanRestart();
     }
+
+    /// <summary>Frantic hands do not wait, curious ones try everything, and eager ones get as far as cages and bosses.</summary>
+    private enum Mood { Frantic, Curious, Eager }
 
     public int Restarts { get; private set; }
 
@@ -81,12 +81,14 @@ public sealed partial class Monkey : IDisposable
             _outages.Update();
         if (_game.SecondsPlayed > _moodEndsAt)
         {
-            _isFrantic = _chance.OneIn(4);
-            _moodEndsAt = _game.SecondsPlayed + (_isFrantic ? _chance.Span(1, 10) : _chance.Span(10, 60));
+            _mood = _chance.Pick(Enum.GetValues<Mood>());
+            _moodEndsAt = _game.SecondsPlayed + _mood switch
+            {
+                Mood.Frantic => _chance.Span(1, 15),
+                Mood.Curious => _chance.Span(10, 90),
+                _ => _chance.Span(30, 240),
+            };
         }
-
-        if (!Sight.IsInRun)
-            _sparesRun = !_chance.OneIn(3);
 
         if (App.QuitRequested)
             Restart(kill: false);
@@ -94,9 +96,7 @@ public sealed partial class Monkey : IDisposable
             _game.Run(1);
         else if (_game.SecondsPlayed > _restartAt)
             Restart(kill: _chance.OneIn(2));
-        else if (_sparesRun && Sight.IsWatchingRun)
-            _game.Run(1);
-        else if (_isFrantic)
+        else if (_mood == Mood.Frantic)
             Rush();
         else
             Stroll();
@@ -110,14 +110,16 @@ public sealed partial class Monkey : IDisposable
 
     private void Stroll()
     {
-        if (Sight.IsWatchingRun && !_chance.OneIn(25))
+        if (Sight.IsWatchingRun && (_mood == Mood.Eager || !_chance.OneIn(20)))
         {
             _game.Run(1);
             return;
         }
 
-        if (Sight.OpenScreens() is [.., Popup_InGame_Joystick])
+        if (Sight.OpenScreens().Exists(screen => screen is Popup_InGame_Joystick))
             _gestures.Steer();
+        else if (_mood == Mood.Eager && !_chance.OneIn(8))
+            _gestures.PressOn();
         else
             _gestures.DoAnything();
         _game.Run(_chance.Span(0.1f, 1.5f));

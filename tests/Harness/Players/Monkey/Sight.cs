@@ -14,8 +14,13 @@ internal static class Sight
     /// <summary>The run is left to itself: nothing waits for an answer.</summary>
     public static bool IsWatchingRun => IsInRun && OpenScreens().All(screen => screen is MapUI or Popup_InGame_CutScene);
 
-    /// <summary>Toasts come and go by themselves, and are left out.</summary>
-    public static List<UIBase> OpenScreens() => SceneDirector.FindAll<UIBase>().FindAll(screen => screen is not Popup_ToastMessage);
+    /// <summary>Without toasts, which go by themselves, and without the lobby's frame, which stays open and empty in a run.</summary>
+    public static List<UIBase> OpenScreens() =>
+        SceneDirector.FindAll<UIBase>().FindAll(screen => screen is not Popup_ToastMessage && (screen is not Popup_Lobby || IsInLobby));
+
+    public static bool BelongsToRun(UIBase screen) =>
+        screen is Popup_InGame_Result or Popup_InGame_Pause or Popup_InGame_Joystick or Popup_InGame_SelectNpc
+            or Popup_InGame_Upgrade or Popup_InGame_Roullette or Popup_InGame_CutScene;
 
     /// <summary>The open screens, and the parts of a run that share one.</summary>
     public static IEnumerable<string> Places()

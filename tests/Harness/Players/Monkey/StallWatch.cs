@@ -47,17 +47,13 @@ internal sealed class StallWatch(GameHarness game)
             yield return ("neither the lobby nor a run comes", LongestOnOneScreen);
         if (Sight.IsInRun && Sight.IsInLobby)
             yield return ("the lobby is open in a run", LongestMixUp);
-        if (!Sight.IsInRun && screens.Exists(BelongsToRun))
+        if (!Sight.IsInRun && screens.Exists(Sight.BelongsToRun))
             yield return ("a run's screen is open outside a run", LongestMixUp);
         if (Sight.IsWatchingRun && !HasRunAdvanced())
             yield return ($"the run stands still in {_progress.State}", LongestStandstill);
-        if (!Sight.IsInRun && !SceneDirector.FindAll<Button>().Exists(game.CanTap))
+        if (!Sight.IsInRun && SceneDirector.FindAll<Button>().FindLast(game.CanTap) is null)
             yield return ("nothing can be tapped", LongestStandstill);
     }
-
-    private static bool BelongsToRun(UIBase screen) =>
-        screen is Popup_InGame_Result or Popup_InGame_Pause or Popup_InGame_Joystick or Popup_InGame_SelectNpc
-            or Popup_InGame_Upgrade or Popup_InGame_Roullette or Popup_InGame_CutScene;
 
     private bool HasRunAdvanced()
     {
