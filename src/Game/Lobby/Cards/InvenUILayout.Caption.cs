@@ -96,7 +96,8 @@ public sealed partial class InvenUILayout
 
     private Steps AnimateExpAndText(float fill, float start, float end, float total, float duration)
     {
-        ShowCount(0, start, total);
+        // Measured by its last and widest text, or the count would outgrow its box on the way.
+        ShowCount(0, end, total);
         RestartExpTextScroll();
         for (var elapsed = 0f; elapsed < duration;)
         {

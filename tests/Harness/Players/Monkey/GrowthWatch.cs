@@ -1,40 +1,56 @@
 namespace LanternRoad.Harness.Players;
 
 /// <summary>What the game holds in the lobby after a run.</summary>
-public sealed record Footprint(int Nodes, int Routines, int Tweens, long Kilobytes);
+public sealed record Footprint(int Nodes, int Routines, int Tweens, long Megabytes);
 
-/// <summary>Tells a leak from pools and caches that fill: those stop growing now and then, and a leak never does.</summary>
+/// <summary>
+/// Tells a leak from pools and caches that fill: each of those reaches a new height a few times, and a leak again and again.
+/// </summary>
 internal sealed class GrowthWatch(GameHarness game, Journal journal)
 {
-    private const int RunsOfGrowth = 8;
-    private const int MemoryNoiseKilobytes = 200;
+    private const int MostRecords = 8;
+
+    /// <summary>Pictures and letters are loaded when first shown, which takes some runs.</summary>
+    private const int RunsToFillCaches = 8;
 
     /// <summary>One for each run since the game was last started.</summary>
     private readonly List<Footprint> _footprints = [];
 
+    private readonly Dictionary<string, List<long>> _records = [];
+
     /// <summary>The footprints of the start that saw the most runs.</summary>
     public IReadOnlyList<Footprint> LongestSeries { get; private set; } = [];
 
-    public void Forget() => _footprints.Clear();
+    public void Forget()
+    {
+        _footprints.Clear();
+        _records.Clear();
+    }
 
     public void Measure()
     {
         var runtime = game.Runtime;
-        var nodes = runtime.Root.Subtree(includeHidden: true).Count;
-        _footprints.Add(new(nodes, runtime.RoutineCount, runtime.TweenCount, GC.GetTotalMemory(forceFullCollection: true) / 1024));
+        var nodes = runtime.Root.Subtree(includeHidden: true);
+        var now = new Footprint(nodes.Count, runtime.RoutineCount, runtime.TweenCount, GC.GetTotalMemory(true) >> 20);
+        _footprints.Add(now);
         if (_footprints.Count > LongestSeries.Count)
             LongestSeries = [.. _footprints];
 
-        Check("nodes", footprint => footprint.Nodes);
-        Check("routines", footprint => footprint.Routines);
-        Check("tweens", footprint => footprint.Tweens);
-        Check("kilobytes", footprint => footprint.Kilobytes, MemoryNoiseKilobytes);
+        foreach (var (path, count) in nodes.CountBy(node => node.ToString()))
+            Record($"nodes at {path}", count);
+        Record("routines", now.Routines);
+        Record("tweens", now.Tweens);
+        if (_footprints.Count > RunsToFillCaches)
+            Record("megabytes", now.Megabytes);
     }
 
-    private void Check(string name, Func<Footprint, long> figureOf, int noise = 0)
+    private void Record(string name, long figure)
     {
-        var figures = _footprints.TakeLast(RunsOfGrowth + 1).Select(figureOf).ToList();
-        if (figures.Zip(figures.Skip(1)).Count(pair => pair.Second > pair.First + noise) == RunsOfGrowth)
-            journal.Report($"More {name} after every run", string.Join(", ", figures));
+        _records.TryAdd(name, []);
+        var records = _records[name];
+        if (records.Count == 0 || figure > records[^1])
+            records.Add(figure);
+        if (records.Count > MostRecords)
+            journal.Report($"Ever more {name}", string.Join(", ", records));
     }
 }

@@ -4,16 +4,18 @@ namespace LanternRoad.Harness.Players;
 
 /// <summary>
 /// Mishandles the game at random and notes every fault it meets. The seed decides all: in turn a new, a middling and a rich
-/// account, and for even seeds an unreliable server.
+/// account; for even seeds an unreliable server; and for every fifth no restarts, so that leaks have time to show.
 /// </summary>
 public sealed partial class Monkey : IDisposable
 {
+    private const float LongestSecondsToRestart = 25 * 60;
+
     private readonly GameHarness _game;
     private readonly Chance _chance;
     private readonly Journal _journal;
     private readonly Gestures _gestures;
     private readonly Outages _outages;
-    private readonly bool _hasOutages;
+    private readonly bool _hasOutages, _isLongSitting;
     private double _restartAt, _moodEndsAt;
     private Mood _mood;
 
@@ -27,6 +29,7 @@ public sealed partial class Monkey : IDisposable
             _ => GameHarness.BootAsPlayer(MakeRich, options with { PartySize = GameConfig.MaxEquipCount }),
         };
         _hasOutages = seed % 2 == 0;
+        _isLongSitting = seed % 5 == 0;
         _chance = new Chance(seed);
         _journal = new Journal(_game);
         _gestures = new Gestures(_game, _chance, _journal);
@@ -139,7 +142,6 @@ public sealed partial class Monkey : IDisposable
         PlanRestart();
     }
 
-    // Mostly soon, to catch the start-up and the first screens; now and then late, so that leaks have time to show.
     private void PlanRestart() =>
-        _restartAt = _game.SecondsPlayed + (_chance.OneIn(8) ? _chance.Between(15 * 60, 45 * 60) : _chance.Span(1, 10 * 60));
+        _restartAt = _isLongSitting ? double.PositiveInfinity : _game.SecondsPlayed + _chance.Span(1, LongestSecondsToRestart);
 }
