@@ -38,10 +38,11 @@ public sealed class RunTests : RunFixture
         Game.StartRun();
         Game.RunUntil(() => ShowsResult, 180);
         CallBoss();
-        Game.Run(1);
 
-        Assert.False(Road._isMove);
+        // Measured before any blow has knocked an enemy back.
         Assert.All(Road.CurrentEnemiesList, enemy => Assert.InRange(enemy.Node.Position.X, -1.5f, 1.5f));
+        Game.Run(1);
+        Assert.False(Road._isMove);
         Game.RunUntil(() => ShowsResult, 240);
     }
 

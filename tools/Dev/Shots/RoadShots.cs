@@ -72,6 +72,8 @@ internal sealed class RoadShots : IShotList
         Road.StopAllRoutines();
         UIManager.Instance.mainUI.StopAutoPlay();
         Road.SetCharacterAlpha(1);
+        Road.SetDeActiveCharacterUI(CharacterUIType.None);
+        Road.SetActiveCanvas(null, true);
         game.Run(1.5f);
     }
 

@@ -7,6 +7,9 @@ public static class MatchupDisplay
     private const float SweepTime = 1f;
     private const int MostSweeps = 3;
 
+    /// <summary>A red light enough to be read against the figures behind it.</summary>
+    private static readonly Color Advantage = Color.Hex(0xFF9A8A);
+
     private static readonly Color[] GaugeColours = [Theme.EnemyHealth, Theme.Gold, Theme.Health];
 
     /// <param name="relation">The damage multiplier of the card's element against the target's.</param>
@@ -14,7 +17,7 @@ public static class MatchupDisplay
     {
         var text = canvas.ElementText;
         text.KillTweens();
-        text.TintTo(relation >= 1f ? Theme.EnemyHealth : Theme.Mana, TextTime);
+        text.TintTo(relation >= 1f ? Advantage : Theme.Mana, TextTime);
         // It is on show for less than half a second: a number that counted up would never get there.
         text.Text = $"+{Numbers.RoundToInt(relation * 100f)}%";
 
