@@ -94,7 +94,7 @@ public abstract partial class CharacterBase
         PlayVoiceSfx(SfxPlayerVoice.HIT);
         PlayAnimation("Hit");
         HapticManager.Instance?.Vibrate_Pop();
-        FloatingTexts.Damage(value, TextSpawnRoot);
+        FloatingTexts.Damage(value, this);
         combo++;
         comboTimer = comboResetTime;
     }
@@ -104,7 +104,7 @@ public abstract partial class CharacterBase
         FlashRed();
         JarTheView();
         PlayVoiceSfx(SfxPlayerVoice.DEATH);
-        FloatingTexts.Death(TextSpawnRoot);
+        FloatingTexts.Death(this);
         HapticManager.Instance?.Vibrate_Pop();
 
         // A corpse can neither be tapped nor stop the party.

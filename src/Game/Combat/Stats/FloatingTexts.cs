@@ -8,11 +8,12 @@ public static class FloatingTexts
     private const float DeathScale = 0.45f;
     private const float NoteScale = 0.38f;
 
-    public static void Damage(int value, Node at) => Show(CombatTextStyle.Damage, value.ToString(), DamageScale, at);
+    public static void Damage(int value, CharacterBase victim) =>
+        Show(HarmTo(victim), value.ToString(), DamageScale, victim.TextSpawnRoot);
 
     public static void Healing(int value, Node at) => Show(CombatTextStyle.PixelHeal, $"+{value}", DamageScale, at);
 
-    public static void Death(Node at) => Show(CombatTextStyle.Damage, "Death", DeathScale, at);
+    public static void Death(CharacterBase victim) => Show(HarmTo(victim), "Death", DeathScale, victim.TextSpawnRoot);
 
     public static void Miss(Node? at) => Show(CombatTextStyle.Neon, "Miss", NoteScale, at);
 
@@ -22,6 +23,9 @@ public static class FloatingTexts
     public static void Experience(int exp, Node at) => Show(CombatTextStyle.Experience, $"Exp.{exp}", NoteScale, at);
 
     public static void Stamina(int gain, Node at) => Show(CombatTextStyle.Experience, $"Sp +{gain}", NoteScale, at);
+
+    /// <summary>What the party deals is gold, and what it takes is red.</summary>
+    private static CombatTextStyle HarmTo(CharacterBase victim) => victim is EnemyBase ? CombatTextStyle.Damage : CombatTextStyle.Wound;
 
     private static void Show(CombatTextStyle style, string text, float scale, Node? at)
     {

@@ -35,6 +35,8 @@ public sealed partial class CombatManager
         carddata.SelfCharacter.PlayVoiceSfx(SfxPlayerVoice.DASH);
         Hud.ActiveNextPrevButton(false);
         SetActiveCanvas(null, false);
+        // The target's bar stays, so that the blow is seen to drain it.
+        (carddata.TargetCharacter as EnemyBase)?.EnemyCanvas.Node.SetActive(true);
         MoveToAllyAndReturn(carddata.SelfCharacter, carddata.TargetCharacter, ConfigData.moveSpeed, action.Animation,
             action.moveType, reach, CameraPosition.BATTLE_Enemy, endcb, null);
     }
