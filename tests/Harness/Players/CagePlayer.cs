@@ -12,6 +12,7 @@ public sealed class CagePlayer(GameHarness game, Hand hand)
     /// <summary>How often each game was played, the cheapest first.</summary>
     public Dictionary<E_MiniGameType, int> Played { get; } = new()
     {
+        [E_MiniGameType.JumpGame] = 0,
         [E_MiniGameType.DashGame] = 0,
         [E_MiniGameType.Pachinko] = 0,
     };
@@ -75,6 +76,8 @@ public sealed class CagePlayer(GameHarness game, Hand hand)
             new PachinkoPlayer(game, PachinkoAims).Play(IsOver);
         else if (_chosen == E_MiniGameType.DashGame)
             new RunnerPlayer(game).Play(IsOver);
+        else
+            new TowerPlayer(game).Play(IsOver);
 
         Played[_chosen]++;
         hand.Tap(confirm);
