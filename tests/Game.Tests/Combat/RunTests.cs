@@ -149,6 +149,22 @@ public sealed class RunTests : RunFixture
     }
 
     [Fact]
+    public void The_greeting_at_a_cage_ends_even_if_a_greater_hero_was_recruited_there()
+    {
+        const int Morwen = 11011;
+        Game.StartRun();
+        Road.HandleNpcCageItem(() => { });
+        Assert.NotEmpty(SceneDirector.FindAll<ChatBubble>());
+
+        User.AddPlayerCardEquipList(Morwen, notify: false);
+        Road.BuildAllies(Morwen);
+        Road.ResetStageState(0);
+
+        Assert.Equal(Morwen, Road.GetMainAlly()?.ID);
+        Assert.Empty(SceneDirector.FindAll<ChatBubble>());
+    }
+
+    [Fact]
     public void Changing_the_party_never_puts_two_heroes_on_one_slot()
     {
         User.RemovecardEquipList(11001);

@@ -98,8 +98,11 @@ public sealed partial class CombatManager
     {
         SetGameSpeed(_currentSpeed, false);
         SetMove(true, true, delay);
-        GetMainAlly()?.SetActiveChatUI(false);
         _elapesTime = 0f;
+
+        // A recruit may have become the main hero since the greeting.
+        foreach (var hero in CurrentAlliesList.Values)
+            hero.SetActiveChatUI(false);
     }
 
     protected override void OnFixedStep()
