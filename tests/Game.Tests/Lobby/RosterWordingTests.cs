@@ -48,14 +48,14 @@ public sealed class RosterWordingTests
     public void Every_name_stands_whole_on_the_smallest_card_that_shows_it(Language language)
     {
         const float PartySeat = 106;
-        const float CompanionShelf = 136;
+        const float BookPage = 112;
         using var game = GameHarness.BootToLobby(options: new BootOptions { ChosenLanguage = language });
         List<string> cutOff = [];
 
         foreach (var hero in TableManager.CardPlayer.GetAllCardPlayer())
             Check(PartySeat, card => card.SetHeroEquip(hero.ID));
         foreach (var npc in TableManager.Npc.GetAllCardNpc())
-            Check(CompanionShelf, card => card.SetNpcEquip(npc.ID, null));
+            Check(BookPage, card => card.SetNpcEquip(npc.ID, null));
 
         Assert.True(cutOff.Count == 0, string.Join(", ", cutOff));
 

@@ -17,10 +17,9 @@ public sealed class FigureStand : View
         if (Show(_allyList, pdata.Path) is not { } hero)
             return;
 
+        hero.StandDown();
         hero.UpdateSortingOrderByY(HeroSortingOffset);
         hero.ChangeSort(Layer);
-        hero.ActiveTargetUI(CharacterUIType.None);
-        hero.ActiveFeedback(false);
         hero.boxcollider2D?.Enabled = false;
     }
 

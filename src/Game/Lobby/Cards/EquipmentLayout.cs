@@ -10,7 +10,7 @@ public sealed class EquipmentLayout : View
     private Button button = null!;
     private Image bg = null!;
     private Label name = null!;
-    private Node unknownMark = null!;
+    private Node _unknownMark = null!;
     private StartLayout startLayout = null!;
 
     public Table_CardPlayer_Data? _cardPlayer_Data { get; private set; }
@@ -35,13 +35,13 @@ public sealed class EquipmentLayout : View
         button.AddListener(() => click?.Invoke());
         icon.Color = owned ? Color.White : Color.Clear;
         startLayout.ActiveUI(owned);
-        unknownMark.SetActive(!owned);
+        _unknownMark.SetActive(!owned);
     }
 
     protected override Node Build() =>
         Kit.Column(
             Kit.Portrait(out icon, out bg, PortraitSize).Holding(
-                Kit.Icon("Card_Unknown", 90).Ref(out unknownMark),
+                Kit.Icon("Card_Unknown", 90).Ref(out _unknownMark),
                 Kit.Stars(out startLayout).At(Anchor.Bottom, 0, -8)),
             Kit.Text(out name).Height(56)).Gap(6).Tappable(out button);
 

@@ -5,6 +5,9 @@ public sealed partial class InvenUILayout
 {
     private const float ScrollTolerance = 0.5f;
 
+    /// <summary>How much of a second line's height the portrait rises by; more would push it out of a small card.</summary>
+    private const float PortraitLiftShare = 0.7f;
+
     private Slider slider = null!;
     private Label expText = null!;
     private Box mask = null!;
@@ -77,6 +80,7 @@ public sealed partial class InvenUILayout
     {
         _plate.Height = expText.Box.Height = height;
         expText.Box.Width = width;
+        icon.Box.Offset = new Vector2(0, PortraitLiftShare * (height - CaptionHeight));
         mask.LayOutNow();
         return !expText.Overflows;
     }

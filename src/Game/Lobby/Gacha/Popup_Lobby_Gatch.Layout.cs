@@ -5,6 +5,7 @@ namespace LanternRoad.Lobby;
 public sealed partial class Popup_Lobby_Gatch
 {
     private const float DrawButtonHeight = 112;
+    private const float DrawLabelHeight = 46;
 
     protected override Node Build() =>
         Page(
@@ -23,6 +24,13 @@ public sealed partial class Popup_Lobby_Gatch
             Kit.Buttons(
                 Kit.PriceButton(out buttonOneGatcha, style: ButtonStyle.Blue).Height(DrawButtonHeight),
                 Kit.PriceButton(out buttonMultiGatcha).Height(DrawButtonHeight)));
+
+    protected override void OnBuilt()
+    {
+        base.OnBuilt();
+        foreach (var button in (UIButton[])[buttonAds, buttonOneGatcha, buttonMultiGatcha])
+            button.ButtonText_Sub.Node.Font(Theme.TextSize).Height(DrawLabelHeight);
+    }
 
     private static Node HeroBanner() =>
         Banner("Summon_Heroes", Texts.SummonHeroesTitle,

@@ -7,7 +7,7 @@ public sealed class Popup_Lobby_Probability : LobbyPopup
 {
     public CellList<ProbabilityLayout> ProbabilityList = null!;
 
-    private ScrollView scroll = null!;
+    private ScrollView _scroll = null!;
 
     public void SetUI(E_Goods_Type type)
     {
@@ -18,10 +18,10 @@ public sealed class Popup_Lobby_Probability : LobbyPopup
             cell.SetUI(GameUtil.GetDes(odds.Name), GameUtil.GetTierToString(odds.Tier), $"{chance}%");
             cell.SetPicture(odds.Picture, odds.Tier);
         });
-        scroll.ScrollToStart();
+        _scroll.ScrollToStart();
     }
 
     protected override Node Build() =>
         Kit.Popup(out dimButton,
-            Kit.Dialog(Texts.Odds, out closeButton, Kit.ScrollList(out scroll).Cells(out ProbabilityList).Height(1000)));
+            Kit.Dialog(Texts.Odds, out closeButton, Kit.ScrollList(out _scroll).Cells(out ProbabilityList).Height(1000)));
 }

@@ -7,8 +7,8 @@ public class probabilityLayout_Sub : View
     public Label typeText = null!;
     public Label probabilityText = null!;
 
-    private Image picture = null!;
-    private Image back = null!;
+    private Image _picture = null!;
+    private Image _back = null!;
 
     public void SetUI(string name, string type, string probability)
     {
@@ -19,14 +19,14 @@ public class probabilityLayout_Sub : View
 
     public void SetPicture(string? name, int tier)
     {
-        picture.Sprite = Sprites.Get(name);
-        back.Color = Theme.Tier(tier);
+        _picture.Sprite = Sprites.Get(name);
+        _back.Color = Theme.Tier(tier);
     }
 
     protected override Node Build() =>
         Kit.Inset(
             Kit.Row(
-                Kit.Portrait(out picture, out back, 80),
+                Kit.Portrait(out _picture, out _back, 80),
                 Kit.Column(Kit.Text(out nameText).Align(Anchor.Left), Kit.Caption(out typeText).Align(Anchor.Left))
                     .Gap(0).Align(Anchor.Center).Fill(),
                 Kit.Number(out probabilityText).Tint(Theme.Gold))).Pad(10, 8, 18, 8);

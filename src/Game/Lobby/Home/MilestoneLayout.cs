@@ -10,7 +10,7 @@ public sealed class MilestoneLayout : CommonLayout
     private const float RockDegrees = 4;
     private const float RocksPerSecond = 0.6f;
 
-    private Image chest = null!;
+    private Image _chest = null!;
     private bool _isOpen;
 
     public void Show(Table_StageReward_Data? reward, bool claimed, int level)
@@ -21,15 +21,15 @@ public sealed class MilestoneLayout : CommonLayout
 
         SetMainRewardUI(reward, claimed, level);
         _isOpen = claimed;
-        chest.Sprite = Sprites.Get(claimed ? "Icon_ChestOpen" : level == 0 ? "Icon_Chest" : "Icon_ChestGold");
+        _chest.Sprite = Sprites.Get(claimed ? "Icon_ChestOpen" : level == 0 ? "Icon_Chest" : "Icon_ChestGold");
     }
 
     protected override void OnUpdate() =>
-        chest.Node.LocalRotation = _isOpen ? 0 : RockDegrees * MathF.Sin(Clock.RealTime * RocksPerSecond * MathF.Tau);
+        _chest.Node.LocalRotation = _isOpen ? 0 : RockDegrees * MathF.Sin(Clock.RealTime * RocksPerSecond * MathF.Tau);
 
     protected override Node Build() =>
         Kit.Row(
-                Kit.Icon(out chest, "Icon_Chest", ChestSize),
+                Kit.Icon(out _chest, "Icon_Chest", ChestSize),
                 Kit.Column(
                         Kit.Caption(out lvText).Height(28),
                         Kit.Row(Kit.Icon(out icon, 30), Kit.Text(out nameText).Font(Theme.CaptionSize)).Gap(4).Height(30))

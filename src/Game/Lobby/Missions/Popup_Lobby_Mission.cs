@@ -9,7 +9,7 @@ public sealed partial class Popup_Lobby_Mission : LobbyPopup
 
     private UIButton dailiyBtn = null!;
     private UIButton totlaBtn = null!;
-    private Node tabs = null!;
+    private Node _tabs = null!;
 
     private static List<Table_Mission_Data> Missions => TableManager.Mission.GetMission(E_Mission_Type.DailiyMission);
 
@@ -28,7 +28,7 @@ public sealed partial class Popup_Lobby_Mission : LobbyPopup
         dailiyBtn.SetListener(Redraw);
         totlaBtn.SetListener(Redraw);
         dailiyBtn.SetSelected(true);
-        tabs.SetActive(TableManager.Mission.GetMission(E_Mission_Type.TotalMission).Count > 0);
+        _tabs.SetActive(TableManager.Mission.GetMission(E_Mission_Type.TotalMission).Count > 0);
     }
 
     private void Redraw()

@@ -12,10 +12,10 @@ public sealed partial class Popup_RewardHero
                 Kit.Row(Kit.Number(out text_Lv), Kit.Bar(out levelSlider, out text_LvPercentage, Theme.Experience).Fill()),
                 Kit.Column(
                     Kit.Row(Kit.Icon(out elementIcon, 48), Kit.Heading(out descText)).Align(Anchor.Center),
-                    Kit.Column(Kit.Repeat(StatRows, out skillStatsLayouts))).Ref(out heroView),
+                    Kit.Column(Kit.Repeat(StatRows, out skillStatsLayouts))).Ref(out _heroView),
                 Kit.Column(
                     Kit.Buttons(Kit.Repeat(PartySeats, out statsPlayer)).Gap(4),
-                    Kit.Column(Kit.Repeat(StatRows, out statsSkill))).Ref(out npcView),
+                    Kit.Column(Kit.Repeat(StatRows, out statsSkill))).Ref(out _npcView),
                 Kit.Buttons(
                     Kit.Button(out skipButton, Texts.OfferSkip),
                     Kit.PriceButton(out purchaseButton, picture: "Icon_Gem"))));

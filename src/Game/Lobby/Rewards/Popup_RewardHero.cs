@@ -19,8 +19,8 @@ public sealed partial class Popup_RewardHero : LobbyPopup
     private List<SkillStatsLayout> skillStatsLayouts = null!;
     private List<HeroIconLayout> statsPlayer = null!;
     private List<SkillStatsLayout> statsSkill = null!;
-    private Node heroView = null!;
-    private Node npcView = null!;
+    private Node _heroView = null!;
+    private Node _npcView = null!;
     private int _purchaseValue;
 
     /// <param name="row">A hero's or a companion's row.</param>
@@ -32,8 +32,8 @@ public sealed partial class Popup_RewardHero : LobbyPopup
         if (row != null)
             ShowPopup();
 
-        heroView.SetActive(row is Table_CardPlayer_Data);
-        npcView.SetActive(row is Table_Npc_Data);
+        _heroView.SetActive(row is Table_CardPlayer_Data);
+        _npcView.SetActive(row is Table_Npc_Data);
         if (row is Table_CardPlayer_Data hero)
             ShowHero(hero);
         else if (row is Table_Npc_Data npc)

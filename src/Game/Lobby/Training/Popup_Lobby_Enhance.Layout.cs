@@ -6,6 +6,7 @@ public sealed partial class Popup_Lobby_Enhance
     private const int MostStars = 5;
     private const float DeskHeight = 672;
     private const float ActionHeight = 108;
+    private const float ActionTextSize = 24;
 
     protected override Node Build() =>
         Kit.Column(
@@ -53,9 +54,9 @@ public sealed partial class Popup_Lobby_Enhance
             Kit.Button(out equipBtn).Pad(8, 4, 8, 14).Size(188, ActionHeight),
             Kit.PriceButton(out upgradeBtn, Texts.Promote, style: ButtonStyle.Green).Height(ActionHeight).Fill(),
             Kit.PriceButton(out levelBtn, Texts.LevelUp, "Potion_6").Height(ActionHeight).Fill()).Gap(10);
-        equipBtn.ButtonText.Node.Font(Theme.TextSize).Height(ActionHeight - 2 * Theme.Padding);
-        upgradeBtn.ButtonText_Sub.Node.Font(Theme.TextSize);
-        levelBtn.ButtonText_Sub.Node.Font(Theme.TextSize);
+        equipBtn.ButtonText.Node.Font(ActionTextSize).Height(ActionHeight - 2 * Theme.Padding);
+        upgradeBtn.ButtonText_Sub.Node.Font(ActionTextSize);
+        levelBtn.ButtonText_Sub.Node.Font(ActionTextSize);
         levelBtn.InfoObj = levelBtn.Node.AddChild(Kit.Icon(KitArt.Lock, 40).At(Anchor.TopRight, 4, 8));
         return row;
     }

@@ -13,6 +13,6 @@ public sealed partial class Popup_Lobby_WeaklyReward
                 Kit.Buttons(days[..3]).Gap(12),
                 Kit.Buttons(days[3..6]).Gap(12),
                 days[6],
-                Kit.Make(out countdown)));
+                Kit.Make(out _countdown)));
     }
 }

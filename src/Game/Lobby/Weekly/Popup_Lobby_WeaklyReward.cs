@@ -10,7 +10,7 @@ public sealed partial class Popup_Lobby_WeaklyReward : LobbyPopup
 
     public List<WeaklyLayout_Sub> weaklyLayouts = null!;
 
-    private ResetCountdown countdown = null!;
+    private ResetCountdown _countdown = null!;
 
     /// <summary>The running count of login days, from 1.</summary>
     private int _rawDay = 1;
@@ -45,7 +45,7 @@ public sealed partial class Popup_Lobby_WeaklyReward : LobbyPopup
     public void SetUI(Action<bool>? onDayChecked = null)
     {
         ShowInFront();
-        countdown.Restart();
+        _countdown.Restart();
         _rawDay = Math.Max(Player.RewardDay, 1);
         UpdateUI();
 
