@@ -80,7 +80,7 @@ public sealed partial class InvenUILayout
     {
         _plate.Height = expText.Box.Height = height;
         expText.Box.Width = width;
-        icon.Box.Offset = new Vector2(0, PortraitLiftShare * (height - CaptionHeight));
+        icon.Box.Offset = new Vector2(0, PortraitFoot + PortraitLiftShare * (height - CaptionHeight));
         mask.LayOutNow();
         return !expText.Overflows;
     }
