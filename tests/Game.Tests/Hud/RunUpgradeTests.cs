@@ -68,6 +68,24 @@ public sealed class RunUpgradeTests : RunFixture
     }
 
     [Fact]
+    public void A_tap_too_many_on_a_heros_button_buys_nothing()
+    {
+        const int Purse = 500;
+        User.UpdateSoulGoods(E_SoulPoint.Red, Purse);
+        Open();
+        var select = Cards[0].selectButton.Node.Position;
+
+        Game.TapAt(select);
+        Game.Run(0.15f);
+        Game.TapAt(select);
+        Assert.Equal(Purse, User.GetSoulGoods(E_SoulPoint.Red));
+
+        Game.Run(0.5f);
+        Game.TapAt(select);
+        Assert.True(User.GetSoulGoods(E_SoulPoint.Red) < Purse);
+    }
+
+    [Fact]
     public void A_refresh_draws_new_skills_at_once_while_it_can_be_paid()
     {
         const int Refreshes = 6;
@@ -131,7 +149,7 @@ public sealed class RunUpgradeTests : RunFixture
     {
         Open();
         Game.Tap(Cards[0].selectButton);
-        Game.Step();
+        Game.RunUntil(() => Game.CanTap(Cards[0].upgradeButton));
     }
 
     private void TapTwice(upgradeSkillLayout card)

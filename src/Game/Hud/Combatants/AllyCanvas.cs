@@ -5,11 +5,11 @@ public sealed class AllyCanvas : CharacterCanvas
 {
     private const float ElementSize = 32;
 
-    private Node indicator = null!;
+    private Node _indicator = null!;
     private Image elementIcon = null!, elementEnemyIcon = null!;
     private Label elementText = null!;
     private Slider elementSlider = null!;
-    private ChatBubble chatBubble = null!;
+    private ChatBubble _chatBubble = null!;
 
     public Image ElementIcon => elementIcon;
     public Image ElementEnemyIcon => elementEnemyIcon;
@@ -17,14 +17,14 @@ public sealed class AllyCanvas : CharacterCanvas
     public Slider ElementSlider => elementSlider;
 
     /// <summary>Hidden at first. It can show while the match-up does not.</summary>
-    public ChatBubble ChatBubble => chatBubble;
+    public ChatBubble ChatBubble => _chatBubble;
 
     /// <summary>Shows the element match-up, which is hidden at first.</summary>
-    public void ShowIndicator(bool show) => indicator.SetActive(show);
+    public void ShowIndicator(bool show) => _indicator.SetActive(show);
 
     protected override Node Build() =>
         Overhead(
-            Kit.Make(out chatBubble).Hidden(),
+            Kit.Make(out _chatBubble).Hidden(),
             Kit.Number(out currentHealthText).Font(Theme.CaptionSize).Hidden(),
             Kit.Column(
                     Kit.Row(
@@ -33,5 +33,5 @@ public sealed class AllyCanvas : CharacterCanvas
                             Kit.Icon(out elementEnemyIcon, ElementSize).Optional())
                         .Gap(2),
                     Kit.Bar(out elementSlider, Theme.Gold, 12).Width(96))
-                .Gap(0).Hidden().Ref(out indicator));
+                .Gap(0).Hidden().Ref(out _indicator));
 }

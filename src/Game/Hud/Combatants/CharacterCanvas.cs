@@ -47,8 +47,9 @@ public abstract class CharacterCanvas : View
     public virtual void ShowTooltipInfo()
     {
         var keywords = StatusDict.Values.SelectMany(icon => icon?.MyStatusIconData?.specialKeywords ?? []).Distinct();
-        var lines = keywords.Select(keyword => new SpecialKeywordBase(keyword).GetContent(keyword, null));
-        Tooltip.Show(descriptionRoot, GameUtil.GetDes(0), string.Join('\n', lines));
+        var lines = keywords.Select(keyword => new SpecialKeywordBase(keyword).GetContent(keyword, null)).ToList();
+        if (lines.Count > 0)
+            Tooltip.Show(descriptionRoot, GameUtil.GetDes(0), string.Join('\n', lines));
     }
 
     public virtual void HideTooltipInfo() => Tooltip.Hide();

@@ -15,6 +15,9 @@ public sealed class BuffButtonLayout : BaseToolLayout
     private bool init;
     private Action<E_BuffType>? onclickCB;
 
+    /// <summary>The countdown is set every frame, and worded only when its whole seconds change.</summary>
+    private (float Seconds, string Text) _countdown = (-1, "");
+
     public E_BuffType buff { get; init; }
 
     /// <summary>Seconds that the run buff lasts.</summary>
@@ -84,7 +87,10 @@ public sealed class BuffButtonLayout : BaseToolLayout
     {
         countText.Node.SetActive(cur > 0);
         progressUI.FillAmount = cur / max;
-        countText.Text = $"{cur:N0} Sec";
+        var seconds = MathF.Round(cur);
+        if (seconds != _countdown.Seconds)
+            _countdown = (seconds, $"{seconds:N0} Sec");
+        countText.Text = _countdown.Text;
     }
 
     protected override Node Build() =>

@@ -3,10 +3,13 @@ namespace LanternRoad.Hud;
 public sealed partial class MainUI
 {
     private const float DockHeight = 362;
-    private const float InfoWidth = 256;
+    private const float DockPadding = 26;
+    private const float InnerWidth = Screen.Width - 2 * DockPadding;
+    private const float InfoWidth = 240;
+    private const int EmptySkillSlots = 4;
     private const float RunBuffSeconds = 600;
 
-    private Node bottomUIObject = null!, bottomSelectCardUIObject = null!, skillUIObject = null!, emptySkillSlots = null!;
+    private Node bottomUIObject = null!, bottomSelectCardUIObject = null!, skillUIObject = null!, _emptySkillSlots = null!;
     private List<PlayerIndicatorUI> playerIndicatorUI = null!;
     private PlayerIndicatorUI currentPlayerIndicator = null!;
     private Toggle indicatorToggle = null!;
@@ -23,6 +26,10 @@ public sealed partial class MainUI
     private Button changeBuffButton = null!, expandBuffButton = null!;
     private UIButton changePlayerButton = null!;
 
+    private Image hpSlider => statsInfo[0].Fill;
+    private Image spSlider => statsInfo[1].Fill;
+    private Image mpSlider => statsInfo[2].Fill;
+
     public IReadOnlyList<PlayerIndicatorUI> Indicators => playerIndicatorUI;
 
     /// <summary>On while the heroes' detail cards are put away.</summary>
@@ -31,11 +38,13 @@ public sealed partial class MainUI
     private Node BottomBar(MultipleInfoLayout skillPreview) =>
         Kit.Screen(
                 Kit.Dock(
-                        Kit.Row([.. Kit.Repeat(GameConfig.MaxEquipCount, out playerIndicatorUI).Select(Seat)]).Gap(10),
-                        Kit.Row(InfoPanel(), SkillBar(skillPreview).Fill()).Gap(4).Fill().Ref(out bottomSelectCardUIObject))
-                    .Pad(26, 30, 26, 16).Gap(8).Height(DockHeight),
+                        Kit.Row([.. Kit.Repeat(GameConfig.MaxEquipCount, out playerIndicatorUI).Select(Seat)]).Gap(DockCell.Gap),
+                        Kit.Stack(SkillBar(skillPreview).Cover().Margin(InfoWidth + DockCell.Gap, 0, 0, 0), InfoPanel())
+                            .Fill().Ref(out bottomSelectCardUIObject))
+                    .Pad(DockPadding, 30, DockPadding, 18).Gap(DockCell.Gap).Height(DockHeight),
                 Kit.Grid(3, [.. playerIndicatorUI.Select(indicator => indicator.DetailCard)]).Gap(6)
                     .At(Anchor.TopEdge, 0, DetailsY).Margin(10, 0, 10, 0),
+                Kit.Stack([.. skillButtons.Select(button => button.NameTag)]).At(Anchor.Bottom, 0, DockHeight - 10),
                 DetailsSwitch().At(Anchor.BottomLeft, Edge, DockHeight - 10),
                 BuffBar().At(Anchor.BottomRight, -Edge, DockHeight - 10),
                 PartyEditing().At(Anchor.Bottom, 0, DockHeight).Hidden())
@@ -49,20 +58,22 @@ public sealed partial class MainUI
         var rows = Kit.Repeat(3, out statsInfo, StatsInfoLayout.Create);
         spFull =
         [
-            Kit.Glow(110, Theme.Light.WithAlpha(0.6f)).At(Anchor.Left, -40, 0).Hidden(),
-            Kit.Icon(KitArt.Sparkle, 34).At(Anchor.Right, 12, 6).Hidden(),
+            Kit.Picture(KitArt.Select).Cover().Margin(26, -8, -8, -8).Hidden(),
+            Kit.Icon(KitArt.Sparkle, 30).At(Anchor.Right, 10, 10).Hidden(),
         ];
         rows[1].Holding(spFull);
         var title = Kit.Row(Kit.Icon(out portrait, 42), Kit.Text(out nameText).Align(Anchor.Left).Fill()).Gap(6).Height(42);
-        return Kit.Inset([title, .. rows]).Pad(12, 8, 14, 10).Gap(4).Width(InfoWidth);
+        return Kit.Inset([title, .. rows]).Pad(12, 8, 14, 10).Gap(4).Cover().Margin(0, 0, InnerWidth - InfoWidth, 0);
     }
 
     private Node SkillBar(MultipleInfoLayout preview) =>
         Kit.Stack(
-                Kit.Row([.. Enumerable.Range(0, 4).Select(_ => Kit.Slot(96))])
-                    .Gap(8).At(Anchor.Bottom, 4, 6).Ref(out emptySkillSlots),
-                Kit.Row(Kit.Repeat(Table_Card.SkillBarSize, out skillButtons, place => SkillButtonLayout.Create(place, preview)))
-                    .Gap(8).Pad(8, 0, 0, 0).Cover().Ref(out skillUIObject));
+            Kit.Row([.. Enumerable.Range(0, EmptySkillSlots).Select(_ => EmptySkillSlot())])
+                .Gap(DockCell.Gap).Cover().Ref(out _emptySkillSlots),
+            Kit.Row(Kit.Repeat(Table_Card.SkillBarSize, out skillButtons, _ => SkillButtonLayout.Create(preview)))
+                .Gap(DockCell.Gap).Cover().Ref(out skillUIObject));
+
+    private static Node EmptySkillSlot() => Kit.Picture(KitArt.Inset).Holding(Kit.Icon(KitArt.SlotMark, 40)).Fill();
 
     private Node DetailsSwitch()
     {

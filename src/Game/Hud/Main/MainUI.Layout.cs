@@ -4,20 +4,20 @@ public sealed partial class MainUI
 {
     private const float Edge = 18;
     private const float BookSize = 64;
-    private const float StageNameY = -160;
-    private const float PreviewY = -280;
-    private const float DetailsY = -432;
+    private const float StageNameY = -168;
+    private const float PreviewY = -298;
+    private const float DetailsY = -446;
 
     private List<CanvasGroup> mainUICanvasGroup = null!;
     private CanvasGroup topUICanvasGroup = null!, restCanvasGroup = null!;
-    private Node topUIObject = null!, goodsRow = null!, soulsRow = null!, booksRow = null!;
+    private Node topUIObject = null!, _goodsRow = null!, _soulsRow = null!, _booksRow = null!;
     private List<GoodsLayout> goodsLayouts = null!, soulsLayouts = null!;
     private Button topUIDropButton = null!, settingButton = null!;
     private Button storeButton = null!, invenButton = null!, potionButton = null!, craftButton = null!, cardButton = null!;
     private Button mapButton = null!, optionButton = null!;
     private UIButton testButton = null!;
-    private Node dropArrow = null!;
-    private Label weatherText = null!, stageNameText = null!, stageNumberText = null!;
+    private Node _dropArrow = null!;
+    private Label weatherText = null!, stageNameText = null!, _stageNumberText = null!;
     private Animator weahterAnimation = null!;
 
     /// <summary>Holds all that is shown only on the road: not in the lobby, and not in a mini-game.</summary>
@@ -30,13 +30,15 @@ public sealed partial class MainUI
     protected override Node Build()
     {
         var preview = Kit.Make(out MultipleInfoLayout skillPreview).At(Anchor.Top, 0, PreviewY).Hidden();
+
+        // The dock has the most layers, so it goes first and the rest fits into its draw calls.
         RunPanel = Kit.Screen(
-            Kit.Row(Kit.Number(out stageNameText).Font(34), Kit.Number(out stageNumberText).Font(34)).Gap(10)
+            BottomBar(skillPreview),
+            Kit.Row(Kit.Number(out stageNameText).Font(34), Kit.Number(out _stageNumberText).Font(34)).Gap(10)
                 .At(Anchor.Top, 0, StageNameY),
             preview,
-            BottomBar(skillPreview),
             Kit.Row(
-                    Kit.Picture(KitArt.ButtonDark).Size(BookSize).Holding(Chevron().Ref(out dropArrow))
+                    Kit.Picture(KitArt.ButtonDark).Size(BookSize).Holding(Chevron().Ref(out _dropArrow))
                         .Tappable(out topUIDropButton),
                     Kit.IconButton(out settingButton, KitArt.Pause))
                 .Gap(10).At(Anchor.TopRight, -14, -12));
@@ -58,8 +60,8 @@ public sealed partial class MainUI
         var souls = Kit.Repeat(CountedSouls.Length, out soulsLayouts);
         return Kit.Screen(
             Kit.Column(
-                    Kit.Row(goods[0].Fill(4), goods[1].Fill(5), goods[2].Fill(5)).Gap(20).Ref(out goodsRow),
-                    Kit.Row([.. souls.Select(counter => counter.Width(160))]).Hug().Hidden().Ref(out soulsRow))
+                    Kit.Row(goods[0].Fill(4), goods[1].Fill(5), goods[2].Fill(5)).Gap(20).Ref(out _goodsRow),
+                    Kit.Row([.. souls.Select(counter => counter.Width(160))]).Hug().Hidden().Ref(out _soulsRow))
                 .Gap(12).Align(Anchor.TopLeft).At(Anchor.TopEdge, 0, -21).Margin(26, 0, Edge, 0),
             Kit.Row(
                     Book(out storeButton, "Icon_Shop"),
@@ -72,7 +74,7 @@ public sealed partial class MainUI
                     Kit.IconButton(out testButton, KitArt.Info, ButtonStyle.Dark, BookSize),
                     Kit.Spacer(),
                     WeatherBadge.Make(out weatherText, out weahterAnimation))
-                .Gap(8).At(Anchor.TopEdge, 0, -91).Margin(Edge, 0, Edge, 0).Hidden().Ref(out booksRow));
+                .Gap(8).At(Anchor.TopEdge, 0, -91).Margin(Edge, 0, Edge, 0).Hidden().Ref(out _booksRow));
     }
 
     private static Node Chevron() => Kit.Icon(KitArt.ArrowDown, 38).Nudge(0, 4);

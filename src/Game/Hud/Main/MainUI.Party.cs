@@ -21,7 +21,7 @@ public sealed partial class MainUI
             if (IsOutOfFight)
                 indicator.ActiveUI(false, User.GetEquipCardID(slot) > 1);
             if (id < 0 || id == slot)
-                indicator.SetPlayerIndicator(slot, ChangeHero);
+                SetupIndicatorWithCallback(slot);
         }
 
         // The enemies may open the first fight, before any hero has acted.
@@ -38,9 +38,12 @@ public sealed partial class MainUI
 
         portrait.Sprite = ResourcesLoader.LoadAtlasSprite(ResourcesLoader.Atlas_Portraits, hero.Path ?? "");
         nameText.Text = $"<color=#{Theme.Gold.ToHex()}>Lv.{User.GetPlayerLevel(id)}</color> {GameUtil.GetDes(hero.Name)}";
-        ShowStat(statsInfo[0], stats.Health, stats.MaxHP, stats.GetHP);
-        ShowStat(statsInfo[1], stats.Stamina, stats.MaxSP, stats.GetSP);
-        ShowStat(statsInfo[2], stats.Mana, stats.MaxMP, stats.GetMP);
+        statsInfo[0].SetUI(stats.Health, stats.MaxHP);
+        statsInfo[1].SetUI(stats.Stamina, stats.MaxSP);
+        statsInfo[2].SetUI(stats.Mana, stats.MaxMP);
+        AnimateSlider(hpSlider, stats.GetHP, InfoBarSeconds);
+        AnimateSlider(spSlider, stats.GetSP, InfoBarSeconds);
+        AnimateSlider(mpSlider, stats.GetMP, InfoBarSeconds);
         foreach (var mark in spFull)
             mark.SetActive(stats.IsFullSP());
     }
@@ -91,11 +94,7 @@ public sealed partial class MainUI
         }
     }
 
-    private void ShowStat(StatsInfoLayout row, int value, int max, float share)
-    {
-        row.SetUI(value, max);
-        AnimateSlider(row.Fill, share, InfoBarSeconds);
-    }
+    private void SetupIndicatorWithCallback(int index) => playerIndicatorUI[index].SetPlayerIndicator(index, ChangeHero);
 
     private void OnIndicatorToggled(bool isFolded)
     {

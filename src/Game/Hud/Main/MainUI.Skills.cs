@@ -49,7 +49,7 @@ public sealed partial class MainUI
 
         skillUIObject.KillTweens();
         buffUIObject.SetActive(active);
-        emptySkillSlots.SetActive(!active);
+        _emptySkillSlots.SetActive(!active);
         if (!active)
         {
             skillUIObject.Box.OffsetYTo(SkillBarAwayY, SkillBarOutSeconds).Eased(Ease.InBack)

@@ -34,9 +34,9 @@ public sealed partial class MainUI
     /// <param name="ectui">Show the souls in either case.</param>
     public void ActiveGoodsUI(bool ingame, bool ectui)
     {
-        goodsRow.SetActive(ingame);
-        soulsRow.SetActive(!ingame || ectui);
-        booksRow.SetActive(!ingame);
+        _goodsRow.SetActive(ingame);
+        _soulsRow.SetActive(!ingame || ectui);
+        _booksRow.SetActive(!ingame);
         _isInLobby = ingame && !ectui;
         if (_isInLobby)
             ShowGoods(true);
@@ -59,7 +59,7 @@ public sealed partial class MainUI
         drop.SetScale(1);
         drop.Box.Offset = Vector2.Zero;
         drop.SetActive(true);
-        dropArrow.LocalRotation = isactive ? 180 : 0;
+        _dropArrow.LocalRotation = isactive ? 180 : 0;
 
         isTopUI = !isactive;
         topUICanvasGroup.KillTweens();

@@ -64,7 +64,7 @@ public sealed partial class MainUI : View
     public void SetStageInfo(Table_StageSub_Data stage)
     {
         stageNameText.Text = GameUtil.GetDes(stage.Name);
-        stageNumberText.Text = $"{User.CurrentStageIndex + 1}-{User.CurrentSubStageIndex + 1}";
+        _stageNumberText.Text = $"{User.CurrentStageIndex + 1}-{User.CurrentSubStageIndex + 1}";
     }
 
     public void SetWeather(string text, int weatherstate, float hour)

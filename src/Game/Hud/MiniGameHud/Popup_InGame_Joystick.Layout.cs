@@ -27,8 +27,8 @@ public sealed partial class Popup_InGame_Joystick
     private Node joannaPortarit = null!;
     private Node salanaPortarit = null!;
     private Image bossPortarit = null!;
-    private Image actionIcon = null!;
-    private Label actionText = null!;
+    private Image _actionIcon = null!;
+    private Label _actionText = null!;
     private Label stageNameText = null!;
     private Label kmText = null!;
     private Label pachinkoText = null!;
@@ -106,7 +106,7 @@ public sealed partial class Popup_InGame_Joystick
             HeldBy = [Key.Space],
             KeyName = Texts.KeySpace,
             Face = "Pad_Action",
-            Symbol = Kit.Column(Kit.Icon(out actionIcon, 72), Kit.Number(out actionText)).Gap(-4).Align(Anchor.Center),
+            Symbol = Kit.Column(Kit.Icon(out _actionIcon, 72), Kit.Number(out _actionText)).Gap(-4).Align(Anchor.Center),
         }).Size(184).At(Anchor.BottomRight, -Theme.Margin, 36);
 
     private void ShowControlsOf(E_MiniGameType game)
@@ -117,8 +117,8 @@ public sealed partial class Popup_InGame_Joystick
         salanaPortarit.SetActive(isRunner);
         joannaPortarit.SetActive(isTower);
         skillInfo.SetActive(isTower);
-        actionIcon.Sprite = Sprites.Get(isTower ? "Pad_Jump" : "Pad_Dash");
-        actionText.Text = GameUtil.GetDes(isTower ? Texts.PadJump : Texts.PadDash);
+        _actionIcon.Sprite = Sprites.Get(isTower ? "Pad_Jump" : "Pad_Dash");
+        _actionText.Text = GameUtil.GetDes(isTower ? Texts.PadJump : Texts.PadDash);
         joystickPopup.SetActive(isRunner || isTower);
         pachinkoPopup.SetActive(game == E_MiniGameType.Pachinko);
         resultPopup.SetActive(false);

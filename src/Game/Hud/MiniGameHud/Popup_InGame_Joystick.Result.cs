@@ -39,7 +39,7 @@ public sealed partial class Popup_InGame_Joystick
     public void SetNpcInven(List<Table_Npc_Data>? npcs)
     {
         invenUILayouts.Show(npcs ?? [], (cell, npc) => cell.SetNpcUI(npc, select: null));
-        companionShelf.SetActive(npcs is { Count: > 0 });
+        _companionShelf.SetActive(npcs is { Count: > 0 });
     }
 
     private static string TallyLine(int count, float bonusPercent) => $"+{count:N0}(+{bonusPercent * count / Percent:N0})";

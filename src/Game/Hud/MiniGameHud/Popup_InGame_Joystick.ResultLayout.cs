@@ -8,8 +8,8 @@ public sealed partial class Popup_InGame_Joystick
     private Node resultPopup = null!;
     private Node winObj = null!;
     private Node loseObj = null!;
-    private Node companionShelf = null!;
-    private Label resultTitle = null!;
+    private Node _companionShelf = null!;
+    private Label _resultTitle = null!;
     private Label text_1 = null!;
     private Label text_2 = null!;
     private Label text_3 = null!;
@@ -25,13 +25,13 @@ public sealed partial class Popup_InGame_Joystick
                     Kit.Icon(KitArt.Sparkle, 38).At(Anchor.Center, 150, 70),
                     Kit.Icon(KitArt.Sparkle, 26).At(Anchor.Center, -160, 20)).At(Anchor.Top, 0, 250).Ref(out winObj),
                 Kit.Icon("Run_SpentLantern", 230).At(Anchor.Top, 0, 250).Ref(out loseObj),
-                Kit.Dialog(out resultTitle,
+                Kit.Dialog(out _resultTitle,
                     Kit.Parchment(
                         Kit.Text(Texts.MiniGameSoulsGathered),
                         Kit.Buttons(SoulLine(E_SoulPoint.Green, out text_1), SoulLine(E_SoulPoint.Red, out text_2)),
                         BonusLine("Icon_Trophy", out text_3),
                         BonusLine("Icon_CardNpc", out text_4),
-                        Kit.ScrollRow().Align(Anchor.Center).Height(196).Cells(out invenUILayouts).Ref(out companionShelf)),
+                        Kit.ScrollRow().Align(Anchor.Center).Height(196).Cells(out invenUILayouts).Ref(out _companionShelf)),
                     Kit.Row(
                         Kit.Button(out retry_Btn, Texts.MiniGameRetry).Fill(2),
                         Kit.MainButton(out confirm_Btn, Texts.RunContinue).Fill(3)).Gap(Theme.Padding)))
@@ -54,6 +54,6 @@ public sealed partial class Popup_InGame_Joystick
         resultPopup.SetActive(true);
         winObj.SetActive(isWon);
         loseObj.SetActive(!isWon);
-        resultTitle.Text = GameUtil.GetDes(isWon ? Texts.MiniGameWon : Texts.MiniGameLost);
+        _resultTitle.Text = GameUtil.GetDes(isWon ? Texts.MiniGameWon : Texts.MiniGameLost);
     }
 }

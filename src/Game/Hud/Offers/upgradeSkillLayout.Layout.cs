@@ -18,7 +18,7 @@ public partial class upgradeSkillLayout
     private Image bg_2 = null!;
     private Label text = null!;
     private StartLayout startLayout = null!;
-    private Node rim = null!;
+    private Node _rim = null!;
     private Node newObj = null!;
     private Node lockObj = null!;
     private Node activeObj = null!;
@@ -29,10 +29,10 @@ public partial class upgradeSkillLayout
 
     protected override Node Build()
     {
-        var card = (IsUpright ? UprightCard() : WideCard()).Tappable(out button).Holding(Kit.Selection().Hidden().Ref(out rim));
+        var card = (IsUpright ? UprightCard() : WideCard()).Tappable(out button).Holding(Kit.Selection().Hidden().Ref(out _rim));
 
         // Among upright cards nothing is new, and the mark says which is selected.
-        newObj = IsUpright ? rim : card.AddChild(Kit.Tag(Texts.OfferNew).At(Anchor.TopLeft, -6, 8).Hidden());
+        newObj = IsUpright ? _rim : card.AddChild(Kit.Tag(Texts.OfferNew).At(Anchor.TopLeft, -6, 8).Hidden());
         return card;
     }
 

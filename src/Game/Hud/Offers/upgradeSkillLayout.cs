@@ -41,7 +41,7 @@ public partial class upgradeSkillLayout : View
     /// <summary>Rims the card and lights its buttons, or undoes that.</summary>
     public void ShowChosen(bool isChosen)
     {
-        rim.SetActive(isChosen);
+        _rim.SetActive(isChosen);
         Light(upgradeButton, isChosen);
         Light(selectButton, isChosen);
     }
@@ -74,7 +74,7 @@ public partial class upgradeSkillLayout : View
             control.Node.SetActive(control == upgradeButton);
         }
 
-        foreach (var mark in new[] { rim, newObj, lockObj, activeObj, elementObj })
+        foreach (var mark in new[] { _rim, newObj, lockObj, activeObj, elementObj })
             mark.SetActive(false);
     }
 

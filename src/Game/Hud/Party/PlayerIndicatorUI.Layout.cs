@@ -2,12 +2,13 @@ namespace LanternRoad.Hud;
 
 public sealed partial class PlayerIndicatorUI
 {
-    public const float Size = 105;
+    public const float Size = 98;
 
     private const float FlinchSeconds = 0.3f;
+    private const float FlinchShrink = 0.14f;
 
     private Node progressUI = null!, hilightObject = null!;
-    private Label heroNameText = null!;
+    private Label _heroNameText = null!;
     private Animator indicatorAnimator = null!;
 
     /// <summary>The hero's figures. It is wider than the seat, so the indicator's owner finds a place for it.</summary>
@@ -17,14 +18,14 @@ public sealed partial class PlayerIndicatorUI
     {
         sliderBars = Bars(17);
         progressUI = Kit.Inset(
-                Kit.Text(out heroNameText).Font(Theme.CaptionSize).Tint(Theme.Gold),
+                Kit.Text(out _heroNameText).Font(Theme.CaptionSize).Tint(Theme.Gold),
                 Figure("Health", out hpText),
                 Figure("Mana", out mpText),
                 Kit.Column(Kit.Repeat(1, out buffList)).Ref(out buffGrp))
             .Pad(8).Gap(0).Hidden();
 
         var face = Kit.Portrait(out portraitImage, out portraitBack, Size)
-            .Holding(Kit.Picture(KitArt.Shade).Cover().Ref(out Image shade), Kit.Selection().Hidden().Ref(out hilightObject));
+            .Holding(Kit.Picture(KitArt.Shade).Cover().Ref(out Image shade), DockCell.Rim().Hidden().Ref(out hilightObject));
         shade.Alpha = 0;
         indicatorAnimator = new Animator { Graph = States(face, shade) };
 
@@ -42,16 +43,22 @@ public sealed partial class PlayerIndicatorUI
 
     private StateGraph States(Node face, Image shade)
     {
-        var tilt = new Channel(degrees => face.LocalRotation = degrees, 0);
+        var recoil = new Channel(Recoil, 0);
         var gloom = new Channel(Darken, 0);
-        var flinch = Curve.Smooth((0, 0), (0.06f, -9), (0.15f, 6), (FlinchSeconds, 0));
+        var flinch = Curve.Smooth((0, 0), (0.06f, 1), (FlinchSeconds, 0));
         return new StateGraph()
-            .AddState(new Clip("live", 1, loops: true))
-            .AddTriggered(new Clip(HitTrigger, FlinchSeconds).Animate(tilt, flinch), then: "live")
+            .AddState(new Clip(LiveState, 1, loops: true))
+            .AddTriggered(new Clip(HitTrigger, FlinchSeconds).Animate(recoil, flinch), then: LiveState)
             .AddState(new Clip(DeathFlag, FlinchSeconds).Animate(gloom, Curve.Linear((0, 0), (FlinchSeconds, 1))))
             .AddParameter(DeathFlag, ParameterKind.Bool)
-            .AddTransition(new Transition("live", DeathFlag) { When = animator => animator.GetBool(DeathFlag) })
-            .AddTransition(new Transition(DeathFlag, "live") { When = animator => !animator.GetBool(DeathFlag) });
+            .AddTransition(new Transition(LiveState, DeathFlag) { When = animator => animator.GetBool(DeathFlag) })
+            .AddTransition(new Transition(DeathFlag, LiveState) { When = animator => !animator.GetBool(DeathFlag) });
+
+        void Recoil(float share)
+        {
+            face.SetScale(1 - FlinchShrink * share);
+            portraitImage.Color = Color.Lerp(Color.White, Theme.EnemyHealth, share);
+        }
 
         void Darken(float share)
         {

@@ -3,6 +3,7 @@ namespace LanternRoad.Hud;
 /// <summary>A hero's seat in the HUD: a portrait that flinches and greys, over its health and mana.</summary>
 public sealed partial class PlayerIndicatorUI : HeroStatusView
 {
+    private const string LiveState = "live";
     private const string DeathFlag = "death";
     private const string HitTrigger = "hit";
 
@@ -21,7 +22,7 @@ public sealed partial class PlayerIndicatorUI : HeroStatusView
         if (BindSlot(id))
         {
             changePlayerBtn.Node.SetActive(true);
-            heroNameText.Text = GameUtil.GetDes(playerStats!.CardPlayer_Data?.Name ?? 0);
+            _heroNameText.Text = GameUtil.GetDes(playerStats!.CardPlayer_Data?.Name ?? 0);
             indicatorAnimator.SetBool(DeathFlag, playerStats.Health < 1);
         }
 
@@ -63,9 +64,14 @@ public sealed partial class PlayerIndicatorUI : HeroStatusView
 
     private void HandleHealthAnimation(int newValue)
     {
-        indicatorAnimator.SetBool(DeathFlag, newValue < 1);
-        if (newValue >= 1 && newValue < currentHPValue)
-            indicatorAnimator.SetTrigger(HitTrigger);
+        SetAnimatorState(newValue < 1 ? DeathFlag : newValue < currentHPValue ? HitTrigger : LiveState);
         currentHPValue = newValue;
+    }
+
+    private void SetAnimatorState(string state)
+    {
+        indicatorAnimator.SetBool(DeathFlag, state == DeathFlag);
+        if (state == HitTrigger)
+            indicatorAnimator.SetTrigger(HitTrigger);
     }
 }

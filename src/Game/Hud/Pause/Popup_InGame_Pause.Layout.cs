@@ -8,16 +8,16 @@ public sealed partial class Popup_InGame_Pause
     public UIButton tab_2 = null!;
     public UIButton tab_3 = null!;
 
-    private Label titleText = null!;
-    private Label hintText = null!;
-    private Image picture = null!;
+    private Label _titleText = null!;
+    private Label _hintText = null!;
+    private Image _picture = null!;
 
     protected override Node Build() =>
         Kit.Popup(
-            Kit.Dialog(out titleText,
-                Kit.Picture(out picture).Size(612, 280),
+            Kit.Dialog(out _titleText,
+                Kit.Picture(out _picture).Size(612, 280),
                 Kit.MainButton(out playBtn, Texts.PauseResume).Height(104),
-                Kit.Paragraph(out hintText).Tint(Theme.MutedText),
+                Kit.Paragraph(out _hintText).Tint(Theme.MutedText),
                 Kit.Buttons(
                     Tab(out tab_1, "Icon_Home", Texts.LeaveToLobby),
                     Tab(out tab_2, "Icon_Summon", Texts.LeaveToSummon),
@@ -33,9 +33,9 @@ public sealed partial class Popup_InGame_Pause
 
     private void ShowMood(bool isPaused)
     {
-        titleText.Text = GameUtil.GetDes(isPaused ? Texts.PauseTitle : Texts.DefeatTitle);
-        hintText.Text = GameUtil.GetDes(isPaused ? Texts.PauseLeaveHint : Texts.DefeatHint);
-        picture.Sprite = Sprites.Get(isPaused ? "Run_Rest" : "Run_Fallen");
+        _titleText.Text = GameUtil.GetDes(isPaused ? Texts.PauseTitle : Texts.DefeatTitle);
+        _hintText.Text = GameUtil.GetDes(isPaused ? Texts.PauseLeaveHint : Texts.DefeatHint);
+        _picture.Sprite = Sprites.Get(isPaused ? "Run_Rest" : "Run_Fallen");
         playBtn.Node.SetActive(isPaused);
         reBtn.Node.SetActive(isPaused);
         tab_1.SetStyle(isPaused ? ButtonStyle.Blue : ButtonStyle.Main);

@@ -41,7 +41,15 @@ public sealed partial class Popup_InGame_Roullette : UIBase
         SetFrontPopup();
         StopWheel();
         HideExtraSpins();
+        BuildRewards();
+        BindLayouts();
+    }
+
+    public void BuildRewards() =>
         _rewardList = [.. TableManager.RoulleteReward.Rows.Where(row => row.RoulleteType == E_RoulleteType.InGame)];
+
+    public void BindLayouts()
+    {
         foreach (var (index, segment) in roulleteLayoutList.Index())
         {
             segment.Node.SetActive(index < SegmentCount);
@@ -105,9 +113,12 @@ public sealed partial class Popup_InGame_Roullette : UIBase
 
     private void StartSpinAndGrant()
     {
-        if (SegmentCount > 0)
-            SpinRoulette(Dice.Range(0, SegmentCount), index => Won = _rewardList[index]);
+        // An ad may end after the popup has closed.
+        if (SegmentCount > 0 && Node.ActiveInTree)
+            SpinRoulette(Dice.Range(0, SegmentCount), GrantReward);
     }
+
+    private void GrantReward(int index) => Won = _rewardList.ElementAtOrDefault(index);
 
     private void ShakePin()
     {

@@ -44,7 +44,7 @@ public sealed partial class SkillButtonLayout
         selfCharacter = Combat.CurrentMainAlly(playerID);
         if (touchCount == 0)
         {
-            trailUI.SetActive(true);
+            ShowSelected(true);
             infoLayout.SetInfo(data, canUse);
             infoLayout.ActiveUI(true);
             onEndSkills?.Invoke(this, playerID);

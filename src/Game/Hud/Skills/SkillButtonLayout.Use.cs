@@ -78,7 +78,7 @@ public sealed partial class SkillButtonLayout
 
     private void ShowPreview(Table_Card_Data card)
     {
-        trailUI.SetActive(true);
+        ShowSelected(true);
         PrepareRuntimeContext(card);
         if (selfCharacter is null || targetCharacter is null)
             return;
@@ -94,7 +94,7 @@ public sealed partial class SkillButtonLayout
     {
         if (trailUI.ActiveSelf)
             infoLayout.ActiveUI(false);
-        trailUI.SetActive(false);
+        ShowSelected(false);
     }
 
     private void PrepareRuntimeContext() => PrepareRuntimeContext(cardData!);

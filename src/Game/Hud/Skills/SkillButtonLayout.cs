@@ -90,8 +90,8 @@ public sealed partial class SkillButtonLayout : BaseToolLayout
     private void ShowCard(Table_Card_Data card)
     {
         nameText.Text = GameUtil.GetDes(card.Name);
-        costText.Text = $"{card.Mana}";
-        face.Color = Theme.Element(card.ElementType);
+        ShowCost(card, User.GetPlayerStats(playerID));
+        _face.Color = Theme.Element(card.ElementType);
         element.Sprite = ResourcesLoader.LoadAtlasSprite(ResourcesLoader.Atlas_Product, $"{card.ElementType}");
         icon.Sprite = ResourcesLoader.LoadAtlasSprite(ResourcesLoader.Atlas_UI_Icon, card.Path_Icon ?? "");
         progressUI.Node.SetActive(false);

@@ -14,8 +14,8 @@ public sealed partial class Popup_InGame_Result
     public UIButton ectBtn = null!;
 
     private readonly List<Node> clearStarList = [];
-    private readonly List<Image> rewardBoxes = [];
-    private Node sheet = null!;
+    private readonly List<Image> _rewardBoxes = [];
+    private Node _sheet = null!;
     private Label titleText = null!;
     private Label stageText = null!;
     private Label expText = null!;
@@ -53,7 +53,7 @@ public sealed partial class Popup_InGame_Result
                         Kit.MainButton(out startBtn).Fill(5)).Gap(Theme.Padding))
                 .MaxHeight(1340)
                 .Holding(Kit.IconButton(out ectBtn, "Icon_Home", ButtonStyle.Blue, 68).At(Anchor.TopRight, 16, 34)))
-            .Nudge(0, -84).Ref(out sheet));
+            .Nudge(0, -84).Ref(out _sheet));
 
     /// <summary>A column for each tier: its chest on the road, the chapter's reward, and the stage's own.</summary>
     private Node RewardTrack() =>
@@ -86,7 +86,7 @@ public sealed partial class Popup_InGame_Result
     private Node Chest()
     {
         var chest = Kit.Icon(out var box, 68);
-        rewardBoxes.Add(box);
+        _rewardBoxes.Add(box);
         return Kit.Stack(chest).Width(TierWidth);
     }
 
@@ -98,7 +98,7 @@ public sealed partial class Popup_InGame_Result
 
     private void ShowTier(int tier, bool isClaimed)
     {
-        rewardBoxes[tier].Sprite = Sprites.Get(isClaimed ? "Icon_ChestOpen" : "Icon_Chest");
+        _rewardBoxes[tier].Sprite = Sprites.Get(isClaimed ? "Icon_ChestOpen" : "Icon_Chest");
         var star = clearStarList[tier];
         star.SetActive(isClaimed);
         star.KillTweens();

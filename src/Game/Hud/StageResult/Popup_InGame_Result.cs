@@ -21,7 +21,7 @@ public sealed partial class Popup_InGame_Result : UIBase
     public void SetUI(int tier, Action<int> bossCb)
     {
         // The sheet waits for the receipt, so that none of its buttons can cut the payout short.
-        sheet.SetActive(false);
+        _sheet.SetActive(false);
         ShowPopup();
         (_stageIndex, _stageSubIndex) = (User.CurrentStageIndex, User.CurrentSubStageIndex);
         _stageData = TableManager.StageSub.GetStageSubData(_stageIndex);
@@ -66,7 +66,7 @@ public sealed partial class Popup_InGame_Result : UIBase
 
     private void ShowStage(int record, Dictionary<E_RewardType, List<Table_StageReward_Data>> rows)
     {
-        sheet.SetActive(true);
+        _sheet.SetActive(true);
         AudioManager.Instance.PlaySFX(Sounds.Victory);
         titleText.Text = GameUtil.GetDes(_stageData?.Name ?? 0);
         stageText.Text = $"{_stageIndex + 1}-{_stageSubIndex + 1}";

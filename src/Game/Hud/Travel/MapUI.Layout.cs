@@ -3,7 +3,7 @@ namespace LanternRoad.Hud;
 public sealed partial class MapUI
 {
     private const int PinCount = 11;
-    private const float BarY = -212;
+    private const float BarY = -224;
     private const float BossSize = 76;
 
     /// <summary>Fits the longest row of pins, and with it the bar, on the canvas.</summary>
@@ -14,12 +14,12 @@ public sealed partial class MapUI
     private Slider progressSlider = null!;
     private Image bossImage = null!;
     private Button nextStageButton = null!;
-    private Node pinRow = null!;
+    private Node _pinRow = null!;
 
     protected override Node Build() =>
         Kit.Screen(
             Kit.Bar(out progressSlider, Theme.Gold, 26).At(Anchor.Top, -24, BarY).Pad(12, 0).Holding(
-                Kit.Row([.. Enumerable.Range(0, PinCount).Select(_ => Pin())]).Ref(out pinRow),
+                Kit.Row([.. Enumerable.Range(0, PinCount).Select(_ => Pin())]).Ref(out _pinRow),
                 Kit.Portrait(out bossImage, BossSize, Theme.Red).At(Anchor.Right, BossSize - 20, 0),
                 Kit.Number(out distanceText).Font(Theme.CaptionSize).At(Anchor.BottomLeft, 4, -32),
                 Kit.Number(out nameText).Font(Theme.CaptionSize).At(Anchor.BottomRight, -28, -32),

@@ -56,7 +56,7 @@ public sealed partial class MapUI : UIBase
         currentDist = totaldistance;
         for (var i = 0; i < pinTarget.Count; i++)
             pinTarget[i].Node.Parent!.SetActive(i <= totaldistance);
-        pinRow.Gap(SpacingFor(totaldistance) * SpacingScale);
+        _pinRow.Gap(SpacingFor(totaldistance) * SpacingScale);
     }
 
     private static float SpacingFor(int distance) =>

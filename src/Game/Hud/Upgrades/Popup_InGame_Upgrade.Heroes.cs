@@ -52,6 +52,7 @@ public sealed partial class Popup_InGame_Upgrade
         else if (!newbuild || Recruit(hero.ID))
         {
             SetSkillUI(hero, uiAnimation: true);
+            FadeCardsIn();
         }
     }
 
@@ -79,7 +80,7 @@ public sealed partial class Popup_InGame_Upgrade
         if (stats is null)
             return;
 
-        (healthBar.FillAmount, manaBar.FillAmount) = (stats.GetHP, stats.GetMP);
+        (_healthBar.FillAmount, _manaBar.FillAmount) = (stats.GetHP, stats.GetMP);
         healthText.Text = $"({stats.Health}/{stats.MaxHP}){stats.GetHpString()}%";
         manaText.Text = $"({stats.Mana}/{stats.MaxMP}){stats.GetMpString()}%";
     }

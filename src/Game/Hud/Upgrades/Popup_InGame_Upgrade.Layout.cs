@@ -3,6 +3,7 @@ namespace LanternRoad.Hud;
 public sealed partial class Popup_InGame_Upgrade
 {
     private const float CardsHeight = 514;
+    private const float CardsFadeSeconds = 0.5f;
 
     public UIButton refreshBtn = null!;
     public UIButton refreshAdsBtn = null!;
@@ -15,14 +16,15 @@ public sealed partial class Popup_InGame_Upgrade
     /// <summary>On for the stats, off for the skills.</summary>
     public Toggle ToggleType = null!;
 
+    private CanvasGroup _cards = null!;
     private Node playerUI = null!;
     private Node playerInfo = null!;
-    private Node pickHint = null!;
+    private Node _pickHint = null!;
     private Node bottomBtnGrp = null!;
-    private Node companionButtons = null!;
+    private Node _companionButtons = null!;
     private Image elementImage = null!;
-    private Image healthBar = null!;
-    private Image manaBar = null!;
+    private Image _healthBar = null!;
+    private Image _manaBar = null!;
     private Label nameText = null!;
     private Label healthText = null!;
     private Label manaText = null!;
@@ -33,8 +35,8 @@ public sealed partial class Popup_InGame_Upgrade
         Kit.Page(Texts.UpgradeTitle,
             Kit.Make(out SoulPurse _),
             Showcase(Kit.Column(Details()).Align(Anchor.Center)),
-            Kit.Stack(Kit.Text(Texts.UpgradePickHint).Tint(Theme.Gold).Ref(out pickHint), TabSwitch()).Height(Theme.TabHeight),
-            Kit.Column(Kit.Repeat(CardCount, out upgradeSkillLayouts)).Height(CardsHeight),
+            Kit.Stack(Kit.Text(Texts.UpgradePickHint).Tint(Theme.Gold).Ref(out _pickHint), TabSwitch()).Height(Theme.TabHeight),
+            Kit.Column(Kit.Repeat(CardCount, out upgradeSkillLayouts)).Height(CardsHeight).Group(out _cards),
             Kit.Row(
                 Kit.PriceButton(out refreshBtn, Texts.UpgradeRefresh, style: ButtonStyle.Blue).Fill(2),
                 Kit.PriceButton(out refreshAdsBtn, Texts.UpgradeRefresh, "Icon_Ads", ButtonStyle.Blue).Fill(2),
@@ -42,7 +44,7 @@ public sealed partial class Popup_InGame_Upgrade
             Kit.Row(
                 Kit.IconButton(out leftBtn, KitArt.ArrowLeft, size: Theme.ButtonHeight),
                 Kit.MainButton(out closeBtn, Texts.RunContinue).Fill(),
-                Kit.IconButton(out rightBtn, KitArt.ArrowRight, size: Theme.ButtonHeight)).Ref(out companionButtons))
+                Kit.IconButton(out rightBtn, KitArt.ArrowRight, size: Theme.ButtonHeight)).Ref(out _companionButtons))
         .Holding(Kit.CloseButton(out cancle2Btn).At(Anchor.TopRight, -Theme.Padding, -26));
 
     private Node Details() =>
@@ -50,8 +52,8 @@ public sealed partial class Popup_InGame_Upgrade
             Kit.Row(Kit.Icon(out elementImage, 52), Kit.Heading(out nameText)).Gap(8),
             Kit.Stars(out startLayout),
             Kit.Column(
-                Kit.Row(Kit.Icon("Health", 40), Kit.Bar(out healthBar, out healthText, Theme.Health, 36).Fill()).Gap(6),
-                Kit.Row(Kit.Icon("Mana", 40), Kit.Bar(out manaBar, out manaText, Theme.Mana, 36).Fill()).Gap(6))
+                Kit.Row(Kit.Icon("Health", 40), Kit.Bar(out _healthBar, out healthText, Theme.Health, 36).Fill()).Gap(6),
+                Kit.Row(Kit.Icon("Mana", 40), Kit.Bar(out _manaBar, out manaText, Theme.Mana, 36).Fill()).Gap(6))
             .Ref(out playerInfo),
             Kit.Paragraph(out buffText).Font(Theme.CaptionSize))
         .Gap(8).Pad(Theme.Padding).Ref(out playerUI);
@@ -73,16 +75,24 @@ public sealed partial class Popup_InGame_Upgrade
         }
     }
 
+    /// <summary>The prices appear where the hero's button was, so one tap too many must not reach them.</summary>
+    private void FadeCardsIn()
+    {
+        _cards.KillTweens();
+        (_cards.Alpha, _cards.BlocksPointer) = (0, false);
+        _cards.FadeTo(1, CardsFadeSeconds).InRealTime().OnComplete(() => _cards.BlocksPointer = true);
+    }
+
     private void ShowView(UpgradeType view)
     {
         _currentType = view;
         var isCompanion = view == UpgradeType.ConsumeItem;
-        pickHint.SetActive(view == UpgradeType.Player);
+        _pickHint.SetActive(view == UpgradeType.Player);
         ToggleType.Node.SetActive(view == UpgradeType.Skill);
         elementImage.Node.SetActive(!isCompanion);
         bottomBtnGrp.SetActive(!isCompanion);
         buffText.Node.SetActive(isCompanion);
-        companionButtons.SetActive(isCompanion);
+        _companionButtons.SetActive(isCompanion);
         ShowRefreshButtons(true);
     }
 }

@@ -54,6 +54,8 @@ public sealed partial class Popup_InGame_Upgrade
     /// <param name="type">Has no effect.</param>
     public void SetDefaultSkill(int npcid, Action? cb, UpgradeType type) => SetDefaultUI(npcid);
 
+    public void SafeSetToggleWithoutNotify(bool on) => ToggleType.SetSilently(on);
+
     public void ClearSkillDatas() => (cardSkill_Datas, defaultSkill_Datas) = ([], []);
 
     public void AddData(Table_CardPlayer_Data pdata, Table_Card_Data cdata) =>
@@ -79,7 +81,7 @@ public sealed partial class Popup_InGame_Upgrade
     {
         ShowView(UpgradeType.Skill);
         ShowHero(hero);
-        ToggleType.SetSilently(isgreen);
+        SafeSetToggleWithoutNotify(isgreen);
         if (animate)
             RestartShowcase();
     }

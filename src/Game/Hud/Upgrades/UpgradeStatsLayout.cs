@@ -30,22 +30,25 @@ public class UpgradeStatsLayout : View
         switch (idx)
         {
             case 0:
-                ShowGain(GameUtil.GetBuffPath(E_Buff_Type.Power), Texts.StatPower, current,
-                    level => Scaled(cdata.MaxDamage, level));
+                ShowGain(GameUtil.GetBuffPath(E_Buff_Type.Power), Texts.StatPower, current, CalcPow);
                 break;
             case 1:
-                ShowGain(GameUtil.GetBuffPath(E_Buff_Type.Critical), Texts.StatCritical, current,
-                    level => Scaled(cdata.Critical, level));
+                ShowGain(GameUtil.GetBuffPath(E_Buff_Type.Critical), Texts.StatCritical, current, CalcCritical);
                 break;
             case 2:
-                ShowGain(GameUtil.GetBuffPath(E_Buff_Type.CriticalPer), Texts.StatCriticalChance, current,
-                    level => ConfigData.LevelPerCriticalRateSkill * level + cdata.CriticalPercentage, "%");
+                ShowGain(GameUtil.GetBuffPath(E_Buff_Type.CriticalPer), Texts.StatCriticalChance, current, CalcCriticalRate, "%");
                 break;
             case 3:
                 Show(GameUtil.GetBuffPath(E_Buff_Type.CoolTime), Texts.SkillExhaust, $"{CoolDown(Previous(current))}",
                     $"<color=#FF0000>(-1)</color> {CoolDown(current)}");
                 break;
         }
+
+        float CalcPow(int level) => Scaled(cdata.MaxDamage, level);
+
+        float CalcCritical(int level) => Scaled(cdata.Critical, level);
+
+        float CalcCriticalRate(int level) => ConfigData.LevelPerCriticalRateSkill * level + cdata.CriticalPercentage;
 
         int CoolDown(int level) => Math.Max(0, cdata.ExhaustAfterPlay - level);
     }
