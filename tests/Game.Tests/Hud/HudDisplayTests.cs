@@ -21,7 +21,7 @@ public sealed class HudDisplayTests : RunFixture
         Ui.mapUI.UpdateRemainDistanceUI(2, 5, 10, 5, true);
         Assert.Contains("2km 500m", TextsOf(Ui.mapUI));
         Ui.mapUI.UpdateRemainDistanceUI(4, 5, 0, 0, true);
-        Assert.Contains("Boss ahead!", TextsOf(Ui.mapUI));
+        Assert.Contains("End of the road", TextsOf(Ui.mapUI));
     }
 
     [Fact]

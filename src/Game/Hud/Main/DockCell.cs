@@ -8,5 +8,5 @@ internal static class DockCell
     private const float RimOverhang = 4;
 
     /// <summary>A golden rim that stays out of the neighbours' way.</summary>
-    public static Node Rim() => Kit.Picture(KitArt.Select).Cover(-RimOverhang);
+    public static Node Rim() => Kit.Picture("Hud_Rim").Cover(-RimOverhang);
 }

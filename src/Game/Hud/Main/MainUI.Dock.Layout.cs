@@ -3,9 +3,7 @@ namespace LanternRoad.Hud;
 public sealed partial class MainUI
 {
     private const float DockHeight = 362;
-    private const float DockPadding = 26;
-    private const float InnerWidth = Screen.Width - 2 * DockPadding;
-    private const float InfoWidth = 240;
+    private const float InfoWidth = 248;
     private const int EmptySkillSlots = 4;
     private const float RunBuffSeconds = 600;
 
@@ -41,7 +39,7 @@ public sealed partial class MainUI
                         Kit.Row([.. Kit.Repeat(GameConfig.MaxEquipCount, out playerIndicatorUI).Select(Seat)]).Gap(DockCell.Gap),
                         Kit.Stack(SkillBar(skillPreview).Cover().Margin(InfoWidth + DockCell.Gap, 0, 0, 0), InfoPanel())
                             .Fill().Ref(out bottomSelectCardUIObject))
-                    .Pad(DockPadding, 30, DockPadding, 18).Gap(DockCell.Gap).Height(DockHeight),
+                    .Pad(26, 30, 26, 18).Gap(DockCell.Gap).Height(DockHeight),
                 Kit.Grid(3, [.. playerIndicatorUI.Select(indicator => indicator.DetailCard)]).Gap(6)
                     .At(Anchor.TopEdge, 0, DetailsY).Margin(10, 0, 10, 0),
                 Kit.Stack([.. skillButtons.Select(button => button.NameTag)]).At(Anchor.Bottom, 0, DockHeight - 10),
@@ -63,7 +61,7 @@ public sealed partial class MainUI
         ];
         rows[1].Holding(spFull);
         var title = Kit.Row(Kit.Icon(out portrait, 42), Kit.Text(out nameText).Align(Anchor.Left).Fill()).Gap(6).Height(42);
-        return Kit.Inset([title, .. rows]).Pad(12, 8, 14, 10).Gap(4).Cover().Margin(0, 0, InnerWidth - InfoWidth, 0);
+        return Kit.Inset([title, .. rows]).Pad(12, 8, 14, 10).Gap(4).Width(InfoWidth).At(Anchor.LeftEdge);
     }
 
     private Node SkillBar(MultipleInfoLayout preview) =>

@@ -2,7 +2,7 @@ namespace LanternRoad.Hud;
 
 public sealed partial class PlayerIndicatorUI
 {
-    public const float Size = 98;
+    public const float Size = 100;
 
     private const float FlinchSeconds = 0.3f;
     private const float FlinchShrink = 0.14f;

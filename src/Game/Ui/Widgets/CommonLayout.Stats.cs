@@ -69,7 +69,12 @@ public partial class CommonLayout
         var bonus = Gain(TableManager.Upgrade.GetUpgradeValue(type, level, true));
         var total = value * (1 + TableManager.Upgrade.GetUpgradeValue(type, level, false));
         var name = GetDes(type, "N", false);
-        Show(GetBuffPath(type), level > 0 ? $"{name} Lv.{level}" : name, GetDes(type, "N", true), type switch
+
+        // A chip has no name, so its picture alone must tell the stats apart.
+        var picture = Shape == CellShape.Chip && type is (E_Buff_Type.Power or E_Buff_Type.CriticalPer)
+            ? GetBuffNewPath(type)
+            : GetBuffPath(type);
+        Show(picture, level > 0 ? $"{name} Lv.{level}" : name, GetDes(type, "N", true), type switch
         {
             E_Buff_Type.Mana => $"{(symbol ? "" : "-")}{total:G7}{bonus}",
             E_Buff_Type.Power => GetStringPow(total, false),

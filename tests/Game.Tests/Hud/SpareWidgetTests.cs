@@ -1,0 +1,128 @@
+using LanternRoad.Game.Tests.Combat;
+
+namespace LanternRoad.Game.Tests.Hud;
+
+/// <summary>Widgets and effects that are ready for use, but that no screen shows.</summary>
+public sealed class SpareWidgetTests : RunFixture
+{
+    [Fact]
+    public void Both_arrows_arch_from_the_hero_to_the_enemy()
+    {
+        var (to, from) = (FaceAnEnemy().Node, Leader.Node);
+        Game.Run(2);
+        var arrows = ArrowManager.Instance;
+        var barbed = Game.Runtime.Root.AddChild("Arrow").Add(new TargetingArrow { startPoint = from, targetPoint = to });
+        arrows.ActiveArrow(true, ElementType.Blue);
+        arrows.DrawParabolicArrow(from, to, 2);
+        Game.Run(1.2f);
+
+        Assert.InRange(Vector2.Distance(to.Position, arrows.lineRenderer.Points[^1]), 0, 0.01f);
+        Assert.Equal(23, barbed.lineRenderer.Points.Count);
+        Assert.Equal(0.5f, Vector2.Distance(to.Position, barbed.lineRenderer.Points[^1]), 0.01f);
+        Assert.Equal([0, 1.5f, 2, 1.5f, 0], ArrowManager.CalculateParabolicPoints(new(0, 0), new(10, 0), 2, 5).Select(at => at.Y));
+    }
+
+    [Fact]
+    public void A_growing_bar_follows_the_heros_maximum_up_to_its_limit()
+    {
+        Game.StartRun();
+        var stats = Leader.PlayerStats;
+        var bar = View.Create(new AttrBar());
+        var growth = bar.Node.Width(100).At(Anchor.Center).Add<DynamicAttrBar>();
+        Ui.mainUI.RunPanel.AddChild(bar.Node);
+        bar.UpdateStats(stats, null);
+
+        foreach (var (max, width) in new[] { (40, 100), (96, 200), (480, 280), (120, 250) })
+        {
+            stats.MaxHP = max;
+            Game.Run(0.1f);
+            growth.GotHit();
+            Assert.Equal(width, bar.Node.Box.Size.X);
+        }
+
+        var control = new StatsControl(stats);
+        control.DecreaseMaxHP(-70);
+        control.DecreaseMaxHP(-50);
+        Assert.Equal((70, 70), (stats.Health, stats.MaxHP));
+    }
+
+    [Fact]
+    public void A_status_has_one_icon_until_it_is_cleared()
+    {
+        var canvas = FaceAnEnemy().EnemyCanvas;
+        canvas.Node.SetActive(true);
+        foreach (var status in Enum.GetValues<StatusType>())
+            canvas.ApplyStatus(status, 1);
+        canvas.ApplyStatus(StatusType.Poison, 7);
+        canvas.ClearStatus(StatusType.Block);
+        canvas.ShowTooltipInfo();
+        Game.Step();
+
+        Assert.Equal(["7", "1", "1", "1"], canvas.Node.GetAllBelow<StatusIconBase>().Select(icon => icon.StatusValueText.Text));
+        Assert.Empty(ScreenAudit.Of(canvas.Node));
+        Assert.NotNull(SceneDirector.Find<Tooltip>());
+        canvas.OnPointerExit();
+        Game.Run(0.5f);
+        Assert.Null(SceneDirector.Find<Tooltip>());
+    }
+
+    [Fact]
+    public void Effects_and_floating_texts_remove_themselves()
+    {
+        FaceAnEnemy();
+        var spot = Game.Runtime.Root.AddChild("Spot");
+        foreach (var effect in Enum.GetValues<FxType>())
+            FxManager.Instance.PlayFx(spot, effect);
+        FxManager.Instance.SpawnFloatingText(spot, "12", 0, -1);
+        Game.Run(0.5f);
+        Assert.NotEqual(0, SceneDirector.Find<FloatingText>()!.Node.Position.X);
+
+        Game.Run(3);
+        Assert.Empty(spot.Children);
+        Assert.Null(SceneDirector.Find<FloatingText>());
+    }
+
+    [Fact]
+    public void Every_item_companion_and_upgrade_can_be_described()
+    {
+        Game.StartRun();
+        var sheet = Kit.Column(
+            Kit.Make(out MultipleInfoLayout preview), Kit.Make(out UpgradeStatsLayout_Sub row), Kit.Make(out upgradeSkillLayout card));
+        Ui.mainUI.RunPanel.AddChild(sheet.Width(684).At(Anchor.Center));
+        var skill = TableManager.Card.Rows.First();
+
+        Check(TableManager.Npc.Rows, npc => preview.SetInfo(npc, true));
+        Check(TableManager.Item.Rows, item => preview.SetInfo(item, true));
+        Check(TableManager.Upgrade.Rows, row.SetUI);
+        Check(Enumerable.Range(0, 4), stat => row.SetUI(null, skill, stat));
+        Check(TableManager.Upgrade.Rows, upgrade => card.SetDefaultSkill(upgrade, null));
+        Check(TableManager.Item.Rows, row.SetUI);
+
+        void Check<T>(IEnumerable<T> subjects, Action<T> describe)
+        {
+            foreach (var subject in subjects)
+            {
+                describe(subject);
+                Game.Step();
+                Assert.Empty(ScreenAudit.Of(sheet).Where(flaw => $"{flaw}".Contains("raw", StringComparison.OrdinalIgnoreCase)));
+            }
+        }
+    }
+
+    [Fact]
+    public void A_companions_buff_is_switched_on_for_nothing_and_the_screen_hands_back_once()
+    {
+        Game.StartRun();
+        User.UpdateSoulGoods(E_SoulPoint.Gray, 500);
+        var (screen, souls, ends) = (Ui.popup_InGame_SkillUpgrade, User.GetSoulGoods(E_SoulPoint.Gray), 0);
+        var npc = TableManager.Npc.Find(User.NpcList.Keys.First())!;
+        screen.SetConsumeItem(npc.ID, () => ends++);
+        Game.Run(0.3f);
+
+        Game.Tap(screen.upgradeSkillLayouts[0].upgradeButton);
+        Game.Tap(screen.closeBtn);
+
+        Assert.True(User.IsActiveNpcBuff(npc.ID, NpcManager.Instance.GetNpcLevelBuffs(npc.NpcType, npc).First().Key));
+        Assert.Equal((souls, 1), (User.GetSoulGoods(E_SoulPoint.Gray), ends));
+    }
+}
