@@ -91,20 +91,20 @@ public sealed class SpareWidgetTests : RunFixture
         Ui.mainUI.RunPanel.AddChild(sheet.Width(684).At(Anchor.Center));
         var skill = TableManager.Card.Rows.First();
 
-        Check(TableManager.Npc.Rows, npc => preview.SetInfo(npc, true));
-        Check(TableManager.Item.Rows, item => preview.SetInfo(item, true));
-        Check(TableManager.Upgrade.Rows, row.SetUI);
-        Check(Enumerable.Range(0, 4), stat => row.SetUI(null, skill, stat));
-        Check(TableManager.Upgrade.Rows, upgrade => card.SetDefaultSkill(upgrade, null));
-        Check(TableManager.Item.Rows, row.SetUI);
+        Check(preview, TableManager.Npc.Rows, npc => preview.SetInfo(npc, true));
+        Check(preview, TableManager.Item.Rows, item => preview.SetInfo(item, true));
+        Check(row, TableManager.Upgrade.Rows, row.SetUI);
+        Check(row, Enumerable.Range(0, 4), stat => row.SetUI(null, skill, stat));
+        Check(card, TableManager.Upgrade.Rows, upgrade => card.SetDefaultSkill(upgrade, null));
+        Check(row, TableManager.Item.Rows, row.SetUI);
 
-        void Check<T>(IEnumerable<T> subjects, Action<T> describe)
+        void Check<T>(View view, IEnumerable<T> subjects, Action<T> describe)
         {
             foreach (var subject in subjects)
             {
                 describe(subject);
                 Game.Step();
-                Assert.Empty(ScreenAudit.Of(sheet).Where(flaw => $"{flaw}".Contains("raw", StringComparison.OrdinalIgnoreCase)));
+                Assert.Empty(ScreenAudit.Of(view.Node));
             }
         }
     }

@@ -12,6 +12,7 @@ internal sealed class HudShots : IShotList
         new("hud-hit", Hit),
         new("hud-details", Details),
         new("hud-turn-begins", TurnBegins),
+        new("hud-five-skills", FiveSkills),
         new("hud-versus", Versus),
         new("hud-hero-info", game => OnTheRoad(game, () => UIManager.Instance.popup_PlayerInfo.SetPlayerIndicator(0))),
         new("hud-level-up-choice", game => OnTheRoad(game, () => UIManager.Instance.popup_PlayerUpgrade.Open(null))),
@@ -48,6 +49,18 @@ internal sealed class HudShots : IShotList
         Hud.StopAutoPlay();
         game.RunUntil(() => CombatManager.Instance.CurrentCombatStateType == CombatStateType.AllyTurn, 60);
         game.Run(1.5f);
+    }
+
+    /// <summary>A hurt hero is dealt a heal as well, and a full stamina bar frees the cut-in.</summary>
+    private static void FiveSkills(GameHarness game)
+    {
+        TurnBegins(game);
+        var stats = UserData.Instance.GetPlayerStats(Hud.playerID)!;
+        stats.SetHealth(stats.MaxHP / 5);
+        stats.CalcStats(AttrType.Stamina, stats.MaxSP);
+        Hud.UpdatePlayerSkill(Hud.playerID, true);
+        Hud.SkillButtons.First(button => button.CanUse).UseSkill(onComplete: null);
+        game.Run(0.6f);
     }
 
     private static void Versus(GameHarness game)

@@ -47,9 +47,8 @@ public abstract class CharacterCanvas : View
     public virtual void ShowTooltipInfo()
     {
         var keywords = StatusDict.Values.SelectMany(icon => icon?.MyStatusIconData?.specialKeywords ?? []).Distinct();
-        var lines = keywords.Select(keyword => new SpecialKeywordBase(keyword).GetContent(keyword, null)).ToList();
-        if (lines.Count > 0)
-            Tooltip.Show(descriptionRoot, GameUtil.GetDes(0), string.Join('\n', lines));
+        var lines = keywords.Select(keyword => new SpecialKeywordBase(keyword).GetContent(keyword, null));
+        Tooltip.Show(descriptionRoot, GameUtil.GetDes(0), string.Join('\n', lines.Where(line => line.Length > 0)));
     }
 
     public virtual void HideTooltipInfo() => Tooltip.Hide();

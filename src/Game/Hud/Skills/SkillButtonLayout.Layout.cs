@@ -3,7 +3,7 @@ namespace LanternRoad.Hud;
 public sealed partial class SkillButtonLayout
 {
     /// <summary>Leaves the icon room to pop without reaching the next card.</summary>
-    private const float IconMargin = 9;
+    private const float IconMargin = 7;
 
     private UIButton button = null!;
     private Image icon = null!, element = null!, progressUI = null!;

@@ -78,7 +78,6 @@ public sealed partial class Popup_InGame_Upgrade
     /// <summary>The prices appear where the hero's button was, so one tap too many must not reach them.</summary>
     private void FadeCardsIn()
     {
-        _cards.KillTweens();
         (_cards.Alpha, _cards.BlocksPointer) = (0, false);
         _cards.FadeTo(1, CardsFadeSeconds).InRealTime().OnComplete(() => _cards.BlocksPointer = true);
     }
@@ -86,6 +85,8 @@ public sealed partial class Popup_InGame_Upgrade
     private void ShowView(UpgradeType view)
     {
         _currentType = view;
+        _cards.KillTweens();
+        (_cards.Alpha, _cards.BlocksPointer) = (1, true);
         var isCompanion = view == UpgradeType.ConsumeItem;
         _pickHint.SetActive(view == UpgradeType.Player);
         ToggleType.Node.SetActive(view == UpgradeType.Skill);
