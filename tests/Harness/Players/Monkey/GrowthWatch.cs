@@ -10,7 +10,7 @@ internal sealed class GrowthWatch(GameHarness game, Journal journal)
 {
     private const int MostRecords = 8;
 
-    /// <summary>Pictures and letters are loaded when first shown, which takes some runs.</summary>
+    /// <summary>Pictures, figures and effects are loaded when first shown, which takes some runs.</summary>
     private const int RunsToFillCaches = 8;
 
     /// <summary>One for each run since the game was last started.</summary>
@@ -36,12 +36,14 @@ internal sealed class GrowthWatch(GameHarness game, Journal journal)
         if (_footprints.Count > LongestSeries.Count)
             LongestSeries = [.. _footprints];
 
+        if (_footprints.Count <= RunsToFillCaches)
+            return;
+
         foreach (var (path, count) in nodes.CountBy(node => node.ToString()))
             Record($"nodes at {path}", count);
         Record("routines", now.Routines);
         Record("tweens", now.Tweens);
-        if (_footprints.Count > RunsToFillCaches)
-            Record("megabytes", now.Megabytes);
+        Record("megabytes", now.Megabytes);
     }
 
     private void Record(string name, long figure)
