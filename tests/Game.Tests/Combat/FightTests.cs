@@ -220,4 +220,18 @@ public sealed class FightTests : RunFixture
         Game.Run(1);
         Assert.Equal((home, Color.White, 1f), (enemy.Node.Position, enemy.Sprite.Color, Clock.Scale));
     }
+
+    [Fact]
+    public void A_wave_that_falls_while_the_book_is_open_is_won()
+    {
+        FaceAnEnemy();
+        Ui.popup_MainBooks.ShowPopup((int)BookType.Hero);
+        foreach (var enemy in Road.CurrentEnemiesList.ToArray())
+            enemy.CharacterStats.Damage(int.MaxValue);
+        Game.Run(1);
+
+        Ui.popup_MainBooks.ClosePopup();
+
+        Game.RunUntil(() => User.stageDiscance == 1, 5);
+    }
 }

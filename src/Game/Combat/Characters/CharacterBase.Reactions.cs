@@ -110,6 +110,10 @@ public abstract partial class CharacterBase
         // A corpse can neither be tapped nor stop the party.
         EnableCollider(false);
         ActiveTargetUI(CharacterUIType.None);
+
+        // Felled by a late shot while a popup has frozen the field, it would never be woken: it has left the lists by then.
+        if (Animator.Speed == 0)
+            SetAnimationSpeed(ConfigData.defaultAnimationSpeed);
         Play("Death", () =>
         {
             OnDeathProgress();

@@ -36,8 +36,11 @@ public sealed partial class Monkey
             _isAccountChecked = true;
         }
 
-        if (CountVisits() || _chance.OneIn(4))
+        var hasMoved = CountVisits();
+        if (hasMoved || _chance.OneIn(4))
             LookAtScreen();
+        if (hasMoved && _chance.OneIn(5))
+            _flurryEndsAt = _game.SecondsPlayed + _chance.Span(0.2f, 2);
         _stalls.Check();
 
         if (_wasInRun && !Sight.IsInRun)

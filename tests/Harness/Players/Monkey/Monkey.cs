@@ -19,6 +19,9 @@ public sealed partial class Monkey : IDisposable
     private double _restartAt, _moodEndsAt;
     private Mood _mood;
 
+    /// <summary>Screens that open or close are the most fragile, so some get a burst of input whatever the mood.</summary>
+    private double _flurryEndsAt;
+
     public Monkey(int seed)
     {
         var options = new BootOptions { Seed = seed, ShowsSideTutorials = true };
@@ -99,7 +102,7 @@ public sealed partial class Monkey : IDisposable
             _game.Run(1);
         else if (_game.SecondsPlayed > _restartAt)
             Restart(kill: _chance.OneIn(2));
-        else if (_mood == Mood.Frantic)
+        else if (_mood == Mood.Frantic || _game.SecondsPlayed < _flurryEndsAt)
             Rush();
         else
             Stroll();

@@ -1,3 +1,6 @@
+using LanternRoad.MiniGames.Pachinko;
+using LanternRoad.MiniGames.Runner;
+
 namespace LanternRoad.Harness.Players;
 
 /// <summary>What the random player can see of the game, at any moment from the first frame on.</summary>
@@ -25,16 +28,15 @@ internal static class Sight
     /// <summary>The open screens, and the parts of a run that share one.</summary>
     public static IEnumerable<string> Places()
     {
-        foreach (var screen in OpenScreens())
-            yield return screen.GetType().Name;
-        if (!IsInRun)
-            yield break;
+        var places = OpenScreens().Select(screen => screen.GetType().Name).Concat(MiniGames());
+        return IsInRun && CombatManager.Instance.IsBossStage ? places.Append("Boss fight") : places;
+    }
 
-        if (CombatManager.Instance.IsBossStage)
-            yield return "Boss fight";
-        if (MiniGames.Pachinko.PachinkoManager.Instance?.mainObject is { ActiveInTree: true })
+    public static IEnumerable<string> MiniGames()
+    {
+        if (PachinkoManager.Instance?.mainObject is { ActiveInTree: true })
             yield return "Pachinko";
-        if (MiniGames.Runner.MainGameManager.Instance?.mainObject is { ActiveInTree: true })
+        if (MainGameManager.Instance?.mainObject is { ActiveInTree: true })
             yield return "Runner";
         if (DashGame.Managers.GameManager.Instance?.mainObject is { ActiveInTree: true })
             yield return "Tower";

@@ -49,6 +49,14 @@ internal sealed class StallWatch(GameHarness game)
             yield return ("the lobby is open in a run", LongestMixUp);
         if (!Sight.IsInRun && screens.Exists(Sight.BelongsToRun))
             yield return ("a run's screen is open outside a run", LongestMixUp);
+        if (Sight.IsInLobby && SceneDirector.Find<EnemyBase>() is not null)
+            yield return ("an enemy stands in the camp", LongestMixUp);
+        if (Sight.IsLoaded && SceneDirector.FindAll<AllyBase>().Exists(hero => hero.CharacterStats is { IsDeath: true }))
+            yield return ("a fallen hero stays on the field", LongestMixUp);
+        if (Sight.MiniGames().Count() != screens.Count(screen => screen is Popup_InGame_Joystick))
+            yield return ("a mini-game and its controls are not shown together", LongestMixUp);
+        if (Sight.IsWatchingRun && !game.CanTap(UIManager.Instance.mainUI.PauseButton))
+            yield return ("the run cannot be paused", LongestStandstill);
         if (Sight.IsWatchingRun && !HasRunAdvanced())
             yield return ($"the run stands still in {_progress.State}", LongestStandstill);
         if (!Sight.IsInRun && SceneDirector.FindAll<Button>().FindLast(game.CanTap) is null)
