@@ -225,7 +225,7 @@ public sealed class FightTests : RunFixture
     public void A_wave_that_falls_while_the_book_is_open_is_won()
     {
         FaceAnEnemy();
-        Ui.popup_MainBooks.ShowPopup((int)BookType.Hero);
+        Ui.popup_MainBooks.ShowPopup((int)Popup_MainBooks.BookType.Hero);
         foreach (var enemy in Road.CurrentEnemiesList.ToArray())
             enemy.CharacterStats.Damage(int.MaxValue);
         Game.Run(1);

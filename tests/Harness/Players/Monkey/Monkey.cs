@@ -8,6 +8,7 @@ namespace LanternRoad.Harness.Players;
 /// </summary>
 public sealed partial class Monkey : IDisposable
 {
+    private const int Chapters = 6;
     private const float LongestSecondsToRestart = 25 * 60;
 
     private readonly GameHarness _game;
@@ -24,12 +25,12 @@ public sealed partial class Monkey : IDisposable
 
     public Monkey(int seed)
     {
-        var options = new BootOptions { Seed = seed, ShowsSideTutorials = true };
+        var options = new BootOptions { Seed = seed, ShowsSideTutorials = true, PartySize = 5 };
         _game = (seed % 3) switch
         {
             1 => GameHarness.Boot(options),
             2 => GameHarness.BootAsPlayer(PreparedPlayer.GiveSomeOfEverything, options),
-            _ => GameHarness.BootAsPlayer(MakeRich, options with { PartySize = GameConfig.MaxEquipCount }),
+            _ => GameHarness.BootAsPlayer(account => MakeRich(account, chapter: seed / 3 % Chapters), options),
         };
         _hasOutages = seed % 2 == 0;
         _isLongSitting = seed % 5 == 0;
@@ -68,7 +69,7 @@ public sealed partial class Monkey : IDisposable
 
     public void Dispose() => _game.Dispose();
 
-    private static void MakeRich(Account account)
+    private static void MakeRich(Account account, int chapter)
     {
         PreparedPlayer.GiveSomeOfEverything(account);
         account.Give(E_Goods_Type.Gem, 900_000).Give(E_Goods_Type.Coin, 50_000_000);
@@ -77,7 +78,7 @@ public sealed partial class Monkey : IDisposable
             account.GiveHero(id, exp: 30_000, copies: 40, jumpLevel: 4);
         foreach (var row in TableManager.Npc.mapTable.Values.Where(row => row.IsLock))
             account.GiveNpc(row.ID, copies: 30, level: 1);
-        for (var stage = 0; stage < TableManager.StageSub.GetStageIndex(3); stage++)
+        for (var stage = 0; stage < TableManager.StageSub.GetConvertStageIndex(chapter, 2); stage++)
             account.RewardCount[stage] = 10;
     }
 
@@ -122,7 +123,7 @@ public sealed partial class Monkey : IDisposable
             return;
         }
 
-        if (Sight.OpenScreens().Exists(screen => screen is Popup_InGame_Joystick))
+        if (Sight.IsInMiniGame)
             _gestures.Steer();
         else if (_mood == Mood.Eager && !_chance.OneIn(8))
             _gestures.PressOn();

@@ -14,6 +14,9 @@ internal static class Sight
 
     public static bool IsAskedAQuestion => SceneDirector.Find<Popup_Info>() is not null;
 
+    public static bool IsInMiniGame =>
+        SceneDirector.Find<Popup_InGame_Joystick>() is { confirm_Btn.Node.ActiveInTree: false };
+
     /// <summary>The run is left to itself: nothing waits for an answer.</summary>
     public static bool IsWatchingRun => IsInRun && OpenScreens().All(screen => screen is MapUI or Popup_InGame_CutScene);
 
