@@ -7,7 +7,9 @@ namespace LanternRoad.Harness.Players;
 public sealed class Campaign
 {
     /// <summary>More tries than this at one stage count as a stall.</summary>
-    private const int MostTries = 40;
+    private const int MostTries = 25;
+
+    private const float LongestChoresSeconds = 15 * 60;
 
     private readonly GameHarness _game;
     private readonly Hand _hand;
@@ -48,18 +50,19 @@ public sealed class Campaign
 
             var runs = _runsPlayed - runsBefore;
             var meanRun = TimeSpan.FromSeconds((_secondsInRuns - secondsBefore) / Math.Max(1, runs));
-            yield return new StageReport(stage, tries, runs - tries, meanRun, TimeSpan.FromSeconds(_game.SecondsPlayed), _calendar.Day);
+            var played = TimeSpan.FromSeconds(_game.SecondsPlayed);
+            yield return new StageReport(stage, tries, runs - tries, meanRun, played, _calendar.Day);
         }
     }
 
     /// <summary>Does the lobby's chores, waits for energy if it must, and plays one run.</summary>
     public void PlayRun(Stage stage)
     {
-        DoChores();
-        while (!UserData.Instance.HasGoods(RunPlayer.EnergyNeeded, E_Goods_Type.Energy))
+        _hand.Finish(DoChores, LongestChoresSeconds);
+        if (!UserData.Instance.HasGoods(RunPlayer.EnergyNeeded, E_Goods_Type.Energy))
         {
             _calendar.TakeBreak();
-            DoChores();
+            _hand.Finish(DoChores, LongestChoresSeconds);
         }
 
         var start = _game.SecondsPlayed;

@@ -6,6 +6,8 @@ public sealed class Hand(GameHarness game)
     private const float SecondsPerTap = 0.3f;
     private const float PatienceSeconds = 60;
 
+    private double _deadline = double.PositiveInfinity;
+
     private static UIManager Ui => UIManager.Instance;
 
     /// <summary>A receipt, a dialogue or the tutorial is waiting for the player.</summary>
@@ -20,6 +22,9 @@ public sealed class Hand(GameHarness game)
     /// <summary>Scrolls to a widget, waits until it can be reached, and taps it.</summary>
     public void Tap(Component widget)
     {
+        if (game.SecondsPlayed > _deadline)
+            throw new HarnessException($"Stalled, tapping {widget.Node} to no end with these open: {OpenScreens()}.");
+
         widget.Node.GetAbove<ScrollView>()?.Reveal(widget.Node.Box);
         game.TryRunUntil(() => game.CanTap(widget), PatienceSeconds);
         game.Tap(widget);
@@ -68,6 +73,14 @@ public sealed class Hand(GameHarness game)
             if (until())
                 return;
         }
+    }
+
+    /// <summary>Does a task of many taps. One that is still tapping after the time is a stall.</summary>
+    public void Finish(Action task, float withinSeconds)
+    {
+        _deadline = game.SecondsPlayed + withinSeconds;
+        task();
+        _deadline = double.PositiveInfinity;
     }
 
     private static string OpenScreens() =>
