@@ -57,10 +57,11 @@ public class UpgradeStatsLayout : View
         Kit.Plate(
             Kit.Row(
                 Kit.Icon(out stageImage, 48),
-                Kit.Text(out nameText).Align(Anchor.Left).Fill(),
-                Kit.Text(out statsText_1),
-                Kit.Icon(KitArt.ArrowRight, 28),
-                Kit.Text(out statsText_2)));
+                Kit.Column(
+                        Kit.Text(out nameText).Align(Anchor.Left),
+                        Kit.Row(Kit.Text(out statsText_1), Kit.Icon(KitArt.ArrowRight, 28), Kit.Text(out statsText_2))
+                            .Align(Anchor.Left))
+                    .Gap(0).Fill()));
 
     private static float Scaled(float value, int level) => value * (level / ConfigData.LevelPerPowerSkill + 1);
 
