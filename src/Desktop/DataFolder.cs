@@ -6,6 +6,9 @@ internal static class DataFolder
     public static string Default => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "LanternRoad");
 
+    public static string Locate(string given) =>
+        string.IsNullOrWhiteSpace(given) ? throw new CannotStartException("The data folder needs a name.") : Path.GetFullPath(given);
+
     /// <summary>Holds the folder until the result is disposed or the process ends, however it ends.</summary>
     public static IDisposable Claim(string folder)
     {

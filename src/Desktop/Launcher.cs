@@ -13,8 +13,8 @@ public static class Launcher
     /// <param name="observer">Is added to the game before its first frame.</param>
     public static void Play(string contentDir, string dataDir, string? configUrl, Component? observer = null)
     {
-        if (!Directory.Exists(Path.Combine(contentDir, "Table")))
-            throw new CannotStartException($"The game's content is missing from {contentDir}. Build the game again.");
+        if (Content.FirstMissingIn(contentDir) is { } file)
+            throw new CannotStartException($"The game's content is missing from {contentDir} ({file}). Build the game again.");
 
         var token = Environment.GetEnvironmentVariable(ServerOptions.TokenVariable);
         if (configUrl is not null && string.IsNullOrWhiteSpace(token))

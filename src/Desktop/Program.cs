@@ -21,7 +21,7 @@ internal static class Program
             try
             {
                 var contentDir = Path.Combine(AppContext.BaseDirectory, "content");
-                Launcher.Play(contentDir, Path.GetFullPath(given.GetRequiredValue(dataDir)), given.GetValue(configUrl));
+                Launcher.Play(contentDir, DataFolder.Locate(given.GetRequiredValue(dataDir)), given.GetValue(configUrl));
                 return 0;
             }
             catch (CannotStartException refusal)

@@ -24,7 +24,7 @@ internal sealed class VirtualDisplay : IDisposable
             Assert.True(clock.Elapsed < Patience, $"Gave up waiting for {what}.");
     }
 
-    public Process StartGame(bool withDisplay = true) => Start("env", $"DISPLAY={(withDisplay ? _name : "")}", "dotnet", GameProgram, "--data-dir", DataDir);
+    public Process StartGame(string? otherDisplay = null) => Start("env", $"DISPLAY={otherDisplay ?? _name}", "dotnet", GameProgram, "--data-dir", DataDir);
 
     public string FindWindow()
     {

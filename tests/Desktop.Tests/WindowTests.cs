@@ -45,8 +45,11 @@ public sealed class WindowTests : IDisposable
         AssertRefuses(_display.StartGame(), "already running");
     }
 
-    [Fact]
-    public void With_no_display_it_says_so_and_exits() => AssertRefuses(_display.StartGame(withDisplay: false), "needs a display");
+    [Theory]
+    [InlineData("", "neither DISPLAY nor")]
+    [InlineData(":4093", "cannot reach DISPLAY=:4093")]
+    public void With_no_display_or_a_dead_one_it_says_so_and_exits(string display, string reason) =>
+        AssertRefuses(_display.StartGame(display), reason);
 
     private static void AssertRefuses(Process game, string reason)
     {

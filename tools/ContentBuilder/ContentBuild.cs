@@ -1,11 +1,9 @@
 using System.Collections.Concurrent;
-using System.Security.Cryptography;
-using System.Text;
 
 namespace LanternRoad.ContentBuilder;
 
 /// <summary>One run of the builder: its folders, what it found wrong, and what it may skip. Safe to use from parallel steps.</summary>
-public sealed class ContentBuild(string sourceDir, string outputDir)
+public sealed partial class ContentBuild(string sourceDir, string outputDir)
 {
     private readonly ConcurrentQueue<Problem> _problems = new();
 
@@ -32,33 +30,4 @@ public sealed class ContentBuild(string sourceDir, string outputDir)
 
     /// <summary>Refuses a reference to a picture, clip or translation that does not exist.</summary>
     public void Missing(string file, int line, string what) => Refuse(file, line, $"missing {what}");
-
-    /// <summary>Runs <paramref name="work"/> unless it last succeeded on the same inputs and the same <paramref name="revision"/>.</summary>
-    /// <param name="revision">Raise it when the step's own code changes what it writes.</param>
-    public void WhenChanged(string job, int revision, IEnumerable<string> inputFiles, Action work)
-    {
-        var stampFile = Output($".stamps/{job}");
-        var stamp = $"{revision} {Fingerprint(inputFiles)}";
-        if (File.Exists(stampFile) && File.ReadAllText(stampFile) == stamp)
-            return;
-
-        File.Delete(stampFile);
-        work();
-        if (_problems.IsEmpty)
-            File.WriteAllText(stampFile, stamp);
-    }
-
-    /// <summary>Makes a job run again the next time, whatever its inputs.</summary>
-    public void Forget(string job) => File.Delete(Output($".stamps/{job}"));
-
-    private string Fingerprint(IEnumerable<string> files)
-    {
-        using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
-        foreach (var file in files)
-        {
-            hash.AppendData(Encoding.UTF8.GetBytes(Path.GetRelativePath(sourceDir, file)));
-            hash.AppendData(File.ReadAllBytes(file));
-        }
-        return Convert.ToHexString(hash.GetHashAndReset());
-    }
 }

@@ -50,6 +50,8 @@ public sealed class Speakers : IAudioOutput, IDisposable
         }
     }
 
+    public void Mute(bool muted) => SoundEffect.MasterVolume = muted ? 0 : 1;
+
     public void Dispose()
     {
         foreach (var sound in _loaded.Values)

@@ -44,8 +44,8 @@ public sealed class GameWindow : Xna.Game
     /// <summary>Opens the window, by default as tall as suits the display. It can be drawn on before <see cref="Play"/>.</summary>
     public static GameWindow Open(int? height = null)
     {
-        if (OperatingSystem.IsLinux() && !HasVariable("DISPLAY") && !HasVariable("WAYLAND_DISPLAY"))
-            throw new CannotStartException("Lantern Road needs a display, and neither DISPLAY nor WAYLAND_DISPLAY is set.");
+        if (OperatingSystem.IsLinux())
+            LinuxDisplay.Connect();
 
         NativeHeap.ReturnLargeBlocksWhenFreed();
         try
@@ -58,8 +58,6 @@ public sealed class GameWindow : Xna.Game
         {
             throw new CannotStartException($"Lantern Road cannot open a window with OpenGL here: {error.GetBaseException().Message}");
         }
-
-        static bool HasVariable(string name) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(name));
     }
 
     /// <summary>Returns when the window has been closed or the game has asked to quit.</summary>
@@ -69,6 +67,7 @@ public sealed class GameWindow : Xna.Game
         using var input = _input = new WindowInput(Window, runtime.Service<InputQueue>(), () => Letterbox);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, EndInGoodOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, EndInGoodOrder);
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, EndInGoodOrder);
         ShowIcon();
         Run();
         App.NotifyQuit();

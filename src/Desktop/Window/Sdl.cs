@@ -6,6 +6,7 @@ namespace LanternRoad.Desktop.Window;
 internal static unsafe partial class Sdl
 {
     private const string Library = "sdl";
+    private const uint Video = 0x20;
 
     static Sdl() => NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, (name, assembly, searchPath) => name == Library
         ? NativeLibrary.Load(FileName, assembly, searchPath)
@@ -20,6 +21,13 @@ internal static unsafe partial class Sdl
 
     private static string FileName =>
         OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0";
+
+    /// <param name="drivers">The only ones to try, with commas between them.</param>
+    public static bool TryStartVideo(string drivers)
+    {
+        SetHint("SDL_VIDEODRIVER", drivers);
+        return StartSubsystem(Video) == 0;
+    }
 
     /// <summary>The user's first language, as a tag such as "pt-BR".</summary>
     public static string PreferredLanguage()
@@ -48,6 +56,12 @@ internal static unsafe partial class Sdl
 
     [LibraryImport(Library, EntryPoint = "SDL_DelEventWatch")]
     public static partial void RemoveEventWatch(EventWatch watch, nint userData);
+
+    [LibraryImport(Library, EntryPoint = "SDL_SetHint", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int SetHint(string name, string value);
+
+    [LibraryImport(Library, EntryPoint = "SDL_InitSubSystem")]
+    private static partial int StartSubsystem(uint which);
 
     [LibraryImport(Library, EntryPoint = "SDL_GetPreferredLocales")]
     private static partial nint* GetPreferredLocales();

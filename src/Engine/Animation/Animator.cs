@@ -152,7 +152,10 @@ public sealed partial class Animator : Component
     private void Fire(ClipEvent clipEvent)
     {
         for (var i = 0; i < Node.Components.Count; i++)
-            (Node.Components[i] as IClipListener)?.OnClipEvent(clipEvent);
-        EventFired?.Invoke(clipEvent);
+        {
+            if (Node.Components[i] is IClipListener listener)
+                Log.Guard(static call => call.listener.OnClipEvent(call.clipEvent), (listener, clipEvent));
+        }
+        Log.Guard(EventFired, clipEvent);
     }
 }

@@ -5,6 +5,9 @@ public interface IAudioOutput
 {
     /// <summary>Starts a clip; none when it cannot be played.</summary>
     IAudioVoice? Start(SoundClip clip, bool loop, float volume, float pitch);
+
+    /// <summary>Silences all that plays, or lets it be heard again.</summary>
+    void Mute(bool muted);
 }
 
 /// <summary>One playing of a clip. Disposing it silences it.</summary>

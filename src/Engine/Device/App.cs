@@ -57,6 +57,7 @@ public static class App
             return;
 
         Settings.IsPaused = paused;
+        Runtime.Current.Host.Audio?.Mute(paused);
         Broadcast(component => component.OnAppPause(paused));
         if (paused)
             Prefs.Save();

@@ -138,6 +138,10 @@ public sealed partial class Node(string name = "")
         var lifecycle = Runtime.Current.Lifecycle;
         var affected = lifecycle.BorrowList();
         SetActiveInTree(!ActiveInTree, affected);
+
+        // Not during the walk: a stopped routine's finally block may change the tree.
+        if (!ActiveInTree)
+            affected.ForEach(static component => component.StopAllRoutines());
         foreach (var component in affected)
             component.RefreshState();
         lifecycle.ReturnList(affected);
@@ -146,12 +150,7 @@ public sealed partial class Node(string name = "")
     private void SetActiveInTree(bool active, List<Component> affected)
     {
         ActiveInTree = active;
-        foreach (var component in _components)
-        {
-            if (!active)
-                component.StopAllRoutines();
-            affected.Add(component);
-        }
+        affected.AddRange(_components);
         foreach (var child in _children)
         {
             if (child.ActiveSelf)

@@ -35,7 +35,7 @@ public abstract partial class Tween : IWaitable
     private protected Ease Curve { get; private set; } = Ease.OutQuad;
     private protected abstract float CycleSeconds { get; }
 
-    private bool TargetIsGone => Target is Node { IsDestroyed: true } or Component { IsDestroyed: true };
+    internal virtual bool TargetIsGone => Target is Node { IsDestroyed: true } or Component { IsDestroyed: true };
 
     public Tween Eased(Ease ease)
     {

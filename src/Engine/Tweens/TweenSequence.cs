@@ -12,6 +12,8 @@ public sealed class TweenSequence : Tween
     {
     }
 
+    internal override bool TargetIsGone => base.TargetIsGone || _entries.Exists(static entry => entry.Tween.TargetIsGone);
+
     private protected override float CycleSeconds => _length;
 
     public TweenSequence Append(Tween tween) => Insert(_length, tween);

@@ -44,6 +44,25 @@ public sealed class FigureStepTests : IDisposable
         Assert.Contains(reason, problem.Reason);
     }
 
+    [Fact]
+    public void A_renamed_figure_and_a_deleted_rig_leave_nothing_behind_and_other_files_are_left_alone()
+    {
+        var first = Build($"""<g data-part="head">{Head}</g>""");
+        File.WriteAllText(first.Output("figures/notes.txt"), "mine");
+        Directory.Move(first.Source("art/figures/dolls"), first.Source("art/figures/toys"));
+        File.Move(first.Source("art/figures/toys/Pip.svg"), first.Source("art/figures/toys/Tam.svg"));
+
+        Assert.DoesNotContain(Rebuilt(), name => name.Contains("Pip") || name.Contains("dolls"));
+        Directory.Delete(first.Source("art"), recursive: true);
+        Assert.Equal(["notes.txt"], Rebuilt().Except(["rigs"]));
+
+        IEnumerable<string> Rebuilt()
+        {
+            FigureStep.Run(new ContentBuild(first.SourceDir, first.OutputDir));
+            return Directory.GetFiles(first.OutputDir, "*", SearchOption.AllDirectories).Select(file => Path.GetFileName(file));
+        }
+    }
+
     private ContentBuild Build(string parts)
     {
         var build = new ContentBuild(Path.Combine(_folder.FullName, "source"), Path.Combine(_folder.FullName, "output"));

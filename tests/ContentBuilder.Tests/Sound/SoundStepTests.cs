@@ -71,11 +71,29 @@ public sealed class SoundStepTests : IDisposable
         Assert.Equal("New.wav", Assert.Single(_folder.GetFiles("*.wav", SearchOption.AllDirectories)).Name);
     }
 
-    private ContentBuild Build(string source)
+    [Fact]
+    public void A_clip_is_made_again_when_its_source_comes_back_or_its_file_is_lost()
+    {
+        const string Beep = "sound Beep\n sine pitch=500";
+        var build = Build(Beep);
+        var clip = build.Output("Sounds/SFX/Beep.wav");
+
+        Build(Beep.Replace("Beep", "Boop"), "other");
+        Assert.False(File.Exists(clip));
+        Build(Beep);
+        Assert.True(File.Exists(clip));
+
+        File.Delete(clip);
+        Build(Beep);
+        Assert.True(File.Exists(clip));
+    }
+
+    private ContentBuild Build(string source, string fileName = "clips")
     {
         var sound = _folder.CreateSubdirectory("source/sound").FullName;
+        Array.ForEach(Directory.GetFiles(sound), File.Delete);
         File.WriteAllText(Path.Combine(sound, "instruments.sound"), "instrument reed\n sine release=0.2");
-        File.WriteAllText(Path.Combine(sound, "clips.sound"), source);
+        File.WriteAllText(Path.Combine(sound, $"{fileName}.sound"), source);
         var build = new ContentBuild(Path.Combine(_folder.FullName, "source"), Path.Combine(_folder.FullName, "out"));
         SoundStep.Run(build);
         return build;

@@ -60,6 +60,17 @@ public sealed class AnimatorTests : EngineFixture
     }
 
     [Fact]
+    public void A_listener_that_throws_costs_no_other_event_of_the_frame()
+    {
+        _animator.EventFired += moment => ArgumentOutOfRangeException.ThrowIfEqual(moment.Name, "start");
+        _animator.SetTrigger("Jab");
+        _animator.Advance(1);
+
+        Expect("start", "hit", "end");
+        ExpectOneException();
+    }
+
+    [Fact]
     public void A_trigger_restarts_its_state_and_an_event_added_meanwhile_fires_once()
     {
         _animator.SetTrigger("Jab");

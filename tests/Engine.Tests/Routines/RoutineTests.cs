@@ -81,6 +81,30 @@ public sealed class RoutineTests : EngineFixture
         ExpectOneException();
     }
 
+    [Fact]
+    public void The_clean_up_of_a_routine_ended_by_hiding_may_change_the_tree()
+    {
+        var rider = _host.Node.AddChild("rider");
+        rider.Add<Plain>().StartRoutine(Ride());
+        var other = _host.Node.AddChild("other").Add<Plain>().StartRoutine(Script(Wait.Seconds(9)));
+
+        _host.Node.SetActive(false);
+
+        Assert.Equal((true, true), (rider.ActiveInTree, other.IsDone));
+
+        Steps Ride()
+        {
+            try
+            {
+                yield return Wait.Seconds(9);
+            }
+            finally
+            {
+                rider.SetParent(Root);
+            }
+        }
+    }
+
     private Steps Script(params Wait[] waits)
     {
         for (var i = 0; i < waits.Length; i++)

@@ -55,4 +55,14 @@ public sealed class TweenTests : EngineFixture
         for (var i = 0; i < 1000; i++)
             Assert.Equal(ease.Apply(i / 1000f), ease.Apply((i + 1) / 1000f), 0.02f);
     });
+
+    [Fact]
+    public void An_endless_sequence_dies_when_a_steps_target_is_destroyed()
+    {
+        Tween.Sequence().Append(_node.ScaleTo(2, 1)).Looped(Tween.Forever);
+        _node.Destroy();
+        Step(2);
+
+        Assert.Equal(0, Runtime.TweenCount);
+    }
 }

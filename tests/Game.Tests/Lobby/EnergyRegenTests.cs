@@ -62,6 +62,20 @@ public sealed class EnergyRegenTests
         Assert.Equal(40, Energy);
     }
 
+    [Fact]
+    public void An_hour_minimised_is_still_paid_when_the_game_is_closed_from_the_task_bar()
+    {
+        using var game = BootWith(40);
+        App.NotifyPause(true);
+        game.WallClock.Advance(TimeSpan.FromHours(1));
+
+        game.Restart();
+        game.RunToLobby();
+        game.Run(0.5f);
+
+        Assert.Equal(60, Energy);
+    }
+
     private static GameHarness BootWith(int energy) =>
         GameHarness.BootToLobby(account => account.Give(E_Goods_Type.Energy, energy));
 }

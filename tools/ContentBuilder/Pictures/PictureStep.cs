@@ -9,7 +9,7 @@ public static class PictureStep
     /// <summary>Holds shapes and root attributes for the pictures of its folder and of the folders below.</summary>
     private const string LibraryFile = "_shared.svg";
 
-    /// <summary>Marks this step's sheets, so that it may delete those whose folder is gone.</summary>
+    /// <summary>Keeps this step's sheets apart from the figures'.</summary>
     private const string SheetPrefix = "art-";
 
     /// <summary>Folders whose SVG files other steps read.</summary>
@@ -27,29 +27,29 @@ public static class PictureStep
             .OfType<SvgSource>()
             .ToArray();
         RefuseRepeatedNames(build, sources);
-        DeleteStaleSheets(build, sheets.Contains);
 
         Parallel.ForEach(sheets, files =>
         {
             var libraries = LibrariesOf(art, files.First());
-            build.WhenChanged(files.Key, Revision, [.. libraries, .. files],
+            build.WhenChanged($"{ArtFolder}/{files.Key}", Revision, [.. libraries, .. files],
                 () => BuildSheet(build, files.Key, libraries, sources.IntersectBy(files, source => source.File)));
         });
+        build.DeleteLeftovers(ArtFolder);
     }
 
     /// <summary>The name of every picture built so far, by this step or any other.</summary>
     public static HashSet<string> BuiltNames(ContentBuild build) =>
         [.. SheetEntry.ReadAll(build.Output(SheetEntry.Folder)).Select(entry => entry.Name)];
 
-    private static void BuildSheet(ContentBuild build, string sheet, string[] libraries, IEnumerable<SvgSource> sources)
+    private static string[] BuildSheet(ContentBuild build, string sheet, string[] libraries, IEnumerable<SvgSource> sources)
     {
         var linker = SvgException.Refusing(build, () => new SvgLinker(Array.ConvertAll(libraries, SvgSource.Load)));
         if (linker == null)
-            return;
+            return [];
 
         var pictures = sources.AsParallel()
             .Select(source => SvgException.Refusing(build, () => SvgRasteriser.Draw(source, linker)));
-        SheetWriter.Write(build, sheet, pictures.OfType<Picture>());
+        return SheetWriter.Write(build, sheet, pictures.OfType<Picture>());
     }
 
     private static void RefuseRepeatedNames(ContentBuild build, IEnumerable<SvgSource> sources)
@@ -63,20 +63,6 @@ public static class PictureStep
 
             var owner = Path.GetRelativePath(build.SourceDir, owners[name].File);
             build.Refuse(source.File, SvgSource.LineOf(source.Root), $"the name \"{name}\" is taken by {owner}");
-        }
-    }
-
-    private static void DeleteStaleSheets(ContentBuild build, Func<string, bool> hasSources)
-    {
-        var folder = Directory.CreateDirectory(build.Output(SheetEntry.Folder));
-        foreach (var index in folder.GetFiles($"{SheetPrefix}*{SheetEntry.IndexExtension}"))
-        {
-            var sheet = Path.GetFileNameWithoutExtension(index.Name);
-            if (hasSources(sheet))
-                continue;
-
-            SheetWriter.Delete(build, sheet);
-            build.Forget(sheet);
         }
     }
 

@@ -8,9 +8,9 @@ public static class SheetWriter
     private static readonly SKPngEncoderOptions QuickPng = new(SKPngEncoderFilterFlags.Sub, zLibLevel: 2);
 
     /// <summary>Replaces the sheet called <paramref name="sheet"/> (a plain file name) and frees the pictures' pixels.</summary>
-    public static void Write(ContentBuild build, string sheet, IEnumerable<Picture> pictures)
+    /// <returns>The files written.</returns>
+    public static string[] Write(ContentBuild build, string sheet, IEnumerable<Picture> pictures)
     {
-        Delete(build, sheet);
         var entries = new List<SheetEntry>();
         foreach (var (index, page) in SheetPacker.Pack(pictures).Index())
         {
@@ -22,22 +22,10 @@ public static class SheetWriter
                 picture.Pixels.Dispose();
             }
         }
-        File.WriteAllLines(IndexFile(build, sheet), entries.Select(entry => entry.ToLine()));
+        var indexFile = $"{SheetEntry.Folder}/{sheet}{SheetEntry.IndexExtension}";
+        File.WriteAllLines(build.Output(indexFile), entries.Select(entry => entry.ToLine()));
+        return [indexFile, .. entries.Select(entry => entry.Page.File).Distinct()];
     }
-
-    public static void Delete(ContentBuild build, string sheet)
-    {
-        var index = IndexFile(build, sheet);
-        if (!File.Exists(index))
-            return;
-
-        foreach (var page in File.ReadLines(index).Select(line => SheetEntry.Parse(line).Page.File).Distinct())
-            File.Delete(build.Output(page));
-        File.Delete(index);
-    }
-
-    private static string IndexFile(ContentBuild build, string sheet) =>
-        build.Output($"{SheetEntry.Folder}/{sheet}{SheetEntry.IndexExtension}");
 
     private static SheetEntry EntryFor(string name, Picture picture, SheetPage page, SKPointI at)
     {

@@ -3,6 +3,7 @@ namespace LanternRoad.ContentBuilder.Sound;
 /// <summary>Synthesises the recipes and scores of <c>content/sound</c> into one wave file a clip.</summary>
 public static class SoundStep
 {
+    private const string Step = "sound";
     private const int Revision = 1;
     private const string InstrumentsFile = "sound/instruments.sound";
     private const string EffectsFolder = "Sounds/SFX";
@@ -11,7 +12,7 @@ public static class SoundStep
     public static void Run(ContentBuild build)
     {
         var instrumentsFile = build.Source(InstrumentsFile);
-        var files = build.Sources("sound", "*.sound").Except([instrumentsFile]).ToDictionary(file => file, ScriptBlock.ReadAll);
+        var files = build.Sources(Step, "*.sound").Except([instrumentsFile]).ToDictionary(file => file, ScriptBlock.ReadAll);
         if (files.Count == 0)
             return;
 
@@ -19,16 +20,20 @@ public static class SoundStep
         foreach (var block in ScriptBlock.ReadAll(instrumentsFile))
             Checked(build, instrumentsFile, () => orchestra.Add(block));
 
-        if (!ClaimOutputs(build, files))
+        if (!HaveDistinctNames(build, files))
             return;
 
         Parallel.ForEach(files, source =>
         {
             var job = Path.GetRelativePath(build.SourceDir, source.Key);
             build.WhenChanged(job, Revision, [instrumentsFile, source.Key], () =>
+            {
                 Parallel.ForEach(source.Value, block =>
-                    Checked(build, source.Key, () => WaveFile.Write(OutputOf(build, block), Render(block, orchestra)))));
+                    Checked(build, source.Key, () => WaveFile.Write(build.Output(FileOf(block)), Render(block, orchestra))));
+                return source.Value.Select(FileOf);
+            });
         });
+        build.DeleteLeftovers(Step);
     }
 
     private static Track Render(ScriptBlock block, Orchestra orchestra) => block.Kind switch
@@ -39,25 +44,20 @@ public static class SoundStep
         _ => throw block.Header.Error($"'{block.Kind}' is not sound, ambience or music"),
     };
 
-    private static string OutputOf(ContentBuild build, ScriptBlock block) =>
-        build.Output($"{(block.Kind == "sound" ? EffectsFolder : LoopsFolder)}/{block.Name}.wav");
+    private static string FileOf(ScriptBlock block) => $"{(block.Kind == "sound" ? EffectsFolder : LoopsFolder)}/{block.Name}.wav";
 
-    /// <summary>Refuses two clips of one name, and deletes the clips that no source describes any more.</summary>
-    private static bool ClaimOutputs(ContentBuild build, Dictionary<string, List<ScriptBlock>> files)
+    private static bool HaveDistinctNames(ContentBuild build, Dictionary<string, List<ScriptBlock>> files)
     {
-        var claimed = new HashSet<string>();
+        // Names that differ only in case would be one file on Windows and macOS.
+        var claimed = new HashSet<string>(StringComparer.OrdinalIgnoreCase);
         foreach (var (file, blocks) in files)
         {
-            foreach (var block in blocks.Where(block => !claimed.Add(Path.GetFullPath(OutputOf(build, block)))))
+            if (blocks.Find(block => !claimed.Add(FileOf(block))) is { } repeated)
             {
-                build.Refuse(file, block.Header.Number, $"there is already a clip named '{block.Name}'");
+                build.Refuse(file, repeated.Header.Number, $"there is already a clip named '{repeated.Name}'");
                 return false;
             }
         }
-
-        var built = Directory.CreateDirectory(build.Output("Sounds")).GetFiles("*.wav", SearchOption.AllDirectories);
-        foreach (var stale in built.Where(clip => !claimed.Contains(clip.FullName)))
-            stale.Delete();
         return true;
     }
 

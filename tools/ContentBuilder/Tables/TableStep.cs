@@ -5,17 +5,15 @@ public static class TableStep
 {
     private const int DataVersion = 1;
 
-    public static void Run(ContentBuild build)
+    /// <returns>The table files; none when the sources were refused.</returns>
+    public static string[] Run(ContentBuild build)
     {
-        if (!Directory.Exists(build.Source(CsvReader.Folder)))
-            return;
-
         var problemsBefore = build.Problems.Count;
         var content = new TableContent(build);
 
         // A row that could not be read would be reported again by everything that refers to it.
         if (build.Problems.Count > problemsBefore)
-            return;
+            return [];
 
         HeroChecks.Run(content);
         ItemChecks.Run(content);
@@ -27,10 +25,11 @@ public static class TableStep
         SettingChecks.Run(content);
         NameChecks.Run(content);
         if (build.Problems.Count > problemsBefore)
-            return;
+            return [];
 
         foreach (var (table, records) in content.Records)
             WriteIfChanged(build.Output(table.ContentPath), CellWriter.ToFile(DataVersion, records));
+        return [.. content.Records.Keys.Select(table => table.ContentPath)];
     }
 
     private static void WriteIfChanged(string file, byte[] bytes)

@@ -52,7 +52,12 @@ public sealed class EnergyRegenManager : OnDemandService<EnergyRegenManager>
             RestoreEnergyFromSavedTime();
     }
 
-    protected override void OnAppQuit() => SavePauseTime();
+    // A game closed while minimised has been away since it was minimised.
+    protected override void OnAppQuit()
+    {
+        if (!App.IsPaused)
+            SavePauseTime();
+    }
 
     private static void SavePauseTime()
     {
