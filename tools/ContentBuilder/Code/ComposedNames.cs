@@ -20,6 +20,8 @@ public sealed class ComposedNames(ContentBuild build, BuiltAssets assets)
         RequirePictures(Each<E_MiniGameType>(game => $"UI_{game}", except: E_MiniGameType.ConsumeItem));
         RequirePictures(Each<Language>(language => $"nation_{(int)language}", except: Language.None));
         RequirePictures(Each<WeatherManager.DayState>(WeatherManager.IconOf));
+        foreach (var layer in BackdropLayer.All.Select(layer => layer.Name).Append("Sky"))
+            RequirePictures(ChapterLook.All.Select(chapter => $"{chapter.Name}_{layer}"));
 
         RequireClips(Series("BGM", 3).Concat(Series("BGM_Battle", 3)));
         RequireClips(Series("Thunder", 4));

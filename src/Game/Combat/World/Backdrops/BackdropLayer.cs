@@ -2,7 +2,7 @@ namespace LanternRoad.Combat.World;
 
 /// <summary>A layer that every chapter has a picture for, named "Chapter_Layer".</summary>
 /// <param name="Parallax">Its speed as a share of the road's.</param>
-internal sealed record BackdropLayer(string Name, float Parallax, int SortingLayer, int Order)
+public sealed record BackdropLayer(string Name, float Parallax, int SortingLayer, int Order)
 {
     public const int LamplightOrder = 5;
     public const int FogOrder = 6;
