@@ -25,13 +25,14 @@ public sealed class RunnerTests
     }
 
     [Fact]
-    public void On_an_empty_track_the_chaser_catches_an_idle_hero_but_not_before_its_time()
+    public void The_chaser_catches_an_idle_hero_but_not_before_its_time()
     {
         using var game = GameHarness.BootToLobby();
-        var runner = LaunchOnEmptyTrack(game);
+        var runner = game.OpenRunner();
+        game.RunUntil(() => runner.hero.IsAlive);
         var launchedAt = Clock.Time;
         game.RunUntil(() => !runner.hero.IsAlive);
-        Assert.InRange(Clock.Time - launchedAt, 7, 10);
+        Assert.InRange(Clock.Time - launchedAt, 11, 14);
     }
 
     [Theory]
@@ -97,7 +98,7 @@ public sealed class RunnerTests
         game.RunUntil(() => runner.hero.IsAlive);
         game.Run(0.3f);
         Assert.Equal((0, 0), (runner.hero.Node.Position.Y, runner.GetSoul(E_SoulPoint.Red) + runner.GetSoul(E_SoulPoint.Green)));
-        Assert.All(runner.mainObject.GetAllBelow<ObstacleGroup>(), group => Assert.InRange(group.Node.Position.X, 10, 50));
+        Assert.Empty(runner.mainObject.GetAllBelow<ObstacleGroup>());
     }
 
     [Theory]

@@ -41,11 +41,25 @@ public sealed class TowerTests
     }
 
     [Fact]
+    public void Platforms_of_one_row_never_overlap()
+    {
+        using var game = GameHarness.BootToLobby();
+        var tower = game.OpenTower();
+        tower.playerBody.Position = new Vector2(0, 140);
+        game.Run(1);
+
+        var platforms = tower.spaceRoot.GetAllBelow<Obstacle>();
+        var pairs = platforms.GroupBy(platform => platform.startPos.Y).Where(row => row.Count() == 2).ToList();
+        Assert.NotEmpty(pairs);
+        Assert.All(pairs, row => Assert.True(row.Min(platform => platform.FaceX(1)) <= row.Max(platform => platform.FaceX(-1))));
+    }
+
+    [Fact]
     public void The_gloom_takes_an_idle_player_and_one_who_has_fallen_below_it()
     {
         using var game = GameHarness.BootToLobby();
         var tower = game.OpenTower();
-        game.Run(7);
+        game.Run(12);
         Assert.False(tower.IsOver || tower.started);
         game.RunUntil(() => tower.IsOver, withinSeconds: 2);
 

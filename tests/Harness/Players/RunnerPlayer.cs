@@ -18,45 +18,60 @@ public sealed class RunnerPlayer(GameHarness game)
     private static readonly float[] Berths = [0.55f, 1, 1.9f];
 
     private readonly List<Collider> _found = [];
+    private readonly KeyPair _steering = new(game, Key.Down, Key.Up);
+    private readonly KeyPair _throttle = new(game, Key.Left, Key.Right);
+    private readonly Queue<(float Due, float Height)> _decisions = new();
     private float _goal;
     private float _nextThought;
 
     /// <summary>Seconds between two looks at the track.</summary>
     public float ThinkingSeconds { get; init; } = 0.2f;
 
+    public Reflexes Reflexes { get; init; } = Reflexes.Perfect;
+
     private static MainGameManager Runner => MainGameManager.Instance!;
 
     private static Hero Hero => Runner.hero;
 
+    private float ReactionMetres => Reflexes.ReactionSeconds * Hero.CurrentSpeed * Hero.SpeedCoefficient;
+
     /// <summary>Waits for the launch, and flies until the hero stops or the condition holds.</summary>
     public void Play(Func<bool>? until = null)
     {
+        var readUntil = Clock.Time + Reflexes.ReadingSeconds;
         game.RunUntil(() => Hero.IsAlive);
+        game.RunUntil(() => Clock.Time >= readUntil);
         while (Hero.IsAlive && until?.Invoke() != true)
         {
-            if (Clock.Time >= _nextThought)
-                (_goal, _nextThought) = (ChooseHeight(), Clock.Time + ThinkingSeconds);
-
+            Think();
             var error = _goal - Hero.TargetHeight;
-            Hold(up: error > HeightStep / 2, down: error < -HeightStep / 2, right: Hero.CurrentSpeed < Hero.MaxRunningSpeed);
+            _steering.Hold(MathF.Abs(error) > HeightStep / 2 ? MathF.Sign(error) : 0, Reflexes.SlipsPerMinute);
+            _throttle.Hold(Hero.CurrentSpeed < Hero.MaxRunningSpeed ? 1 : 0);
             game.Step();
         }
 
-        Hold(up: false, down: false, right: false);
+        _steering.Hold(0);
+        _throttle.Hold(0);
     }
 
-    private void Hold(bool up, bool down, bool right)
+    private void Think()
     {
-        foreach (var (key, held) in new[] { (Key.Up, up), (Key.Down, down), (Key.Right, right) })
+        if (Clock.Time >= _nextThought)
         {
-            if (Keys.IsDown(key) != held)
-                game.Input.SetKey(key, held);
+            _decisions.Enqueue((Clock.Time + Reflexes.ReactionSeconds, Reflexes.Misjudge(ChooseHeight())));
+            _nextThought = Clock.Time + ThinkingSeconds;
         }
+
+        while (_decisions.TryPeek(out var decision) && decision.Due <= Clock.Time)
+            _goal = _decisions.Dequeue().Height;
     }
 
     private float ChooseHeight()
     {
-        var position = Hero.Node.Position;
+        // It plans from where its earlier decisions will have taken it by the time that it acts on this one.
+        var position = Hero.Node.Position + new Vector2(ReactionMetres, 0);
+        if (_decisions.Count > 0)
+            position.Y = Numbers.MoveTowards(position.Y, _decisions.Last().Height, Hero.holdMoveSpeed * Reflexes.ReactionSeconds);
         var soul = Runner.itemGenerator.Items.Select(item => item.Node.Position - position)
             .Where(offset => offset.X is > 1 and < Sight)
             .OrderBy(offset => offset.X)
@@ -73,7 +88,7 @@ public sealed class RunnerPlayer(GameHarness game)
     private float FreeDistance(Vector2 from, float height, float berth)
     {
         var climbPerMetre = Hero.holdMoveSpeed / (Hero.MaxRunningSpeed * Hero.SpeedCoefficient);
-        for (var ahead = ProbeStep; ahead < Sight; ahead += ProbeStep)
+        for (var ahead = ProbeStep; ahead < Sight - ReactionMetres; ahead += ProbeStep)
         {
             var y = Numbers.MoveTowards(from.Y, height, MathF.Max(0, ahead - Lag) * climbPerMetre);
             PhysicsWorld.Current.AllInCircle(new(from.X + ahead, y), berth, _found, MiniGameLayers.GameLimit);

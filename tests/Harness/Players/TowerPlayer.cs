@@ -12,11 +12,16 @@ public sealed class TowerPlayer(GameHarness game)
     /// <summary>How far ahead it reckons with its own drift, in seconds.</summary>
     private const float Foresight = 0.25f;
 
+    private readonly KeyPair _steering = new(game, Key.Left, Key.Right);
     private Obstacle? _target;
+    private float _targetSeenAt;
+    private float _aimError;
     private float _restedSeconds;
 
     /// <summary>How long it stands or hangs before it goes on.</summary>
     public float ThinkingSeconds { get; init; } = 0.35f;
+
+    public Reflexes Reflexes { get; init; } = Reflexes.Perfect;
 
     public static bool IsAtSummit => Tower.spaceRoot.GetBelow<Obstacle_Final>()?.Node.Position.Y < Place.Y + 1;
 
@@ -27,16 +32,18 @@ public sealed class TowerPlayer(GameHarness game)
     /// <summary>Climbs until the game ends or the condition holds.</summary>
     public void Play(Func<bool>? until = null)
     {
+        var readUntil = Clock.Time + Reflexes.ReadingSeconds;
+        game.RunUntil(() => Clock.Time >= readUntil);
         while (!Tower.IsOver && until?.Invoke() != true)
         {
             var isResting = !Tower.inAir || Tower.IsPlayerGrabbingOrPulling;
             _restedSeconds = isResting ? _restedSeconds + Clock.Delta : 0;
-            Hold(isResting ? 0 : Steer());
-            if (_restedSeconds >= ThinkingSeconds)
+            _steering.Hold(isResting ? 0 : Steer(), Reflexes.SlipsPerMinute);
+            if (_restedSeconds >= ThinkingSeconds + Reflexes.ReactionSeconds)
                 Jump();
             game.Step();
         }
-        Hold(0);
+        _steering.Hold(0);
     }
 
     private static Obstacle? BestPlatform(float lowest, float highest, Func<Vector2, float> worthOfOffset) =>
@@ -58,7 +65,7 @@ public sealed class TowerPlayer(GameHarness game)
     private void Jump()
     {
         _target = BestPlatform(1, JumpHeight, offset => offset.Y - MathF.Abs(offset.X) / 3);
-        _restedSeconds = 0;
+        (_restedSeconds, _aimError) = (0, Reflexes.Misjudge(0));
         game.Press(Key.Space);
     }
 
@@ -66,17 +73,15 @@ public sealed class TowerPlayer(GameHarness game)
     {
         var velocity = Tower.playerBody.Velocity;
         if (velocity.Y < 0 && (_target is null || OffsetOf(_target).Y > 0))
-            _target = BestPlatform(-Tower.camObject.Size, -0.5f, offset => offset.Y / 3 - MathF.Abs(offset.X));
-        var error = _target is null ? 0 : OffsetOf(_target).X - velocity.X * Foresight;
-        return MathF.Abs(error) > Aim ? MathF.Sign(error) : 0;
-    }
-
-    private void Hold(int direction)
-    {
-        foreach (var (key, held) in new[] { (Key.Left, direction < 0), (Key.Right, direction > 0) })
         {
-            if (Keys.IsDown(key) != held)
-                game.Input.SetKey(key, held);
+            _target = BestPlatform(-Tower.camObject.Size, -0.5f, offset => offset.Y / 3 - MathF.Abs(offset.X));
+            _targetSeenAt = Clock.Time;
         }
+
+        if (_target is null || Clock.Time < _targetSeenAt + Reflexes.ReactionSeconds)
+            return 0;
+
+        var error = OffsetOf(_target).X + _aimError - velocity.X * Foresight;
+        return MathF.Abs(error) > Aim ? MathF.Sign(error) : 0;
     }
 }

@@ -1,3 +1,5 @@
+using LanternRoad.MiniGames.Runner;
+
 namespace LanternRoad.Hud;
 
 // What shows during play. Only the pad's buttons stop a tap: the pachinko board reads its own.
@@ -32,12 +34,13 @@ public sealed partial class Popup_InGame_Joystick
     private Label stageNameText = null!;
     private Label kmText = null!;
     private Label pachinkoText = null!;
+    private RunnerBriefing _briefing = null!;
     private Slider playerSlider = null!;
     private Slider bossSlider = null!;
 
     protected override Node Build() =>
         Kit.Screen(
-            Kit.Screen(Gauges(), Arrows(), ActionButton()).Ref(out joystickPopup),
+            Kit.Screen(Gauges(), Kit.Make(out _briefing), Arrows(), ActionButton()).Ref(out joystickPopup),
             Kit.Row(
                 Kit.Pill(Kit.Icon("CoinGray", 46), Kit.Number(out pachinkoText)).Height(60),
                 Kit.Pill(Kit.Text(Texts.PachinkoHint).Fill()).Height(60).Fill())
@@ -115,6 +118,7 @@ public sealed partial class Popup_InGame_Joystick
         upButton.Node.SetActive(isRunner);
         downButton.Node.SetActive(isRunner);
         salanaPortarit.SetActive(isRunner);
+        _briefing.Node.SetActive(isRunner);
         joannaPortarit.SetActive(isTower);
         skillInfo.SetActive(isTower);
         _actionIcon.Sprite = Sprites.Get(isTower ? "Pad_Jump" : "Pad_Dash");

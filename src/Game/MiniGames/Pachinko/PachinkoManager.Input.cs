@@ -13,25 +13,32 @@ public sealed partial class PachinkoManager
     /// <summary>From the finger to the cup when the drag began, in world x.</summary>
     private float offset;
 
-    private void HandleTouch()
+    /// <summary>Acts on a finger or a mouse button, given its state in the last frame and in this one.</summary>
+    public void HandlePointer(Vector2 screenPos, bool wasDown, bool isDown)
     {
-        // The release that bought the game is still this frame's touch, and must not fire.
-        if (_ballCount <= 0 || Clock.Frame == _openedInFrame || Touches.First is not { } touch)
+        if (_ballCount <= 0)
             return;
 
-        if (touch.Phase == TouchPhase.Began)
+        if (isDown && !wasDown)
         {
-            TryStartDrag(touch.Position);
+            TryStartDrag(screenPos);
             SetCharging(holdToCharge);
         }
-        else if (!touch.IsDown)
+        else if (wasDown && !isDown)
         {
             Release();
         }
         else if (isDragging)
         {
-            DragObject(touch.Position);
+            DragObject(screenPos);
         }
+    }
+
+    private void HandleTouch()
+    {
+        // The release that bought the game is still this frame's touch, and must not fire.
+        if (Clock.Frame != _openedInFrame && Touches.First is { } touch)
+            HandlePointer(touch.Position, wasDown: touch.Phase != TouchPhase.Began, touch.IsDown);
     }
 
     private void TryStartDrag(Vector2 screenPos)

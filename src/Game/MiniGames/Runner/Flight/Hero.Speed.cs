@@ -27,21 +27,23 @@ public sealed partial class Hero
     private bool autoDashReady = true;
     private Routine? _startBoostCo;
 
-    private bool IsBoosting => _startBoostCo is { IsRunning: true };
+    private float autoDashThreshold => maxRunningSpeed;
+
+    private bool _isStartBoosting => _startBoostCo is { IsRunning: true };
 
     private void ChangeSpeed()
     {
-        var push = isDashing ? MaxRunningSpeed : (frontHeld ? HoldStrength : 0) - (slowHeld ? HoldStrength : 0);
+        var push = isDashing ? maxRunningSpeed : (frontHeld ? HoldStrength : 0) - (slowHeld ? HoldStrength : 0);
         if (push == 0)
             return;
 
-        var before = RunningSpeed;
-        RunningSpeed = Math.Clamp(before + push * speedStepWhileHold * Clock.Delta, minRunningSpeed, MaxRunningSpeed);
+        var before = runningSpeed;
+        runningSpeed = Math.Clamp(before + push * speedStepWhileHold * Clock.Delta, minRunningSpeed, maxRunningSpeed);
         if (!isDashing)
-            CurrentSpeed = RunningSpeed;
+            actualSpeed = runningSpeed;
 
-        autoDashReady |= RunningSpeed < MaxRunningSpeed - autoDashHysteresis;
-        if (autoDashReady && !isDashing && before < MaxRunningSpeed && RunningSpeed >= MaxRunningSpeed)
+        autoDashReady |= runningSpeed < autoDashThreshold - autoDashHysteresis;
+        if (autoDashReady && !isDashing && before < autoDashThreshold && runningSpeed >= autoDashThreshold)
         {
             autoDashReady = false;
             BeginDash();
@@ -65,7 +67,7 @@ public sealed partial class Hero
         isDashing = true;
         dashStartPosition = Node.Position.X;
         simulatedPhysics?.Sleep();
-        CurrentSpeed *= dashStrength;
+        actualSpeed *= dashStrength;
         AudioManager.Instance.PlaySFX(DashSound);
     }
 
@@ -76,7 +78,7 @@ public sealed partial class Hero
 
         isDashing = false;
         simulatedPhysics?.Wake();
-        CurrentSpeed = RunningSpeed;
+        actualSpeed = runningSpeed;
     }
 
     private void BeginBoost()
@@ -89,13 +91,13 @@ public sealed partial class Hero
     private Steps Boost()
     {
         var wasDashing = isDashing;
-        var speed = startBoostUseMaxSpeed ? MaxRunningSpeed : CurrentSpeed * startBoostSpeedMultiplier;
+        var speed = startBoostUseMaxSpeed ? maxRunningSpeed : actualSpeed * startBoostSpeedMultiplier;
         EndDash();
-        RunningSpeed = CurrentSpeed = Math.Clamp(speed, minRunningSpeed, MaxRunningSpeed);
+        runningSpeed = actualSpeed = Math.Clamp(speed, minRunningSpeed, maxRunningSpeed);
         for (var elapsed = 0f; elapsed < startBoostSeconds && IsAlive; elapsed += Clock.Delta)
             yield return Wait.NextFrame;
 
-        CurrentSpeed = startSpeed;
+        actualSpeed = startSpeed;
         if (wasDashing)
             BeginDash();
     }

@@ -70,7 +70,7 @@ public sealed partial class Hero
     private void Travel()
     {
         var position = Node.Position;
-        position.X += CurrentSpeed * SpeedCoefficient * Clock.Delta;
+        position.X += actualSpeed * SpeedCoefficient * Clock.Delta;
         position.Y = Numbers.SmoothDamp(position.Y, targetY, ref velocityY, verticalSmoothTime, Clock.Delta);
         Node.Position = position;
     }

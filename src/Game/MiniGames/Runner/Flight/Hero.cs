@@ -34,23 +34,26 @@ public sealed partial class Hero : Component
     public float magnetPullSpeed = 18;
     public float magnetPickupDistance = 0.45f;
 
+    private float runningSpeed = 15;
+    private float actualSpeed;
+    private float maxRunningSpeed = 15;
     private float _camSizeVel;
 
     public bool IsAlive { get; private set; }
 
     /// <summary>The speed that the buttons have set.</summary>
-    public float RunningSpeed { get; private set; } = 15;
+    public float RunningSpeed => runningSpeed;
 
     /// <summary>The speed travelled at: above the running speed in a dash, and below it after the start boost.</summary>
-    public float CurrentSpeed { get; private set; }
+    public float CurrentSpeed => actualSpeed;
 
-    public float MaxRunningSpeed { get; private set; } = 15;
+    public float MaxRunningSpeed => maxRunningSpeed;
 
     /// <summary>Metres travelled per second and unit of speed.</summary>
     public float SpeedCoefficient { get; set; } = 1;
 
     /// <summary>Fast enough to smash; this is not the dash of the action button.</summary>
-    public bool IsDashing => RunningSpeed >= SmashingSpeed;
+    public bool IsDashing => runningSpeed >= SmashingSpeed;
 
     public bool IsMagnetActive => IsAlive && magnetEnabled;
 
@@ -81,7 +84,7 @@ public sealed partial class Hero : Component
         IsAlive = false;
         _startBoostCo?.Stop();
         EndDash();
-        RunningSpeed = CurrentSpeed = 0;
+        runningSpeed = actualSpeed = 0;
         simulatedPhysics?.Sleep();
         ReleaseControls();
     }
@@ -93,16 +96,16 @@ public sealed partial class Hero : Component
         simulatedPhysics?.Halt();
         simulatedPhysics?.Wake();
         (targetY, velocityY) = (Node.Position.Y, 0);
-        CurrentSpeed = startSpeed;
+        actualSpeed = startSpeed;
         ReleaseControls();
         EndDash();
     }
 
     protected override void OnStart()
     {
-        MaxRunningSpeed = ConfigData.MaxDashGameSpeed;
-        CurrentSpeed = RunningSpeed = Math.Clamp(RunningSpeed, minRunningSpeed, MaxRunningSpeed);
-        autoDashReady = RunningSpeed < MaxRunningSpeed - autoDashHysteresis;
+        maxRunningSpeed = ConfigData.MaxDashGameSpeed;
+        actualSpeed = runningSpeed = Math.Clamp(runningSpeed, minRunningSpeed, maxRunningSpeed);
+        autoDashReady = runningSpeed < autoDashThreshold - autoDashHysteresis;
         targetY = Node.Position.Y;
     }
 
@@ -117,9 +120,9 @@ public sealed partial class Hero : Component
             (isTapping, slideDirection) = (false, Vector2.Zero);
         }
 
-        animatorPlayer?.SetFloat(MoveParameter, IsAlive ? RunningSpeed : 0);
-        animator?.SetFloat(SpeedParameter, CurrentSpeed);
-        animator?.SetBool(DashingParameter, IsAlive && (isDashing || IsBoosting));
+        animatorPlayer?.SetFloat(MoveParameter, IsAlive ? runningSpeed : 0);
+        animator?.SetFloat(SpeedParameter, actualSpeed);
+        animator?.SetBool(DashingParameter, IsAlive && (isDashing || _isStartBoosting));
     }
 
     // A flight that is abandoned must not go on when the stage is next shown.
@@ -127,7 +130,7 @@ public sealed partial class Hero : Component
 
     private void FitCamera()
     {
-        var pace = Numbers.InverseLerp(minRunningSpeed, MaxRunningSpeed, CurrentSpeed);
+        var pace = Numbers.InverseLerp(minRunningSpeed, maxRunningSpeed, actualSpeed);
         var size = Numbers.Lerp(camMaxOrthoSize, camMinOrthoSize, pace);
         camera?.Size = Numbers.SmoothDamp(camera.Size, size, ref _camSizeVel, camSizeSmoothTime, Clock.Delta);
     }

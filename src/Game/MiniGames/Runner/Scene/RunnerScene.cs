@@ -98,6 +98,7 @@ public static partial class RunnerScene
         node.Add(new EnemyKillTrigger(hero)
         {
             animator = SkyFigures.AddWyrm(node),
+            earlyKeepDistanceSeconds = 14,
             horizontalOnly = false,
             yFollowLerp = 3,
             rampUpTime = 85,

@@ -3,9 +3,13 @@ namespace LanternRoad.MiniGames.Runner;
 /// <summary>The obstacle groups and the steps in which they come. Each leaves a way some three metres wide.</summary>
 internal static class SkyCourse
 {
+    /// <summary>No obstacle is placed before the hero has flown this far, so a newcomer has time to read the rules.</summary>
+    public const float OpenSky = 36;
+
     public static List<DifficultyConfigAsset> Steps() =>
     [
-        new(0, 0.6f, [LoneCrag, LowSpire, HighCrags, CrateStack]),
+        new(0, 0.6f, []),
+        new(OpenSky, 0.6f, [LoneCrag, LowSpire, HighCrags, CrateStack]),
         new(150, 0.66f, [LoneCrag, TallSpire, LowCeiling, Gateway, CrateDoor]),
         new(400, 0.72f, [TallSpire, LowCeiling, Gateway, CrateDoor, TwoWays, Patrol, Stairs]),
         new(680, 0.78f, [Gateway, CrateDoor, TwoWays, Patrol, Stairs, Slalom]),
@@ -34,7 +38,7 @@ internal static class SkyCourse
     private static ObstacleGroup TwoWays() => new GroupBuilder(7).Crag(-0.6f, 0).Mine(1, 1.3f).Mine(1, -1.3f).Group;
 
     private static ObstacleGroup Patrol() =>
-        new GroupBuilder(6).Mine(0, 3.8f, bob: 1.2f).Crate(0, 0).Mine(0, -3.8f, bob: 1.2f).Group;
+        new GroupBuilder(6).Mine(0, 4.1f, bob: 0.9f).Crate(0, 0).Mine(0, -4.1f, bob: 0.9f).Group;
 
     private static ObstacleGroup Stairs() => new GroupBuilder(11).Spire(-3, -3).Spire(0, -1).Spire(3, 1).Group;
 

@@ -55,6 +55,8 @@ public sealed partial class ItemGenerator(Hero hero) : Component
         return false;
     }
 
+    public bool IntersectsItemsXRangePublic(float xMin, float xMax) => IntersectsItemsXRange(xMin, xMax);
+
     public void GetMoveYRange(out float yMin, out float yMax)
     {
         var range = overrideYRange ? yRange : new Vector2(hero.minY, hero.maxY);

@@ -56,6 +56,10 @@ public sealed partial class ObstacleGenerator(Node track) : Component
         generatedObstacles.Add(group);
     }
 
+    public void Generate() => GenerateObstacle();
+
+    public void Generate(Func<ObstacleGroup> template) => GenerateObstacle(template);
+
     public bool IsXOccupied(float x, float halfWidthPad)
     {
         foreach (var group in generatedObstacles)

@@ -31,11 +31,20 @@ public sealed partial class GameManager
     /// <summary>The frame of the player and the platforms.</summary>
     public Node spaceRoot => mainObject;
 
+    private bool _killImmuneActive => _killImmuneTimer > 0;
+
     private float _camHalfW => camObject.HalfWidth;
 
     private float _camHalfH => camObject.Size;
 
     public static bool IsSideWallCollider(Collider collider) => collider.Layer.Overlaps(TowerLayers.SideWall);
+
+    public static bool IsSideWall(Node? go) => go.Exists() && go.Get<Collider>() is { } collider && IsSideWallCollider(collider);
+
+    /// <summary>A point as a log shows it.</summary>
+    public static string V2(Vector2 v) => $"({v.X:F2},{v.Y:F2})";
+
+    public static string V3(Vector3 v) => V2(new Vector2(v.X, v.Y));
 
     public Vector2 WorldToSpace(Vector2 point) => spaceRoot.ToLocal(point);
 
@@ -90,7 +99,7 @@ public sealed partial class GameManager
 
         // The zone is only a strip, and whoever has got below it would fall for ever.
         var hasPlayer = gameoverCollider.IsTouching(playerCollider) || player.Position.Y < zone.Position.Y;
-        if (hasPlayer && gameoverCollider.Enabled && _killImmuneTimer <= 0)
+        if (hasPlayer && gameoverCollider.Enabled && !_killImmuneActive)
             GameOver(false);
     }
 }

@@ -42,14 +42,11 @@ public sealed partial class GameManager : Component, IRewardReceiver
     public void HardRestartGame(Action? endcb) => Enter(endcb, Math.Clamp(ConfigData.MaxJumpGameHp, 1, StartingHpCap), () =>
     {
         gameoverCollider.Enabled = false;
-        playerBody.Halt();
-        ReturnCameraToPlayer();
-        SetupGameoverCollider();
         Hud?.UpdateHealthUI(PlayerHP);
         StartRoutine(CoRearmKillZone());
     });
 
-    /// <summary>A lighter entry, which leaves the camera and the HUD as they are.</summary>
+    /// <summary>A lighter entry, which leaves the HUD as it is and gives no respite from the kill zone.</summary>
     public void startGame(Action? endcb) => Enter(endcb, StartingHpCap, () => playerCollider.Enabled = true);
 
     public void ShowPlayer()
@@ -155,6 +152,11 @@ public sealed partial class GameManager : Component, IRewardReceiver
             mainObject.SetActive(true);
             ClearScene();
             CreateScene();
+            playerBody.Halt();
+
+            // The kill zone starts below the camera, which must first come down from where the last climb ended.
+            ReturnCameraToPlayer();
+            SetupGameoverCollider();
             finish();
         }
         finally

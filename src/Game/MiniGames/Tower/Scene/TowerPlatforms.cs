@@ -15,6 +15,12 @@ public static class TowerPlatforms
 
     private const float PickupHeight = 0.48f;
 
+    /// <summary>
+    /// Where platforms may stand. Neighbouring places are too close for the manager to use both in one row, and all
+    /// others far enough apart for two platforms not to overlap.
+    /// </summary>
+    public static IReadOnlyList<float> Places { get; } = [-2.4f, -1.2f, 0, 1.2f, 2.4f];
+
     public static IReadOnlyList<(Func<Node> Template, float Weight)> Rows { get; } =
         [(Ledge, 2.5f), (Shrine, 3), (RottenPlanks, 2), (Lift, 0.7f), (Ferry, 0.7f), (Guarded, 1.7f)];
 
@@ -42,7 +48,7 @@ public static class TowerPlatforms
     private static Node Lift() => Oscillating(Obstacle.MoveType.Up, 0.4f, 1.4f);
 
     // Slow, as it slides away under whoever stands on it.
-    private static Node Ferry() => Oscillating(Obstacle.MoveType.LeftRight, 0.55f, 1.1f);
+    private static Node Ferry() => Oscillating(Obstacle.MoveType.LeftRight, 0.5f, 1.1f);
 
     private static Node Oscillating(Obstacle.MoveType way, float distance, float speed)
     {

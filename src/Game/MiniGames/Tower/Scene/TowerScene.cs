@@ -51,6 +51,7 @@ public static partial class TowerScene
             pool = node.AddChild("Pool").Add<GameObjectPool>(),
             obstaclePrefab = [.. TowerPlatforms.Rows.Select(row => row.Template)],
             obstacleWeights = [.. TowerPlatforms.Rows.Select(row => row.Weight)],
+            batch = [.. TowerPlatforms.Places.Select(x => root.AddChild("Platform place", new(x, 0)))],
             obstacleFinal = TowerPlatforms.Summit,
             colorTable = [Color.White, Color.Hex(0xFFF0DC), Color.Hex(0xFFE8EC), Color.Hex(0xF0F4FF)],
             minHorizontalSpeed = 0.2f,
@@ -84,9 +85,9 @@ public static partial class TowerScene
             groundJumpStaminaCost = TokenCost,
             airJumpStaminaCosts = [1],
 
-            // A newcomer has eight seconds to find the controls, and then needs to climb 1.8 m a second.
-            killStartBelowCamera = 12,
-            killRampCurve = Curve.Smooth((0, 0), (1, 0.045f)),
+            // A newcomer has thirteen seconds to read and find the controls, and then needs to climb 1.7 m a second.
+            killStartBelowCamera = 21,
+            killRampCurve = Curve.Smooth((0, 0), (1, 0.035f)),
         });
         return node;
     }
