@@ -11,14 +11,12 @@ public partial class upgradeSkillLayout
         Clear(isTappable: false);
         var level = User.GetCardSkillLevel(data.ID);
         var price = PriceLevel(data.SoulPoint, level, E_SoulPoint.Red);
-        var damage = GameUtil.GetConvertValue(data.MaxDamage * pdata.MulipleDamage);
 
         ShowIcon(ResourcesLoader.LoadAtlasSprite(ResourcesLoader.Atlas_UI_Icon, data.Path_Icon ?? ""));
         SetBackground(data.ElementType);
         ShowElement(data.ElementType);
         ShowStars(level);
-        text.Text = RunTexts.Format(
-            Texts.SkillSummary, GameUtil.GetDes(data.Name), damage, data.Mana, data.Critical, data.CriticalPercentage);
+        text.Text = Describe(data, pdata);
         newObj.SetActive(data.PlayerLevel > User.GetPlayerJump(pdata.ID));
         ShowPrice(Texts.OfferUpgrade, price, E_SoulPoint.Red, _hasPoint, E_ButtonColor.BLUE);
         BindPurchase(E_SoulPoint.Red, ads => onselect?.Invoke(data, pdata, ads, price));
@@ -44,6 +42,19 @@ public partial class upgradeSkillLayout
 
     /// <summary>Health and mana are refilled, where the other stats gain levels.</summary>
     public static bool IsRefill(E_Buff_Type kind) => kind is E_Buff_Type.Mana or E_Buff_Type.Health;
+
+    private static string Describe(Table_Card_Data skill, Table_CardPlayer_Data hero)
+    {
+        var name = GameUtil.GetDes(skill.Name);
+        if (skill.CardActionType == CardActionType.Heal)
+        {
+            var cost = $"{GameUtil.GetDes(E_Buff_Type.Mana, "N", false)} {skill.Mana}";
+            return $"{name}\n{RunTexts.Format(Texts.OfferRestoresHealth, skill.MinDamage)}\n{cost}";
+        }
+
+        var damage = GameUtil.GetConvertValue(skill.MaxDamage * hero.MulipleDamage);
+        return RunTexts.Format(Texts.SkillSummary, name, damage, skill.Mana, skill.Critical, skill.CriticalPercentage);
+    }
 
     private static int VerbOf(E_Buff_Type kind) => IsRefill(kind) ? Texts.OfferRefill : Texts.OfferUpgrade;
 
