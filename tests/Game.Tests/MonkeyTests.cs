@@ -14,6 +14,6 @@ public sealed class MonkeyTests
         monkey.Play(TimeSpan.FromMinutes(10));
 
         Assert.True(monkey.Findings.Count == 0, string.Join('\n', monkey.Findings));
-        Assert.Contains(nameof(MapUI), monkey.Visits.Keys);
+        Assert.NotEqual(0, monkey.Visits.GetValueOrDefault(nameof(MapUI)));
     }
 }

@@ -1,3 +1,5 @@
+using LanternRoad.Harness;
+
 using AA;
 
 namespace LanternRoad.Game.Tests.Combat;
@@ -23,6 +25,22 @@ public sealed class RunTests : RunFixture
 
         Game.RunUntil(() => ShowsResult, 240);
         Assert.DoesNotContain(Game.Complaints, entry => entry.Level == LogLevel.Error);
+    }
+
+    [Fact]
+    public void A_press_on_pause_that_a_defeat_overtakes_does_not_offer_to_resume()
+    {
+        Game.StartRun();
+        Game.RunToFight();
+        var pause = GameHarness.AimAt(Ui.mainUI.PauseButton.Node)!.Value;
+        Game.Input.Press(pause);
+
+        LoseFight();
+        Game.Input.Release(pause);
+        Game.Run(1);
+
+        Assert.False(Game.CanTap(Ui.popup_InGame_Pause.playBtn));
+        Assert.True(Game.CanTap(Ui.popup_InGame_Pause.tab_1));
     }
 
     [Fact]

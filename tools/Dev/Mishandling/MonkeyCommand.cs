@@ -32,8 +32,11 @@ internal static class MonkeyCommand
             faults += monkey.Findings.Count;
         }
 
-        var totals = visits.AggregateBy(visit => visit.Key, 0, (sum, visit) => sum + visit.Value).OrderBy(visit => visit.Key);
-        Console.WriteLine($"Seen: {string.Join(", ", totals.Select(visit => $"{visit.Key} {visit.Value}"))}");
+        var totals = visits.AggregateBy(visit => visit.Key, 0, (sum, visit) => sum + visit.Value)
+            .OrderBy(total => total.Key)
+            .ToLookup(total => total.Value > 0);
+        Console.WriteLine($"Seen: {string.Join(", ", totals[true].Select(total => $"{total.Key} {total.Value}"))}");
+        Console.WriteLine($"Never seen: {string.Join(", ", totals[false].Select(total => total.Key))}");
         return faults == 0 ? 0 : 1;
     }
 

@@ -45,7 +45,7 @@ public sealed class Button : Control
 
     protected internal override void OnPointerUp(Pointer pointer)
     {
-        var clicks = _heldBy == pointer.Id && IsSunk;
+        var clicks = _heldBy == pointer.Id && IsSunk && !IsCoveredAt(pointer);
         OnPointerCancel(pointer);
         if (clicks)
             Click();
@@ -58,4 +58,8 @@ public sealed class Button : Control
         _heldBy = null;
         IsSunk = false;
     }
+
+    /// <summary>A popup that has opened over the button since the press has taken the turn from it.</summary>
+    private bool IsCoveredAt(Pointer pointer) =>
+        IsUnder(pointer) && UiPointer.HitAt(pointer.Position) is { } hit && !hit.IsAtOrBelow(Node) && !Node.IsAtOrBelow(hit);
 }

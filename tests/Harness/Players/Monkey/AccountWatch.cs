@@ -34,7 +34,8 @@ internal sealed class AccountWatch(GameHarness game, Journal journal)
             }
         }
 
-        var worn = saved.Heroes.Values.SelectMany(hero => hero.Equip ?? []).Select(slot => slot.Value).Where(id => id > 0).ToList();
+        var worn = saved.Heroes.Values.SelectMany(hero => hero.Equip ?? []).Select(slot => slot.Value).ToList();
+        worn.RemoveAll(id => id < 1);
         if (drift == Drift.None && worn.Distinct().Count() < worn.Count)
             journal.Report("One piece of gear is worn twice", string.Join(", ", worn));
     }
@@ -42,11 +43,11 @@ internal sealed class AccountWatch(GameHarness game, Journal journal)
     private static List<Area> AreasOf(UserData user, Account saved)
     {
         var (heroes, npcs, stages) = (user.CardPlayerList, user.NpcList, user.GetStageData);
+        var counters = Enum.GetValues<E_DailyGoods>().ToDictionary(type => (int)type, user.GetDailyGoods);
         return
         [
             new("goods", Of(Enum.GetValues<E_Goods_Type>().ToDictionary(type => (int)type), user.GetGoods), saved.Goods),
-            new("daily counters", Of(Enum.GetValues<E_DailyGoods>().ToDictionary(type => (int)type), type => user.GetDailyGoods(type)),
-                Of(saved.DailyGoods)),
+            new("daily counters", Of(counters), Of(saved.DailyGoods)),
             new("hero copies", Of(heroes, hero => hero.Count), Of(saved.Heroes, hero => hero.Count)),
             new("hero experience", Of(heroes, hero => hero.Exp), Of(saved.Heroes, hero => hero.Exp), OnlyRises: true),
             new("promotions", Of(heroes, hero => hero.JumpLevel), Of(saved.Heroes, hero => hero.JumpLevel), OnlyRises: true),
@@ -57,7 +58,8 @@ internal sealed class AccountWatch(GameHarness game, Journal journal)
             new("tutorial step", new() { [0] = user.GetTutorial }, new() { [0] = saved.Tutorial }, OnlyRises: true),
             new("login day", new() { [0] = user.RewardDay }, new() { [0] = saved.RewardDay }, OnlyRises: true),
             new("companion copies", Of(npcs, npc => npc.Count), Of(saved.Npcs, npc => npc.Count), Drift.None),
-            new("companion levels", Of(npcs, npc => npc.JumpLevel), Of(saved.Npcs, npc => npc.JumpLevel), Drift.None, OnlyRises: true),
+            new("companion levels", Of(npcs, npc => npc.JumpLevel), Of(saved.Npcs, npc => npc.JumpLevel),
+                Drift.None, OnlyRises: true),
             new("gear", Of(user.CardEpuipmentsList), Of(saved.Equipment), Drift.None),
             new("products", Of(user.ProductList), Of(saved.Products), Drift.None),
             new("purchases", Of(user.PurchaseInfoList), Of(saved.Purchases), Drift.None, OnlyRises: true),

@@ -13,7 +13,7 @@ public sealed partial class Monkey
 
     public IReadOnlyList<Finding> Findings => _journal.Findings;
 
-    /// <summary>How often it came to each screen, boss fight and mini-game.</summary>
+    /// <summary>How often it came to each screen, boss fight and mini-game; 0 for a screen that it never saw.</summary>
     public IReadOnlyDictionary<string, int> Visits => _visits;
 
     public IReadOnlyList<Footprint> Footprints => _growth.LongestSeries;
@@ -47,6 +47,8 @@ public sealed partial class Monkey
         {
             Runs++;
             _growth.Measure();
+            foreach (var screen in Sight.Screens(includeHidden: true))
+                _visits.TryAdd(screen.GetType().Name, 0);
         }
         _wasInRun = Sight.IsInRun;
     }

@@ -20,9 +20,13 @@ internal static class Sight
     /// <summary>The run is left to itself: nothing waits for an answer.</summary>
     public static bool IsWatchingRun => IsInRun && OpenScreens().All(screen => screen is MapUI or Popup_InGame_CutScene);
 
-    /// <summary>Without toasts, which go by themselves, and without the lobby's frame, which stays open and empty in a run.</summary>
+    /// <summary>Without toasts, which come and go by themselves.</summary>
+    public static List<UIBase> Screens(bool includeHidden) =>
+        SceneDirector.FindAll<UIBase>(includeHidden).FindAll(screen => screen is not Popup_ToastMessage);
+
+    /// <summary>Without the lobby's frame while it stays open and empty behind a run.</summary>
     public static List<UIBase> OpenScreens() =>
-        SceneDirector.FindAll<UIBase>().FindAll(screen => screen is not Popup_ToastMessage && (screen is not Popup_Lobby || IsInLobby));
+        Screens(includeHidden: false).FindAll(screen => screen is not Popup_Lobby || IsInLobby);
 
     public static bool BelongsToRun(UIBase screen) =>
         screen is Popup_InGame_Result or Popup_InGame_Pause or Popup_InGame_Joystick or Popup_InGame_SelectNpc
