@@ -4,7 +4,8 @@ namespace LanternRoad.Desktop;
 internal static class DataFolder
 {
     public static string Default => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "LanternRoad");
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "LanternRoad");
 
     public static string Locate(string given) =>
         string.IsNullOrWhiteSpace(given) ? throw new CannotStartException("The data folder needs a name.") : Path.GetFullPath(given);

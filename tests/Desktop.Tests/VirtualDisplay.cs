@@ -8,7 +8,8 @@ namespace LanternRoad.Desktop.Tests;
 internal sealed class VirtualDisplay : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
-    private static readonly string GameProgram = typeof(VirtualDisplay).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single().Value!;
+    private static readonly string GameProgram =
+        typeof(VirtualDisplay).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single().Value!;
 
     private readonly List<Process> _started = [];
     private readonly string _name = "";
@@ -24,7 +25,8 @@ internal sealed class VirtualDisplay : IDisposable
             Assert.True(clock.Elapsed < Patience, $"Gave up waiting for {what}.");
     }
 
-    public Process StartGame(string? otherDisplay = null) => Start("env", $"DISPLAY={otherDisplay ?? _name}", "dotnet", GameProgram, "--data-dir", DataDir);
+    public Process StartGame(string? otherDisplay = null) =>
+        Start("env", $"DISPLAY={otherDisplay ?? _name}", "dotnet", GameProgram, "--data-dir", DataDir);
 
     public string FindWindow()
     {

@@ -6,7 +6,8 @@ namespace LanternRoad.Dev.Tests;
 
 public sealed class ScreenAuditTests
 {
-    private static readonly string DevProgram = typeof(ScreenAuditTests).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single().Value!;
+    private static readonly string DevProgram =
+        typeof(ScreenAuditTests).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single().Value!;
 
     // A process runs one game at a time, so the languages get a process each.
     [Fact]
@@ -18,7 +19,8 @@ public sealed class ScreenAuditTests
 
     private static (int ExitCode, string Flaws) Audit(Language language)
     {
-        using var process = Process.Start(new ProcessStartInfo("dotnet", [DevProgram, "audit", $"{language}"]) { RedirectStandardOutput = true })!;
+        using var process = Process.Start(
+            new ProcessStartInfo("dotnet", [DevProgram, "audit", $"{language}"]) { RedirectStandardOutput = true })!;
         var flaws = process.StandardOutput.ReadToEnd();
         process.WaitForExit();
         return (process.ExitCode, flaws);

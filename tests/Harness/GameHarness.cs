@@ -18,7 +18,8 @@ public sealed partial class GameHarness : IDisposable
     {
         Options = options;
         WallClock = new TestClock(options.StartTime);
-        Server = GameServer.Start(new ServerOptions { DataDirectory = Path.Combine(DataDir, "server"), Time = WallClock, OnFault = _faults.Enqueue });
+        Server = GameServer.Start(
+            new ServerOptions { DataDirectory = Path.Combine(DataDir, "server"), Time = WallClock, OnFault = _faults.Enqueue });
     }
 
     public static string ContentDir { get; } =

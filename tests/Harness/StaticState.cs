@@ -8,7 +8,8 @@ public static class StaticState
 {
     private const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    private static readonly Dictionary<FieldInfo, object?> FirstValues = FindFields().ToDictionary(field => field, field => field.GetValue(null));
+    private static readonly Dictionary<FieldInfo, object?> FirstValues =
+        FindFields().ToDictionary(field => field, field => field.GetValue(null));
 
     /// <summary>Writable statics that begin as an object: what a boot does to that object would outlive it.</summary>
     public static IEnumerable<string> Unresettable => FirstValues

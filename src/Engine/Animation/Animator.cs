@@ -51,9 +51,6 @@ public sealed partial class Animator : Component
 
     public bool HasState(string name) => Graph.FindState(name) != null;
 
-    /// <summary>In seconds; 0 when there is no such clip.</summary>
-    public float LengthOf(string clip) => Graph.FindClip(clip)?.Length ?? 0;
-
     /// <summary>Enters a state at once; an unknown one is ignored. Events before the starting time do not fire.</summary>
     public void Play(string state, float normalizedTime = 0) => Enter(Graph.FindState(state), 0, normalizedTime);
 

@@ -34,6 +34,4 @@ public sealed class Clip(string name, float length, bool loops = false)
             _events.Insert(_events.FindLastIndex(other => other.Time <= added.Time) + 1, added);
         return this;
     }
-
-    public Clip AddEventAtEnd(string eventName) => AddEvent(Length, eventName);
 }

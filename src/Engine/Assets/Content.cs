@@ -17,8 +17,6 @@ public static class Content
 
     public static byte[]? ReadBytes(string path) => Has(path) ? File.ReadAllBytes(PathOf(path)) : null;
 
-    public static string? ReadText(string path) => Has(path) ? File.ReadAllText(PathOf(path)) : null;
-
     /// <summary>The names, without their endings, of the files in a folder.</summary>
     public static string[] NamesIn(string folder) => Directory.Exists(PathOf(folder))
         ? [.. Directory.GetFiles(PathOf(folder)).Select(file => Path.GetFileNameWithoutExtension(file)).Order(StringComparer.Ordinal)]

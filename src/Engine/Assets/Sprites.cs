@@ -23,9 +23,6 @@ public static class Sprites
         return sprite;
     }
 
-    public static IEnumerable<string> NamesStartingWith(string prefix) =>
-        Names.Where(name => name.StartsWith(prefix, StringComparison.Ordinal));
-
     private sealed class Catalogue
     {
         public Catalogue()

@@ -29,6 +29,12 @@ internal sealed class PreferenceFile
             Values.Clear();
             Log.Warning($"The preferences could not be read and were set aside as {aside}.");
         }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // The file may be sound, so the game neither starts a new player nor ever writes over it.
+            _path = null;
+            App.Abort($"The preferences cannot be opened: {error.Message}");
+        }
     }
 
     public Dictionary<string, object> Values { get; } = [];

@@ -20,8 +20,8 @@ public sealed class Batch
     {
         for (var at = 0; at < QuadCount * 4; at += 4)
         {
-            var bounds = Rect.Enclosing(_vertices[at].Position, _vertices[at + 1].Position, _vertices[at + 2].Position, _vertices[at + 3].Position);
-            if (bounds.Overlaps(area))
+            var quad = _vertices.AsSpan(at, 4);
+            if (Rect.Enclosing(quad[0].Position, quad[1].Position, quad[2].Position, quad[3].Position).Overlaps(area))
                 return true;
         }
         return false;

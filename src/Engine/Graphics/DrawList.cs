@@ -42,7 +42,8 @@ public sealed class DrawList
         Add(sprite, new Rect(0, 0, 1, 1), area, matrix, color, look, additive);
 
     /// <param name="part">The piece of the sprite, as fractions from its bottom left.</param>
-    public void Add(Sprite sprite, Rect part, Rect area, in Matrix3x2 matrix, Color color, Look look = Look.Normal, bool additive = false) =>
+    public void Add(
+        Sprite sprite, Rect part, Rect area, in Matrix3x2 matrix, Color color, Look look = Look.Normal, bool additive = false) =>
         Add(sprite.Texture.With(look), sprite.Uv(part.Min), sprite.Uv(part.Max), area, matrix, color, additive);
 
     public void Add(Texture texture, Vector2 uvAtMin, Vector2 uvAtMax, Rect area, in Matrix3x2 matrix, Color color, bool additive = false)
@@ -63,12 +64,13 @@ public sealed class DrawList
     }
 
     /// <summary>Any four corners, in order around the shape. Repeat the last for a triangle.</summary>
-    public void Add(Texture texture, in Corner a, in Corner b, in Corner c, in Corner d, in Matrix3x2 matrix, bool additive = false)
+    public void Add(Texture texture, in Corner a, in Corner b, in Corner c, in Corner d, in Matrix3x2 matrix)
     {
         var toCanvas = matrix * View;
         _batcher.Add(texture, Clip, Place(a), Place(b), Place(c), Place(d));
 
-        Vertex Place(in Corner corner) => new(Vector2.Transform(corner.Position, toCanvas), corner.Color.Pack(Opacity, additive), corner.Uv);
+        Vertex Place(in Corner corner) =>
+            new(Vector2.Transform(corner.Position, toCanvas), corner.Color.Pack(Opacity, additive: false), corner.Uv);
     }
 
     /// <summary>A sprite over <paramref name="area"/> with its edges unstretched; they shrink only where the area is too small.</summary>

@@ -8,8 +8,6 @@ public class SpriteRenderer : Renderer
     /// <summary>Mirrors the picture only; nodes below stay where they are.</summary>
     public bool FlipX { get; set; }
 
-    public bool FlipY { get; set; }
-
     /// <summary>Adds light in place of covering what is behind.</summary>
     public bool Additive { get; set; }
 
@@ -31,8 +29,7 @@ public class SpriteRenderer : Renderer
 
     public Rect WorldBounds => LocalBounds.Transformed(Matrix);
 
-    private Matrix3x2 Matrix =>
-        FlipX || FlipY ? Matrix3x2.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1) * Node.WorldMatrix : Node.WorldMatrix;
+    private Matrix3x2 Matrix => FlipX ? Matrix3x2.CreateScale(-1, 1) * Node.WorldMatrix : Node.WorldMatrix;
 
     public override void Draw(DrawList list)
     {

@@ -11,6 +11,4 @@ public static class Keys
     public static bool IsDown(Key key) => State.IsDown(key);
 
     public static bool WasPressed(Key key) => State.IsDown(key) && State.Changed(key);
-
-    public static bool WasReleased(Key key) => !State.IsDown(key) && State.Changed(key);
 }

@@ -10,8 +10,6 @@ public sealed class MotionTrail : Polyline
     /// <summary>How long the band remembers, in game time.</summary>
     public float Seconds { get; set; } = 0.2f;
 
-    public bool Emitting { get; set; } = true;
-
     /// <summary>Call it after a jump, or the band would span the jump.</summary>
     public void Clear()
     {
@@ -29,7 +27,7 @@ public sealed class MotionTrail : Polyline
             Points.RemoveAt(Points.Count - 1);
         }
 
-        if (Emitting && (Points.Count == 0 || Points[0] != Node.Position))
+        if (Points.Count == 0 || Points[0] != Node.Position)
         {
             Points.Insert(0, Node.Position);
             _times.Insert(0, Clock.Time);

@@ -13,10 +13,6 @@ public static class NodeParticles
 
     public static void PlayParticles(this Node node) => ForEach(node, static emitter => emitter.Play());
 
-    public static void StopParticles(this Node node) => ForEach(node, static emitter => emitter.Stop());
-
-    public static void ClearParticles(this Node node) => ForEach(node, static emitter => emitter.Clear());
-
     public static bool HasPlayingParticles(this Node node)
     {
         for (var i = 0; i < node.Components.Count; i++)

@@ -11,7 +11,7 @@ public sealed class ParticleEmitter(ParticleSettings settings) : Renderer
     private bool _running;
     private bool _burstDue;
 
-    public ParticleSettings Settings { get; set; } = settings;
+    public ParticleSettings Settings { get; } = settings;
 
     /// <summary>The settings' picture, unless another is set.</summary>
     public Sprite? Sprite

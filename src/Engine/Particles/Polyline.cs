@@ -1,6 +1,6 @@
 namespace LanternRoad.Engine.Particles;
 
-/// <summary>A band through a list of points, which may taper and fade from its first point to its last.</summary>
+/// <summary>A band through a list of points, which may taper from its first point to its last.</summary>
 public class Polyline : Renderer
 {
     /// <summary>In the space of <see cref="Node.Position"/>; the node's own pose does not move them.</summary>
@@ -8,8 +8,6 @@ public class Polyline : Renderer
 
     public float Width { get; set; } = 0.05f;
     public float? EndWidth { get; set; }
-    public Color? EndColor { get; set; }
-    public bool Additive { get; set; }
 
     /// <summary>Laid along the band from left to right; none gives a plain band.</summary>
     public Sprite? Sprite { get; set; }
@@ -35,7 +33,7 @@ public class Polyline : Renderer
                 var to = MathF.Min(start + length, (repeat + 1) * tile);
                 var (a, b) = Edge(i, (from - start) / length, from / total, from / tile - repeat);
                 var (d, c) = Edge(i, (to - start) / length, to / total, to / tile - repeat);
-                list.Add((Sprite ?? Sprite.Blank).Texture.With(Look), a, b, c, d, Matrix3x2.Identity, Additive);
+                list.Add((Sprite ?? Sprite.Blank).Texture.With(Look), a, b, c, d, Matrix3x2.Identity);
             }
             start += length;
         }
@@ -46,10 +44,9 @@ public class Polyline : Renderer
         var sprite = Sprite ?? Sprite.Blank;
         var centre = Vector2.Lerp(Points[leg - 1], Points[leg], alongLeg);
         var side = Vector2.Lerp(Normal(leg - 1), Normal(leg), alongLeg) * Numbers.Lerp(Width, EndWidth ?? Width, alongBand) / 2;
-        var color = Color.Lerp(Color, EndColor ?? Color, alongBand);
         return (
-            new Corner(centre - side, sprite.Uv(new Vector2(alongPicture, 0)), color),
-            new Corner(centre + side, sprite.Uv(new Vector2(alongPicture, 1)), color));
+            new Corner(centre - side, sprite.Uv(new Vector2(alongPicture, 0)), Color),
+            new Corner(centre + side, sprite.Uv(new Vector2(alongPicture, 1)), Color));
     }
 
     private Vector2 Normal(int point)

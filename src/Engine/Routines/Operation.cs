@@ -9,13 +9,7 @@ public interface IWaitable
 /// <summary>Work that ends in a later frame.</summary>
 public sealed class Operation : IWaitable
 {
-    public event Action? Completed;
-
     public bool IsDone { get; private set; }
 
-    public void Complete()
-    {
-        IsDone = true;
-        Log.Guard(Completed);
-    }
+    public void Complete() => IsDone = true;
 }

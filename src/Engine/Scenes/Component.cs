@@ -27,9 +27,6 @@ public abstract partial class Component
 
     internal bool Started { get; set; }
 
-    /// <summary>Removes this component, but not its node, at the end of this frame.</summary>
-    public void Destroy() => Runtime.Current.Lifecycle.Doom(this);
-
     /// <summary>As soon as the component has its node, active or not.</summary>
     protected virtual void OnAttach() { }
 

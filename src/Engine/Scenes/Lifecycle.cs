@@ -4,7 +4,7 @@ namespace LanternRoad.Engine.Scenes;
 internal sealed class Lifecycle
 {
     private readonly Queue<Component> _newcomers = new();
-    private readonly Queue<object> _doomed = new();
+    private readonly Queue<Node> _doomed = new();
     private readonly Stack<List<Component>> _spareLists = new();
     private readonly HookList _fixedStep = new(nameof(Component.OnFixedStep), static component => component.OnFixedStep());
     private readonly HookList _update = new(nameof(Component.OnUpdate), static component => component.OnUpdate());
@@ -36,15 +36,12 @@ internal sealed class Lifecycle
 
     public void LateUpdate() => Run(_lateUpdate);
 
-    public void Doom(object nodeOrComponent) => _doomed.Enqueue(nodeOrComponent);
+    public void Doom(Node node) => _doomed.Enqueue(node);
 
     public void DestroyDoomed()
     {
-        while (_doomed.TryDequeue(out var doomed))
-        {
-            (doomed as Node)?.DestroyNow();
-            (doomed as Component)?.DestroyNow();
-        }
+        while (_doomed.TryDequeue(out var node))
+            node.DestroyNow();
     }
 
     public List<Component> BorrowList() => _spareLists.TryPop(out var list) ? list : [];

@@ -23,17 +23,12 @@ public static class SceneDirector
 
     public static Operation Load(string name, bool additive = false) => Begin(Scenes.Known.Single(recipe => recipe.Name == name), additive);
 
-    public static bool IsOpen(string name) => Scenes.Open.Exists(scene => scene.Name == name);
-
     /// <summary>Moves a node out of its scene, so that it outlives every load.</summary>
     public static void Keep(Node node) => node.SetParent(Runtime.Current.Root, keepWorldPose: true);
 
     public static T? Find<T>(bool includeHidden = false) where T : class => Runtime.Current.Root.GetBelow<T>(includeHidden);
 
     public static List<T> FindAll<T>(bool includeHidden = false) where T : class => Runtime.Current.Root.GetAllBelow<T>(includeHidden);
-
-    /// <summary>The active nodes with a tag.</summary>
-    public static List<Node> FindTagged(string tag) => Runtime.Current.Root.Subtree().FindAll(node => node.Tag == tag);
 
     private static Operation Begin(Recipe recipe, bool additive)
     {

@@ -13,7 +13,8 @@ internal sealed class Font
     private static readonly Dictionary<string, Font> ByFamily = [];
     private static readonly Dictionary<(int CodePoint, string Language), Font?> Fallbacks = [];
     private static readonly Font Default = Of(
-        PreferredFamilies.Select(family => SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold)).FirstOrDefault(face => face is not null)
+        PreferredFamilies.Select(family => SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold))
+            .FirstOrDefault(face => face is not null)
         ?? SKTypeface.FromFamilyName(null, SKFontStyle.Bold));
 
     private Font(SKTypeface typeface)

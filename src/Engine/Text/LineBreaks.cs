@@ -15,8 +15,9 @@ internal static class LineBreaks
 
     private static readonly string[] ThaiWordStarts =
     [
-        "การ", "ความ", "ของ", "ที่", "จะ", "กับ", "จาก", "คุณ", "ฉัน", "ข้า", "ต้อง", "หรือ", "ด้วย", "อยู่", "ทุก", "พลัง", "ยัง", "นี้", "นั้น",
-        "กว่า", "ถึง", "ซึ่ง", "ถ้า", "ครั้ง", "พวก", "ฮีโร่", "สหาย", "อุปกรณ์", "รางวัล", "ศัตรู", "สกิล", "วิญญาณ", "ตะเกียง", "ถนน", "สุดท้าย",
+        "การ", "ความ", "ของ", "ที่", "จะ", "กับ", "จาก", "คุณ", "ฉัน", "ข้า", "ต้อง", "หรือ",
+        "ด้วย", "อยู่", "ทุก", "พลัง", "ยัง", "นี้", "นั้น", "กว่า", "ถึง", "ซึ่ง", "ถ้า", "ครั้ง",
+        "พวก", "ฮีโร่", "สหาย", "อุปกรณ์", "รางวัล", "ศัตรู", "สกิล", "วิญญาณ", "ตะเกียง", "ถนน", "สุดท้าย",
     ];
 
     public static bool IsThai(int codePoint) => codePoint is >= 0x0E00 and <= 0x0E7F;
@@ -57,5 +58,6 @@ internal static class LineBreaks
 
     private static bool IsMark(char character) => char.GetUnicodeCategory(character) == UnicodeCategory.NonSpacingMark;
 
-    private static bool IsHanOrKana(char character) => character is (>= '\u3001' and <= '\u30FF') or (>= '\u3400' and <= '\u9FFF') or (>= '\uFF00' and <= '\uFF60');
+    private static bool IsHanOrKana(char character) =>
+        character is (>= '\u3001' and <= '\u30FF') or (>= '\u3400' and <= '\u9FFF') or (>= '\uFF00' and <= '\uFF60');
 }

@@ -46,7 +46,8 @@ public sealed class RichText
 
     // A typewriter may stop halfway through a tag; that half is not shown.
     private static bool IsCutOffTag(ReadOnlySpan<char> rest) =>
-        rest is ['<', _, ..] && !rest.Contains('>') && (rest.StartsWith(Open) || Open.AsSpan().StartsWith(rest) || Close.AsSpan().StartsWith(rest));
+        rest is ['<', _, ..] && !rest.Contains('>')
+        && (rest.StartsWith(Open) || Open.AsSpan().StartsWith(rest) || Close.AsSpan().StartsWith(rest));
 
     private static int ReadTag(ReadOnlySpan<char> rest, Stack<Color> open)
     {

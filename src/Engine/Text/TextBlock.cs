@@ -9,6 +9,9 @@ public sealed partial class TextBlock
 {
     private const float Tolerance = 0.5f;
 
+    /// <summary>From one baseline to the next, in ems.</summary>
+    private const float LineSpacing = 1.25f;
+
     private readonly Paragraph _paragraph = new();
     private string? _shapedLanguage;
     private bool _fitted;
@@ -37,9 +40,6 @@ public sealed partial class TextBlock
     public Vector2 Box { get; set => Change(ref field, value); }
 
     public bool Wrap { get; set => Change(ref field, value); }
-
-    /// <summary>From one baseline to the next, in ems.</summary>
-    public float LineSpacing { get; set => Change(ref field, value); } = 1.25f;
 
     public TextAlign Align { get; set; } = TextAlign.Center;
     public VerticalAlign VerticalAlign { get; set; } = VerticalAlign.Middle;
@@ -81,7 +81,9 @@ public sealed partial class TextBlock
 
     /// <summary>The characters that no font of this system has.</summary>
     public string MissingLetters =>
-        string.Concat(Shaped.Glyphs.Where(glyph => glyph.Id == 0 && !_paragraph.IsBlank(glyph)).Select(glyph => _paragraph.Plain[glyph.Index]));
+        string.Concat(Shaped.Glyphs
+            .Where(glyph => glyph.Id == 0 && !_paragraph.IsBlank(glyph))
+            .Select(glyph => _paragraph.Plain[glyph.Index]));
 
     private Paragraph Shaped
     {

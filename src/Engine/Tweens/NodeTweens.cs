@@ -10,20 +10,11 @@ public static class NodeTweens
     public static Tween MoveTo(this Node node, Vector2 position, float seconds) =>
         Tween.To(node, () => node.Position, value => node.Position = value, position, seconds);
 
-    public static Tween MoveXTo(this Node node, float x, float seconds) =>
-        Tween.To(node, () => node.Position.X, value => node.Position = node.Position with { X = value }, x, seconds);
-
-    public static Tween MoveYTo(this Node node, float y, float seconds) =>
-        Tween.To(node, () => node.Position.Y, value => node.Position = node.Position with { Y = value }, y, seconds);
-
     public static Tween MoveLocalTo(this Node node, Vector2 position, float seconds) =>
         Tween.To(node, () => node.LocalPosition, value => node.LocalPosition = value, position, seconds);
 
     public static Tween MoveLocalXTo(this Node node, float x, float seconds) =>
         Tween.To(node, () => node.LocalPosition.X, value => node.LocalPosition = node.LocalPosition with { X = value }, x, seconds);
-
-    public static Tween MoveLocalYTo(this Node node, float y, float seconds) =>
-        Tween.To(node, () => node.LocalPosition.Y, value => node.LocalPosition = node.LocalPosition with { Y = value }, y, seconds);
 
     public static Tween ScaleTo(this Node node, Vector2 scale, float seconds) =>
         Tween.To(node, () => node.LocalScale, value => node.LocalScale = value, scale, seconds);

@@ -14,7 +14,6 @@ public abstract partial class Tween : IWaitable
     private bool _yoyo;
     private Action? _onUpdate;
     private Action? _onComplete;
-    private Action? _onKill;
 
     private protected Tween(object? target)
     {
@@ -81,13 +80,6 @@ public abstract partial class Tween : IWaitable
         return this;
     }
 
-    /// <summary>Called however the tween ends: after completion, or when it is killed.</summary>
-    public Tween OnKill(Action? callback)
-    {
-        _onKill += callback;
-        return this;
-    }
-
     /// <summary>Stops where it is, without the completion callback.</summary>
     public void Kill() => End(completed: false);
 
@@ -145,6 +137,5 @@ public abstract partial class Tween : IWaitable
         IsDone = true;
         if (completed)
             ReportCompletion();
-        Log.Guard(_onKill);
     }
 }

@@ -11,7 +11,7 @@ public sealed class AnimatorTests : EngineFixture
         var graph = new StateGraph()
             .AddState(new Clip("Idle", 1, loops: true))
             .AddState(new Clip("Walk", 0.5f, loops: true).Animate(height, Curve.Constant(10)).AddEvent(0, "step"))
-            .AddTriggered(new Clip("Jab", 0.2f).AddEvent(0, "start").AddEvent(0.1f, "hit").AddEventAtEnd("end"), then: "Idle")
+            .AddTriggered(new Clip("Jab", 0.2f).AddEvent(0, "start").AddEvent(0.1f, "hit").AddEvent(0.2f, "end"), then: "Idle")
             .AddTriggered(new Clip("Death", 0.2f).Animate(height, Curve.Linear((0, 0), (0.2f, -4))))
             .AddParameter("Move", ParameterKind.Float)
             .AddTransition(new Transition("Idle", "Walk") { When = animator => animator.GetFloat("Move") > 0, Fade = 0.1f });
@@ -77,7 +77,7 @@ public sealed class AnimatorTests : EngineFixture
         Run(0.12f);
         _animator.SetTrigger("Jab");
         Step();
-        _animator.CurrentClip!.AddEventAtEnd("done").AddEventAtEnd("done");
+        _animator.CurrentClip!.AddEvent(0.2f, "done").AddEvent(0.2f, "done");
         Run(1);
 
         Expect("start", "hit", "start", "hit", "end", "done");

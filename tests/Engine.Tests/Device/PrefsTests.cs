@@ -18,7 +18,10 @@ public sealed class PrefsTests : IDisposable
         }
 
         using (Start())
-            Assert.Equal((1, 1f, "렌 \"1\"", -1), (Prefs.GetInt("count"), Prefs.GetFloat("volume"), Prefs.GetText("name"), Prefs.GetInt("name", -1)));
+        {
+            Assert.Equal((1, 1f, "렌 \"1\""), (Prefs.GetInt("count"), Prefs.GetFloat("volume"), Prefs.GetText("name")));
+            Assert.Equal(-1, Prefs.GetInt("name", -1));
+        }
     }
 
     [Theory]
@@ -34,6 +37,21 @@ public sealed class PrefsTests : IDisposable
             Prefs.Save();
         }
         Assert.Equal(damaged, File.ReadAllText(Directory.GetFiles(_folder, "*.damaged-*").Single()));
+    }
+
+    [Fact]
+    public void A_file_that_cannot_be_opened_ends_the_game_and_is_left_as_it_is()
+    {
+        var path = Path.Combine(_folder, "preferences.json");
+        File.WriteAllText(path, "held");
+        using var runtime = Start();
+        using (File.Open(path, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+            Assert.False(Prefs.Has("count"));
+
+        App.NotifyQuit();
+
+        Assert.Contains("cannot be opened", App.Failure);
+        Assert.Equal("held", File.ReadAllText(path));
     }
 
     private Runtime Start() => new(new Host { DataDir = _folder });

@@ -14,8 +14,8 @@ public sealed class InputQueueTests : EngineFixture
         for (var frame = 0; frame < 3; frame++)
         {
             Step();
-            Events.Add($"{Touches.First?.Phase} {Keys.WasPressed(Key.Space)} {Keys.WasReleased(Key.Space)}");
+            Events.Add($"{Touches.First?.Phase} {Keys.WasPressed(Key.Space)} {Keys.IsDown(Key.Space)}");
         }
-        Expect("Began True False", "Ended False True", " False False");
+        Expect("Began True True", "Ended False False", " False False");
     }
 }

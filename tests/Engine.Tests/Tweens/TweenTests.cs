@@ -28,7 +28,7 @@ public sealed class TweenTests : EngineFixture
     [Fact]
     public void Killing_a_steps_target_kills_the_sequence_without_completing_it()
     {
-        var sequence = Tween.Sequence().Append(_node.ScaleTo(2, 1)).OnComplete(() => Events.Add("done")).OnKill(() => Events.Add("killed"));
+        var sequence = Tween.Sequence().Append(_node.ScaleTo(2, 1)).OnComplete(() => Events.Add("done"));
         Run(0.5f);
         _node.KillTweens();
         var scale = _node.LocalScale;
@@ -36,16 +36,16 @@ public sealed class TweenTests : EngineFixture
 
         Assert.True(sequence.IsDone);
         Assert.Equal(scale, _node.LocalScale);
-        Expect("killed");
+        Expect();
     }
 
     [Fact]
     public void A_yoyo_comes_home_and_a_tween_of_no_length_still_completes()
     {
-        _node.MoveLocalYTo(5, 0.3f).Looped(2, yoyo: true);
+        _node.MoveLocalXTo(5, 0.3f).Looped(2, yoyo: true);
         Tween.Count(null, 0, int.MaxValue, 0, value => Events.Add($"{value}")).OnComplete(() => Events.Add("done"));
         Run(1);
-        Assert.Equal(0, _node.LocalPosition.Y);
+        Assert.Equal(0, _node.LocalPosition.X);
         Expect($"{int.MaxValue}", "done");
     }
 

@@ -113,9 +113,9 @@ public class PointerTests : UiFixture
     public void A_slider_follows_the_pointer_stays_in_range_and_reports_only_changes()
     {
         var track = Put(Stage, new Box { Size = new(200, 40), BlocksPointer = true });
-        var slider = track.Node.Add(new Slider(track.Node.Add<Image>()) { Max = 10, WholeNumbers = true });
+        var slider = track.Node.Add(new Slider(track.Node.Add<Image>()) { Max = 10 });
         slider.Changed += value => Events.Add($"{value}");
-        Stroke((1, 0), (2, 0), (900, 0));
+        Stroke((0, 0), (0, 5), (900, 0));
         slider.SetSilently(3);
         slider.Max = 2;
         slider.Value = float.NaN;

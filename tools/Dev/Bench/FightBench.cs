@@ -13,7 +13,8 @@ internal static class FightBench
     public static void Run()
     {
         using var window = new BenchWindow();
-        using var game = GameHarness.BootToLobby(PreparedPlayer.GiveSomeOfEverything, new BootOptions { FramesPerSecond = 60, PartySize = FullParty });
+        using var game = GameHarness.BootToLobby(
+            PreparedPlayer.GiveSomeOfEverything, new BootOptions { FramesPerSecond = 60, PartySize = FullParty });
         var list = game.DrawList = window.NewList();
         StartHeaviestFight(game);
 
@@ -36,7 +37,8 @@ internal static class FightBench
     }
 
     /// <summary>The floor is the second half of the frame: the same window drawing the same quads, with no game behind them.</summary>
-    private static (double CpuMs, double DrawMs, int DrawCalls, long Allocated) PlayFrame(GameHarness game, BenchWindow window, DrawList list)
+    private static (double CpuMs, double DrawMs, int DrawCalls, long Allocated) PlayFrame(
+        GameHarness game, BenchWindow window, DrawList list)
     {
         KeepEveryoneAlive();
         var allocated = GC.GetAllocatedBytesForCurrentThread();
@@ -52,7 +54,8 @@ internal static class FightBench
     {
         const int Plenty = 1_000_000;
         var road = CombatManager.Instance;
-        foreach (var stats in road.CurrentEnemiesList.Concat<CharacterBase>(road.CurrentAlliesList.Values).Select(fighter => fighter.CharacterStats))
+        var fighters = road.CurrentEnemiesList.Concat<CharacterBase>(road.CurrentAlliesList.Values);
+        foreach (var stats in fighters.Select(fighter => fighter.CharacterStats))
         {
             if (stats.MaxHealth < Plenty)
                 stats.MaxHealth = stats.CurrentHealth = Plenty;

@@ -60,8 +60,6 @@ public sealed class Figure : Renderer
         return node.Add(new Figure(model, animator));
     }
 
-    public static bool IsDrawn(string name) => Content.Has(FigurePlan.FileOf(name));
-
     /// <summary>A point that the drawing names; null when it has none of that name.</summary>
     public Vector2? Anchor(string name) =>
         _model.Plan.Anchors.TryGetValue(name, out var point) ? Vector2.Transform(point, _model.ToNode) : null;

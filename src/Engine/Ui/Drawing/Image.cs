@@ -28,8 +28,6 @@ public class Image : Graphic
     /// <summary>Fits the picture inside the box in place of stretching it.</summary>
     public bool KeepAspect { get; set; }
 
-    public bool Additive { get; set; }
-
     /// <summary>Tells checks of a screen that having no sprite is no fault.</summary>
     public bool MayBeEmpty { get; set; }
 
@@ -71,7 +69,7 @@ public class Image : Graphic
         if (sprite.Slice != default && !KeepAspect)
             list.AddSliced(sprite, area, Node.WorldMatrix, color, Look);
         else
-            list.Add(sprite, part, area, Node.WorldMatrix, color, Look, Additive);
+            list.Add(sprite, part, area, Node.WorldMatrix, color, Look);
     }
 
     private void DrawSector(DrawList list, Sprite sprite, Rect area, Color color)
@@ -80,7 +78,7 @@ public class Image : Graphic
         for (var octant = 0f; octant < FillAmount * Octants; octant++)
         {
             var end = CornerAt(Rim(MathF.Min(FillAmount, (octant + 1) / Octants)));
-            list.Add(sprite.Texture.With(Look), hub, CornerAt(Rim(octant / Octants)), end, end, Node.WorldMatrix, Additive);
+            list.Add(sprite.Texture.With(Look), hub, CornerAt(Rim(octant / Octants)), end, end, Node.WorldMatrix);
         }
 
         Corner CornerAt(Vector2 fraction) => new(area.At(fraction), sprite.Uv(fraction), color);

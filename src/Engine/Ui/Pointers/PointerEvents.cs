@@ -18,8 +18,6 @@ public sealed class PointerEvents : Control
 
     protected internal override bool TakesTaps => false;
 
-    public void RemoveAllListeners() => Down = Dragged = Exited = Up = Cancelled = null;
-
     protected internal override void OnPointerDown(Pointer pointer)
     {
         _isInside = true;

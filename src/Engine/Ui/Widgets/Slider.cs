@@ -18,8 +18,6 @@ public sealed class Slider : Control
 
     public Image Fill { get; }
 
-    public bool WholeNumbers { get; set; }
-
     public float Min
     {
         get;
@@ -61,12 +59,9 @@ public sealed class Slider : Control
 
     public void SetSilently(float newValue)
     {
-        newValue = WholeNumbers ? MathF.Round(newValue) : newValue;
         _value = newValue > Min ? MathF.Max(Min, MathF.Min(newValue, Max)) : Min;
         Show();
     }
-
-    public void RemoveAllListeners() => Changed = null;
 
     protected internal override bool TakesDrag(Pointer pointer) => true;
 

@@ -26,7 +26,10 @@ public sealed class SettingsTests : IDisposable
         Load(stored);
 
         Assert.Equal(
-            """{"isSFXOn":"true","isBGMOn":"true","isHaptic":"true","isLowSpec":"false","language":"4","isChat":"false","bgmVolume":"1","sfxVolume":"1"}""",
+            """
+            {"isSFXOn":"true","isBGMOn":"true","isHaptic":"true","isLowSpec":"false",
+            "language":"4","isChat":"false","bgmVolume":"1","sfxVolume":"1"}
+            """.ReplaceLineEndings(""),
             Prefs.GetText(UserSettingData.StorageKey));
     }
 

@@ -6,7 +6,7 @@ public sealed class Destructible(Func<Node> destroyEffect) : Component
     internal const string HitSound = "Splat";
 
     /// <summary>Smashes the whole part, not only this component.</summary>
-    public new void Destroy()
+    public void Destroy()
     {
         AudioManager.Instance.PlaySFX(HitSound);
         Node.Parent!.AddChild(destroyEffect()).Position = Node.Position;

@@ -8,7 +8,7 @@ public sealed class ObstacleGroup(RectCollider boxCollider) : Component
     public float Size => boxCollider.Size.X;
 
     /// <summary>Removes the whole group, not only this component.</summary>
-    public new void Destroy()
+    public void Destroy()
     {
         Destroyed?.Invoke(this);
         Node.Destroy();
