@@ -162,6 +162,24 @@ public sealed class TowerTests
         }
     }
 
+    [Fact]
+    public void An_enemy_put_away_in_its_wind_up_walks_again_when_it_comes_back()
+    {
+        using var game = GameHarness.BootToLobby();
+        var tower = OpenEmptyTower(game);
+        var ledge = AddPlatform(tower, TowerPlatforms.Ledge).Node;
+        var enemy = TowerHazards.AddShroom(ledge).Get<ObstacleEnemy>()!;
+        enemy.OnAggroTriggerEnter(tower.playerCollider);
+        enemy.AE_AttackStart();
+
+        ledge.SetActive(false);
+        ledge.SetActive(true);
+        var before = enemy.sr.Node.Position;
+        game.Run(1.5f);
+
+        Assert.NotEqual(before, enemy.sr.Node.Position);
+    }
+
     [Theory]
     [InlineData(30)]
     [InlineData(60)]

@@ -12,7 +12,7 @@ public sealed class RunnerBriefing : View
             Kit.Column(
                 Line(Texts.RunnerDodge, Arrow(180), Arrow(0)),
                 Line(Texts.RunnerOutfly, Arrow(90)),
-                Line(Texts.RunnerSmash, Kit.Icon("Sky_Crate", 72).Nudge(0, 6)))
+                Line(Texts.RunnerSmash, Kit.Icon("Sky_Crate", 62)))
             .Gap(2).Pad(20, 18, 24, 18).Backed(KitArt.Toast).At(Anchor.BottomEdge).Margin(40, 0, 40, 312).Ref(out _card));
 
     protected override void OnLateUpdate() => _card.SetActive(MainGameManager.Instance?.CurrentDistance < SkyCourse.OpenSky);

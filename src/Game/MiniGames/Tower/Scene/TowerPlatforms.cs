@@ -17,9 +17,9 @@ public static class TowerPlatforms
 
     /// <summary>
     /// Where platforms may stand. Neighbouring places are too close for the manager to use both in one row, and all
-    /// others far enough apart for two platforms not to overlap.
+    /// others far enough apart for two platforms not to overlap. The outer ones touch the walls.
     /// </summary>
-    public static IReadOnlyList<float> Places { get; } = [-2.4f, -1.2f, 0, 1.2f, 2.4f];
+    public static IReadOnlyList<float> Places { get; } = [-2.5f, -1.25f, 0, 1.25f, 2.5f];
 
     public static IReadOnlyList<(Func<Node> Template, float Weight)> Rows { get; } =
         [(Ledge, 2.5f), (Shrine, 3), (RottenPlanks, 2), (Lift, 0.7f), (Ferry, 0.7f), (Guarded, 1.7f)];
