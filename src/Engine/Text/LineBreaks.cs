@@ -20,6 +20,14 @@ internal static class LineBreaks
         "พวก", "ฮีโร่", "สหาย", "อุปกรณ์", "รางวัล", "ศัตรู", "สกิล", "วิญญาณ", "ตะเกียง", "ถนน", "สุดท้าย",
     ];
 
+    // Common words and names of several syllables, which read badly when a line ends inside them.
+    private static readonly string[] ThaiWholeWords =
+    [
+        "ฮีโร่", "ตะเกียง", "เปลวไฟ", "เลเวล", "อัญเชิญ", "อัปเกรด", "อัปเดต", "อัตโนมัติ", "มอนสเตอร์", "ดาเมจ", "ไอเทม",
+        "ผีเสื้อ", "กระโดด", "แข็งแกร่ง", "แข็งแรง", "อะไร", "ทะเล", "ซิสเตอร์", "เอมเบอร์", "นิกเซล", "อำพัน", "กำลัง",
+        "สำหรับ", "สำเร็จ", "เซิร์ฟเวอร์",
+    ];
+
     public static bool IsThai(int codePoint) => codePoint is >= 0x0E00 and <= 0x0E7F;
 
     public static bool IsSpace(char character) => character is ' ' or '\u3000' or '\n' or ZeroWidthSpace;
@@ -35,7 +43,7 @@ internal static class LineBreaks
         if (IsSpace(before) || (before is '-' or '/' && char.IsLetter(after)))
             return true;
         if (IsThai(before) && IsThai(after))
-            return StartsThaiSyllable(text, index);
+            return StartsThaiSyllable(text, index) && !IsInsideThaiWord(text, index);
         return IsHanOrKana(before) || IsHanOrKana(after);
     }
 
@@ -54,6 +62,18 @@ internal static class LineBreaks
         return ThaiLeadingVowels.Contains(after) || ThaiClosingSigns.Contains(before) || ThaiWordStarts.Any(StartsHere);
 
         bool StartsHere(string word) => text.AsSpan(index).StartsWith(word);
+    }
+
+    private static bool IsInsideThaiWord(string text, int index)
+    {
+        foreach (var word in ThaiWholeWords)
+        {
+            // Any match within this stretch has letters on both sides of the index.
+            var (from, to) = (Math.Max(0, index - word.Length + 1), Math.Min(text.Length, index + word.Length - 1));
+            if (text.AsSpan(from..to).Contains(word, StringComparison.Ordinal))
+                return true;
+        }
+        return false;
     }
 
     private static bool IsMark(char character) => char.GetUnicodeCategory(character) == UnicodeCategory.NonSpacingMark;

@@ -31,6 +31,17 @@ public sealed class TextBlockTests : EngineFixture
         Assert.False(block.Overflows);
     }
 
+    [Theory]
+    [InlineData("ฮีโร่")]
+    [InlineData("มอนสเตอร์")]
+    public void A_known_Thai_word_shrinks_rather_than_wraps(string word)
+    {
+        var block = new TextBlock { Text = word, Size = 40, MinSize = 22, Wrap = true };
+        block.Box = new Vector2(block.PreferredSize.X * 0.8f, 200);
+        Assert.False(block.Overflows);
+        Assert.InRange(block.FittedSize, 22, 33);
+    }
+
     [Fact]
     public void A_long_word_shrinks_before_it_is_cut_and_overflows_only_at_the_smallest_size()
     {
