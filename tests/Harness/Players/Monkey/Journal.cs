@@ -3,7 +3,8 @@ namespace LanternRoad.Harness.Players;
 /// <summary>A fault that the random player met, and what it did just before.</summary>
 public sealed record Finding(string Fault, string Detail, IReadOnlyList<string> LastActions)
 {
-    public override string ToString() => string.Join("\n    ", LastActions.Prepend(Detail).Prepend(Fault).Where(line => line != ""));
+    public override string ToString() =>
+        string.Join("\n    ", LastActions.Prepend(Detail).Prepend(Fault).Where(line => line != ""));
 }
 
 /// <summary>Remembers the latest actions, and each kind of fault the first time it shows.</summary>

@@ -51,7 +51,7 @@ internal sealed class StallWatch(GameHarness game)
             yield return ("a run's screen is open outside a run", LongestMixUp);
         if (Sight.IsInLobby && SceneDirector.Find<EnemyBase>() is not null)
             yield return ("an enemy stands in the camp", LongestMixUp);
-        if (Sight.IsLoaded && SceneDirector.FindAll<AllyBase>().Exists(hero => hero.CharacterStats is { IsDeath: true }))
+        if (SceneDirector.FindAll<AllyBase>().Exists(hero => hero.CharacterStats is { IsDeath: true } && !hero.Node.IsOnScreen()))
             yield return ("a fallen hero stays on the field", LongestMixUp);
         if (Sight.MiniGames().Count() != screens.Count(screen => screen is Popup_InGame_Joystick))
             yield return ("a mini-game and its controls are not shown together", LongestMixUp);
