@@ -6,6 +6,9 @@ public enum ShotStart
     /// <summary>In the lobby, as a player who is past the tutorial and has some of everything.</summary>
     Lobby,
 
+    /// <summary>In the lobby, past the tutorial, with the first hero and nothing else.</summary>
+    BareLobby,
+
     /// <summary>A first start, before any frame.</summary>
     NewPlayer,
 
@@ -29,6 +32,7 @@ public sealed record Shot(string Name, Action<GameHarness> Arrange, ShotStart St
         {
             ShotStart.EmptyStage => GameHarness.BootEngineOnly(options),
             ShotStart.Lobby => GameHarness.BootToLobby(PreparedPlayer.GiveSomeOfEverything, options),
+            ShotStart.BareLobby => GameHarness.BootToLobby(null, options),
             _ => GameHarness.Boot(options),
         };
         Arrange(game);
