@@ -7,7 +7,9 @@ public sealed partial class PurchaseDialog
             Kit.Popup(
                 Kit.Dialog(Texts.DemoPurchaseTitle,
                     Kit.Parchment(
-                        Kit.Icon(row.LobbyIcon ?? row.Icon ?? "Icon_Shop", 170),
+                        Kit.Picture(KitArt.PortraitBack).Tint(Theme.Amber).Size(180).Holding(
+                            Kit.Icon(row.LobbyIcon ?? row.Icon ?? "Icon_Shop", 170),
+                            Kit.Picture(KitArt.Frame)),
                         Kit.Paragraph(ProductName).Font(Theme.HeadingSize),
                         Kit.Heading($"{product.Price} {product.Currency}").Font(Theme.TitleSize),
                         Kit.Divider(),

@@ -33,7 +33,17 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 
+    /// <summary>How light it looks, from 0 to 1.</summary>
+    public float Brightness => 0.299f * R + 0.587f * G + 0.114f * B;
+
     public Color WithAlpha(float alpha) => this with { A = alpha };
+
+    /// <summary>Mixed with just enough white to reach a <see cref="Brightness"/>.</summary>
+    public Color NoDarkerThan(float least) =>
+        Brightness < least ? Lerp(this, White.WithAlpha(A), (least - Brightness) / (1 - Brightness)) : this;
+
+    /// <summary>Mixed with just enough black to come down to a <see cref="Brightness"/>.</summary>
+    public Color NoLighterThan(float most) => Brightness > most ? Lerp(Black.WithAlpha(A), this, most / Brightness) : this;
 
     /// <summary>"RRGGBB", without the alpha.</summary>
     public string ToHex() => $"{Byte(R):X2}{Byte(G):X2}{Byte(B):X2}";

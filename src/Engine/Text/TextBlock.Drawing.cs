@@ -5,6 +5,11 @@ public sealed partial class TextBlock
     // Puts the middle of a capital letter on the middle of its line.
     private const float BaselineBelowMiddle = 0.36f;
     private const float LargestEmPixels = 181;
+    private const float DarkestTagOnDark = 0.74f;
+    private const float LightestTagOnLight = 0.45f;
+    private const float MiddleBrightness = 0.5f;
+
+    private bool HasDarkOutline => Outline > 0 && OutlineColor.Brightness < MiddleBrightness;
 
     /// <param name="matrix">From the box, centred on the origin, to the space being drawn.</param>
     public void Draw(DrawList list, in Matrix3x2 matrix)
@@ -34,6 +39,7 @@ public sealed partial class TextBlock
     {
         var atlas = Runtime.Current.Service<GlyphAtlas>();
         var unitsPerPixel = _fittedSize / rasterPixels;
+        var untagged = HasDarkOutline ? Color.NoDarkerThan(MiddleBrightness) : Color;
         var lineHeight = LineSpacing * _fittedSize;
         var height = _paragraph.Lines.Count * lineHeight;
         var baseline = (Box.Y - height) * (1 - (int)VerticalAlign) / 2 + (height - lineHeight) / 2 - BaselineBelowMiddle * _fittedSize;
@@ -51,7 +57,7 @@ public sealed partial class TextBlock
                 if (!_paragraph.IsBlank(glyph) && atlas.Find(glyph, rasterPixels, outlinePixels) is { } sprite)
                 {
                     var corner = pen + glyph.Offset * _fittedSize + sprite.Bounds.Min * unitsPerPixel;
-                    var fill = glyph.Color is { } tagged ? tagged.WithAlpha(tagged.A * Color.A) : Color;
+                    var fill = glyph.Color is { } tagged ? Legible(tagged).WithAlpha(tagged.A * Color.A) : untagged;
                     var color = outlinePixels > 0 ? OutlineColor.WithAlpha(OutlineColor.A * fill.A * fill.A) : fill;
                     list.Add(sprite, Rect.Between(corner, corner + sprite.Size * unitsPerPixel), matrix, color);
                 }
@@ -60,6 +66,12 @@ public sealed partial class TextBlock
             baseline -= lineHeight;
         }
     }
+
+    /// <summary>Light text stands on a dark ground and dark text on a light one; a tag's colour is shaded to suit.</summary>
+    private Color Legible(Color tagged) =>
+        HasDarkOutline || Color.Brightness > MiddleBrightness
+            ? tagged.NoDarkerThan(DarkestTagOnDark)
+            : tagged.NoLighterThan(LightestTagOnLight);
 
     /// <summary>How far a height on the canvas is from the nearest boundary between two rows of pixels.</summary>
     private static float ToPixelRow(float canvasY, float pixelRow)

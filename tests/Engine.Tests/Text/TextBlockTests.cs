@@ -17,6 +17,16 @@ public sealed class TextBlockTests : EngineFixture
         Assert.Equal([null, Color.Green, Color.Blue, Color.Green, null], Enumerable.Range(0, 5).Select(text.ColorAt));
     }
 
+    [Fact]
+    public void A_colour_is_shaded_only_as_far_as_legibility_needs()
+    {
+        var (blue, gold) = (Color.Blue.WithAlpha(0.5f), Color.Hex(0xFFD700));
+        Assert.Equal(0.7f, blue.NoDarkerThan(0.7f).Brightness, 0.001f);
+        Assert.Equal(0.4f, gold.NoLighterThan(0.4f).Brightness, 0.001f);
+        Assert.Equal(0.5f, blue.NoDarkerThan(0.7f).A);
+        Assert.Equal((gold, blue), (gold.NoDarkerThan(0.7f), blue.NoLighterThan(0.4f)));
+    }
+
     [Theory]
     [InlineData("Ngọn đèn lồng cuối cùng vẫn cháy sáng… 21 ℃")]
     [InlineData("마지막 등불은 긴 길 위에서 타오릅니다")]

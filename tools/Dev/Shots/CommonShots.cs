@@ -10,6 +10,7 @@ internal sealed class CommonShots : IShotList
         new("common-dialog-offer", Offer),
         new("common-receipt", Receipt),
         new("common-receipt-draws", Draws),
+        new("common-receipt-rare", RareDraw),
         new("common-transition", Transition),
         new("sheet-cells", Cells),
     ];
@@ -58,6 +59,14 @@ internal sealed class CommonShots : IShotList
         };
         Ui.popup_RewardItem.SetUI(draws, 0, null);
         game.Run(2.5f);
+    }
+
+    private static void RareDraw(GameHarness game)
+    {
+        var hero = TableManager.CardPlayer.Rows.Last();
+        var draws = new Dictionary<E_Goods_Type, List<S_Reward>> { [E_Goods_Type.Card] = [new(hero.ID, 1)] };
+        Ui.popup_RewardItem.SetUI(draws, 0, null);
+        game.Run(0.3f);
     }
 
     private static void Transition(GameHarness game)

@@ -10,7 +10,7 @@ public static partial class TravelScene
     /// <summary>Back down the road, where the camera goes for the lobby's hero screens.</summary>
     private static readonly Vector2 TrainingGround = new(-6f, 0f);
 
-    private const float CompanionSlotScale = 0.88f;
+    private const float CompanionSlotScale = 0.76f;
     private const float TraineeScale = 1.6f;
     private const float DummyScale = 1.3f;
 

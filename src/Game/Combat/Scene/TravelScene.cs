@@ -26,11 +26,11 @@ public static partial class TravelScene
 
     private static readonly Vector2 CarriagePlace = new(-0.78f, -0.3f);
 
-    /// <summary>Two staggered rows before the carriage, filled from the front.</summary>
+    /// <summary>Two staggered rows before the carriage, filled so that a small party stands apart.</summary>
     private static readonly Vector2[] HeroPlaces =
     [
-        new(-0.2f, -0.96f), new(-0.56f, -1.4f), new(-0.74f, -0.84f),
-        new(-1.1f, -1.38f), new(-1.28f, -0.88f), new(-0.02f, -1.46f),
+        new(-0.2f, -0.96f), new(-0.68f, -1.44f), new(-1.2f, -0.88f),
+        new(-0.7f, -0.76f), new(-1.18f, -1.46f), new(-0.1f, -1.5f),
     ];
 
     /// <summary>Where the enemies stand once their wave has stopped; the leader, who may be a boss, is first.</summary>
@@ -42,11 +42,11 @@ public static partial class TravelScene
     /// </summary>
     private static readonly Vector2[] CompanionPlaces =
     [
-        new(-2.46f, -1.1f), new(-2.06f, -0.76f), new(-2.2f, -1.48f), new(-2.66f, -0.72f),
-        new(-2.92f, -1.2f), new(-3.14f, -0.66f), new(-2.74f, -1.52f), new(-3.26f, -1.46f),
+        new(-2.12f, -1.06f), new(-1.84f, -0.76f), new(-2.06f, -1.5f), new(-2.3f, -0.6f),
+        new(-2.52f, -0.98f), new(-2.48f, -1.48f), new(-2.6f, -0.42f), new(-2.34f, -0.04f),
     ];
 
-    private static readonly Vector2[] CampFirePlaces = [new(-1.74f, -1.24f)];
+    private static readonly Vector2[] CampFirePlaces = [new(-1.66f, -1.34f)];
 
     public static void Build(Node scene)
     {
@@ -79,8 +79,8 @@ public static partial class TravelScene
         combat.battleTransform = combat.pachinkoTransform = fight;
         combat.battleEnemmyTransform = stations.AddChild("Enemies", new(0.6f, 0f));
         combat.battlePlayerTransform = stations.AddChild("Heroes", new(-0.6f, 0f));
-        combat.lobbyTransform = stations.AddChild("Lobby", new(-0.9f, LobbyCameraHeight));
-        combat.lobbyBTransform = stations.AddChild("Lobby at the camp", new(-1.7f, LobbyCameraHeight));
+        combat.lobbyTransform = stations.AddChild("Lobby", new(-1.24f, LobbyCameraHeight));
+        combat.lobbyBTransform = stations.AddChild("Lobby at the camp", new(-1.34f, LobbyCameraHeight));
         combat.introTransform = stations.AddChild("IntroLeft", new(-0.15f, 0f));
         combat.introBTransform = stations.AddChild("IntroRight", new(0.15f, 0f));
     }

@@ -1,18 +1,18 @@
 namespace LanternRoad.Lobby;
 
-// The plate under the portrait: a name, or experience that counts up on a bar.
+// The plate under the portrait: a name and a tier, or experience that counts up on a bar.
 public sealed partial class InvenUILayout
 {
     private const float ScrollTolerance = 0.5f;
 
-    /// <summary>How much of a second line's height the portrait rises by; more would push it out of a small card.</summary>
-    private const float PortraitLiftShare = 0.7f;
+    /// <summary>How much of a plate's extra height the portrait rises by, giving up the hat to keep the face.</summary>
+    private const float PortraitLiftShare = 0.8f;
 
     private Slider slider = null!;
     private Label expText = null!;
     private Box mask = null!;
     private Box _plate = null!;
-    private Node _tierTag = null!;
+    private Box _caption = null!;
     private Label _tierText = null!;
     private Routine? _expAnimation;
     private Routine? _scroll;
@@ -70,7 +70,7 @@ public sealed partial class InvenUILayout
     {
         _expAnimation?.Stop();
         slider.Node.SetActive(false);
-        _tierTag.SetActive(tier is not null);
+        _tierText.Node.SetActive(tier is not null);
         _tierText.Text = GameUtil.GetTierToString(tier ?? 0);
         expText.Text = GameUtil.GetDes(name);
         RestartExpTextScroll();
@@ -78,17 +78,17 @@ public sealed partial class InvenUILayout
 
     private bool TryToFit(float width, float height)
     {
-        _plate.Height = expText.Box.Height = height;
+        _caption.Height = expText.Box.Height = height;
         expText.Box.Width = width;
-        icon.Box.Offset = new Vector2(0, PortraitFoot + PortraitLiftShare * (height - CaptionHeight));
         mask.LayOutNow();
+        icon.Box.Offset = new Vector2(0, PortraitLiftShare * MathF.Max(0, _plate.Size.Y - LeastPlateHeight));
         return !expText.Overflows;
     }
 
     private void ShowExperience(int exp)
     {
         slider.Node.SetActive(true);
-        _tierTag.SetActive(false);
+        _tierText.Node.SetActive(false);
         PlayExpAnimation(exp, exp + Math.Max(TableManager.Level.GetExpToNextLevel(exp), 0), expAnimDuration);
     }
 

@@ -4,6 +4,7 @@ public sealed partial class Popup_Lobby_Inven_Enhance
 {
     private const int StatLines = 3;
     private const int MaterialColumns = 4;
+    private const float ActionHeight = 112;
 
     protected override Node Build() =>
         Kit.Popup(out dimButton,
@@ -19,12 +20,14 @@ public sealed partial class Popup_Lobby_Inven_Enhance
                                 .Pad(Theme.Margin).Align(Anchor.Center).Cover().Ref(out noneObj)).Pad(6).Height(370),
                         Kit.Row(Kit.Icon("Wardrobe_Anvil", 64), Kit.Bar(out slider, out sliderText, Theme.Health, 38).Fill()))
                     .Gap(10),
-                Kit.Buttons(Kit.Button(out equipBtn), Kit.MainButton(out upgradeBtn))));
+                Kit.Buttons(
+                    Kit.Button(out equipBtn).Height(ActionHeight),
+                    Kit.PriceButton(out upgradeBtn, Texts.UpgradeGear, "Icon_Coin").Height(ActionHeight))));
 
     protected override void OnBuilt()
     {
         base.OnBuilt();
-        upgradeBtn.SetItemIcon("Icon_Coin");
+        upgradeBtn.ButtonText_Sub.Node.Font(Theme.HeadingSize).Height(46);
     }
 
     private static CostumeLayoutSub MaterialCell() => Create(new CostumeLayoutSub { TileSize = 128 });

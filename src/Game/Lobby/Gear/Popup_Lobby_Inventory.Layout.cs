@@ -32,7 +32,7 @@ public sealed partial class Popup_Lobby_Inventory
     private Node Room() =>
         Kit.Picture("Wardrobe_Room").Height(RoomHeight).At(Anchor.TopEdge).Blocks().Holding(
             Kit.Spot(out spawnPoint).At(Anchor.Top, 0, FeetY),
-            Kit.Ribbon(out _heroName).Size(440, 96).Pad(60, 0).At(Anchor.Top, 0, -LobbyFrame.Top - 6),
+            Kit.Sign(out _heroName).Width(360).At(Anchor.Top, 0, -LobbyFrame.Top - 6),
             Kit.CloseButton(out closeButton).At(Anchor.TopRight, -Theme.Padding, -LobbyFrame.Top - 10),
             Kit.IconButton(out leftBtn, KitArt.ArrowLeft).At(Anchor.Top, -SlotX, FeetY),
             Kit.IconButton(out rightBtn, KitArt.ArrowRight).At(Anchor.Top, SlotX, FeetY));

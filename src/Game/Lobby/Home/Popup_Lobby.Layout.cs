@@ -6,7 +6,8 @@ public sealed partial class Popup_Lobby
     private const float TopPanelHeight = 96;
     private const float TabBarHeight = 150;
     private const float ArrowSize = 64;
-    private const float HeadingHeight = 100;
+    private const float HeadingHeight = 96;
+    private const float ArchStep = 28;
 
     protected override Node Build() =>
         Kit.Screen(
@@ -19,7 +20,7 @@ public sealed partial class Popup_Lobby
     private static Node RewardGroup(out CellList<CommonLayout> cells, Words words) =>
         Kit.Column(
             Kit.Row().Gap(4).Cells(out cells, () => CommonLayout.Create(CellShape.Reward)),
-            Kit.Caption(words).Height(30)).Gap(6);
+            Kit.Caption(words).Height(26)).Gap(10);
 
     // Opaque, because the travel HUD's own goods bar lies right behind it.
     private Node TopPanel()
@@ -48,24 +49,30 @@ public sealed partial class Popup_Lobby
     private Node Heading() =>
         Kit.Row(
                 Kit.IconButton(out _leftButton, KitArt.ArrowLeft),
-                Kit.Stack(Kit.Title("").Height(64).Nudge(0, 10).Ref(out titleText)).Pad(66, 0).Size(500, HeadingHeight)
-                    .Backed(KitArt.Ribbon),
+                ChapterSign(),
                 Kit.IconButton(out _rightButton, KitArt.ArrowRight))
-            .Gap(8).At(Anchor.TopEdge, 0, -LobbyFrame.Top);
+            .Gap(12).At(Anchor.TopEdge, 0, -LobbyFrame.Top - 4);
 
-    // One row across the sky, so that the camp below stays in full view.
+    private Node ChapterSign()
+    {
+        var sign = Kit.Sign(out var name);
+        name.Node.Ref(out titleText);
+        return sign;
+    }
+
+    // An arch across the sky: the camp stays in full view, and no two names share a line.
     private Node SideButtons() =>
         Kit.Screen(
             LobbyKit.SideButton(out _settingLeftButton, Texts.SettingsButton, "Icon_Settings").At(Anchor.TopLeft, 6, 0),
             Kit.Row(
-                    LobbyKit.SideButton(out _dailyButton, Texts.WeeklyButton, "Icon_Calendar"),
-                    LobbyKit.SideButton(out _missionButton, Texts.MissionsButton, "Icon_Missions"),
+                    LobbyKit.SideButton(out _dailyButton, Texts.WeeklyButton, "Icon_Calendar").Nudge(0, -2 * ArchStep),
+                    LobbyKit.SideButton(out _missionButton, Texts.MissionsButton, "Icon_Missions").Nudge(0, -ArchStep),
                     LobbyKit.SideButton(out _roulleteButton, Texts.RouletteButton, "Icon_Roulette"))
                 .Gap(0).At(Anchor.TopLeft, 6, 0).Ref(out _leftButtonObj),
             Kit.Row(
                     LobbyKit.SideButton(out _vipButton, "VIP", "Icon_Vip"),
-                    LobbyKit.SideButton(out _adButton, Texts.NoAdsButton, "Icon_AdsRemove"),
-                    LobbyKit.SideButton(out _settingButton, Texts.SettingsButton, "Icon_Settings"))
+                    LobbyKit.SideButton(out _adButton, Texts.NoAdsButton, "Icon_AdsRemove").Nudge(0, -ArchStep),
+                    LobbyKit.SideButton(out _settingButton, Texts.SettingsButton, "Icon_Settings").Nudge(0, -2 * ArchStep))
                 .Gap(0).At(Anchor.TopRight, -6, 0).Ref(out _rightButtonObj))
         .Margin(0, LobbyFrame.Top + HeadingHeight, 0, 0);
 

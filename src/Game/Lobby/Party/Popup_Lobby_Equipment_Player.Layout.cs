@@ -11,7 +11,7 @@ public sealed partial class Popup_Lobby_Equipment_Player
         Kit.Page(Texts.PartyTitle, out closeButton,
                 Seats(),
                 SectionTitle("Icon_Heroes", Texts.ChooseHeroes),
-                Kit.Inset(Kit.ScrollGrid(HeroColumns).Cells(out invenLayouts, () => Card(152)).Fill()).Pad(6).Fill(),
+                Heroes().Fill(),
                 SectionTitle("Icon_Companions", Texts.CompanionsAboard).Holding(Kit.Badge(out npcCountText)),
                 Kit.Inset(Kit.ScrollRow().Gap(16).Cells(out equipedNpcList, () => Card(152)).Height(236)).Pad(6),
                 Kit.Row(
@@ -38,6 +38,12 @@ public sealed partial class Popup_Lobby_Equipment_Player
         button.ButtonText_Sub.Node.Font(38);
         return node;
     }
+
+    private Node Heroes() =>
+        Kit.Inset(
+            Kit.ScrollList(
+                Kit.Grid(HeroColumns).Cells(out invenLayouts, () => Card(152)),
+                Kit.Paragraph(Texts.MoreHeroesHint).Font(Theme.CaptionSize).Tint(Theme.MutedText)).Fill()).Pad(6);
 
     private Node Seats() =>
         Kit.Picture("Lobby_PartyCamp").Height(300).Holding(

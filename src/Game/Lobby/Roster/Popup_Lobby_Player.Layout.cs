@@ -5,6 +5,8 @@ public partial class Popup_Lobby_Player
     private const int RosterColumns = 3;
     private const float RosterCardWidth = 192;
 
+    private static readonly Color RestingTab = Color.Hex(0xD6C8BE);
+
     protected override Node Build() =>
         Kit.Column(
                 Kit.Tabs(ListTab(out heroButton, Texts.TabHeroes, "Icon_Heroes"),
@@ -15,7 +17,7 @@ public partial class Popup_Lobby_Player
                         Kit.Row(
                             InfoToggle(out expInfoButton),
                             Kit.Spacer(),
-                            Kit.IconButton(out infoButton, "Lobby_Swap")))
+                            Kit.IconButton(out infoButton, "Lobby_Swap", ButtonStyle.Dark)))
                     .Pad(Theme.Padding).Gap(10).Fill())
             .Gap(8).Pad(Theme.Padding, LobbyFrame.Top + 8, Theme.Padding, LobbyFrame.Bottom + 12).Cover();
 
@@ -28,7 +30,7 @@ public partial class Popup_Lobby_Player
     {
         var lit = Kit.Picture(KitArt.ButtonBlue).Cover();
         var node = Kit.Row(lit, Kit.Icon(picture, 56), Kit.Heading(out var label, words))
-            .Gap(8).Pad(14, 2, 14, 12).Height(88).Backed(KitArt.Card).Tappable(out tab);
+            .Gap(8).Pad(14, 2, 14, 12).Height(88).Backed(KitArt.Card, RestingTab).Tappable(out tab);
         (tab.InfoObj, tab.ButtonText) = (lit, label);
         return node;
     }
@@ -36,7 +38,7 @@ public partial class Popup_Lobby_Player
     private static Node InfoToggle(out UIButton toggle)
     {
         var tick = Kit.Icon(KitArt.Check, 40).At(Anchor.Center);
-        var node = Kit.Row(Kit.Picture(KitArt.Card).Size(40).Holding(tick), Kit.Number(out var label).Font(Theme.TextSize).Fill())
+        var node = Kit.Row(Kit.Picture(KitArt.BarTrack).Size(40).Holding(tick), Kit.Number(out var label).Font(Theme.TextSize).Fill())
             .Gap(8).Pad(16, 2, 16, 10).Size(290, Theme.IconButtonSize).Backed(KitArt.ButtonDark).Tappable(out toggle);
         (toggle.InfoObj, toggle.ButtonText) = (tick, label);
         return node;

@@ -21,5 +21,5 @@ public sealed partial class Popup_Lobby_Shop
             Festive.Actor("Npc_Ects", -190, 26, 0.76f),
             Festive.Prop("Market_Treasure", 218, 20, 140),
             Kit.Card(Kit.Text(Texts.ShopGreeting).Fill()).Size(270, 116).At(Anchor.Center, 20, -18).Rotated(2))
-            .Height(250).Backed("Market_Stall");
+            .Size(732, 250).Backed("Market_Stall");
 }

@@ -7,12 +7,13 @@ public sealed partial class Popup_Lobby_Enhance
     private const float DeskHeight = 672;
     private const float ActionHeight = 108;
     private const float ActionTextSize = 24;
+    private const float ActionVerbHeight = 42;
 
     protected override Node Build() =>
         Kit.Column(
                 Kit.Row(
                     Kit.IconButton(out closeButton, KitArt.Back),
-                    Kit.Ribbon(out nameText).Size(520, 100).Pad(66, 0),
+                    Kit.Sign(out nameText).Width(520),
                     Kit.Space(Theme.IconButtonSize)).Gap(8),
                 Rank(),
                 Kit.Row(
@@ -30,7 +31,7 @@ public sealed partial class Popup_Lobby_Enhance
                 Kit.Stack(
                     Kit.Row([.. Enumerable.Range(0, MostStars).Select(_ => Kit.Icon(KitArt.StarEmpty, 40))]).Gap(-8),
                     Kit.Stars(out StartLayout, 40).Align(Anchor.Left)))
-            .Height(52).Hug();
+            .Height(56).Hug().Backed(KitArt.Inset).Nudge(0, -4);
 
     private Node Desk() =>
         Kit.Panel(
@@ -55,8 +56,8 @@ public sealed partial class Popup_Lobby_Enhance
             Kit.PriceButton(out upgradeBtn, Texts.Promote, style: ButtonStyle.Green).Height(ActionHeight).Fill(),
             Kit.PriceButton(out levelBtn, Texts.LevelUp, "Potion_6").Height(ActionHeight).Fill()).Gap(10);
         equipBtn.ButtonText.Node.Font(ActionTextSize).Height(ActionHeight - 2 * Theme.Padding);
-        upgradeBtn.ButtonText_Sub.Node.Font(ActionTextSize);
-        levelBtn.ButtonText_Sub.Node.Font(ActionTextSize);
+        upgradeBtn.ButtonText_Sub.Node.Font(ActionTextSize).Height(ActionVerbHeight);
+        levelBtn.ButtonText_Sub.Node.Font(ActionTextSize).Height(ActionVerbHeight);
         levelBtn.InfoObj = levelBtn.Node.AddChild(Kit.Icon(KitArt.Lock, 40).At(Anchor.TopRight, 4, 8));
         return row;
     }

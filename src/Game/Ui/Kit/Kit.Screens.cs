@@ -4,6 +4,8 @@ public static partial class Kit
 {
     private const float RibbonWidth = 608;
     private const float RibbonHeight = 116;
+    private const float SignWidth = 500;
+    private const float SignHeight = 84;
     private const float DialogHeaderHeight = 88;
 
     /// <summary>A bare layer over the whole canvas. Taps pass through wherever it holds nothing.</summary>
@@ -36,10 +38,10 @@ public static partial class Kit
     public static Node Dialog(out Label title, out Button close, params Node[] content) =>
         Dialog(out title, content).Holding(DialogClose(out close));
 
-    /// <summary>A whole screen with a backdrop and a title ribbon. Give its main child <c>.Fill()</c>.</summary>
-    public static Node Page(Words title, params Node[] content) => PageFrame(Ribbon(title), content);
+    /// <summary>A whole screen with a backdrop and a title sign. Give its main child <c>.Fill()</c>.</summary>
+    public static Node Page(Words title, params Node[] content) => PageFrame(Sign(title), content);
 
-    public static Node Page(out Label title, params Node[] content) => PageFrame(Ribbon(out title), content);
+    public static Node Page(out Label title, params Node[] content) => PageFrame(Sign(out title), content);
 
     public static Node Page(Words title, out Button back, params Node[] content) =>
         Page(title, content).Holding(PageBack(out back));
@@ -51,6 +53,12 @@ public static partial class Kit
 
     public static Node Ribbon(out Label label, Words words = default) =>
         Stack(Title(out label, words).Height(64).Nudge(0, 11)).Pad(80, 0).Size(RibbonWidth, RibbonHeight).Backed(KitArt.Ribbon);
+
+    /// <summary>The wooden title of a page or a place. Ribbons are for dialogs, which open over these.</summary>
+    public static Node Sign(Words words) => Sign(out _, words);
+
+    public static Node Sign(out Label label, Words words = default) =>
+        Stack(Title(out label, words).Height(64).Nudge(0, 3)).Pad(44, 0).Size(SignWidth, SignHeight).Backed(KitArt.Sign);
 
     /// <summary>A small ribbon that heads a section.</summary>
     public static Node Banner(Words words) => Banner(out _, words);
@@ -92,8 +100,8 @@ public static partial class Kit
 
     private static Node DialogClose(out Button close) => CloseButton(out close).At(Anchor.TopRight, 16, 34);
 
-    private static Node PageFrame(Node ribbon, Node[] content) =>
-        Column([ribbon.Size(500, 100).Pad(66, 0), .. content]).Pad(Theme.Padding).Backed(KitArt.Page).Cover().Blocks();
+    private static Node PageFrame(Node sign, Node[] content) =>
+        Column([sign, .. content]).Pad(Theme.Padding).Backed(KitArt.Page).Cover().Blocks();
 
-    private static Node PageBack(out Button back) => IconButton(out back, KitArt.Back).At(Anchor.TopLeft, Theme.Padding, -26);
+    private static Node PageBack(out Button back) => IconButton(out back, KitArt.Back).At(Anchor.TopLeft, Theme.Padding, -24);
 }

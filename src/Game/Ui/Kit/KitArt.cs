@@ -52,6 +52,7 @@ public static class KitArt
     public const string Ribbon = "Kit_Ribbon";
     public const string Select = "Kit_Select";
     public const string Shade = "Kit_Shade";
+    public const string Sign = "Kit_Sign";
     public const string SlotMark = "Kit_SlotMark";
     public const string Sparkle = "Kit_Sparkle";
     public const string Star = "Kit_Star";

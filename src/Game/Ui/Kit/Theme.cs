@@ -5,7 +5,7 @@ public static class Theme
 {
     public static readonly Color Ink = Color.Hex(0x2B1B33);
     public static readonly Color Night = Color.Hex(0x1B1026);
-    public static readonly Color Dim = Night.WithAlpha(0.76f);
+    public static readonly Color Dim = Night.WithAlpha(0.84f);
     public static readonly Color Panel = Color.Hex(0x4B3868);
     public static readonly Color Inset = Color.Hex(0x241832);
     public static readonly Color Parchment = Color.Hex(0xFFF0D0);

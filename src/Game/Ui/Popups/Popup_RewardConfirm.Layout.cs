@@ -4,6 +4,9 @@ public sealed partial class Popup_RewardConfirm
 {
     private const int Columns = 3;
     private const float MostRowsInSight = 4;
+    private const float LoneRewardScale = 1.5f;
+
+    private Node _tray = null!;
 
     protected override Node Build() =>
         Kit.Popup(out dimButton,
@@ -12,10 +15,10 @@ public sealed partial class Popup_RewardConfirm
                 Kit.Icon(KitArt.Sparkle, 40).At(Anchor.Top, 190, 130),
                 Kit.Icon(KitArt.Sparkle, 28).At(Anchor.Top, -210, 100),
                 Kit.Dialog(Texts.ReceiptTitle,
-                    Kit.Parchment(
-                        Kit.ScrollGrid(out scrollRect, Columns).Align(Anchor.Top).Gap(6, 0).Pad(4, 16, 4, 0)
+                    Kit.Inset(
+                        Kit.ScrollGrid(out scrollRect, Columns).Align(Anchor.Top).Gap(6, 0).Pad(4, 28, 4, 0)
                             .Cells(out rewardLayouts, () => CommonLayout.Create(CellShape.Receipt)))
-                    .Pad(10, 18, 10, 8),
+                    .Pad(4).Align(Anchor.Center).Ref(out _tray),
                     Kit.Pill(Kit.Icon(KitArt.Clock, 32), Kit.Text(out timerText)).Hug().Ref(out TimerObj),
                     Kit.Row(Kit.Button(out adsConfirmButton), Kit.MainButton(out confirmButton, Texts.Collect).Width(320)))));
 
@@ -23,7 +26,9 @@ public sealed partial class Popup_RewardConfirm
     private void MakeRoomFor(int rewards)
     {
         var rows = Math.Clamp(MathF.Ceiling(rewards / (float)Columns), 1, MostRowsInSight);
-        scrollRect.Node.MinHeight(HeightOf(rows)).MaxHeight(HeightOf(MostRowsInSight));
+        var scale = rewards == 1 ? LoneRewardScale : 1;
+        scrollRect.Node.MinHeight(HeightOf(rows)).MaxHeight(HeightOf(MostRowsInSight)).SetScale(scale);
+        _tray.MinHeight(scale * HeightOf(rows));
         scrollRect.ScrollToStart();
     }
 

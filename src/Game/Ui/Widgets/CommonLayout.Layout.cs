@@ -2,14 +2,17 @@ namespace LanternRoad.Ui;
 
 public partial class CommonLayout
 {
-    public const float ReceiptHeight = 226;
+    public const float ReceiptHeight = 222;
 
     private const float SmallTile = 104;
+    private const float RareRaysScale = 1.35f;
+    private const float CommonRaysAlpha = 0.35f;
 
     /// <summary>An icon leaves a margin in its frame, where a portrait fills it.</summary>
     private const float IconScale = 0.76f;
 
     private Image? _tileBack;
+    private Node? _flourish;
 
     public CellShape Shape { get; init; }
 
@@ -32,10 +35,9 @@ public partial class CommonLayout
         CellShape.Chip => Kit.Row(Kit.Icon(out icon, 36), Kit.Number(out lvText).Font(Theme.CaptionSize).Align(Anchor.Left).Fill())
             .Gap(6).Height(40),
         CellShape.Receipt => Kit.Column(
-            Tile(140, Kit.Count(out lvText).Ref(out countObject)),
-            Kit.Inset(Kit.Paragraph(out nameText).Font(Theme.CaptionSize))
-                .Pad(3).MinHeight(62).Align(Anchor.Center).Ref(out nameObject))
-            .Gap(12).Pad(0, 0, 0, 12).MinHeight(ReceiptHeight),
+            Tile(140, Kit.Count(out lvText).Ref(out countObject), _flourish = RareFlourish.Make()),
+            Kit.Paragraph(out nameText).Font(Theme.CaptionSize).Outlined().Ref(out nameObject))
+            .Gap(12).Pad(6, 8, 6, 4).MinHeight(ReceiptHeight),
         CellShape.Reward => Tile(SmallTile, Kit.Count(out lvText), ClaimedMark().Ref(out countObject)),
         _ => Kit.Column(
             Tile(SmallTile, Kit.Count(out nameText), ClaimedMark().Ref(out countObject)),

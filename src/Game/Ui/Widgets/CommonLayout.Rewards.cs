@@ -101,9 +101,13 @@ public partial class CommonLayout
         SetClearObj(false);
         startLayout?.SetUI(tier);
         startLayout?.ActiveUI(isCharacter);
+
+        var isRare = tier >= RareFlourish.LeastTier;
+        _flourish?.SetActive(isRare);
         foreach (var glow in particles)
         {
-            glow.Color = GameUtil.GetTierColor(tier);
+            glow.Color = GameUtil.GetTierColor(tier).WithAlpha(isRare ? 1 : CommonRaysAlpha);
+            glow.Node.SetScale(isRare && Shape == CellShape.Receipt ? RareRaysScale : 1);
             glow.Node.SetActive(true);
         }
     }
@@ -111,6 +115,7 @@ public partial class CommonLayout
     private void HideTier()
     {
         startLayout?.ActiveUI(false);
+        _flourish?.SetActive(false);
         foreach (var glow in particles)
             glow.Node.SetActive(false);
     }
