@@ -15,14 +15,14 @@ public sealed class EnergyRegenTests
 
         game.Minimize(TimeSpan.FromSeconds(400));
         game.Run(0.5f);
-        Assert.Equal(("42", "+1 in 02:20"), (Counter.Text, Counter.TimeText));
+        Assert.Equal("02:20 : 42", Counter.Text);
 
         game.Minimize(TimeSpan.FromSeconds(178));
         game.Run(3);
         Assert.Equal(43, Energy);
 
         game.Tap(UIManager.Instance.popup_Lobby._lobbyButton);
-        Assert.Equal(("43", "+1 in 03:00"), (Counter.Text, Counter.TimeText));
+        Assert.Equal("03:00 : 43", Counter.Text);
     }
 
     [Theory]
@@ -43,7 +43,7 @@ public sealed class EnergyRegenTests
             Assert.Equal(after, Energy);
         }
 
-        Assert.Equal(after >= ConfigData.EnergyMax, Counter.TimeText == "Max");
+        Assert.Equal(after >= ConfigData.EnergyMax, Counter.Text == "Max");
     }
 
     [Theory]

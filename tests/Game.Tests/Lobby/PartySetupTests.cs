@@ -16,7 +16,7 @@ public sealed class PartySetupTests
     public void A_run_starts_once_on_the_chosen_stage_when_a_slow_server_has_taken_the_energy()
     {
         using var game = OpenSetup(energy: 6);
-        Assert.Equal("6 (you have 6)", Setup.buttonStart.ButtonText.Text);
+        Assert.Equal("6/6", Setup.buttonStart.ButtonText.Text);
         UserData.Instance.UpdateSoulGoods(E_SoulPoint.Red, 9);
         game.Network.Delay("savegoods");
 
@@ -87,7 +87,7 @@ public sealed class PartySetupTests
         game.Tap(Setup.buttonInfo_2);
 
         Assert.Equal(3, Setup.equipedPlayerList.Shown.Count());
-        Assert.Equal("6 (you have 50)", Setup.buttonStart.ButtonText.Text);
+        Assert.Equal("50/6", Setup.buttonStart.ButtonText.Text);
     }
 
     [Fact]
@@ -97,7 +97,7 @@ public sealed class PartySetupTests
 
         Assert.Equal([GameUtil.GetDes(Texts.LeftAtCamp)], Toggle(cell: 1));
         Assert.False(UserData.Instance.CheckPlayerEquip(Ember));
-        Assert.Equal((2, "4 (you have 50)"), (Setup.equipedPlayerList.Shown.Count(), Setup.buttonStart.ButtonText.Text));
+        Assert.Equal((2, "50/4"), (Setup.equipedPlayerList.Shown.Count(), Setup.buttonStart.ButtonText.Text));
 
         Assert.Equal([GameUtil.GetDes(Texts.AutoPartyDone)], Toggle(cell: 2));
         Assert.DoesNotContain(GameUtil.GetDes(Texts.LeftAtCamp), Toggle(cell: 0));

@@ -48,14 +48,14 @@ public sealed class RosterWordingTests
     public void Every_name_stands_whole_on_the_smallest_card_that_shows_it(Language language)
     {
         const float PartySeat = 106;
-        const float BookPage = 112;
+        const float BookPage = 118;
         using var game = GameHarness.BootToLobby(options: new BootOptions { ChosenLanguage = language });
         List<string> cutOff = [];
 
         foreach (var hero in TableManager.CardPlayer.GetAllCardPlayer())
             Check(PartySeat, card => card.SetHeroEquip(hero.ID));
         foreach (var npc in TableManager.Npc.GetAllCardNpc())
-            Check(BookPage, card => card.SetNpcEquip(npc.ID, null));
+            Check(BookPage, card => card.SetNpcUI(npc, (_, _) => { }));
 
         Assert.True(cutOff.Count == 0, string.Join(", ", cutOff));
 

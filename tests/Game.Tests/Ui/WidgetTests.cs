@@ -73,15 +73,18 @@ public sealed class WidgetTests : LobbyFixture
     }
 
     [Fact]
-    public void A_skill_cell_names_the_critical_chance_and_gives_its_gain_in_the_same_unit()
+    public void A_skill_cell_adds_its_gains_once_the_skill_has_a_level()
     {
         var cell = CommonLayout.Create(CellShape.Skill);
         var skill = TableManager.Card.GetCardList(ConfigData.StartPlayerID)[0];
+        (skill.Critical, skill.CriticalPercentage) = (2, 5);
+
+        cell.SetUI(skill);
+        Assert.Equal("Crit 2.0 Crit 5.0%", cell.Shown.SecondValue);
+
         UserData.Instance.UpdateCardSkillLevel(skill.ID);
         cell.SetUI(skill);
-
-        var gain = ConfigData.LevelPerCriticalRateSkill;
-        Assert.EndsWith($"Crit Chance {skill.CriticalPercentage + gain}% (+{gain}%)", new RichText(cell.Shown.SecondValue!).Plain);
+        Assert.Equal("Crit x2.4(+50.0%) Crit 20.0% (+1,500.0%)", cell.Shown.SecondValue);
     }
 
     [Fact]

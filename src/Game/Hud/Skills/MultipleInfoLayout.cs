@@ -6,7 +6,7 @@ public sealed class MultipleInfoLayout : BaseToolLayout
     private const int MostFixedRows = 13;
     private const int NpcRows = 5;
     private const float MarginPerRow = 2.5f;
-    private const int Columns = 4;
+    private const int Columns = 3;
 
     private CellList<CommonLayout> infoLayouts = null!;
     private Label nameText = null!;
@@ -66,7 +66,7 @@ public sealed class MultipleInfoLayout : BaseToolLayout
         Kit.Column(
                 Kit.Number(out nameText).Tint(Theme.Gold),
                 Kit.Grid(Columns).Gap(6, 0).Cells(out infoLayouts, () => CommonLayout.Create(CellShape.Chip)).Nudge(0, 8))
-            .Gap(-6).Pad(20, 6, 10, 2).Width(560).Backed(KitArt.Inset, Color.White.WithAlpha(0.6f)).Springs();
+            .Gap(-6).Pad(20, 6, 10, 2).Width(590).Backed(KitArt.Inset, Color.White.WithAlpha(0.6f)).Springs();
 
     private void Begin(string headline)
     {

@@ -44,7 +44,7 @@ public sealed partial class Popup_InGame_Result
         User.UpdateMission(E_Mission_ID.ClearMonster, kills);
 
         var party = User.GetFiltertPlayerCardEquips();
-        expText.Text = $"+{exp:N0} × {party.Count}";
+        expText.Text = $"+{exp:N0} per.{party.Count}";
         SetExpLayout();
         User.SaveCardPlayerData(party.ToDictionary(id => id, _ => exp), _ =>
         {

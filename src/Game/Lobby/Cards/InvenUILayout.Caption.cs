@@ -1,6 +1,6 @@
 namespace LanternRoad.Lobby;
 
-// The plate under the portrait: a name and a tier, or experience that counts up on a bar.
+// The plate under the portrait: a name with its tier, or experience that counts up on a bar.
 public sealed partial class InvenUILayout
 {
     private const float ScrollTolerance = 0.5f;
@@ -13,7 +13,6 @@ public sealed partial class InvenUILayout
     private Box mask = null!;
     private Box _plate = null!;
     private Box _caption = null!;
-    private Label _tierText = null!;
     private Routine? _expAnimation;
     private Routine? _scroll;
 
@@ -40,14 +39,15 @@ public sealed partial class InvenUILayout
             _expAnimation = StartRoutine(AnimateExpAndText(fill, 0, end, total, duration));
     }
 
-    /// <summary>A long text takes a second line. It scrolls only if a single word is wider than the card.</summary>
+    /// <summary>A long text takes more lines. It scrolls only if a single word is wider than the card.</summary>
     public void RestartExpTextScroll()
     {
         StopExpTextScroll();
         expText.Box.Offset = Vector2.Zero;
         var room = CardWidth - 2 * CaptionMargin;
         var width = expText.PreferredWidth;
-        if (width > room + ScrollTolerance && !slider.Node.ActiveSelf && TryToFit(room, TwoLineCaptionHeight))
+        var mayWrap = width > room + ScrollTolerance && !slider.Node.ActiveSelf;
+        if (mayWrap && (TryToFit(room, TwoLineCaptionHeight) || TryToFit(room, ThreeLineCaptionHeight)))
             return;
 
         TryToFit(MathF.Max(room, MathF.Ceiling(width)), CaptionHeight);
@@ -70,9 +70,7 @@ public sealed partial class InvenUILayout
     {
         _expAnimation?.Stop();
         slider.Node.SetActive(false);
-        _tierText.Node.SetActive(tier is not null);
-        _tierText.Text = GameUtil.GetTierToString(tier ?? 0);
-        expText.Text = GameUtil.GetDes(name);
+        expText.Text = GameUtil.GetDes(name) + (tier is { } rank ? $"/{GameUtil.GetTierToString(rank)}" : "");
         RestartExpTextScroll();
     }
 
@@ -88,7 +86,6 @@ public sealed partial class InvenUILayout
     private void ShowExperience(int exp)
     {
         slider.Node.SetActive(true);
-        _tierText.Node.SetActive(false);
         PlayExpAnimation(exp, exp + Math.Max(TableManager.Level.GetExpToNextLevel(exp), 0), expAnimDuration);
     }
 

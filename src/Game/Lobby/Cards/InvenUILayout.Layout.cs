@@ -6,8 +6,8 @@ public sealed partial class InvenUILayout
     private const float CardAspect = 1.4f;
     private const float CaptionHeight = 36;
     private const float TwoLineCaptionHeight = 60;
+    private const float ThreeLineCaptionHeight = 86;
     private const float CaptionMargin = 2;
-    private const float TierHeight = 30;
     private const float Rim = 5;
 
     /// <summary>The card is 1.4 times as tall as it is wide. Four of the default width fit across a dialog.</summary>
@@ -36,8 +36,7 @@ public sealed partial class InvenUILayout
                         Kit.Bar(out slider, Theme.Experience, CaptionHeight).Cover().Margin(Rim, 0, Rim, 0).Hidden(),
                         Kit.Stack(Kit.Number(out expText).Font(Theme.CaptionSize).Height(CaptionHeight).At(Anchor.Left))
                             .Cover().Clip().Ref(out mask))
-                    .Height(CaptionHeight).Ref(out _caption),
-                Kit.Number(out _tierText).Font(Theme.CaptionSize).Height(TierHeight).Hidden())
-            .Gap(-10).Pad(CaptionMargin, 2, CaptionMargin, 2).Align(Anchor.Center).MinHeight(LeastPlateHeight)
+                    .Height(CaptionHeight).Ref(out _caption))
+            .Pad(CaptionMargin, 2, CaptionMargin, 2).Align(Anchor.Center).MinHeight(LeastPlateHeight)
             .Backed("Lobby_NamePlate").Ref(out _plate);
 }

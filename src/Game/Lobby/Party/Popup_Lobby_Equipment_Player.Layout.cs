@@ -34,7 +34,7 @@ public sealed partial class Popup_Lobby_Equipment_Player
 
     private static Node StartButton(out UIButton button)
     {
-        var node = Kit.PriceButton(out button, Texts.SetOut, "Icon_Energy").Height(116).Fill();
+        var node = Kit.PriceButton(out button, Texts.SetOut, "Icon_Energy", note: Texts.FareLegend).Height(116).Fill();
         button.ButtonText_Sub.Node.Font(38);
         return node;
     }

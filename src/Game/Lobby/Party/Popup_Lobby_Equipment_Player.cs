@@ -80,7 +80,7 @@ public sealed partial class Popup_Lobby_Equipment_Player : Popup_Lobby_Player
         var energy = Player.GetGoods(E_Goods_Type.Energy);
         var isShort = energy < ConfigData.EnergyUse;
         buttonStart.SetUsable(!isShort);
-        buttonStart.ButtonText.Text = buttonAdv.ButtonText.Text = Format(Texts.FareAndBalance, Cost, energy);
+        buttonStart.ButtonText.Text = buttonAdv.ButtonText.Text = $"{energy}/{Cost}";
         buttonStart.ButtonText.Color = buttonAdv.ButtonText.Color = isShort ? Color.Red : Color.White;
         buttonAdv.Button.Interactable = false;
     }

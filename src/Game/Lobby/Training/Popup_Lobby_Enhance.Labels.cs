@@ -69,7 +69,7 @@ public sealed partial class Popup_Lobby_Enhance
 
     private void ShowLevelButton(bool usable, bool locked)
     {
-        levelBtn.ButtonText.Text = Format(Texts.PotionsLeft, Player.GetGoods(E_Goods_Type.ExpCard));
+        levelBtn.ButtonText.Text = $"{Player.GetGoods(E_Goods_Type.ExpCard)}";
         levelBtn.InfoObj.SetActive(locked);
         levelBtn.SetUsable(usable);
     }

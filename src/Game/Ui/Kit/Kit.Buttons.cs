@@ -27,15 +27,21 @@ public static partial class Kit
         Face(out _, style, ButtonLabel(out _, words)).Tappable(out button);
 
     /// <summary>An icon and a price (<c>ButtonText</c>), under an optional verb (<c>ButtonText_Sub</c>).</summary>
+    /// <param name="note">Says what the figure is, where it is not a plain price.</param>
     public static Node PriceButton(
-        out UIButton button, Words words = default, string? picture = null, ButtonStyle style = ButtonStyle.Main)
+        out UIButton button, Words words = default, string? picture = null, ButtonStyle style = ButtonStyle.Main,
+        Words note = default)
     {
         var node = Face(out var face, style,
             Column(
                 ButtonLabel(out var verb, words).Font(Theme.CaptionSize),
-                Row(Icon(out var icon, picture, 38), ButtonLabel(out var price, default).Font(Theme.NumberSize)).Gap(6))
+                Row(
+                    ButtonLabel(out var noteLabel, note).Font(Theme.CaptionSize),
+                    Icon(out var icon, picture, 38),
+                    ButtonLabel(out var price, default).Font(Theme.NumberSize)).Gap(6))
             .Gap(-6).Align(Anchor.Center));
         verb.CollapsesWhenEmpty = true;
+        noteLabel.Node.SetActive(!note.IsEmpty);
         return node.Tappable(out button).Dressed(button, face, icon, price, verb);
     }
 

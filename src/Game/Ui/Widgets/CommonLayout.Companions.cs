@@ -37,7 +37,9 @@ public partial class CommonLayout
         var figure = $"{bonus:G7}";
         var fromLevel = NpcManager.Instance.GetNpcLevelBuff(type, data);
         Show($"Icon_{type}", GetDes(type, data.NpcType, figure, false), Filled(GetDes(type, data.NpcType, figure, true), figure),
-            type == E_Buff_Type.CoolTime ? $"-{figure}{Gain(fromLevel, unit: "")}" : $"+{figure}%{Gain(fromLevel)}");
+            type == E_Buff_Type.CoolTime
+                ? $"-{figure}(<color=#0000FF>+{fromLevel:G7}</color>)"
+                : $"+{figure}%(<color=#00FF00>+{fromLevel:G7}%</color>)");
     }
 
     private static string Filled(string text, string value) => text.Replace("{0}", value);

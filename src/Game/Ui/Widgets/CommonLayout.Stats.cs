@@ -25,9 +25,7 @@ public partial class CommonLayout
     public void SetUI(WeatherState data, ElementType element) =>
         Show($"{data}", GetDesc(data), Percent(GetElementRelation(data, element, true)));
 
-    // Without the element's own colour, which is too dark for the plate.
-    public void SetUI(ElementType type, float value) =>
-        Show($"{type}", new RichText(GetElementName(type)).Plain, new RichText(GetElementDesc(type)).Plain, $"{value}%");
+    public void SetUI(ElementType type, float value) => Show($"{type}", GetElementName(type), GetElementDesc(type), $"{value}%");
 
     /// <summary>An item's first power or critical bonus; hidden if it has neither.</summary>
     public void SetUI(Table_Item_Data data)
@@ -52,21 +50,25 @@ public partial class CommonLayout
         var damage = data.MaxDamage * (1 + bonus);
         var critical = data.Critical * (1 + bonus);
         var rate = data.CriticalPercentage + rateBonus;
+        var (power, crit, cost) = (GetDes(Texts.StatPower), GetDes(Texts.StatCritical), $"{GetDes(Texts.StatMana)} -{data.Mana}");
 
-        var strike = $"{GetDes(Texts.StatPower)} +{damage:0.#}{Gain(bonus * 100)} · {GetDes(Texts.StatMana)} {-data.Mana}";
-        var criticalDamage = $"{GetDes(Texts.StatCritical)} {critical:0.#}%{Gain(criticalBonus * 100)}";
-        var criticalChance = $"{GetDes(Texts.StatCriticalChance)} {rate:0.#}%{Gain(rateBonus)}";
-
-        // With their gains the two critical figures no longer fit on one line; a healing skill has neither.
-        var criticals = data.Critical <= 0 ? "" : criticalDamage + (level > 0 ? "\n" : " · ") + criticalChance;
-        Show(data.Path_Icon, $"{GetDes(data.Name)} Lv.{level + 1}", strike, criticals);
+        Show(data.Path_Icon, $"{GetDes(data.Name)} Lv.{level + 1}", null);
+        if (bonus > 0)
+        {
+            Write(null, $"{power} +{damage:N1}(+{bonus * 100:N1}%) {cost}",
+                $"{crit} x{critical:N1}(+{criticalBonus * 100:N1}%) {crit} {rate:N1}% (+{rateBonus * 100:N1}%)");
+        }
+        else
+        {
+            Write(null, $"{power} +{damage} {cost}", $"{crit} {critical:N1} {crit} {rate:N1}%");
+        }
     }
 
     /// <summary>A stat with the bonus of its upgrade level.</summary>
     /// <param name="symbol">False writes mana as a cost.</param>
     public void SetUI(E_Buff_Type type, float value, bool symbol, int level)
     {
-        var bonus = Gain(TableManager.Upgrade.GetUpgradeValue(type, level, true));
+        var bonus = $"(+{TableManager.Upgrade.GetUpgradeValue(type, level, true):G7}%)";
         var total = value * (1 + TableManager.Upgrade.GetUpgradeValue(type, level, false));
         var name = GetDes(type, "N", false);
 
@@ -94,10 +96,6 @@ public partial class CommonLayout
     }
 
     private static string Percent(float value) => GetStringPow(value, true);
-
-    /// <summary>What levels have added to the figure before it; nothing while they have added nothing.</summary>
-    private static string Gain(float amount, string unit = "%") =>
-        amount == 0 ? "" : $" (<color=#{Theme.Health.ToHex()}>+{amount:0.##}{unit}</color>)";
 
     private static string PowerOrCritical(E_Buff_Type kind) => kind == E_Buff_Type.Power ? "pow" : "cri";
 }

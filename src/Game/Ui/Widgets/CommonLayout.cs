@@ -38,9 +38,9 @@ public partial class CommonLayout : BaseToolLayout
 
     private void Write(string? name, string? value, string? secondValue = null)
     {
-        // A chip has room for the last figure only, without its note in brackets.
+        // A chip has room for one figure only: the last.
         if (Shape == CellShape.Chip)
-            value = (secondValue ?? value)?.Split('(')[0].TrimEnd();
+            value = secondValue ?? value;
 
         if (name is not null)
             nameText?.Text = name;

@@ -11,15 +11,13 @@ public sealed class GoodsLayout : View
 
     private Image iconImage = null!;
     private Label goodText = null!;
-    private Label _timeText = null!;
+    private Label _legend = null!;
     private BigInteger _currentCount;
 
     /// <summary>Soul points count up to a new balance; goods always jump to it.</summary>
     public bool CountsUp { get; set; }
 
     public string Text => goodText.Text;
-
-    public string TimeText => _timeText.Text;
 
     public void UpdateGood(E_Goods_Type type)
     {
@@ -35,11 +33,11 @@ public sealed class GoodsLayout : View
         Node.SetActive(true);
     }
 
-    /// <summary>Shows a balance that grows back, over the time until its next point or over "Max".</summary>
+    /// <summary>Shows "Max", or the time until the next point and the balance. A caption below tells the rest.</summary>
     public void SetTime(string time, string count)
     {
-        goodText.Text = count;
-        _timeText.Text = time == Full ? time : GameUtil.SafeFormat(GameUtil.GetDes(Texts.NextPointIn), time);
+        goodText.Text = time == Full ? time : $"{time} : {count}";
+        _legend.Text = time == Full ? $"{GameUtil.GetDes(Texts.YouHave)} {count}" : GameUtil.GetDes(Texts.RefillLegend);
     }
 
     public void AnimateGoodText(BigInteger targetCount)
@@ -52,7 +50,7 @@ public sealed class GoodsLayout : View
     }
 
     protected override Node Build() =>
-        Kit.Counter(out iconImage, out goodText).Holding(Kit.Caption(out _timeText).At(Anchor.BottomRight, -14, -28));
+        Kit.Counter(out iconImage, out goodText).Holding(Kit.Caption(out _legend).At(Anchor.BottomRight, -14, -28));
 
     protected override void OnBuilt() => iconImage.Sprite = ResourcesLoader.LoadGoodsSprite(E_Goods_Type.Coin);
 

@@ -18,7 +18,7 @@ public sealed partial class Popup_MainBooksSub_Inven
                 .Gap(8).Height(ItemGridHeight).At(Anchor.BottomEdge).Ref(out productTrans),
             Kit.ScrollGrid(ItemColumns).Gap(8).Height(ItemGridHeight).At(Anchor.BottomEdge).Ref(out equipmentTrans),
             Kit.Column(
-                    Kit.Grid(5, Kit.Repeat(showcount, out heroLayouts, _ => Create(new InvenUILayout { CardWidth = 112 })))
+                    Kit.Grid(5, Kit.Repeat(showcount, out heroLayouts, _ => Create(new InvenUILayout { CardWidth = 118 })))
                         .Gap(12, 6).Fill(),
                     Kit.Row(
                         Kit.IconButton(out LeftButton, KitArt.ArrowLeft, size: 64),

@@ -3,9 +3,6 @@ namespace LanternRoad.Collection;
 /// <summary>A row of the hero page that can be selected or upgraded. It only reports; the page decides what follows.</summary>
 public abstract class UpgradeBaseLayout<T> : BaseToolLayout
 {
-    /// <summary>A full red would be lost in the letters' dark outline.</summary>
-    private static readonly Color PaleRed = Color.Hex(0xFFA8A8);
-
     public UIButton upgradeButton = null!;
     protected UIButton selectButton = null!;
     protected Image icon = null!;
@@ -40,6 +37,6 @@ public abstract class UpgradeBaseLayout<T> : BaseToolLayout
     protected void ShowAffordable(bool affordable, string label)
     {
         upgradeButton.ButtonText.Text = label;
-        upgradeButton.ButtonText.Color = affordable ? Color.White : PaleRed;
+        upgradeButton.SetColorText(affordable ? E_ButtonColor.WHITE : E_ButtonColor.RED);
     }
 }

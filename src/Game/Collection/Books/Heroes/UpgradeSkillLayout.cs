@@ -24,9 +24,12 @@ public sealed class UpgradeSkillLayout : UpgradeBaseLayout<Table_Card_Data>
         var gain = (float)level / ConfigData.LevelPerPowerSkill;
         var criticalGain = (float)level / ConfigData.LevelPerCriticalSkill;
         var figures = GameUtil.SafeFormat(GameUtil.GetDes(Texts.SkillStatsLine),
-            $"{data.MaxDamage * (1 + gain):0.#}{Gain(gain)}", $"{data.Critical * (1 + gain):0.#}%{Gain(criticalGain)}", data.Mana);
-        infoText.Text = $"{GameUtil.GetDes(data.Name)} {Red($"Lv.{level + 1}")}";
-        infoDescText.Text = figures;
+            $"{data.MaxDamage * (1 + gain):N1} (+{gain * 100:N1}%)",
+            $"{data.Critical * (1 + gain):N1} (+{criticalGain * 100:N1}%)",
+            data.Mana);
+        levelText.Text = $"Lv.{level}";
+        infoText.Text = GameUtil.GetElementDesc(data.ElementType);
+        infoDescText.Text = $"{GameUtil.GetDes(data.Name)} {Red($"Lv.{level + 1}")}\n{figures}";
     }
 
     /// <summary>A stat of hero <paramref name="id"/>. It rises no further than its row's last level.</summary>
@@ -42,8 +45,9 @@ public sealed class UpgradeSkillLayout : UpgradeBaseLayout<Table_Card_Data>
 
         var name = GameUtil.GetDes(kind, "N", false);
         var baseValue = InfoLines.BaseValue(TableManager.CardPlayer.GetPlayerData(id), kind);
+        levelText.Text = "";
         infoText.Text = $"{name} {Red($"Lv.{level + 1}")}";
-        infoDescText.Text = $"{name} {baseValue}\n{Red($"+{data.Value}%")} {GameUtil.GetDes(Texts.PerLevel)}";
+        infoDescText.Text = $"{name} {Red($"{data.Value}%")} {GameUtil.GetDes(Texts.PerLevel)}\n{Red($"+{baseValue}")}";
         upgradeButton.SetListener(() => upgrade?.Invoke(data, level, selectObject, icon.Node));
     }
 
@@ -59,9 +63,7 @@ public sealed class UpgradeSkillLayout : UpgradeBaseLayout<Table_Card_Data>
             .Holding(
                 Kit.Row(Kit.Icon(KitArt.Lock, 52), Kit.Number(out lockText)).Backed(KitArt.Shade).Cover().Ref(out lockUI));
 
-    private static string Red(string text) => $"<color=#{BookKit.Rubric.ToHex()}>{text}</color>";
-
-    private static string Gain(float share) => share == 0 ? "" : Red($" (+{share * 100:0.#}%)");
+    private static string Red(string text) => $"<color=#FF0000>{text}</color>";
 
     private void ShowIcons(string? main, string corner)
     {
@@ -75,9 +77,6 @@ public sealed class UpgradeSkillLayout : UpgradeBaseLayout<Table_Card_Data>
         level = current;
         var need = GameUtil.GetNeedPoint(level);
         var covered = Math.Clamp(User.GetRemainSkillPoint(hero), 0, need);
-
-        // The heading counts levels from 1; the tile tells how many of them were bought.
-        levelText.Text = level > 0 ? $"+{level}" : "";
         slider.Max = need;
         slider.Value = covered;
         sliderText.Text = $"{covered}/{need}";

@@ -13,6 +13,13 @@ public static class InfoLines
         Kit.Repeat(count, out lines, index => CommonLayout.Create(
             count == HeroLineCount && index >= FirstSkill ? CellShape.Skill : CellShape.Row));
 
+    /// <summary>A hero's lines, with a note over the skills that tells their two critical figures apart.</summary>
+    public static Node[] MakeForHero(out List<CommonLayout> lines)
+    {
+        var nodes = Make(HeroLineCount, out lines);
+        return [.. nodes[..FirstSkill], Kit.Paragraph(Texts.CriticalLegend).Font(Theme.CaptionSize), .. nodes[FirstSkill..]];
+    }
+
     public static void ShowStats(List<CommonLayout> lines, Table_CardPlayer_Data hero)
     {
         lines[0].SetUI(hero.ElementType, hero.ElementPower);

@@ -5,13 +5,10 @@ public sealed partial class SkillStatsLayout : BaseToolLayout
 {
     private const float BarSeconds = 0.5f;
 
-    /// <summary>How far a text's colour is moved towards white, so that even a deep one can be read on the dark table.</summary>
-    private const float TextLightening = 0.45f;
-
     private Image Icon = null!, sliderImage = null!;
     private Label textValue_1 = null!, textValue_2 = null!, textName = null!, textSlider = null!;
     private Slider slider = null!;
-    private Node _nextLevel = null!;
+    private Node _nextLevel = null!, _gauge = null!;
 
     public void SetEquipmentStats(Table_Equipments_Data edata, int idx)
     {
@@ -20,7 +17,7 @@ public sealed partial class SkillStatsLayout : BaseToolLayout
 
         var current = GearStat(edata, idx, 0);
         ActiveUI(current > 0);
-        slider.Node.SetActive(false);
+        _gauge.SetActive(false);
         Show(StatLook.Gear[idx], current, GearStat(edata, idx, 1));
     }
 
@@ -34,9 +31,6 @@ public sealed partial class SkillStatsLayout : BaseToolLayout
 
         Show(looks[idx], SkillStat(cdata, idx, 0), SkillStat(cdata, idx, 1));
         FillBar(weather, 1, animated: true);
-
-        // This bar is only an ornament: a figure on it would be taken for a stat.
-        textSlider.Node.SetActive(false);
     }
 
     /// <param name="percentage">How far the bar fills, from 0 to 100.</param>
@@ -82,14 +76,11 @@ public sealed partial class SkillStatsLayout : BaseToolLayout
 
     public void SetTextColors(Color nameColor, Color value1Color, Color value2Color, Color sliderColor)
     {
-        textName.Color = Lightened(nameColor);
-        textValue_1.Color = Lightened(value1Color);
-        textValue_2.Color = Lightened(value2Color);
-        textSlider.Color = Lightened(sliderColor);
-        sliderImage.Color = value1Color;
+        textName.Color = nameColor;
+        textValue_1.Color = sliderImage.Color = value1Color;
+        textValue_2.Color = value2Color;
+        textSlider.Color = sliderColor;
     }
-
-    private static Color Lightened(Color color) => Color.Lerp(color, Color.White, TextLightening);
 
     private static int GearStat(Table_Equipments_Data gear, int index, int addedLevel)
     {
@@ -114,20 +105,19 @@ public sealed partial class SkillStatsLayout : BaseToolLayout
         Icon.Sprite = Sprites.Get(look.Icon);
         textName.Text = look.Name;
         textValue_1.Text = $"{current}%";
-        textValue_2.Text = $"{next}% <color=#{Theme.Health.ToHex()}>(+{next - current})</color>";
-        _nextLevel.SetActive(next != current);
+        textValue_2.Text = $"<color=red>(+{next - current})</color>{next}%";
+        _nextLevel.SetActive(true);
         SetTextColors(look.Colors.Name, look.Colors.Value, look.Colors.NextValue, look.Colors.Bar);
     }
 
     private void FillBar(float value, float max, bool animated)
     {
-        slider.Node.SetActive(true);
+        _gauge.SetActive(true);
         slider.KillTweens();
         slider.Max = max;
         slider.Value = animated ? 0 : value;
         if (animated)
             slider.SlideTo(value, BarSeconds).Eased(Ease.OutQuad);
-        textSlider.Node.SetActive(true);
         textSlider.KillTweens();
         textSlider.Text = "0%";
         textSlider.ScrambleTo($"{value / max * 100:N1}%", BarSeconds);

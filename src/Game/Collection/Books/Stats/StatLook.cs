@@ -27,12 +27,11 @@ public sealed record StatLook(string Icon, int NameId, StatLook.Palette Colors, 
         new("Element", Texts.RowCriticalChance, Cool with { NextValue = Yellow, Bar = Yellow }),
     ];
 
-    public string Name =>
-        GameUtil.GetDes(NameId) + (Element is { } element ? $": {new RichText(GameUtil.GetElementName(element)).Plain}" : "");
+    public string Name => GameUtil.GetDes(NameId) + (Element is { } element ? $":{GameUtil.GetElementName(element)}" : "");
 
     public static StatLook Of(ElementType element)
     {
-        var color = GameUtil.GetElementColor(element, 0);
+        var color = GameUtil.GetElementColor(element);
         return new($"{element}", Texts.BonusElement, new(color, color, color, color), element);
     }
 }

@@ -19,7 +19,7 @@ public sealed class WeatherLayout : BaseToolLayout
         ActiveUI(true);
         weatherAnimator.SetTrigger(WeatherPicture.TriggerOf(day));
         valueText.Color = ColorOf(strength);
-        valueText.Text = $"{GameUtil.GetDes(day)}\n{strength:G6}%";
+        valueText.Text = $"<color=#{valueText.Color.ToHex()}>{GameUtil.GetDes(day)} >> {strength:G6}%</color>";
     }
 
     protected override Node Build() =>
