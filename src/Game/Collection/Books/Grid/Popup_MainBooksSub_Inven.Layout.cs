@@ -19,7 +19,7 @@ public sealed partial class Popup_MainBooksSub_Inven
             Kit.ScrollGrid(ItemColumns).Gap(8).Height(ItemGridHeight).At(Anchor.BottomEdge).Ref(out equipmentTrans),
             Kit.Column(
                     Kit.Grid(5, Kit.Repeat(showcount, out heroLayouts, _ => Create(new InvenUILayout { CardWidth = 118 })))
-                        .Gap(12, 6).Fill(),
+                        .Gap(5, 6).Fill(),
                     Kit.Row(
                         Kit.IconButton(out LeftButton, KitArt.ArrowLeft, size: 64),
                         Kit.Heading(out pageText).Width(130),

@@ -13,7 +13,7 @@ public sealed partial class Popup_MainBooksSub_Heros
             Kit.Tab(out tabButton_1, Texts.BookSkills)).Gap(20).Pad(10, 0);
         return Kit.Column(
                 Header(),
-                Kit.ScrollList(InfoLines.MakeForHero(out infoLayouts)).Gap(6).Height(372).Ref(out _heroPanel),
+                Kit.ScrollList(InfoLines.MakeForHero(out infoLayouts)).Gap(6).Height(356).Ref(out _heroPanel),
                 GearSlots.Make(out invenLayout).MinHeight(150).Ref(out equipmentObject),
                 Details().Ref(out leftPanel),
                 Kit.ScrollList().Gap(8).Cells(out equipmentLayout).Fill().Ref(out craftPanel),

@@ -6,7 +6,7 @@ public static class BookKit
     public const float PageWidth = 612;
 
     /// <summary>The foot of a page, which the grid of heroes or companions takes.</summary>
-    public const float CardGridHeight = 392;
+    public const float CardGridHeight = 408;
 
     private const float PlateScale = 0.7f;
 
