@@ -7,6 +7,9 @@ public sealed partial class TextBlock
     private const float LargestEmPixels = 181;
     private const float DarkestTagOnDark = 0.74f;
     private const float LightestTagOnLight = 0.45f;
+
+    /// <summary>A pure colour glares on a light ground, so it takes on this much of the text's own.</summary>
+    private const float InkInTagOnLight = 0.4f;
     private const float MiddleBrightness = 0.5f;
 
     private bool HasDarkOutline => Outline > 0 && OutlineColor.Brightness < MiddleBrightness;
@@ -71,7 +74,7 @@ public sealed partial class TextBlock
     private Color Legible(Color tagged) =>
         HasDarkOutline || Color.Brightness > MiddleBrightness
             ? tagged.NoDarkerThan(DarkestTagOnDark)
-            : tagged.NoLighterThan(LightestTagOnLight);
+            : Color.Lerp(tagged.NoLighterThan(LightestTagOnLight), Color, InkInTagOnLight);
 
     /// <summary>How far a height on the canvas is from the nearest boundary between two rows of pixels.</summary>
     private static float ToPixelRow(float canvasY, float pixelRow)

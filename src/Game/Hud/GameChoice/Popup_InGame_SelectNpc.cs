@@ -53,7 +53,11 @@ public sealed partial class Popup_InGame_SelectNpc : OfferPage
     }
 
     /// <summary>Lists a companion's buffs, in red those that its level has not unlocked.</summary>
-    public void SetTextInfo(Table_Npc_Data row) => gameText.Text = RosterTexts.NpcSlots(row, "\n") ?? "";
+    public void SetTextInfo(Table_Npc_Data row)
+    {
+        gameText.Text = RosterTexts.NpcSlots(row, "\n") ?? "";
+        _lockedHint.SetActive(GameUtil.npcBuffMap.GetValueOrDefault(row.NpcType)?.Count() > User.GetNpcLevel(row.ID) + 1);
+    }
 
     private void ShowCompanion(Table_Npc_Data npc)
     {

@@ -90,7 +90,8 @@ public sealed partial class MainUI
                         Kit.Make(out runButton, new BuffButtonLayout { buff = E_BuffType.Run, remainTime = RunBuffSeconds }),
                         Kit.Make(out autoButton, new BuffButtonLayout { buff = E_BuffType.Auto }))
                     .Hidden().Ref(out buffTrans),
-                Kit.Make(out autoButton2, new BuffButtonLayout { buff = E_BuffType.Auto }))
+                Kit.Make(out autoButton2, new BuffButtonLayout { buff = E_BuffType.Auto })
+                    .Holding(Kit.Number(Texts.AutoPlayShort).Font(Theme.CaptionSize).Width(100).At(Anchor.Top, 0, 24)))
             .Ref(out buffUIObject);
 
     private Node PartyEditing() =>

@@ -4,9 +4,9 @@ public sealed partial class MainUI
 {
     private const float Edge = 18;
     private const float BookSize = 64;
-    private const float StageNameY = -168;
-    private const float PreviewY = -298;
-    private const float DetailsY = -446;
+    private const float StageNameY = -194;
+    private const float PreviewY = -322;
+    private const float DetailsY = -512;
 
     private List<CanvasGroup> mainUICanvasGroup = null!;
     private CanvasGroup topUICanvasGroup = null!, restCanvasGroup = null!;
@@ -64,21 +64,22 @@ public sealed partial class MainUI
                     Kit.Row([.. souls.Select(counter => counter.Width(160))]).Hug().Hidden().Ref(out _soulsRow))
                 .Gap(12).Align(Anchor.TopLeft).At(Anchor.TopEdge, 0, -21).Margin(26, 0, Edge, 0),
             Kit.Row(
-                    Book(out storeButton, "Icon_Shop"),
-                    Book(out invenButton, "Icon_Item"),
-                    Book(out potionButton, "Potion_6"),
-                    Book(out cardButton, "Icon_Heroes"),
-                    Book(out craftButton, "Icon_Weapon"),
-                    Book(out mapButton, "Icon_Road"),
-                    Book(out optionButton, "Icon_Settings"),
+                    Book(out storeButton, "Icon_Shop", Texts.TabShop),
+                    Book(out invenButton, "Icon_Item", Texts.FoodShort),
+                    Book(out potionButton, "Potion_6", Texts.PotionsShort),
+                    Book(out cardButton, "Icon_Heroes", Texts.HeroesShort),
+                    Book(out craftButton, "Icon_Weapon", Texts.GearShort),
+                    Book(out mapButton, "Icon_Road", default),
+                    Book(out optionButton, "Icon_Settings", Texts.SettingsButton),
                     Kit.IconButton(out testButton, KitArt.Info, ButtonStyle.Dark, BookSize),
-                    Kit.Spacer(),
-                    WeatherBadge.Make(out weatherText, out weahterAnimation))
-                .Gap(8).At(Anchor.TopEdge, 0, -91).Margin(Edge, 0, Edge, 0).Hidden().Ref(out _booksRow));
+                    WeatherBadge.Make(out weatherText, out weahterAnimation).Holding(NameBelow(Texts.WeatherShort)))
+                .Gap(38).At(Anchor.Top, 0, -91).Hidden().Ref(out _booksRow));
     }
 
     private static Node Chevron() => Kit.Icon(KitArt.ArrowDown, 38).Nudge(0, 4);
 
-    private static Node Book(out Button button, string picture) =>
-        Kit.IconButton(out button, picture, ButtonStyle.Dark, BookSize);
+    private static Node Book(out Button button, string picture, Words name) =>
+        Kit.IconButton(out button, picture, ButtonStyle.Dark, BookSize).Holding(NameBelow(name));
+
+    private static Node NameBelow(Words name) => Kit.Number(name).Font(Theme.CaptionSize).Width(116).At(Anchor.Bottom, 0, -22);
 }

@@ -9,7 +9,7 @@ public static class WeatherBadge
     /// <param name="animator">Has a trigger for each <see cref="WeatherManager.DayState"/>.</param>
     public static Node Make(out Label report, out Animator animator)
     {
-        var card = Kit.Inset(Kit.Text(out report).Font(Theme.CaptionSize).Align(Anchor.Left)).At(Anchor.TopRight, 0, -Size - 6);
+        var card = Kit.Inset(Kit.Text(out report).Font(Theme.CaptionSize).Align(Anchor.Left)).At(Anchor.TopRight, 0, -Size - 28);
         var icon = Kit.Icon(out var picture, WeatherManager.IconOf(WeatherManager.DayState.Day), 46).Nudge(0, 4);
         var graph = new StateGraph();
         foreach (var state in Enum.GetValues<WeatherManager.DayState>())

@@ -7,13 +7,13 @@ public sealed partial class Popup_InGame_Joystick
 {
     private const int HealthPips = 8;
     private const int StaminaPips = 4;
-    private const float PipSize = 44;
+    private const float PipSize = 36;
     private const float ArrowButtonSize = 124;
     private const float GaugeHeight = 24;
     private const float GaugeRim = 2.5f;
 
     /// <summary>The goods counters lie above this.</summary>
-    private const float TopMargin = 160;
+    private const float TopMargin = 152;
 
     public HoldButton leftButton = null!;
     public HoldButton rightButton = null!;
@@ -82,7 +82,7 @@ public sealed partial class Popup_InGame_Joystick
     private static Node Pips(List<Node> pips, int count, string picture)
     {
         pips.AddRange(Enumerable.Range(0, count).Select(_ => Kit.Icon(picture, PipSize)));
-        return Kit.Row([.. pips]).Gap(-10);
+        return Kit.Row([.. pips]).Gap(-1);
     }
 
     /// <summary>Laid out like the arrow keys.</summary>

@@ -42,7 +42,7 @@ public sealed partial class Popup_InGame_Joystick
     {
         var picture = Kit.Icon(out var icon, 96);
         icon.Sprite = ResourcesLoader.LoadGoodsSprite(soul);
-        return Kit.Well(picture, Kit.Number(out amount).Font(38)).Gap(0);
+        return Kit.Well(picture, Kit.Text(out amount).Font(38)).Gap(0);
     }
 
     private static Node BonusLine(string picture, out Label line) => Kit.Row(Kit.Icon(picture, 44), Kit.Text(out line));

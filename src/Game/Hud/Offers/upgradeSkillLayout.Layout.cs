@@ -17,6 +17,7 @@ public partial class upgradeSkillLayout
     private Image bg_1 = null!;
     private Image bg_2 = null!;
     private Label text = null!;
+    private Label _note = null!;
     private StartLayout startLayout = null!;
     private Node _rim = null!;
     private Node newObj = null!;
@@ -52,16 +53,23 @@ public partial class upgradeSkillLayout
         Kit.Card(
             Kit.Row(
                 Picture(PictureSize),
-                Kit.Text(out text).Align(Anchor.Left).Fill(),
+                Kit.Column(Kit.Text(out text).Align(Anchor.Left), Note()).Gap(0).Align(Anchor.Left).Fill(),
                 Kit.Row(Controls()).Gap(8)).Height(PictureSize + 8))
         .Pad(18, 12, 16, 18);
 
     private Node UprightCard() =>
-        Kit.Card(Picture(164), Kit.Text(out text).Height(72), Kit.Stack(Controls())).Gap(6).Pad(14, 18, 14, 20);
+        Kit.Card(Picture(164), Kit.Text(out text).Height(72), Note(), Kit.Stack(Controls())).Gap(6).Pad(14, 18, 14, 20);
+
+    private Node Note()
+    {
+        var note = Kit.Caption(out _note).Align(Anchor.Left);
+        _note.CollapsesWhenEmpty = true;
+        return note;
+    }
 
     private Node Picture(float size) =>
-        Kit.Picture(out bg_2, KitArt.PortraitBack).Size(size).Holding(
-            Kit.Icon(out bg_1, KitArt.Disc, size * 0.88f),
+        Kit.Picture(out bg_1, KitArt.PortraitBack).Size(size).Holding(
+            Kit.Icon(out bg_2, KitArt.Disc, size * 0.84f).With(new CanvasGroup { Alpha = 0.3f }),
             Kit.Icon(out icon, size - 9),
             Kit.Picture(KitArt.Frame),
             Kit.Lock().Hidden().Ref(out lockObj),

@@ -16,7 +16,7 @@ public partial class upgradeSkillLayout
         SetBackground(data.ElementType);
         ShowElement(data.ElementType);
         ShowStars(level);
-        text.Text = Describe(data, pdata);
+        text.Text = Describe(data, level);
         newObj.SetActive(data.PlayerLevel > User.GetPlayerJump(pdata.ID));
         ShowPrice(Texts.OfferUpgrade, price, E_SoulPoint.Red, _hasPoint, E_ButtonColor.BLUE);
         BindPurchase(E_SoulPoint.Red, ads => onselect?.Invoke(data, pdata, ads, price));
@@ -43,7 +43,7 @@ public partial class upgradeSkillLayout
     /// <summary>Health and mana are refilled, where the other stats gain levels.</summary>
     public static bool IsRefill(E_Buff_Type kind) => kind is E_Buff_Type.Mana or E_Buff_Type.Health;
 
-    private static string Describe(Table_Card_Data skill, Table_CardPlayer_Data hero)
+    private static string Describe(Table_Card_Data skill, int level)
     {
         var name = GameUtil.GetDes(skill.Name);
         if (skill.CardActionType == CardActionType.Heal)
@@ -52,7 +52,8 @@ public partial class upgradeSkillLayout
             return $"{name}\n{RunTexts.Format(Texts.OfferRestoresHealth, skill.MinDamage)}\n{cost}";
         }
 
-        var damage = GameUtil.GetConvertValue(skill.MaxDamage * hero.MulipleDamage);
+        var gain = (float)level / ConfigData.LevelPerPowerSkill;
+        var damage = GameUtil.GetConvertValue((int)MathF.Round(skill.MaxDamage * (1 + gain)));
         return RunTexts.Format(Texts.SkillSummary, name, damage, skill.Mana, skill.Critical, skill.CriticalPercentage);
     }
 
@@ -67,6 +68,7 @@ public partial class upgradeSkillLayout
         E_Buff_Type.CoolTime => (Texts.OfferResetsCooldowns, ElementType.Black),
         E_Buff_Type.AddHealth when forHero => (Texts.OfferRaisesBy, ElementType.Red),
         E_Buff_Type.CriticalPer when !forHero => (Texts.OfferRaisesBy, ElementType.Yellow),
+        E_Buff_Type.CriticalPer => (Texts.OfferPerLevel, ElementType.Gray),
         _ => (null, ElementType.Gray),
     };
 
@@ -87,6 +89,7 @@ public partial class upgradeSkillLayout
         text.Text = detail is not { } id ? name
             : kind == E_Buff_Type.CoolTime ? GameUtil.GetDes(id)
             : $"{name}\n{RunTexts.Format(id, data.Value)}";
+        _note.Text = IsRefill(kind) ? "" : GameUtil.GetDes(data.Desc);
         ShowIcon(ResourcesLoader.LoadAtlasSprite(ResourcesLoader.Atlas_UI_Icon, GameUtil.GetBuffNewPath(kind)));
         SetBackground(back);
         ShowStars(level);

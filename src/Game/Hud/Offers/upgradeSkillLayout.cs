@@ -68,6 +68,7 @@ public partial class upgradeSkillLayout : View
     {
         button.RemoveAllListeners();
         button.Interactable = isTappable;
+        _note.Text = "";
         foreach (var control in new[] { upgradeButton, upgradeAdsButton, selectButton })
         {
             control.RemoveAllListeners();

@@ -19,7 +19,7 @@ public sealed partial class Popup_InGame_Pause
                 Kit.MainButton(out playBtn, Texts.PauseResume).Height(104),
                 Kit.Paragraph(out _hintText).Tint(Theme.MutedText),
                 Kit.Buttons(
-                    Tab(out tab_1, "Icon_Home", Texts.LeaveToLobby),
+                    Tab(out tab_1, "Icon_Camp", Texts.LeaveToLobby),
                     Tab(out tab_2, "Icon_Summon", Texts.LeaveToSummon),
                     Tab(out tab_3, "Icon_Shop", Texts.LeaveToShop)).Gap(10))
             .Holding(Kit.CloseButton(out reBtn).At(Anchor.TopRight, 16, 34)));

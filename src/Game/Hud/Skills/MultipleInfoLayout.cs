@@ -6,7 +6,7 @@ public sealed class MultipleInfoLayout : BaseToolLayout
     private const int MostFixedRows = 13;
     private const int NpcRows = 5;
     private const float MarginPerRow = 2.5f;
-    private const int Columns = 3;
+    private const int Columns = 2;
 
     private CellList<CommonLayout> infoLayouts = null!;
     private Label nameText = null!;
@@ -65,8 +65,8 @@ public sealed class MultipleInfoLayout : BaseToolLayout
     protected override Node Build() =>
         Kit.Column(
                 Kit.Number(out nameText).Tint(Theme.Gold),
-                Kit.Grid(Columns).Gap(6, 0).Cells(out infoLayouts, () => CommonLayout.Create(CellShape.Chip)).Nudge(0, 8))
-            .Gap(-6).Pad(20, 6, 10, 2).Width(590).Backed(KitArt.Inset, Color.White.WithAlpha(0.6f)).Springs();
+                Kit.Grid(Columns).Gap(28, 0).Cells(out infoLayouts, () => CommonLayout.Create(CellShape.Chip)).Nudge(0, 8))
+            .Gap(-8).Pad(18, 6, 20, 4).Width(640).Backed(KitArt.Inset, Color.White.WithAlpha(0.85f)).Springs();
 
     private void Begin(string headline)
     {
@@ -110,7 +110,12 @@ public sealed class MultipleInfoLayout : BaseToolLayout
 
     private void ShowCompanion(E_Buff_Type buff)
     {
-        if (TableManager.Npc.GetNpcBuffList(buff).FirstOrDefault(entry => entry.Key != 0).Value is { } companion)
-            NextRow().SetUI(companion, buff);
+        if (TableManager.Npc.GetNpcBuffList(buff).FirstOrDefault(entry => entry.Key != 0).Value is not { } companion)
+            return;
+
+        // The portrait says whose bonus it is, which leaves the name to say what it raises.
+        var row = NextRow();
+        row.SetUI(companion, buff);
+        row.Rename(GameUtil.GetDes(buff, "N", false));
     }
 }

@@ -52,7 +52,7 @@ public sealed partial class Popup_InGame_Result
                         Kit.Button(out lobbyBtn, Texts.LeaveToLobby).Fill(4),
                         Kit.MainButton(out startBtn).Fill(5)).Gap(Theme.Padding))
                 .MaxHeight(1340)
-                .Holding(Kit.IconButton(out ectBtn, "Icon_Home", ButtonStyle.Blue, 68).At(Anchor.TopRight, 16, 34)))
+                .Holding(Kit.IconButton(out ectBtn, "Icon_Camp", ButtonStyle.Blue, 68).At(Anchor.TopRight, 16, 34)))
             .Nudge(0, -84).Ref(out _sheet));
 
     /// <summary>A column for each tier: its chest on the road, the chapter's reward, and the stage's own.</summary>

@@ -3,7 +3,7 @@ namespace LanternRoad.Hud;
 public sealed partial class MapUI
 {
     private const int PinCount = 11;
-    private const float BarY = -224;
+    private const float BarY = -250;
     private const float BossSize = 76;
 
     /// <summary>Fits the longest row of pins, and with it the bar, on the canvas.</summary>

@@ -31,11 +31,11 @@ public sealed class Popup_Shop : ShopPopup
 
     protected override Node Build() =>
         Kit.Column(
-            Kit.ScrollList(out leftScroll).Cells(out _packageLayouts).Height(410),
+            Kit.ScrollList(out leftScroll).OnPage().Cells(out _packageLayouts).Height(410),
             Kit.Divider(),
             Kit.ScrollList(out rightScroll,
                 Kit.Banner(Texts.ShopTreasure),
                 Kit.Grid(3).Cells(out _diamondLayouts),
                 Kit.Banner(Texts.ShopSupplies),
-                Kit.Grid(2).Cells(out _productLayouts, Create<ShopSpecialLayout>)).Fill()).Cover();
+                Kit.Grid(2).Cells(out _productLayouts, Create<ShopSpecialLayout>)).OnPage().Fill()).Cover();
 }

@@ -37,9 +37,9 @@ public static partial class Kit
                 ButtonLabel(out var verb, words).Font(Theme.CaptionSize),
                 Row(
                     ButtonLabel(out var noteLabel, note).Font(Theme.CaptionSize),
-                    Icon(out var icon, picture, 38),
+                    Icon(out var icon, picture, 36),
                     ButtonLabel(out var price, default).Font(Theme.NumberSize)).Gap(6))
-            .Gap(-6).Align(Anchor.Center));
+            .Gap(-1).Align(Anchor.Center));
         verb.CollapsesWhenEmpty = true;
         noteLabel.Node.SetActive(!note.IsEmpty);
         return node.Tappable(out button).Dressed(button, face, icon, price, verb);

@@ -32,8 +32,10 @@ public partial class CommonLayout
             Kit.Icon(out icon, 40),
             Kit.Text(out nameText).Font(Theme.CaptionSize).Align(Anchor.Left).Fill(),
             Kit.Number(out lvText).Font(Theme.CaptionSize).Tint(Theme.Gold)).Gap(8).Height(44),
-        CellShape.Chip => Kit.Row(Kit.Icon(out icon, 36), Kit.Number(out lvText).Font(Theme.CaptionSize).Align(Anchor.Left).Fill())
-            .Gap(6).Height(40),
+        CellShape.Chip => Kit.Row(
+            Kit.Icon(out icon, 30),
+            Kit.Paragraph(out nameText).Font(Theme.CaptionSize).Tint(Theme.MutedText).Align(Anchor.Left).Fill(),
+            Kit.Text(out lvText).Font(Theme.CaptionSize)).Gap(6).MinHeight(32),
         CellShape.Receipt => Kit.Column(
             Tile(140, Kit.Count(out lvText).Ref(out countObject), _flourish = RareFlourish.Make()),
             Kit.Paragraph(out nameText).Font(Theme.CaptionSize).Outlined().Ref(out nameObject))

@@ -72,7 +72,7 @@ public partial class CommonLayout
         var total = value * (1 + TableManager.Upgrade.GetUpgradeValue(type, level, false));
         var name = GetDes(type, "N", false);
 
-        // A chip has no name, so its picture alone must tell the stats apart.
+        // Chips are read at a glance, so no two stats may share a picture there.
         var picture = Shape == CellShape.Chip && type is (E_Buff_Type.Power or E_Buff_Type.CriticalPer)
             ? GetBuffNewPath(type)
             : GetBuffPath(type);

@@ -26,6 +26,8 @@ public partial class CommonLayout : BaseToolLayout
         nameObject?.SetActive(false);
     }
 
+    public void Rename(string name) => nameText?.Text = name;
+
     public void SetClearObj(bool active) => countObject?.SetActive(active);
 
     /// <summary>Shows the cell with this icon and texts; a text that is not given stays as it is.</summary>

@@ -22,6 +22,6 @@ public sealed partial class Popup_MainBooksSub_Npc
                     [
                         .. InfoLines.Make(InfoLines.NpcLineCount, out infoLayouts),
                         Kit.Inset(Kit.Repeat(5, out statsSkill)).Gap(4).Ref(out _statTable),
-                    ]).Gap(6).Fill())
+                    ]).OnPage().Gap(6).Fill())
             .Gap(8).Cover().Margin(0, 0, 0, BookKit.CardGridHeight + 8);
 }

@@ -2,7 +2,7 @@ namespace LanternRoad.Collection;
 
 public sealed partial class Popup_MainBooksSub_Inven
 {
-    public const float ItemGridHeight = 500;
+    public const float ItemGridHeight = 488;
 
     private const int ItemColumns = 6;
 
@@ -15,7 +15,7 @@ public sealed partial class Popup_MainBooksSub_Inven
                     Shelf(Texts.BookFood, out FoodResourceTransform),
                     Shelf(Texts.BookPotions, out PotionResourceTransform),
                     Shelf(Texts.TargetWeapon, out WeaponResourceTransform))
-                .Gap(8).Height(ItemGridHeight).At(Anchor.BottomEdge).Ref(out productTrans),
+                .OnPage().Gap(8).Height(ItemGridHeight).At(Anchor.BottomEdge).Ref(out productTrans),
             Kit.ScrollGrid(ItemColumns).Gap(8).Height(ItemGridHeight).At(Anchor.BottomEdge).Ref(out equipmentTrans),
             Kit.Column(
                     Kit.Grid(5, Kit.Repeat(showcount, out heroLayouts, _ => Create(new InvenUILayout { CardWidth = 118 })))

@@ -13,13 +13,13 @@ public sealed partial class Popup_MainBooksSub_Heros
             Kit.Tab(out tabButton_1, Texts.BookSkills)).Gap(20).Pad(10, 0);
         return Kit.Column(
                 Header(),
-                Kit.ScrollList(InfoLines.MakeForHero(out infoLayouts)).Gap(6).Height(356).Ref(out _heroPanel),
-                GearSlots.Make(out invenLayout).MinHeight(150).Ref(out equipmentObject),
+                Kit.ScrollList(InfoLines.MakeForHero(out infoLayouts)).OnPage().Gap(6).Height(356).Ref(out _heroPanel),
+                GearSlots.Make(out invenLayout).Pad(0, 10, 0, 0).MinHeight(160).Ref(out equipmentObject),
                 Details().Ref(out leftPanel),
-                Kit.ScrollList().Gap(8).Cells(out equipmentLayout).Fill().Ref(out craftPanel),
+                Kit.ScrollList().OnPage().Gap(8).Cells(out equipmentLayout).Fill().Ref(out craftPanel),
                 Kit.Column(
                         Kit.Row(BookKit.SectionHead(Texts.BookSkillPoints).Fill(), Kit.Tag(out remainText_1, Theme.Blue)),
-                        Kit.ScrollList().Gap(8).Cells(out skillLayout).Fill())
+                        Kit.ScrollList().OnPage().Gap(8).Cells(out skillLayout).Fill())
                     .Gap(0).Fill().Ref(out skillPanel))
             .Gap(8).Cover();
     }
@@ -53,8 +53,11 @@ public sealed partial class Popup_MainBooksSub_Heros
                         Kit.Row(
                             Kit.Text(out skillName).Tint(BookKit.Rubric).Align(Anchor.Left).Fill(),
                             Kit.Row(Kit.Repeat(6, out elementIconLayouts)).Gap(6)),
-                        Kit.Inset(Kit.Repeat(4, out skillStatsLayouts)).Gap(0).Pad(14, 8))
-                    .Gap(4).Ref(out statsSkill),
-                Kit.Buttons(Kit.Repeat(Weathers.Length, out weatherStatsLayouts)).Gap(4).Ref(out weatherObject))
+                        Kit.Inset(Kit.Repeat(4, out skillStatsLayouts)).Gap(0).Pad(14, 10))
+                    .Gap(6).Pad(0, 8, 0, 0).Ref(out statsSkill),
+                Kit.Column(
+                        BookKit.SectionHead(Texts.BookWeatherStrength),
+                        Kit.Buttons(Kit.Repeat(Weathers.Length, out weatherStatsLayouts)).Gap(4))
+                    .Gap(0).Pad(0, 6).Ref(out weatherObject))
             .Gap(4);
 }

@@ -19,6 +19,13 @@ public static class BookKit
     public static Node SectionHead(Words words) =>
         Kit.Row(Kit.Icon("Book_Sprig", 30), Kit.Text(words).Tint(Rubric), Kit.Divider().Fill()).Gap(8).Height(38);
 
+    /// <summary>Suits a scrolling list to the page: soft ends, and a thumb in the ink of the headings.</summary>
+    public static Node OnPage(this Node list)
+    {
+        list.GetBelow<ScrollThumb>()!.Color = Rubric;
+        return list.Holding(Kit.Stack().With(new PageFade(list.Get<ScrollView>()!)).Cover());
+    }
+
     /// <summary>A living figure, framed like an illustration.</summary>
     public static Node FigurePlate(out Loot_Card card) =>
         Kit.Stack(Kit.Make(out card).Scaled(PlateScale).At(Anchor.Center), Kit.Picture("Book_Plate").Cover(-8)).Size(252, 308);
@@ -28,8 +35,8 @@ public static class BookKit
 
     /// <summary>A number in a tile's corner, on a plate whose rim and face can be tinted.</summary>
     public static Node Plaque(out Label label, out Image rim, out Image face) =>
-        Kit.Picture(out rim, KitArt.Capsule).Height(30).MinWidth(32).Pad(6, 0).At(Anchor.BottomRight, 4, -4)
-            .Holding(Kit.Picture(out face, KitArt.Capsule).Cover(2), Kit.Number(out label).Font(Theme.CaptionSize));
+        Kit.Picture(out rim, "Book_Plaque").Height(30).MinWidth(32).Pad(6, 0).At(Anchor.BottomRight, 4, -4)
+            .Holding(Kit.Picture(out face, "Book_Plaque").Cover(2), Kit.Number(out label).Font(Theme.CaptionSize));
 
     public static Node Name(out Label label) => Kit.Text(out label).Font(36).Tint(Rubric).Align(Anchor.Left).Height(56);
 

@@ -29,7 +29,7 @@ public sealed partial class Popup_MainBooks
             Kit.Make(out invenPopup));
         return Kit.Screen(
             Kit.Picture("Book_Desk").Cover().Blocks(),
-            Bookmarks().At(Anchor.Top, 12, -1346),
+            Bookmarks().At(Anchor.Top, 0, -1346),
             Kit.Picture("Book_Open").Size(720, 1290).At(Anchor.Top, 0, -BookTop),
             Kit.Column(
                     Kit.Stack(
@@ -46,12 +46,25 @@ public sealed partial class Popup_MainBooks
             Kit.CloseButton(out closeButton).At(Anchor.TopRight, -18, -14));
     }
 
-    private Node Bookmarks() => Kit.Row(Kit.Repeat(Chapters.Length, out tabButtons, Bookmark)).Gap(18);
+    private Node Bookmarks() => Kit.Row([.. Kit.Repeat(Chapters.Length, out tabButtons, Bookmark).Select(Named)]).Gap(30);
+
+    // The name lies over its bookmark without being part of it, so it keeps its size when the bookmark grows.
+    private static Node Named(Node bookmark, int chapter)
+    {
+        var name = (BookType)chapter switch
+        {
+            BookType.Hero => Texts.HeroesShort,
+            BookType.Npc => Texts.BookmarkCompanions,
+            BookType.Option => Texts.SettingsButton,
+            _ => Chapters[chapter].Title,
+        };
+        return Kit.Stack(bookmark, Kit.Number(name).Font(Theme.CaptionSize).Width(160).At(Anchor.Bottom, 0, -20));
+    }
 
     private static UIButton Bookmark(int chapter)
     {
         Kit.Picture(out var silk, "Book_Bookmark").Tint(Color.Hex(Chapters[chapter].Silk)).Size(88, 108).Pivot(0.5f, 1)
-            .Holding(Kit.Icon(out var emblem, Chapters[chapter].Icon, 58).At(Anchor.Center, 0, -6)).Tappable(out UIButton button);
+            .Holding(Kit.Icon(out var emblem, Chapters[chapter].Icon, 52).At(Anchor.Center, 0, -5)).Tappable(out UIButton button);
         button.ButtonColors.AddRange([silk, emblem]);
         return button;
     }

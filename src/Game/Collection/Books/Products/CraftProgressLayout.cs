@@ -32,5 +32,5 @@ public sealed class CraftProgressLayout : BaseToolLayout
             Kit.Make(out productLayout, new ProductLayout { TileSize = 58 }),
             Kit.Text(out infoText).Align(Anchor.Left).Fill(),
             Kit.Icon(KitArt.Check, 40).Ref(out completeButton),
-            Kit.Bar(out slider, out sliderText, Theme.Health).Width(220)).Gap(10).Height(58);
+            Kit.Bar(out slider, out sliderText, Theme.Health).Width(220)).Gap(14).Height(62);
 }

@@ -9,7 +9,7 @@ public sealed partial class Popup_MainBoosSub_Product
     protected override Node Build() =>
         Kit.Column(
                 Kit.Row(
-                    Kit.Picture("Book_Wreath").Size(190).Holding(Kit.Icon(out potionImage, 116)),
+                    Kit.Picture("Book_Wreath").Size(164).Holding(Kit.Icon(out potionImage, 100)),
                     Kit.Column(
                             Kit.Row(BookKit.Name(out nameText).Fill(), Kit.Tag(out _kindText, Theme.Green)).Gap(6),
                             Kit.Row(
@@ -21,7 +21,7 @@ public sealed partial class Popup_MainBoosSub_Product
                     Kit.PriceButton(out craftButton, Texts.BookBuy)).Ref(out craftGroup),
                 Kit.Column(
                         BookKit.SectionHead(Texts.BookRecipe),
-                        Kit.ScrollList(Kit.Repeat(RecipeSlots, out craftList)).Gap(2).Pad(0).Fill(),
+                        Kit.ScrollList(Kit.Repeat(RecipeSlots, out craftList)).Gap(0).Pad(0).Fill(),
                         Order(out minusMainCraftButton, out potionMinusImage, out potionMinusText, out addMainCraftButton,
                             Kit.Button(out mainCraftButton, style: ButtonStyle.Green)))
                     .Gap(4).Fill().Ref(out CraftInfo),

@@ -54,7 +54,7 @@ public sealed class ProductLayout : BaseLayout
     }
 
     protected override Node Build() =>
-        Kit.Picture(KitArt.Card).Size(TileSize).Tappable(out button).Holding(
+        Kit.Picture("Book_Tile").Size(TileSize).Tappable(out button).Holding(
             Kit.Stack(
                 Kit.Icon(out icon, TileSize * 0.74f).Nudge(0, 3),
                 BookKit.Plaque(out lvText, out iconLv, out iconLv_)).Cover().Ref(out itemObject),

@@ -9,9 +9,12 @@ public static class InfoLines
     public const int HeroLineCount = FirstSkill + Table_Card.SkillBarSize;
     public const int NpcLineCount = 6;
 
-    public static Node[] Make(int count, out List<CommonLayout> lines) =>
-        Kit.Repeat(count, out lines, index => CommonLayout.Create(
+    public static Node[] Make(int count, out List<CommonLayout> lines)
+    {
+        var plates = Kit.Repeat(count, out lines, index => CommonLayout.Create(
             count == HeroLineCount && index >= FirstSkill ? CellShape.Skill : CellShape.Row));
+        return [.. plates.Select(plate => plate.Pad(12, 7, 18, 13))];
+    }
 
     /// <summary>A hero's lines, with a note over the skills that tells their two critical figures apart.</summary>
     public static Node[] MakeForHero(out List<CommonLayout> lines)

@@ -3,6 +3,9 @@ namespace LanternRoad.Collection;
 /// <summary>How strong an element is in one kind of weather: red for stronger or the same, blue for weaker.</summary>
 public sealed class WeatherLayout : BaseToolLayout
 {
+    /// <summary>Mixed with the page's ink, a pure red no longer looks like a warning.</summary>
+    private const float InkShare = 0.55f;
+
     private Animator weatherAnimator = null!;
     private Label valueText = null!;
 
@@ -18,7 +21,7 @@ public sealed class WeatherLayout : BaseToolLayout
         var strength = GameUtil.GetDayStatsRelation(day, element, true);
         ActiveUI(true);
         weatherAnimator.SetTrigger(WeatherPicture.TriggerOf(day));
-        valueText.Color = ColorOf(strength);
+        valueText.Color = Color.Lerp(ColorOf(strength), Theme.ParchmentText, InkShare);
         valueText.Text = $"<color=#{valueText.Color.ToHex()}>{GameUtil.GetDes(day)} >> {strength:G6}%</color>";
     }
 

@@ -21,4 +21,5 @@ internal static class TowerArt
     public const int Trail = -20;
     public const int Climber = -10;
     public const int Gloom = 10;
+    public const int Valance = 100;
 }

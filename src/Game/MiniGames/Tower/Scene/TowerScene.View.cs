@@ -17,6 +17,8 @@ public static partial class TowerScene
             tile.AddPicture("Tower_Pillar", TowerArt.Pillars, new(camera.HalfWidth, 0), TowerArt.Scale).FlipX = true;
         });
 
+        camera.Node.AddPicture("Tower_Valance", TowerArt.Valance, new(0, camera.Size), TowerArt.Scale);
+
         var motes = new ParticleSettings("Fx_Dot")
         {
             Rate = 5, Prewarm = true, Area = new(720, 2200), Direction = (60, 120), Speed = (8, 30), Sway = 14, Lifetime = 4,
