@@ -17,9 +17,13 @@ public partial class Popup_Lobby_Player
                         Kit.Row(
                             InfoToggle(out expInfoButton),
                             Kit.Spacer(),
-                            Kit.IconButton(out infoButton, "Lobby_Swap", ButtonStyle.Dark)))
+                            SwitchButton()))
                     .Pad(Theme.Padding).Gap(10).Fill())
             .Gap(8).Pad(Theme.Padding, LobbyFrame.Top + 8, Theme.Padding, LobbyFrame.Bottom + 12).Cover();
+
+    private Node SwitchButton() =>
+        Kit.Row(Kit.Icon("Lobby_Swap", 36), Kit.Number(Texts.SwitchList).Font(Theme.TextSize))
+            .Gap(8).Pad(20, 2, 20, 10).Height(Theme.IconButtonSize).Backed(KitArt.ButtonDark).Tappable(out infoButton);
 
     private Node CardGrid() =>
         Kit.Inset(Kit.ScrollGrid(out scrollRect, RosterColumns).Gap(12).Cells(out invenLayouts, RosterCard).Fill()).Pad(8);

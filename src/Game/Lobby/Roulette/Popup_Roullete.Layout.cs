@@ -9,7 +9,7 @@ public sealed partial class Popup_Roullete
                 RouletteWheel.Make(out roulletePanel, out roulleteLayoutList),
                 Kit.Paragraph(Texts.WheelHint),
                 Kit.Row(
-                    Kit.PriceButton(out btnSpin, picture: "Icon_Ads", style: ButtonStyle.Blue).Size(200, 104),
+                    Kit.PriceButton(out btnSpin, Texts.SpinsUsed, "Icon_Ads", ButtonStyle.Blue).Size(200, 104),
                     Kit.MainButton(out btnSpin_Main, Texts.WheelSpin).Height(104).Fill())));
 }
 

@@ -35,6 +35,7 @@ public sealed partial class Popup_Lobby_Enhance
         ShowLevelButton(usable: !atCap, locked: false);
         levelInfoObj.SetActive(atCap);
         equipBtn.ButtonText.Text = RosterTexts.PartyAction(Player.CheckPlayerEquip(hero.ID));
+        equipBtn.ButtonText_Sub.Text = "";
         equipBtn.SetUsable(true);
     }
 
@@ -52,6 +53,7 @@ public sealed partial class Popup_Lobby_Enhance
         ShowLevelButton(usable: false, locked: true);
         levelInfoObj.SetActive(false);
         equipBtn.ButtonText.Text = "  -";
+        equipBtn.ButtonText_Sub.Text = GameUtil.GetDes(Texts.AlwaysComesAlong);
         equipBtn.SetUsable(false);
     }
 

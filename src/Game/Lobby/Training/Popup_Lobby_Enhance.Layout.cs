@@ -55,7 +55,8 @@ public sealed partial class Popup_Lobby_Enhance
             Kit.Button(out equipBtn).Pad(8, 4, 8, 14).Size(188, ActionHeight),
             Kit.PriceButton(out upgradeBtn, Texts.Promote, style: ButtonStyle.Green).Height(ActionHeight).Fill(),
             Kit.PriceButton(out levelBtn, Texts.LevelUp, "Potion_6", note: Texts.InStock).Height(ActionHeight).Fill()).Gap(10);
-        equipBtn.ButtonText.Node.Font(ActionTextSize).Height(ActionHeight - 2 * Theme.Padding);
+        equipBtn.ButtonText.Node.Font(ActionTextSize);
+        equipBtn.ButtonText.GrowsTaller = equipBtn.ButtonText_Sub.GrowsTaller = true;
         upgradeBtn.ButtonText_Sub.Node.Font(ActionTextSize).Height(ActionVerbHeight);
         levelBtn.ButtonText_Sub.Node.Font(ActionTextSize).Height(ActionVerbHeight);
         levelBtn.InfoObj = levelBtn.Node.AddChild(Kit.Icon(KitArt.Lock, 40).At(Anchor.TopRight, 4, 8));
