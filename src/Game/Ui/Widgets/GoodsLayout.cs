@@ -37,7 +37,9 @@ public sealed class GoodsLayout : View
     public void SetTime(string time, string count)
     {
         goodText.Text = time == Full ? time : $"{time} : {count}";
-        _legend.Text = time == Full ? $"{GameUtil.GetDes(Texts.YouHave)} {count}" : GameUtil.GetDes(Texts.RefillLegend);
+        _legend.Text = time == Full
+            ? $"{GameUtil.GetDes(Texts.YouHave)} {count}"
+            : GameUtil.SafeFormat(GameUtil.GetDes(Texts.RefillLegend), TimeSpan.FromSeconds(ConfigData.EnergyTimer).TotalMinutes);
     }
 
     public void AnimateGoodText(BigInteger targetCount)

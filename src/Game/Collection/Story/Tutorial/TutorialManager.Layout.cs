@@ -30,8 +30,8 @@ public sealed partial class TutorialManager
                 Kit.Picture(KitArt.Select).Cover(-8),
                 Kit.Blocker(out stencilButton),
                 Kit.Spot(out var middle),
-                Arrow(out _pointerAbove, KitArt.ArrowDown, Anchor.Top, up: 1),
-                Arrow(out _pointerBelow, KitArt.ArrowUp, Anchor.Bottom, up: -1).Hidden())
+                Arrow(out _pointerAbove, Anchor.Top, up: 1),
+                Arrow(out _pointerBelow, Anchor.Bottom, up: -1).Hidden())
             .Size(minTouchSizePx).At(Anchor.Center).Hidden().Ref(out stencilHoleArea);
         var dim = new HoledCover { Color = Theme.Dim.WithAlpha(0.6f), Hole = stencilHoleArea, Rim = Sprites.Get(KitArt.HoleRim) };
         guideEffect = middle.Add(new ParticleEmitter(Sparkles()) { InCanvas = true, PlayOnEnable = false });
@@ -48,8 +48,9 @@ public sealed partial class TutorialManager
         Burst = 12, Fanned = true, Radius = 40, Speed = 520, Drag = 3, Lifetime = 0.8f, Size = 0.7f, Growth = Ramp.Pop,
     };
 
-    private static Node Arrow(out Node arrow, string picture, Anchor side, float up) =>
-        Kit.Stack(Kit.Icon(picture, PointerSize).Tint(Theme.Gold).With(new Bobbing { Reach = new Vector2(0, PointerBob * up) }))
+    private static Node Arrow(out Node arrow, Anchor side, float up) =>
+        Kit.Stack(Kit.Icon(KitArt.ArrowDown, PointerSize).Tint(Theme.Gold).Rotated(up > 0 ? 0 : 180)
+                .With(new Bobbing { Reach = new Vector2(0, PointerBob * up) }))
             .Size(PointerSize).At(side, 0, (PointerSize + 8) * up).Ref(out arrow);
 
     private void PlacePointer(bool below)
