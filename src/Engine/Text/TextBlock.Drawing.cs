@@ -10,6 +10,7 @@ public sealed partial class TextBlock
 
     /// <summary>A pure colour glares on a light ground, so it takes on this much of the text's own.</summary>
     private const float InkInTagOnLight = 0.4f;
+    private const float DarkestInOutline = 0.62f;
     private const float MiddleBrightness = 0.5f;
 
     private bool HasDarkOutline => Outline > 0 && OutlineColor.Brightness < MiddleBrightness;
@@ -42,7 +43,7 @@ public sealed partial class TextBlock
     {
         var atlas = Runtime.Current.Service<GlyphAtlas>();
         var unitsPerPixel = _fittedSize / rasterPixels;
-        var untagged = HasDarkOutline ? Color.NoDarkerThan(MiddleBrightness) : Color;
+        var untagged = HasDarkOutline ? Color.NoDarkerThan(DarkestInOutline) : Color;
         var lineHeight = LineSpacing * _fittedSize;
         var height = _paragraph.Lines.Count * lineHeight;
         var baseline = (Box.Y - height) * (1 - (int)VerticalAlign) / 2 + (height - lineHeight) / 2 - BaselineBelowMiddle * _fittedSize;

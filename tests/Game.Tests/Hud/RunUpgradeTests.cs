@@ -68,6 +68,23 @@ public sealed class RunUpgradeTests : RunFixture
     }
 
     [Fact]
+    public void An_offered_skill_states_its_own_damage_which_grows_with_its_level()
+    {
+        var hero = TableManager.CardPlayer.GetPlayerData(ConfigData.StartPlayerID)!;
+        var skill = TableManager.Card.GetCardList(hero.ID).First(row => row.CardActionType == CardActionType.Attack);
+
+        Assert.Contains($"Damage {skill.MaxDamage} ", Offer());
+        User.UpdateCardSkillLevel(skill.ID);
+        Assert.Contains($"Damage {skill.MaxDamage * 1.2f:0} ", Offer());
+
+        string Offer()
+        {
+            Cards[0].SetSkill(skill, hero, null);
+            return string.Concat(Cards[0].Node.GetAllBelow<Label>().Select(label => label.Text));
+        }
+    }
+
+    [Fact]
     public void A_tap_too_many_on_a_heros_button_buys_nothing()
     {
         const int Purse = 500;

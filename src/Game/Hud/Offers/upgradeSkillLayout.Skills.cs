@@ -68,7 +68,6 @@ public partial class upgradeSkillLayout
         E_Buff_Type.CoolTime => (Texts.OfferResetsCooldowns, ElementType.Black),
         E_Buff_Type.AddHealth when forHero => (Texts.OfferRaisesBy, ElementType.Red),
         E_Buff_Type.CriticalPer when !forHero => (Texts.OfferRaisesBy, ElementType.Yellow),
-        E_Buff_Type.CriticalPer => (Texts.OfferPerLevel, ElementType.Gray),
         _ => (null, ElementType.Gray),
     };
 

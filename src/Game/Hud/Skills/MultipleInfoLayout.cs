@@ -65,8 +65,8 @@ public sealed class MultipleInfoLayout : BaseToolLayout
     protected override Node Build() =>
         Kit.Column(
                 Kit.Number(out nameText).Tint(Theme.Gold),
-                Kit.Grid(Columns).Gap(28, 0).Cells(out infoLayouts, () => CommonLayout.Create(CellShape.Chip)).Nudge(0, 8))
-            .Gap(-8).Pad(18, 6, 20, 4).Width(640).Backed(KitArt.Inset, Color.White.WithAlpha(0.85f)).Springs();
+                Kit.Grid(Columns).Gap(20, 0).Cells(out infoLayouts, () => CommonLayout.Create(CellShape.Chip)).Nudge(0, 8))
+            .Gap(-8).Pad(14, 6, 16, 4).Width(684).Backed(KitArt.Inset, Color.White.WithAlpha(0.85f)).Springs();
 
     private void Begin(string headline)
     {

@@ -57,7 +57,7 @@ public sealed partial class Popup_MainBooksSub_Heros
                     .Gap(6).Pad(0, 8, 0, 0).Ref(out statsSkill),
                 Kit.Column(
                         BookKit.SectionHead(Texts.BookWeatherStrength),
-                        Kit.Buttons(Kit.Repeat(Weathers.Length, out weatherStatsLayouts)).Gap(4))
+                        Kit.Grid(2, Kit.Repeat(Weathers.Length, out weatherStatsLayouts)).Gap(8, 0).Pad(24, 0))
                     .Gap(0).Pad(0, 6).Ref(out weatherObject))
             .Gap(4);
 }

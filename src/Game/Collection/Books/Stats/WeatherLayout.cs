@@ -26,5 +26,7 @@ public sealed class WeatherLayout : BaseToolLayout
     }
 
     protected override Node Build() =>
-        Kit.Column(WeatherPicture.Make(out weatherAnimator, 40), Kit.Paragraph(out valueText).Font(Theme.CaptionSize)).Gap(0);
+        Kit.Row(
+            WeatherPicture.Make(out weatherAnimator, 32),
+            Kit.Text(out valueText).Font(Theme.CaptionSize).Align(Anchor.Left).Fill()).Gap(10);
 }

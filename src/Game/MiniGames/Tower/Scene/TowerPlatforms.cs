@@ -30,7 +30,7 @@ public static class TowerPlatforms
 
         // Its picture hides the rows that were made before the climb was won.
         platform.sprite.Order = TowerArt.Storey;
-        var rays = platform.Node.AddPicture("Fx_Rays", TowerArt.Storey + 1, at: new(0, 1.75f));
+        var rays = platform.Node.AddPicture("Fx_Rays", TowerArt.Storey + 1, at: new(0, 1.22f));
         (rays.Size, rays.Color, rays.Additive) = (new Vector2(5), Theme.Light.WithAlpha(0.14f), true);
         rays.Node.Add(new Spinner(14));
         return platform.Node;
