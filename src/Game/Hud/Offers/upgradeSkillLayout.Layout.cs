@@ -62,7 +62,7 @@ public partial class upgradeSkillLayout
 
     private Node Note()
     {
-        var note = Kit.Caption(out _note).Align(Anchor.Left);
+        var note = Kit.Paragraph(out _note).Font(Theme.CaptionSize).Tint(Theme.MutedText).Align(Anchor.Left);
         _note.CollapsesWhenEmpty = true;
         return note;
     }
