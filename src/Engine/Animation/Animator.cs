@@ -138,12 +138,12 @@ public sealed partial class Animator : Component
         var firstTurn = clip.Loops ? Math.Max(0, (long)(from / clip.Length)) : 0;
         var lastTurn = clip.Loops ? (long)(_time / clip.Length) : 0;
         for (var turn = firstTurn; turn <= lastTurn; turn++)
-        for (var i = 0; i < clip.Events.Count && entry == _entries; i++)
-        {
-            var time = (double)turn * clip.Length + clip.Events[i].Time;
-            if (time > from && time <= _time)
-                Fire(clip.Events[i]);
-        }
+            for (var i = 0; i < clip.Events.Count && entry == _entries; i++)
+            {
+                var time = (double)turn * clip.Length + clip.Events[i].Time;
+                if (time > from && time <= _time)
+                    Fire(clip.Events[i]);
+            }
     }
 
     private void Fire(ClipEvent clipEvent)

@@ -41,9 +41,9 @@ public sealed class PictureStepTests : IDisposable
         {
             using var bitmap = SKBitmap.Decode(build.Output(page.Key));
             foreach (var (name, _, area, _, _, _) in page)
-            foreach (var x in new[] { area.X - SheetPacker.Padding, area.X + area.Width + SheetPacker.Padding - 1 })
-            foreach (var y in new[] { area.Y - SheetPacker.Padding, area.Y + area.Height + SheetPacker.Padding - 1 })
-                Assert.Equal(new SKColor(byte.Parse(name[1..]), 9, 9), bitmap.GetPixel(x, y));
+                foreach (var x in new[] { area.X - SheetPacker.Padding, area.X + area.Width + SheetPacker.Padding - 1 })
+                    foreach (var y in new[] { area.Y - SheetPacker.Padding, area.Y + area.Height + SheetPacker.Padding - 1 })
+                        Assert.Equal(new SKColor(byte.Parse(name[1..]), 9, 9), bitmap.GetPixel(x, y));
         }
     }
 

@@ -110,7 +110,12 @@ public sealed class FightTests : RunFixture
         WeatherManager.Instance.ChangeWeather(WeatherState.Rainy);
         var card = new Table_Card_Data
         {
-            Index = 1, PlayerID = 1, ElementType = ElementType.Red, MinDamage = 1000, MaxDamage = 1000, Animation = "Attack1",
+            Index = 1,
+            PlayerID = 1,
+            ElementType = ElementType.Red,
+            MinDamage = 1000,
+            MaxDamage = 1000,
+            Animation = "Attack1",
         };
         Assert.True(StatsValueManager.Instance.GetStatsValue(StatsType.Pow, ElementType.Blue, card, null, null, false) < -1);
 

@@ -110,8 +110,14 @@ public sealed class RunnerTests
         Prefs.SetText("last_scores", before);
         var menu = new GameOverMenu
         {
-            defaultBlock = new(), continueBlock = new(), oldScoreBlock = new(), newRecordBlock = new(),
-            oldScoreText = new(), oldScoreContinueText = new(), retryScoreText = new(), continueScoreText = new(),
+            defaultBlock = new(),
+            continueBlock = new(),
+            oldScoreBlock = new(),
+            newRecordBlock = new(),
+            oldScoreText = new(),
+            oldScoreContinueText = new(),
+            retryScoreText = new(),
+            continueScoreText = new(),
         };
         game.Runtime.Root.AddChild("Menu").Add(menu).Init(score, highscore: 1234.9f);
 

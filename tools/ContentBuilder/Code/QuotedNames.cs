@@ -25,11 +25,11 @@ public sealed partial class QuotedNames(ContentBuild build, BuiltAssets assets)
     {
         var holdsOnlyClips = Path.GetFileNameWithoutExtension(file) == nameof(Sounds);
         foreach (var (index, line) in File.ReadLines(file).Index())
-        foreach (Match quote in CommentOrQuote.Matches(line))
-        {
-            if (quote.Groups["name"].Length > 0 && !quote.Groups["filled"].Success && Lacking(quote, holdsOnlyClips) is { } kind)
-                build.Missing(file, index + 1, $"{kind} '{quote.Groups["name"]}'");
-        }
+            foreach (Match quote in CommentOrQuote.Matches(line))
+            {
+                if (quote.Groups["name"].Length > 0 && !quote.Groups["filled"].Success && Lacking(quote, holdsOnlyClips) is { } kind)
+                    build.Missing(file, index + 1, $"{kind} '{quote.Groups["name"]}'");
+            }
     }
 
     private static string? FamilyOf(string name) => name.IndexOf('_') is > 0 and var end ? name[..end] : null;

@@ -56,14 +56,14 @@ public static class PictureStep
     {
         var owners = new Dictionary<string, SvgSource>();
         foreach (var source in sources)
-        foreach (var name in source.Aliases.Prepend(source.Name))
-        {
-            if (owners.TryAdd(name, source))
-                continue;
+            foreach (var name in source.Aliases.Prepend(source.Name))
+            {
+                if (owners.TryAdd(name, source))
+                    continue;
 
-            var owner = Path.GetRelativePath(build.SourceDir, owners[name].File);
-            build.Refuse(source.File, SvgSource.LineOf(source.Root), $"the name \"{name}\" is taken by {owner}");
-        }
+                var owner = Path.GetRelativePath(build.SourceDir, owners[name].File);
+                build.Refuse(source.File, SvgSource.LineOf(source.Root), $"the name \"{name}\" is taken by {owner}");
+            }
     }
 
     /// <summary>The libraries that a picture may draw on, the nearest first.</summary>

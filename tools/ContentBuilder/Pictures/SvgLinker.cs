@@ -15,8 +15,8 @@ public sealed class SvgLinker
     {
         _libraries = libraries;
         foreach (var library in libraries)
-        foreach (var id in library.Root.Descendants().Attributes("id"))
-            _shared.TryAdd(id.Value, (id.Parent!, library));
+            foreach (var id in library.Root.Descendants().Attributes("id"))
+                _shared.TryAdd(id.Value, (id.Parent!, library));
     }
 
     /// <summary>The nearest file whose root has the attribute: the picture itself, or else a library.</summary>
@@ -44,15 +44,15 @@ public sealed class SvgLinker
     {
         known.UnionWith(user.DescendantsAndSelf().Attributes("id").Select(id => id.Value));
         foreach (var attribute in user.DescendantsAndSelf().Attributes())
-        foreach (var id in SvgSource.IdsUsedBy(attribute))
-        {
-            if (known.Contains(id))
-                continue;
-            if (!_shared.TryGetValue(id, out var shared))
-                throw source.Fault(attribute, $"nothing has the id \"{id}\"");
+            foreach (var id in SvgSource.IdsUsedBy(attribute))
+            {
+                if (known.Contains(id))
+                    continue;
+                if (!_shared.TryGetValue(id, out var shared))
+                    throw source.Fault(attribute, $"nothing has the id \"{id}\"");
 
-            borrowed.Add(shared.Element);
-            Borrow(shared.Element, shared.Source, known, borrowed);
-        }
+                borrowed.Add(shared.Element);
+                Borrow(shared.Element, shared.Source, known, borrowed);
+            }
     }
 }

@@ -5,14 +5,28 @@ public sealed class DashTrail
 {
     private static readonly ParticleSettings Dust = new("Fx_Puff")
     {
-        Rate = 7, Lifetime = (0.35f, 0.5f), Offset = new(-24, 6), Area = new(20, 8), Direction = (160, 178), Speed = (160, 260),
-        Size = (0.22f, 0.38f), Growth = Ramp.Swell, Tint = Color.Hex(0xFFF0D0, 0.75f), Fade = Ramp.Down,
+        Rate = 7,
+        Lifetime = (0.35f, 0.5f),
+        Offset = new(-24, 6),
+        Area = new(20, 8),
+        Direction = (160, 178),
+        Speed = (160, 260),
+        Size = (0.22f, 0.38f),
+        Growth = Ramp.Swell,
+        Tint = Color.Hex(0xFFF0D0, 0.75f),
+        Fade = Ramp.Down,
     };
 
     private static readonly ParticleSettings Streaks = new("Fx_Streak")
     {
-        Rate = 45, Lifetime = 0.2f, Offset = new(-40, 60), Area = new(20, 100), Size = (0.5f, 0.8f), LeftBehind = true,
-        Tint = Color.Hex(0xFFF6E0, 0.85f), Fade = Ramp.Down,
+        Rate = 45,
+        Lifetime = 0.2f,
+        Offset = new(-40, 60),
+        Area = new(20, 100),
+        Size = (0.5f, 0.8f),
+        LeftBehind = true,
+        Tint = Color.Hex(0xFFF6E0, 0.85f),
+        Fade = Ramp.Down,
     };
 
     private readonly ParticleEmitter dashDust;

@@ -42,7 +42,10 @@ public static class CombatTemplates
         var body = new CombatantBody(path);
         return body.Root.Add(new NpcBase
         {
-            sortingGroup = body.Group, Animator = body.Figure.Animator, Sprite = body.Figure, chatTrans = body.Head,
+            sortingGroup = body.Group,
+            Animator = body.Figure.Animator,
+            Sprite = body.Figure,
+            chatTrans = body.Head,
         });
     }
 

@@ -21,7 +21,10 @@ public static partial class TravelScene
         combat.backgroundList.AddRange(scenery.Backdrops);
         combat.dimBG = road.AddChild("Dim").Add(new SpriteRenderer
         {
-            Sprite = Sprites.Get("Road_Dim"), Size = Scenery.Extent, SortingLayer = SortingLayers.Dim, Alpha = 0f,
+            Sprite = Sprites.Get("Road_Dim"),
+            Size = Scenery.Extent,
+            SortingLayer = SortingLayers.Dim,
+            Alpha = 0f,
         });
         return scenery;
     }

@@ -26,8 +26,15 @@ public sealed class Aura : Component
         behind.Add(new SpriteRenderer { Sprite = Sprites.Get("Fx_GroundRing"), Size = new(0.72f, 0.24f), Color = tint });
         var before = node.AddChild("Front").WithParticles(new ParticleSettings(mote)
         {
-            Rate = 9, Prewarm = true, Lifetime = 0.8f, Area = new(120, 16), Direction = 90, Speed = (70, 130),
-            Size = (0.25f, 0.4f), Tint = tint, Fade = Ramp.UpAndDown,
+            Rate = 9,
+            Prewarm = true,
+            Lifetime = 0.8f,
+            Area = new(120, 16),
+            Direction = 90,
+            Speed = (70, 130),
+            Size = (0.25f, 0.4f),
+            Tint = tint,
+            Fade = Ramp.UpAndDown,
         });
         return node.Add(new Aura { back = behind.Add<SortingGroup>(), front = before.Add<SortingGroup>() });
     }

@@ -45,8 +45,13 @@ public sealed class SceneryTests : WorldFixture
     {
         var cycle = new DayNightCycle2D
         {
-            sunMoonPivot = new Node(), moonSort = new SortingGroup(), dayColor = Color.Red, nightColor = Color.Blue,
-            background = new SpriteRenderer(), scatterGradient = new SpriteRenderer(), starField = new SpriteRenderer(),
+            sunMoonPivot = new Node(),
+            moonSort = new SortingGroup(),
+            dayColor = Color.Red,
+            nightColor = Color.Blue,
+            background = new SpriteRenderer(),
+            scatterGradient = new SpriteRenderer(),
+            starField = new SpriteRenderer(),
         };
 
         cycle.UpdateTimer(hour);
@@ -65,7 +70,11 @@ public sealed class SceneryTests : WorldFixture
         sprite.Node.Add<DayCycleRegister>();
         var tint = Root.AddChild("Cycle").Add(new DayCycleTint
         {
-            colored = true, cycleTime = 8, startingCycle = 3, dawn = Color.Red.WithAlpha(0.5f), day = Color.Blue.WithAlpha(0),
+            colored = true,
+            cycleTime = 8,
+            startingCycle = 3,
+            dawn = Color.Red.WithAlpha(0.5f),
+            day = Color.Blue.WithAlpha(0),
         });
 
         Play(1);

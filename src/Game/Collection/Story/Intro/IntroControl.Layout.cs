@@ -66,7 +66,10 @@ public sealed partial class IntroControl
         mapList = [scenery.BuildStillBackdrop(Node, ChapterLook.All[0]), scenery.BuildStillBackdrop(Node, ChapterLook.All[0])];
         mapList[1].AddChild("Lanterns out").Add(new SpriteRenderer
         {
-            Sprite = Sprite.Blank, Size = Scenery.Extent, Color = Theme.Night.WithAlpha(0.55f), SortingLayer = SortingLayers.Dim,
+            Sprite = Sprite.Blank,
+            Size = Scenery.Extent,
+            Color = Theme.Night.WithAlpha(0.55f),
+            SortingLayer = SortingLayers.Dim,
         });
     }
 

@@ -45,7 +45,14 @@ public sealed partial class TutorialManager
 
     private static ParticleSettings Sparkles() => new(KitArt.Sparkle)
     {
-        Burst = 12, Fanned = true, Radius = 40, Speed = 520, Drag = 3, Lifetime = 0.8f, Size = 0.7f, Growth = Ramp.Pop,
+        Burst = 12,
+        Fanned = true,
+        Radius = 40,
+        Speed = 520,
+        Drag = 3,
+        Lifetime = 0.8f,
+        Size = 0.7f,
+        Growth = Ramp.Pop,
     };
 
     private static Node Arrow(out Node arrow, Anchor side, float up) =>

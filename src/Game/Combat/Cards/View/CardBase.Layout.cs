@@ -25,8 +25,12 @@ public partial class CardBase
 
     private static readonly ParticleSettings Sparkle = new("Fx_Star")
     {
-        Burst = 10, Area = new(220, 320), Lifetime = (0.4f, 0.8f),
-        Size = (0.2f, 0.45f), Growth = Ramp.UpAndDown, Tint = Theme.Light,
+        Burst = 10,
+        Area = new(220, 320),
+        Lifetime = (0.4f, 0.8f),
+        Size = (0.2f, 0.45f),
+        Growth = Ramp.UpAndDown,
+        Tint = Theme.Light,
     };
 
     protected override Node Build()

@@ -17,26 +17,54 @@ internal static class WeatherRig
 
     private static readonly ParticleSettings Raindrops = new("Heaven_Raindrop")
     {
-        Rate = 330, Lifetime = (0.8f, 1.05f), Offset = new Vector2(180, 900), Area = new Vector2(BandWidth, 100),
-        Direction = 258, Rotation = -12, Speed = (1500, 1800), Size = (0.7f, 1.2f), Tint = Color.White.WithAlpha(0.75f),
+        Rate = 330,
+        Lifetime = (0.8f, 1.05f),
+        Offset = new Vector2(180, 900),
+        Area = new Vector2(BandWidth, 100),
+        Direction = 258,
+        Rotation = -12,
+        Speed = (1500, 1800),
+        Size = (0.7f, 1.2f),
+        Tint = Color.White.WithAlpha(0.75f),
     };
 
     private static readonly ParticleSettings RainClouds = new("Heaven_RainCloud")
     {
-        Rate = 2, Lifetime = 7, Offset = new Vector2(60, 520), Area = new Vector2(BandWidth, 320),
-        Direction = 180, Speed = (12, 36), Size = (0.8f, 1.3f), Fade = new Ramp(0, 1, 1, 1, 1, 1, 1, 0),
+        Rate = 2,
+        Lifetime = 7,
+        Offset = new Vector2(60, 520),
+        Area = new Vector2(BandWidth, 320),
+        Direction = 180,
+        Speed = (12, 36),
+        Size = (0.8f, 1.3f),
+        Fade = new Ramp(0, 1, 1, 1, 1, 1, 1, 0),
     };
 
     private static readonly ParticleSettings FogBanks = new("Heaven_Fog")
     {
-        Rate = 3, Lifetime = 6, Offset = new Vector2(60, 50), Area = new Vector2(BandWidth, 220),
-        Direction = 180, Speed = (14, 40), Size = (1.1f, 1.7f), Tint = Color.Hex(0xE8ECF8, 0.6f), Fade = Ramp.UpAndDown,
+        Rate = 3,
+        Lifetime = 6,
+        Offset = new Vector2(60, 50),
+        Area = new Vector2(BandWidth, 220),
+        Direction = 180,
+        Speed = (14, 40),
+        Size = (1.1f, 1.7f),
+        Tint = Color.Hex(0xE8ECF8, 0.6f),
+        Fade = Ramp.UpAndDown,
     };
 
     private static readonly ParticleSettings Snowflakes = new("Heaven_Snowflake")
     {
-        Rate = 80, Lifetime = (4, 5), Prewarm = true, Offset = new Vector2(100, 300), Area = new Vector2(BandWidth, 1500),
-        Direction = (245, 262), Speed = (90, 190), Sway = 14, Size = (0.4f, 1.05f), Fade = Ramp.UpAndDown,
+        Rate = 80,
+        Lifetime = (4, 5),
+        Prewarm = true,
+        Offset = new Vector2(100, 300),
+        Area = new Vector2(BandWidth, 1500),
+        Direction = (245, 262),
+        Speed = (90, 190),
+        Sway = 14,
+        Size = (0.4f, 1.05f),
+        Fade = Ramp.UpAndDown,
     };
 
     public static RainController BuildRain(Node parent)

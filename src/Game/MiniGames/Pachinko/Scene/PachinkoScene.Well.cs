@@ -15,9 +15,19 @@ public static partial class PachinkoScene
 
         root.AddChild("Fireflies").Add(new ParticleEmitter(new ParticleSettings("Fx_Glow")
         {
-            Rate = 3, Lifetime = (4, 6), Prewarm = true, Area = new(700, 1400), Direction = (60, 120), Speed = (10, 30),
-            Sway = 20, Size = (0.1f, 0.22f), Tint = Theme.Light, Fade = Ramp.UpAndDown, Additive = true,
-        }) { Order = WellOrder.Glow });
+            Rate = 3,
+            Lifetime = (4, 6),
+            Prewarm = true,
+            Area = new(700, 1400),
+            Direction = (60, 120),
+            Speed = (10, 30),
+            Sway = 20,
+            Size = (0.1f, 0.22f),
+            Tint = Theme.Light,
+            Fade = Ramp.UpAndDown,
+            Additive = true,
+        })
+        { Order = WellOrder.Glow });
     }
 
     private static void AddWater(Node root)
@@ -32,9 +42,15 @@ public static partial class PachinkoScene
 
         var splash = water.AddChild("Splash").Add(new ParticleEmitter(new ParticleSettings("Fx_Dot")
         {
-            Direction = (55, 125), Speed = (180, 340), Gravity = 1300, Lifetime = 0.45f, LeftBehind = true, Size = (0.3f, 0.5f),
+            Direction = (55, 125),
+            Speed = (180, 340),
+            Gravity = 1300,
+            Lifetime = 0.45f,
+            LeftBehind = true,
+            Size = (0.3f, 0.5f),
             Tint = Color.Hex(0xCFFBFF),
-        }) { Order = WellOrder.Water + 1 });
+        })
+        { Order = WellOrder.Water + 1 });
         var drain = water.AddChild("Drain", new(0, -5.1f));
         drain.Add(WellBuilder.OnBoard(new RectCollider { Size = new(20, 10), IsTrigger = true }));
         drain.Add(new PachinkoDrain(splash));

@@ -53,7 +53,12 @@ public static partial class PachinkoScene
         node.Add(new RoundCollider { Radius = BallRadius, Layer = MiniGameLayers.Ball, Meets = MiniGameLayers.Board });
         var trail = new ParticleSettings("CoinGray")
         {
-            Rate = 22, Lifetime = 0.2f, LeftBehind = true, Size = 0.36f, Growth = Ramp.Down, Tint = Color.White.WithAlpha(0.4f),
+            Rate = 22,
+            Lifetime = 0.2f,
+            LeftBehind = true,
+            Size = 0.36f,
+            Growth = Ramp.Down,
+            Tint = Color.White.WithAlpha(0.4f),
         };
         return node.Add(new PachinkoBall
         {
@@ -84,8 +89,11 @@ public static partial class PachinkoScene
         cup.Tag = MiniGameTags.Cup;
         cup.Add(new RectCollider
         {
-            Size = new(1.3f, 1.3f), Offset = new(0, -0.3f), IsTrigger = true,
-            Layer = MiniGameLayers.Cup, Meets = CollisionMask.None,
+            Size = new(1.3f, 1.3f),
+            Offset = new(0, -0.3f),
+            IsTrigger = true,
+            Layer = MiniGameLayers.Cup,
+            Meets = CollisionMask.None,
         });
 
         var bob = cup.AddChild("Bob");

@@ -43,8 +43,13 @@ public static partial class RunnerScene
             countdown = AddCountdown(rig),
             camera2D = rig.Add(new Camera2D(camera)
             {
-                minX = -100, maxX = 10_000, minY = ViewBottom, maxY = 0,
-                offset = new(3.3f, 0), followLag = 0.14f, introMoveSmoothTime = 0.4f,
+                minX = -100,
+                maxX = 10_000,
+                minY = ViewBottom,
+                maxY = 0,
+                offset = new(3.3f, 0),
+                followLag = 0.14f,
+                introMoveSmoothTime = 0.4f,
             }),
             maxTime = 150,
         });

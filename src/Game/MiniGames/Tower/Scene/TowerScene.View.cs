@@ -21,8 +21,17 @@ public static partial class TowerScene
 
         var motes = new ParticleSettings("Fx_Dot")
         {
-            Rate = 5, Prewarm = true, Area = new(720, 2200), Direction = (60, 120), Speed = (8, 30), Sway = 14, Lifetime = 4,
-            Size = (0.15f, 0.35f), Fade = Ramp.UpAndDown, Tint = Theme.Light.WithAlpha(0.7f), LeftBehind = true,
+            Rate = 5,
+            Prewarm = true,
+            Area = new(720, 2200),
+            Direction = (60, 120),
+            Speed = (8, 30),
+            Sway = 14,
+            Lifetime = 4,
+            Size = (0.15f, 0.35f),
+            Fade = Ramp.UpAndDown,
+            Tint = Theme.Light.WithAlpha(0.7f),
+            LeftBehind = true,
         };
         AddEmitter(camera.Node, "Motes", motes, TowerArt.Pillars);
     }
@@ -60,8 +69,14 @@ public static partial class TowerScene
 
         var fumes = new ParticleSettings("Fx_Puff")
         {
-            Rate = 14, Area = new(720, 20), Direction = (80, 100), Speed = (200, 330), Lifetime = (0.7f, 1.3f),
-            Size = (0.25f, 0.6f), Growth = Ramp.LateDown, Tint = EffectLayers.Violet.WithAlpha(0.55f),
+            Rate = 14,
+            Area = new(720, 20),
+            Direction = (80, 100),
+            Speed = (200, 330),
+            Lifetime = (0.7f, 1.3f),
+            Size = (0.25f, 0.6f),
+            Growth = Ramp.LateDown,
+            Tint = EffectLayers.Violet.WithAlpha(0.55f),
         };
         AddEmitter(zone, "Fumes", fumes, TowerArt.Gloom - 1);
         return zone;
@@ -87,8 +102,15 @@ public static partial class TowerScene
     {
         var dust = new ParticleSettings("Fx_Puff")
         {
-            Rate = 18, Offset = new(0, -10), Direction = (towards - 15, towards + 15), Speed = (30, 80), Lifetime = 0.3f,
-            Size = (0.18f, 0.3f), Growth = Ramp.Swell, Tint = EffectLayers.Dust, LeftBehind = true,
+            Rate = 18,
+            Offset = new(0, -10),
+            Direction = (towards - 15, towards + 15),
+            Speed = (30, 80),
+            Lifetime = 0.3f,
+            Size = (0.18f, 0.3f),
+            Growth = Ramp.Swell,
+            Tint = EffectLayers.Dust,
+            LeftBehind = true,
         };
         return AddEmitter(player, "Dust", dust, TowerArt.Trail);
     }

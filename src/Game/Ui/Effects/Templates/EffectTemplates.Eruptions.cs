@@ -41,19 +41,35 @@ public static partial class EffectTemplates
             Runes(Nature, 0.7f),
             new("Fx_Arrow")
             {
-                Burst = 2, Rate = 28, Duration = 0.35f, Offset = new Vector2(-100, 290), Area = new Vector2(150, 50),
-                Direction = -68, Speed = 1500, Lifetime = 0.18f, FacesMotion = true, Fade = new Ramp(0, 1, 1, 1),
+                Burst = 2,
+                Rate = 28,
+                Duration = 0.35f,
+                Offset = new Vector2(-100, 290),
+                Area = new Vector2(150, 50),
+                Direction = -68,
+                Speed = 1500,
+                Lifetime = 0.18f,
+                FacesMotion = true,
+                Fade = new Ramp(0, 1, 1, 1),
             },
             Star(Sunlight, 0.36f) with
             {
-                Rate = 22, Duration = 0.35f, Delay = 0.12f, Offset = new Vector2(0, 35), Area = new Vector2(140, 70),
+                Rate = 22,
+                Duration = 0.35f,
+                Delay = 0.12f,
+                Offset = new Vector2(0, 35),
+                Area = new Vector2(140, 70),
             }),
         [VFX_Type.vfx_Volcano1] = InPlace(
             GroundWave(Fire, 1.5f),
             Glow(Fire, 3, 0.6f).At(0, 70),
             Rising("Fx_Flame", 55, 0.3f, 1.4f) with
             {
-                Offset = default, Area = new Vector2(90, 10), Speed = (380, 640), Growth = Ramp.LateDown, Lifetime = 0.38f,
+                Offset = default,
+                Area = new Vector2(90, 10),
+                Speed = (380, 640),
+                Growth = Ramp.LateDown,
+                Lifetime = 0.38f,
             },
             Debris("Fx_Rock", 7, 0.9f, Fire) with { Speed = (480, 760), Direction = (35, 145) },
             Sprout("Fx_Flame", 2, 0, 0).At(0, 45)),

@@ -109,6 +109,11 @@ public static partial class EffectTemplates
     /// <summary>A row of teeth that snaps shut from one side.</summary>
     private static ParticleSettings Jaw(float side) => Pop("Fx_Fangs", 1, 0.34f) with
     {
-        Direction = side, Radius = 80, Speed = -1300, Drag = 16, Rotation = side + 180, Growth = Ramp.Steady,
+        Direction = side,
+        Radius = 80,
+        Speed = -1300,
+        Drag = 16,
+        Rotation = side + 180,
+        Growth = Ramp.Steady,
     };
 }

@@ -20,7 +20,12 @@ public static partial class EffectTemplates
             Pop("Fx_GroundRing", 0.6f, 1.5f, Sunlight).At(0, 85),
             Pop("Fx_Star", 0.7f, 1.5f).At(0, 85) with
             {
-                Burst = 4, Fanned = true, Radius = 52, Orbit = 400, Flatten = 0.33f, Spin = 200,
+                Burst = 4,
+                Fanned = true,
+                Radius = 52,
+                Orbit = 400,
+                Flatten = 0.33f,
+                Spin = 200,
             }),
         [VFX_Type.VFX_effect_state_blood] = OnChest(Star(Blood, 0.6f), Drops(Blood, 8)),
         [VFX_Type.VFX_effect_state_suckBlood] = OnChest(
@@ -95,7 +100,9 @@ public static partial class EffectTemplates
             Pop("Fx_Beam", 1.3f, 1.2f, Sunlight).At(Feet),
             Rising("Fx_Flame", 50, 0.8f, 1.3f).At(0, -35) with
             {
-                Area = new Vector2(120, 20), Speed = (220, 420), Growth = Ramp.UpAndDown,
+                Area = new Vector2(120, 20),
+                Speed = (220, 420),
+                Growth = Ramp.UpAndDown,
             },
             Flash(2).After(0.62f),
             Shockwave(Cream, 1.8f).After(0.68f),

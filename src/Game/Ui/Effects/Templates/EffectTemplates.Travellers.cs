@@ -29,7 +29,12 @@ public static partial class EffectTemplates
             Held("Fx_Gust", 0.85f, Cream) with { Spin = -1000 },
             Held("Fx_Leaf", 0.8f) with
             {
-                Burst = 4, Fanned = true, Radius = 30, Orbit = -800, Spin = -800, Rotation = Spread.AllRound,
+                Burst = 4,
+                Fanned = true,
+                Radius = 30,
+                Orbit = -800,
+                Spin = -800,
+                Rotation = Spread.AllRound,
             }),
         [VFX_Type.vfx_holy_03] = Projectile(5, VFX_Type.vfx_holy_01,
             Halo(Sunlight),

@@ -25,13 +25,19 @@ public static partial class EffectTemplates
     private static Func<EffectItem> Scenic(float cue, params ParticleSettings[] layers) =>
         () => Assemble(new EffectItem
         {
-            customEndTime = Seconds(layers), baseLocalPos = Chest, cueTime = cue, PlaysOwnSound = true,
+            customEndTime = Seconds(layers),
+            baseLocalPos = Chest,
+            cueTime = cue,
+            PlaysOwnSound = true,
         }, layers);
 
     private static Func<EffectItem> Projectile(float speed, VFX_Type impact, params ParticleSettings[] layers) =>
         () => Assemble(new EffectItem
         {
-            IsMoveVFX = true, IsOwnTransTarget = true, speed = speed, interactionVfxType = impact,
+            IsMoveVFX = true,
+            IsOwnTransTarget = true,
+            speed = speed,
+            interactionVfxType = impact,
         }, layers);
 
     private static Func<EffectItem> Summon(string picture, float speed, VFX_Type impact, params ParticleSettings[] layers) =>
@@ -41,7 +47,10 @@ public static partial class EffectTemplates
         body.Add(new SpriteRenderer { Sprite = Sprites.Get(picture) });
         var item = new EffectItem
         {
-            IsMoveVFX = true, speed = speed, interactionVfxType = impact, Creature = body.Add<SummonedCreature>(),
+            IsMoveVFX = true,
+            speed = speed,
+            interactionVfxType = impact,
+            Creature = body.Add<SummonedCreature>(),
         };
         Assemble(item, layers).Art.AddChild(body);
         return item;
