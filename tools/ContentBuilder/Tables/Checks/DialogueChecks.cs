@@ -31,6 +31,17 @@ public static class DialogueChecks
             .. tables.o_Npc.Rows.Select(npc => npc.ChatIndex),
             .. tables.o_Stage.Rows.Where(enemy => enemy.type == EnemyType.Boss).Select(boss => boss.Name),
         ];
+
+        var pleas = tables.o_Npc.Rows.Where(Table_Npc.IsListed).ToList();
+        var bosses = StageChecks.Chapters.Select(chapter => tables.o_Stage.GetStageData(chapter, EnemyType.Boss))
+            .OfType<Table_Stage_Data>().ToList();
+
+        // A dialogue that two speakers share plays one's lines for the other, and may wake the other's script.
+        var owners = scripted.Append(EmptyCageGroup).Select(group => (Group: group, At: (object)chat))
+            .Concat(pleas.Select(npc => (Group: npc.ChatIndex, At: (object)npc)))
+            .Concat(bosses.Select(boss => (Group: boss.Name, At: (object)boss)));
+        foreach (var shared in owners.GroupBy(owner => owner.Group).Where(group => group.Count() > 1))
+            content.Require(shared.Last().At, false, $"the dialogue {shared.Key} would be spoken by two");
         foreach (var line in chat.Rows)
         {
             content.RequireText(line, line.ChatIndex);

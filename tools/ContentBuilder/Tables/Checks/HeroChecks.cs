@@ -12,6 +12,12 @@ public static class HeroChecks
             CheckHero(content, hero);
         foreach (var hero in tables.o_CardPlayer.GetAllCardPlayer())
             CheckHeroInPlay(content, hero);
+        foreach (var rows in tables.o_CardPlayer.Rows.GroupBy(hero => hero.ID).Where(rows => rows.Count() > 1))
+            CheckLevelRows(content, [.. rows]);
+        content.Require(tables.o_CardPlayer, tables.o_CardPlayer.GetAllCardPlayer().Count >= GameConfig.MaxEquipCount,
+            $"a party has {GameConfig.MaxEquipCount} places, and needs as many heroes in play");
+        content.RequireHero(tables.o_CardPlayer, ConfigData.MainCharacterChat_11001);
+        content.RequireHero(tables.o_CardPlayer, ConfigData.MainCharacterChat_11002);
         foreach (var card in tables.o_Card.Rows)
             CheckSkill(content, card);
         content.RequireOdds(tables.o_CardPlayer, hero => hero.Probablity,
@@ -51,6 +57,22 @@ public static class HeroChecks
         content.Require(hero,
             skills.Exists(card => card is { CardActionType: CardActionType.Attack, PlayerLevel: 0 } && card.Mana <= hero.Mana),
             "the hero needs an affordable attack of PlayerLevel 0");
+    }
+
+    /// <summary>
+    /// A hero at an experience that every row's LevelCount reaches falls back to its first row, so the last row's must
+    /// be out of reach.
+    /// </summary>
+    private static void CheckLevelRows(TableContent content, List<Table_CardPlayer_Data> rows)
+    {
+        foreach (var (position, row) in rows.Index())
+        {
+            content.Require(row, row.Level == position, $"the rows of a hero must be of Level 0, 1, 2 ...: this one of {position}");
+            content.Require(row, position == 0 || row.LevelCount > rows[position - 1].LevelCount,
+                "LevelCount must grow from row to row");
+        }
+        content.Require(rows[^1], rows[^1].LevelCount == int.MaxValue,
+            $"the LevelCount of a hero's last row must be {int.MaxValue}, or that level falls back to the first row");
     }
 
     private static void CheckSkill(TableContent content, Table_Card_Data card)

@@ -44,6 +44,15 @@ public static class ItemChecks
             "this Index stands for coins");
         content.Require(item, item.PurchaseValue > 0 && item.PurchaseType != E_Goods_Type.ProductItem,
             "an item needs a price in goods");
+
+        // An empty Buff cell is Mana, the first kind; None says that the slot is unused.
+        (E_Buff_Type Buff, int Value)[] buffs =
+            [(item.Buff1, item.BuffValue1), (item.Buff2, item.BuffValue2), (item.Buff3, item.BuffValue3)];
+        foreach (var (slot, (buff, value)) in buffs.Index())
+        {
+            content.Require(item, (buff == E_Buff_Type.None) == (value == 0),
+                $"Buff{slot + 1} and BuffValue{slot + 1} must both be given, or Buff{slot + 1} be None");
+        }
     }
 
     private static void CheckRecipe(TableContent content, Table_Craft_Data recipe)

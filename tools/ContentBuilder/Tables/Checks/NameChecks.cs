@@ -15,7 +15,7 @@ public static class NameChecks
             .. kinds, .. kinds.Select(id => id + CompanionDescriptionOffset),
             .. Enum.GetValues<Language>().Except([Language.None]).Select(GameUtil.GetLanguageIndex),
             .. Enum.GetValues<WeatherManager.DayState>().Select(state => Texts.FirstDayStateName + (int)state),
-            Texts.MiniGameRunnerDesc, Texts.MiniGameTowerDesc,
+            Texts.MiniGameRunnerDesc, Texts.MiniGameTowerDesc, Texts.BuffPowerUp + (int)E_BuffTarget.Reward,
         ];
         foreach (var id in ids)
             content.RequirePlainText(content.Tables.o_String, id);

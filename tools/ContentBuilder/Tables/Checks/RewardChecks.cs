@@ -27,6 +27,12 @@ public static class RewardChecks
         }
         foreach (var chapter in StageChecks.Chapters)
             CheckChapter(content, chapter);
+
+        // The tutorial fills the party after the first stage, and needs a second hero for it.
+        var firstStage = content.Tables.o_StageReward.GetRewardList(0, 0);
+        content.Require(content.Tables.o_StageReward,
+            Tiers.Take(2).Any(tier => firstStage.GetValueOrDefault(tier, []).Exists(reward => reward.RewardItem == Card)),
+            "the first stage must give a hero at its first or second tier");
         foreach (var mission in content.Tables.o_Mission.Rows)
             CheckMission(content, mission);
         CheckRoulette(content);
@@ -81,6 +87,8 @@ public static class RewardChecks
             content.RequireGoods(reward, reward.Reward_Type, [.. Currencies, Energy, Card, CardNpc], reward.RewardCount);
             content.Require(reward, reward.Day is >= 1 and <= DaysInWeek, $"Day must be 1 to {DaysInWeek}");
         }
+        foreach (var (earlier, later) in table.Rows.Zip(table.Rows.Skip(1)))
+            content.Require(later, later.Index > earlier.Index, "the rows must come in ascending Index");
         for (var day = 1; day <= DaysInWeek; day++)
         {
             var rows = table.Rows.Count(reward => reward.Day == day);

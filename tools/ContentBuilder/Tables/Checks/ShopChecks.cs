@@ -11,7 +11,10 @@ public static class ShopChecks
         foreach (var offer in shop.Rows)
             CheckOffer(content, offer);
         foreach (var line in content.Tables.o_Package.Rows)
+        {
             content.RequireGoods(line, line.Type, [Gem, Coin, ExpCard, Card, AdsRemove], line.ItemId);
+            content.Require(line, line.Display != 0, "a line of Display 0 is neither shown nor granted");
+        }
 
         var products = shop.Rows.Where(offer => offer.PriceType == E_Buy_Type.IAP).ToLookup(offer => offer.PurchaseKey);
         foreach (var repeated in products.SelectMany(offers => offers.Skip(1)))
@@ -57,6 +60,8 @@ public static class ShopChecks
     private static void CheckPackage(TableContent content, Table_Shop_Data offer)
     {
         var goods = content.Tables.o_Package.GetPackagesData(offer.ItemId).ConvertAll(line => line.Type);
+        content.Require(offer, content.Tables.o_String.Find(offer.Name)?.String_En?.Contains("{0}") == true,
+            "a package's name holds {0} for its hero's name");
         content.Require(offer, offer.ItemId == offer.GroupID,
             "the package that is shown (GroupID) must be the one granted (ItemId)");
         content.Require(offer, goods.Contains(Card), $"package {offer.ItemId} needs a hero for its title");
