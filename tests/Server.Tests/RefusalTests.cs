@@ -5,11 +5,14 @@ namespace LanternRoad.Server.Tests;
 
 public sealed class RefusalTests : ServerFixture
 {
+    private const string Digits64 = "0000000000000000000000000000000000000000000000000000000000000000";
+
     [Theory]
     [InlineData("dance", 400, "Unknown action")]
     [InlineData("savegoods&goods_type=1", 400, "goods_value")]
     [InlineData("savegoods&goods_type=1&goods_value=-1", 400, "goods_value")]
     [InlineData("savegoods&goods_type=1&goods_value=1.5", 400, "goods_value")]
+    [InlineData("savegoods&goods_type=1&goods_value=1" + Digits64, 400, "goods_value")]
     [InlineData("savegoods&goods_type=1&goods_value=1&goods_value=2", 400, "more than once")]
     [InlineData("savetutorial&tutorial_value=99999999999", 400, "tutorial_value")]
     [InlineData("rewardmission&missionid=1&missionvalue=1&missionreward=yes", 400, "missionreward")]
@@ -18,12 +21,16 @@ public sealed class RefusalTests : ServerFixture
     [InlineData("""saveequipment&updated_equipment_list={"x":1}""", 400, "updated_equipment_list")]
     [InlineData("""updateplayerdata&updated_card_player_list={"5":null}""", 400, "updated_card_player_list")]
     [InlineData("""updateplayerdata&updated_card_player_list={"5":{"Id":6}}""", 400, "updated_card_player_list")]
+    [InlineData("""updateplayerdata&updated_card_player_list={"5":{"Id":5,"Count":4,"Exp":10}}""", 400,
+        "updated_card_player_list")]
+    [InlineData("""savenpc&apply_mode=add&updated_npc_list={"9":{"Id":9,"Count":1}}""", 400, "updated_npc_list")]
     [InlineData("""saveequipment&updated_equipment_list={"\ud800":1}""", 400, "updated_equipment_list")]
     [InlineData("updateplayerjumplevel&player_id=6&minus_count=1", 400, "player_id")]
     [InlineData("updateplayerjumplevel&player_id=5&minus_count=4", 200, "NotEnoughCount")]
     [InlineData("updatenpcjumplevel&npc_id=9&minus_count=3", 200, "NotEnoughCount")]
     [InlineData("savetutorial&tutorial_value=%00", 400, "")]
     [InlineData(NewAccount, 409, "already exists")]
+    [InlineData("createnew&user_email=None&tutorial=0&goods={\"1\":1" + Digits64 + "}", 400, "goods")]
     public async Task A_bad_request_says_what_is_wrong_and_changes_nothing(string action, int expectedStatus, string message)
     {
         await Apply("savetutorial&tutorial_value=5");

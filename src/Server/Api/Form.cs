@@ -21,9 +21,10 @@ internal sealed class Form(IReadOnlyDictionary<string, string> fields)
 
     /// <summary>A whole number of 0 or more.</summary>
     public T Count<T>(string name) where T : IBinaryInteger<T> =>
-        T.TryParse(Raw(name), NumberStyles.None, CultureInfo.InvariantCulture, out var value)
+        Raw(name) is { Length: <= WireJson.MaxDigits } digits
+        && T.TryParse(digits, NumberStyles.None, CultureInfo.InvariantCulture, out var value)
             ? value
-            : throw RequestException.BadField(name, "must be a whole number of 0 or more");
+            : throw RequestException.BadField(name, $"must be a whole number of 0 or more, at most {WireJson.MaxDigits} digits");
 
     public int Count(string name) => Count<int>(name);
 
@@ -63,7 +64,7 @@ internal sealed class Form(IReadOnlyDictionary<string, string> fields)
     {
         try
         {
-            return JsonSerializer.Deserialize<T>(Raw(name), WireJson.Options) ?? throw new JsonException();
+            return JsonSerializer.Deserialize<T>(Raw(name), WireJson.FieldOptions) ?? throw new JsonException();
         }
         catch (Exception error) when (error is JsonException or ArgumentException)
         {
