@@ -23,10 +23,13 @@ public static partial class GameUtil
         Tinted("#" + _buffHex.GetValueOrDefault(type, WhiteHex), GetDes(type, "N", false) + value);
 
     /// <summary>The buffs of all owned companions together, on one line.</summary>
-    public static string GetBuffInfoList()
+    public static string GetBuffInfoList() => string.Join(' ', GetBuffInfoSegments());
+
+    /// <summary>The same buffs, one coloured text each, for a screen that lays them out itself.</summary>
+    public static string[] GetBuffInfoSegments()
     {
-        return string.Join(' ', Total(Mana, ""), Total(Health), Total(Power), Total(Shield), Total(Critical), Total(CriticalPer),
-            ColorSeg(CoolTime, "+Reset"), Total(Stamina));
+        return [Total(Mana, ""), Total(Health), Total(Power), Total(Shield), Total(Critical), Total(CriticalPer),
+            ColorSeg(CoolTime, "+Reset"), Total(Stamina)];
 
         static string Total(E_Buff_Type type, string unit = "%") =>
             ColorSeg(type, $"+{GetStringPow(NpcManager.Instance?.GetAllBuff(type) ?? 0, false)}{unit}");

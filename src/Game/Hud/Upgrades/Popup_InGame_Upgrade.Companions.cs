@@ -58,6 +58,7 @@ public sealed partial class Popup_InGame_Upgrade
         stand.SpawnOrReuseNpc(npc);
         startLayout.SetUI(level);
         nameText.Text = $"{GameUtil.GetDes(npc.Name)} Lv.{level}";
-        buffText.Text = GameUtil.GetBuffInfoList();
+        // One to a line, so that a line never ends inside a buff's name.
+        buffText.Text = string.Join('\n', GameUtil.GetBuffInfoSegments());
     }
 }
