@@ -8,7 +8,7 @@ public sealed class RefusalTests : ServerFixture
     private const string Digits64 = "0000000000000000000000000000000000000000000000000000000000000000";
 
     [Theory]
-    [InlineData("dance", 400, "Unknown action")]
+    [InlineData("dance", 400, "Unknown action 'dance'")]
     [InlineData("savegoods&goods_type=1", 400, "goods_value")]
     [InlineData("savegoods&goods_type=1&goods_value=-1", 400, "goods_value")]
     [InlineData("savegoods&goods_type=1&goods_value=1.5", 400, "goods_value")]

@@ -75,7 +75,8 @@ public sealed class GameApi : IDisposable
         try
         {
             var form = new Form(fields);
-            return _actions.TryGetValue(form.Text("method"), out var action) ? action(form) : Reply.Error(400, "Unknown action");
+            var method = form.Text("method");
+            return _actions.TryGetValue(method, out var action) ? action(form) : Reply.Error(400, $"Unknown action '{method}'");
         }
         catch (RequestException refusal)
         {
