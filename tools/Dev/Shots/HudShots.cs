@@ -16,6 +16,7 @@ internal sealed class HudShots : IShotList
         new("hud-versus", Versus),
         new("hud-hero-info", game => OnTheRoad(game, () => UIManager.Instance.popup_PlayerInfo.SetPlayerIndicator(0))),
         new("hud-level-up-choice", game => OnTheRoad(game, () => UIManager.Instance.popup_PlayerUpgrade.Open(null))),
+        new("hud-stat-rows", StatRows),
     ];
 
     private static void OnTheRoad(GameHarness game, Action open)
@@ -80,6 +81,28 @@ internal sealed class HudShots : IShotList
             enemy.CharacterStats.OnHit += _ => isHit = true;
         game.RunUntil(() => isHit, 60);
         game.Run(0.3f);
+    }
+
+    /// <summary>The rows that tell a stat before and after its latest level, in each of their forms.</summary>
+    private static void StatRows(GameHarness game)
+    {
+        var item = TableManager.Item.Rows.First(row => row.Buff1 != E_Buff_Type.None);
+        var (upgrade, card) = (TableManager.Upgrade.Rows.First(), TableManager.Card.Rows.First());
+        UserData.Instance.UpdateCardSkillLevel(card.ID);
+        UIManager.Instance.popupTransform.AddChild(Kit.Page(Texts.UpgradeTitle,
+        [
+            Row(row => row.SetUI(item)),
+            Row(row => row.SetUI(upgrade)),
+            .. Enumerable.Range(0, 4).Select(stat => Row(row => row.SetUI(null, card, stat))),
+        ]));
+        game.Run(0.5f);
+
+        static Node Row(Action<UpgradeStatsLayout> fill)
+        {
+            var node = Kit.Make(out UpgradeStatsLayout row);
+            fill(row);
+            return node;
+        }
     }
 
     private static void Details(GameHarness game)
