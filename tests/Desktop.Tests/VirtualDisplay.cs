@@ -25,8 +25,40 @@ internal sealed class VirtualDisplay : IDisposable
             Assert.True(clock.Elapsed < Patience, $"Gave up waiting for {what}.");
     }
 
-    public Process StartGame(string? otherDisplay = null) =>
-        Start("env", $"DISPLAY={otherDisplay ?? _name}", "dotnet", GameProgram, "--data-dir", DataDir);
+    /// <summary>Where a game started with its sound recorded writes what it plays.</summary>
+    public string Recording => Path.Combine(DataDir, "heard.wav");
+
+    /// <param name="record">Sends the sound to <see cref="Recording"/> in place of a sound device.</param>
+    public Process StartGame(bool record = false, string? otherDisplay = null)
+    {
+        List<string> environment = [$"DISPLAY={otherDisplay ?? _name}"];
+        if (record)
+        {
+            var settings = Path.Combine(DataDir, "sound.conf");
+            File.WriteAllText(settings, $"[general]\ndrivers=wave\nsample-type=int16\n[wave]\nfile={Recording}\n");
+            environment.Add($"ALSOFT_CONF={settings}");
+        }
+        return Start("env", [.. environment, "dotnet", GameProgram, "--data-dir", DataDir]);
+    }
+
+    /// <summary>The loudest sample recorded so far, 0 to 1; the file grows while the game plays.</summary>
+    public float LoudestHeard()
+    {
+        if (!File.Exists(Recording))
+            return 0;
+        using var file = new FileStream(Recording, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        var bytes = new byte[file.Length];
+        file.ReadExactly(bytes);
+        var (format, data) = (bytes.AsSpan().IndexOf("fmt "u8), bytes.AsSpan().IndexOf("data"u8));
+        if (format < 0 || data < 0)
+            return 0;
+        var bitsPerSample = BinaryPrimitives.ReadInt16LittleEndian(bytes.AsSpan(format + 22));
+        Assert.True(bitsPerSample == 16, $"The recording has {bitsPerSample}-bit samples.");
+        var loudest = 0;
+        for (var at = data + 8; at + 1 < bytes.Length; at += 2)
+            loudest = Math.Max(loudest, Math.Abs((int)BinaryPrimitives.ReadInt16LittleEndian(bytes.AsSpan(at))));
+        return loudest / 32768f;
+    }
 
     public string FindWindow()
     {

@@ -9,14 +9,17 @@ public sealed class WindowTests : IDisposable
     private const uint Road = 0xCFB07E;
     private const uint Border = 0x140C1A;
 
+    /// <summary>Of full scale; the music and the taps reach far more.</summary>
+    private const float Audible = 0.05f;
+
     private readonly VirtualDisplay _display = new();
 
     public void Dispose() => _display.Dispose();
 
     [Fact]
-    public void A_new_player_resizes_the_window_clicks_into_the_story_and_leaves_with_a_save()
+    public void A_new_player_resizes_the_window_clicks_into_the_story_hears_it_and_leaves_with_a_save()
     {
-        var game = _display.StartGame();
+        var game = _display.StartGame(record: true);
         var window = _display.FindWindow();
         VirtualDisplay.WaitFor("the account popup", () => FindMainButton(window) is not null);
 
@@ -32,6 +35,7 @@ public sealed class WindowTests : IDisposable
             return File.Exists(preferences) && File.ReadAllText(preferences).Contains("dlstmxjstmdkdlel");
         });
         VirtualDisplay.WaitFor("the road of the story", () => _display.Photograph(window).Find(Road).Count > 2000);
+        VirtualDisplay.WaitFor("the sound of the story", () => _display.LoudestHeard() > Audible);
 
         Process.Start("kill", $"{game.Id}");
         Assert.Equal((0, ""), Outcome(game));
@@ -49,7 +53,7 @@ public sealed class WindowTests : IDisposable
     [InlineData("", "neither DISPLAY nor")]
     [InlineData(":4093", "cannot reach DISPLAY=:4093")]
     public void With_no_display_or_a_dead_one_it_says_so_and_exits(string display, string reason) =>
-        AssertRefuses(_display.StartGame(display), reason);
+        AssertRefuses(_display.StartGame(otherDisplay: display), reason);
 
     private static void AssertRefuses(Process game, string reason)
     {
