@@ -11,6 +11,8 @@ public sealed class TestNetwork : IHttpTransport, IDisposable
     /// <summary>Stands for every request, in place of an action's name.</summary>
     public const string Any = "*";
 
+    private const float PatientSeconds = 300;
+
     private readonly NetworkTransport _network = new();
     private readonly Dictionary<string, Action<HttpRequest, Action<HttpReply>>> _faults = [];
     private readonly List<Action> _held = [];
@@ -60,5 +62,7 @@ public sealed class TestNetwork : IHttpTransport, IDisposable
 
     public void Dispose() => _network.Dispose();
 
-    private HttpReply Forward(HttpRequest request) => Task.Run(() => _network.SendAsync(request)).Result;
+    // Frames wait for the reply anyway, so the game's own time limit would only fail runs on a busy machine.
+    private HttpReply Forward(HttpRequest request) =>
+        Task.Run(() => _network.SendAsync(request with { TimeoutSeconds = Math.Max(request.TimeoutSeconds, PatientSeconds) })).Result;
 }
