@@ -47,6 +47,7 @@ public sealed class TableStepTests : IDisposable
     [InlineData("tables/WeaklyReward.csv", "^9,7,", "0,7,", "ascending Index")]
     [InlineData("tables/String_Chat.csv", "Left", "Select", "only makes the player wait")]
     [InlineData("tables/Config_Setting.csv", ",11000,", ",12000,", "there is no hero 12000")]
+    [InlineData("tables/Config_Setting.csv", ",11000,102,101,", ",11000,101,102,", "StartNpcID_2, must be of a kind")]
     [InlineData("text/DE.txt", "^3171 = .*", "3171 = ", "the text is empty")]
     [InlineData("text/DE.txt", "^3171 =", "3170 =", "repeated text 3170")]
     [InlineData("text/DE.txt", "^3171 =", "7 =", "no English original")]

@@ -13,6 +13,12 @@ public static class SettingChecks
         foreach (var rider in riders)
             content.RequireRow(settings, content.Tables.o_Npc, rider);
 
+        // A new player owns only this companion, and the cheapest mini-game is open only with one of its kind.
+        content.Require(settings,
+            content.Tables.o_Npc.Find(settings.StartNpcID_2) is not { } first
+            || GameUtil.GetMiniGameBuff(first.NpcType) == E_MiniGameType.JumpGame,
+            $"the first companion, StartNpcID_2, must be of a kind that plays {E_MiniGameType.JumpGame}");
+
         (string Column, float Value)[] positive =
         [
             (nameof(settings.AllyTurnRatio), settings.AllyTurnRatio),
