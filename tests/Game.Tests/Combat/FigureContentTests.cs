@@ -15,6 +15,7 @@ public sealed class FigureContentTests : IDisposable
     public void Every_fighter_has_its_clips_and_each_blow_an_effect_that_exists(string prefix, int count, string blows)
     {
         var effects = EffectTemplates.All().Keys.Select(kind => kind.ToString()).ToArray();
+        var sounds = Content.NamesIn("Sounds/SFX");
         var names = Content.NamesIn(FigurePlan.Folder).Where(name => name.StartsWith(prefix, StringComparison.Ordinal)).ToArray();
 
         Assert.Equal(count, names.Length);
@@ -27,8 +28,9 @@ public sealed class FigureContentTests : IDisposable
             // A kill's rewards must come before the turn ends.
             Assert.InRange(graph.FindClip("Death")!.Length, 0, 0.4f);
 
-            // A blow that names an effect without a template deals no damage.
+            // A blow that names an effect without a template deals no damage; one without a sound of its name is silent.
             Assert.All(clips.SelectMany(clip => clip.Events), blow => Assert.Contains(blow.Text, effects));
+            Assert.All(clips.SelectMany(clip => clip.Events), blow => Assert.Contains(blow.Text, sounds));
         });
     }
 

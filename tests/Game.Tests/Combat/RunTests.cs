@@ -12,8 +12,12 @@ public sealed class RunTests : RunFixture
     [Fact]
     public void A_run_plays_itself_through_its_waves_and_drops_and_then_beats_the_boss()
     {
+        var weather = WeatherManager.Instance;
+        weather.ChangeWeather(WeatherState.Rainy);
         Game.SeatAllHeroes();
         Game.StartRun();
+        Game.Step();
+        var (setOff, sky) = (weather.hour, DayNightCycle2D.Instance!.sunMoonPivot!.Rotation);
 
         Game.RunUntil(() => ShowsResult, 180);
         Assert.Equal(TableManager.StageSub.GetStageDistance(0, 0) - 1, User.stageDiscance);
@@ -25,6 +29,12 @@ public sealed class RunTests : RunFixture
 
         Game.RunUntil(() => ShowsResult, 240);
         Assert.DoesNotContain(Game.Complaints, entry => entry.Level == LogLevel.Error);
+
+        // The day went on over the road, in the sky as on the clock, and the rain kept falling.
+        Assert.InRange((weather.hour - setOff + WeatherManager.HoursPerDay) % WeatherManager.HoursPerDay, 0.5f, 23f);
+        Assert.NotEqual(sky, DayNightCycle2D.Instance.sunMoonPivot.Rotation);
+        Assert.True(RainController.Instance!.rainEmitter.Emitting);
+        Assert.Contains(weather.GetWeahtherName(), weather.GetWeatherInfo());
     }
 
     [Fact]

@@ -9,6 +9,7 @@ internal static class FightBench
     private const int MeasuredFrames = 1800;
     private const int FullParty = 6;
     private const int RainyChapter = 1;
+    private const int SubStage = 4;
 
     public static void Run()
     {
@@ -30,9 +31,14 @@ internal static class FightBench
     public static void StartHeaviestFight(GameHarness game)
     {
         game.SeatAllHeroes();
-        game.StartRun(RainyChapter, subStage: 4);
-        game.SkipToWave(5);
+        game.StartRun(RainyChapter, SubStage);
+
+        // The last wave before the boss fills every slot.
+        game.SkipToWave(TableManager.StageSub.GetStageDistance(RainyChapter, SubStage) - 1);
         game.RunToFight();
+        var road = CombatManager.Instance;
+        if (road.CurrentEnemiesList.Count < road.EnemyPosList.Count || road.CurrentAlliesList.Count < FullParty)
+            throw new InvalidOperationException("The heaviest fight is not full.");
         WeatherManager.Instance.ChangeWeather(WeatherState.TunderStormAndRain);
     }
 
