@@ -3,6 +3,8 @@ namespace LanternRoad.Dev.Shots;
 /// <summary>The travel scene: the party on its way, its fights, its drops and the cage.</summary>
 internal sealed class RoadShots : IShotList
 {
+    private const int SubStage = 4;
+
     private static CombatManager Road => CombatManager.Instance;
 
     public IEnumerable<Shot> Shots =>
@@ -22,7 +24,7 @@ internal sealed class RoadShots : IShotList
     private static void SetOff(GameHarness game, int stage = 0)
     {
         game.SeatAllHeroes();
-        game.StartRun(stage, subStage: 4);
+        game.StartRun(stage, SubStage);
     }
 
     private static void Travel(GameHarness game)
@@ -33,13 +35,17 @@ internal sealed class RoadShots : IShotList
 
     private static void Riders(GameHarness game)
     {
+        FindRiders(game);
+        Travel(game);
+    }
+
+    private static void FindRiders(GameHarness game)
+    {
         foreach (var rider in CarriageExample.RiderIds)
         {
             UserData.Instance.SaveNpcCountData(rider, 1, null);
             game.RunUntil(() => UserData.Instance.IsFindNpc(rider));
         }
-
-        Travel(game);
     }
 
     private static void FirstWave(GameHarness game)
@@ -49,10 +55,12 @@ internal sealed class RoadShots : IShotList
         game.Run(0.35f);
     }
 
+    /// <summary>Everybody at once: the whole party, the carriage with its riders and a wave in every slot.</summary>
     private static void FullWave(GameHarness game)
     {
+        FindRiders(game);
         SetOff(game);
-        game.SkipToWave(5);
+        game.SkipToWave(TableManager.StageSub.GetStageDistance(0, SubStage) - 1);
         game.RunUntil(() => Road is { _isMove: false, CurrentEnemiesList.Count: > 0 });
         Hold(game);
     }
