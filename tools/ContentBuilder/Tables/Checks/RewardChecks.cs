@@ -30,8 +30,9 @@ public static class RewardChecks
 
         // The tutorial fills the party after the first stage, and needs a second hero for it.
         var firstStage = content.Tables.o_StageReward.GetRewardList(0, 0);
-        content.Require(content.Tables.o_StageReward,
-            Tiers.Take(2).Any(tier => firstStage.GetValueOrDefault(tier, []).Exists(reward => reward.RewardItem == Card)),
+        var firstTwoTiers = Tiers.Take(2).SelectMany(tier => firstStage.GetValueOrDefault(tier, []))
+            .Concat(firstStage.GetValueOrDefault(E_RewardType.Main, []).Take(2));
+        content.Require(content.Tables.o_StageReward, firstTwoTiers.Any(reward => reward.RewardItem == Card),
             "the first stage must give a hero at its first or second tier");
         foreach (var mission in content.Tables.o_Mission.Rows)
             CheckMission(content, mission);
