@@ -23,6 +23,7 @@ internal sealed class BookShots : IShotList
         Page("hero-skills", BookType.Hero, () => Book.heroPopup.tabButton_1),
         Page("companion", BookType.Npc),
         Page("shop", BookType.Shop),
+        Page("settings", BookType.Option),
         new("book-hero-skill-lines", ScrollToSkillLines),
         new("book-page-turn", TurnPage),
         Popup("loot", () => Ui.popup_Loot.SetUI(LootManager.Instance.LootItems(Hero, 6), null)),
