@@ -44,6 +44,49 @@ public sealed class StoryTests
     }
 
     [Fact]
+    public void Every_line_and_every_speaker_of_the_dialogues_fits_its_panel_in_every_language()
+    {
+        using var game = GameHarness.BootToLobby();
+        UIManager.Instance.popupTransform.AddChild(Kit.Make(out ChatBubble bubble));
+        Chat.StartDialogue(CalmScene, skipall: false, null, null, null);
+        game.Step(3);
+        Chat.StopAllRoutines();
+        int[] speakers =
+        [
+            .. TableManager.String_Chat.Rows.Select(line => line.ChatName), .. TableManager.Npc.Rows.Select(npc => npc.Name),
+            .. TableManager.CardPlayer.Rows.Select(hero => hero.Name),
+            .. TableManager.Stage.Rows.Where(enemy => enemy.type == EnemyType.Boss).Select(boss => boss.Name),
+        ];
+        int[] bubbles = [Texts.IntroNun, Texts.IntroPope, Texts.IntroWitch, Texts.IntroPopeOnward];
+
+        var faults = new List<string>();
+        foreach (var language in Enum.GetValues<Language>().Where(language => language != Language.None))
+        {
+            UserData.Instance.UserSettingData.SetLanguage(language);
+            foreach (var line in TableManager.String_Chat.Rows)
+                Check(Chat.dialogText, GameUtil.GetDes(line.ChatIndex));
+            foreach (var name in speakers.Where(name => name != 0).Distinct())
+                Check(Chat.nameLeftText, GameUtil.GetDes(name));
+            foreach (var text in bubbles)
+            {
+                bubble.SetBubble(GameUtil.GetDes(text), animation: false);
+                faults.AddRange(ScreenAudit.Of(bubble.Node).Select(fault => $"{language}: {fault}"));
+            }
+
+            void Check(Label label, string text)
+            {
+                label.Text = text;
+                label.VisibleCharacters = int.MaxValue;
+                label.Box.LayOutNow();
+                if (label.Overflows || label.MissingLetters.Length > 0)
+                    faults.Add($"{language}: \"{text}\" does not fit in {label.Node.Name}");
+            }
+        }
+
+        Assert.Empty(faults);
+    }
+
+    [Fact]
     public void The_plain_stencil_puts_its_hole_on_the_target()
     {
         using var game = GameHarness.BootToLobby();
