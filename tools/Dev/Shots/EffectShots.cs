@@ -13,6 +13,9 @@ internal sealed class EffectShots : IShotList
 
     private static readonly float[] Moments = [0.12f, 0.3f, 0.55f];
 
+    // Long names shrink rather than run under the next kind's effects.
+    private static readonly Vector2 CaptionBox = new(2 * CellWidth * Sprite.ArtUnitsPerWorldUnit, 0);
+
     public IEnumerable<Shot> Shots => EffectTemplates.All().Keys.Chunk(Rows * KindsInARow)
         .Select((kinds, page) => new Shot($"sheet-effects-{page + 1}", game => Arrange(game, kinds), ShotStart.EmptyStage));
 
@@ -27,7 +30,7 @@ internal sealed class EffectShots : IShotList
             var (row, column) = Math.DivRem(index, KindsInARow);
             var centre = new Vector2((column - 0.5f) * Moments.Length * CellWidth, (Rows / 2 - 0.75f - row) * CellHeight);
             root.AddChild("Name", centre - new Vector2(0, 0.26f))
-                .Add(new TextRenderer { Text = $"{kind}", Block = { Size = 40 } });
+                .Add(new TextRenderer { Text = $"{kind}", Block = { Size = 40, MinSize = 24, Box = CaptionBox } });
             foreach (var (step, moment) in Moments.Index())
                 Freeze(game, kind, root.AddChild("Cell", centre + new Vector2((step - 1) * CellWidth, 0)), moment);
         }
