@@ -41,6 +41,28 @@ public sealed class TowerTests
     }
 
     [Fact]
+    public void Between_climbs_the_tower_keeps_still_and_its_pool_keeps_its_size()
+    {
+        using var game = GameHarness.BootToLobby();
+        var tower = Manager.Instance!;
+        Hud.UpdateAscentUI(42, ConfigData.EndDashGame);
+        game.Run(1);
+        Assert.False(tower.IsOver);
+        Assert.Contains(Hud.Node.GetAllBelow<Label>(includeHidden: true), label => label.Text == "42 / 900 m");
+
+        var copies = new List<int>();
+        for (var climb = 0; climb < 4; climb++)
+        {
+            game.OpenTower();
+            game.Run(0.5f);
+            copies.Add(tower.pool.Node.GetAllBelow<Obstacle>(includeHidden: true).Count
+                + tower.spaceRoot.GetAllBelow<Obstacle>(includeHidden: true).Count);
+        }
+
+        Assert.Equal(copies[1], copies[3]);
+    }
+
+    [Fact]
     public void Platforms_of_one_row_never_overlap()
     {
         using var game = GameHarness.BootToLobby();
