@@ -44,8 +44,13 @@ internal static class LineBreaks
             return true;
         if (IsThai(before) && IsThai(after))
             return StartsThaiSyllable(text, index) && !IsInsideThaiWord(text, index);
+        if (IsHanOrKana(before) && IsHanOrKana(after))
+            return !EndsAWord(text, index + 1);
         return IsHanOrKana(before) || IsHanOrKana(after);
     }
+
+    // A lone character on a line of its own reads as a stray, as in a name broken before its last letter.
+    private static bool EndsAWord(string text, int index) => index == text.Length || IsSpace(text[index]);
 
     /// <summary>A second-best place in Thai, for a stretch too long for its line: before a consonant that carries a vowel.</summary>
     public static bool ToleratedBefore(string text, int index) =>

@@ -42,6 +42,18 @@ public sealed class TextBlockTests : EngineFixture
     }
 
     [Theory]
+    [InlineData("オディール夫人", "オディール")]
+    [InlineData("いつも同行します 今日", "いつも同行し")]
+    public void A_wrapped_name_never_leaves_its_last_letter_alone(string text, string firstLine)
+    {
+        var block = new TextBlock { Text = text, Size = 30, Wrap = true };
+        var whole = new TextBlock { Text = firstLine, Size = 30 }.PreferredSize;
+        var wrapped = block.Measure(whole.X + 35);
+        Assert.Equal(whole.X, wrapped.X, 0.5f);
+        Assert.True(wrapped.Y > whole.Y);
+    }
+
+    [Theory]
     [InlineData("ฮีโร่")]
     [InlineData("มอนสเตอร์")]
     public void A_known_Thai_word_shrinks_rather_than_wraps(string word)
