@@ -18,6 +18,7 @@ internal sealed class RoadShots : IShotList
         new("road-enemy-strikes", game => Strike(game, () => Road.CurrentAlliesList.Values)),
         new("road-drops", Drops),
         new("road-cage", Cage),
+        new("road-cage-plea", CagePlea),
         .. Enumerable.Range(0, ConfigData.MaxStage + 1).Select(stage => new Shot($"road-boss-{stage}", game => Boss(game, stage))),
     ];
 
@@ -104,6 +105,15 @@ internal sealed class RoadShots : IShotList
         game.RunToFight();
         game.WinFight();
         game.Run(0.5f);
+    }
+
+    /// <summary>The prisoner's plea, which plays only with companion dialogue turned on.</summary>
+    private static void CagePlea(GameHarness game)
+    {
+        UserData.Instance.UserSettingData.SetChat(true);
+        Cage(game);
+        game.RunUntil(() => game.IsInDialogue);
+        game.Run(2);
     }
 
     private static void Cage(GameHarness game)

@@ -19,6 +19,11 @@ internal sealed class StoryShots : IShotList
             game.RunUntil(() => IntroControl.Instance is { Node.ActiveInTree: true });
             game.Run(1.2f);
         }),
+        new("tutorial-welcome", game =>
+        {
+            UIManager.Instance.tutorialManager.PlayMainTutorial(TutorialStep.Step_2_Combat, null, null, null);
+            game.Run(2.5f);
+        }),
         new("tutorial-pointing", game =>
         {
             UIManager.Instance.tutorialManager.PlayMainTutorial(TutorialStep.Step_2_Combat, null, null, null);
