@@ -154,13 +154,19 @@ public sealed class BootTests
     public void Removing_the_account_wipes_the_device_and_quits()
     {
         using var game = GameHarness.BootToLobby();
+        TimeManager.Instance.StartTimerIfNotRunning((int)TimerType.AD_Reward, 60);
 
         UserData.Instance.RemoveUserData();
         game.Step();
+        App.NotifyQuit();
 
         Assert.True(App.QuitRequested);
         Assert.Null(game.Server.Api.Accounts.Find(PreparedPlayer.Id));
         Assert.Equal("", UserData.Instance.GetInstanceID());
+
+        // What the quit hooks keep for a next start must not land in the store that was just wiped.
+        Assert.False(Prefs.Has(EnergyRegenManager.LastPauseKey));
+        Assert.False(Prefs.Has($"RemainingTime_{(int)TimerType.AD_Reward}"));
     }
 
     [Fact]

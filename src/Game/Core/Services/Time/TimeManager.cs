@@ -31,6 +31,10 @@ public sealed partial class TimeManager : PlacedService<TimeManager>
 
     public void SaveRemainingTimes()
     {
+        // The game also quits after the account was deleted, and must then leave nothing behind for the next one.
+        if (UserData.Instance.GetInstanceID().Length == 0)
+            return;
+
         foreach (var (key, seconds) in remainingTimes)
             Prefs.SetFloat($"RemainingTime_{key}", seconds);
         Prefs.Save();
