@@ -32,6 +32,33 @@ public sealed class LifecycleTests : EngineFixture
     }
 
     [Fact]
+    public void A_disable_hook_heard_from_a_hidden_ancestor_may_hide_its_node_and_move_it_away()
+    {
+        var (screen, pool) = (Root.AddChild("screen"), Root.AddChild("pool"));
+        var icon = screen.AddChild("icon");
+        icon.Add(new Probe(Events)
+        {
+            WhenDisabled = () =>
+            {
+                icon.SetActive(false);
+                icon.SetParent(pool);
+            },
+        });
+        var sibling = screen.AddChild("sibling").Add(new Probe(Events));
+        Step();
+        Events.Clear();
+
+        screen.SetActive(false);
+        Expect("disable", "disable");
+        screen.SetActive(true);
+        Expect("enable");
+        Assert.Equal((pool, false, true), (icon.Parent, icon.ActiveInTree, sibling.Node.ActiveInTree));
+
+        icon.SetActive(true);
+        Expect("enable");
+    }
+
+    [Fact]
     public void Destruction_waits_for_the_end_of_the_frame()
     {
         var probe = Root.AddChild("parent").AddChild("child").Add(new Probe(Events));
@@ -102,6 +129,7 @@ public sealed class LifecycleTests : EngineFixture
     private sealed class Probe(List<string> events) : Component
     {
         public Action? WhenCreated { get; init; }
+        public Action? WhenDisabled { get; init; }
 
         protected override void OnCreate()
         {
@@ -119,7 +147,11 @@ public sealed class LifecycleTests : EngineFixture
 
         protected override void OnLateUpdate() => events.Add("late");
 
-        protected override void OnDisable() => events.Add("disable");
+        protected override void OnDisable()
+        {
+            events.Add("disable");
+            WhenDisabled?.Invoke();
+        }
 
         protected override void OnDestroy() => events.Add("destroy");
     }
