@@ -72,6 +72,23 @@ public sealed class RoutineTests : EngineFixture
     }
 
     [Fact]
+    public void A_delayed_call_can_be_cancelled_and_a_repeating_one_can_stop_itself()
+    {
+        var cancelled = _host.After(0.5f, () => Events.Add("cancelled call"));
+        Routine? repeating = null;
+        repeating = _host.Every(0.2f, 0.3f, () =>
+        {
+            Events.Add($"{Clock.Time:0.0}");
+            if (Events.Count == 3)
+                repeating!.Stop();
+        });
+        cancelled.Stop();
+        Run(2);
+        Expect("0.2", "0.5", "0.8");
+        Assert.False(repeating.IsRunning);
+    }
+
+    [Fact]
     public void An_exception_ends_only_its_routine_and_releases_whoever_waits_for_it()
     {
         var failing = _host.After(0, () => throw new InvalidOperationException());
