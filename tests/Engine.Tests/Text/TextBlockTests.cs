@@ -56,6 +56,7 @@ public sealed class TextBlockTests : EngineFixture
     [Theory]
     [InlineData("ฮีโร่")]
     [InlineData("มอนสเตอร์")]
+    [InlineData("แอนเซล")]
     public void A_known_Thai_word_shrinks_rather_than_wraps(string word)
     {
         var block = new TextBlock { Text = word, Size = 40, MinSize = 22, Wrap = true };
