@@ -59,7 +59,7 @@ public sealed partial class Popup_Lobby_Enhance
         equipBtn.ButtonText.GrowsTaller = equipBtn.ButtonText_Sub.GrowsTaller = true;
         upgradeBtn.ButtonText_Sub.Node.Font(ActionTextSize).Height(ActionVerbHeight);
         levelBtn.ButtonText_Sub.Node.Font(ActionTextSize).Height(ActionVerbHeight);
-        levelBtn.InfoObj = levelBtn.Node.AddChild(Kit.Icon(KitArt.Lock, 40).At(Anchor.TopRight, 4, 8));
+        levelBtn.InfoObj = levelBtn.Node.AddChild(Kit.Icon(KitArt.Lock, 40).At(Anchor.TopRight, 14, 6));
         return row;
     }
 }
