@@ -84,12 +84,16 @@ public sealed partial class UserData
 
     private void SendHeroes<T>(string method, Action<bool>? cb, Func<Dictionary<int, T>> buildEntries) => _heroQueue.Send(
         method,
-        () => buildEntries() is { Count: > 0 } entries ? FormFields.Of(HeroListField, entries) : Drop(cb, true),
+        () => buildEntries() is { Count: > 0 } entries ? WholeRecordsFirst(method).With(HeroListField, entries) : Drop(cb, true),
         reply =>
         {
             MergeHeroes(reply);
             Report(reply.IsApplied, cb);
         });
+
+    // The whole-record action names itself among its own fields, ahead of the records.
+    private static FormFields WholeRecordsFirst(string method) =>
+        method == "updateplayerdata" ? FormFields.Of("method", method) : new();
 
     private void MergeHeroes(ServerReply reply)
     {

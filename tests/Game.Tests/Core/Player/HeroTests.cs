@@ -32,6 +32,8 @@ public sealed class HeroTests : PlayerFixture
 
         Assert.Equal([true, true], Outcomes);
         Assert.Equal("""{"11002":10}""", Assert.Single(Game.Network.SentAs("savecardplayerexp"))["updated_card_player_list"]);
+        Assert.Equal(["method", "updated_card_player_list", "apiKey", "user_id"],
+            Assert.Single(Game.Network.SentAs("updateplayerdata")).Keys);
         Assert.True(Player.HasCardPlayer(Fern) && Player.HasCardPlayer(Aldric));
     }
 
