@@ -66,6 +66,31 @@ public sealed class HudDisplayTests : RunFixture
     }
 
     [Fact]
+    public void The_preview_of_a_skill_lists_its_matchup_and_weather_only_for_an_element_and_nothing_beyond_reach()
+    {
+        FaceAnEnemy();
+        Ui.mainUI.RunPanel.AddChild(Kit.Make(out MultipleInfoLayout preview).At(Anchor.Center));
+        WeatherManager.Instance.currentWeather = WeatherState.Cloudy;
+        var heal = TableManager.Card.Rows.First(card => card.CardActionType == CardActionType.Heal);
+
+        var plain = RowsOf(Attack(ElementType.Gray), ElementType.Red);
+        Assert.Equal(plain + 2, RowsOf(Attack(ElementType.Blue), ElementType.Red));
+        Assert.Equal(plain + 1, RowsOf(Attack(ElementType.Blue), ElementType.Gray));
+        Assert.StartsWith(GameUtil.GetDes(Texts.StatPower) + " : ", preview.Headline);
+        Assert.Equal((1, ""), (RowsOf(heal, ElementType.Red), preview.Headline));
+        Assert.Equal((0, GameUtil.GetDes(Texts.SkillUnavailable)), (RowsOf(Attack(ElementType.Blue), ElementType.Red, false), preview.Headline));
+
+        static Table_Card_Data Attack(ElementType element) =>
+            TableManager.Card.Rows.First(card => card.CardActionType == CardActionType.Attack && card.ElementType == element);
+
+        int RowsOf(Table_Card_Data card, ElementType target, bool useable = true)
+        {
+            preview.SetInfo(card, null, target, useable);
+            return preview.Rows.Count();
+        }
+    }
+
+    [Fact]
     public void An_enemys_bar_trails_again_after_it_was_hidden_in_the_middle_of_a_trail()
     {
         var canvas = FaceAnEnemy().EnemyCanvas;
