@@ -44,15 +44,25 @@ public sealed partial class CameraManager
         onComplete?.Invoke();
     }
 
+    // One loop for both legs, so that a drift that goes on while the lobby idles allocates nothing as it turns.
     private Steps PingPong(Vector2 a, Vector2 b, float duration, float wait)
     {
         if (wait > 0)
             yield return Wait.Seconds(wait);
-        while (HasCamera)
+        for (var leg = 0; HasCamera; leg++)
         {
-            yield return Wait.For(Glide(a, b, duration));
-            yield return Wait.For(Glide(b, a, duration));
-            if (duration <= 0)
+            var (from, to) = leg % 2 == 0 ? (a, b) : (b, a);
+            var elapsed = 0f;
+            while (elapsed < duration && HasCamera)
+            {
+                Home = Vector2.Lerp(from, to, elapsed / duration);
+                elapsed += Clock.Delta;
+                yield return Wait.NextFrame;
+            }
+
+            if (HasCamera)
+                Home = to;
+            if (duration <= 0 && leg % 2 == 1)
                 yield return Wait.NextFrame;
         }
     }
