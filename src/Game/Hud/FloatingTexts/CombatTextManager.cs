@@ -64,6 +64,11 @@ public sealed class CombatTextManager : Component
 
     public CombatTextLook GetSettings() => prefabs[currentIndex].Look;
 
+    /// <summary>The looks are made with the manager, so there is nothing left to prepare.</summary>
+    public void InitializePrefabs()
+    {
+    }
+
     protected override void OnCreate()
     {
         Instance = this;

@@ -57,6 +57,11 @@ public sealed class AttrBar : View
     public float GetMaxAttrByAttrType(AttrType attr) =>
         attr switch { AttrType.Health => playerStats?.MaxHP, AttrType.Mana => playerStats?.MaxMP, _ => 0 } ?? 0;
 
+    /// <summary>Kept for callers of the bar; the fills follow the stats' own change events, so there is nothing to do.</summary>
+    public void CallUpdateStats()
+    {
+    }
+
     protected override Node Build()
     {
         var color = AttrType1 switch { AttrType.Health => Theme.Health, AttrType.Mana => Theme.Mana, _ => Theme.Stamina };

@@ -3,6 +3,15 @@ namespace LanternRoad.Hud;
 /// <summary>Changes a hero's maxima, to try the bars with. A change also refills the stat.</summary>
 public sealed class StatsControl(PlayerStats playerStats) : Component
 {
+    // Raising a stat is left to the fight itself; these two keep the tool's buttons bound.
+    public void IncreaseHP(int value)
+    {
+    }
+
+    public void IncreaseMP(int value)
+    {
+    }
+
     /// <param name="value">Negative; it may take away half of the maximum at most.</param>
     public void DecreaseMaxHP(int value)
     {
