@@ -21,6 +21,44 @@ public sealed class HandTests : RunFixture
         Assert.Equal((drawn, drawn, left, 0), (Hand.Count, Piles.HandPile.Count, Piles.DrawPile.Count, Piles.DiscardPile.Count));
     }
 
+    [Fact]
+    public void A_draw_gives_up_when_its_pile_runs_dry_and_takes_nothing_added_later()
+    {
+        FaceAnEnemy();
+        Piles.DrawPile.AddRange(Enumerable.Range(0, 6).Select(_ => Skill(0)));
+        Piles.DrawCards(true);
+        Game.Run(0.1f);
+        Assert.Single(Hand);
+
+        Piles.DrawPile.Clear();
+        Game.Run(0.2f);
+        Piles.DrawPile.Add(Skill(0));
+        Game.Run(1);
+
+        Assert.Equal((1, 1), (Hand.Count, Piles.DrawPile.Count));
+    }
+
+    [Fact]
+    public void A_card_of_a_hero_who_has_no_stats_stays_in_the_finger_and_ends_no_turn()
+    {
+        FaceAnEnemy();
+        // Cards can be picked up once a deck of heroes has been dealt.
+        Piles.SetEquipedDeck(false);
+        Game.Run(1);
+        Piles.DiscardHand();
+        Piles.DrawPile.Add(new CardData(Leader.PlayerStats.CardDataList[0], Leader.PlayerCardData, 1, allyid: 99));
+        Piles.DrawCards(true);
+        Game.Run(0.5f);
+        var (place, acted) = (Hand[0].Node.Position, Road.UseCard.Count);
+        Game.Input.Move(place);
+        Game.Step(3);
+
+        Game.Drag(place, place + new Vector2(0, 400));
+        Game.Step(3);
+
+        Assert.Equal((0, acted), (Hand.Count, Road.UseCard.Count));
+    }
+
     [Theory]
     [InlineData(0, true)]
     [InlineData(-1, false)]

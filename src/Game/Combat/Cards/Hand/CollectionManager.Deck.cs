@@ -112,6 +112,9 @@ public sealed partial class CollectionManager
             if (DrawPile.Count == 0)
                 ReshuffleDiscardPile();
 
+            if (DrawPile.Count == 0)
+                break;
+
             yield return Wait.RealSeconds(DrawInterval);
 
             // Another draw may have emptied the pile meanwhile.

@@ -44,7 +44,12 @@ public sealed partial class HandController
     private void PlayCard(CardBase view, CardData card)
     {
         Combat.DeactivateCardHighlights();
-        if (!CanPay(card))
+
+        // A card of a hero who has never been on the field stays in the finger, and the turn goes on.
+        if (UserData.Instance.GetPlayerStats(card.AllyID) is not { } stats)
+            return;
+
+        if (stats.Mana < card.ManaCost)
         {
             PutBack(view);
             Combat.EndTurn();
@@ -62,7 +67,7 @@ public sealed partial class HandController
 
         hero.SetIndicatorElements(card);
         AudioManager.Instance.PlaySFX(Sounds.CardReveal);
-        UserData.Instance.GetPlayerStats(card.AllyID)!.CalcStats(AttrType.Mana, -card.ManaCost);
+        stats.CalcStats(AttrType.Mana, -card.ManaCost);
         StartRoutine(FlyCardToCenter(view, () =>
         {
             view.OnPointerExit();
