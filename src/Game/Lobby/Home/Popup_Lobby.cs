@@ -66,8 +66,8 @@ public sealed partial class Popup_Lobby : LobbyPopup
         CloseAll();
         _lobbyTabUI.SetActive(true);
         topPanelUI.SetActive(stats != UI_STATS.SHOP);
-        ShowOffer(_vipButton, E_Goods_Type.Vip);
-        ShowOffer(_adButton, E_Goods_Type.AdsRemove);
+        ShowOffer(_vipButton, Ui.popup_Lobby_Vip);
+        ShowOffer(_adButton, Ui.popup_Lobby_AD);
         ApplyTutorial(isTutorial);
         if (stats != UI_STATS.LOBBY)
             SetFrontPopup();
@@ -118,9 +118,9 @@ public sealed partial class Popup_Lobby : LobbyPopup
             LobbyKit.MarkTab(each, each == tab);
     }
 
-    private static void ShowOffer(UIButton button, E_Goods_Type goods)
+    private static void ShowOffer(UIButton button, StoreOffer offer)
     {
-        var owned = Player.HasGoods(1, goods);
+        var owned = offer.IsOwned;
         button.Button.Interactable = !owned;
         button.InfoObj.SetActive(owned);
     }

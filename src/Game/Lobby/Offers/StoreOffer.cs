@@ -10,10 +10,13 @@ public abstract partial class StoreOffer : LobbyPopup
 
     protected abstract OfferTerms Terms { get; }
 
+    /// <summary>Bought, and all it holds handed over. Until then it opens again, to hand over what a failed save kept back.</summary>
+    public bool IsOwned => Player.HasGoods(1, Terms.Marker) && !Purchases.IsOwed(Terms);
+
     public void SetUI()
     {
         var terms = Terms;
-        if (Player.HasGoods(1, terms.Marker))
+        if (IsOwned)
         {
             ClosePopup();
             return;
@@ -21,7 +24,9 @@ public abstract partial class StoreOffer : LobbyPopup
 
         ShowInFront();
         var companion = TableManager.Npc.Find(terms.Npc);
-        purchaseButton.ButtonText.Text = IAPManager.Instance.GetProductPriceByCountry(terms.Product);
+        purchaseButton.ButtonText.Text = Purchases.IsOwed(terms)
+            ? GameUtil.GetDes(Texts.ClaimMission)
+            : IAPManager.Instance.GetProductPriceByCountry(terms.Product);
         vipList[0].Set(GameUtil.GetDes(terms.PerkText), terms.PerkPicture);
         vipList[1].Set($"{GameUtil.GetDesc(E_Goods_Type.Coin)} {FormatAmount(terms.Coins)}", "set_icon_gold_3");
         vipList[2].Set($"{GameUtil.GetDesc(E_Goods_Type.Gem)} {FormatAmount(terms.Gems)}", "set_icon_gem_3");

@@ -56,6 +56,27 @@ public sealed class OfferTests
         Assert.Contains(ConfigData.Vip_Npc, game.SavedAccount.Npcs.Keys);
     }
 
+    [Fact]
+    public void What_a_failed_save_kept_back_is_handed_over_from_the_reopened_offer_without_paying_again()
+    {
+        using var game = GameHarness.BootToLobby(account => account.Give(Gem, 0));
+        var offer = Screens.popup_Lobby_Vip;
+        game.Network.Fail("savenpc");
+        game.TapAndWait(Home._vipButton, offer.purchaseButton);
+        game.PayInStore();
+
+        game.Network.Restore();
+        game.TapAndWait(Home._vipButton);
+        Assert.Equal(GameUtil.GetDes(Texts.ClaimMission), offer.purchaseButton.ButtonText.Text);
+        game.TapAndWait(offer.purchaseButton);
+
+        Assert.Null(game.Services.Store.Dialog);
+        Assert.Equal(1, game.SavedAccount.Npcs[ConfigData.Vip_Npc].Count);
+        Assert.Equal((300, 1000), (game.Saved(Gem), game.Saved(Vip)));
+        Assert.False(offer.Node.ActiveSelf);
+        Assert.False(Home._vipButton.Button.Interactable);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
