@@ -8,6 +8,8 @@ public sealed class Popup_Shop : ShopPopup
     private ScrollView leftScroll = null!;
     private ScrollView rightScroll = null!;
 
+    protected internal override PurchaseChain Sales => Ui.popup_Lobby._shopUI.Sales;
+
     public void SetUI()
     {
         ShowPopup();

@@ -7,7 +7,7 @@ public abstract partial class ShopPopup
     /// <param name="trans">Its cell, from which the goods fly.</param>
     public void OnClickPurchase(Table_Shop_Data data, Node trans)
     {
-        if (Purchases.IsBusy || ADManager.Instance.IsPlaying)
+        if (Sales.IsBusy || ADManager.Instance.IsPlaying)
             return;
 
         var order = new Order(data, PrizesOf(data), trans);
@@ -15,7 +15,7 @@ public abstract partial class ShopPopup
             Toast(Texts.ShopCannotSell);
         else if (data.PriceType is E_Buy_Type.GEM or E_Buy_Type.COIN)
             PayWithGoods(order, data.PriceType == E_Buy_Type.GEM ? E_Goods_Type.Gem : E_Goods_Type.Coin);
-        else if (Purchases.IsOwed(data.Index))
+        else if (Sales.IsOwed(data.Index))
             PackageItems(order, []);
         else if (data.PriceType == E_Buy_Type.IAP)
             PayInStore(order);
@@ -85,7 +85,7 @@ public abstract partial class ShopPopup
         // What cannot be granted keeps its place in the chain, so that a second try skips the right steps.
         var granted = order.Prizes.FindAll(prize => prize.CanBeGranted);
         var grants = order.Prizes.ConvertAll<SaveStep>(prize => granted.Contains(prize) ? prize.Grant : skip => skip(true));
-        Purchases.Run(order.Row.Index, payments, [.. grants], isStored =>
+        Sales.Run(order.Row.Index, payments, [.. grants], isStored =>
         {
             if (!isStored)
                 return;

@@ -9,6 +9,9 @@ public abstract partial class ShopPopup : LobbyPopup
     protected CellList<ShopBaseLayout> _diamondLayouts = null!;
     protected CellList<ShopBaseLayout> _productLayouts = null!;
 
+    /// <summary>Both shops sell the same rows, so a purchase left owed in one is owed in the other too.</summary>
+    protected internal virtual PurchaseChain Sales => Purchases;
+
     /// <summary>The cells that hold a row now, on whichever page.</summary>
     public IEnumerable<ShopBaseLayout> Cells => [.. _packageLayouts.Shown, .. _diamondLayouts.Shown, .. _productLayouts.Shown];
 

@@ -106,6 +106,23 @@ public sealed class ShopTests
         Assert.Equal(1, game.SavedAccount.Purchases[WarChest]);
     }
 
+    [Fact]
+    public void A_package_left_owed_in_the_lobby_comes_from_the_books_without_the_store()
+    {
+        using var game = Boot();
+        game.Network.Fail("updateplayerdata");
+        game.TapAndWait(Cell(Open(game, WarChest), WarChest).button);
+        game.PayInStore();
+
+        game.Network.Restore();
+        game.TapAndWait(Cell(Open(game, WarChest, inBooks: true), WarChest).button);
+
+        Assert.Null(game.Services.Store.Dialog);
+        Assert.Equal(1300, game.Saved(Gem));
+        Assert.True(game.SavedAccount.Heroes[Brann].Exp > 0);
+        Assert.Equal(1, game.SavedAccount.Purchases[WarChest]);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
