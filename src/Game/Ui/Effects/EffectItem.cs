@@ -55,6 +55,9 @@ public sealed partial class EffectItem : Component
     /// <summary>None for an instance that is not pooled.</summary>
     public VFX_Type EffectKey { get; private set; }
 
+    /// <summary>The first of its particle systems; none for an effect made of sprites alone.</summary>
+    public ParticleEmitter? Particle => Art.GetBelow<ParticleEmitter>(includeHidden: true);
+
     public void InitEffect(VFX_Type key) => EffectKey = key;
 
     public bool IsPlaying() => effectType == EffectType.Custom ? _elapsedTime <= customEndTime : Art.HasPlayingParticles();
