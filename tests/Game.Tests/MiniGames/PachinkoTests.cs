@@ -110,6 +110,29 @@ public sealed class PachinkoTests : IDisposable
     }
 
     [Fact]
+    public void A_ball_that_a_multiplier_made_restarts_its_wait_there_while_it_is_too_young_to_multiply()
+    {
+        var part = OpenEmptyBoard().mainObject.AddChild("Part")
+            .Add(new PachinkoUtil { type = PachinkoType.MultipleBall, duplicateCooldown = 0, perBallCooldown = 1.5f });
+        var source = Pool.GetBall()!;
+        source.rb.Velocity = new(0, -1);
+        part.OnBallEnter(source);
+        var copy = InPlay().First(ball => ball != source);
+        (copy.forcePower, copy.rb.GravityScale) = (0, 0);
+
+        // Too young at 1 s, old enough at 1.6 s, but still waiting from the first visit.
+        foreach (var seconds in (float[])[1, 0.6f])
+        {
+            _game.Run(seconds);
+            var before = Pool.GetActiveBallCount();
+            copy.rb.Velocity = new(0, -1);
+            part.OnBallEnter(copy);
+            copy.rb.Velocity = Vector2.Zero;
+            Assert.Equal(before, Pool.GetActiveBallCount());
+        }
+    }
+
+    [Fact]
     public void A_pad_never_throws_a_ball_straight_up()
     {
         var pad = new PachinkoUtil { type = PachinkoType.BounceBall, probeNormal = false, lateralKick = 0 };

@@ -32,6 +32,9 @@ public sealed partial class PachinkoUtil
             return;
 
         _lastHitBallUntil[ball.Node.Id] = now + perBallCooldown;
+        if (ball.IsRecentlySpawned(Node.Id))
+            return;
+
         _lastDuplicateTime = now;
         HandleMultipleBall(ball, count);
     }

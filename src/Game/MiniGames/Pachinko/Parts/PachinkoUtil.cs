@@ -24,7 +24,8 @@ public sealed partial class PachinkoUtil : PachinkoBase
 
     public override void OnBallEnter(PachinkoBall ball)
     {
-        if (ball.rb.Velocity.Y >= 0 || ball.IsRecentlySpawned(Node.Id))
+        // A multiplier still starts the wait of a ball it made itself, so that the ball cannot feed it soon after.
+        if (ball.rb.Velocity.Y >= 0 || (type != PachinkoType.MultipleBall && ball.IsRecentlySpawned(Node.Id)))
             return;
 
         switch (type)
