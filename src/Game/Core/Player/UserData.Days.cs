@@ -29,14 +29,18 @@ public sealed partial class UserData
             cb?.Invoke();
     });
 
-    /// <summary>Advances the login day; the callback gets the new day, or -1.</summary>
-    public void SaveRewardDay(Action<int>? cb = null) => Post("updaterewardday", null, reply =>
-    {
-        var day = reply.Applied("RewardDay").AsInt() ?? -1;
-        if (day > 0)
-            RewardDay = day;
-        cb?.Invoke(day);
-    });
+    /// <summary>Blanks and marks that may wrap the login day's reply.</summary>
+    private static readonly char[] RewardDayPadding = [GameJson.ByteOrderMark, ' ', '\n', '\r', '\t'];
+
+    /// <summary>
+    /// Advances the login day on the server; the callback gets the new day, or -1. <see cref="RewardDay"/> stays as loaded.
+    /// </summary>
+    public void SaveRewardDay(Action<int>? cb = null) =>
+        Network_Data.Instance.PostRequest("updaterewardday", null, (text, result) =>
+        {
+            var reply = new ServerReply(text?.Trim(RewardDayPadding), result);
+            cb?.Invoke(reply.Applied("RewardDay").AsInt() ?? -1);
+        });
 
     public static bool IsNewDay(ServerReply reply)
     {

@@ -68,15 +68,17 @@ public sealed partial class UserData
         SaveCardEquipments(id > 0 && index != 0 ? new Dictionary<int, int> { [id] = index } : null, cb);
 
     /// <summary>
-    /// Moves an instance one grade up; the callback gets the new row, or (false, 0). The caller spends the materials.
+    /// Moves an instance one grade up; the callback gets the new row, or (false, 0). The caller spends the materials, so a
+    /// move the server did not store is undone and reported as failed, and the chain that paid for it can settle up.
     /// </summary>
-    public void UpgradeEpuipments(int id, Action<bool, int>? cb = null)
+    /// <returns>Always false: the outcome comes through the callback.</returns>
+    public bool UpgradeEpuipments(int id, Action<bool, int>? cb = null)
     {
         if (TableManager.Equipments.Find(GetEquipmentId(id)) is not { } row
             || TableManager.Equipments.GetEquipmentsData(row.Index, row.grade) is not { } next)
         {
             cb?.Invoke(false, 0);
-            return;
+            return false;
         }
 
         SaveCardEquipments(id, next.Index, isSaved =>
@@ -85,6 +87,7 @@ public sealed partial class UserData
                 CardEpuipmentsList[id] = row.Index;
             cb?.Invoke(isSaved, isSaved ? next.Index : 0);
         });
+        return false;
     }
 
     /// <summary>Deletes instances; they leave memory when the server has confirmed it.</summary>
@@ -107,7 +110,10 @@ public sealed partial class UserData
         }
     }
 
-    /// <summary>Puts an instance into a hero's slot, in memory until the save fails; an id below 1 empties it.</summary>
+    /// <summary>
+    /// Puts an instance into a hero's slot, or empties it for an id below 1. The slot changes in memory at once and stays
+    /// so when the save fails: the next save of the hero's record carries it.
+    /// </summary>
     public void SavePlayerEquipment(int pid, int eqid, E_Equip_Type type, Action<bool>? cb = null)
     {
         if (pid < 1 || !IsFindCardPlayer(pid))
@@ -116,25 +122,16 @@ public sealed partial class UserData
             return;
         }
 
-        var wornBefore = CardPlayerList[pid].Equip?.GetValueOrDefault((int)type) ?? 0;
-
         // Once more at sending: a reply that arrives meanwhile replaces the record.
-        Wear(eqid);
-        SendHeroes<PlayerData>("updateplayerdata", Settle, () => new() { [pid] = Wear(eqid) });
+        Wear();
+        SendHeroes<PlayerData>("updateplayerdata", cb, () => new() { [pid] = Wear() });
 
-        void Settle(bool isSaved)
-        {
-            if (!isSaved)
-                Wear(wornBefore);
-            cb?.Invoke(isSaved);
-        }
-
-        PlayerData Wear(int instance)
+        PlayerData Wear()
         {
             var hero = CardPlayerList[pid];
             hero.Equip ??= [];
-            if (instance > 0)
-                hero.Equip[(int)type] = instance;
+            if (eqid > 0)
+                hero.Equip[(int)type] = eqid;
             else
                 hero.Equip.Remove((int)type);
             return hero;

@@ -15,6 +15,12 @@ public sealed partial class Popup_Lobby_WeaklyReward : LobbyPopup
     /// <summary>The running count of login days, from 1.</summary>
     private int _rawDay = 1;
 
+    /// <summary>
+    /// The count the server answered after a claim, and the loaded count it followed: the model keeps the loaded count, so
+    /// a second new day within one run of the app reads this one.
+    /// </summary>
+    private (int Loaded, int Answered) _claimed = (-1, -1);
+
     /// <summary>The day of the week, 1 to 7.</summary>
     private int _rewardDay => (_rawDay - 1) % DaysInWeek + 1;
 
@@ -46,7 +52,7 @@ public sealed partial class Popup_Lobby_WeaklyReward : LobbyPopup
     {
         ShowInFront();
         _countdown.Restart();
-        _rawDay = Math.Max(Player.RewardDay, 1);
+        _rawDay = Math.Max(_claimed.Loaded == Player.RewardDay ? _claimed.Answered : Player.RewardDay, 1);
         UpdateUI();
 
         var today = GetWeeklyRewardFor(_rawDay);
@@ -56,7 +62,12 @@ public sealed partial class Popup_Lobby_WeaklyReward : LobbyPopup
 
             // The day is used up by now, so it is paid even if the new count could not be stored.
             if (isNewDay && today != null)
-                Player.SaveRewardDay(_ => GrantReward(today));
+                Player.SaveRewardDay(day =>
+                {
+                    if (day > 0)
+                        _claimed = (Player.RewardDay, day);
+                    GrantReward(today);
+                });
         });
     }
 

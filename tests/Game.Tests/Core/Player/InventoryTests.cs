@@ -46,6 +46,20 @@ public sealed class InventoryTests : PlayerFixture
     }
 
     [Fact]
+    public void A_piece_put_on_stays_on_in_memory_when_its_save_fails()
+    {
+        BootWithCloaks();
+        Game.Network.Fail("updateplayerdata");
+
+        Player.SavePlayerEquipment(Ember, 2, E_Equip_Type.Cloth, Outcomes.Add);
+        Settle();
+
+        Assert.Equal([false], Outcomes);
+        Assert.Equal(2, Player.CardPlayerList[Ember].Equip![(int)E_Equip_Type.Cloth]);
+        Assert.False(Game.SavedAccount.Heroes[Ember].Equip?.ContainsKey((int)E_Equip_Type.Cloth) ?? false);
+    }
+
+    [Fact]
     public void The_same_material_cannot_be_spent_twice_and_a_new_piece_survives_a_removal()
     {
         BootWithCloaks();

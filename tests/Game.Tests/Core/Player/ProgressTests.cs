@@ -80,10 +80,30 @@ public sealed class ProgressTests : PlayerFixture
         Player.SaveRewardDay(days.Add);
         Settle();
         Assert.Equal([2, -1], days);
-        Assert.Equal(2, Player.RewardDay);
+        Assert.Equal(1, Player.RewardDay);
 
         Restart(kill: true);
         Assert.Equal((2, 1001, 1), (Player.RewardDay, Player.GetTutorial, Player.GetStageData.GetMaxStage()));
+    }
+
+    [Theory]
+    [InlineData("""{"Status":[{"Code":200}],"RewardDay":3}""", 3)]
+    [InlineData("""{"Status":[{"Code":200}],"RewardDay":"4"}""", 4)]
+    [InlineData("""{"Status":[{"Code":200}],"RewardDay":2.5}""", -1)]
+    [InlineData("""{"Status":[{"Code":200}]}""", -1)]
+    [InlineData("""{"Status":[{"Code":500}],"RewardDay":3}""", -1)]
+    [InlineData("\r\n\uFEFF{\"Status\":[{\"Code\":200}],\"RewardDay\":5}\n\t \uFEFF", 5)]
+    [InlineData("\uFEFF {\"Status\":[{\"Code\":200}],\"RewardDay\":6}\uFEFF", 6)]
+    public void The_login_day_is_read_from_a_reply_wrapped_in_blanks_or_marks(string body, int day)
+    {
+        Boot();
+        var days = new List<int>();
+        Game.Network.Answer("updaterewardday", 200, body);
+
+        Player.SaveRewardDay(days.Add);
+        Settle();
+
+        Assert.Equal([day], days);
     }
 
     [Fact]
