@@ -50,6 +50,10 @@ public sealed class Table_Config_Setting() : TableFile("Config_Setting"), ICellR
     public float RunBuffTime;
     public int StartNpcID_3, StartNpcID_4, StartNpcID_5, StartNpcID_6;
 
+    // The first and last of the fixed tuning values that no feature of this game reads.
+    public float Time_Product_Stack_Cooltime => 60f;
+    public float PlayerMoveSpeed => 1f;
+
     public void Cells(CellCodec row) => row
         .Cell(ref RemoveAdPurchaseKey).Cell(ref MaxRewardADMoney).Cell(ref RewardAdCoolTime).Cell(ref RewardAdMoneyRate)
         .Cell(ref LastStage).Cell(ref targetID_1).Cell(ref targetID_2).Cell(ref targetID_3).Cell(ref targetID_4)

@@ -4,10 +4,11 @@ public static partial class GameUtil
 {
     private const int SortingOrdersPerUnit = 4;
 
-    /// <summary>What <see cref="SetScreen"/> last stored.</summary>
-    public static (int Width, int Height) ScreenSize { get => field == default ? (1920, 1080) : field; private set; }
+    // What SetScreen last stored; nothing reads them.
+    private static int _width = 1920;
+    private static int _height = 1080;
 
-    public static void SetScreen(int width, int height) => ScreenSize = (width, height);
+    public static void SetScreen(int width, int height) => (_width, _height) = (width, height);
 
     /// <summary>Does nothing: the canvas has one size, whichever screen is open.</summary>
     public static void SetResolution(bool useCustom)
