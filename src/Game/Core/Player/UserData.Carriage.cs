@@ -16,7 +16,7 @@ public sealed partial class UserData
     {
         if (GetTotalNpcCount() >= GameConfig.StartNpcCount)
         {
-            Toast(Texts.CarriageFull);
+            Toast(Texts.CannotContinue);
             return false;
         }
 
@@ -33,7 +33,7 @@ public sealed partial class UserData
     {
         if (cardId == ConfigData.StartNpcID_1 || cardId == ConfigData.StartNpcID_2)
         {
-            Toast(Texts.StartCompanionStays);
+            Toast(Texts.CannotContinue);
             return false;
         }
 

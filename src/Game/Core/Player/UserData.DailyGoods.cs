@@ -29,11 +29,18 @@ public sealed partial class UserData
             ResetDailyGoods();
     }
 
+    public bool HandleDailyGoodsResponse(string? jsonData, Result result) =>
+        HandleDailyGoodsResponse(new ServerReply(jsonData, result));
+
+    /// <summary>Takes the reply's counters; the old map is emptied first, so counters that cannot be read are all 0.</summary>
     public bool HandleDailyGoodsResponse(ServerReply reply)
     {
         var counters = reply.Applied("UpdatedGoods");
-        if (counters.IsObject)
-            _userDailyGoodsData = counters.As<Dictionary<int, int>>() ?? [];
-        return counters.IsObject;
+        if (!counters.IsObject)
+            return false;
+
+        _userDailyGoodsData.Clear();
+        _userDailyGoodsData = counters.As<Dictionary<int, int>>() ?? [];
+        return true;
     }
 }

@@ -53,6 +53,8 @@ public sealed partial class UserData
 
     public void SaveGoods(int type, BigInteger value, Action<bool>? cb = null) => SaveGoods((E_Goods_Type)type, value, cb);
 
+    public bool HandleGoodsResponse(string? jsonData, Result result) => HandleGoodsResponse(new ServerReply(jsonData, result));
+
     /// <summary>Replaces all balances by the reply's; false, with nothing changed, when it has none.</summary>
     public bool HandleGoodsResponse(ServerReply reply)
     {

@@ -55,6 +55,8 @@ public sealed partial class UserData
             Report(reply.IsApplied, _ => cb?.Invoke());
         });
 
+    public void HandleMissionResponse(string? jsonData, Result result) => HandleMissionResponse(new ServerReply(jsonData, result));
+
     public void HandleMissionResponse(ServerReply reply)
     {
         var all = reply.Applied("AllMissions").Members.Select(member => member.Value);

@@ -12,8 +12,8 @@ public sealed partial class UserData
     /// <summary>Enemies defeated since <see cref="ClearExpPoint"/>.</summary>
     public int GetClearMonstger { get; private set; }
 
-    /// <summary>Companion to the buff kinds that it has active.</summary>
-    public Dictionary<int, List<E_Buff_Type>> NpcBuffList { get; } = [];
+    /// <summary>Companion to the buff kinds that it has active; none after a clear until the next buff is added.</summary>
+    public Dictionary<int, List<E_Buff_Type>>? NpcBuffList { get; private set; } = [];
 
     public int GetSoulGoods(E_SoulPoint type) => _userSoulPoint.GetValueOrDefault(type);
 
@@ -48,7 +48,7 @@ public sealed partial class UserData
     /// <summary>Companions without a mini-game start with all their buffs; the others earn theirs during runs.</summary>
     public void SetNpcBuff()
     {
-        NpcBuffList.Clear();
+        NpcBuffList?.Clear();
         foreach (var npc in NpcList.Values)
         {
             if (TableManager.Npc.Find(npc.Id) is not { } row || GameUtil.GetMiniGameBuff(row.NpcType) != E_MiniGameType.None)
@@ -61,15 +61,20 @@ public sealed partial class UserData
 
     public void AddNpcBuff(int npcid, E_Buff_Type buff)
     {
+        NpcBuffList ??= [];
         NpcBuffList.TryAdd(npcid, []);
         if (!IsActiveNpcBuff(npcid, buff))
             NpcBuffList[npcid].Add(buff);
     }
 
     public bool IsActiveNpcBuff(int npcid, E_Buff_Type buff) =>
-        NpcBuffList.TryGetValue(npcid, out var buffs) && buffs.Contains(buff);
+        NpcBuffList?.TryGetValue(npcid, out var buffs) == true && buffs.Contains(buff);
 
-    public void ClearNpcBuffList() => NpcBuffList.Clear();
+    public void ClearNpcBuffList()
+    {
+        NpcBuffList?.Clear();
+        NpcBuffList = null;
+    }
 
     /// <summary>Refills the stats of the party: its owned heroes only, or every seat's value.</summary>
     public void SetPlayerStats(bool filter)

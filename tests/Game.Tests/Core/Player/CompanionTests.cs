@@ -38,6 +38,22 @@ public sealed class CompanionTests : PlayerFixture
         Assert.False(Player.IsUseNpc(keeper.ID));
     }
 
+    [Fact]
+    public void The_carriage_holds_seven_and_keeps_its_start_companions()
+    {
+        Boot();
+        var riders = Enumerable.Range(900_001, 6).ToList();
+
+        Assert.All(riders[..5], rider => Assert.True(Player.AddNpcCardEquipList(rider)));
+        Assert.False(Player.AddNpcCardEquipList(riders[5]));
+        Assert.False(Player.RemoveNpcCardEquipList(ConfigData.StartNpcID_2));
+        Assert.False(Player.RemoveNpcCardEquipList(riders[5]));
+        Assert.True(Player.RemoveNpcCardEquipList(riders[0]));
+
+        Assert.Equal(6, Player.GetTotalNpcCount());
+        AssertToasts(GameUtil.GetDes(Texts.CannotContinue), GameUtil.GetDes(Texts.CannotContinue));
+    }
+
     [Theory]
     [InlineData(0, 12, 0)]
     [InlineData(3, 15, 200)]
