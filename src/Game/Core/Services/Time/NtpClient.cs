@@ -8,7 +8,7 @@ public static class NtpClient
 {
     public const int NtpPort = 123;
 
-    private const int TimeoutMilliseconds = 3000;
+    public const int TimeoutMilliseconds = 3000;
     private const int PacketLength = 48;
     private const int TransmitTimeOffset = 40;
 
@@ -18,7 +18,7 @@ public static class NtpClient
     private static readonly DateTimeOffset Epoch = new(1900, 1, 1, 0, 0, 0, TimeSpan.Zero);
 
     /// <summary>Null when there is no host or no sound answer.</summary>
-    public static DateTimeOffset? Ask(string? host, int port = NtpPort)
+    public static DateTimeOffset? Ask(string? host, int port = NtpPort, int timeoutMilliseconds = TimeoutMilliseconds)
     {
         if (string.IsNullOrWhiteSpace(host))
             return null;
@@ -27,7 +27,7 @@ public static class NtpClient
         packet[0] = RequestHeader;
         try
         {
-            using var socket = new Socket(SocketType.Dgram, ProtocolType.Udp) { ReceiveTimeout = TimeoutMilliseconds };
+            using var socket = new Socket(SocketType.Dgram, ProtocolType.Udp) { ReceiveTimeout = timeoutMilliseconds };
             socket.Connect(host, port);
             socket.Send(packet);
             return socket.Receive(packet) == PacketLength ? ReadTransmitTime(packet) : null;

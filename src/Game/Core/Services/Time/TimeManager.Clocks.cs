@@ -4,16 +4,24 @@ namespace LanternRoad.Core.Services;
 public sealed partial class TimeManager
 {
     private const float originalTimeScale = 1;
+    private const int NtpPort = NtpClient.NtpPort;
+    private const int Timeout = NtpClient.TimeoutMilliseconds;
+
+    // Nothing sets these: the game pauses through the time scale, and the wall clock needs no correction.
+    private readonly bool isPaused = false;
+    private readonly long serverTimeOffset = 0;
 
     private DateTime realStartTime = DateTime.MinValue;
     private float gameElapsedTime;
+
+    /// <summary>The time server's host, a setting of the platform.</summary>
+    private static string? NtpServer => GamePlatform.Current.NtpServer;
 
     public void SetTimeScale(float v) => Clock.Scale = v;
 
     public void ResetTimeScale() => Clock.Scale = originalTimeScale;
 
-    /// <summary>Always false: the game pauses through the time scale, and this service keeps counting whatever passes.</summary>
-    public bool IsGamePaused() => false;
+    public bool IsGamePaused() => isPaused;
 
     public float GetGameElapsedTime() => gameElapsedTime;
 
@@ -23,7 +31,7 @@ public sealed partial class TimeManager
     public long GetCurrentTicks() => GetCurrentTime().Ticks;
 
     /// <summary>In unix milliseconds.</summary>
-    public long GetCurrentServerTime() => Clock.UtcNow.ToUnixTimeMilliseconds();
+    public long GetCurrentServerTime() => Clock.UtcNow.ToUnixTimeMilliseconds() + serverTimeOffset;
 
     /// <summary>Seconds since <see cref="SetServerTime"/>.</summary>
     public double GetRealElapsedTime() => (GetCurrentTime() - realStartTime).TotalSeconds;
@@ -47,9 +55,13 @@ public sealed partial class TimeManager
 
     public static uint SwapEndianness(uint x) => System.Buffers.Binary.BinaryPrimitives.ReverseEndianness(x);
 
-    protected override void OnUpdate() => gameElapsedTime += Clock.Delta;
+    protected override void OnUpdate()
+    {
+        if (!isPaused)
+            gameElapsedTime += Clock.Delta;
+    }
 
-    private static DateTime AskTimeServer() => (NtpClient.Ask(GamePlatform.Current.NtpServer) ?? Clock.UtcNow).LocalDateTime;
+    private static DateTime AskTimeServer() => (NtpClient.Ask(NtpServer, NtpPort, Timeout) ?? Clock.UtcNow).LocalDateTime;
 
     private Steps RunAt(long unixMilliseconds, Action action)
     {
