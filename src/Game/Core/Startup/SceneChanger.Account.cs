@@ -13,7 +13,12 @@ public sealed partial class SceneChanger
         yield return Wait.For(RemoteConfigManager.Load(GamePlatform.Current.ConfigUrl));
 
         bool? isVersionAccepted = null;
-        CheckVersion((isPassed, _, _) => isVersionAccepted = isPassed);
+        var version = "";
+        CheckVersion((isPassed, _, tableVersion) =>
+        {
+            version = tableVersion.Length > 0 ? tableVersion : App.Version;
+            isVersionAccepted = isPassed;
+        });
         yield return Wait.Until(() => isVersionAccepted != null);
         if (isVersionAccepted == false)
         {
@@ -21,18 +26,18 @@ public sealed partial class SceneChanger
             yield break;
         }
 
-        yield return Wait.For(GameInitProcess());
+        yield return Wait.For(GameInitProcess(version));
         SetLoadingValue(0.8f);
         yield return Wait.For(UntilItSucceeds(Player.LoadAllUserData));
         PreparePlayerModel();
 
-        SetLoadingValue(1);
         yield return Wait.For(DelaySceneChange(SceneType.Combat));
         UIManager.mainUI.Oninit();
     }
 
     /// <summary>Ends once this device has an account that the server knows.</summary>
-    public Steps GameInitProcess()
+    /// <param name="ver">The server's table version; the tables are built into the game, so it is not used.</param>
+    public Steps GameInitProcess(string ver)
     {
         TimeHelper.Init();
         IAPManager.Instance.InitializePurchasing();

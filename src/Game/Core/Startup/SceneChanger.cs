@@ -120,6 +120,7 @@ public sealed partial class SceneChanger : PlacedService<SceneChanger>
 
     private void OnMainSceneLoaded()
     {
+        SetLoadingValue(1);
         SceneDirector.Loaded -= OnSceneLoaded;
         UIManager.loadingCanvas.SetActive(false);
         UIManager.coreLoadingCanvas.SetActive(false);
