@@ -41,6 +41,9 @@ public sealed class GameUtilTests : TableFixture
         Assert.Equal("+120%", Percent(GameUtil.GetDayStatsRelation(WeatherManager.DayState.Thunder, ElementType.Green, true)));
         Assert.Equal("+60%", Percent(GameUtil.GetElementRelation(WeatherState.Sunny, ElementType.Blue, true)));
         Assert.Equal("+100%", Percent(GameUtil.GetElementRelation(ElementType.Gray, ElementType.Red, true)));
+        Assert.Equal((25, 25), (GameUtil.ElementRelations.Count, GameUtil.DayStatsRelations.Count));
+        Assert.False(GameUtil.ElementRelations.ContainsKey((ElementType.Green, ElementType.Gray)));
+        Assert.Equal(1, GameUtil.GetElementRelation(ElementType.Green, ElementType.Gray, false));
     }
 
     [Fact]

@@ -4,12 +4,12 @@ namespace LanternRoad.Data;
 
 public static partial class GameUtil
 {
-    // In every row below the columns are Gray, Yellow, Green, Red, Black, Blue.
-    private static readonly float[] YellowAgainst = [1f, 1f, 0.9f, 1.2f, 0.9f, 2f];
-    private static readonly float[] GreenAgainst = [1f, 1.5f, 1.1f, 0.5f, 0.9f, 2f];
-    private static readonly float[] RedAgainst = [1.5f, 1f, 2f, 1f, 0.9f, 0.2f];
-    private static readonly float[] BlackAgainst = [1.2f, 1.2f, 1.2f, 1.2f, 1f, 1.2f];
-    private static readonly float[] BlueAgainst = [1.5f, 0.3f, 0.5f, 2f, 0.9f, 1f];
+    // In every row below the columns are Gray, Yellow, Green, Red, Black, Blue; a pair left out counts as 1.
+    private static readonly float?[] YellowAgainst = [1f, null, 0.9f, 1.2f, 0.9f, 2f];
+    private static readonly float?[] GreenAgainst = [null, 1.5f, 1.1f, 0.5f, 0.9f, 2f];
+    private static readonly float?[] RedAgainst = [1.5f, 1f, 2f, null, 0.9f, 0.2f];
+    private static readonly float?[] BlackAgainst = [1.2f, 1.2f, 1.2f, 1.2f, null, 1.2f];
+    private static readonly float?[] BlueAgainst = [1.5f, 0.3f, 0.5f, 2f, 0.9f, null];
 
     /// <summary>The damage multiplier of an attacker's element against a defender's.</summary>
     public static readonly IReadOnlyDictionary<(ElementType, ElementType), float> ElementRelations = Relations(
@@ -63,7 +63,8 @@ public static partial class GameUtil
         IReadOnlyDictionary<(T, ElementType), float> table, T row, ElementType column, bool inPercent) =>
         table.GetValueOrDefault((row, column), 1) * (inPercent ? 100 : 1);
 
-    private static Dictionary<(T, ElementType), float> Relations<T>(params (T Key, float[] Multipliers)[] rows) => rows
-        .SelectMany(row => row.Multipliers.Select((multiplier, column) => ((row.Key, (ElementType)column), multiplier)))
-        .ToDictionary();
+    private static Dictionary<(T, ElementType), float> Relations<T>(params (T Key, float?[] Multipliers)[] rows) => rows
+        .SelectMany(row => row.Multipliers.Select((multiplier, column) => (Pair: (row.Key, (ElementType)column), multiplier)))
+        .Where(cell => cell.multiplier != null)
+        .ToDictionary(cell => cell.Pair, cell => cell.multiplier!.Value);
 }
