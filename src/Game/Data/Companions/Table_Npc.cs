@@ -66,7 +66,11 @@ public sealed class Table_Npc() : RowTable<Table_Npc_Data>("Npc")
     /// <summary>Someone of this mini-game for the cage, or 0. None stands for any mini-game.</summary>
     private int BuildAndPick(E_MiniGameType game)
     {
-        var candidates = GetAllCardNpc().FindAll(npc => CanBeCaged(npc) && (game == E_MiniGameType.None || MiniGameOf(npc) == game));
+        // Those of one mini-game stand together, in the order in which each mini-game first comes up.
+        List<Table_Npc_Data> candidates = [.. GetAllCardNpc()
+            .Where(npc => CanBeCaged(npc) && (game == E_MiniGameType.None || MiniGameOf(npc) == game))
+            .GroupBy(MiniGameOf)
+            .SelectMany(sameGame => sameGame)];
         return candidates.Count == 0 ? 0 : Dice.Pick(StrangersOrAll(candidates)).ID;
     }
 

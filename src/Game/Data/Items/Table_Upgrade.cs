@@ -3,6 +3,9 @@ namespace LanternRoad.Data;
 /// <summary>The stat upgrades offered during a run.</summary>
 public sealed class Table_Upgrade() : RowTable<Table_Upgrade_Data>("Upgrade")
 {
+    // Kept for a grouping of the rows by kind; nothing fills it yet.
+    private readonly Dictionary<int, List<Table_Upgrade_Data>> _sortedUpgradeData = [];
+
     /// <summary>Random offers. Health and mana come first when they are needed, and not at all otherwise.</summary>
     public List<Table_Upgrade_Data> GetUpgrade(int count, bool needhealth, bool needmana)
     {
