@@ -7,8 +7,13 @@ public sealed class HapticManager : MonoSingleton<HapticManager>
     private const float ImpactPeriod = 0.1f;
 
     private bool _isEnable = true;
+    private bool _isRepeating;
+    private readonly HapticEffect _iosCountStyle = HapticEffect.Light;
 
-    public bool IsRepeating { get; private set; }
+    // The impacts run as a repeating call of this node, which CancelVibrate stops with the rest, so this stays none.
+    private readonly Routine? _iosCountRoutine = null;
+
+    public bool IsRepeating => _isRepeating;
 
     private IVibrator? Motor => _isEnable ? GamePlatform.Current.Vibrator : null;
 
@@ -28,7 +33,7 @@ public sealed class HapticManager : MonoSingleton<HapticManager>
         if (Motor is not { } motor || ADManager.Instance.IsPlaying)
             return;
 
-        IsRepeating = true;
+        _isRepeating = true;
         motor.Vibrate([10, 5, 10], repeatFrom: 0);
     }
 
@@ -38,7 +43,7 @@ public sealed class HapticManager : MonoSingleton<HapticManager>
         Impact();
         Every(ImpactPeriod, ImpactPeriod, Impact);
 
-        void Impact() => Motor?.Play(HapticEffect.Light);
+        void Impact() => Motor?.Play(_iosCountStyle);
     }
 
     public void CancelVibrate()
@@ -46,8 +51,9 @@ public sealed class HapticManager : MonoSingleton<HapticManager>
         if (Motor is not { } motor)
             return;
 
-        IsRepeating = false;
+        _isRepeating = false;
         motor.Cancel();
+        _iosCountRoutine?.Stop();
         StopAllRoutines();
     }
 
