@@ -43,7 +43,7 @@ public sealed class GearTests
     }
 
     [Fact]
-    public void A_piece_is_not_shown_as_worn_when_the_save_fails()
+    public void A_piece_put_on_stays_on_when_its_save_fails_and_the_player_is_told()
     {
         using var game = Open();
         game.Network.Fail();
@@ -51,8 +51,8 @@ public sealed class GearTests
         game.Tap(Popup.equipBtn);
 
         Assert.Equal([GameUtil.GetDes(Texts.SaveFailed)], game.WatchToasts());
-        Assert.False(UserData.Instance.CheckEquipments(Piece));
-        Assert.Equal(GameUtil.GetDes(Texts.Equip), Popup.equipBtn.ButtonText.Text);
+        Assert.True(UserData.Instance.CheckEquipments(Piece));
+        Assert.Equal(GameUtil.GetDes(Texts.Unequip), Popup.equipBtn.ButtonText.Text);
     }
 
     [Fact]

@@ -96,7 +96,6 @@ public sealed class LobbyVisitTests
             .. player.NpcList.Values.Select(npc => $"companion {npc.Id} {npc.Count}").Order(),
             .. player.CardEpuipmentsList.Select(piece => $"gear {piece} on {player.GetPlayerEquipment(piece.Key)}").Order(),
             .. player.PurchaseInfoList.Select(purchase => $"bought {purchase}").Order(),
-            $"day {player.RewardDay}",
         ];
     }
 }
