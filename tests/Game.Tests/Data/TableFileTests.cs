@@ -23,6 +23,10 @@ public sealed class TableFileTests : IDisposable
             (row.type, row.Animation, row.Path, row.Desc, row.ElementType));
         Assert.Equal([-12000, 0], table.Rows.Select(enemy => enemy.RewardCost));
         Assert.Null(table.Find(5));
+
+        var alone = new Table_Stage_Data();
+        alone.Read(new BinaryReader(new MemoryStream(FileOf(1, Enemy(3, "7"))[12..])), CellReader.NewTextBuffer());
+        Assert.Equal((3, "곰", 7), (alone.Index, alone.Path, (int)alone.RewardCost));
     }
 
     [Theory]

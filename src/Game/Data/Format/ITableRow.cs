@@ -12,3 +12,9 @@ public interface ITableRow : ICellRecord
     /// <summary>The row's Index.</summary>
     int Key { get; }
 }
+
+public static class TableRowReading
+{
+    /// <summary>Reads a row's cells in column order, its texts through the shared buffer.</summary>
+    public static void Read(this ICellRecord row, BinaryReader fs, byte[] buffer) => row.Cells(new CellReader(fs, buffer));
+}
