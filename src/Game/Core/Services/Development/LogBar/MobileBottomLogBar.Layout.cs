@@ -10,7 +10,7 @@ public sealed partial class MobileBottomLogBar
     /// <summary>The bar's share of the screen's height.</summary>
     public float heightRatio { get; init; } = 0.22f;
 
-    public float fontSize { get; init; } = Theme.CaptionSize;
+    public int fontSize { get; init; } = 18;
     public float padding { get; init; } = 10;
 
     protected override Node Build() =>
@@ -19,10 +19,10 @@ public sealed partial class MobileBottomLogBar
                 Kit.Row(
                     Kit.Heading("LOG"),
                     Kit.Spacer(),
-                    HeaderButton("ALL", () => filterMode = FilterMode.All),
-                    HeaderButton("WARN+", () => filterMode = FilterMode.WarningAndAbove),
-                    HeaderButton("ERR+", () => filterMode = FilterMode.ErrorAndAbove),
-                    HeaderButton("Clear", Clear))
+                    HeaderButton("ALL", 90, () => filterMode = FilterMode.All),
+                    HeaderButton("WARN+", 110, () => filterMode = FilterMode.WarningAndAbove),
+                    HeaderButton("ERR+", 110, () => filterMode = FilterMode.ErrorAndAbove),
+                    HeaderButton("Clear", 120, Clear))
                 .Gap(6),
                 Kit.ScrollList(out _scroll, Kit.Paragraph(out _lines).Font(fontSize).Tint(Color.White).Align(Anchor.TopLeft))
                     .Fill(),
@@ -33,9 +33,10 @@ public sealed partial class MobileBottomLogBar
             .At(Anchor.BottomEdge).Hidden().Ref(out _panel))
         .With(new Canvas { Order = CanvasOrder });
 
-    private static Node HeaderButton(string words, Action onClick)
+    private Node HeaderButton(string words, float width, Action onClick)
     {
-        var node = Kit.Button(out Button button, words, ButtonStyle.Dark).MinWidth(0).Size(146, 68);
+        var node = Kit.Button(out Button button, words, ButtonStyle.Dark).MinWidth(0).Size(width, 68);
+        node.GetBelow<Label>()!.FontSize = fontSize;
         button.AddListener(onClick);
         return node;
     }
