@@ -22,7 +22,39 @@ public sealed class EnergyRegenTests
         Assert.Equal(43, Energy);
 
         game.Tap(UIManager.Instance.popup_Lobby._lobbyButton);
-        Assert.Equal("03:00 : 43", Counter.Text);
+        Assert.Equal("02:59 : 43", Counter.Text);
+    }
+
+    [Fact]
+    public void Browsing_the_camp_keeps_the_time_counted_and_no_other_balance_hides_the_countdown()
+    {
+        using var game = BootWith(40);
+        var lobby = UIManager.Instance.popup_Lobby;
+        UIButton[] tabs = [lobby._craftButton, lobby._gatchaButton, lobby._playerButton, lobby._lobbyButton];
+        for (var visit = 0; visit < 10; visit++)
+        {
+            game.Tap(tabs[visit % tabs.Length]);
+            game.Run(19);
+        }
+
+        Assert.Equal(41, Energy);
+        Assert.Matches(@"^02:\d\d : 41$", Counter.Text);
+
+        foreach (var (energy, shown) in new[] { (41, @"^02:\d\d : 41$"), (100, "^Max$"), (99, @"^0[23]:\d\d : 99$") })
+        {
+            UserData.Instance.UpdateGoods(E_Goods_Type.Energy, energy - Energy);
+            game.Run(0.5f);
+            var coins = UserData.Instance.GetGoods(E_Goods_Type.Coin);
+            UserData.Instance.UpdateGoods(E_Goods_Type.Coin, 5);
+            while (UserData.Instance.GetGoods(E_Goods_Type.Coin) == coins)
+            {
+                game.Step();
+                Assert.Matches(shown, Counter.Text);
+            }
+
+            game.Step();
+            Assert.Matches(shown, Counter.Text);
+        }
     }
 
     [Theory]

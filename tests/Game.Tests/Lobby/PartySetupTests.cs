@@ -117,6 +117,31 @@ public sealed class PartySetupTests
     }
 
     [Fact]
+    public void The_book_takes_a_hero_out_with_its_mark_at_once_and_says_why_the_start_hero_stays()
+    {
+        using var game = OpenSetup(energy: 50);
+        game.Tap(Setup.buttonStart);
+        game.RunUntil(() => IsOnTheRoad);
+        var book = Screens.popup_MainBooks;
+        book.ShowPopup((int)Popup_MainBooks.BookType.Hero);
+        game.Run(1);
+
+        foreach (var (cell, hero, stays, said) in new[]
+        {
+            (0, ConfigData.StartPlayerID, true, GameUtil.GetDes(Texts.StartHeroStays)),
+            (1, Ember, false, null),
+        })
+        {
+            game.Tap(book.invenPopup.heroLayouts[cell]);
+            game.Run(1);
+            Assert.True(book.invenPopup.heroLayouts[cell].ShowsPartyMark);
+            game.Tap(book.heroPopup.upgradeButton);
+            Assert.Equal((stays, stays), (UserData.Instance.CheckPlayerEquip(hero), book.invenPopup.heroLayouts[cell].ShowsPartyMark));
+            Assert.Equal(said is null ? [] : [said], game.WatchToasts());
+        }
+    }
+
+    [Fact]
     public void The_second_tutorial_run_plays_its_own_stage_whatever_was_chosen()
     {
         using var game = GameHarness.BootToLobby(account => account.Tutorial = (int)TutorialStep.Step_4_Pope_Finish);

@@ -24,6 +24,8 @@ internal sealed class BookShots : IShotList
         Page("companion", BookType.Npc),
         Page("shop", BookType.Shop),
         Page("settings", BookType.Option),
+        new("book-hero-leave-start-hero", game => LeaveParty(game, 0)),
+        new("book-hero-leave", game => LeaveParty(game, 1)),
         new("book-hero-skill-lines", ScrollToSkillLines),
         new("book-page-turn", TurnPage),
         Popup("loot", () => Ui.popup_Loot.SetUI(LootManager.Instance.LootItems(Hero, 6), null)),
@@ -53,6 +55,15 @@ internal sealed class BookShots : IShotList
         game.StartRun();
         Book.ShowPopup((int)tab);
         game.Run(1);
+    }
+
+    private static void LeaveParty(GameHarness game, int cell)
+    {
+        Open(game, BookType.Hero);
+        game.Tap(Book.invenPopup.heroLayouts[cell]);
+        game.Run(1);
+        game.Tap(Book.heroPopup.upgradeButton);
+        game.Run(0.5f);
     }
 
     private static void TurnPage(GameHarness game)

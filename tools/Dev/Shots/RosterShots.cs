@@ -13,6 +13,9 @@ internal sealed class RosterShots : IShotList
         new("roster-level-up", game => Act(game, () => Screens.popup_Enhance.levelBtn)),
         new("roster-skill-preview", game => Act(game, () => Screens.popup_Enhance.enhanceLayouts[1].playBtn)),
         new("roster-detail-hero", game => Detail(game, () => Lobby._equipmentUI.HeroCells.First())),
+        new("roster-leave-start-hero", game => Leave(game, () => Lobby._equipmentUI.HeroCells.First())),
+        new("roster-leave-hero", game => Leave(game, () => Lobby._equipmentUI.HeroCells.ElementAt(1))),
+        new("roster-leave-trained-hero", LeaveTrained),
         new("roster-detail-companion", game => Detail(game, () => Lobby._equipmentUI.equipedNpcList[0])),
         new("roster-gear", Dressed),
         new("roster-gear-empty", Empty),
@@ -52,6 +55,21 @@ internal sealed class RosterShots : IShotList
     {
         TapAll(game, Lobby._startButton);
         TapAll(game, card());
+    }
+
+    private static void Leave(GameHarness game, Func<InvenUILayout> card)
+    {
+        Detail(game, card);
+        game.Tap(Screens.popup_Lobby_PlayerInfo.equipBtn);
+        game.Run(0.5f);
+    }
+
+    private static void LeaveTrained(GameHarness game)
+    {
+        TapAll(game, Lobby._playerButton);
+        TapAll(game, Roster.Cards.ElementAt(1));
+        game.Tap(Screens.popup_Enhance.equipBtn);
+        game.Run(0.5f);
     }
 
     private static void OpenFirstPiece(GameHarness game)

@@ -162,7 +162,7 @@ public abstract partial class CharacterBase
     private static void SlowMotionEffect()
     {
         Clock.Scale = SlowMotionScale;
-        Tween.After(null, SlowMotionTime, static () => Clock.Scale = 1f).InRealTime();
+        Tween.After(null, SlowMotionTime, static () => Clock.Scale = CombatManager.Instance?.IsFightHeld == true ? 0f : 1f).InRealTime();
     }
 
     /// <summary>The alpha is left alone, since the marks of a turn may change it meanwhile.</summary>

@@ -18,8 +18,8 @@ public sealed partial class CombatManager
     /// <summary>A hero's attack run is under way; travel does not resume before it is over.</summary>
     public bool isCombatMove { get; set; }
 
-    /// <summary>Frame time that keeps passing while the game's time stands still, so that no run can hang.</summary>
-    private static float RunDelta => Clock.Delta > 0f ? Clock.Delta : Clock.RealDelta;
+    /// <summary>Frame time that keeps passing while the game's time stands still, so that no run can hang, unless the pause holds it.</summary>
+    private float RunDelta => Clock.Delta > 0f || IsFightHeld ? Clock.Delta : Clock.RealDelta;
 
     /// <summary>Plays the attack run of a hero's card.</summary>
     public void ActiveCardTarget(CardActionParameters carddata, bool isplayer, Action endcb)

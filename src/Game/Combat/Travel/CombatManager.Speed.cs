@@ -23,6 +23,16 @@ public sealed partial class CombatManager
 
     public bool IsTravelStopped => _currentSpeed == 0f;
 
+    /// <summary>The pause popup holds the whole fight, not only the road: no skill, no enemy turn, no time-out runs.</summary>
+    public bool IsFightHeld { get; private set; }
+
+    /// <summary>Stops game time, or lets it run again from where it stood.</summary>
+    public void HoldFight(bool hold)
+    {
+        IsFightHeld = hold;
+        Clock.Scale = hold ? 0f : 1f;
+    }
+
     public void CalcSpeed()
     {
         if (_moveType == MOVE_TYPE.RUN)

@@ -36,7 +36,7 @@ public sealed partial class CombatManager
                 if (target != CurrentCombatStateType)
                 {
                     if (target == CombatStateType.EnemyTurn && _pendingDelay > 0f)
-                        yield return Wait.RealSeconds(_pendingDelay);
+                        yield return Wait.For(RealSecondsOutsidePause(_pendingDelay));
 
                     if (CurrentCombatStateType == CombatStateType.EnemyTurn)
                         RecoverAfterEnemyTurn();
@@ -53,6 +53,16 @@ public sealed partial class CombatManager
         finally
         {
             _isChangingState = false;
+        }
+    }
+
+    private Steps RealSecondsOutsidePause(float seconds)
+    {
+        for (float left = seconds; left > 0f || IsFightHeld;)
+        {
+            yield return Wait.NextFrame;
+            if (!IsFightHeld)
+                left -= Clock.RealDelta;
         }
     }
 

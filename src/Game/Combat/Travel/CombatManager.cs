@@ -145,8 +145,10 @@ public sealed partial class CombatManager : PlacedService<CombatManager>
     private void EnterLobby()
     {
         StopAllRoutines();
+        if (IsFightHeld)
+            HoldFight(false);
 
-        // Fights go on under the pause popup, so either of these may have opened behind it.
+        // A cut-in may be under way when the pause popup leaves the run.
         Ui.popup_InGame_CutScene.ClosePopup();
         Ui.popup_InGame_Result.ClosePopup();
 

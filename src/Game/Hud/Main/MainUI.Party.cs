@@ -37,7 +37,7 @@ public sealed partial class MainUI
             return;
 
         portrait.Sprite = ResourcesLoader.LoadAtlasSprite(ResourcesLoader.Atlas_Portraits, hero.Path ?? "");
-        nameText.Text = $"Lv.{User.GetPlayerLevel(id)} {GameUtil.GetDes(hero.Name)}";
+        nameText.Text = $"{HeroLevel.Label(id)} {GameUtil.GetDes(hero.Name)}";
         statsInfo[0].SetUI(stats.Health, stats.MaxHP);
         statsInfo[1].SetUI(stats.Stamina, stats.MaxSP);
         statsInfo[2].SetUI(stats.Mana, stats.MaxMP);

@@ -109,15 +109,17 @@ public sealed partial class MainUI : View
 
     private static void BindBook(Button button, BookType book) => Bind(button, () => Ui.popup_MainBooks.ShowPopup((int)book));
 
-    /// <summary>Only the road stops: a fight goes on behind the popup.</summary>
+    /// <summary>The road and the fight both wait behind the popup, and go on from where they stood.</summary>
     private static void Pause()
     {
         Ui.popup_InGame_Pause.SetUI(true, OnPauseClosed);
         Combat.SetGameSpeed(0, false);
+        Combat.HoldFight(true);
     }
 
     private static void OnPauseClosed(UI_STATS tab, bool isPlay)
     {
+        Combat.HoldFight(false);
         if (!isPlay)
             Ui.popup_Lobby.ShowPopup(tab, E_Shop_Type.Package, true);
         Combat.SetGameSpeed(isPlay ? ConfigData.moveRunSpeed : 1, true);

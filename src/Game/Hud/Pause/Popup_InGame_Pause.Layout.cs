@@ -3,6 +3,8 @@ namespace LanternRoad.Hud;
 public sealed partial class Popup_InGame_Pause
 {
     public UIButton playBtn = null!;
+    /// <summary>The resting party's picture; it takes a press while the run can go on, and does nothing with it.</summary>
+    public Button pauseBtn = null!;
     public UIButton reBtn = null!;
     public UIButton tab_1 = null!;
     public UIButton tab_2 = null!;
@@ -15,7 +17,7 @@ public sealed partial class Popup_InGame_Pause
     protected override Node Build() =>
         Kit.Popup(
             Kit.Dialog(out _titleText,
-                Kit.Picture(out _picture).Size(612, 280),
+                Kit.Picture(out _picture).Size(612, 280).Tappable(out pauseBtn),
                 Kit.MainButton(out playBtn, Texts.PauseResume).Height(104),
                 Kit.Paragraph(out _hintText).Tint(Theme.MutedText),
                 Kit.Buttons(

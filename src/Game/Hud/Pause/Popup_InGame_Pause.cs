@@ -11,7 +11,7 @@ public sealed partial class Popup_InGame_Pause : UIBase
     /// <param name="closeCB">Gets the tab chosen last, and whether the run goes on.</param>
     public void SetUI(bool replayable, Action<UI_STATS, bool> closeCB)
     {
-        playBtn.Button.Interactable = reBtn.Button.Interactable = replayable;
+        playBtn.Button.Interactable = pauseBtn.Interactable = reBtn.Button.Interactable = replayable;
         ShowMood(replayable);
         _closeCB = closeCB;
         ShowPopup();
@@ -23,6 +23,7 @@ public sealed partial class Popup_InGame_Pause : UIBase
     {
         base.InitializePopup();
         playBtn.SetListener(ClosePopup);
+        pauseBtn.RemoveAllListeners();
         reBtn.SetListener(ClosePopup);
         tab_1.SetListener(() => LeaveTo(UI_STATS.LOBBY));
         tab_2.SetListener(() => LeaveTo(UI_STATS.GATCHA));

@@ -58,10 +58,15 @@ public sealed partial class InvenUILayout
     public void StopExpTextScroll() => _scroll?.Stop();
 
     // A cell may be filled while its screen is still hidden.
-    protected override void OnEnable() => RestartExpTextScroll();
+    protected override void OnEnable()
+    {
+        RestartExpTextScroll();
+        FollowParty(true);
+    }
 
     protected override void OnDisable()
     {
+        FollowParty(false);
         _expAnimation?.Stop();
         StopExpTextScroll();
     }

@@ -17,7 +17,12 @@ public sealed partial class InvenUILayout : BaseToolLayout
     /// <summary>Grey level of the portrait of someone who is not owned.</summary>
     public float dimColor = 0.35f;
 
+    /// <summary>The hero whose party mark this cell keeps up to date; 0 for a cell that shows none.</summary>
+    private int _markedHeroId;
+
     public Button Button => _button;
+
+    public bool ShowsPartyMark => equipUI.ActiveSelf;
 
     private static UserData Player => UserData.Instance;
 
@@ -27,6 +32,7 @@ public sealed partial class InvenUILayout : BaseToolLayout
         if (TableManager.CardPlayer.GetPlayerData(id) is not { } hero)
             return;
 
+        _markedHeroId = 0;
         ShowHeroFace(hero);
         equipUI.SetActive(false);
         ShowName(hero.Name, hero.Tier);
@@ -46,7 +52,8 @@ public sealed partial class InvenUILayout : BaseToolLayout
         ShowHeroFace(hero);
         noneObj.SetActive(!found);
         ShowStars(found, Player.GetPlayerJump(id));
-        equipUI.SetActive(Player.CheckPlayerEquip(id));
+        _markedHeroId = id;
+        ShowPartyMark();
         if (infoType)
             ShowName(hero.Name, hero.Tier);
         else
@@ -94,8 +101,28 @@ public sealed partial class InvenUILayout : BaseToolLayout
     private void ShowHeroFace(Table_CardPlayer_Data hero) =>
         ShowFace(hero.Path, $"card_{hero.ElementType}", Player.HasCardPlayer(hero.ID));
 
+    /// <summary>A hero may join or leave the party from a popup above the list, which does not fill the list again.</summary>
+    private void FollowParty(bool follow)
+    {
+        UserData.Instance.OnCardPlayerEquipListChanged -= OnPartyChanged;
+        if (!follow)
+            return;
+
+        UserData.Instance.OnCardPlayerEquipListChanged += OnPartyChanged;
+        ShowPartyMark();
+    }
+
+    private void OnPartyChanged(Dictionary<int, int> slots, bool nonfiliter) => ShowPartyMark();
+
+    private void ShowPartyMark()
+    {
+        if (_markedHeroId != 0)
+            equipUI.SetActive(Player.CheckPlayerEquip(_markedHeroId));
+    }
+
     private void ShowNpcFace(Table_Npc_Data npc, bool lit)
     {
+        _markedHeroId = 0;
         ShowFace(npc.Path, CompanionCard, lit);
         equipUI.SetActive(Player.HasNpc(npc.ID));
     }

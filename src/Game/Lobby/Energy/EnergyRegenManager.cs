@@ -13,7 +13,7 @@ public sealed class EnergyRegenManager : OnDemandService<EnergyRegenManager>
     private Routine? _regenCo;
     private GoodsLayout? _goodsLayout;
     private Action? _updateCb;
-    private (int Seconds, int Energy)? _drawn;
+    private bool _hasCounted;
 
     /// <summary>Seconds until the next point.</summary>
     private float timer;
@@ -28,14 +28,16 @@ public sealed class EnergyRegenManager : OnDemandService<EnergyRegenManager>
 
     private static long Now => Clock.UtcNow.ToUnixTimeSeconds();
 
-    /// <summary>Starts counting again from a whole interval.</summary>
+    /// <summary>
+    /// Draws into <paramref name="cell"/> from now on. The lobby calls this at every showing and tab change, so only the
+    /// first call starts from a whole interval: later ones go on with the time already counted towards the next point.
+    /// </summary>
     /// <param name="cell">Where the countdown is drawn.</param>
     /// <param name="updateCb">Runs when the server has stored a point.</param>
     public void StartRegen(GoodsLayout? cell, Action? updateCb)
     {
         _goodsLayout = cell;
         _updateCb = updateCb;
-        _drawn = null;
         _regenCo?.Stop();
         _regenCo = StartRoutine(Co_EnergyRegenLoop());
     }
@@ -90,7 +92,9 @@ public sealed class EnergyRegenManager : OnDemandService<EnergyRegenManager>
 
     private Steps Co_EnergyRegenLoop()
     {
-        timer = EnergyRegenInterval;
+        if (!_hasCounted)
+            timer = EnergyRegenInterval;
+        _hasCounted = true;
         while (true)
         {
             if (!IsFull)
@@ -113,13 +117,16 @@ public sealed class EnergyRegenManager : OnDemandService<EnergyRegenManager>
             _updateCb?.Invoke();
     }
 
+    /// <summary>
+    /// Every frame, after anything else of the frame has drawn into the same cell: a redraw of the goods bar writes the
+    /// bare balance there.
+    /// </summary>
     protected override void OnLateUpdate()
     {
-        var seconds = (int)MathF.Ceiling(timer);
-        if (_goodsLayout is null || _drawn == (seconds, CurrentEnergy))
+        if (_goodsLayout is null)
             return;
 
+        var seconds = (int)MathF.Ceiling(timer);
         _goodsLayout.SetTime(IsFull ? Full : $"{seconds / 60:D2}:{seconds % 60:D2}", $"{CurrentEnergy}");
-        _drawn = (seconds, CurrentEnergy);
     }
 }

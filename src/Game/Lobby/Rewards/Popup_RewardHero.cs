@@ -51,7 +51,7 @@ public sealed partial class Popup_RewardHero : LobbyPopup
     private void ShowHero(Table_CardPlayer_Data hero)
     {
         var card = TableManager.Card.GetCardList(hero.ID)[0];
-        ShowProgress(hero.Name, Player.GetPlayerLevel(hero.ID), TableManager.CardPlayer.GetPlayerLevelProgress(hero.ID));
+        ShowProgress(hero.Name, HeroLevel.Shown(hero.ID), TableManager.CardPlayer.GetPlayerLevelProgress(hero.ID));
         descText.Text = GameUtil.GetDes(card.Name);
         elementIcon.Sprite = Sprites.Get($"{hero.ElementType}");
         mainLayout.SetUI(hero, ConfigData.HeroCardSize2);
@@ -65,7 +65,7 @@ public sealed partial class Popup_RewardHero : LobbyPopup
     {
         var progress = TableManager.Npc.GetPlayerLevelProgress(npc.ID);
         mainLayout.SetNpcCard(npc.ID, ConfigData.HeroCardSize2, null);
-        ShowProgress(npc.Name, Player.GetNpcLevel(npc.ID), progress);
+        ShowProgress(npc.Name, Player.GetNpcLevel(npc.ID) + 1, progress);
 
         statsPlayer.ForEach(icon => icon.ActiveUI(false));
         foreach (var (icon, heroId) in statsPlayer.Zip(Player.GetFiltertPlayerCardEquips()))
@@ -79,10 +79,11 @@ public sealed partial class Popup_RewardHero : LobbyPopup
         UpdatePurchaseButton(npc.PurchaseValue);
     }
 
+    /// <param name="level">As shown.</param>
     private void ShowProgress(int name, int level, float percent)
     {
         nameText.Text = GameUtil.GetDes(name);
-        text_Lv.Text = $"Lv.{level + 1}";
+        text_Lv.Text = $"Lv.{level}";
         text_LvPercentage.Text = $"{percent}%";
         levelSlider.Max = 100;
         levelSlider.KillTweens();

@@ -26,7 +26,7 @@ public static partial class RosterTexts
     {
         var level = UserData.Instance.GetPlayerLevel(hero.ID);
         var rank = UserData.Instance.GetPlayerJump(hero.ID);
-        return Format(Texts.HeroStats, level + 1, rank, TableManager.Level.GetMaxLevel(rank),
+        return Format(Texts.HeroStats, HeroLevel.Shown(hero.ID), rank, TableManager.Level.GetMaxLevel(rank),
             hero.Hp, hero.Mana, hero.MulipleDamage,
             Growth(hero.Hp, ConfigData.LevelPerHp),
             Growth(hero.Mana, ConfigData.LevelPerMana),

@@ -28,7 +28,7 @@ public sealed partial class Popup_Lobby_Enhance
         typeText.Text = GameUtil.GetElementDesc(hero.ElementType);
         typeImage.Sprite = ResourcesLoader.LoadGoodsSprite(hero.ElementType);
         typeImage.Node.SetActive(true);
-        levelText.Text = $"Lv.{Player.GetPlayerLevel(hero.ID) + 1}";
+        levelText.Text = HeroLevel.Label(hero.ID);
         StopExpAnimation();
         ShowExp(exp, NextLevelAt(exp));
         ShowPromotion(hero.Path, Player.GetPlayerJump(hero.ID), Player.GetPlayerJumpCount(hero.ID));

@@ -51,7 +51,7 @@ public sealed partial class Popup_MainBooksSub_Heros : UIBase
         var id = playerData.ID;
         var (owned, inParty) = (User.HasCardPlayer(id), User.CheckPlayerEquip(id));
         text_Name.Text = GameUtil.GetDes(playerData.Name);
-        _levelBar.Show(User.GetPlayerLevel(id), TableManager.CardPlayer.GetPlayerLevelProgress(id));
+        _levelBar.Show(HeroLevel.Shown(id), TableManager.CardPlayer.GetPlayerLevelProgress(id));
         starLayout.SetUI(playerData.Tier);
         foreach (var button in (UIButton[])[equipButton, upgradeButton, tabButton_1, tabButton_2, tabButton_3])
             button.Node.SetActive(owned);

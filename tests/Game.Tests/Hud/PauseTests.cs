@@ -1,0 +1,76 @@
+using LanternRoad.Game.Tests.Combat;
+
+namespace LanternRoad.Game.Tests.Hud;
+
+/// <summary>The pause popup holds the fight where it stands, and lets it go on or leaves it cleanly.</summary>
+public sealed class PauseTests : RunFixture
+{
+    private static Popup_InGame_Pause Pause => Ui.popup_InGame_Pause;
+
+    public static TheoryData<string, bool> Moments => new()
+    {
+        { "hero attack run", true },
+        { "hero attack run", false },
+        { "enemy turn", true },
+        { "enemy turn", false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Moments))]
+    public void A_paused_fight_waits_past_every_time_out_and_then_goes_on_or_ends_cleanly(string moment, bool resume)
+    {
+        Game.StartRun();
+        Game.RunToFight();
+        Toughen();
+        Game.RunUntil(() => moment == "enemy turn" ? State == CombatStateType.EnemyTurn : Road.isCombatMove, 60);
+
+        Game.Tap(Ui.mainUI.PauseButton);
+
+        // The frame of the tap had begun with its time already counted.
+        Game.Step();
+        var held = Snapshot();
+        Game.Run(30);
+        Assert.Equal(held, Snapshot());
+        Assert.True(Pause.Node.ActiveSelf);
+        Assert.False(Ui.popup_InGame_Result.Node.ActiveSelf);
+
+        if (resume)
+        {
+            Game.Tap(Pause.playBtn);
+            Game.RunUntil(() => Snapshot() != held, 5);
+            Assert.False(Road.IsFightHeld);
+            Assert.True(Game.IsFighting || State == CombatStateType.EndCombat);
+        }
+        else
+        {
+            Game.Tap(Pause.tab_1);
+            Game.Run(15);
+            Assert.False(Road.IsStartGame);
+            Assert.Equal((CombatStateType.EndCombat, 1f, false), (State, Clock.Scale, Road.isCombatMove));
+            Assert.True(Ui.popup_Lobby.Node.ActiveInTree);
+        }
+
+        Assert.DoesNotContain(Game.Complaints, entry => entry.Level == LogLevel.Error);
+    }
+
+    [Fact]
+    public void The_inert_button_of_the_pause_takes_a_press_only_while_the_run_can_go_on_and_does_nothing()
+    {
+        Game.StartRun();
+        Game.Run(2);
+        Game.Tap(Ui.mainUI.PauseButton);
+        Game.Tap(Pause.pauseBtn);
+        Assert.True(Pause.Node.ActiveSelf);
+        Game.Tap(Pause.reBtn);
+
+        LoseFight();
+        Game.Run(1);
+        Assert.False(Pause.pauseBtn.Interactable);
+    }
+
+    private static string Snapshot() => string.Join(" ",
+        State, User.stageDiscance, Road.isCombatMove,
+        string.Join(",", Road.CurrentEnemiesList.Select(enemy => $"{enemy.CharacterStats.CurrentHealth}@{enemy.Node.Position}")),
+        string.Join(",", Road.CurrentAlliesList.Values.Select(hero =>
+            $"{hero.PlayerStats.Health}/{hero.PlayerStats.Mana}@{hero.Node.Position}")));
+}
