@@ -22,6 +22,15 @@ public sealed class HudDisplayTests : RunFixture
         Assert.Contains("2km 500m", TextsOf(Ui.mapUI));
         Ui.mapUI.UpdateRemainDistanceUI(4, 5, 0, 0, true);
         Assert.Contains("End of the road", TextsOf(Ui.mapUI));
+
+        foreach (var (waves, pins, spacing) in new[] { (4, 5, 150f), (2, 3, 350f), (9, 10, 50f), (10, 11, 50f), (1, 2, 142f) })
+        {
+            Ui.mapUI.SetMapPin(waves);
+            var shown = Ui.mapUI.Node.GetAllBelow<Image>().Where(pin => pin.Sprite?.Name == "Hud_Pin" && pin.Node.ActiveInTree).ToList();
+            shown[0].Node.Box.LayOutNow();
+            Assert.Equal(pins, shown.Count);
+            Assert.Equal(spacing, shown[1].Node.Parent!.LocalPosition.X - shown[0].Node.Parent!.LocalPosition.X, 0.01f);
+        }
     }
 
     [Fact]
