@@ -47,6 +47,19 @@ public sealed class SpareWidgetTests : RunFixture
     }
 
     [Fact]
+    public void A_cards_frame_answers_its_block_of_details_which_gathers_each_row_once()
+    {
+        var block = View.Create<CardUI>().SetCardFrame(E_Frame_Type.Player, ElementType.Red)!;
+        block.Node.GetAllBelow<CardElementsInfo>()[1].Node.SetActive(false);
+        block.SetData(1);
+        block.SetData("again");
+        block.cardElements[0].SetUI("Icon_Red", "+5");
+
+        Assert.Equal(3, block.cardElements.Count);
+        Assert.Contains("+5", block.Node.GetAllBelow<Label>(includeHidden: true).Select(label => label.PlainText));
+    }
+
+    [Fact]
     public void A_status_has_one_icon_until_it_is_cleared()
     {
         var canvas = FaceAnEnemy().EnemyCanvas;
