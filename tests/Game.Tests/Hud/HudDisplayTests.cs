@@ -22,6 +22,15 @@ public sealed class HudDisplayTests : RunFixture
         Assert.Contains("2km 500m", TextsOf(Ui.mapUI));
         Ui.mapUI.UpdateRemainDistanceUI(4, 5, 0, 0, true);
         Assert.Contains("End of the road", TextsOf(Ui.mapUI));
+
+        foreach (var (waves, pins, spacing) in new[] { (4, 5, 150f), (2, 3, 350f), (9, 10, 50f), (10, 11, 50f), (1, 2, 142f) })
+        {
+            Ui.mapUI.SetMapPin(waves);
+            var shown = Ui.mapUI.Node.GetAllBelow<Image>().Where(pin => pin.Sprite?.Name == "Hud_Pin" && pin.Node.ActiveInTree).ToList();
+            shown[0].Node.Box.LayOutNow();
+            Assert.Equal(pins, shown.Count);
+            Assert.Equal(spacing, shown[1].Node.Parent!.LocalPosition.X - shown[0].Node.Parent!.LocalPosition.X, 0.01f);
+        }
     }
 
     [Fact]
@@ -78,14 +87,34 @@ public sealed class HudDisplayTests : RunFixture
         Assert.Equal(plain + 1, RowsOf(Attack(ElementType.Blue), ElementType.Gray));
         Assert.StartsWith(GameUtil.GetDes(Texts.StatPower) + " : ", preview.Headline);
         Assert.Equal((1, ""), (RowsOf(heal, ElementType.Red), preview.Headline));
+        Assert.Contains($"+{(int)(heal.MinDamage / 100f * Leader.PlayerStats.MaxHP)}(", string.Concat(TextsOf(preview.Rows.Single())));
+
+        // Without a chance of a critical hit the headline is the hit on the target, grown from the least damage.
+        var blue = Attack(ElementType.Blue);
+        var chance = blue.CriticalPercentage;
+        blue.CriticalPercentage = 0;
+        try
+        {
+            RowsOf(blue, ElementType.Red);
+            Assert.NotEqual(Power(ElementType.Blue), Power(ElementType.Red));
+            Assert.Equal($"{GameUtil.GetDes(Texts.StatPower)} : {Power(ElementType.Red):N0}", preview.Headline);
+            Assert.Contains($"{blue.MinDamage}", string.Concat(TextsOf(preview.Rows.First())));
+        }
+        finally
+        {
+            blue.CriticalPercentage = chance;
+        }
+
         Assert.Equal((0, GameUtil.GetDes(Texts.SkillUnavailable)), (RowsOf(Attack(ElementType.Blue), ElementType.Red, false), preview.Headline));
 
         static Table_Card_Data Attack(ElementType element) =>
             TableManager.Card.Rows.First(card => card.CardActionType == CardActionType.Attack && card.ElementType == element);
 
+        float Power(ElementType target) => StatsValueManager.Instance.GetStatsValue(StatsType.Pow, target, blue, null, null, false);
+
         int RowsOf(Table_Card_Data card, ElementType target, bool useable = true)
         {
-            preview.SetInfo(card, null, target, useable);
+            preview.SetInfo(card, Leader.PlayerStats, target, useable);
             return preview.Rows.Count();
         }
     }

@@ -85,6 +85,32 @@ public sealed class MiniGameHudTests : RunFixture
     }
 
     [Fact]
+    public void Another_game_shows_its_own_companion_with_its_bonuses_and_the_refresh_costs_nothing_here()
+    {
+        Game.StartRun();
+        var climber = TableManager.Npc.Rows.First(npc => GameUtil.GetMiniGameBuff(npc.NpcType) == E_MiniGameType.JumpGame);
+        User.NpcList[climber.ID] = new NpcData(climber.ID, 1, 0);
+        User.UpdateSoulGoods(E_SoulPoint.Gray, 200);
+        var (purse, answers) = (Gray, 0);
+        Choice.SetSelectGame(RunnerCompanion, (_, _) => answers++);
+        Game.Run(0.3f);
+        Assert.Contains($"<{GameUtil.GetDes(RunnerCompanion.Name)} ", Bonuses());
+
+        Game.Tap(Choice.upgradeSkillLayouts[2]);
+        Assert.Contains($"<{GameUtil.GetDes(climber.Name)} ", Bonuses());
+        Assert.Equal($"{GameConfig.RefreshValue}", Choice.refreshBtn.ButtonText.Text);
+        Game.Tap(Choice.refreshBtn);
+        Game.Tap(Choice.refreshAdsBtn);
+        Game.Run(0.3f);
+
+        Assert.Equal((purse, 0), (Gray, answers));
+        Assert.False(Choice.cancleBtn.Node.ActiveInTree);
+        Game.Tap(Choice.skipButton);
+
+        static string Bonuses() => string.Concat(Choice.Node.GetAllBelow<Label>().Select(label => label.PlainText));
+    }
+
+    [Fact]
     public void A_game_leads_through_its_result_and_the_upgrades_back_to_the_road_each_time()
     {
         var returns = 0;

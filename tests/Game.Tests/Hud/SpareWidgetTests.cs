@@ -28,7 +28,7 @@ public sealed class SpareWidgetTests : RunFixture
         Game.StartRun();
         var stats = Leader.PlayerStats;
         var bar = View.Create(new AttrBar());
-        var growth = bar.Node.Width(100).At(Anchor.Center).Add<DynamicAttrBar>();
+        var growth = bar.Node.Width(100).At(Anchor.Center).Add(new DynamicAttrBar { dynamicBar = bar.BarBackground });
         Ui.mainUI.RunPanel.AddChild(bar.Node);
         bar.UpdateStats(stats, null);
 
@@ -44,6 +44,46 @@ public sealed class SpareWidgetTests : RunFixture
         control.DecreaseMaxHP(-70);
         control.DecreaseMaxHP(-50);
         Assert.Equal((70, 70), (stats.Health, stats.MaxHP));
+    }
+
+    [Fact]
+    public void A_bar_jumps_to_its_share_and_its_trail_follows_in_half_a_second_only_while_shown()
+    {
+        Game.StartRun();
+        var stats = Leader.PlayerStats;
+        var bar = View.Create(new AttrBar());
+        Ui.mainUI.RunPanel.AddChild(bar.Node.Width(100).At(Anchor.Center));
+        var told = new List<float>();
+        stats.MaxHP = 120;
+        stats.SetHealth(30);
+        bar.UpdateStats(stats, (_, value) => told.Add(value));
+        Assert.True((bar.Bar.FillAmount, bar.SecondaryBar.FillAmount) is (0.25f, > 0.9f));
+        Game.Run(0.25f);
+        Assert.InRange(bar.SecondaryBar.FillAmount, 0.3f, 0.9f);
+        Game.Run(0.3f);
+        Assert.Equal(0.25f, bar.SecondaryBar.FillAmount);
+
+        bar.Node.SetActive(false);
+        stats.SetHealth(60);
+        bar.UpdateStats(stats, null);
+        bar.UpdateStats(null, (_, value) => told.Add(-1));
+        Game.Run(0.6f);
+
+        Assert.Equal((0.5f, 0.25f), (bar.Bar.FillAmount, bar.SecondaryBar.FillAmount));
+        Assert.Equal([30f, 30f], told);
+    }
+
+    [Fact]
+    public void A_cards_frame_answers_its_block_of_details_which_gathers_each_row_once()
+    {
+        var block = View.Create<CardUI>().SetCardFrame(E_Frame_Type.Player, ElementType.Red)!;
+        block.Node.GetAllBelow<CardElementsInfo>()[1].Node.SetActive(false);
+        block.SetData(1);
+        block.SetData("again");
+        block.cardElements[0].SetUI("Icon_Red", "+5");
+
+        Assert.Equal(3, block.cardElements.Count);
+        Assert.Contains("+5", block.Node.GetAllBelow<Label>(includeHidden: true).Select(label => label.PlainText));
     }
 
     [Fact]

@@ -41,6 +41,11 @@ public abstract class CharacterCanvas : View
     public void UpdateStatusText(StatusType targetStatus, int value) =>
         StatusDict.GetValueOrDefault(targetStatus)?.SetStatusValue(value);
 
+    /// <summary>Does nothing: a tooltip waits for a tap.</summary>
+    public virtual void OnPointerEnter()
+    {
+    }
+
     public virtual void OnPointerExit() => HideTooltipInfo();
 
     /// <summary>Explains the keywords of the statuses that are shown.</summary>

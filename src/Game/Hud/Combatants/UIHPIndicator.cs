@@ -10,6 +10,15 @@ public sealed class UIHPIndicator : View
     private const float LowShare = 0.5f;
 
     private Image fillui = null!, filleffectui = null!;
+
+    // Kept for a bar that follows its enemy on its own; this one is laid out on the enemy's canvas.
+    private readonly Image fillbg = new();
+    private readonly Node target = new("Target");
+    private readonly Vector3 offset = new(0, 0.2f, 0);
+
+    // Both white, so the fills keep their own colour whatever the health.
+    private readonly Color normalColor = Color.White, lowHPColor = Color.White;
+
     private float maxhp, currenthp;
     private bool isAnimating;
 

@@ -3,14 +3,28 @@ namespace LanternRoad.Hud;
 public sealed partial class Popup_InGame_SelectNpc
 {
     public UIButton skipButton = null!;
+    public UIButton refreshBtn = null!;
+    public UIButton refreshAdsBtn = null!;
+
+    /// <summary>Never shown: leaving without an answer would strand the run.</summary>
+    public UIButton cancleBtn = null!;
+
     public CellList<InvenUILayout> invenUILayouts = null!;
 
+    private Image elementImage = null!;
+
+    /// <summary>Kept for a face beside the bonuses; nothing shows it.</summary>
+    private readonly Image portraitImage = new();
+
+    /// <summary>The box of the shown companion's bonuses.</summary>
+    private Node playerUI = null!;
+
+    private Label nameText = null!;
     private Label gameText = null!;
     private Label infoText = null!;
     private Node infoNoneText = null!;
     private Node _lockedHint = null!;
 
-    // There is no close button: leaving without an answer would strand the run.
     protected override Node Build() =>
         Kit.Page(Texts.ChooseGameTitle,
             Kit.Make(out SoulPurse _),
@@ -23,15 +37,24 @@ public sealed partial class Popup_InGame_SelectNpc
                 Kit.Stack(
                     Kit.ScrollRow().Align(Anchor.Center).Cover().Cells(out invenUILayouts),
                     Kit.Caption(Texts.GameHasNoCompanion).Ref(out infoNoneText)).Height(196)).Gap(2).Pad(Theme.Gap, 8),
-            Kit.Button(out skipButton, Texts.SkipGame).Width(320));
+            Kit.Row(
+                Kit.PriceButton(out refreshBtn, Texts.UpgradeRefresh, style: ButtonStyle.Blue).Fill(2),
+                Kit.PriceButton(out refreshAdsBtn, Texts.UpgradeRefresh, "Icon_Ads", ButtonStyle.Blue).Fill(2),
+                Kit.Button(out skipButton, Texts.SkipGame).Fill(3)))
+        .Holding(Kit.CloseButton(out cancleBtn).At(Anchor.TopRight, -Theme.Padding, -26).Hidden());
 
-    private Node Bonuses() =>
-        Kit.Inset(
+    private Node Bonuses()
+    {
+        var name = Kit.Row(Kit.Icon(out elementImage, 44).Hidden(), Kit.Heading(out nameText)).Gap(8);
+        nameText.CollapsesWhenEmpty = true;
+        return Kit.Inset(
+                name,
                 Kit.Paragraph(out gameText).Font(Theme.CaptionSize).Align(Anchor.Left),
                 Kit.Row(
                         Kit.Icon(KitArt.Lock, 36),
                         Kit.Paragraph(Texts.LockedBonusesHint).Font(Theme.CaptionSize).Tint(Theme.MutedText)
                             .Align(Anchor.Left).Fill())
                     .Gap(8).Ref(out _lockedHint))
-            .Pad(Theme.Padding, Theme.Gap);
+            .Pad(Theme.Padding, Theme.Gap).Ref(out playerUI);
+    }
 }

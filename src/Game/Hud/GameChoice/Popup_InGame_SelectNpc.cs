@@ -8,6 +8,9 @@ public sealed partial class Popup_InGame_SelectNpc : OfferPage
     /// <summary>The companion that is reported with the game: the rescued one, until another's cell is tapped.</summary>
     private Table_Npc_Data? _npcData;
 
+    private int _npcId;
+    private Action? _endCb;
+    private Action? _buildCb;
     private E_MiniGameType _gmaeType = E_MiniGameType.None;
     private Action<E_MiniGameType, Table_Npc_Data?>? _onSelect;
 
@@ -24,23 +27,40 @@ public sealed partial class Popup_InGame_SelectNpc : OfferPage
         ShowPopup();
         SetFrontPopup();
         (_npcData, _onSelect, _gmaeType) = (npc, onSelect, E_MiniGameType.None);
+        nameText.Text = "";
+        elementImage.Node.SetActive(false);
+        // What an earlier opening showed goes, even when no game of this companion's is selected below.
         ShowCompanion(npc);
         infoText.Text = "";
-        SetNpcInven([]);
+        invenUILayouts.HideAll();
 
         var lists = GameCompanions.OwnedAnd(npc);
+        infoNoneText.SetActive(lists.Count == 0);
         foreach (var (card, game) in upgradeSkillLayouts.Zip(Games))
             card.SetMiniGame(lists.GetValueOrDefault(game), game, OnCardTapped);
-        upgradeSkillLayouts.Find(card => card.GameType == GameUtil.GetMiniGameBuff(npc.NpcType))?.Button.Click();
+        var own = GameUtil.GetMiniGameBuff(npc.NpcType);
+        foreach (var card in upgradeSkillLayouts.Where(card => card.GameType == own))
+            card.Button.Click();
         skipButton.SetListener(Skip);
-        RestartShowcase();
+        ToggleOffOnNextFrame(animationPanel);
+        ShowRefreshButtons(true);
     }
 
     public override void ClosePopup()
     {
         base.ClosePopup();
         ForgetSelection();
-        _npcData = null;
+        (_npcData, _endCb, _buildCb, _npcId) = (null, null, null, 0);
+    }
+
+    /// <summary>Prices a new set of offers in coins. The choice of a game has no offers to renew: the buttons do nothing here.</summary>
+    public void ShowRefreshButtons(bool show)
+    {
+        refreshBtn.ButtonText.Text = $"{GameConfig.RefreshValue}";
+        refreshBtn.ButtonText.Color = User.HasGoods(GameConfig.RefreshValue, E_Goods_Type.Coin) ? Color.White : Color.Red;
+        refreshBtn.ShowIcon(ResourcesLoader.LoadGoodsSprite(E_Goods_Type.Coin));
+        foreach (var button in new[] { refreshBtn, refreshAdsBtn, skipButton })
+            button.Node.SetActive(show);
     }
 
     public void SetNpcInven(List<Table_Npc_Data>? npcs)
@@ -53,48 +73,85 @@ public sealed partial class Popup_InGame_SelectNpc : OfferPage
     }
 
     /// <summary>Lists a companion's buffs, in red those that its level has not unlocked.</summary>
-    public void SetTextInfo(Table_Npc_Data row)
+    public void SetTextInfo(Table_Npc_Data? row)
     {
+        if (row is null)
+            return;
+
         gameText.Text = RosterTexts.NpcSlots(row, "\n") ?? "";
-        _lockedHint.SetActive(GameUtil.npcBuffMap.GetValueOrDefault(row.NpcType)?.Count() > User.GetNpcLevel(row.ID) + 1);
+        _lockedHint.SetActive(GameUtil.npcBuffMap.GetValueOrDefault(row.NpcType)?.Count() > User.GetNpcLevel(row.Index) + 1);
+    }
+
+    public void SpawnOrReuseNpc(Table_Npc_Data? row)
+    {
+        if (row is not null)
+            stand.SpawnOrReuseNpc(row);
+    }
+
+    /// <summary>Hides an object now and shows it again in the next frame, which plays its opening again.</summary>
+    public void ToggleOffOnNextFrame(object target)
+    {
+        if (target is Node node)
+            StartRoutine(CoToggleOffOnNextFrame(node));
+    }
+
+    /// <summary>Does nothing: the buttons are bound at each opening.</summary>
+    public void InitButtons()
+    {
+    }
+
+    private static Steps CoToggleOffOnNextFrame(Node node)
+    {
+        node.SetActive(false);
+        yield return Wait.NextFrame;
+        node.SetActive(true);
     }
 
     private void ShowCompanion(Table_Npc_Data npc)
     {
         _npcData = npc;
-        stand.SpawnOrReuseNpc(npc);
+        SpawnOrReuseNpc(npc);
         SetTextInfo(npc);
+        nameText.Text = "";
     }
 
-    private void OnCardTapped(List<Table_Npc_Data> npcs, E_MiniGameType type, upgradeSkillLayout card)
+    private void OnCardTapped(List<Table_Npc_Data>? npcs, E_MiniGameType type, upgradeSkillLayout card)
     {
+        var size = npcs?.Count ?? 0;
         if (_npcData is not { } npc)
             return;
 
         MoveSelectionTo(card);
-        if (type == _gmaeType)
-        {
-            Buy(type, npc);
+        var game = GameUtil.GetMiniGameBuff(npc.NpcType);
+        if (type == _gmaeType && _gmaeType != E_MiniGameType.None && Buy(type, npc))
             return;
-        }
 
         _gmaeType = type;
-        stand.SpawnOrReuseNpc(type == GameUtil.GetMiniGameBuff(npc.NpcType) ? npc : npcs[0]);
+        if ((type == game ? npc : size > 0 ? npcs![0] : null) is { } figure)
+        {
+            SpawnOrReuseNpc(figure);
+            // The bonuses are those of the figure that stands there, not of the companion shown before it.
+            SetTextInfo(figure);
+            nameText.Text = "";
+        }
+
         SetNpcInven(npcs);
-        infoText.Text = GameUtil.GetDes(type, false, 0);
+        infoText.Text = GameUtil.GetDes(_gmaeType, false, 0);
+        infoNoneText.SetActive(size == 0);
     }
 
-    private void Buy(E_MiniGameType type, Table_Npc_Data npc)
+    private bool Buy(E_MiniGameType type, Table_Npc_Data npc)
     {
         if (!User.UpdateSoulGoods(E_SoulPoint.Gray, -GameUtil.GetMiniGamePrice(type)))
         {
             RunTexts.ToastNotEnough(E_SoulPoint.Gray);
-            return;
+            return false;
         }
 
         User.NpcTempData = npc;
         _onSelect?.Invoke(type, npc);
         ClosePopup();
+        return true;
     }
 
     private void Skip()

@@ -9,6 +9,7 @@ public sealed class BuffButtonLayout : BaseToolLayout
     private const float UnearnedRunDivisor = 10;
 
     private UIButton button = null!;
+    private Image icon = null!;
     private Node trailUI = null!;
     private Image progressUI = null!;
     private Label countText = null!;
@@ -87,7 +88,8 @@ public sealed class BuffButtonLayout : BaseToolLayout
     {
         countText.Node.SetActive(cur > 0);
         progressUI.FillAmount = cur / max;
-        var seconds = MathF.Round(cur);
+        // Whole seconds as the text shows them: a half rounds up.
+        var seconds = MathF.Round(cur, MidpointRounding.AwayFromZero);
         if (seconds != _countdown.Seconds)
             _countdown = (seconds, $"{seconds:N0} Sec");
         countText.Text = _countdown.Text;
@@ -98,7 +100,7 @@ public sealed class BuffButtonLayout : BaseToolLayout
                 Kit.Glow(2 * Size, Theme.Light).Hidden().Ref(out trailUI),
                 Kit.Icon("Hud_BuffBack", Size),
                 Kit.Icon(out progressUI, "Hud_BuffRing", Size),
-                Kit.Icon(buff == E_BuffType.LevelUp ? "Potion_6" : $"Icon_{buff}", Size * 0.62f),
+                Kit.Icon(out icon, buff == E_BuffType.LevelUp ? "Potion_6" : $"Icon_{buff}", Size * 0.62f),
                 Kit.Number(out countText).Font(Theme.CaptionSize).At(Anchor.Top, 0, 26))
             .Size(Size).Tappable(out button);
 

@@ -28,6 +28,11 @@ public sealed partial class MainUI
     private Image spSlider => statsInfo[1].Fill;
     private Image mpSlider => statsInfo[2].Fill;
 
+    // The rows' figures are the panel's texts.
+    private Label hpText => statsInfo[0].CurrentText;
+    private Label spText => statsInfo[1].CurrentText;
+    private Label mpText => statsInfo[2].CurrentText;
+
     public IReadOnlyList<PlayerIndicatorUI> Indicators => playerIndicatorUI;
 
     /// <summary>On while the heroes' detail cards are put away.</summary>

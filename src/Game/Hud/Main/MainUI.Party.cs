@@ -38,6 +38,9 @@ public sealed partial class MainUI
 
         portrait.Sprite = ResourcesLoader.LoadAtlasSprite(ResourcesLoader.Atlas_Portraits, hero.Path ?? "");
         nameText.Text = $"{HeroLevel.Label(id)} {GameUtil.GetDes(hero.Name)}";
+        hpText.Text = $"{stats.Health}/{stats.MaxHP}";
+        mpText.Text = $"{stats.Mana}/{stats.MaxMP}";
+        spText.Text = $"{stats.Stamina}/{stats.MaxSP}";
         statsInfo[0].SetUI(stats.Health, stats.MaxHP);
         statsInfo[1].SetUI(stats.Stamina, stats.MaxSP);
         statsInfo[2].SetUI(stats.Mana, stats.MaxMP);
@@ -51,8 +54,12 @@ public sealed partial class MainUI
     public void AnimateSlider(Image slider, float targetFill, float duration)
     {
         slider.KillTweens();
-        if (slider.FillAmount != targetFill)
-            slider.FillTo(targetFill, duration);
+        if (!IsAbout(slider.FillAmount, targetFill))
+            slider.FillTo(targetFill, duration).Eased(Ease.OutQuad);
+
+        // Equal but for the last bits of a float.
+        static bool IsAbout(float a, float b) =>
+            MathF.Abs(b - a) < MathF.Max(1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b)), float.Epsilon * 8);
     }
 
     public void SetCardInfoText(bool isnone)

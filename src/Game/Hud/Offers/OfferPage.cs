@@ -10,7 +10,7 @@ public abstract class OfferPage : UIBase
     protected FigureStand stand = null!;
 
     private upgradeSkillLayout? _prevLayout;
-    private Node animationPanel = null!;
+    protected Node animationPanel = null!;
 
     protected static UserData User => UserData.Instance;
 

@@ -5,25 +5,35 @@ public sealed class AttrBar : View
 {
     private const float TrailSeconds = 0.5f;
 
+    private AttrType attrType;
     private Image bar = null!, secondaryBar = null!;
+
+    // The layers that a growing bar lengthens with its frame; the last three are clear until a look needs them.
+    private Image barBackground = null!, barBorder = null!, useBar = null!, usedBar = null!;
+
+    private Action<AttrType, float>? _updateCB;
 
     public enum AttrType { Health, Mana, Stamina }
 
-    public AttrType AttrType1 { get; set; }
+    public AttrType AttrType1 { get => attrType; set => attrType = value; }
     public float Height { get; init; } = 17;
     public PlayerStats? playerStats { get; private set; }
-    public Image Bar => bar;
-    public Image SecondaryBar => secondaryBar;
+    public Image Bar { get => bar; set => bar = value; }
+    public Image SecondaryBar { get => secondaryBar; set => secondaryBar = value; }
+    public Image BarBackground { get => barBackground; set => barBackground = value; }
+    public Image BarBorder { get => barBorder; set => barBorder = value; }
+    public Image UseBar { get => useBar; set => useBar = value; }
+    public Image UsedBar { get => usedBar; set => usedBar = value; }
 
     /// <summary>Told the stat's value when it is set and at every refresh.</summary>
     public Action<AttrType, float>? UpdateCB
     {
-        get;
+        get => _updateCB;
         set
         {
-            field = value;
+            _updateCB = value;
             if (playerStats is not null)
-                value?.Invoke(AttrType1, GetCurrentAttr(AttrType1));
+                value?.Invoke(attrType, GetCurrentAttr(attrType));
         }
     }
 
@@ -34,13 +44,12 @@ public sealed class AttrBar : View
             return;
 
         UpdateCB = updatecb;
-        UpdateCB?.Invoke(AttrType1, GetCurrentAttr(AttrType1));
-        bar.FillAmount = GetPercentByAttr(AttrType1);
-        if (!Node.ActiveInTree)
-            return;
-
-        secondaryBar.KillTweens();
-        secondaryBar.FillTo(bar.FillAmount, TrailSeconds).Eased(Ease.Linear);
+        var percent = GetPercentByAttr(attrType);
+        UpdateCB?.Invoke(attrType, GetCurrentAttr(attrType));
+        bar.FillAmount = percent;
+        // An earlier trail runs on: it ends sooner, so the latest target is the one that stays.
+        if (bar.Node.ActiveInTree)
+            StartRoutine(Trail(bar.FillAmount));
     }
 
     public float GetPercentByAttr(AttrType attr) =>
@@ -64,7 +73,23 @@ public sealed class AttrBar : View
 
     protected override Node Build()
     {
-        var color = AttrType1 switch { AttrType.Health => Theme.Health, AttrType.Mana => Theme.Mana, _ => Theme.Stamina };
-        return TrailingBar.Make(out bar, out secondaryBar, color, Height);
+        var color = attrType switch { AttrType.Health => Theme.Health, AttrType.Mana => Theme.Mana, _ => Theme.Stamina };
+        return TrailingBar.Make(out bar, out secondaryBar, color, Height).Ref(out barBackground)
+            .Holding(Layer(out useBar), Layer(out usedBar), Layer(out barBorder));
+
+        static Node Layer(out Image image) => Kit.Picture(out image).Optional().Cover();
+    }
+
+    private Steps Trail(float target)
+    {
+        var start = secondaryBar.FillAmount;
+        for (var elapsed = 0f; elapsed < TrailSeconds;)
+        {
+            elapsed += Clock.Delta;
+            secondaryBar.FillAmount = start + (target - start) * MathF.Min(1, elapsed / TrailSeconds);
+            yield return Wait.NextFrame;
+        }
+
+        secondaryBar.FillAmount = target;
     }
 }

@@ -8,6 +8,14 @@ public sealed class DynamicAttrBar : Component
     private float _startWidth;
     private float currentExtraValue;
 
+    /// <summary>The bar's frame; without it the bar keeps its length.</summary>
+    public Image? dynamicBar { get; init; }
+
+    public Image? blinkBorder { get; init; }
+
+    /// <summary>Set on the bar's object, but read by nothing.</summary>
+    public Image? portraitBorder { get; init; }
+
     public AttrBar? attrBar { get; set; }
     public bool changeSize { get; init; } = true;
 
@@ -22,12 +30,15 @@ public sealed class DynamicAttrBar : Component
     // Both are anchored at the bar's left end.
     public Node? hitFXTransform { get; init; }
     public Node? barEdgeTransform { get; init; }
+    public Node? barEdgeMask { get; init; }
 
     /// <summary>With no more than this missing, the bar counts as full.</summary>
     public float minFillValue { get; init; }
 
-    public float edgePadding { get; init; }
-    public float edgeFillPadding { get; init; }
+    /// <summary>Taken off the marker's place on a bar that is not full, and on one that is.</summary>
+    public Vector2 edgePadding { get; init; }
+
+    public Vector2 edgeFillPadding { get; init; }
 
     public void GotHit()
     {
@@ -40,8 +51,8 @@ public sealed class DynamicAttrBar : Component
     protected override void OnStart()
     {
         attrBar ??= Node.Get<AttrBar>();
-        attrBar?.Node.Box.LayOutNow();
-        _startWidth = attrBar?.Node.Box.Size.X ?? 0;
+        dynamicBar?.Node.Box.LayOutNow();
+        _startWidth = dynamicBar?.Node.Box.Size.X ?? 0;
     }
 
     protected override void OnUpdate()
@@ -50,21 +61,21 @@ public sealed class DynamicAttrBar : Component
             return;
 
         var max = bar.GetMaxAttrByAttrType(bar.AttrType1);
-        if (changeSize)
-            Resize(bar, max / minAndMax.Max / divider);
+        if (changeSize && dynamicBar is { } frame)
+            Resize(frame, max / minAndMax.Max / divider);
 
         var width = bar.Bar.Box.Size.X;
         var isFull = max - bar.GetAttrValueByAttrType(bar.AttrType1) <= minFillValue;
-        MoveAlong(barEdgeTransform, isFull ? width - edgeFillPadding : width * bar.Bar.FillAmount - edgePadding);
+        MoveAlong(barEdgeTransform, isFull ? width - edgeFillPadding.X : width * bar.Bar.FillAmount - edgePadding.X);
     }
 
     private static void MoveAlong(Node? marker, float x) => marker?.Box.Offset = marker.Box.Offset with { X = x };
 
-    /// <summary>The bar's layers cover its frame, so they grow with it.</summary>
-    private void Resize(AttrBar bar, float factor)
+    /// <summary>The bar's layers, the marker's mask and the blinking border cover its frame, so they grow with it.</summary>
+    private void Resize(Image frame, float factor)
     {
         if (factor > 1 && factor != currentExtraValue)
-            bar.Node.Width(MathF.Floor(MathF.Min(_startWidth * factor, _startWidth + maxSize)));
+            frame.Node.Width(MathF.Floor(Math.Clamp(_startWidth * factor, _startWidth, _startWidth + maxSize)));
         currentExtraValue = factor;
     }
 }

@@ -12,6 +12,14 @@ public sealed partial class PlayerIndicatorUI : HeroStatusView
 
     private bool _showsDetails;
 
+    // Kept for looks that this seat does not have: a moving frame, a figure of the health, a mana count and a buff mark.
+    private readonly Animator indicatormoveAnimator = new();
+    private readonly Label hpValueText = new();
+
+    public float currentMPValue { get; set; }
+    public ElementType element { get; set; }
+    public bool isbuff { get; set; }
+
     /// <summary>Changes the slot's hero. The first one handed over stays.</summary>
     public Action<int>? onChange { get; private set; }
 

@@ -7,10 +7,14 @@ public sealed class StatsInfoLayout : View
         [("Health", Theme.Health), ("Stamina", Theme.Stamina), ("Mana", Theme.Mana)];
 
     private Label currentText = null!;
+
+    /// <summary>Kept for a maximum of its own; the current text shows both.</summary>
+    private readonly Label maxText = new();
     private Image _fill = null!;
     private int _kind;
 
     public Image Fill => _fill;
+    public Label CurrentText => currentText;
 
     /// <param name="row">0 for health, 1 for stamina, 2 for mana.</param>
     public static StatsInfoLayout Create(int row) => Create(new StatsInfoLayout { _kind = row });

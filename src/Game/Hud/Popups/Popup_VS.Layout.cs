@@ -5,6 +5,9 @@ public sealed partial class Popup_VS
     private Image playerA = null!, playerB = null!;
     private Label nameAText = null!, nameBText = null!, infoAText = null!, infoBText = null!;
 
+    /// <summary>Room for the rest of the party; the splash shows only the two who face each other.</summary>
+    private readonly List<HeroIconLayout> heroIconLayout = [];
+
     protected override Node Build() =>
         Kit.Popup(
             Kit.Rays(1100),

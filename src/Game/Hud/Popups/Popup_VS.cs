@@ -5,9 +5,13 @@ public sealed partial class Popup_VS : UIBase
 {
     private const float ShownSeconds = 1;
 
+    /// <summary>The first end callback handed over; each showing ends with its own.</summary>
+    private Action? _endCB;
+
     public void SetUI(AllyBase mainally, IReadOnlyDictionary<int, AllyBase> allybase, EnemyBase enmybase, Action? endcb)
     {
         ShowPopup();
+        _endCB ??= endcb;
         AudioManager.Instance.PlayBGM(Sounds.BossMusic);
         ShowSide(playerA, nameAText, mainally.PlayerCardData?.Path, mainally.PlayerCardData?.Name ?? 0);
         ShowSide(playerB, nameBText, enmybase.EnemyData.Path, enmybase.EnemyData.Name);

@@ -23,7 +23,7 @@ public sealed class MultipleInfoLayout : BaseToolLayout
 
         EnsureLayoutCount(MostFixedRows);
         if (data.CardActionType == CardActionType.Heal)
-            NextRow().SetUI(E_Buff_Type.Health, 0, true, 0);
+            NextRow().SetUI(E_Buff_Type.Health, HealthRestored(data, playerStats), true, 0);
         else if (data.CardActionType == CardActionType.Attack)
             ShowAttack(data, playerStats, targetelement);
         infoLayouts.Container.Pad(0, (int)(_usedRows * MarginPerRow), 0, 0);
@@ -86,7 +86,8 @@ public sealed class MultipleInfoLayout : BaseToolLayout
     private void ShowAttack(Table_Card_Data card, PlayerStats? stats, ElementType targetElement)
     {
         var hasElement = card.ElementType != ElementType.Gray;
-        NextRow().SetUI(E_Buff_Type.Power, card.MaxDamage, true, 0);
+        // The least damage is the base that the headline grows from; the most is never reached.
+        NextRow().SetUI(E_Buff_Type.Power, card.MinDamage, true, 0);
         if (hasElement && targetElement != ElementType.Gray)
             NextRow().SetUI(card.ElementType, targetElement);
         NextRow().SetUI(E_Buff_Type.Critical, card.Critical, true, 0);
@@ -104,9 +105,14 @@ public sealed class MultipleInfoLayout : BaseToolLayout
         NextRow().SetEquipment(StatsValueManager.Instance.GetTotalEquipmentsValue(E_Buff_Type.Power, card.PlayerID, true));
         NextRow().SetUI(E_Buff_Type.Mana, card.Mana, true, 0);
 
-        var power = StatsValueManager.Instance.GetStatsValue(StatsType.Pow, card.ElementType, card, null, null, false);
+        // Against the target of the matchup row above, not against the card's own element.
+        var power = StatsValueManager.Instance.GetStatsValue(StatsType.Pow, targetElement, card, null, null, false);
         ShowHeadline($"{GameUtil.GetDes(Texts.StatPower)} : {power:N0}");
     }
+
+    /// <summary>A heal gives back its least value as a share of the hero's most health.</summary>
+    private static int HealthRestored(Table_Card_Data card, PlayerStats? stats) =>
+        (int)(card.MinDamage / 100f * (stats?.MaxHP ?? 0));
 
     private void ShowCompanion(E_Buff_Type buff)
     {

@@ -15,6 +15,15 @@ public sealed partial class SkillButtonLayout
     /// <summary>The companion of a button whose <see cref="ButtonType"/> is NPC.</summary>
     public Table_Npc_Data? npcData { get; set; }
 
+    // The rows of a hero's or an item's button, which the bar never shows.
+    public Table_CardPlayer_Data? playerData { get; set; }
+    public Table_Item_Data? itemData { get; set; }
+
+    /// <summary>Does nothing: items are used from their own screen.</summary>
+    public void UseItem(Table_Item_Data? data)
+    {
+    }
+
     /// <summary>The first tap shows the preview and a later one hides it. A tap never plays the skill.</summary>
     public void UseSkill(Table_Card_Data? data)
     {
@@ -54,6 +63,12 @@ public sealed partial class SkillButtonLayout
         {
             CallOn(npc, data);
         }
+        else
+        {
+            return;
+        }
+
+        AudioManager.Instance.PlaySFX("");
     }
 
     public void AnimateProgress(float targetFillAmount, float duration, Action? onComplete)

@@ -7,6 +7,7 @@ public sealed partial class SkillButtonLayout : BaseToolLayout
     private const float PopOutSeconds = 0.15f;
     private const float PopBackSeconds = 0.1f;
 
+    private readonly Node verticalLayout = new("Unused");
     private bool isInitialized;
     private bool canUse;
     private int level;
@@ -73,18 +74,24 @@ public sealed partial class SkillButtonLayout : BaseToolLayout
             .Append(icon.Node.ScaleTo(1, PopBackSeconds).Eased(Ease.InSine));
     }
 
-    /// <summary>A full stamina bar pays for a cut-in skill, and also lifts its level lock.</summary>
+    /// <summary>
+    /// A full stamina bar pays for a cut-in skill, and also lifts its level lock; a learnt skill says when the mana is
+    /// short, even then.
+    /// </summary>
     private void JudgeUsability(Table_Card_Data card)
     {
         var stats = User.GetPlayerStats(playerID);
-        var paysWithStamina = card.CutScene && stats?.IsMaxStamina() == true;
         var isLearnt = level >= card.PlayerLevel || User.GetCardSkillLevel(card.ID) > 0;
-        var isLocked = !card.lockskill || !(isLearnt || paysWithStamina);
+        canUse = isLearnt && stats?.Mana >= card.Mana;
+        if (isLearnt && !canUse)
+            countText.Text = GameUtil.GetDes(Texts.ManaShort);
+        if (card.CutScene && stats?.IsMaxStamina() == true)
+            canUse = true;
+        if (!card.lockskill)
+            canUse = false;
 
-        canUse = !isLocked && (paysWithStamina || stats?.Mana >= card.Mana);
-        lockUI.SetActive(isLocked);
+        lockUI.SetActive(!canUse && (!isLearnt || !card.lockskill));
         dimUI.SetActive(!canUse);
-        countText.Text = canUse || isLocked ? "" : GameUtil.GetDes(Texts.ManaShort);
     }
 
     private void ShowCard(Table_Card_Data card)

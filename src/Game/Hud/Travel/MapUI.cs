@@ -11,6 +11,12 @@ public sealed partial class MapUI : UIBase
     /// <summary>The distance that the pins were last laid out for.</summary>
     private int currentDist;
 
+    /// <summary>The stage last shown.</summary>
+    private int stage;
+
+    /// <summary>Not used: the lobby knows how far the player may go.</summary>
+    public int maxStage;
+
     private int _shownMetres = -1;
 
     public override void ShowPopup()
@@ -21,13 +27,19 @@ public sealed partial class MapUI : UIBase
 
     public void SetMapUI()
     {
+        nextStageButton.RemoveAllListeners();
+        nextStageButton.AddListener(() => { });
         var user = UserData.Instance;
-        if (TableManager.Stage.GetStageData(user.CurrentStageIndex, EnemyType.Boss) is not { } boss)
+        if (TableManager.Stage is null)
+            return;
+
+        stage = user.CurrentStageIndex;
+        if (TableManager.Stage.GetStageData(stage, EnemyType.Boss) is not { } boss)
             return;
 
         nameText.Text = GameUtil.GetDes(boss.Name);
         bossImage.Sprite = ResourcesLoader.LoadAtlasSprite(ResourcesLoader.Atlas_Portraits, boss.Path ?? "");
-        float total = TableManager.StageSub.GetStageDistance(user.CurrentStageIndex, user.CurrentSubStageIndex);
+        float total = TableManager.StageSub.GetStageDistance(stage, user.CurrentSubStageIndex);
         _shownMetres = -1;
         UpdateRemainDistanceUI(user.stageDiscance, total, user.stageDiscance, total, true);
     }
@@ -56,7 +68,7 @@ public sealed partial class MapUI : UIBase
         currentDist = totaldistance;
         for (var i = 0; i < pinTarget.Count; i++)
             pinTarget[i].Node.Parent!.SetActive(i <= totaldistance);
-        _pinRow.Gap(SpacingFor(totaldistance) * SpacingScale);
+        HorizontalLayoutGroup.Gap(SpacingFor(totaldistance));
     }
 
     private static float SpacingFor(int distance) =>
@@ -64,13 +76,15 @@ public sealed partial class MapUI : UIBase
 
     private void ShowRest(float rest)
     {
-        var metres = rest <= 0 ? int.MaxValue : (int)(rest * MetresPerUnit);
+        var km = (int)MathF.Floor(rest);
+        var m = (int)MathF.Floor((rest - km) * MetresPerUnit);
+        var metres = rest <= 0 ? int.MaxValue : km * MetresPerUnit + m;
         if (metres == _shownMetres)
             return;
 
         _shownMetres = metres;
         distanceText.Text = rest <= 0
             ? GameUtil.SafeFormat(GameUtil.GetDes(Texts.RoadEnd), "")
-            : $"{metres / MetresPerUnit}km {metres % MetresPerUnit}m";
+            : $"{km}km {m}m";
     }
 }

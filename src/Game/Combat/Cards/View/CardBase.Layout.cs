@@ -37,7 +37,8 @@ public partial class CardBase
     {
         var card = Kit.Stack(
             Kit.Picture(KitArt.Select).Cover(-12).Group(out bgCanvasGroup),
-            Kit.Picture(out cardImage, KitArt.Card).Cover(),
+            // The frame carries its block of details, which nothing fills yet and so stays hidden.
+            Kit.Picture(out cardImage, KitArt.Card).Cover().Holding(Kit.Make(out CardBottomInfo _).At(Anchor.Bottom, 0, 16).Hidden()),
             Kit.Icon(out cardGlow, KitArt.Glow, 230).At(Anchor.Center, 0, 20),
             Kit.Icon(out mainModelImage, 190).At(Anchor.Center, 0, 30),
             Kit.Icon(out itemImage, 150).At(Anchor.Center, 0, 30).Hidden(),
