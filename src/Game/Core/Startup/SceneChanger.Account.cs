@@ -46,7 +46,7 @@ public sealed partial class SceneChanger
         UIManager.popup_CreateCount.ShowPopup(
             guestCallback: () => Continue(CreateGuest),
             googleCallback: () => Continue(SignIn),
-            openTerms: () => App.OpenUrl(GameConfig.termURL));
+            openTerms: () => Links.OpenPage(GameConfig.termURL));
 
         void Continue(Action<Action<bool>> choice)
         {
