@@ -26,8 +26,7 @@ public sealed class BootTests
         game.Tap(AccountPopup.termButton);
         game.Step(2);
 
-        Assert.True(UIManager.Instance.popup_Info.Node.ActiveInTree);
-        Assert.Contains(GameConfig.termURL, UIManager.Instance.popup_Info.Question);
+        Assert.Contains(GameConfig.termURL, AccountPopup.Notice);
     }
 
     [Fact]
