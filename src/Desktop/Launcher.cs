@@ -10,6 +10,8 @@ namespace LanternRoad.Desktop;
 /// <summary>Puts the program together: data folder, server, window, engine and game.</summary>
 public static class Launcher
 {
+    private static readonly TimeSpan OpenerPatience = TimeSpan.FromSeconds(10);
+
     /// <param name="observer">Is added to the game before its first frame.</param>
     public static void Play(string contentDir, string dataDir, string? configUrl, Component? observer = null)
     {
@@ -68,17 +70,35 @@ public static class Launcher
         }
     }
 
-    private static void OpenUrl(string url)
+    private static Task<bool> OpenUrl(string url)
     {
+        Process? opener;
         try
         {
             // The system's own opener gets the address as one argument; no command line is put together.
-            Process.Start(new ProcessStartInfo(url) { UseShellExecute = true })?.Dispose();
+            opener = Process.Start(new ProcessStartInfo(url) { UseShellExecute = true });
         }
         catch (System.ComponentModel.Win32Exception error)
         {
             Log.Warning($"No program could open {url}: {error.Message}");
+            return Task.FromResult(false);
         }
+
+        // Where the system hands the address on without a process of its own, it has taken it.
+        if (opener is null)
+            return Task.FromResult(true);
+
+        return Task.Run(() =>
+        {
+            using (opener)
+            {
+                // An opener that finds no program for the address says so in its exit code; one still busy has found one.
+                var opened = !opener.WaitForExit(OpenerPatience) || opener.ExitCode == 0;
+                if (!opened)
+                    Log.Warning($"No program could open {url}: the opener ended with {opener.ExitCode}");
+                return opened;
+            }
+        });
     }
 
     private static void Print(LogEntry entry)

@@ -23,7 +23,8 @@ public sealed record Host
     /// <summary>The user's language as a tag such as "en-GB" or "zh-TW".</summary>
     public string SystemLanguage { get; init; } = "en";
 
-    public Action<string>? OpenUrl { get; init; }
+    /// <summary>Hands an address to the system; the task tells, from any thread, whether some program took it.</summary>
+    public Func<string, Task<bool>>? OpenUrl { get; init; }
 
     /// <summary>Receives the log, possibly from other threads.</summary>
     public Action<LogEntry>? Log { get; init; }

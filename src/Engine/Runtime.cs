@@ -34,6 +34,9 @@ public sealed class Runtime : IDisposable
     /// <summary>Takes work from any thread and runs it at the start of the next frame.</summary>
     public MainThread MainThread { get; } = new();
 
+    /// <summary>The host's pixels per canvas unit, as it last gave them with a frame to draw; 1 until then.</summary>
+    public float PixelsPerUnit { get; private set; } = 1;
+
     public int RoutineCount => Routines.Count;
     public int TweenCount => Tweens.Count;
 
@@ -59,6 +62,8 @@ public sealed class Runtime : IDisposable
     public void Frame(float realSeconds, DrawList? drawList = null)
     {
         Time.Advance(realSeconds);
+        if (drawList is not null)
+            PixelsPerUnit = drawList.PixelsPerUnit;
         MainThread.Pump();
         Lifecycle.StartNewcomers();
 

@@ -40,6 +40,9 @@ public sealed partial class GameHarness : IDisposable
 
     public List<string> OpenedUrls { get; } = [];
 
+    /// <summary>Whether some program takes the addresses that the game hands over.</summary>
+    public bool OpensUrls { get; set; } = true;
+
     /// <summary>When set, each frame is also drawn into it.</summary>
     public DrawList? DrawList { get; set; }
 
@@ -110,7 +113,11 @@ public sealed partial class GameHarness : IDisposable
             Http = Network,
             Audio = Options.Audio,
             SystemLanguage = Options.SystemLanguage,
-            OpenUrl = OpenedUrls.Add,
+            OpenUrl = url =>
+            {
+                OpenedUrls.Add(url);
+                return Task.FromResult(OpensUrls);
+            },
             Log = Record,
         });
     }

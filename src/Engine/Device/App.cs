@@ -48,7 +48,35 @@ public static class App
         Quit();
     }
 
-    public static void OpenUrl(string url) => Runtime.Current.Host.OpenUrl?.Invoke(url);
+    /// <summary>Opens an address in the program the system keeps for it; <paramref name="failed"/> runs on the main
+    /// thread when there is none, or it would not open.</summary>
+    public static void OpenUrl(string url, Action? failed = null)
+    {
+        var runtime = Runtime.Current;
+        if (runtime.Host.OpenUrl is not { } open)
+        {
+            failed?.Invoke();
+            return;
+        }
+
+        var opening = open(url);
+        if (opening.IsCompleted)
+        {
+            if (!Opened(opening))
+                failed?.Invoke();
+            return;
+        }
+
+        opening.ContinueWith(
+            _ =>
+            {
+                if (!Opened(opening))
+                    runtime.MainThread.Post(() => failed?.Invoke());
+            },
+            TaskScheduler.Default);
+
+        static bool Opened(Task<bool> opening) => opening.IsCompletedSuccessfully && opening.Result;
+    }
 
     /// <summary>For the host: frames stop (true) or go on again (false).</summary>
     public static void NotifyPause(bool paused)

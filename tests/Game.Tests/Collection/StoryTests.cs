@@ -116,6 +116,47 @@ public sealed class StoryTests
         Assert.Equal(hole, Tutorial.stencilButton.Box.WorldCenter);
     }
 
+    [Theory]
+    [InlineData(20, 20, 1, 120, 120)]
+    [InlineData(200, 80, 1, 300, 180)]
+    [InlineData(20, 20, 0.5f, 120, 120)]
+    [InlineData(200, 80, 0.5f, 300, 180)]
+    [InlineData(200, 80, 2, 300, 180)]
+    public void The_hole_holds_its_margin_and_its_least_size_in_window_pixels_at_every_window_size(
+        float width, float height, float pixelsPerUnit, float holeWidth, float holeHeight)
+    {
+        using var game = GameHarness.BootToLobby();
+        game.DrawList = new DrawList { PixelsPerUnit = pixelsPerUnit };
+        var target = UIManager.Instance.popupTransform.AddChild(
+            Kit.Stack().Size(width / pixelsPerUnit, height / pixelsPerUnit).At(Anchor.Center, 100, -300));
+        Tutorial.AddTutorialTrans(TutorialStep.Step_4_Pope_Finish_1, target);
+        Tutorial.PlayMainTutorial(TutorialStep.Step_4_Pope_Finish_1, null, null, null);
+        game.TapThroughDialogue();
+        game.RunUntil(() => game.CanTap(Tutorial.stencilButton));
+
+        var hole = Tutorial.stencilButton.Box.WorldBounds;
+        Assert.Equal(target.Box.WorldCenter, hole.Center);
+        Assert.Equal(holeWidth, hole.Width * pixelsPerUnit, 0.01f);
+        Assert.Equal(holeHeight, hole.Height * pixelsPerUnit, 0.01f);
+    }
+
+    [Fact]
+    public void Skip_keeps_clear_of_the_hole_at_every_step_of_the_heroes_tutorial()
+    {
+        using var game = GameHarness.BootToLobby(PreparedPlayer.GiveSomeOfEverything);
+        Prefs.Delete(nameof(TutorialStep.Step_Sub_Player));
+        game.Tap(UIManager.Instance.popup_Lobby._playerButton);
+        for (var tap = 0; tap < 3; tap++)
+        {
+            game.TapThroughDialogue();
+            game.RunUntil(() => game.CanTap(Tutorial.stencilButton));
+            game.Run(0.5f);
+            Assert.True(game.CanTap(Tutorial.skipButton));
+            Assert.False(Tutorial.skipButton.Box.WorldBounds.Overlaps(Tutorial.stencilButton.Box.WorldBounds), $"tap {tap}");
+            game.TapWhereTutorialPoints();
+        }
+    }
+
     [Fact]
     public void A_heros_talk_survives_a_second_opening_of_the_lobby_and_is_then_never_repeated()
     {

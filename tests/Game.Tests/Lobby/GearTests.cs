@@ -59,8 +59,14 @@ public sealed class GearTests
     public void The_selection_stops_at_what_is_needed_and_is_priced_by_the_piece()
     {
         using var game = Open();
+
+        // Without a price the button names its action once, not over and under the missing price.
+        Assert.Equal(GameUtil.GetDes(Texts.UpgradeGear), Popup.upgradeBtn.ButtonText.Text);
+        Assert.False(Popup.upgradeBtn.ButtonText_Sub.Node.ActiveInTree);
+
         Pick(game, 0, 1, 2);
         Assert.Equal(("2/2", "60"), (Popup.sliderText.Text, Popup.upgradeBtn.ButtonText.Text));
+        Assert.True(Popup.upgradeBtn.ButtonText_Sub.Node.ActiveInTree);
 
         Pick(game, 0);
         game.Tap(Popup.upgradeBtn);

@@ -81,6 +81,19 @@ public sealed class SettingsTests : IDisposable
 
         Assert.StartsWith(
             $"mailto:{GameConfig.email}?subject=Support%20Inquiry&body=Hello%2C%0A%0A", Assert.Single(_game.OpenedUrls));
+        Assert.False(UIManager.Instance.popup_Info.Node.ActiveSelf);
+    }
+
+    [Fact]
+    public void Support_without_a_mail_program_gives_the_address_in_the_players_language()
+    {
+        _game.OpensUrls = false;
+        Stored.SetLanguage(Language.DE);
+        Tap(Options.emailButton);
+
+        var notice = UIManager.Instance.popup_Info;
+        Assert.True(notice.Node.ActiveInTree);
+        Assert.Equal($"Kein Mailprogramm ließ sich öffnen. Schreib an {GameConfig.email}", notice.Question);
     }
 
     private void Tap(Component widget)

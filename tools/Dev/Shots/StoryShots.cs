@@ -30,7 +30,25 @@ internal sealed class StoryShots : IShotList
             game.TapThroughDialogue();
             game.Run(0.5f);
         }),
+        new("tutorial-summon", game =>
+        {
+            UserData.Instance.SaveTutorial((int)TutorialStep.Step_5_Gatcha);
+            game.Run(0.5f);
+            game.Tap(UIManager.Instance.popup_Lobby._lobbyButton);
+            game.TapThroughDialogue();
+            game.Run(0.5f);
+        }),
+        SideTutorial("tutorial-gear", TutorialStep.Step_Sub_Equip, () => UIManager.Instance.popup_Lobby._craftButton),
+        SideTutorial("tutorial-heroes", TutorialStep.Step_Sub_Player, () => UIManager.Instance.popup_Lobby._playerButton),
     ];
+
+    private static Shot SideTutorial(string name, TutorialStep step, Func<Component> tab) => new(name, game =>
+    {
+        Prefs.Delete(step.ToString());
+        game.Tap(tab());
+        game.TapThroughDialogue();
+        game.Run(0.5f);
+    });
 
     private static Shot Story(string name, int lines, float seconds = 2.5f) => new(name, game =>
     {

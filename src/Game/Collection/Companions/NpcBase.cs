@@ -8,6 +8,9 @@ public sealed class NpcBase : Component
 
     private ChatBubble? chatBubble;
 
+    /// <summary>The pooled canvas that carries the bubble.</summary>
+    private AllyCanvas? chatBubbleObject;
+
     public SortingGroup? sortingGroup { get; init; }
     public Animator? Animator { get; init; }
     public Figure? Sprite { get; init; }
@@ -20,7 +23,9 @@ public sealed class NpcBase : Component
     public Node? mosic_Right { get; init; }
 
     /// <summary>The companion's id, which also names its own animation; negative for none.</summary>
-    public int GetNpcIndex { get; set; } = -1;
+    public int GetNpcIndex { get => npcIndex; set => npcIndex = value; }
+
+    private int npcIndex = -1;
 
     /// <summary>Seconds between two passes of <see cref="UpdateSortingOrderRoutine"/>.</summary>
     public float perUpdateTime { get; init; } = 10f;
@@ -65,6 +70,9 @@ public sealed class NpcBase : Component
             FigureLayers.Move(Node, sortingGroup, layerid);
     }
 
+    /// <summary>Puts a node and every node below it on a layer.</summary>
+    public static void SetLayerRecursively(Node obj, int layer) => obj.SetLayerRecursively(layer);
+
     public void OnFlip(bool flip)
     {
         Sprite?.Node.Mirrored = flip;
@@ -92,9 +100,13 @@ public sealed class NpcBase : Component
         if (chatBubble != null)
             return chatBubble;
 
-        var canvas = PrefabManager.Instance.GetPrefab<AllyCanvas>(CombatTemplates.AllyCanvasKey, chatTrans ?? Node)!;
-        canvas.Node.Get<SortingGroup>()?.SortingLayer = SortingLayers.Foreground;
-        return chatBubble = canvas.ChatBubble;
+        if (chatBubbleObject == null)
+        {
+            chatBubbleObject = PrefabManager.Instance.GetPrefab<AllyCanvas>(CombatTemplates.AllyCanvasKey, chatTrans ?? Node)!;
+            chatBubbleObject.Node.Get<SortingGroup>()?.SortingLayer = SortingLayers.Foreground;
+        }
+
+        return chatBubble = chatBubbleObject.ChatBubble;
     }
 
     /// <summary>Types a line into the bubble.</summary>

@@ -12,6 +12,24 @@ public sealed class NpcCage : Component
     private readonly Dictionary<string, Node> spawnObject = [];
 
     private Table_Npc_Data? npcData;
+    private ChatBubble? chatBubble;
+    private E_MiniGameType gameType;
+    private bool isOpen;
+
+    /// <summary>Always false: no road cages a hero.</summary>
+    private bool isPlayer;
+
+    /// <summary>Where a figure other than the prisoner would stand; the road places none.</summary>
+    public Node? npcSpawn { get; init; }
+
+    /// <summary>The part that travels with the road, when it is not the root itself.</summary>
+    public Node? cage { get; init; }
+
+    /// <summary>Left for a scene that tells companions from heroes; nothing reads it.</summary>
+    public bool isNpc { get; init; }
+
+    /// <summary>Companions standing by the cage; the road places none.</summary>
+    public List<NpcBase> npcList { get; } = [];
 
     /// <summary>The parent of the caged figure.</summary>
     public required Node playerSpawn { get; init; }
@@ -31,23 +49,23 @@ public sealed class NpcCage : Component
     /// <summary>A caged hero, in place of a companion.</summary>
     public Table_CardPlayer_Data? playerData { get; private set; }
 
-    public ChatBubble? ChatBubble { get; private set; }
-    public E_MiniGameType MiniGameType { get; private set; }
+    public ChatBubble? ChatBubble => chatBubble;
+    public E_MiniGameType MiniGameType => gameType;
 
     /// <summary>Armed. It stays so after the visit, until the next wave arms or resets the cage.</summary>
-    public bool IsOpen { get; private set; }
+    public bool IsOpen => isOpen;
 
-    /// <summary>The part that travels with the road: the root itself, or placing the root would not bring it back.</summary>
-    public Node cageTrans => Node;
+    /// <summary>The part that travels with the road: the root itself unless the scene names another.</summary>
+    public Node cageTrans => cage ?? Node;
 
     /// <summary>The dialogue in which the prisoner asks for help.</summary>
     public int? ChatIndex => playerData?.ChatIndex ?? npcData?.ChatIndex;
 
-    public object? GetData() => (object?)playerData ?? npcData;
+    public object? GetData() => isPlayer ? playerData : npcData;
 
     public Table_Npc_Data? GetNpcData() => npcData;
 
-    public bool HasItem() => GetData() != null;
+    public bool HasItem() => npcData != null || playerData != null;
 
     public void SetCageTrans(Node trans) => Node.Position = trans.Position;
 
@@ -59,7 +77,7 @@ public sealed class NpcCage : Component
     public void SetCage(E_MiniGameType type, Action<E_MiniGameType>? cb)
     {
         ResetNpcState();
-        MiniGameType = type;
+        gameType = type;
         if (TableManager.Npc.GetNpc(TableManager.Npc.GetRandNpc()) is not { Path: { } path } row
             || PrefabManager.Instance.GetPrefab<NpcBase>(path, playerSpawn) is not { } figure)
             return;
@@ -72,10 +90,11 @@ public sealed class NpcCage : Component
         figure.OnFlip(true);
         figure.UpdateSortingOrder(FigureOrder);
         CageSorting(figure.GetSortingOrder());
-        ChatBubble = figure.ChatBubble();
-        ChatBubble.Node.SetActive(false);
+        chatBubble = figure.ChatBubble();
+        chatBubble.Node.SetActive(false);
         cageObject.SetActive(true);
-        IsOpen = true;
+        isPlayer = false;
+        isOpen = true;
         ActiveObject(true);
     }
 
@@ -89,15 +108,16 @@ public sealed class NpcCage : Component
     public void ResetNpcState()
     {
         RemoveNpc();
-        IsOpen = false;
+        isPlayer = false;
+        isOpen = false;
     }
 
     public void RemoveNpc()
     {
         npcData = null;
         playerData = null;
-        ChatBubble?.Node.SetActive(false);
-        ChatBubble = null;
+        chatBubble?.Node.SetActive(false);
+        chatBubble = null;
         foreach (var (key, figure) in spawnObject)
         {
             figure.SetActive(false);

@@ -78,13 +78,20 @@ public sealed class LootManager : OnDemandService<LootManager>
 
     protected override void OnStart() => Node.SetActive(false);
 
-    // The inverse in whole numbers: only rows of value 1 can be drawn.
-    private static int WeightOf(Table_CardPlayer_Data hero) => hero.Value == 1 ? 1 : 0;
+    private static int WeightOf(Table_CardPlayer_Data hero) => InverseOf(hero.Value);
 
-    private static int WeightOf(Table_Item_Data item) => item.Value1 == 1 ? 1 : 0;
+    private static int WeightOf(Table_Item_Data item) => InverseOf(item.Value1);
 
-    private static T? Pick<T>(List<T> rows, Func<T, int> weight) where T : class =>
-        rows.DrawWeighted(weight, 1, putBack: false).FirstOrDefault(row => weight(row) > 0);
+    // The inverse in whole numbers: 1 and -1 keep their value, every other value, 0 too, weighs nothing.
+    private static int InverseOf(int value) => value is 1 or -1 ? value : 0;
+
+    /// <summary>Walks the rows until their running weight reaches a point drawn between 0 and the total.</summary>
+    private static T? Pick<T>(List<T> rows, Func<T, int> weight) where T : class
+    {
+        var point = Dice.Range(0f, rows.Sum(weight));
+        var reached = 0;
+        return rows.FirstOrDefault(row => point <= (reached += weight(row)));
+    }
 
     private static Dictionary<T, float> Shares<T>(List<T> rows, Func<T, int> weight) where T : notnull
     {

@@ -38,6 +38,9 @@ public sealed class CustomTimeline : Component
         public List<StepMovement> movementList { get; init; } = [];
         public List<StepActive> activeList { get; init; } = [];
         internal List<Routine> routineList { get; } = [];
+
+        /// <summary>For the scene's own use; the timeline never raises it.</summary>
+        public Action? endcallback { get; init; }
     }
 
     public sealed record StepAnimation(Animator targetAnimator, string animationName);

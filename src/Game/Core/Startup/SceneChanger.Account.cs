@@ -51,7 +51,7 @@ public sealed partial class SceneChanger
         UIManager.popup_CreateCount.ShowPopup(
             guestCallback: () => Continue(CreateGuest),
             googleCallback: () => Continue(SignIn),
-            openTerms: () => App.OpenUrl(GameConfig.termURL));
+            openTerms: () => Links.OpenPage(GameConfig.termURL, UIManager.popup_CreateCount.ShowNotice));
 
         void Continue(Action<Action<bool>> choice)
         {

@@ -79,6 +79,9 @@ public sealed partial class Popup_Lobby_Inven_Enhance : LobbyPopup
         slider.Value = MaterialsReady;
         sliderText.Text = $"{MaterialsReady}/{MaterialsNeeded}";
         upgradeBtn.ButtonText.Text = GetUpgradePrice();
+
+        // With no price to show, the label already names the action.
+        upgradeBtn.ButtonText_Sub.Node.SetActive(GetPrice() != 0);
         upgradeBtn.ActiveIcon(GetPrice() != 0);
     }
 

@@ -80,8 +80,9 @@ public sealed partial class Popup_Option : LobbyPopup
             useTypewriter: true);
 
     private static void WriteToSupport() =>
-        App.OpenUrl(
-            $"mailto:{GameConfig.email}?subject={Uri.EscapeDataString(MailSubject)}&body={Uri.EscapeDataString(MailBody)}");
+        Links.WriteMail(
+            $"mailto:{GameConfig.email}?subject={Uri.EscapeDataString(MailSubject)}&body={Uri.EscapeDataString(MailBody)}",
+            GameConfig.email);
 
     private void BindControls()
     {

@@ -17,6 +17,19 @@ public sealed class BootTests
     }
 
     [Fact]
+    public void Terms_that_no_program_can_open_leave_their_address_on_screen()
+    {
+        using var game = GameHarness.Boot();
+        game.OpensUrls = false;
+        game.Run(1.5f);
+
+        game.Tap(AccountPopup.termButton);
+        game.Step(2);
+
+        Assert.Contains(GameConfig.termURL, AccountPopup.Notice);
+    }
+
+    [Fact]
     public void A_first_start_creates_a_guest_who_is_still_there_after_a_kill()
     {
         using var game = GameHarness.Boot();
@@ -26,6 +39,7 @@ public sealed class BootTests
         game.Tap(AccountPopup.createGuestButton);
         Assert.True(AccountPopup.checkTerm);
         Assert.Equal([GameConfig.termURL], game.OpenedUrls);
+        Assert.False(UIManager.Instance.popup_Info.Node.ActiveSelf);
         game.Tap(AccountPopup.createGuestButton);
         RunToLoadedModel(game);
 

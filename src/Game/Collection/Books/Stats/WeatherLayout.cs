@@ -3,9 +3,6 @@ namespace LanternRoad.Collection;
 /// <summary>How strong an element is in one kind of weather: red for stronger or the same, blue for weaker.</summary>
 public sealed class WeatherLayout : BaseToolLayout
 {
-    /// <summary>Mixed with the page's ink, a pure red no longer looks like a warning.</summary>
-    private const float InkShare = 0.55f;
-
     private Animator weatherAnimator = null!;
     private Label valueText = null!;
 
@@ -16,13 +13,14 @@ public sealed class WeatherLayout : BaseToolLayout
         return strength >= 100 ? new Color(brightness, 0, 0) : new Color(0, 0, brightness);
     }
 
+    /// <remarks>The strength is written to a float's seven digits, so that 120 does not read 120.00001.</remarks>
     public void SetUI(WeatherManager.DayState day, ElementType element)
     {
         var strength = GameUtil.GetDayStatsRelation(day, element, true);
         ActiveUI(true);
         weatherAnimator.SetTrigger(WeatherPicture.TriggerOf(day));
-        valueText.Color = Color.Lerp(ColorOf(strength), Theme.ParchmentText, InkShare);
-        valueText.Text = $"<color=#{valueText.Color.ToHex()}>{GameUtil.GetDes(day)} >> {strength:G6}%</color>";
+        valueText.Color = ColorOf(strength);
+        valueText.Text = $"<color=#{valueText.Color.ToHex()}>{GameUtil.GetDes(day)} >> {strength:G7}%</color>";
     }
 
     protected override Node Build() =>

@@ -4,6 +4,10 @@ public sealed partial class Popup_Tutorial
 {
     private Node blockObject = null!;
     private Node dimObject = null!;
+
+    /// <summary>The overlay's own rectangle, for a scene that lays it out.</summary>
+    private Box rectTr = null!;
+
     private Node stencilArea = null!;
     private CanvasGroup dimCanvas = null!;
     private Box stencilHoleArea = null!;
@@ -16,5 +20,11 @@ public sealed partial class Popup_Tutorial
         return Kit.Screen(
             Kit.Blocker().Ref(out blockObject),
             Kit.Screen(Kit.Screen().With(dim).Group(out dimCanvas).Ref(out dimObject), hole).Ref(out stencilArea));
+    }
+
+    protected override void OnBuilt()
+    {
+        base.OnBuilt();
+        rectTr = Node.Box;
     }
 }

@@ -6,9 +6,12 @@ public sealed partial class TutorialManager
     private bool isDragging;
     private Vector2 dragStartAnchoredPos;
 
-    /// <summary>The margin around a target, in canvas units.</summary>
+    private const float SmallestScale = 0.0001f;
+
+    /// <summary>The margin on each side of a target, in the window's pixels, so that it holds at every window size.</summary>
     public float extraPaddingPx { get; set; } = 50;
 
+    /// <summary>The hole's smallest width and height, in the window's pixels.</summary>
     public float minTouchSizePx { get; set; } = 120;
 
     // The target may still be springing open when it is pointed at.
@@ -31,16 +34,19 @@ public sealed partial class TutorialManager
 
     private void MatchRectToHole(Node target)
     {
-        var bounds = target.Box.WorldBounds;
-        stencilHoleArea.Offset = bounds.Center;
-        ApplyBiggerTouchArea(bounds.Size);
-        PlacePointer(bounds.Center.Y > 0);
+        var centre = target.Box.WorldBounds.Center;
+        stencilHoleArea.Offset = stencilHoleArea.Node.Parent is { } parent ? parent.ToLocal(centre) : centre;
+        var size = target.Box.Size;
+        var hole = ApplyBiggerTouchArea(size);
+        PlacePointer(centre, size, hole);
     }
 
-    private void ApplyBiggerTouchArea(Vector2 targetSize)
+    private Vector2 ApplyBiggerTouchArea(Vector2 targetSize)
     {
-        stencilHoleArea.Width = MathF.Max(targetSize.X + 2 * extraPaddingPx, minTouchSizePx);
-        stencilHoleArea.Height = MathF.Max(targetSize.Y + 2 * extraPaddingPx, minTouchSizePx);
+        var scale = MathF.Max(Runtime.Current.PixelsPerUnit, SmallestScale);
+        var size = Vector2.Max(targetSize + new Vector2(2 * extraPaddingPx / scale), new Vector2(minTouchSizePx / scale));
+        (stencilHoleArea.Width, stencilHoleArea.Height) = (size.X, size.Y);
+        return size;
     }
 
     private void ShowClickArea(bool shown) => stencilHoleArea.Node.SetActive(shown);

@@ -9,6 +9,7 @@ public sealed partial class Popup_CreateCount
             Kit.Dialog(Texts.WelcomeTitle,
                 Kit.Parchment(
                     Kit.Paragraph(Texts.WelcomeText),
+                    Kit.Paragraph(out _notice).Hidden(),
                     Kit.Divider(),
                     Kit.Row(
                         Kit.Row(

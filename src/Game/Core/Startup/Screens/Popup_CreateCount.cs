@@ -8,6 +8,7 @@ public sealed partial class Popup_CreateCount : UIBase
     public Button createGoogleButton = null!;
     public Button termCheckButton = null!;
     private Node check = null!;
+    private Label _notice = null!;
 
     /// <summary>Whether the terms are accepted, which is what the check mark shows.</summary>
     public bool checkTerm { get => check.ActiveSelf; private set => check.SetActive(value); }
@@ -18,6 +19,7 @@ public sealed partial class Popup_CreateCount : UIBase
         UIManager.Instance.coreLoadingCanvas.SetActive(false);
         SceneChanger.Instance.MainUI.SetActive(false);
         checkTerm = false;
+        _notice.Node.SetActive(false);
 
         RemoveAllButtonListeners();
         termButton.AddListener(openTerms);
@@ -27,6 +29,16 @@ public sealed partial class Popup_CreateCount : UIBase
     }
 
     public void ToggleTermCheck() => checkTerm = !checkTerm;
+
+    /// <summary>What the popup says besides its welcome; none while it says nothing more.</summary>
+    public string? Notice => _notice.Node.ActiveSelf ? _notice.Text : null;
+
+    /// <summary>Says something in the popup itself, which stands in front of every dialog.</summary>
+    public void ShowNotice(string text)
+    {
+        _notice.Text = text;
+        _notice.Node.SetActive(true);
+    }
 
     /// <summary>While the terms are not accepted, a press only ticks the box.</summary>
     public void HandleCreateAccount(Action createAccountAction)

@@ -19,6 +19,6 @@ public sealed partial class Popup_Login : UIBase
     public void OpenTermsLink()
     {
         if (!string.IsNullOrEmpty(GameConfig.termURL))
-            App.OpenUrl(GameConfig.termURL);
+            Links.OpenPage(GameConfig.termURL);
     }
 }
