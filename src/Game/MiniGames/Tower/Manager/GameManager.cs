@@ -80,7 +80,7 @@ public sealed partial class GameManager : Component, IRewardReceiver
         if (_deathLocked)
             return;
         FinishClimb();
-        EnterDeathState(lockPhysics: true);
+        EnterDeathState(clear ? "summit" : "fall", lockPhysics: true);
         Hud?.UpdateHealthUI(0);
         Hud?.GameoverUI(clear, E_Buff_Type.JumpGame, soulValues, null);
     }
