@@ -1,4 +1,7 @@
 using LanternRoad.Harness;
+using LanternRoad.Harness.Players;
+using LanternRoad.Lobby;
+using LanternRoad.MiniGames.Runner;
 
 namespace LanternRoad.Game.Tests.MiniGames;
 
@@ -37,5 +40,42 @@ public sealed class RunnerPayoutTests
         runner.hero.GameOverByEnemy(Vector2.Zero, Vector2.UnitX);
         game.Run(2);
         Assert.False(game.CanTap(hud.confirm_Btn));
+    }
+
+    /// <summary>The cage rescues companions that the player lacks, and only owned ones add to a game's bonus.</summary>
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 26)]
+    public void A_rescued_companion_adds_its_bonus_only_when_owned_and_the_choice_shows_which(bool owned, int bonus)
+    {
+        const int fairy = 121;
+        using var game = GameHarness.BootToLobby(account =>
+        {
+            if (owned)
+                account.GiveNpc(fairy, level: 1);
+        });
+        var ui = UIManager.Instance;
+        var companion = TableManager.Npc.Find(fairy)!;
+        var runnerLine = RosterTexts.SlotValue(E_Buff_Type.DashGame, companion.Value1, companion);
+        game.StartRun();
+        UserData.Instance.UpdateSoulGoods(E_SoulPoint.Gray, GameUtil.GetMiniGamePrice(E_MiniGameType.DashGame));
+        MainGameManager? runner = null;
+        ui.popup_InGame_SelectGame.SetSelectGame(companion, (_, _) => runner = RunnerTests.LaunchOnEmptyTrack(game));
+        game.Run(0.3f);
+        var shown = ui.popup_InGame_SelectGame.Node.GetAllBelow<Label>().Select(label => label.Text).ToList();
+        Assert.Contains(RosterTexts.Tinted(owned ? "#FFFFFF" : "#FF3B30", runnerLine), string.Concat(shown));
+
+        game.Tap(ui.popup_InGame_SelectGame.upgradeSkillLayouts[1]);
+        runner!.itemGenerator.Stop();
+        runner.itemGenerator.ResetAll();
+        runner.AddSoul(E_SoulPoint.Green, 100);
+        runner.hero.Node.Position = new(ConfigData.EndDashGame, 0);
+        var hud = ui.popup_InGame_Joystick;
+        game.RunUntil(() => game.CanTap(hud.confirm_Btn), withinSeconds: 3);
+
+        var panel = string.Concat(hud.Node.GetAllBelow<Label>().Select(label => label.PlainText));
+        Assert.Contains(GameUtil.SafeFormat(GameUtil.GetDes(Texts.CompanionBonusPercent), bonus), panel);
+        Assert.Contains($"+100(+{ConfigData.WinBuff + bonus})", panel);
+        Assert.Equal(ConfigData.WinBuff + bonus, UserData.Instance.GetSoulGoods(E_SoulPoint.Green));
     }
 }

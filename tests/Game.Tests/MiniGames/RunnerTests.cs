@@ -35,6 +35,29 @@ public sealed class RunnerTests
         Assert.InRange(Clock.Time - launchedAt, 11, 14);
     }
 
+    [Fact]
+    public void At_full_speed_the_wyrm_never_comes_close_and_slowing_down_calls_for_a_dash_before_it_bites()
+    {
+        using var game = GameHarness.BootToLobby();
+        var runner = LaunchOnEmptyTrack(game);
+        var (hero, cues) = (runner.hero, runner.mainObject.GetBelow<SpeedCues>()!);
+        var chaser = runner.mainObject.GetBelow<EnemyKillTrigger>()!.Node;
+        float Gap() => hero.Node.Position.X - chaser.Position.X;
+
+        hero.OnRightDown();
+        var closest = float.MaxValue;
+        game.RunUntil(() => (closest = MathF.Min(closest, Gap())) < 0 || runner.CurrentDistance > 600, withinSeconds: 120);
+        hero.OnRightUp();
+        Assert.InRange(closest, SpeedCues.CloseGap + 0.5f, float.MaxValue);
+        Assert.Equal("", cues.ShownCall);
+
+        hero.OnLeftDown();
+        game.RunUntil(() => hero.RunningSpeed < Hero.SmashingSpeed + 1);
+        hero.OnLeftUp();
+        game.RunUntil(() => cues.ShownCall != "" || !hero.IsAlive);
+        Assert.Equal((true, GameUtil.GetDes(Texts.RunnerWyrmClose)), (hero.IsAlive, cues.ShownCall));
+    }
+
     [Theory]
     [InlineData(15, true)]
     [InlineData(9, false)]

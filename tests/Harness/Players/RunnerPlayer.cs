@@ -20,8 +20,10 @@ public sealed class RunnerPlayer(GameHarness game)
     private readonly List<Collider> _found = [];
     private readonly KeyPair _steering = new(game, Key.Down, Key.Up);
     private readonly KeyPair _throttle = new(game, Key.Left, Key.Right);
-    private readonly Queue<(float Due, float Height)> _decisions = new();
+    private readonly Queue<(float Due, float Height, bool Faster, bool Dash)> _decisions = new();
     private float _goal;
+    private bool _faster;
+    private bool _dashPressed;
     private float _nextThought;
 
     /// <summary>Seconds between two looks at the track.</summary>
@@ -46,24 +48,51 @@ public sealed class RunnerPlayer(GameHarness game)
             Think();
             var error = _goal - Hero.TargetHeight;
             _steering.Hold(MathF.Abs(error) > HeightStep / 2 ? MathF.Sign(error) : 0, Reflexes.SlipsPerMinute);
-            _throttle.Hold(Hero.CurrentSpeed < Hero.MaxRunningSpeed ? 1 : 0);
+            _throttle.Hold(_faster ? 1 : 0);
             game.Step();
+            Release(Key.Space);
         }
 
         _steering.Hold(0);
         _throttle.Hold(0);
     }
 
+    private static SpeedCues Cues => Runner.mainObject.GetBelow<SpeedCues>()!;
+
+    /// <summary>What the call at the top of the screen asks for.</summary>
+    private static bool IsCalledToDash => Cues.ShownCall == GameUtil.GetDes(Texts.RunnerWyrmClose);
+
+    private void Release(Key key)
+    {
+        if (!_dashPressed)
+            return;
+
+        game.Input.SetKey(key, false);
+        _dashPressed = false;
+    }
+
+    private void TapDash()
+    {
+        game.Input.SetKey(Key.Space, true);
+        _dashPressed = true;
+    }
+
     private void Think()
     {
         if (Clock.Time >= _nextThought)
         {
-            _decisions.Enqueue((Clock.Time + Reflexes.ReactionSeconds, Reflexes.Misjudge(ChooseHeight())));
+            // The briefing and the calls ask for speed, and the call at the top for a dash when the wyrm comes near.
+            var faster = Hero.CurrentSpeed < Hero.MaxRunningSpeed;
+            _decisions.Enqueue((Clock.Time + Reflexes.ReactionSeconds, Reflexes.Misjudge(ChooseHeight()), faster, IsCalledToDash));
             _nextThought = Clock.Time + ThinkingSeconds;
         }
 
         while (_decisions.TryPeek(out var decision) && decision.Due <= Clock.Time)
-            _goal = _decisions.Dequeue().Height;
+        {
+            (_goal, _faster) = (decision.Height, decision.Faster);
+            if (_decisions.Dequeue().Dash)
+                TapDash();
+        }
     }
 
     private float ChooseHeight()

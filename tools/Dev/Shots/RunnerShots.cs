@@ -1,4 +1,5 @@
 using LanternRoad.Harness.Players;
+using LanternRoad.MiniGames.Runner;
 
 namespace LanternRoad.Dev.Shots;
 
@@ -11,7 +12,21 @@ internal sealed class RunnerShots : IShotList
         new("runner-too-slow", game => Idle(game, 5.2f)),
         FlownTo("runner-early", 240),
         FlownTo("runner-late", 760),
+        new("runner-wyrm-close", WyrmClose),
     ];
+
+    // The hero has braked a little too much, and the wyrm comes up behind.
+    private static void WyrmClose(GameHarness game)
+    {
+        var runner = game.OpenRunner();
+        new RunnerPlayer(game).Play(until: () => runner.CurrentDistance > 120);
+        var (hero, cues) = (runner.hero, runner.mainObject.GetBelow<SpeedCues>()!);
+        hero.OnLeftDown();
+        game.RunUntil(() => hero.RunningSpeed < Hero.SmashingSpeed + 1);
+        hero.OnLeftUp();
+        game.RunUntil(() => cues.ShownCall != "" || !hero.IsAlive);
+        game.Run(0.2f);
+    }
 
     private static void Idle(GameHarness game, float seconds)
     {

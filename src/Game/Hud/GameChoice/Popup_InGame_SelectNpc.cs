@@ -72,14 +72,18 @@ public sealed partial class Popup_InGame_SelectNpc : OfferPage
         invenUILayouts.Show(npcs, (cell, npc) => cell.SetNpcUI(npc, select: ShowCompanion));
     }
 
-    /// <summary>Lists a companion's buffs, in red those that its level has not unlocked.</summary>
+    /// <summary>
+    /// Lists a companion's buffs, white only as many as its level. So a rescued companion that is not owned, whose
+    /// bonus the result will not pay, shows all of them red.
+    /// </summary>
     public void SetTextInfo(Table_Npc_Data? row)
     {
         if (row is null)
             return;
 
-        gameText.Text = RosterTexts.NpcSlots(row, "\n") ?? "";
-        _lockedHint.SetActive(GameUtil.npcBuffMap.GetValueOrDefault(row.NpcType)?.Count() > User.GetNpcLevel(row.Index) + 1);
+        var level = User.GetNpcLevel(row.ID);
+        gameText.Text = RosterTexts.NpcSlots(row, "\n", openSlots: level) ?? "";
+        _lockedHint.SetActive(GameUtil.npcBuffMap.GetValueOrDefault(row.NpcType)?.Count() > level);
     }
 
     public void SpawnOrReuseNpc(Table_Npc_Data? row)

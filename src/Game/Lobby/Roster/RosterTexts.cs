@@ -37,14 +37,15 @@ public static partial class RosterTexts
     }
 
     /// <summary>A heading and every buff slot, the locked ones in red; none for a kind without slots.</summary>
-    public static string? NpcSlots(Table_Npc_Data npc, string separator)
+    /// <param name="openSlots">How many slots show as open; by default the level's, one more than the level.</param>
+    public static string? NpcSlots(Table_Npc_Data npc, string separator, int? openSlots = null)
     {
         if (!GameUtil.npcBuffMap.TryGetValue(npc.NpcType, out var kinds))
             return null;
 
         var rank = UserData.Instance.GetNpcLevel(npc.ID);
         var lines = kinds.Select((kind, slot) => Tinted(
-            rank < slot ? LockedSlotColor : OpenSlotColor,
+            slot >= (openSlots ?? rank + 1) ? LockedSlotColor : OpenSlotColor,
             SlotValue(kind, NpcManager.GetValueBySlot(npc, slot + 1), npc)));
         return $"<{GameUtil.GetDes(npc.Name)} {Format(Texts.CompanionLevel, rank)}>\n{string.Join(separator, lines)}";
     }

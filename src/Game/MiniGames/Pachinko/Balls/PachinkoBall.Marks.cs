@@ -8,6 +8,9 @@ public sealed partial class PachinkoBall
     private readonly Dictionary<int, bool> _recentlySpawned = [];
     private bool isBouncing;
 
+    /// <summary>How long the last bounce suspends the ball's extra push.</summary>
+    private float bounceProtectTime = 0.2f;
+
     public void SetRecentlySpawned(int instanceId, float protectionTime)
     {
         _recentlySpawned[instanceId] = true;
@@ -23,12 +26,13 @@ public sealed partial class PachinkoBall
     /// <summary>Setting the mark also suspends the ball's extra push for <paramref name="time"/> seconds.</summary>
     public void SetBounce(int name, bool value, float time)
     {
+        bounceProtectTime = time;
         _boundEffect[name] = value;
         if (!value)
             return;
 
         isBouncing = true;
-        After(time, () => isBouncing = false);
+        After(bounceProtectTime, () => isBouncing = false);
     }
 
     public bool BoundEffect(int id) => _boundEffect.GetValueOrDefault(id);

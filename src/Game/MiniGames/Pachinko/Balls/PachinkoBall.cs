@@ -43,10 +43,12 @@ public sealed partial class PachinkoBall : Component
         rb.Kick(_queuedDir * power);
     }
 
+    /// <summary>Blue has no coin of its own and shows the gray one; a colour beyond the four keeps the picture.</summary>
     public void TradeSoulPoint(E_SoulPoint trade)
     {
         SoulPoint = trade;
-        SetSprite(MiniGameStage.SoulPicture(trade));
+        if (Enum.IsDefined(trade))
+            SetSprite(MiniGameStage.SoulPicture(trade));
     }
 
     public void SetSprite(string path)
@@ -65,6 +67,14 @@ public sealed partial class PachinkoBall : Component
     }
 
     protected override void OnCreate() => rb.SpinDamping = angularDrag;
+
+    // A ball comes out of the pool still, and with nothing pending from its last fall.
+    protected override void OnEnable()
+    {
+        (isBouncing, _queuedImpulse, _antiStuckTimer) = (false, false, 0);
+        rb.Halt();
+        rb.Wake();
+    }
 
     protected override void OnFixedStep()
     {

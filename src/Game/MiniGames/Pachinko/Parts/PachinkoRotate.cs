@@ -8,6 +8,9 @@ public sealed class PachinkoRotate : Component
 
     public bool isRotate = true;
 
+    /// <summary>In its own space. A flat board turns only about the axis out of it, whose sign sets the way.</summary>
+    public Vector3 rotationAxis = Vector3.UnitZ;
+
     public void SetRotate(bool value) => isRotate = value;
 
     public void SetSpeed(float speed) => rotationSpeed = speed;
@@ -15,6 +18,6 @@ public sealed class PachinkoRotate : Component
     protected override void OnUpdate()
     {
         if (isRotate)
-            Node.LocalRotation = Numbers.Wrap(Node.LocalRotation + rotationSpeed * Clock.Delta, 360);
+            Node.LocalRotation = Numbers.Wrap(Node.LocalRotation + MathF.Sign(rotationAxis.Z) * rotationSpeed * Clock.Delta, 360);
     }
 }

@@ -5,6 +5,7 @@ public sealed partial class PachinkoUtil : PachinkoBase
 {
     private const string BombSound = "Sword Impact Hit 1";
     private const float ArrivalDistance = 0.01f;
+    private const float BombMarkSeconds = 0.3f;
 
     public TextRenderer? text;
     public bool isMove;
@@ -88,6 +89,7 @@ public sealed partial class PachinkoUtil : PachinkoBase
 
     private void HandleBomb(PachinkoBall ball)
     {
+        ball.SetRecentlySpawned(Node.Id, BombMarkSeconds);
         ShowBurst();
         AudioManager.Instance.PlaySFX(BombSound);
         BallPool.Instance?.ReturnBall(ball);

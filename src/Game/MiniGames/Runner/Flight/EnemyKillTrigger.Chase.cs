@@ -50,7 +50,7 @@ public sealed partial class EnemyKillTrigger
             return WithinLimits(maxFinalSpeed);
 
         var ramp = rampUpTime > 0 ? Numbers.Clamp01(_rampTimer / rampUpTime) : 1;
-        var baseSpeed = WithinLimits(Numbers.Lerp(minChaseSpeed, maxChaseSpeed, rampCurve?.ValueAt(ramp) ?? ramp));
+        var baseSpeed = WithinLimits(Numbers.Lerp(minChaseSpeed, maxChaseSpeed, Numbers.Clamp01(rampCurve?.ValueAt(ramp) ?? ramp)));
         var error = gap - targetGap;
         var catchUp = MathF.Abs(error) < gapDeadZone ? 0 : Math.Clamp(gapToSpeedGain * error, -maxCatchupBonus, maxCatchupBonus);
         return WithinLimits(hero.CurrentSpeed * heroSpeedBonusCoef + baseSpeed + catchUp);

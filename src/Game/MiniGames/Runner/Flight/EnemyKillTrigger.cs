@@ -22,12 +22,20 @@ public sealed partial class EnemyKillTrigger(Hero hero) : Component, ITriggerLis
     public bool checkEatY;
     public float eatGapY = 1.2f;
 
+    /// <summary>The HUD whose boss gauge shows the chase; the game's own unless given.</summary>
+    public Popup_InGame_Joystick? ui;
+
+    /// <summary>Metres from where the chase began, as the gauge shows them.</summary>
+    public float currentDistance;
+
     private Collider? _heroColliderInside;
     private Vector2 _startPos;
     private float _startRot;
     private float startingDistance;
     private float _runStartTime;
     private bool _hasKilled;
+
+    private Popup_InGame_Joystick? Hud => ui ?? MainGameManager.inGameUI;
 
     private bool IsKeepingAway => Clock.Time - _runStartTime < earlyKeepDistanceSeconds;
 
@@ -83,7 +91,8 @@ public sealed partial class EnemyKillTrigger(Hero hero) : Component, ITriggerLis
         }
 
         Node.Position = next;
-        MainGameManager.inGameUI?.UpdateAscentBossUI(next.X - startingDistance, ConfigData.EndDashGame);
+        currentDistance = next.X - startingDistance;
+        Hud?.UpdateAscentBossUI(currentDistance, ConfigData.EndDashGame);
     }
 
     private void BeginChase()
@@ -92,7 +101,8 @@ public sealed partial class EnemyKillTrigger(Hero hero) : Component, ITriggerLis
         startingDistance = Node.Position.X;
         SyncMaxSpeedFromHero();
 
-        var hud = MainGameManager.inGameUI;
+        currentDistance = 0;
+        var hud = Hud;
         hud?.BossGauge_SetMax(maxChaseDistance > 0 ? maxChaseDistance : MathF.Max(bossGaugeFallbackMaxDistance, LeastGaugeRange));
         hud?.UpdateAscentBossUI(0, ConfigData.EndDashGame);
     }

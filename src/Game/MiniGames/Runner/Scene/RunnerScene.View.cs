@@ -32,12 +32,12 @@ public static partial class RunnerScene
         return node.Add(new HeroFollower(hero.Node, 0.03f));
     }
 
-    private static void AddSpeedCues(Node rig, Hero hero)
+    private static void AddSpeedCues(Node rig, Hero hero, Node chaser)
     {
         var call = rig.AddLettering("", 150, SkyArt.Sign, new(-1.4f, 7));
         call.Color = Theme.Light;
         call.Node.Add(new Sway { Pulse = 0.05f, Seconds = 0.5f });
-        rig.Add(new SpeedCues(hero, rig.AddChild(SkyEffects.Wind()).Get<ParticleEmitter>()!, call));
+        rig.Add(new SpeedCues(hero, chaser, rig.AddChild(SkyEffects.Wind()).Get<ParticleEmitter>()!, call));
     }
 
     private static Countdown AddCountdown(Node rig) => rig.AddChild("Countdown", new(-0.6f, 6)).Add(new Countdown

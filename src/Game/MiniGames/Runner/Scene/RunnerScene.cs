@@ -26,9 +26,9 @@ public static partial class RunnerScene
         camera.Size = SlowCameraSize;
 
         var hero = AddHero(root, camera);
-        AddChaser(root, hero);
+        var chaser = AddChaser(root, hero);
         AddBackdrop(rig, hero);
-        AddSpeedCues(rig, hero);
+        AddSpeedCues(rig, hero, chaser);
         root.AddPicture("Sky_Finish", SkyArt.Obstacle, new(ConfigData.EndDashGame - 1, 0.4f), SkyArt.Scale);
 
         var generator = hero.Node.AddChild("Obstacle generator", new(GeneratorLead, 0));
@@ -95,8 +95,8 @@ public static partial class RunnerScene
         return hero;
     }
 
-    // At full speed the wyrm only looms, closer as the flight goes on; it catches a hero who stays slow.
-    private static void AddChaser(Node root, Hero hero)
+    // At full speed the wyrm only looms, some three to four metres behind; it catches a hero who slows down.
+    private static Node AddChaser(Node root, Hero hero)
     {
         var node = root.AddChild("Chaser", new(-2.6f, 0));
         node.Add(Sensor(new RectCollider { Size = new(2.4f, 3) }));
@@ -107,12 +107,13 @@ public static partial class RunnerScene
             horizontalOnly = false,
             yFollowLerp = 3,
             rampUpTime = 85,
-            rampCurve = Curve.Linear((0, 0.33f), (1, 0.8f)),
+            rampCurve = Curve.Linear((0, 0.33f), (1, 0.75f)),
             heroSpeedBonusCoef = 0,
-            targetGap = 2.9f,
+            targetGap = 4.5f,
             gapDeadZone = 0,
-            gapToSpeedGain = 1.8f,
+            gapToSpeedGain = 1.2f,
         });
+        return node;
     }
 
     // Souls and obstacles keep out of each other's way, so the souls' spacing is also the rest between two groups.

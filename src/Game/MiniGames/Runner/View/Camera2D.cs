@@ -7,6 +7,11 @@ public sealed class Camera2D(Camera camera) : Component
     public float maxX = 10;
     public float minY = -10;
     public float maxY = 10;
+
+    /// <summary>The view is flat, so the depth bounds hold nothing back.</summary>
+    public float minZ = -10;
+
+    public float maxZ = 10;
     public Vector2 offset;
     public float followLag = 0.5f;
     public float introMoveSmoothTime = 0.7f;
@@ -20,6 +25,7 @@ public sealed class Camera2D(Camera camera) : Component
     private readonly List<Node> targets = [];
     private Vector2? startPos;
     private Vector2 velocity;
+    private float targetSize;
     private Routine? _startPosRoutine;
 
     public void SetTargets(params Node?[] nodes)
@@ -79,8 +85,11 @@ public sealed class Camera2D(Camera camera) : Component
             (sum, min, max) = (sum + target.Position, Vector2.Min(min, target.Position), Vector2.Max(max, target.Position));
 
         MoveTowards(sum / targets.Count, followLag);
-        if (targets.Count >= 2)
-            camera.Size += (SizeThatFits(max - min) - camera.Size) / zoomSpeed;
+        if (targets.Count < 2)
+            return;
+
+        targetSize = SizeThatFits(max - min);
+        camera.Size += (targetSize - camera.Size) / zoomSpeed;
     }
 
     private void MoveTowards(Vector2 point, float smoothTime) =>

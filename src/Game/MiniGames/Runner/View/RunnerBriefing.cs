@@ -11,7 +11,7 @@ public sealed class RunnerBriefing : View
         Kit.Screen(
             Kit.Column(
                 Line(Texts.RunnerDodge, Arrow(180), Arrow(0)),
-                Line(Texts.RunnerOutfly, Arrow(90)),
+                Line(Texts.RunnerOutrun, Arrow(90)),
                 Line(Texts.RunnerSmash, Kit.Icon("Sky_Crate", 62)))
             .Gap(2).Pad(20, 18, 24, 18).Backed(KitArt.Toast).At(Anchor.BottomEdge).Margin(40, 0, 40, 312).Ref(out _card));
 

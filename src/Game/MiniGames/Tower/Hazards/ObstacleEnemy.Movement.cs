@@ -32,11 +32,22 @@ public sealed partial class ObstacleEnemy
     public float moveSpeed = 2;
     public float chaseStopDistance = 0.2f;
 
+    public float patrolSnapEpsilon = 0.01f;
+
+    /// <summary>The node that moves: the animator's unless another is given.</summary>
+    public Node? moveTransform;
+
+    private const float WavePhaseRange = 100;
+    private const float LeastWaveCenter = 1e-10f;
+    private const float LeastChaseDistance = 0.0001f;
+
     private float _patrolElapsed;
     private Vector2 _waveBase;
     private float _wavePhase;
     private int _waveDir = 1;
-    private Vector2? _lastMovePos;
+    private int _lastFaceSign = 1;
+    private Vector2 _lastMovePos;
+    private bool _hasLastMovePos;
 
     public enum EnemyMoveType
     {
@@ -46,36 +57,102 @@ public sealed partial class ObstacleEnemy
         Chase,
     }
 
-    private Node moveTransform => sr.Node;
+    private Node Mover => moveTransform ?? Node;
 
     private bool MovesLocally => moveType == EnemyMoveType.PatrolWave ? waveUseLocal : !useWorldSpace;
 
     private Vector2 Place
     {
-        get => MovesLocally ? moveTransform.LocalPosition : moveTransform.Position;
+        get => MovesLocally ? Mover.LocalPosition : Mover.Position;
         set
         {
             if (MovesLocally)
-                moveTransform.LocalPosition = value;
+                Mover.LocalPosition = value;
             else
-                moveTransform.Position = value;
+                Mover.Position = value;
         }
+    }
+
+    public void TickPatrolAB_Direct()
+    {
+        if (pointA is null || pointB is null || patrolOneWaySeconds <= 0)
+            return;
+
+        _patrolElapsed += Clock.Delta;
+        var legs = _patrolElapsed / patrolOneWaySeconds;
+        legs -= 2 * MathF.Floor(legs / 2);
+        var way = Numbers.Clamp01(patrolABCurve.ValueAt(1 - MathF.Abs(Math.Clamp(legs, 0, 2) - 1)));
+        MoveTo(Numbers.Lerp(pointA.Position, pointB.Position, way), patrolSnapEpsilon);
+    }
+
+    public void TickPatrolWave_Direct()
+    {
+        _wavePhase += Clock.Delta * waveFreq;
+        var x = Place.X + waveHorizontalSpeed * _waveDir * Clock.Delta;
+        var (lo, hi) = (_waveBase.X - waveHorizontalRange, _waveBase.X + waveHorizontalRange);
+        if (x > hi)
+            _waveDir = -1;
+        else if (x < lo)
+            _waveDir = 1;
+        MoveTo(new(Math.Clamp(x, lo, hi), _waveBase.Y + waveAmplitudeY * MathF.Sin(MathF.Tau * _wavePhase)), 0);
+    }
+
+    public void TickChase_Direct()
+    {
+        if (_player is null)
+            return;
+
+        var toPlayer = (MovesLocally ? _player.LocalPosition : _player.Position) - Place;
+        var distance = toPlayer.Length();
+        if (distance <= chaseStopDistance)
+            UpdateFacing(Vector2.Zero);
+        else
+            MoveTo(Place + toPlayer / MathF.Max(distance, LeastChaseDistance) * moveSpeed * Clock.Delta, 0);
+    }
+
+    public void SetMoveValue(float value)
+    {
+        if (moveAnimation)
+            animator?.SetFloat(moveFloatParam, value);
+    }
+
+    /// <summary>It looks the way it goes, and at the player when it stands.</summary>
+    public void UpdateFacing(Vector2 moveDelta)
+    {
+        if (!useFlip)
+            return;
+
+        var heading = moveDelta.X;
+        if (MathF.Abs(heading) <= FlipDeadzone)
+        {
+            if (_player is null)
+                return;
+            heading = _player.Position.X - Mover.Position.X;
+        }
+
+        if (MathF.Abs(heading) < FlipDeadzone)
+            return;
+        _lastFaceSign = MathF.Sign(heading);
+        sr.FlipX = _lastFaceSign > 0;
     }
 
     protected override void OnStart()
     {
         if (moveType != EnemyMoveType.PatrolWave)
             return;
-        _waveBase = waveCenter == Vector2.Zero ? Place : waveCenter;
-        _wavePhase = Dice.Value;
+
+        _waveBase = waveCenter.LengthSquared() >= LeastWaveCenter ? waveCenter : Place;
+        _wavePhase = Dice.Range(0, WavePhaseRange);
         _waveDir = Dice.Value < 0.5f ? -1 : 1;
     }
 
     protected override void OnUpdate()
     {
-        _cooldownTimer -= Clock.Delta;
+        if (_cooldownTimer > 0)
+            _cooldownTimer -= Clock.Delta;
         if (IsHeldStill)
             return;
+
         if (moveType == EnemyMoveType.PatrolAB)
             TickPatrolAB_Direct();
         else if (moveType == EnemyMoveType.PatrolWave)
@@ -84,52 +161,32 @@ public sealed partial class ObstacleEnemy
             TickChase_Direct();
     }
 
+    // The animation's speed, and the facing, from how far the node really went.
     protected override void OnLateUpdate()
     {
-        var place = moveTransform.Position;
-        var step = IsHeldStill ? Vector2.Zero : place - (_lastMovePos ?? place);
-        _lastMovePos = place;
-        SetMoveValue(Clock.Delta > 0 ? step.Length() / Clock.Delta : 0);
-        UpdateFacing(step);
-    }
-
-    private void TickPatrolAB_Direct()
-    {
-        if (pointA is null || pointB is null || patrolOneWaySeconds <= 0)
+        if (animator is null)
             return;
-        _patrolElapsed += Clock.Delta;
-        var way = patrolABCurve.ValueAt(Numbers.PingPong(_patrolElapsed / patrolOneWaySeconds, 1));
-        Place = Numbers.Lerp(pointA.Position, pointB.Position, way);
+
+        var place = Mover.Position;
+        if (IsHeldStill)
+            SetMoveValue(0);
+        else if (_hasLastMovePos)
+        {
+            var step = place - _lastMovePos;
+            SetMoveValue(Clock.Delta > 0 ? step.Length() / Clock.Delta : 0);
+            UpdateFacing(step);
+        }
+        else
+            SetMoveValue(0);
+
+        (_lastMovePos, _hasLastMovePos) = (place, true);
     }
 
-    private void TickPatrolWave_Direct()
+    private void MoveTo(Vector2 target, float leastTurn)
     {
-        _wavePhase += Clock.Delta * waveFreq;
-        var offset = Place.X - _waveBase.X + waveHorizontalSpeed * _waveDir * Clock.Delta;
-        if (MathF.Abs(offset) > waveHorizontalRange)
-            _waveDir = -MathF.Sign(offset);
-        offset = Math.Clamp(offset, -waveHorizontalRange, waveHorizontalRange);
-        Place = _waveBase + new Vector2(offset, waveAmplitudeY * MathF.Sin(MathF.Tau * _wavePhase));
-    }
-
-    private void TickChase_Direct()
-    {
-        if (_player is not null && Vector2.Distance(_player.Position, Place) > chaseStopDistance)
-            Place += (_player.Position - Place).Normalized() * moveSpeed * Clock.Delta;
-    }
-
-    private void SetMoveValue(float value)
-    {
-        if (moveAnimation)
-            animator.SetFloat(moveFloatParam, value);
-    }
-
-    /// <summary>It looks the way it goes, and at the player when it stands.</summary>
-    private void UpdateFacing(Vector2 moveDelta)
-    {
-        var toPlayer = _player is null ? 0 : _player.Position.X - moveTransform.Position.X;
-        var heading = MathF.Abs(moveDelta.X) > FlipDeadzone ? moveDelta.X : toPlayer;
-        if (useFlip && MathF.Abs(heading) > FlipDeadzone)
-            sr.FlipX = heading > 0;
+        var step = target - Place;
+        Place = target;
+        if (step.Length() > leastTurn)
+            UpdateFacing(step);
     }
 }

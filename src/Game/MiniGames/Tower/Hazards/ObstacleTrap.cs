@@ -58,7 +58,7 @@ public sealed class ObstacleTrap : Component, ITriggerListener
         }
         var target = (_moveToB ? pointB : pointA).Position;
         var next = Numbers.MoveTowards(_moveTf.Position, target, moveSpeed * Clock.Delta);
-        _moveTf.Position = Numbers.Lerp(next, target, smoothLerp);
+        _moveTf.Position = Numbers.Lerp(next, target, Numbers.Clamp01(smoothLerp));
         if (Vector2.DistanceSquared(_moveTf.Position, target) < ArrivalDistanceSquared)
             (_moveToB, _waitTimer) = (!_moveToB, waitAtEnds);
     }

@@ -33,9 +33,22 @@ public sealed partial class GameManager
 
     private bool _killImmuneActive => _killImmuneTimer > 0;
 
-    private float _camHalfW => camObject.HalfWidth;
+    /// <summary>The kill zone always speeds up along its ramp, whatever this says.</summary>
+    public bool killUseRamp = true;
 
-    private float _camHalfH => camObject.Size;
+    /// <summary>The side walls' layer is fixed when the scene is built; this is its name.</summary>
+    public string sideWallLayerName = "SideWall";
+
+    private float _camHalfW = 8;
+    private float _camHalfH = 5;
+
+    /// <summary>The camera is orthographic: half its height is its size.</summary>
+    public void UpdateCameraHalfExtents() => (_camHalfW, _camHalfH) = (camObject.HalfWidth, camObject.Size);
+
+    /// <summary>A hook for tracing the row spawner; it does nothing.</summary>
+    public void DSpawn(string msg)
+    {
+    }
 
     public static bool IsSideWallCollider(Collider collider) => collider.Layer.Overlaps(TowerLayers.SideWall);
 

@@ -29,7 +29,7 @@ public sealed partial class GameManager
     public Camera GetCam() => camObject;
 
     private void FollowPlayerWithCamera() =>
-        PlaceCamera(Numbers.Lerp(CameraRest.Y, player.Position.Y, cameraFollowLerp * Clock.Delta));
+        PlaceCamera(Numbers.Lerp(CameraRest.Y, player.Position.Y, Numbers.Clamp01(cameraFollowLerp * Clock.Delta)));
 
     private void ReturnCameraToPlayer() => PlaceCamera(player.Position.Y);
 

@@ -12,8 +12,12 @@ public sealed partial class GameManager
     private static readonly Color HurtColor = new(1, 0.25f, 0.25f);
     private static readonly Vector2 LaunchImpulse = new(2, 1);
 
+    /// <summary>Beyond this much sideways input the launch goes the other way.</summary>
+    private const float HeldInput = 0.1f;
+
     private bool _isInvulnerable;
     private bool _deathLocked;
+    private Routine? _hurtCo;
 
     public void DamagePlayer()
     {
@@ -23,15 +27,18 @@ public sealed partial class GameManager
         PlayerHpChanged?.Invoke(PlayerHP);
         Play(Sounds.GirlBump);
         animator.SetTrigger(hitName);
-        StartRoutine(CoHurtFlash());
+        _hurtCo?.Stop();
+        _hurtCo = StartRoutine(CoHurtFlash());
         if (PlayerHP > 0)
             return;
-        var wasHeadingRight = _lastInputH == 0 ? _facingRight : _lastInputH > 0;
+        var wasHeadingRight = _lastInputH > HeldInput || (_lastInputH >= -HeldInput && _facingRight);
         StartRoutine(CoDeathLaunch(wasHeadingRight ? -1 : 1));
         GameOver(false);
     }
 
-    public void EnterDeathState(bool lockPhysics)
+    /// <param name="reason">Says why, for a reader of the code; it has no effect.</param>
+    /// <param name="lockPhysics">Freezes the body where it is.</param>
+    public void EnterDeathState(string reason, bool lockPhysics)
     {
         if (_deathLocked)
             return;
@@ -72,10 +79,12 @@ public sealed partial class GameManager
         }
         _sr.Color = baseColor;
         _isInvulnerable = false;
+        _hurtCo = null;
     }
 
     private Steps CoDeathLaunch(int direction)
     {
+        _isInvulnerable = true;
         animator.SetTrigger(ClimberAnimation.Death);
 
         // The game ends in this frame and freezes the body; only then can it be thrown.

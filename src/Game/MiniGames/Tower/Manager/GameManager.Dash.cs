@@ -8,6 +8,9 @@ public sealed partial class GameManager
 
     public bool dashEnabled = true;
     public float dashSpeed = 12;
+
+    /// <summary>A dash first stops the vertical motion; its own velocity then replaces all of it anyway.</summary>
+    public bool dashCancelVerticalVelocity = true;
     public float dashDuration = 0.18f;
     public float dashCooldown = 0.35f;
     public float dashGravityScale;
@@ -50,6 +53,19 @@ public sealed partial class GameManager
         return true;
     }
 
+    // The charge shows only in the animation and the camera's tremble; these hooks for a gauge do nothing.
+    public void ShowJumpGauge()
+    {
+    }
+
+    public void HideJumpGauge()
+    {
+    }
+
+    public void UpdateJumpGauge(float normalized01, bool visible)
+    {
+    }
+
     private void BeginDash(Vector2 direction)
     {
         StopCharging();
@@ -57,6 +73,8 @@ public sealed partial class GameManager
         (_isDashing, _dashDir, inAir) = (true, direction, true);
         (_dashTimer, _dashCooldownTimer) = (MathF.Max(ShortestDash, dashDuration), dashCooldown);
         (_savedGravity, playerBody.GravityScale) = (playerBody.GravityScale, dashGravityScale);
+        if (dashCancelVerticalVelocity)
+            playerBody.Velocity = playerBody.Velocity with { Y = 0 };
         playerBody.Velocity = direction * dashSpeed;
         animator.SetTrigger(dashTriggerName);
         animator.Play(dashStateName);

@@ -18,6 +18,7 @@ public sealed partial class GameManager
     public bool freezeXWhileGrab = true;
     public float grabHangOffsetX = 0.15f;
     public bool clampGrabYToObstacle = true;
+    private const float grabYClampMargin = 0;
     public float pullDuration = 0.28f;
 
     private readonly List<CastHit> _hits = [];
@@ -70,7 +71,8 @@ public sealed partial class GameManager
         if (clampGrabYToObstacle)
         {
             var (bounds, place) = (_grabObstacle.solidCol.WorldBounds, _grabAnchor!.Position);
-            place.Y = Math.Clamp(place.Y - grabHangOffsetY, bounds.Min.Y, bounds.Max.Y) + grabHangOffsetY;
+            place.Y = Math.Clamp(place.Y - grabHangOffsetY, bounds.Min.Y + grabYClampMargin, bounds.Max.Y - grabYClampMargin)
+                + grabHangOffsetY;
             _grabAnchor.Position = place;
         }
         Hang();

@@ -43,9 +43,6 @@ public sealed partial class GameManager
 
     public void OnReward(Obstacle_Reward.RewardType type)
     {
-        // A body thrown by the last hit may still fall through a pickup, but the result is already on show.
-        if (_deathLocked)
-            return;
         switch (type)
         {
             case Obstacle_Reward.RewardType.Health:

@@ -5,6 +5,9 @@ public sealed partial class GameManager : Component, IRewardReceiver
 {
     private const int StartingHpCap = 3;
     private const int SettledFrames = 2;
+
+    /// <summary>How much further than its usual place below the camera the kill zone starts a climb.</summary>
+    private const float EntryKillDrop = 2;
     private static readonly Vector2 PlayerStart = new(0, -2);
     private static readonly Vector2 StartPlatformPlace = new(0, -2.4f);
 
@@ -42,6 +45,7 @@ public sealed partial class GameManager : Component, IRewardReceiver
     public void HardRestartGame(Action? endcb) => Enter(endcb, Math.Clamp(ConfigData.MaxJumpGameHp, 1, StartingHpCap), () =>
     {
         gameoverCollider.Enabled = false;
+        gameoverCollider.Node.Position = L2W(W2L(CameraRest) - new Vector2(0, MathF.Abs(killStartBelowCamera) + EntryKillDrop));
         Hud?.UpdateHealthUI(PlayerHP);
         StartRoutine(CoRearmKillZone());
     });
@@ -76,7 +80,7 @@ public sealed partial class GameManager : Component, IRewardReceiver
         if (_deathLocked)
             return;
         FinishClimb();
-        EnterDeathState(lockPhysics: true);
+        EnterDeathState(clear ? "summit" : "fall", lockPhysics: true);
         Hud?.UpdateHealthUI(0);
         Hud?.GameoverUI(clear, E_Buff_Type.JumpGame, soulValues, null);
     }
@@ -96,6 +100,7 @@ public sealed partial class GameManager : Component, IRewardReceiver
     protected override void OnStart()
     {
         screenSize = new Vector2(camObject.HalfWidth, camObject.Size);
+        UpdateCameraHalfExtents();
         if (groundJumpStaminaCost <= 0)
             groundJumpStaminaCost = jumpStaminaCost;
         RefillStamina();
@@ -146,6 +151,7 @@ public sealed partial class GameManager : Component, IRewardReceiver
             soulValues.Clear();
             scoreManager.ResetCurrentScore();
             _killElapsed = 0;
+            UpdateCameraHalfExtents();
 
             // Before the platforms go back to the pool, or one might take a hanging player with it.
             ReleaseGrab(drop: false);

@@ -23,10 +23,14 @@ public sealed class GameObjectPool : Component
             Prewarm(template, count - QueueOf(template).Count);
     }
 
-    public Node Spawn(Func<Node> template, Vector2 pos, float rot, Node? parent = null)
+    public Node Spawn(Func<Node> template, Vector2 pos, float rot, Node? parent = null) =>
+        Spawn(template, pos, rot, parent, keepWorldPosition: true);
+
+    /// <summary>The copy ends at <paramref name="pos"/> either way; the flag only says how it is moved under its parent.</summary>
+    public Node Spawn(Func<Node> template, Vector2 pos, float rot, Node? parent, bool keepWorldPosition)
     {
         var copy = QueueOf(template).TryDequeue(out var idle) ? idle : NewCopy(template);
-        copy.SetParent(parent ?? poolRoot);
+        copy.SetParent(parent ?? poolRoot, keepWorldPosition);
         (copy.Position, copy.Rotation, copy.LocalScale) = (pos, rot, Vector2.One);
         copy.Get<PhysicsBody>()?.Halt();
         copy.Get<Collider>()?.Enabled = true;

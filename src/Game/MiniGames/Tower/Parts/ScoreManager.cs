@@ -41,6 +41,7 @@ public sealed class ScoreManager : PlacedService<ScoreManager>
     {
         highScore = Prefs.GetFloat(HighScoreKey);
         UpdateHighScore();
+        currentScore = 0;
     }
 
     // By the clock and not by adding a tick for each wait, as a wait ends only with a frame.

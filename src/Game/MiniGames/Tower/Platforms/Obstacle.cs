@@ -59,6 +59,11 @@ public partial class Obstacle : Component
     /// <summary>The world x of the left face for a negative direction, else of the right one.</summary>
     public float FaceX(int dir) => dir < 0 ? solidCol.WorldBounds.Min.X : solidCol.WorldBounds.Max.X;
 
+    /// <summary>A hook for tracing platforms; it does nothing.</summary>
+    public void OBSLog(string tag, string extra)
+    {
+    }
+
     public bool IsUnderArenaRoot() => GameManager.Instance?.arenaRoot is { } arena && Node.IsAtOrBelow(arena);
 
     protected static bool IsPlayerCollider(Collider col) =>

@@ -129,7 +129,7 @@ public static partial class TowerScene
         var wall = root.AddChild($"{side} wall");
         var strip = wall.AddChild("Strip");
         strip.Add(new RectCollider { Size = new(WallThickness + 0.2f, 16), Offset = inwards }.AsSensor());
-        strip.Add(new WallTrigger(side) { localCooldown = 0 });
+        strip.Add(new WallTrigger { side = side, localCooldown = 0 });
         return wall.Add(new RectCollider { Offset = inwards }.On(TowerLayers.SideWall));
     }
 
