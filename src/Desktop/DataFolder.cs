@@ -1,8 +1,12 @@
+using LanternRoad.Server.Accounts;
+
 namespace LanternRoad.Desktop;
 
-/// <summary>The folder of a player's files, held by one copy of the game at a time.</summary>
+/// <summary>The folder of a player's files, readable by the player alone and held by one copy of the game at a time.</summary>
 internal static class DataFolder
 {
+    private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+
     public static string Default => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "LanternRoad");
@@ -15,24 +19,35 @@ internal static class DataFolder
     {
         try
         {
-            Directory.CreateDirectory(folder);
+            if (OperatingSystem.IsWindows())
+                Directory.CreateDirectory(folder);
+            else
+                Directory.CreateDirectory(folder, OwnerOnly);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            throw new CannotStartException($"The data folder {folder} cannot be made: {error.Message}");
+            throw Refusal(folder, "cannot be made", error);
         }
 
         try
         {
-            return new FileStream(Path.Combine(folder, "game.lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            var settings = new FileStreamOptions { Mode = FileMode.OpenOrCreate, Access = FileAccess.ReadWrite, Share = FileShare.None };
+            if (!OperatingSystem.IsWindows())
+                settings.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+            return new FileStream(Path.Combine(folder, "game.lock"), settings);
         }
-        catch (UnauthorizedAccessException)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            throw new CannotStartException($"The data folder {folder} cannot be written to.");
+            throw StoreFaults.Of(error, StoreFault.WriteFault) == StoreFault.InUse
+                ? new CannotStartException($"Lantern Road is already running on the data folder {folder}.")
+                : Refusal(folder, "cannot be used", error);
         }
-        catch (IOException)
-        {
-            throw new CannotStartException($"Lantern Road is already running on the data folder {folder}.");
-        }
+    }
+
+    private static CannotStartException Refusal(string folder, string otherwise, Exception error)
+    {
+        var fault = StoreFaults.Of(error, StoreFault.WriteFault);
+        var words = fault is StoreFault.ReadOnly or StoreFault.DiskFull or StoreFault.ReadFault ? fault.Words() : otherwise;
+        return new CannotStartException($"The data folder {folder} {words} ({error.Message.TrimEnd('.')}).");
     }
 }

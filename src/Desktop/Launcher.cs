@@ -4,6 +4,7 @@ using LanternRoad.Desktop.Sound;
 using LanternRoad.Desktop.Services;
 using LanternRoad.Desktop.Window;
 using LanternRoad.Server;
+using LanternRoad.Server.Accounts;
 
 namespace LanternRoad.Desktop;
 
@@ -11,6 +12,7 @@ namespace LanternRoad.Desktop;
 public static class Launcher
 {
     private static readonly TimeSpan OpenerPatience = TimeSpan.FromSeconds(10);
+    private const string ServerFolder = "server";
 
     /// <param name="observer">Is added to the game before its first frame.</param>
     public static void Play(string contentDir, string dataDir, string? configUrl, Component? observer = null)
@@ -60,14 +62,21 @@ public static class Launcher
         {
             return GameServer.Start(new ServerOptions
             {
-                DataDirectory = Path.Combine(dataDir, "server"),
-                OnFault = fault => Console.Error.WriteLine($"The save could not be written: {fault.Message}"),
+                DataDirectory = Path.Combine(dataDir, ServerFolder),
+                OnFault = fault => Console.Error.WriteLine(FaultLine(fault, Path.Combine(dataDir, ServerFolder))),
             });
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or System.Data.Common.DbException)
+        catch (StoreRefusedException refusal)
         {
-            throw new CannotStartException($"The saves in {dataDir} cannot be opened: {error.Message}");
+            throw new CannotStartException($"The saves cannot be opened: {refusal.Message}");
         }
+    }
+
+    private static string FaultLine(Exception fault, string folder)
+    {
+        var kind = StoreFaults.Diagnose(fault, folder, StoreFault.WriteFault);
+        var words = kind is StoreFault.ReadOnly or StoreFault.DiskFull ? $"the store {kind.Words()}" : fault.Message;
+        return $"The save could not be {(kind.IsInReading() ? "read" : "written")}: {words}";
     }
 
     private static Task<bool> OpenUrl(string url)

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Text.RegularExpressions;
+using LanternRoad.Server.Accounts;
 using Microsoft.Data.Sqlite;
 
 namespace LanternRoad.Server;
@@ -51,12 +52,24 @@ internal static class Program
             return 2;
         }
 
+        if (options.Token.Length < ServerOptions.ShortestToken)
+        {
+            Console.Error.WriteLine($"{ServerOptions.TokenVariable} must be at least {ServerOptions.ShortestToken} characters long; " +
+                "make one with: openssl rand -hex 24");
+            return 2;
+        }
+
         try
         {
             using var server = GameServer.Start(options);
             Console.WriteLine($"Configuration at {server.ConfigUrl}");
             await Task.Delay(Timeout.Infinite, interrupted).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
             return 0;
+        }
+        catch (StoreRefusedException refusal)
+        {
+            Console.Error.WriteLine($"The server cannot start: {refusal.Message}");
+            return 1;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or FormatException
             or InvalidOperationException or SqliteException or System.Net.Sockets.SocketException)

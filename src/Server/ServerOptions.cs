@@ -8,6 +8,9 @@ public sealed record ServerOptions
 
     public const string DefaultMinimumVersion = "1.0.0";
 
+    /// <summary>The fewest characters that a token given to a server alone may have.</summary>
+    public const int ShortestToken = 16;
+
     /// <summary>The folder of the account database; created when missing.</summary>
     public required string DataDirectory { get; init; }
 

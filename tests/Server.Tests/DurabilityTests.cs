@@ -28,12 +28,14 @@ public sealed class DurabilityTests : ServerFixture
         await WithServerProcess(folder, async () => Assert.Equal(11, (int)(await Load())["rewardday"]!));
     }
 
-    [Fact]
-    public async Task Alone_it_refuses_to_start_without_a_token()
+    [Theory]
+    [InlineData(null, "Set " + ServerOptions.TokenVariable)]
+    [InlineData("fifteen-letters", "at least 16 characters long; make one with")]
+    public async Task Alone_it_refuses_to_start_without_a_long_token(string? token, string complaint)
     {
-        using var process = StartProcess(Folder, token: null);
+        using var process = StartProcess(Folder, token);
 
-        Assert.Contains(ServerOptions.TokenVariable, await process.StandardError.ReadToEndAsync());
+        Assert.Contains(complaint, await process.StandardError.ReadToEndAsync());
         await process.WaitForExitAsync();
         Assert.NotEqual(0, process.ExitCode);
     }
@@ -55,7 +57,7 @@ public sealed class DurabilityTests : ServerFixture
         }
     }
 
-    private static Process StartProcess(string folder, string? token) => Process.Start(
+    internal static Process StartProcess(string folder, string? token) => Process.Start(
         new ProcessStartInfo("dotnet",
             [typeof(GameServer).Assembly.Location, "--urls", "http://127.0.0.1:0", "--data-dir", folder])
         {

@@ -13,20 +13,27 @@ public sealed class AccountStore : IDisposable
 
     private readonly SqliteConnection _connection;
     private readonly Lock _gate = new();
+    private readonly IDisposable _claim;
 
+    /// <summary>Opens the store in <paramref name="directory"/>, or makes a new one there when it holds none.</summary>
+    /// <exception cref="StoreRefusedException">The store cannot be trusted or written; nothing in it was changed.</exception>
     public AccountStore(string directory)
     {
-        Directory.CreateDirectory(directory);
-        var settings = new SqliteConnectionStringBuilder { DataSource = Path.Combine(directory, FileName), Pooling = false };
-        _connection = new SqliteConnection(settings.ToString());
-        _connection.Open();
-
-        using var setup = Command("""
-            PRAGMA journal_mode = WAL;
-            PRAGMA synchronous = FULL;
-            CREATE TABLE IF NOT EXISTS accounts (id TEXT PRIMARY KEY NOT NULL, document TEXT NOT NULL);
-            """);
-        setup.ExecuteNonQuery();
+        var path = Path.Combine(directory, FileName);
+        _claim = StoreFolder.Claim(directory);
+        try
+        {
+            var isNew = StoreFolder.IsNew(path);
+            var settings = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false };
+            _connection = new SqliteConnection(settings.ToString());
+            new StoreCheck(_connection, path).Run(isNew);
+        }
+        catch
+        {
+            _connection?.Dispose();
+            _claim.Dispose();
+            throw;
+        }
     }
 
     /// <exception cref="InvalidDataException">The stored document is damaged.</exception>
@@ -84,6 +91,7 @@ public sealed class AccountStore : IDisposable
         lock (_gate)
         {
             _connection.Dispose();
+            _claim.Dispose();
         }
     }
 

@@ -1,0 +1,69 @@
+namespace LanternRoad.Server.Accounts;
+
+/// <summary>The folder of a store: made readable by its owner alone, and held by one server at a time.</summary>
+internal static class StoreFolder
+{
+    private const string LockName = "server.lock";
+    private const UnixFileMode OwnerFile = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+    private const UnixFileMode OwnerFolder = OwnerFile | UnixFileMode.UserExecute;
+
+    /// <summary>Holds the folder until the result is disposed or the process ends, however it ends.</summary>
+    public static IDisposable Claim(string directory)
+    {
+        try
+        {
+            if (OperatingSystem.IsWindows())
+                Directory.CreateDirectory(directory);
+            else
+                Directory.CreateDirectory(directory, OwnerFolder);
+            // No sharing: a second server, alone or inside a game, fails to open the lock while this one holds it.
+            return new FileStream(Path.Combine(directory, LockName), OwnerOnly(FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw Refusal($"the folder {directory}", StoreFaults.Of(error, StoreFault.WriteFault), error);
+        }
+    }
+
+    /// <summary>Whether <paramref name="path"/> holds no store yet: no file, or an empty one. A missing file is made empty.</summary>
+    public static bool IsNew(string path)
+    {
+        try
+        {
+            using var file = new FileStream(path, OwnerOnly(FileMode.OpenOrCreate, FileAccess.Read, FileShare.ReadWrite));
+            return file.Length == 0;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw Refusal($"the store {path}", StoreFaults.Of(error, StoreFault.ReadFault), error);
+        }
+    }
+
+    /// <summary>Whether a file can be made in the folder: what a store that cannot be opened is asked next.</summary>
+    public static Exception? WhyUnwritable(string directory)
+    {
+        try
+        {
+            using var probe = new FileStream(Path.Combine(directory, $"probe-{Guid.NewGuid():N}"),
+                OwnerOnly(FileMode.CreateNew, FileAccess.Write, FileShare.None, FileOptions.DeleteOnClose));
+            probe.WriteByte(0);
+            probe.Flush(flushToDisk: true);
+            return null;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return error;
+        }
+    }
+
+    public static StoreRefusedException Refusal(string what, StoreFault fault, Exception cause) =>
+        new(fault, $"{what} {fault.Words()} ({cause.Message.TrimEnd('.')}).", cause);
+
+    private static FileStreamOptions OwnerOnly(FileMode mode, FileAccess access, FileShare share, FileOptions options = default)
+    {
+        var settings = new FileStreamOptions { Mode = mode, Access = access, Share = share, Options = options };
+        if (!OperatingSystem.IsWindows() && mode != FileMode.Open)
+            settings.UnixCreateMode = OwnerFile;
+        return settings;
+    }
+}

@@ -1,0 +1,121 @@
+using System.Diagnostics;
+using LanternRoad.Server.Accounts;
+using Microsoft.Data.Sqlite;
+
+namespace LanternRoad.Server.Tests;
+
+/// <summary>The server alone, as a process, on a store that is not as it should be.</summary>
+public sealed class StoreTests : IDisposable
+{
+    private const string Schema = "CREATE TABLE accounts (id TEXT PRIMARY KEY NOT NULL, document TEXT NOT NULL)";
+
+    private readonly string _folder = Directory.CreateTempSubdirectory("lanternroad-store-").FullName;
+    private string Store => Path.Combine(_folder, AccountStore.FileName);
+
+    public void Dispose()
+    {
+        Unwritable.Undo(Store);
+        Directory.Delete(_folder, recursive: true);
+    }
+
+    [Theory]
+    [InlineData("bytes of another kind", "is damaged")]
+    [InlineData("a damaged page", "is damaged (integrity check")]
+    [InlineData("a dropped table", "is damaged (its accounts table is gone)")]
+    [InlineData("another program's tables", "is another program's database (it has no accounts table)")]
+    [InlineData("a table of another shape", "is another program's database (its accounts table has other columns)")]
+    [InlineData("a read-only file", "is read-only")]
+    public async Task A_store_that_cannot_be_trusted_is_refused_with_one_line_and_left_as_it_is(string damage, string words)
+    {
+        Spoil(damage);
+        var before = await File.ReadAllBytesAsync(Store);
+
+        var (exitCode, complaint) = await RunToEnd(StartServer());
+
+        Assert.Equal(1, exitCode);
+        Assert.StartsWith($"The server cannot start: the store {Store} {words}", Assert.Single(complaint));
+        Assert.Equal(before, await File.ReadAllBytesAsync(Store));
+    }
+
+    [Fact]
+    public async Task A_second_server_on_the_folder_is_refused_while_the_first_runs()
+    {
+        using var first = StartServer();
+        Assert.StartsWith("Configuration at", await first.StandardOutput.ReadLineAsync());
+
+        var (exitCode, complaint) = await RunToEnd(StartServer());
+
+        first.Kill();
+        Assert.Equal(1, exitCode);
+        Assert.StartsWith($"The server cannot start: the folder {_folder} is in use by another server", Assert.Single(complaint));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task A_missing_or_empty_file_is_a_new_store_and_a_new_folder_is_for_its_owner_alone(bool isEmptyFileThere)
+    {
+        var folder = Path.Combine(_folder, "new");
+        if (isEmptyFileThere)
+        {
+            Directory.CreateDirectory(folder);
+            await File.WriteAllBytesAsync(Path.Combine(folder, AccountStore.FileName), []);
+        }
+
+        using var server = StartServer(folder);
+        Assert.StartsWith("Configuration at", await server.StandardOutput.ReadLineAsync());
+        server.Kill();
+
+        // Only what the server makes itself is made for its owner alone.
+        if (isEmptyFileThere || OperatingSystem.IsWindows())
+            return;
+        Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute, File.GetUnixFileMode(folder));
+        foreach (var file in Directory.GetFiles(folder))
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file));
+    }
+
+    private void Spoil(string damage)
+    {
+        if (damage == "bytes of another kind")
+        {
+            File.WriteAllBytes(Store, [.. Enumerable.Range(0, 8192).Select(i => (byte)(i * 7))]);
+            return;
+        }
+
+        using (var database = new SqliteConnection($"Data Source={Store};Pooling=false"))
+        {
+            database.Open();
+            string[] statements = damage switch
+            {
+                "another program's tables" => ["CREATE TABLE notes (body TEXT)", "INSERT INTO notes VALUES ('hello')"],
+                "a table of another shape" => ["CREATE TABLE accounts (id INTEGER PRIMARY KEY, name TEXT)"],
+                "a dropped table" => [Schema, "INSERT INTO accounts VALUES ('wren', '{}')", "DROP TABLE accounts"],
+                _ => [Schema, .. Enumerable.Range(0, 200).Select(i => $"INSERT INTO accounts VALUES ('p{i}', '{new string('x', 300)}')")],
+            };
+            foreach (var statement in statements)
+                new SqliteCommand(statement, database).ExecuteNonQuery();
+        }
+
+        if (damage == "a damaged page")
+        {
+            // The second page is the root of the accounts' tree.
+            using var file = File.OpenWrite(Store);
+            file.Position = 4096;
+            file.Write(new byte[64].Select(_ => (byte)0x5A).ToArray());
+        }
+        else if (damage == "a read-only file")
+            Unwritable.Make(Store);
+    }
+
+    private Process StartServer(string? folder = null) => DurabilityTests.StartProcess(folder ?? _folder, "a-token-of-some-length");
+
+    private static async Task<(int ExitCode, string[] Complaint)> RunToEnd(Process server)
+    {
+        using (server)
+        {
+            var complaint = await server.StandardError.ReadToEndAsync();
+            await server.WaitForExitAsync();
+            return (server.ExitCode, complaint.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        }
+    }
+}
