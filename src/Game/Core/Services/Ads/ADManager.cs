@@ -25,7 +25,11 @@ public sealed partial class ADManager : OnDemandService<ADManager>
 
     public void LoadRewardedAd() => Load(AdFormat.Rewarded);
 
-    protected override void OnDestroy() => UnregisterCallbacks();
+    protected override void OnDestroy()
+    {
+        UnregisterCallbacks();
+        CancelAllRoutines();
+    }
 
     private Steps StartNetwork()
     {
@@ -91,8 +95,21 @@ public sealed partial class ADManager : OnDemandService<ADManager>
     private Steps ReloadLater(AdFormat format)
     {
         _failedLoads[format] = Math.Min(_failedLoads.GetValueOrDefault(format) + 1, MaxBackOffExponent);
-        yield return Wait.RealSeconds(1 << _failedLoads[format]);
-        Load(format);
+        return DelayedAction(1 << _failedLoads[format], () => Load(format));
+    }
+
+    /// <summary>Runs an action after real seconds, which go on while the game stands still.</summary>
+    private static Steps DelayedAction(float seconds, Action action)
+    {
+        yield return Wait.RealSeconds(seconds);
+        action();
+    }
+
+    /// <summary>Stops the show routine and the reloads that wait.</summary>
+    private void CancelAllRoutines()
+    {
+        _rewardShowRoutine?.Stop();
+        StopAllRoutines();
     }
 
     private static void OnRevenuePaidSafe(AdImpression impression) => Log.Guard(LogImpression, impression);
