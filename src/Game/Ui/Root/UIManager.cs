@@ -46,6 +46,7 @@ public sealed partial class UIManager : View
             popup_Roullete, popup_Mission, popup_Daily, popup_Lobby_Probability, popup_Lobby_Vip, popup_Lobby_AD,
             popup_Weakly_Reward, popup_Inven_Enhance,
         ];
+        FollowLanguage();
     }
 
     protected override void OnUpdate()
