@@ -42,7 +42,7 @@ public sealed class CameraManagerTests : IDisposable
         _game.Run(0.4f);
         Assert.InRange(Vector2.Distance(_camera.Position, new Vector2(4, 1)), 0.001f, 0.15f);
         _game.Run(0.4f);
-        Assert.InRange(Vector2.Distance(_camera.Position, new Vector2(4, 1)), 0, 0.0001f);
+        Assert.Equal(new Vector2(4, 1), _camera.Position);
     }
 
     [Fact]

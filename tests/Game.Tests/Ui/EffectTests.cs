@@ -103,6 +103,22 @@ public sealed class EffectTests : IDisposable
     }
 
     [Fact]
+    public void The_ready_cue_counts_the_play_time_anew_but_not_the_time_to_the_end()
+    {
+        var burst = _effects.ShowLoopVFX(VFX_Type.vfx_Booms, _figure, true, _ => _figure.SetActive(false))!;
+        _game.RunUntil(() => !_figure.ActiveSelf, 1);
+        var shown = burst.cueTime;
+        var called = false;
+        burst.InsertCallback(0.1f, () => called = true);
+
+        _game.Step();
+        Assert.False(called);
+        _game.Run(0.1f);
+        Assert.True(called);
+        _game.RunUntil(() => burst.Node.Parent == PrefabManager.objectPoolParent, burst.customEndTime - shown + 0.1f);
+    }
+
+    [Fact]
     public void A_pool_is_last_in_first_out_a_frame_late_and_holds_an_object_once()
     {
         var pools = PrefabManager.Instance;

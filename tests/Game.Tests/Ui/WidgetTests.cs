@@ -10,10 +10,45 @@ public sealed class WidgetTests : LobbyFixture
         Show(Kit.Popup(Kit.Button(out UIButton button, "Go")));
         button.AddListener(() => Heard.Add("click"));
         button.SetEnableButton(false);
+        Assert.Equal(Color.Grey, button.ButtonText.Color);
         Game.TapAt(Vector2.Zero);
         button.Enabled = false;
         Game.TapAt(Vector2.Zero);
         Assert.Equal(["click"], Heard);
+        button.SetEnableButton(true);
+        Assert.Equal(Color.White, button.ButtonText.Color);
+    }
+
+    [Theory]
+    [InlineData(1.5f, "+150%", 2)]
+    [InlineData(0.5f, "+50%", 1)]
+    [InlineData(2.5f, "+250%", 2)]
+    [InlineData(3.5f, "+350%", 3)]
+    public void A_match_up_writes_its_share_over_the_old_one_and_fills_the_gauge_once_for_each_whole_share(
+        float relation, string text, int sweeps)
+    {
+        var canvas = View.Create<AllyCanvas>();
+        Show(canvas.Node);
+        canvas.ElementText.Text = ".....";
+        canvas.ElementSlider.Value = 0.4f;
+        MatchupDisplay.Play(canvas, relation);
+
+        var (restarts, last, lowest) = (0, 0.4f, 1f);
+        var halfway = "";
+        for (var time = 0f; time < 3.5f; time += Clock.Delta)
+        {
+            Game.Step();
+            if (MathF.Abs(time - 0.25f) < Clock.Delta / 2)
+                halfway = canvas.ElementText.Text;
+            var value = canvas.ElementSlider.Value;
+            restarts += value < last - 0.3f ? 1 : 0;
+            (last, lowest) = (value, MathF.Min(lowest, value));
+        }
+
+        Assert.Equal(('+', '.'), (halfway[0], halfway[^1]));
+        Assert.Equal((text, relation >= 1 ? Color.Red : Color.Blue), (canvas.ElementText.Text, canvas.ElementText.Color));
+        Assert.Equal((sweeps - 1, 1f), (restarts, canvas.ElementSlider.Value));
+        Assert.InRange(lowest, 0.4f, 1f);
     }
 
     [Fact]

@@ -60,6 +60,11 @@ internal static class ShotsCommand
                     look?.Invoke(shot, game);
                     foreach (var flaw in ShotFlaws.Of(game))
                         Complain(flaw);
+                    if (look is null && shot.Start != ShotStart.EmptyStage)
+                    {
+                        foreach (var flaw in StaleWords.AfterChanging(game))
+                            Complain(flaw);
+                    }
                 });
             }
             catch (Exception error)

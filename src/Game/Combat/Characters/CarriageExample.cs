@@ -21,10 +21,44 @@ public sealed class CarriageExample : AllyBase
     /// <summary>The luggage cart behind.</summary>
     public required Animator backCarrier { get; init; }
 
+    /// <summary>The look of the carriage's picture.</summary>
+    public Look material { get; init; } = Look.Normal;
+
+    /// <summary>The front of the carriage; it sorts with the rest.</summary>
+    public SortingGroup? frontCarrier { get; init; }
+
+    /// <summary>Added to the carriage's height where its draw order is reckoned.</summary>
+    public float offsety { get; init; }
+
     public override void BuildCharacter(int id, bool isupdate)
     {
         base.BuildCharacter(0, isupdate);
+        Sprite.Look = material;
+        allyIndicator?.ShowIndicator(false);
+        UpdateSortingOrderByY(offsety);
         SetCarriageIdle(false);
+        SetNyxellasAnimation();
+    }
+
+    public override void PlayAnimationMove(Action? cb = null)
+    {
+        base.PlayAnimationMove(cb);
+        SetCarriageIdle(false);
+        SetNyxellasAnimation();
+    }
+
+    public override void PlayAnimationRun(Action? cb = null)
+    {
+        base.PlayAnimationRun(cb);
+        SetCarriageIdle(false);
+        SetNyxellasAnimation();
+    }
+
+    public override void PlayAnimationStop(Action? cb = null)
+    {
+        base.PlayAnimationStop(cb);
+        SetCarriageIdle(true);
+        SetNyxellasAnimation();
     }
 
     public void SetCarriageIdle(bool active)
@@ -48,9 +82,6 @@ public sealed class CarriageExample : AllyBase
     {
         base.PlayAnimation(triggerName, cb, interruptCurrent, floatParams, boolParams);
         if (floatParams != null && floatParams.TryGetValue(Gait.Parameter, out float gait))
-        {
             backCarrier.SetFloat(Gait.Parameter, gait);
-            SetCarriageIdle(gait < 0f);
-        }
     }
 }

@@ -6,8 +6,8 @@ public sealed class PrefabManager : ScriptableBase<PrefabManager>
     public const string KEY_Product = "Product";
     public const string Popup_GachaSelect = "Popup_GachaSelect";
 
-    private readonly Dictionary<string, Func<Node>> prefabData = [];
-    private readonly Dictionary<VFX_Type, Func<EffectItem>> vfxData = EffectTemplates.All();
+    private readonly List<PrefabData> prefabData = [];
+    private readonly List<VFXData> vfxData = [.. EffectTemplates.All().Select(entry => new VFXData(entry.Key, entry.Value))];
     private readonly Dictionary<string, Stack<Node>> _objectPool = [];
     private readonly Dictionary<Node, Routine> _pendingParks = [];
 
@@ -15,12 +15,12 @@ public sealed class PrefabManager : ScriptableBase<PrefabManager>
     public static Node objectPoolParent => field ??= Runtime.Current.Root.AddChild("ObjectPool");
 
     /// <summary>Adds a template. The first of a key wins.</summary>
-    public void Register(string key, Func<Node> template) => prefabData.TryAdd(key, template);
+    public void Register(string key, Func<Node> template) => prefabData.Add(new PrefabData(key, template));
 
     public Steps InitPool()
     {
-        foreach (var key in prefabData.Keys)
-            PoolOf(key);
+        foreach (var template in prefabData)
+            PoolOf(template.Name);
         yield return Wait.NextFrame;
     }
 
@@ -51,9 +51,9 @@ public sealed class PrefabManager : ScriptableBase<PrefabManager>
         return component;
     }
 
-    public Func<Node>? GetPrefabObject(string key) => prefabData.GetValueOrDefault(key);
+    public Func<Node>? GetPrefabObject(string key) => prefabData.Find(template => template.Name == key)?.gameObject;
 
-    public Func<EffectItem>? GetParticleObject(VFX_Type key) => vfxData.GetValueOrDefault(key);
+    public Func<EffectItem>? GetParticleObject(VFX_Type key) => vfxData.Find(template => template.key == key)?.particleItem;
 
     /// <summary>
     /// Gives an object back. It stays where it is until the next frame, and is parked once however often it is given.
@@ -95,4 +95,10 @@ public sealed class PrefabManager : ScriptableBase<PrefabManager>
     }
 
     private Stack<Node> PoolOf(string key) => _objectPool.TryGetValue(key, out var pool) ? pool : _objectPool[key] = [];
+
+    /// <summary>An object template; its name is its pool key.</summary>
+    public sealed record PrefabData(string Name, Func<Node> gameObject);
+
+    /// <summary>The effect template of a kind.</summary>
+    public sealed record VFXData(VFX_Type key, Func<EffectItem> particleItem);
 }

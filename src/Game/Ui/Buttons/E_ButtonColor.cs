@@ -12,3 +12,15 @@ public enum E_ButtonColor
     BLUE,
     PINK,
 }
+
+/// <summary>A button's preset colour as its layout names it; nothing reads it.</summary>
+public enum CommonButtonColor
+{
+    DISABLE,
+    ORANGE,
+    GREEN,
+    PINK,
+    RED,
+    WHITE,
+    YELLOW,
+}

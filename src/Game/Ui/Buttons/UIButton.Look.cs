@@ -49,16 +49,51 @@ public sealed partial class UIButton
         ButtonText?.Color = selected ? Theme.Text : Theme.MutedText;
     }
 
+    private static readonly Color DisabledText = Color.Grey;
+
+    /// <summary>The grey look of a disabled button; fetched the first time it is needed.</summary>
+    private Look? diableMaterial;
+
+    /// <summary>The preset that the layout gave the button.</summary>
+    public CommonButtonColor defaultColor;
+
     public void SetEnableButton(bool able)
     {
-        foreach (var image in ButtonColors)
-            image.Look = able ? Look.Normal : Look.Grey;
-        ButtonText?.Color = able ? Color.White : Theme.DisabledText;
+        if (able)
+            SetEnableMaterial();
+        else
+            SetDisableMaterial();
     }
 
-    public void SetEnableMaterial() => SetEnableButton(true);
+    public void SetEnableMaterial()
+    {
+        foreach (var image in ButtonColors)
+            image?.Look = Look.Normal;
+        ButtonText?.Color = Color.White;
+    }
 
-    public void SetDisableMaterial() => SetEnableButton(false);
+    public void SetDisableMaterial()
+    {
+        if (diableMaterial is { } material)
+            ApplyLook(material);
+        else
+        {
+            ResourcesLoader.LoadMaterial(ResourcesLoader.Material_Grayscale, arrived =>
+            {
+                diableMaterial = arrived;
+                if (arrived is not null)
+                    ApplyLook(arrived.Value);
+            });
+        }
+
+        ButtonText?.Color = DisabledText;
+    }
+
+    private void ApplyLook(Look look)
+    {
+        foreach (var image in ButtonColors)
+            image?.Look = look;
+    }
 
     public void ActiveIcon(bool b) => ButtonIcon.Node.SetActive(b);
 

@@ -6,6 +6,9 @@ public sealed partial class CameraManager : PlacedService<CameraManager>
     private readonly List<Routine> _moves = [];
     private Vector2 _shakeOffset;
 
+    /// <summary>Where the camera stands under a shake; none while it is still.</summary>
+    private Vector2? _unshaken;
+
     /// <summary>The main camera, unless another is set.</summary>
     public Camera? virtualCamera
     {
@@ -20,8 +23,13 @@ public sealed partial class CameraManager : PlacedService<CameraManager>
     /// </summary>
     private Vector2 Home
     {
-        get => virtualCamera!.Node.Position - _shakeOffset;
-        set => virtualCamera!.Node.Position = value + _shakeOffset;
+        get => _unshaken ?? virtualCamera!.Node.Position;
+        set
+        {
+            if (_unshaken.HasValue)
+                _unshaken = value;
+            virtualCamera!.Node.Position = value + _shakeOffset;
+        }
     }
 
     public Vector2 GetCameraPosition() => HasCamera ? Home : Vector2.Zero;
@@ -51,10 +59,19 @@ public sealed partial class CameraManager : PlacedService<CameraManager>
         }
     }
 
+    /// <summary>A shake that ends puts the camera back exactly at home.</summary>
     private void SetShakeOffset(Vector2 offset)
     {
-        virtualCamera?.Node.Position += offset - _shakeOffset;
+        if (!HasCamera)
+        {
+            (_shakeOffset, _unshaken) = (Vector2.Zero, null);
+            return;
+        }
+
+        var home = Home;
         _shakeOffset = offset;
+        _unshaken = offset == Vector2.Zero ? null : home;
+        virtualCamera!.Node.Position = home + offset;
     }
 
     private void StartMove(Steps move)

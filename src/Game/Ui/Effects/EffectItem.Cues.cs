@@ -17,6 +17,7 @@ public sealed partial class EffectItem
         var ready = _pushAction;
         _pushAction = null;
         _playActionList.Clear();
+        _elapsedTime = 0;
         if (!Node.IsOnScreen())
             Node.SetParent(EffectManager.Instance.effect2DContent, keepWorldPose: true);
         ready?.Invoke(this);

@@ -20,6 +20,9 @@ public sealed partial class EffectItem : Component
     private readonly List<(float StartTime, Action? Action)> _playActionList = [];
     private Action<EffectItem>? _pushAction;
     private float _elapsedTime;
+
+    /// <summary>Time since the effect was shown; unlike <see cref="_elapsedTime"/>, the ready cue leaves it running.</summary>
+    private float _shownTime;
     private float _nextUpdatePerTime;
     private bool _returned;
 
@@ -62,7 +65,9 @@ public sealed partial class EffectItem : Component
 
     public bool IsPlaying() => effectType == EffectType.Custom ? _elapsedTime <= customEndTime : Art.HasPlayingParticles();
 
-    public void SetLoopEffect(Node parentTr, Action<EffectItem>? pushAction)
+    /// <param name="x">Not used.</param>
+    /// <param name="y">Not used.</param>
+    public void SetLoopEffect(Node parentTr, float x, float y, Action<EffectItem>? pushAction)
     {
         var units =
             parentTr.IsOnScreen() && MathF.Abs(parentTr.WorldScale.Y) < LargestWidgetScale ? Sprite.ArtUnitsPerWorldUnit : 1;
@@ -87,7 +92,7 @@ public sealed partial class EffectItem : Component
         else
             pushAction?.Invoke(this);
         Node.SetActive(true);
-        _elapsedTime = 0;
+        _elapsedTime = _shownTime = 0;
     }
 
     public void UnShowEffect() => Node.SetActive(false);
@@ -109,7 +114,7 @@ public sealed partial class EffectItem : Component
 
         _returned = true;
         _playActionList.Clear();
-        (_elapsedTime, _pushAction) = (0, null);
+        (_elapsedTime, _shownTime, _pushAction) = (0, 0, null);
         if (EffectKey == VFX_Type.None)
         {
             UnShowEffect();
@@ -148,7 +153,7 @@ public sealed partial class EffectItem : Component
     protected override void OnEnable()
     {
         _playActionList.Clear();
-        _elapsedTime = 0;
+        _elapsedTime = _shownTime = 0;
         _nextUpdatePerTime = Clock.Time + _updatePerTimeInterval;
         SortByHeight();
     }
@@ -162,6 +167,7 @@ public sealed partial class EffectItem : Component
     protected override void OnUpdate()
     {
         _elapsedTime += Clock.Delta;
+        _shownTime += Clock.Delta;
         RunDueCallbacks();
         if (Clock.Time >= _nextUpdatePerTime)
         {
@@ -169,9 +175,9 @@ public sealed partial class EffectItem : Component
             SortByHeight();
         }
 
-        if (_pushAction != null && _elapsedTime >= cueTime)
+        if (_pushAction != null && _shownTime >= cueTime)
             OnWaitComplete();
-        if (customEndTime > 0 && _elapsedTime >= customEndTime)
+        if (customEndTime > 0 && _shownTime >= customEndTime)
             OnComplete();
     }
 

@@ -14,7 +14,7 @@ public sealed partial class EffectManager : PlacedService<EffectManager>
     public EffectItem? ShowLoopVFX(VFX_Type key, Node parentTr, bool isparent = false, Action<EffectItem>? pushAction = null)
     {
         var item = GetParticleItem(key);
-        item?.SetLoopEffect(parentTr, pushAction);
+        item?.SetLoopEffect(parentTr, 0, 0, pushAction);
         return item;
     }
 

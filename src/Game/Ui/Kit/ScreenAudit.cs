@@ -18,6 +18,9 @@ public static class ScreenAudit
         return faults;
     }
 
+    /// <summary>Every label under this node that a player can see.</summary>
+    public static IEnumerable<Label> SeenTexts(Node root) => root.GetAllBelow<Label>().Where(IsSeen);
+
     private static IEnumerable<string> FaultsOf(Graphic graphic)
     {
         if (graphic is Image { Sprite: null, MayBeEmpty: false })

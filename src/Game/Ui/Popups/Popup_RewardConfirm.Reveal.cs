@@ -90,8 +90,6 @@ public sealed partial class Popup_RewardConfirm
     {
         var cell = rewardLayouts[row];
         cell.ActiveUI(true);
-        cell.Node.KillTweens();
-        cell.PlayScaleAnimation(1.15f, 0.12f, 0.08f);
         return cell;
     }
 

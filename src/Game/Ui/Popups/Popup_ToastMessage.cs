@@ -1,19 +1,35 @@
 namespace LanternRoad.Ui;
 
-/// <summary>Short notices, shown one after another in the order they came.</summary>
+/// <summary>
+/// Short notices, shown one after another in the order they came. Every step of a message checks its token, so a
+/// forced close or the next message ends the running one cleanly.
+/// </summary>
 public sealed partial class Popup_ToastMessage : UIBase
 {
-    private const float duration = 0.8f;
-    private const float fadeDuration = 0.2f;
-    private const float typewriterSpeed = 0.03f;
+    private const float FastestTypewriter = 0.005f;
 
     private readonly Queue<string> messageQueue = new();
     private Label text = null!;
     private CanvasGroup canvasGroup = null!;
     private bool isShowing;
+    private int toastToken;
+    private Routine? showRoutine, typeRoutine;
+    private Tween? fadeSeq;
+
+    /// <summary>A picture beside the message; no layout has one.</summary>
+    public Image? portraitImage { get; init; }
+
+    /// <summary>Seconds a message stays fully shown.</summary>
+    public float duration { get; init; } = 0.8f;
+
+    /// <summary>Seconds of each fade.</summary>
+    public float fadeDuration { get; init; } = 0.2f;
 
     /// <summary>Types each message out before it fades in.</summary>
     public bool useTypewriter { get; init; }
+
+    /// <summary>Seconds a letter, never less than 0.005.</summary>
+    public float typewriterSpeed { get; init; } = 0.03f;
 
     /// <summary>The message on screen; none while the toast is hidden.</summary>
     public string? CurrentMessage => isShowing ? text.Text : null;
@@ -30,17 +46,23 @@ public sealed partial class Popup_ToastMessage : UIBase
             ShowNextMessage();
     }
 
-    /// <summary>Ends the current message and goes on with the next.</summary>
+    /// <summary>Ends the current message at once and goes on with the next.</summary>
     public void ForceClose()
     {
-        ClosePopup();
-        ShowNextMessage();
+        toastToken++;
+        CancelAllFlows();
+        canvasGroup.Alpha = 0;
+        ClosePopupInternal();
     }
 
     public void ResetToastAll()
     {
+        toastToken++;
         messageQueue.Clear();
-        ClosePopup();
+        CancelAllFlows();
+        canvasGroup.Alpha = 0;
+        isShowing = false;
+        base.ClosePopup();
     }
 
     public override void InitializePopup()
@@ -60,30 +82,99 @@ public sealed partial class Popup_ToastMessage : UIBase
     public override void ClosePopup()
     {
         base.ClosePopup();
-        canvasGroup.KillTweens();
-        text.KillTweens();
         isShowing = false;
+    }
+
+    protected override void OnBuilt()
+    {
+        base.OnBuilt();
+        canvasGroup.Alpha = 0;
     }
 
     private void ShowNextMessage()
     {
         if (!messageQueue.TryDequeue(out var message))
+        {
+            isShowing = false;
             return;
+        }
 
+        var token = ++toastToken;
         isShowing = true;
+        CancelAllFlows();
         ShowPopup();
         canvasGroup.Alpha = 0;
-        text.Text = message;
-        StartRoutine(ToastFlow(message));
+        text.Text = "";
+        showRoutine = StartRoutine(ToastFlow(token, message));
     }
 
-    private Steps ToastFlow(string message)
+    private Steps ToastFlow(int token, string message)
     {
         if (useTypewriter)
-            yield return Wait.For(text.TypeOut(message, message.Length * typewriterSpeed).InRealTime());
-        yield return Wait.For(canvasGroup.FadeTo(1, fadeDuration));
+        {
+            typeRoutine = StartRoutine(Typewriter(message, token));
+            while (typeRoutine is { IsDone: false })
+            {
+                if (token != toastToken)
+                    yield break;
+                yield return Wait.NextFrame;
+            }
+        }
+        else
+            text.Text = message;
+
+        if (token != toastToken)
+            yield break;
+        yield return Wait.For(FadeTo(1, fadeDuration));
+        if (token != toastToken)
+            yield break;
         yield return Wait.Seconds(duration);
-        yield return Wait.For(canvasGroup.FadeTo(0, fadeDuration));
-        ForceClose();
+        if (token != toastToken)
+            yield break;
+        yield return Wait.For(FadeTo(0, fadeDuration));
+        if (token != toastToken)
+            yield break;
+        ClosePopupInternal();
+    }
+
+    private Tween FadeTo(float target, float time)
+    {
+        fadeSeq?.Kill();
+        canvasGroup.KillTweens();
+        return fadeSeq = canvasGroup.FadeTo(target, time);
+    }
+
+    /// <summary>Types the message while it is still invisible; the fade-in follows the last letter.</summary>
+    private Steps Typewriter(string message, int token)
+    {
+        text.Text = "";
+        var pace = MathF.Max(typewriterSpeed, FastestTypewriter);
+        foreach (var letter in message)
+        {
+            if (token != toastToken)
+                yield break;
+            text.Text += letter;
+            yield return Wait.RealSeconds(pace);
+        }
+
+        typeRoutine = null;
+    }
+
+    private void CancelAllFlows()
+    {
+        showRoutine?.Stop();
+        typeRoutine?.Stop();
+        (showRoutine, typeRoutine) = (null, null);
+        fadeSeq?.Kill();
+        fadeSeq = null;
+        canvasGroup.KillTweens();
+    }
+
+    private void ClosePopupInternal()
+    {
+        base.ClosePopup();
+        isShowing = false;
+        if (messageQueue.Count > 0)
+            ShowNextMessage();
     }
 }

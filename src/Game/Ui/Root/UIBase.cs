@@ -18,6 +18,9 @@ public class UIBase : View
 
     protected bool isBaseInit;
 
+    /// <summary>Set once the popup has been brought in front; nothing reads it.</summary>
+    private bool isFront { get; set; }
+
     /// <summary>Runs at every final close, while the popup is still shown, until it is replaced.</summary>
     public Action<UIBase>? CloseCB { get; set; }
 
@@ -104,7 +107,11 @@ public class UIBase : View
     }
 
     /// <summary>Brings the popup in front of the others of its layer.</summary>
-    public void SetFrontPopup() => Node.BringToFront();
+    public void SetFrontPopup()
+    {
+        isFront = true;
+        Node.BringToFront();
+    }
 
     protected override void OnBuilt() => Node.SetActive(false);
 

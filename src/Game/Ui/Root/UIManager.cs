@@ -4,11 +4,11 @@ namespace OrvGames.OrvDeck.Scripts.Managers;
 public sealed partial class UIManager : View
 {
     /// <summary>The popups that the back key closes, the last first.</summary>
-    private UIBase[] popupList = [];
+    private readonly List<UIBase> popupList = [];
 
     public static UIManager Instance { get; private set; } = null!;
 
-    public bool IsPopup() => Array.Exists(popupList, IsShown);
+    public bool IsPopup() => popupList.Exists(IsShown);
 
     public bool IsBackPressed() => Keys.WasPressed(Key.Escape);
 
@@ -40,12 +40,19 @@ public sealed partial class UIManager : View
 
         Instance = this;
         SceneDirector.Keep(Node);
-        popupList =
+        popupList.Clear();
+        UIBase?[] registered =
         [
             popup_Info, popup_ToastMessage, popup_Option, popup_Loot, popup_RewardItem, popup_InGame, popup_PlayerUpgrade,
             popup_Roullete, popup_Mission, popup_Daily, popup_Lobby_Probability, popup_Lobby_Vip, popup_Lobby_AD,
             popup_Weakly_Reward, popup_Inven_Enhance,
         ];
+        foreach (var popup in registered)
+        {
+            if (popup is not null && !popupList.Contains(popup))
+                popupList.Add(popup);
+        }
+        FollowLanguage();
     }
 
     protected override void OnUpdate()
@@ -53,7 +60,7 @@ public sealed partial class UIManager : View
         if (!IsBackPressed())
             return;
 
-        if (Array.FindLast(popupList, IsShown) is { } popup)
+        if (popupList.FindLast(IsShown) is { } popup)
             popup.ClosePopup();
         else
             popup_Info.ShowPopup(QuitIfConfirmed, GameUtil.GetDes(Texts.QuitQuestion), 0, useTypewriter: true);

@@ -5,6 +5,11 @@ public sealed class ConvertText(int id) : Component
 {
     private LanguageFollower? _follower;
 
+    private bool _isSet => _follower?.IsFollowing ?? false;
+
+    /// <summary>Whether the label follows a text id.</summary>
+    internal bool IsLocalize => id != 0;
+
     public void SetText() => SetText(id, UserData.Instance.UserSettingData.UserLanguage);
 
     public void SetText(int index, Language language)

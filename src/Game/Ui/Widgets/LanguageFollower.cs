@@ -14,6 +14,8 @@ internal sealed class LanguageFollower(Component owner, Action rewrite)
             owner.StartRoutine(FollowWhenReady());
     }
 
+    public bool IsFollowing => _followed is not null;
+
     public void Stop() => _followed?.RemoveChangeLanguageEvent(rewrite);
 
     private Steps FollowWhenReady()

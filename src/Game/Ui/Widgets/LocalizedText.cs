@@ -4,18 +4,25 @@ namespace LanternRoad.Ui;
 public sealed class LocalizedText : Label
 {
     private LanguageFollower? _follower;
+    private int index;
+
+    /// <summary>Not read: the text comes from <see cref="GameUtil.GetDes(int)"/>.</summary>
+    public Table_String_Data? StringData;
 
     /// <summary>The text id; 0 when the label is not localised.</summary>
     public int TextIndex
     {
-        get;
+        get => index;
         set
         {
-            field = value;
+            index = value;
             if (IsLive)
                 Localize();
         }
     }
+
+    /// <summary>Whether the label follows the player's language.</summary>
+    private bool _isSet => _follower?.IsFollowing ?? false;
 
     [System.Diagnostics.CodeAnalysis.AllowNull]
     public override string Text

@@ -17,9 +17,6 @@ public sealed partial class WeatherManager
     /// <summary>Seconds of play to a minute of the game clock.</summary>
     public float timeChangeInterval = 6;
 
-    /// <summary>What the clock reads when the game has just started.</summary>
-    public int startHour;
-
     public float weatherChangeInterval = 600;
     public float temperatureChangeInterval = 30;
     public float humidityChangeInterval = 15;
@@ -46,7 +43,7 @@ public sealed partial class WeatherManager
     /// <summary>Sets the clock to a play time in seconds; each reading that is due drifts by one step.</summary>
     public void AdvanceTo(float playTime)
     {
-        var minutes = startHour * MinutesPerHour + playTime / timeChangeInterval;
+        var minutes = playTime / timeChangeInterval;
         hour = minutes / MinutesPerHour % HoursPerDay;
         minute = (int)minutes % MinutesPerHour;
 
