@@ -19,17 +19,19 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
         [.. Enumerable.Range(0, QuadsPerCall).SelectMany(quad => new[] { 0, 1, 2, 0, 2, 3 }.Select(corner => (short)(quad * 4 + corner)))];
 
     private readonly Vertex[] _vertices = new Vertex[QuadsPerCall * 4];
-    private readonly TextureCache _textures = new(device);
+    // One smaller copy, leaning to the sharper: blending two costs double on software rendering, and blurs.
+    private const float LodBias = -0.35f;
+
+    private readonly TextureCache _textures = new(device, LodBias);
     private readonly SpriteEffect _effect = new(device);
     private readonly RasterizerState _clipping = new() { CullMode = CullMode.None, ScissorTestEnable = true };
 
-    // One smaller copy, leaning to the sharper: blending two costs double on software rendering, and blurs.
     private readonly SamplerState _sampler = new()
     {
         Filter = TextureFilter.LinearMipPoint,
         AddressU = TextureAddressMode.Clamp,
         AddressV = TextureAddressMode.Clamp,
-        MipMapLevelOfDetailBias = -0.35f,
+        MipMapLevelOfDetailBias = LodBias,
     };
 
     private readonly DrawList _background = new();
@@ -70,7 +72,7 @@ public sealed class QuadRenderer(GraphicsDevice device) : IDisposable
 
     private void DrawBatches(DrawList list, Letterbox box)
     {
-        _textures.Prepare(list.Batches);
+        _textures.Prepare(list.Batches, new Vector2(box.Width / Screen.Width, box.Height / Screen.Height));
         foreach (var batch in list.Batches)
         {
             var (low, high) = (Vector2.Round(box.ToPixel(batch.Clip.Min)), Vector2.Round(box.ToPixel(batch.Clip.Max)));

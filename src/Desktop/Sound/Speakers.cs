@@ -3,9 +3,14 @@ using SoundEffect = Microsoft.Xna.Framework.Audio.SoundEffect;
 
 namespace LanternRoad.Desktop.Sound;
 
-/// <summary>Plays the engine's clips on the sound device. A clip is loaded when it is first played, and then kept.</summary>
+/// <summary>
+/// Plays the engine's clips on the sound device. A short clip is loaded when it is first played, and then kept; a long
+/// one, music, is read from its file as it plays.
+/// </summary>
 public sealed class Speakers : IAudioOutput, IDisposable
 {
+    private const float StreamedFrom = 10;
+
     private readonly Dictionary<string, SoundEffect?> _loaded = [];
 
     private Speakers()
@@ -28,6 +33,8 @@ public sealed class Speakers : IAudioOutput, IDisposable
 
     public IAudioVoice? Start(SoundClip clip, bool loop, float volume, float pitch)
     {
+        if (clip.Length >= StreamedFrom && !_loaded.ContainsKey(clip.FilePath) && Stream(clip, loop, volume, pitch) is { } streamed)
+            return streamed;
         if (!_loaded.TryGetValue(clip.FilePath, out var sound))
             _loaded[clip.FilePath] = sound = Load(clip);
         if (sound is null)
@@ -58,6 +65,22 @@ public sealed class Speakers : IAudioOutput, IDisposable
             sound?.Dispose();
     }
 
+    /// <summary>The device counts pitch in octaves.</summary>
+    internal static float Octaves(float pitch) => MathF.Log2(pitch);
+
+    private static StreamedVoice? Stream(SoundClip clip, bool loop, float volume, float pitch)
+    {
+        try
+        {
+            return StreamedVoice.Start(clip, loop, volume, pitch);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or InstancePlayLimitException)
+        {
+            // Loading it whole says what is wrong, or plays it after all.
+            return null;
+        }
+    }
+
     private static SoundEffect? Load(SoundClip clip)
     {
         try
@@ -73,8 +96,7 @@ public sealed class Speakers : IAudioOutput, IDisposable
 
     private sealed class Voice(SoundEffectInstance instance) : IAudioVoice
     {
-        // The device counts pitch in octaves.
-        public void Adjust(float volume, float pitch) => (instance.Volume, instance.Pitch) = (volume, MathF.Log2(pitch));
+        public void Adjust(float volume, float pitch) => (instance.Volume, instance.Pitch) = (volume, Octaves(pitch));
 
         public void Dispose()
         {

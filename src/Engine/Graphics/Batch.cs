@@ -12,6 +12,46 @@ public sealed class Batch
     /// <summary>Four for each quad.</summary>
     public ReadOnlySpan<Vertex> Vertices => _vertices.AsSpan(0, QuadCount * 4);
 
+    /// <summary>
+    /// The largest of the texture's ever smaller copies, 0 being the whole, that a graphics card may read for these quads
+    /// at these pixels per canvas unit, however it rounds the rate at which it steps through the texture: it may read
+    /// smaller copies, never a larger one. None for quads that cover no pixel.
+    /// </summary>
+    /// <param name="lodBias">The sampler's bias of that rate, in powers of two.</param>
+    public int FinestMipLevel(Vector2 pixelsPerUnit, float lodBias)
+    {
+        // A card takes the copy whose rate lies nearest, and the whole picture up to half a power of two from it.
+        const float Slack = 0.125f;
+        var wholeBelow = MathF.Pow(2, 0.5f - lodBias + Slack);
+        var texels = new Vector2(Texture.Width, Texture.Height);
+        var slowest = float.PositiveInfinity;
+        for (var at = 0; at < QuadCount * 4 && slowest > wholeBelow; at += 4)
+        {
+            // The two triangles that the quad is drawn as.
+            slowest = MathF.Min(slowest, TexelsPerPixel(_vertices[at], _vertices[at + 1], _vertices[at + 2], pixelsPerUnit, texels));
+            slowest = MathF.Min(slowest, TexelsPerPixel(_vertices[at], _vertices[at + 2], _vertices[at + 3], pixelsPerUnit, texels));
+        }
+        if (float.IsPositiveInfinity(slowest))
+            return int.MaxValue;
+
+        var rate = MathF.Log2(slowest) + lodBias - Slack;
+        return rate <= 0.5f ? 0 : (int)MathF.Ceiling(rate + 0.5f) - 1;
+    }
+
+    /// <summary>The least that a card may take as the rate: the largest step of either texture axis along either pixel axis.</summary>
+    private static float TexelsPerPixel(in Vertex a, in Vertex b, in Vertex c, Vector2 pixelsPerUnit, Vector2 texels)
+    {
+        var (across, up) = ((b.Position - a.Position) * pixelsPerUnit, (c.Position - a.Position) * pixelsPerUnit);
+        var area = across.X * up.Y - across.Y * up.X;
+        if (MathF.Abs(area) < 1e-3f)
+            return float.PositiveInfinity;
+
+        var (alongAcross, alongUp) = ((b.Uv - a.Uv) * texels, (c.Uv - a.Uv) * texels);
+        var perX = (alongAcross * up.Y - alongUp * across.Y) / area;
+        var perY = (alongUp * across.X - alongAcross * up.X) / area;
+        return MathF.Max(MathF.Max(MathF.Abs(perX.X), MathF.Abs(perX.Y)), MathF.Max(MathF.Abs(perY.X), MathF.Abs(perY.Y)));
+    }
+
     internal void Reset(Texture texture, Rect clip) => (Texture, Clip, QuadCount) = (texture, clip, 0);
 
     internal bool Takes(Texture texture, Rect clip) => Texture == texture && Clip == clip;

@@ -6,9 +6,13 @@ namespace LanternRoad.Engine.Graphics;
 /// <summary>How a picture is shown. Grey and white are twins of its texture, made when first needed.</summary>
 public enum Look { Normal, Grey, White }
 
+/// <summary>Some rows of a picture, top first: <paramref name="top"/> is the first one's index.</summary>
+public delegate void StripHandler(Span<byte> rows, int top);
+
 /// <summary>Pixels that the host uploads when it first draws them. A game without a window never decodes any.</summary>
 public sealed class Texture(string name, int width, int height, Action<Span<byte>> readPixels)
 {
+    private Action<int, StripHandler>? _readStrips;
     private Texture? _grey;
     private Texture? _white;
 
@@ -29,7 +33,10 @@ public sealed class Texture(string name, int width, int height, Action<Span<byte
     public static Texture FromContent(string path, int width, int height)
     {
         var file = Content.PathOf(path);
-        return new Texture(path, width, height, pixels => Decode(file, width, height, pixels));
+        return new Texture(path, width, height, pixels => Decode(file, width, height, pixels))
+        {
+            _readStrips = (rows, handle) => DecodeStrips(file, width, height, rows, handle),
+        };
     }
 
     /// <summary>Premultiplied RGBA, top row first. Decoded anew at each call, into the caller's memory.</summary>
@@ -40,6 +47,32 @@ public sealed class Texture(string name, int width, int height, Action<Span<byte
         var pixels = new byte[width * height * 4];
         ReadPixels(pixels);
         return pixels;
+    }
+
+    /// <summary>
+    /// The same pixels as <see cref="ReadPixels(Span{byte})"/>, handed over <paramref name="rows"/> rows at a time in one
+    /// buffer, so that a picture read only to be made smaller is never held whole.
+    /// </summary>
+    public unsafe void ReadStrips(int rows, StripHandler handle)
+    {
+        if (_readStrips is { } readStrips)
+        {
+            readStrips(rows, handle);
+            return;
+        }
+
+        var whole = (byte*)NativeMemory.Alloc((nuint)width * (nuint)height, 4);
+        try
+        {
+            var pixels = new Span<byte>(whole, width * height * 4);
+            ReadPixels(pixels);
+            for (var top = 0; top < height; top += rows)
+                handle(pixels.Slice(top * width * 4, Math.Min(rows, height - top) * width * 4), top);
+        }
+        finally
+        {
+            NativeMemory.Free(whole);
+        }
     }
 
     public void MarkChanged() => Version++;
@@ -54,12 +87,26 @@ public sealed class Texture(string name, int width, int height, Action<Span<byte
     private Texture Twin(Look look) => new($"{name} ({look})", width, height, bytes =>
     {
         ReadPixels(bytes);
+        Recolour(bytes, look);
+    })
+    {
+        _readStrips = (rows, handle) => ReadStrips(rows, (strip, top) =>
+        {
+            Recolour(strip, look);
+            handle(strip, top);
+        }),
+    };
+
+    private static void Recolour(Span<byte> bytes, Look look)
+    {
         foreach (ref var pixel in MemoryMarshal.Cast<byte, uint>(bytes))
         {
             var level = look == Look.White ? pixel >> 24 : ((pixel & 255) * 77 + (pixel >> 8 & 255) * 150 + (pixel >> 16 & 255) * 29) >> 8;
             pixel = pixel & 0xFF000000 | level * 0x010101;
         }
-    });
+    }
+
+    private static SKImageInfo FormatOf(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
     private static unsafe void Decode(string file, int width, int height, Span<byte> pixels)
     {
@@ -67,9 +114,44 @@ public sealed class Texture(string name, int width, int height, Action<Span<byte
         using var codec = SKCodec.Create(file);
         fixed (byte* start = pixels)
         {
-            var format = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-            if (codec?.GetPixels(format, (nint)start) != SKCodecResult.Success)
+            if (codec?.GetPixels(FormatOf(width, height), (nint)start) != SKCodecResult.Success)
                 Log.Error($"The picture {file} could not be read.");
+        }
+    }
+
+    /// <summary>Row by row where the file allows it; a file stored in another order is read whole.</summary>
+    private static unsafe void DecodeStrips(string file, int width, int height, int rows, StripHandler handle)
+    {
+        using var codec = SKCodec.Create(file);
+        if (codec?.StartScanlineDecode(FormatOf(width, height)) != SKCodecResult.Success || codec.ScanlineOrder != SKCodecScanlineOrder.TopDown)
+        {
+            var whole = new Texture(file, width, height, pixels => Decode(file, width, height, pixels));
+            whole.ReadStrips(rows, handle);
+            return;
+        }
+
+        var buffer = (byte*)NativeMemory.Alloc((nuint)width * (nuint)Math.Min(rows, height), 4);
+        try
+        {
+            var failed = false;
+            for (var top = 0; top < height; top += rows)
+            {
+                var count = Math.Min(rows, height - top);
+                var strip = new Span<byte>(buffer, count * width * 4);
+                var read = failed ? 0 : codec.GetScanlines((nint)buffer, count, width * 4);
+                if (read < count)
+                {
+                    strip[(Math.Max(0, read) * width * 4)..].Clear();
+                    if (!failed)
+                        Log.Error($"The picture {file} could not be read.");
+                    failed = true;
+                }
+                handle(strip, top);
+            }
+        }
+        finally
+        {
+            NativeMemory.Free(buffer);
         }
     }
 }

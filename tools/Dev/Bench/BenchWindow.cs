@@ -11,10 +11,12 @@ internal sealed class BenchWindow : IDisposable
 
     public DrawList NewList() => new() { PixelsPerUnit = _window.Letterbox.PixelsPerUnit };
 
+    /// <summary>Also lets the sound device ask for more music, as the game's window does between frames.</summary>
     public void Show(DrawList list)
     {
         _window.Renderer.Draw(list, _window.Letterbox);
         _window.GraphicsDevice.Present();
+        Microsoft.Xna.Framework.FrameworkDispatcher.Update();
     }
 
     public void Dispose() => _window.Dispose();

@@ -1,0 +1,77 @@
+using SkiaSharp;
+
+namespace LanternRoad.Engine.Tests.Graphics;
+
+public sealed class TextureTests : EngineFixture, IDisposable
+{
+    // Odd sides, so that the last strip is short and no row falls on a strip's edge.
+    private const int Width = 37;
+    private const int Height = 141;
+
+    private readonly string _file = Path.Combine(Path.GetTempPath(), $"lanternroad-{Guid.NewGuid():N}.png");
+
+    public TextureTests()
+    {
+        using var bitmap = new SKBitmap(new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
+        for (var y = 0; y < Height; y++)
+        {
+            for (var x = 0; x < Width; x++)
+                bitmap.SetPixel(x, y, new SKColor((byte)(x * 7), (byte)(y * 3), (byte)(x ^ y), (byte)((x + y) * 5)));
+        }
+        using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        File.WriteAllBytes(_file, png.ToArray());
+    }
+
+    [Theory]
+    [InlineData(Look.Normal, 64)]
+    [InlineData(Look.Normal, 2)]
+    [InlineData(Look.Grey, 64)]
+    [InlineData(Look.White, 10)]
+    public void A_picture_read_in_strips_is_the_picture_read_whole(Look look, int rows)
+    {
+        var texture = Texture.FromContent(_file, Width, Height).With(look);
+        var whole = texture.ReadPixels();
+
+        var strips = new byte[whole.Length];
+        var tops = new List<int>();
+        texture.ReadStrips(rows, (strip, top) =>
+        {
+            tops.Add(top);
+            strip.CopyTo(strips.AsSpan(top * Width * 4));
+        });
+
+        Assert.Equal(Enumerable.Range(0, (Height + rows - 1) / rows).Select(strip => strip * rows), tops);
+        Assert.Equal(whole, strips);
+        Assert.Contains(whole, value => value is not (0 or 255));
+    }
+
+    [Fact]
+    public void A_picture_made_in_memory_is_handed_over_in_strips_too()
+    {
+        var texture = new Texture("made", 3, 5, pixels =>
+        {
+            for (var at = 0; at < pixels.Length; at++)
+                pixels[at] = (byte)at;
+        });
+        var strips = new List<byte>();
+        texture.ReadStrips(2, (strip, _) => strips.AddRange(strip.ToArray()));
+        Assert.Equal(texture.ReadPixels(), strips);
+    }
+
+    [Fact]
+    public void A_file_that_cannot_be_read_gives_clear_rows()
+    {
+        File.WriteAllText(_file, "not a picture");
+        var strips = new List<byte>();
+        Texture.FromContent(_file, Width, Height).ReadStrips(64, (strip, _) => strips.AddRange(strip.ToArray()));
+
+        Assert.Equal(Width * Height * 4, strips.Count);
+        Assert.All(strips, value => Assert.Equal(0, value));
+    }
+
+    void IDisposable.Dispose()
+    {
+        File.Delete(_file);
+        Dispose();
+    }
+}
