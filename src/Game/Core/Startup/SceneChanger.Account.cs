@@ -36,6 +36,7 @@ public sealed partial class SceneChanger
     {
         TimeHelper.Init();
         IAPManager.Instance.InitializePurchasing();
+        yield return Wait.For(TellOfMendedPreferences());
         yield return Wait.For(UntilItSucceeds(FindOrCreateAccount));
     }
 
