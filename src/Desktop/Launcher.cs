@@ -114,6 +114,10 @@ public static class Launcher
         {
             throw new CannotStartException($"The saves cannot be opened: {refusal.Message}");
         }
+        catch (IOException error)
+        {
+            throw new CannotStartException($"The game's server cannot start: {error.Message}");
+        }
     }
 
     private static string FaultLine(Exception fault, string folder)
