@@ -47,6 +47,15 @@ public static class Launcher
             Log = Print,
         });
 
+        // Read before the first frame, so that preferences that cannot be opened are refused in the window.
+        _ = Prefs.Has("");
+        if (App.Failure is { } unopened)
+        {
+            runtime.Dispose();
+            Refuse(contentDir, new CannotStartException(unopened), window);
+            throw new CannotStartException(unopened) { IsTold = true };
+        }
+
         var platform = new DesktopServices(dataDir).ToPlatform(configUrl ?? server!.ConfigUrl, server?.Token ?? token!);
         GameSetup.Install(platform with { FindOnlyAccount = server is null ? null : server.FindOnlyAccount });
         if (observer is not null)
