@@ -5,8 +5,6 @@ namespace LanternRoad.Desktop;
 /// <summary>The folder of a player's files, readable by the player alone and held by one copy of the game at a time.</summary>
 internal static class DataFolder
 {
-    private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
-
     public static string Default => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "LanternRoad");
@@ -19,10 +17,7 @@ internal static class DataFolder
     {
         try
         {
-            if (OperatingSystem.IsWindows())
-                Directory.CreateDirectory(folder);
-            else
-                Directory.CreateDirectory(folder, OwnerOnly);
+            OwnerOnly.MakeFolder(folder);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -31,10 +26,8 @@ internal static class DataFolder
 
         try
         {
-            var settings = new FileStreamOptions { Mode = FileMode.OpenOrCreate, Access = FileAccess.ReadWrite, Share = FileShare.None };
-            if (!OperatingSystem.IsWindows())
-                settings.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-            return new FileStream(Path.Combine(folder, "game.lock"), settings);
+            var opening = OwnerOnly.Opening(FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            return new FileStream(Path.Combine(folder, "game.lock"), opening);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

@@ -33,7 +33,7 @@ public static class Launcher
         // The server and the window each take a moment to come up, so they do it side by side.
         var startingServer = Task.Run(() => configUrl is null ? StartServer(dataDir) : null);
         using var window = GameWindow.Open();
-        using var server = startingServer.GetAwaiter().GetResult();
+        using var server = ServerOrRefusal(startingServer, contentDir, window);
         using var network = new NetworkTransport();
         using var speakers = Speakers.Open();
         using var runtime = new Runtime(new Host
@@ -48,12 +48,66 @@ public static class Launcher
             Log = Print,
         });
 
-        GameSetup.Install(new DesktopServices(dataDir).ToPlatform(configUrl ?? server!.ConfigUrl, server?.Token ?? token!));
+        // Read before the first frame, so that preferences that cannot be opened are refused in the window.
+        _ = Prefs.Has("");
+        if (App.Failure is { } unopened)
+        {
+            runtime.Dispose();
+            Refuse(contentDir, new CannotStartException(unopened), window);
+            throw new CannotStartException(unopened) { IsTold = true };
+        }
+
+        var platform = new DesktopServices(dataDir).ToPlatform(configUrl ?? server!.ConfigUrl, server?.Token ?? token!);
+        GameSetup.Install(platform with { FindOnlyAccount = server is null ? null : server.FindOnlyAccount });
         if (observer is not null)
             runtime.Root.Add(observer);
         window.Play(runtime);
         if (App.Failure is { } reason)
-            throw new CannotStartException(reason);
+        {
+            // The window has closed, and a process cannot open a second one: only the console can still say why.
+            Console.Error.WriteLine(reason);
+            throw new CannotStartException(reason) { IsTold = true };
+        }
+    }
+
+    /// <summary>
+    /// Tells the player why the game cannot start: on the console, and in a window for one who started the game without
+    /// a console, until the player quits. The window is <paramref name="window"/>, or a new one where one can be opened.
+    /// </summary>
+    public static void Refuse(string contentDir, CannotStartException refusal, GameWindow? window = null)
+    {
+        Console.Error.WriteLine(refusal.Message);
+        if (Content.FirstMissingIn(contentDir) is not null)
+            return;
+
+        try
+        {
+            window ??= GameWindow.Open();
+        }
+        catch (CannotStartException)
+        {
+            return;
+        }
+
+        using (new Runtime(new Host { ContentDir = contentDir, SystemLanguage = Sdl.PreferredLanguage(), Log = Print }))
+        {
+            GameSetup.Refuse(refusal.Message);
+            window.Play(Runtime.Current);
+        }
+    }
+
+    // The refusal is shown in the window that is already open: a process cannot open a second one.
+    private static GameServer? ServerOrRefusal(Task<GameServer?> starting, string contentDir, GameWindow window)
+    {
+        try
+        {
+            return starting.GetAwaiter().GetResult();
+        }
+        catch (CannotStartException refusal)
+        {
+            Refuse(contentDir, refusal, window);
+            throw new CannotStartException(refusal.Message) { IsTold = true };
+        }
     }
 
     private static GameServer StartServer(string dataDir)
@@ -69,6 +123,10 @@ public static class Launcher
         catch (StoreRefusedException refusal)
         {
             throw new CannotStartException($"The saves cannot be opened: {refusal.Message}");
+        }
+        catch (IOException error)
+        {
+            throw new CannotStartException($"The game's server cannot start: {error.Message}");
         }
     }
 

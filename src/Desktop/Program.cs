@@ -18,15 +18,16 @@ internal static class Program
         var command = new RootCommand("Lantern Road") { dataDir, configUrl };
         command.SetAction(given =>
         {
+            var contentDir = Path.Combine(AppContext.BaseDirectory, "content");
             try
             {
-                var contentDir = Path.Combine(AppContext.BaseDirectory, "content");
                 Launcher.Play(contentDir, DataFolder.Locate(given.GetRequiredValue(dataDir)), given.GetValue(configUrl));
                 return 0;
             }
             catch (CannotStartException refusal)
             {
-                Console.Error.WriteLine(refusal.Message);
+                if (!refusal.IsTold)
+                    Launcher.Refuse(contentDir, refusal);
                 return 1;
             }
         });

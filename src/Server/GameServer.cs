@@ -2,6 +2,7 @@ using LanternRoad.Server.Api;
 using LanternRoad.Server.Hosting;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
+using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
 
@@ -26,6 +27,19 @@ public sealed class GameServer : IDisposable
     public string ConfigUrl => _host.Urls.First() + GameApi.ConfigPath;
 
     public string Token => Api.Token;
+
+    /// <summary>The id and e-mail of the store's one account; null when it holds none or several, or cannot be read.</summary>
+    public (string Id, string Email)? FindOnlyAccount()
+    {
+        try
+        {
+            return Api.Accounts.FindOnly() is { } account ? (account.Id, account.Email) : null;
+        }
+        catch (Exception error) when (error is SqliteException or InvalidDataException)
+        {
+            return null;
+        }
+    }
 
     /// <summary>Returns once the server is listening.</summary>
     public static GameServer Start(ServerOptions options)

@@ -29,7 +29,8 @@ internal sealed class VirtualDisplay : IDisposable
     public string Recording => Path.Combine(DataDir, "heard.wav");
 
     /// <param name="record">Sends the sound to <see cref="Recording"/> in place of a sound device.</param>
-    public Process StartGame(bool record = false, string? otherDisplay = null)
+    /// <param name="dataDir">In place of <see cref="DataDir"/>.</param>
+    public Process StartGame(bool record = false, string? otherDisplay = null, string? dataDir = null)
     {
         List<string> environment = [$"DISPLAY={otherDisplay ?? _name}"];
         if (record)
@@ -38,7 +39,7 @@ internal sealed class VirtualDisplay : IDisposable
             File.WriteAllText(settings, $"[general]\ndrivers=wave\nsample-type=int16\n[wave]\nfile={Recording}\n");
             environment.Add($"ALSOFT_CONF={settings}");
         }
-        return Start("env", [.. environment, "dotnet", GameProgram, "--data-dir", DataDir]);
+        return Start("env", [.. environment, "dotnet", GameProgram, "--data-dir", dataDir ?? DataDir]);
     }
 
     /// <summary>The loudest sample recorded so far, 0 to 1; the file grows while the game plays.</summary>
@@ -60,10 +61,12 @@ internal sealed class VirtualDisplay : IDisposable
         return loudest / 32768f;
     }
 
-    public string FindWindow()
+    /// <param name="game">Whose window, where several games may have one.</param>
+    public string FindWindow(Process? game = null)
     {
+        string[] owner = game is null ? [] : ["--all", "--pid", $"{game.Id}"];
         var window = "";
-        WaitFor("the window", () => (window = Xdotool("search", "--onlyvisible", "--name", "^Lantern Road$").Trim()).Length > 0);
+        WaitFor("the window", () => (window = Xdotool(["search", "--onlyvisible", .. owner, "--name", "^Lantern Road$"]).Trim()).Length > 0);
         return window;
     }
 
@@ -72,7 +75,10 @@ internal sealed class VirtualDisplay : IDisposable
     public Picture Photograph(string window)
     {
         // An X window dump: a big-endian header, a colour table of 12 bytes an entry, then rows of 32-bit pixels.
+        // A window that has just closed gives no dump.
         var dump = Run("xwd", "-silent", "-id", window);
+        if (dump.Length < 100)
+            return new Picture(0, 0, 0, []);
         int Header(int word) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(word * 4));
         return new Picture(Header(4), Header(5), Header(12), dump[(Header(0) + Header(19) * 12)..]);
     }

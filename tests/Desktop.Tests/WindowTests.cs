@@ -42,11 +42,36 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
-    public void A_second_copy_on_the_same_saves_says_so_and_exits()
+    public void A_second_copy_on_the_same_saves_says_so_in_its_window_and_exits()
     {
         _display.StartGame();
         _display.FindWindow();
-        AssertRefuses(_display.StartGame(), "already running");
+        AssertRefusesInWindow(_display.StartGame(), $"Lantern Road is already running on the data folder {_display.DataDir}.");
+    }
+
+    [Fact]
+    public void A_read_only_data_folder_is_named_as_such_in_the_window()
+    {
+        var folder = Path.Combine(_display.DataDir, "saves");
+        Directory.CreateDirectory(folder);
+        SetWritable(folder, false);
+        try
+        {
+            AssertRefusesInWindow(_display.StartGame(dataDir: folder), $"The data folder {folder} is read-only");
+        }
+        finally
+        {
+            SetWritable(folder, true);
+        }
+    }
+
+    [Fact]
+    public void A_damaged_store_stops_the_start_with_its_reason_in_the_window()
+    {
+        var store = Path.Combine(_display.DataDir, "server", "accounts.db");
+        Directory.CreateDirectory(Path.GetDirectoryName(store)!);
+        File.WriteAllText(store, "Not a database, but a page of notes long enough to be taken for one.");
+        AssertRefusesInWindow(_display.StartGame(), $"The saves cannot be opened: the store {store} is damaged");
     }
 
     [Theory]
@@ -55,11 +80,37 @@ public sealed class WindowTests : IDisposable
     public void With_no_display_or_a_dead_one_it_says_so_and_exits(string display, string reason) =>
         AssertRefuses(_display.StartGame(otherDisplay: display), reason);
 
+    private void AssertRefusesInWindow(Process game, string reason)
+    {
+        var window = _display.FindWindow(game);
+        VirtualDisplay.WaitFor("the quit button", () =>
+        {
+            // Raised first: a game that is still starting in another window may have come to the top.
+            if (!game.HasExited && FindMainButton(window) is { } button)
+            {
+                _display.Xdotool("windowraise", window, "mousemove", "--window", window, $"{(int)button.X}", $"{(int)button.Y}", "click", "1");
+                game.WaitForExit(TimeSpan.FromSeconds(5));
+            }
+            return game.HasExited;
+        });
+        AssertRefuses(game, reason);
+    }
+
     private static void AssertRefuses(Process game, string reason)
     {
         var (exitCode, complaint) = Outcome(game);
         Assert.Equal(1, exitCode);
         Assert.Contains(reason, Assert.Single(complaint.Split('\n')));
+    }
+
+    // Root writes where file modes forbid it, but not in an immutable folder.
+    private static void SetWritable(string folder, bool writable)
+    {
+        const UnixFileMode readOnly = UnixFileMode.UserRead | UnixFileMode.UserExecute;
+        if (Environment.UserName == "root")
+            Process.Start("chattr", [writable ? "-i" : "+i", folder]).WaitForExit();
+        else if (!OperatingSystem.IsWindows())
+            File.SetUnixFileMode(folder, writable ? readOnly | UnixFileMode.UserWrite : readOnly);
     }
 
     // The sound library writes its own lines where there is no device.

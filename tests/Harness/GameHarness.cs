@@ -96,7 +96,7 @@ public sealed partial class GameHarness : IDisposable
         }
 
         Services = new DesktopServices(DataDir);
-        GameSetup.Install(Services.ToPlatform(Server.ConfigUrl, Server.Token));
+        GameSetup.Install(Services.ToPlatform(Server.ConfigUrl, Server.Token) with { FindOnlyAccount = Server.FindOnlyAccount });
     }
 
     private void StartEngine()

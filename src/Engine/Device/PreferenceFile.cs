@@ -2,42 +2,60 @@ using System.Text.Json;
 
 namespace LanternRoad.Engine.Device;
 
-/// <summary>The preferences on disk: one JSON object with a section for each type, always replaced whole.</summary>
+/// <summary>
+/// The preferences on disk: one JSON object with a section for each type, always replaced whole, and a second file with
+/// a copy of the few values that must outlive a damaged first one. Both are read entry by entry.
+/// </summary>
 internal sealed class PreferenceFile
 {
     private const string FileName = "preferences.json";
+    private const string CopyName = "preferences.kept.json";
     private const string Ints = "ints";
     private const string Floats = "floats";
     private const string Texts = "texts";
+    private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
-    private readonly string? _path = App.DataDir is { } folder ? Path.Combine(folder, FileName) : null;
+    private readonly string? _path;
+    private readonly HashSet<string> _kept = [];
+    private Dictionary<string, object> _copyOnDisk = [];
 
     public PreferenceFile()
     {
-        if (!File.Exists(_path))
+        if (App.DataDir is not { } folder)
             return;
 
+        _path = Path.Combine(folder, FileName);
         try
         {
-            Read(File.ReadAllBytes(_path));
-        }
-        catch (Exception error) when (error is JsonException or InvalidOperationException or KeyNotFoundException or FormatException)
-        {
-            // The file may hold the only copy of the player's id, so it is kept for mending by hand.
-            var aside = $"{_path}.damaged-{Clock.UtcNow.ToUnixTimeMilliseconds()}";
-            File.Move(_path, aside, overwrite: true);
-            Values.Clear();
-            Log.Warning($"The preferences could not be read and were set aside as {aside}.");
+            foreach (var (key, value) in Read(_path))
+                Values[key] = value;
+            _copyOnDisk = Read(CopyPath);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             // The file may be sound, so the game neither starts a new player nor ever writes over it.
             _path = null;
             App.Abort($"The preferences cannot be opened: {error.Message}");
+            return;
         }
+
+        foreach (var (key, value) in _copyOnDisk)
+        {
+            if (Values.TryAdd(key, value))
+                Repairs.Restored.Add(key);
+        }
+        if (Repairs.Restored.Count > 0)
+            Log.Warning($"Taken back from {CopyName}: {string.Join(", ", Repairs.Restored)}.");
     }
 
     public Dictionary<string, object> Values { get; } = [];
+
+    public PrefsRepairs Repairs { get; } = new();
+
+    private string CopyPath => Path.Combine(Path.GetDirectoryName(_path)!, CopyName);
+
+    /// <summary>From the next save on, these keys are also written to the second file.</summary>
+    public void Keep(IEnumerable<string> keys) => _kept.UnionWith(keys);
 
     public void Save()
     {
@@ -46,14 +64,22 @@ internal sealed class PreferenceFile
 
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(_path)!);
-            var draft = _path + ".new";
-            using (var file = File.Create(draft))
+            if (OperatingSystem.IsWindows())
+                Directory.CreateDirectory(Path.GetDirectoryName(_path)!);
+            else
+                Directory.CreateDirectory(Path.GetDirectoryName(_path)!, OwnerOnly | UnixFileMode.UserExecute);
+            WriteWhole(_path, Values);
+
+            // Written after the first file, so that after a crash between the two the first is the newer.
+            // A copy whose key nobody has named yet in this run is carried over as it stands.
+            var kept = Values.Where(entry => _kept.Contains(entry.Key))
+                .Concat(_copyOnDisk.Where(entry => !_kept.Contains(entry.Key)))
+                .ToDictionary();
+            if (!kept.OrderBy(entry => entry.Key).SequenceEqual(_copyOnDisk.OrderBy(entry => entry.Key)))
             {
-                Write(file);
-                file.Flush(flushToDisk: true);
+                WriteWhole(CopyPath, kept);
+                _copyOnDisk = kept;
             }
-            File.Move(draft, _path, overwrite: true);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -61,18 +87,107 @@ internal sealed class PreferenceFile
         }
     }
 
-    private void Read(byte[] bytes)
+    private static void WriteWhole(string path, Dictionary<string, object> values)
     {
-        using var document = JsonDocument.Parse(bytes);
-        foreach (var entry in document.RootElement.GetProperty(Ints).EnumerateObject())
-            Values[entry.Name] = entry.Value.GetInt32();
-        foreach (var entry in document.RootElement.GetProperty(Floats).EnumerateObject())
-            Values[entry.Name] = entry.Value.GetSingle();
-        foreach (var entry in document.RootElement.GetProperty(Texts).EnumerateObject())
-            Values[entry.Name] = entry.Value.GetString() ?? "";
+        var draft = path + ".new";
+        var settings = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
+        if (!OperatingSystem.IsWindows())
+            settings.UnixCreateMode = OwnerOnly;
+        using (var file = new FileStream(draft, settings))
+        {
+            Write(file, values);
+            file.Flush(flushToDisk: true);
+        }
+        File.Move(draft, path, overwrite: true);
     }
 
-    private void Write(Stream file)
+    /// <summary>Every value that can be read. A file that cannot be read at all is set aside, never written over.</summary>
+    private Dictionary<string, object> Read(string path)
+    {
+        var values = new Dictionary<string, object>();
+        if (!File.Exists(path))
+            return values;
+
+        var bytes = File.ReadAllBytes(path);
+        JsonDocument? document = null;
+        try
+        {
+            document = JsonDocument.Parse(bytes);
+        }
+        catch (JsonException)
+        {
+        }
+
+        using (document)
+        {
+            if (document?.RootElement is not { ValueKind: JsonValueKind.Object } root)
+            {
+                SetAside(path);
+                return values;
+            }
+
+            foreach (var section in root.EnumerateObject())
+                ReadSection(section, values);
+        }
+        return values;
+    }
+
+    private void ReadSection(JsonProperty section, Dictionary<string, object> values)
+    {
+        Func<JsonElement, object?>? read = section.Name switch
+        {
+            Ints => value => value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out var number) ? number : null,
+            Floats => value => value.ValueKind == JsonValueKind.Number && value.TryGetSingle(out var number) && float.IsFinite(number)
+                ? number
+                : null,
+            Texts => ReadText,
+            _ => null,
+        };
+
+        if (read is null || section.Value.ValueKind != JsonValueKind.Object)
+        {
+            Drop(section.Name);
+            return;
+        }
+
+        foreach (var entry in section.Value.EnumerateObject())
+        {
+            if (read(entry.Value) is { } value)
+                values[entry.Name] = value;
+            else
+                Drop($"{section.Name}.{entry.Name}");
+        }
+    }
+
+    private static object? ReadText(JsonElement value)
+    {
+        try
+        {
+            return value.ValueKind == JsonValueKind.String ? value.GetString() : null;
+        }
+        catch (InvalidOperationException)
+        {
+            // Bytes that are not UTF-8.
+            return null;
+        }
+    }
+
+    private void Drop(string name)
+    {
+        Repairs.Dropped.Add(name);
+        Log.Warning($"The preference {name} could not be read and was dropped.");
+    }
+
+    private void SetAside(string path)
+    {
+        // The file may hold the only copy of the player's id, so it is kept for mending by hand.
+        var aside = $"{path}.damaged-{Clock.UtcNow.ToUnixTimeMilliseconds()}";
+        File.Move(path, aside, overwrite: true);
+        Repairs.SetAside.Add(aside);
+        Log.Warning($"The preferences in {path} could not be read and were set aside as {aside}.");
+    }
+
+    private static void Write(Stream file, Dictionary<string, object> values)
     {
         using var json = new Utf8JsonWriter(file, new JsonWriterOptions { Indented = true });
         json.WriteStartObject();
@@ -84,7 +199,7 @@ internal sealed class PreferenceFile
         void Section<T>(string name, Action<string, T> write)
         {
             json.WriteStartObject(name);
-            foreach (var (key, value) in Values)
+            foreach (var (key, value) in values)
             {
                 if (value is T typed)
                     write(key, typed);
@@ -92,4 +207,19 @@ internal sealed class PreferenceFile
             json.WriteEndObject();
         }
     }
+}
+
+/// <summary>What the load of the preferences had to mend. Each list is empty after a sound load.</summary>
+public sealed class PrefsRepairs
+{
+    /// <summary>Values, and whole sections, that could not be read: "ints.MuteBGM", "floats".</summary>
+    public List<string> Dropped { get; } = [];
+
+    /// <summary>Where files that could not be read at all now lie.</summary>
+    public List<string> SetAside { get; } = [];
+
+    /// <summary>Keys that were missing from the preferences and were taken from their copy.</summary>
+    public List<string> Restored { get; } = [];
+
+    public bool IsEmpty => Dropped.Count == 0 && SetAside.Count == 0 && Restored.Count == 0;
 }

@@ -25,5 +25,14 @@ public static class Prefs
 
     public static void Save() => Store.Save();
 
+    /// <summary>
+    /// Keeps a second copy of these keys' values, written whole beside the preferences, so that a damaged preferences file
+    /// cannot lose them: a key that the preferences lack is taken from it when they are read.
+    /// </summary>
+    public static void KeepCopyOf(params string[] keys) => Store.Keep(keys);
+
+    /// <summary>What had to be mended when the preferences were read at the start of this run.</summary>
+    public static PrefsRepairs Repairs => Store.Repairs;
+
     private static T Get<T>(string key, T fallback) => Store.Values.GetValueOrDefault(key) is T value ? value : fallback;
 }

@@ -46,6 +46,24 @@ public sealed class AccountStore : IDisposable
         }
     }
 
+    /// <summary>The store's one account; null when it holds none or several.</summary>
+    /// <exception cref="InvalidDataException">The stored document is damaged.</exception>
+    public Account? FindOnly()
+    {
+        lock (_gate)
+        {
+            using var select = Command("SELECT document FROM accounts LIMIT 2");
+            using var rows = select.ExecuteReader();
+            if (!rows.Read())
+            {
+                return null;
+            }
+
+            var document = rows.GetString(0);
+            return rows.Read() ? null : Read(document);
+        }
+    }
+
     /// <summary>Adds the account; false, with nothing changed, when its id is taken.</summary>
     public bool TryAdd(Account account)
     {

@@ -4,20 +4,17 @@ namespace LanternRoad.Server.Accounts;
 internal static class StoreFolder
 {
     private const string LockName = "server.lock";
-    private const UnixFileMode OwnerFile = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-    private const UnixFileMode OwnerFolder = OwnerFile | UnixFileMode.UserExecute;
 
     /// <summary>Holds the folder until the result is disposed or the process ends, however it ends.</summary>
     public static IDisposable Claim(string directory)
     {
         try
         {
-            if (OperatingSystem.IsWindows())
-                Directory.CreateDirectory(directory);
-            else
-                Directory.CreateDirectory(directory, OwnerFolder);
+            OwnerOnly.MakeFolder(directory);
+
             // No sharing: a second server, alone or inside a game, fails to open the lock while this one holds it.
-            return new FileStream(Path.Combine(directory, LockName), OwnerOnly(FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
+            var opening = OwnerOnly.Opening(FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            return new FileStream(Path.Combine(directory, LockName), opening);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -30,7 +27,7 @@ internal static class StoreFolder
     {
         try
         {
-            using var file = new FileStream(path, OwnerOnly(FileMode.OpenOrCreate, FileAccess.Read, FileShare.ReadWrite));
+            using var file = new FileStream(path, OwnerOnly.Opening(FileMode.OpenOrCreate, FileAccess.Read, FileShare.ReadWrite));
             return file.Length == 0;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
@@ -45,7 +42,7 @@ internal static class StoreFolder
         try
         {
             using var probe = new FileStream(Path.Combine(directory, $"probe-{Guid.NewGuid():N}"),
-                OwnerOnly(FileMode.CreateNew, FileAccess.Write, FileShare.None, FileOptions.DeleteOnClose));
+                OwnerOnly.Opening(FileMode.CreateNew, FileAccess.Write, FileShare.None, FileOptions.DeleteOnClose));
             probe.WriteByte(0);
             probe.Flush(flushToDisk: true);
             return null;
@@ -58,12 +55,4 @@ internal static class StoreFolder
 
     public static StoreRefusedException Refusal(string what, StoreFault fault, Exception cause) =>
         new(fault, $"{what} {fault.Words()} ({cause.Message.TrimEnd('.')}).", cause);
-
-    private static FileStreamOptions OwnerOnly(FileMode mode, FileAccess access, FileShare share, FileOptions options = default)
-    {
-        var settings = new FileStreamOptions { Mode = mode, Access = access, Share = share, Options = options };
-        if (!OperatingSystem.IsWindows() && mode != FileMode.Open)
-            settings.UnixCreateMode = OwnerFile;
-        return settings;
-    }
 }

@@ -1,8 +1,12 @@
+using System.Text;
+
 namespace LanternRoad.Engine.Tests.Device;
 
 public sealed class PrefsTests : IDisposable
 {
     private readonly string _folder = Directory.CreateTempSubdirectory("lanternroad-").FullName;
+
+    private string PrefsPath => Path.Combine(_folder, "preferences.json");
 
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
@@ -21,37 +25,94 @@ public sealed class PrefsTests : IDisposable
         {
             Assert.Equal((1, 1f, "렌 \"1\""), (Prefs.GetInt("count"), Prefs.GetFloat("volume"), Prefs.GetText("name")));
             Assert.Equal(-1, Prefs.GetInt("name", -1));
+            Assert.True(Prefs.Repairs.IsEmpty);
+        }
+    }
+
+    [Fact]
+    public void Unreadable_values_are_dropped_one_by_one_and_the_file_waits_for_a_normal_save()
+    {
+        var damaged = Encoding.UTF8.GetBytes("""
+            {"ints":{"count":1,"big":99999999999,"word":"x"},"floats":{"wide":1e39,"volume":0.5},
+             "texts":{"odd":"?","name":"wren","number":5},"strays":[1]}
+            """).Select(letter => letter == '?' ? (byte)0xFF : letter).ToArray();
+        File.WriteAllBytes(PrefsPath, damaged);
+
+        using (Start())
+        {
+            Assert.Equal((1, 0.5f, "wren"), (Prefs.GetInt("count"), Prefs.GetFloat("volume"), Prefs.GetText("name")));
+            Assert.Equal(["ints.big", "ints.word", "floats.wide", "texts.odd", "texts.number", "strays"], Prefs.Repairs.Dropped);
+            Assert.Empty(Prefs.Repairs.SetAside);
+            Assert.Equal(damaged, File.ReadAllBytes(PrefsPath));
+            Prefs.Save();
+        }
+
+        using (Start())
+        {
+            Assert.True(Prefs.Repairs.IsEmpty);
+            Assert.Equal("wren", Prefs.GetText("name"));
         }
     }
 
     [Theory]
     [InlineData("{\"ints\":{\"count\":1},\"flo")]
     [InlineData("[]")]
-    [InlineData("{\"ints\":{\"count\":1}}")]
-    public void A_damaged_file_is_set_aside_not_overwritten(string damaged)
+    [InlineData("")]
+    [InlineData("{\"texts\":{\"name\":\"wren\"}}}")]
+    public void A_file_that_cannot_be_read_at_all_is_set_aside_and_the_kept_copy_brings_back_its_values(string damaged)
     {
-        File.WriteAllText(Path.Combine(_folder, "preferences.json"), damaged);
         using (Start())
         {
-            Assert.False(Prefs.Has("count"));
+            Prefs.KeepCopyOf("id");
+            Prefs.SetText("id", "wren");
+            Prefs.SetInt("count", 3);
             Prefs.Save();
         }
-        Assert.Equal(damaged, File.ReadAllText(Directory.GetFiles(_folder, "*.damaged-*").Single()));
+        File.WriteAllText(PrefsPath, damaged);
+
+        string aside;
+        using (Start())
+        {
+            Assert.Equal(("wren", 0), (Prefs.GetText("id"), Prefs.GetInt("count")));
+            Assert.Equal(["id"], Prefs.Repairs.Restored);
+            aside = Assert.Single(Prefs.Repairs.SetAside);
+            Prefs.Save();
+        }
+
+        Assert.Equal(damaged, File.ReadAllText(aside));
+    }
+
+    [Fact]
+    public void The_kept_copy_follows_a_removal_and_is_readable_by_its_owner_alone()
+    {
+        using (Start())
+        {
+            Prefs.KeepCopyOf("id");
+            Prefs.SetText("id", "wren");
+            Prefs.Save();
+            Prefs.DeleteAll();
+            Prefs.Save();
+        }
+        File.Delete(PrefsPath);
+
+        using (Start())
+            Assert.False(Prefs.Has("id"));
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(Path.Combine(_folder, "preferences.kept.json")));
     }
 
     [Fact]
     public void A_file_that_cannot_be_opened_ends_the_game_and_is_left_as_it_is()
     {
-        var path = Path.Combine(_folder, "preferences.json");
-        File.WriteAllText(path, "held");
+        File.WriteAllText(PrefsPath, "held");
         using var runtime = Start();
-        using (File.Open(path, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+        using (File.Open(PrefsPath, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
             Assert.False(Prefs.Has("count"));
 
         App.NotifyQuit();
 
         Assert.Contains("cannot be opened", App.Failure);
-        Assert.Equal("held", File.ReadAllText(path));
+        Assert.Equal("held", File.ReadAllText(PrefsPath));
     }
 
     private Runtime Start() => new(new Host { DataDir = _folder });

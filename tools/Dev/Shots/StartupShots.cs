@@ -11,6 +11,8 @@ internal sealed class StartupShots : IShotList
         new("startup-retry", Retry, ShotStart.NewPlayer),
         new("startup-terms", Terms, ShotStart.NewPlayer),
         new("startup-log-bar", LogBar, ShotStart.NewPlayer),
+        new("startup-mended", Mended, ShotStart.NewPlayer),
+        new("startup-refused", Refused, ShotStart.EmptyStage),
         new("service-ad", Ad),
         new("service-purchase", Purchase),
     ];
@@ -50,6 +52,20 @@ internal sealed class StartupShots : IShotList
         Log.Info("The configuration has arrived.");
         Log.Info("Still waiting for the version check, which is a line long enough to wrap.");
         game.Step(2);
+    }
+
+    private static void Mended(GameHarness game)
+    {
+        Stall(game, () => game.Network.Delay("checkversion"));
+        UIManager.Instance.popup_Info.ShowNotice(GameUtil.GetDes(Texts.AccountFoundAgain));
+        game.Run(0.6f);
+    }
+
+    private static void Refused(GameHarness game)
+    {
+        var store = Path.Combine(game.DataDir, "server", "accounts.db");
+        GameSetup.Refuse($"The saves cannot be opened: the store {store} is damaged (SQLite Error 26: 'file is not a database').");
+        game.Run(0.6f);
     }
 
     private static void Ad(GameHarness game)

@@ -27,6 +27,12 @@ public sealed record GamePlatform
     public required INotifier Notifier { get; init; }
     public required IDevice Device { get; init; }
 
+    /// <summary>
+    /// The id and e-mail of the one account in the game's own store, or null when it holds none or several. A device that
+    /// has lost its player id takes that account back rather than make a new one. Null for a server elsewhere.
+    /// </summary>
+    public Func<(string Id, string Email)?>? FindOnlyAccount { get; init; }
+
     /// <summary>Lets the development tools show themselves.</summary>
     public bool IsDevelopmentBuild { get; init; }
 

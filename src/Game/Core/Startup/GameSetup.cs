@@ -11,9 +11,33 @@ public static class GameSetup
     public static void Install(GamePlatform platform)
     {
         GamePlatform.Current = platform;
+
+        // For a guest the id is the only way back to the account.
+        Prefs.KeepCopyOf(UserData.PlayerIdKey, UserData.LoginTypeKey);
         SceneDirector.Register(BootScene, (int)SceneChanger.SceneType.MainMenu, BuildBootScene);
         SceneDirector.Register(CoreScene, (int)SceneChanger.SceneType.Map, BuildCoreScene);
         SceneDirector.Register(MainScene, (int)SceneChanger.SceneType.Combat, TravelScene.Build);
+        SceneDirector.Load(BootScene);
+    }
+
+    /// <summary>In place of <see cref="Install"/>: one screen that says why the game cannot start, and a way to quit.</summary>
+    public static void Refuse(string reason)
+    {
+        var (heading, quit) = ("The game cannot start", "Quit");
+        try
+        {
+            // In the language of the system: the player's own settings may be what could not be read.
+            new TableManager().LoadAll(InForceResources: true);
+            UserData.Instance.UserSettingData.LoadSettingData();
+            (heading, quit) = (GameUtil.GetDes(Texts.CannotStart), GameUtil.GetDes(Texts.Quit));
+        }
+        catch (Exception error) when (error is IOException or ArgumentException or FormatException)
+        {
+            Log.Warning($"The tables could not be read, so the reason is shown in English: {error.Message}");
+        }
+
+        var screen = new RefusalScreen { Heading = heading, Reason = reason, QuitLabel = quit };
+        SceneDirector.Register(BootScene, (int)SceneChanger.SceneType.MainMenu, scene => scene.AddChild(View.Create(screen).Node));
         SceneDirector.Load(BootScene);
     }
 

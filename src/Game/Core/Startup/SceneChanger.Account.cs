@@ -41,6 +41,7 @@ public sealed partial class SceneChanger
     {
         TimeHelper.Init();
         IAPManager.Instance.InitializePurchasing();
+        yield return Wait.For(TellOfMendedPreferences());
         yield return Wait.For(UntilItSucceeds(FindOrCreateAccount));
     }
 

@@ -35,6 +35,13 @@ public sealed partial class Popup_Info : UIBase
         SetFrontPopup();
     }
 
+    /// <summary>Tells the player something that asks for no answer: the only button is OK.</summary>
+    public void ShowNotice(string line)
+    {
+        ShowPopup(null, line);
+        noButton.Node.SetActive(false);
+    }
+
     /// <summary>Offers one of the heroes' switchable buffs.</summary>
     public void ShowPopup(Action<bool>? ok, E_BuffType type, float time = 0)
     {
@@ -106,6 +113,7 @@ public sealed partial class Popup_Info : UIBase
     private void Open(Action<bool>? ok, float time)
     {
         ShowPopup();
+        noButton.Node.SetActive(true);
         titleText.KillTweens();
         timer = time;
         timeObj.SetActive(timer > 0);

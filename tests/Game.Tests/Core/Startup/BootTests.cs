@@ -114,6 +114,8 @@ public sealed class BootTests
         RunToLoadedModel(game);
         var id = game.SavedAccount.Id;
 
+        // With one account in the store the game would take it back without a sign-in.
+        game.Server.Api.Accounts.TryAdd(new Server.Accounts.Account { Id = "another" });
         Prefs.DeleteAll();
         game.Restart();
         SignIn(game);
