@@ -141,6 +141,9 @@ public abstract partial class CharacterBase : Component, ICharacter
     }
 
     /// <summary>Keeps the figure before all others, however they are sorted meanwhile; the higher rank is in front.</summary>
+    /// <summary>On its way through the field, as the attacker of a run is.</summary>
+    public bool IsPinnedInFront => _pinnedOrder is not null;
+
     public void PinInFront(int rank) => sortingGroup.Order = (_pinnedOrder = FrontOrder + rank).Value;
 
     public void Unpin()

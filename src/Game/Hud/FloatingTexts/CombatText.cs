@@ -49,8 +49,6 @@ public sealed class CombatText : Component
         var side = _look.Scatter > 0 ? Dice.Range(-1f, 1f) : 0;
         var start = anchor + new Vector2(0, _look.Lift * unit);
         var end = start + new Vector2(side * _look.Scatter, _look.Rise) * unit;
-        if (!onScreen)
-            (start, end) = (InView(start, anchor), InView(end, anchor));
 
         Node.LocalRotation = -side * MostTilt;
         Show(0);
@@ -61,7 +59,9 @@ public sealed class CombatText : Component
             var place = Vector2.Lerp(start, end, Ease.OutCubic.Apply(t));
             if (_successor.Exists())
                 place.Y = MathF.Max(place.Y, _successor.Node.Position.Y + (Height + _successor.Height) / 2);
-            Node.Position = place;
+
+            // The camera may move on while the text rises.
+            Node.Position = onScreen ? place : InView(place, anchor);
             Node.SetScale(Size.ValueAt(t) * unit);
             _letters.Alpha = Opacity.ValueAt(t);
         }
@@ -81,13 +81,16 @@ public sealed class CombatText : Component
         _source = source;
     }
 
-    /// <summary>Keeps a long text over a combatant at the screen's edge whole. That of one out of sight stays with it.</summary>
+    /// <summary>
+    /// Keeps a long text over a combatant at the screen's edge whole. That of one so far out of sight that none of the
+    /// text would show stays with it.
+    /// </summary>
     private Vector2 InView(Vector2 point, Vector2 anchor)
     {
-        if (Camera.Main is not { } camera || MathF.Abs(anchor.X - camera.Node.Position.X) > camera.HalfWidth)
+        var halfWidth = (_letters.Block.PreferredSize.X / 2 + Theme.Gap) / Sprite.ArtUnitsPerWorldUnit;
+        if (Camera.Main is not { } camera || MathF.Abs(anchor.X - camera.Node.Position.X) > camera.HalfWidth + halfWidth)
             return point;
 
-        var halfWidth = (_letters.Block.PreferredSize.X / 2 + Theme.Gap) / Sprite.ArtUnitsPerWorldUnit;
         var reach = MathF.Max(0, camera.HalfWidth - halfWidth);
         return point with { X = Math.Clamp(point.X, camera.Node.Position.X - reach, camera.Node.Position.X + reach) };
     }

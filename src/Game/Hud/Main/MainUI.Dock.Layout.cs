@@ -7,6 +7,7 @@ public sealed partial class MainUI
     private const int EmptySkillSlots = 4;
     private const float RunBuffSeconds = 600;
 
+    private Node _dock = null!, _detailsSwitch = null!;
     private Node bottomUIObject = null!, bottomSelectCardUIObject = null!, skillUIObject = null!, _emptySkillSlots = null!;
     private List<PlayerIndicatorUI> playerIndicatorUI = null!;
     private PlayerIndicatorUI currentPlayerIndicator = null!;
@@ -44,11 +45,11 @@ public sealed partial class MainUI
                         Kit.Row([.. Kit.Repeat(GameConfig.MaxEquipCount, out playerIndicatorUI).Select(Seat)]).Gap(DockCell.Gap),
                         Kit.Stack(SkillBar(skillPreview).Cover().Margin(InfoWidth + DockCell.Gap, 0, 0, 0), InfoPanel())
                             .Fill().Ref(out bottomSelectCardUIObject))
-                    .Pad(26, 30, 26, 18).Gap(DockCell.Gap).Height(DockHeight),
+                    .Pad(26, 30, 26, 18).Gap(DockCell.Gap).Height(DockHeight).Ref(out _dock),
                 Kit.Grid(3, [.. playerIndicatorUI.Select(indicator => indicator.DetailCard)]).Gap(6)
                     .At(Anchor.TopEdge, 0, DetailsY).Margin(10, 0, 10, 0),
                 Kit.Stack([.. skillButtons.Select(button => button.NameTag)]).At(Anchor.Bottom, 0, DockHeight - 10),
-                DetailsSwitch().At(Anchor.BottomLeft, Edge, DockHeight - 10),
+                DetailsSwitch().At(Anchor.BottomLeft, Edge, DockHeight - 10).Ref(out _detailsSwitch),
                 BuffBar().At(Anchor.BottomRight, -Edge, DockHeight - 10),
                 PartyEditing().At(Anchor.Bottom, 0, DockHeight).Hidden())
             .Ref(out bottomUIObject);

@@ -27,6 +27,9 @@ public sealed partial class MainUI
     public Button ItemsButton => invenButton;
     public Button FoldButton => topUIDropButton;
 
+    /// <summary>What lies over the road at its foot, where no text of the fight belongs.</summary>
+    public IEnumerable<Node> FieldControls => [_dock, _detailsSwitch, buffUIObject];
+
     protected override Node Build()
     {
         var preview = Kit.Make(out MultipleInfoLayout skillPreview).At(Anchor.Top, 0, PreviewY).Hidden();
