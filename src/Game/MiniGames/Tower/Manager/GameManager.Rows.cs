@@ -39,7 +39,7 @@ public sealed partial class GameManager
     private float _nextRowY;
     private Routine? _rowSpawnCo;
 
-    private float _rowStep => obstacleHeight + verticalGapBetweenLines;
+    private float _rowStep => MathF.Max(0.01f, obstacleHeight + verticalGapBetweenLines);
 
     public Color GetRandomColor() => Dice.Pick(colorTable);
 
