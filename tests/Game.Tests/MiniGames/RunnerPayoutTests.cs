@@ -45,14 +45,14 @@ public sealed class RunnerPayoutTests
     /// <summary>The cage rescues companions that the player lacks, and only owned ones add to a game's bonus.</summary>
     [Theory]
     [InlineData(false, 0)]
-    [InlineData(true, 26)]
+    [InlineData(true, 25)]
     public void A_rescued_companion_adds_its_bonus_only_when_owned_and_the_choice_shows_which(bool owned, int bonus)
     {
         const int fairy = 121;
         using var game = GameHarness.BootToLobby(account =>
         {
             if (owned)
-                account.GiveNpc(fairy, level: 1);
+                account.GiveNpc(fairy, level: 0);
         });
         var ui = UIManager.Instance;
         var companion = TableManager.Npc.Find(fairy)!;

@@ -37,6 +37,30 @@ public sealed class SpareFeatureTests : IDisposable
         Assert.True(hero.IsAlive && runner.CurrentDistance < 1);
     }
 
+    /// <summary>Weights are put right before the draw: one for each hazard, none below 0, and a missing one counts 1.</summary>
+    [Theory]
+    [InlineData(new[] { 2, 1 }, 1, new[] { 2, 1 })]
+    [InlineData(new[] { -3 }, 0, new[] { 0, 1, 1 })]
+    [InlineData(new[] { 1, 1, 1, 5 }, -2, new[] { 1, 1, 1 })]
+    public void A_trap_platform_carries_at_most_one_hazard_by_its_weights(int[] ratios, int none, int[] corrected)
+    {
+        var hazards = corrected.Select(_ => new Node("Hazard")).ToList();
+        var traps = new Node("Traps").Add(new Obstacle_Traps { _trapList = hazards, _trapRatio = [.. ratios], _noneRatio = none });
+        var seen = new int[hazards.Count + 1];
+        for (var draw = 0; draw < 400; draw++)
+        {
+            traps.SetTrap();
+            var shown = hazards.FindAll(hazard => hazard.ActiveSelf);
+            Assert.InRange(shown.Count, 0, 1);
+            seen[shown.Count == 0 ? 0 : hazards.IndexOf(shown[0]) + 1]++;
+        }
+
+        Assert.Equal(corrected, traps._trapRatio);
+        Assert.Equal(Math.Max(0, none), traps._noneRatio);
+        Assert.All(Enumerable.Range(0, seen.Length), i =>
+            Assert.Equal((i == 0 ? Math.Max(0, none) : corrected[i - 1]) > 0, seen[i] > 0));
+    }
+
     [Fact]
     public void The_recommended_height_avoids_what_lies_ahead()
     {

@@ -73,17 +73,17 @@ public sealed partial class Popup_InGame_SelectNpc : OfferPage
     }
 
     /// <summary>
-    /// Lists a companion's buffs, white only as many as its level. So a rescued companion that is not owned, whose
-    /// bonus the result will not pay, shows all of them red.
+    /// Lists a companion's buffs, white those that count now: only owned companions give any, from the first slot at
+    /// level 0 on. So a rescued companion that is not owned, whose bonus the result will not pay, shows all in red.
     /// </summary>
     public void SetTextInfo(Table_Npc_Data? row)
     {
         if (row is null)
             return;
 
-        var level = User.GetNpcLevel(row.ID);
-        gameText.Text = RosterTexts.NpcSlots(row, "\n", openSlots: level) ?? "";
-        _lockedHint.SetActive(GameUtil.npcBuffMap.GetValueOrDefault(row.NpcType)?.Count() > level);
+        var openSlots = User.HasNpc(row.ID) ? User.GetNpcLevel(row.ID) + 1 : 0;
+        gameText.Text = RosterTexts.NpcSlots(row, "\n", openSlots) ?? "";
+        _lockedHint.SetActive(GameUtil.npcBuffMap.GetValueOrDefault(row.NpcType)?.Count() > openSlots);
     }
 
     public void SpawnOrReuseNpc(Table_Npc_Data? row)

@@ -34,12 +34,9 @@ public class ObstacleItem : Component, ITriggerListener
             PickUp(other.Node.GetAbove<Hero>());
     }
 
-    /// <summary>Pays and leaves the track. Once the flight is over, and its tally reported, nothing is picked up.</summary>
+    /// <summary>Pays and leaves the track.</summary>
     internal void PickUp(Hero? hero)
     {
-        if (hero is { IsAlive: false })
-            return;
-
         OnPicked(hero);
         AudioManager.Instance.PlaySFX(ChimeSound);
         AudioManager.Instance.PlaySFX(RewardSound);

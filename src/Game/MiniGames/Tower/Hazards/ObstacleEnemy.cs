@@ -218,21 +218,15 @@ public sealed partial class ObstacleEnemy : Component
 
     private void OnClipEvent(ClipEvent moment)
     {
-        switch (moment.Name)
+        Action? handler = moment.Name switch
         {
-            case nameof(AE_AttackStart):
-                AE_AttackStart();
-                break;
-            case nameof(AE_HitboxOn):
-                AE_HitboxOn();
-                break;
-            case nameof(AE_HitboxOff):
-                AE_HitboxOff();
-                break;
-            case nameof(AE_AttackEnd):
-                AE_AttackEnd();
-                break;
-        }
+            nameof(AE_AttackStart) => AE_AttackStart,
+            nameof(AE_HitboxOn) => AE_HitboxOn,
+            nameof(AE_HitboxOff) => AE_HitboxOff,
+            nameof(AE_AttackEnd) => AE_AttackEnd,
+            _ => null,
+        };
+        handler?.Invoke();
     }
 
     private void Relay(Collider? trigger, TriggerRelay.Mode mode)

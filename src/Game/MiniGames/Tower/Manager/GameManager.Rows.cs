@@ -39,7 +39,7 @@ public sealed partial class GameManager
     private float _nextRowY;
     private Routine? _rowSpawnCo;
 
-    private float _rowStep => obstacleHeight + verticalGapBetweenLines;
+    private float _rowStep => MathF.Max(0.01f, obstacleHeight + verticalGapBetweenLines);
 
     public Color GetRandomColor() => Dice.Pick(colorTable);
 
@@ -114,7 +114,7 @@ public sealed partial class GameManager
             return obstacleFinal;
         if (obstaclePrefab.Count == 0)
             return null;
-        var weights = obstaclePrefab.Select((_, index) => index < obstacleWeights.Count ? obstacleWeights[index] : 1);
+        var weights = obstaclePrefab.Select((_, index) => index < obstacleWeights.Count ? obstacleWeights[index] : 1f);
         return WeightedDraw.Index([.. weights]) is { } drawn ? obstaclePrefab[drawn] : Dice.Pick(obstaclePrefab);
     }
 

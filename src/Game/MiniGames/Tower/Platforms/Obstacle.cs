@@ -33,6 +33,25 @@ public partial class Obstacle : Component
         LeftRight,
     }
 
+    /// <summary>The measures of its line, as handed over with its placement.</summary>
+    public float screenWidth => _line.HalfScreen.X;
+
+    public float screenHeight => _line.HalfScreen.Y;
+
+    public float minGap => _line.MinGap;
+
+    public float maxGap => _line.MaxGap;
+
+    public float verticalGap => _line.VerticalGap;
+
+    public float height => _line.Height;
+
+    /// <summary>The same, with each measure of the line on its own; the position is not used.</summary>
+    public void InitOBstacle(Vector2 position, float speed, Color color, float screenWidth, float screenHeight, float minGap,
+        float maxGap, float verticalGap, float height, float width, bool newLine, bool external) =>
+        InitOBstacle(speed, color, new PlatformLine(new(screenWidth, screenHeight), minGap, maxGap, verticalGap, height), width,
+            newLine, external);
+
     /// <summary>Makes a new or pooled platform ready for use where it stands.</summary>
     /// <param name="speed">Its <see cref="obstacleSpeed"/>.</param>
     /// <param name="color">Its tint.</param>
