@@ -9,14 +9,11 @@ public abstract partial class AllyBase
     /// <summary>Called at the start of each attack event.</summary>
     public Action? onHit { get; set; }
 
-    /// <summary>Runs something that restores the hero's health, and shows how much it gave.</summary>
+    /// <summary>Runs something that restores the hero's health, with its effect.</summary>
     public void Heal(Action restore)
     {
-        int before = CharacterStats.CurrentHealth;
         restore();
         SpawnVFX(VFX_Type.VFX_effect_state_fastHeal, vfxTrans[0], null, 1f, false);
-        if (CharacterStats.CurrentHealth > before)
-            FloatingTexts.Healing(CharacterStats.CurrentHealth - before, TextSpawnRoot);
     }
 
     protected override void OnAttack(string value, int transid)

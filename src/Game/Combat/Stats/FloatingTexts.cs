@@ -9,11 +9,9 @@ public static class FloatingTexts
     private const float NoteScale = 0.38f;
 
     public static void Damage(int value, CharacterBase victim) =>
-        Show(HarmTo(victim), value.ToString(), DamageScale, victim.TextSpawnRoot);
+        Show(CombatTextStyle.Damage, value.ToString(), DamageScale, victim.TextSpawnRoot);
 
-    public static void Healing(int value, Node at) => Show(CombatTextStyle.PixelHeal, $"+{value}", DamageScale, at);
-
-    public static void Death(CharacterBase victim) => Show(HarmTo(victim), "Death", DeathScale, victim.TextSpawnRoot);
+    public static void Death(CharacterBase victim) => Show(CombatTextStyle.Damage, "Death", DeathScale, victim.TextSpawnRoot);
 
     public static void Miss(Node? at) => Show(CombatTextStyle.Neon, "Miss", NoteScale, at);
 
@@ -22,10 +20,8 @@ public static class FloatingTexts
 
     public static void Experience(int exp, Node at) => Show(CombatTextStyle.Experience, $"Exp.{exp}", NoteScale, at);
 
-    public static void Stamina(int gain, Node at) => Show(CombatTextStyle.Experience, $"Sp +{gain}", NoteScale, at);
-
-    /// <summary>What the party deals is gold, and what it takes is red.</summary>
-    private static CombatTextStyle HarmTo(CharacterBase victim) => victim is EnemyBase ? CombatTextStyle.Damage : CombatTextStyle.Wound;
+    /// <summary>Readies the text of a stamina gain without showing it: the bar shows the gain.</summary>
+    public static void Stamina(int gain, Node at) => CombatTextManager.Instance?.PrepareText(CombatTextStyle.Experience, $"Sp +{gain}", at);
 
     private static void Show(CombatTextStyle style, string text, float scale, Node? at)
     {

@@ -11,6 +11,15 @@ public sealed class ArrowManager : PlacedService<ArrowManager>
     public Vector2 startOffset { get; init; }
     public Vector2 endOffset { get; init; }
 
+    // The band is as wide at both ends.
+    public float startWidth => lineRenderer.Width;
+    public float endWidth => lineRenderer.Width;
+
+    /// <summary>A head for the arc's tip; the band's chevrons point the way, so it stays hidden.</summary>
+    public Node arrowHeadPrefab { get; } = new Node("ArrowHead").Hidden();
+
+    public Node? arrowHeadInstance { get; private set; }
+
     /// <summary>Points on a parabola that peaks <paramref name="height"/> above the straight line.</summary>
     public static Vector2[] CalculateParabolicPoints(Vector2 startPoint, Vector2 endPoint, float height, int segmentCount)
     {
@@ -28,6 +37,7 @@ public sealed class ArrowManager : PlacedService<ArrowManager>
     {
         lineRenderer.Node.SetActive(active);
         lineRenderer.Color = Theme.Element(type);
+        arrowHeadPrefab.SetActive(false);
     }
 
     public void DrawParabolicArrow(Node startPoint, Node endPoint, float height)

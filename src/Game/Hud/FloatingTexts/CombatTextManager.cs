@@ -15,7 +15,6 @@ public sealed class CombatTextManager : Component
         new(new(EffectLayers.Venom, FontSize: 84)),
         new(new(Color.Hex(0x8FF0FF), FontSize: 92, Lift: 0, Rise: 0.2f)),
         new(new(Theme.Text, FontSize: 80)),
-        new(new(Color.Hex(0xFF6B6B), FontSize: 108, Lift: 0.04f, Rise: 0.24f, Scatter: 0.12f)),
     ];
 
     private int currentIndex;

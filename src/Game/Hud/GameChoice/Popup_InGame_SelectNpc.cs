@@ -42,7 +42,7 @@ public sealed partial class Popup_InGame_SelectNpc : OfferPage
         foreach (var card in upgradeSkillLayouts.Where(card => card.GameType == own))
             card.Button.Click();
         skipButton.SetListener(Skip);
-        ToggleOffOnNextFrame(animationPanel);
+        RestartShowcase();
         ShowRefreshButtons(true);
     }
 
@@ -92,23 +92,9 @@ public sealed partial class Popup_InGame_SelectNpc : OfferPage
             stand.SpawnOrReuseNpc(row);
     }
 
-    /// <summary>Hides an object now and shows it again in the next frame, which plays its opening again.</summary>
-    public void ToggleOffOnNextFrame(object target)
-    {
-        if (target is Node node)
-            StartRoutine(CoToggleOffOnNextFrame(node));
-    }
-
     /// <summary>Does nothing: the buttons are bound at each opening.</summary>
     public void InitButtons()
     {
-    }
-
-    private static Steps CoToggleOffOnNextFrame(Node node)
-    {
-        node.SetActive(false);
-        yield return Wait.NextFrame;
-        node.SetActive(true);
     }
 
     private void ShowCompanion(Table_Npc_Data npc)

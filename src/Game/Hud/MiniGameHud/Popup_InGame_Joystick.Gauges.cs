@@ -15,7 +15,8 @@ public sealed partial class Popup_InGame_Joystick
     public void UpdateAscentUI(float currentMeters, float thresholdMeters)
     {
         ShowGauge(playerSlider, currentMeters, thresholdMeters);
-        var metres = (MathF.Round(currentMeters), MathF.Round(thresholdMeters));
+        // Rounded as the text rounds them: a half goes up.
+        var metres = (MathF.Round(currentMeters, MidpointRounding.AwayFromZero), MathF.Round(thresholdMeters, MidpointRounding.AwayFromZero));
         if (thresholdMeters <= 0 || metres == _shownMetres)
             return;
 

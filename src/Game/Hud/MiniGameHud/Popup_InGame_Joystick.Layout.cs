@@ -38,6 +38,12 @@ public sealed partial class Popup_InGame_Joystick
     private Slider playerSlider = null!;
     private Slider bossSlider = null!;
 
+    // Kept for a boss gauge that glides and for panels of their own for a win and a loss; the result panel shows both.
+    private readonly Node victoryPopup = new("Victory"), failPopup = new("Fail");
+
+    /// <summary>Seconds that a gliding boss gauge would take to settle.</summary>
+    public float bossSmoothTime { get; set; } = 0.12f;
+
     protected override Node Build() =>
         Kit.Screen(
             Kit.Screen(Gauges(), Kit.Make(out _briefing), Arrows(), ActionButton()).Ref(out joystickPopup),

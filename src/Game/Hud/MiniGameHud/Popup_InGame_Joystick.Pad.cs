@@ -8,10 +8,13 @@ public sealed partial class Popup_InGame_Joystick
 {
     private long _releasedInFrame = -1;
 
+    /// <summary>The held inputs have been released in this frame; a new frame clears it.</summary>
+    private bool _forceReleasedThisFrame => _releasedInFrame == Clock.Frame;
+
     /// <summary>Sends every button-up to both games, at most once a frame.</summary>
     public void ForceReleaseAllHeldInputs()
     {
-        if (_releasedInFrame == Clock.Frame)
+        if (_forceReleasedThisFrame)
             return;
 
         _releasedInFrame = Clock.Frame;

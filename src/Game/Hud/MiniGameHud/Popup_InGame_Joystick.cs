@@ -39,6 +39,7 @@ public sealed partial class Popup_InGame_Joystick : UIBase
     protected override void OnEnable()
     {
         ForceReleaseAllHeldInputs();
+        EnsureHeroBound();
         Tower.PlayerHpChanged += SetHealth;
         Tower.StaminaChanged += SetStamina;
         if (Tower.Instance is { } tower)

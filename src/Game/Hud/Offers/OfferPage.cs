@@ -10,7 +10,7 @@ public abstract class OfferPage : UIBase
     protected FigureStand stand = null!;
 
     private upgradeSkillLayout? _prevLayout;
-    protected Node animationPanel = null!;
+    private Node animationPanel = null!;
 
     protected static UserData User => UserData.Instance;
 
@@ -24,11 +24,21 @@ public abstract class OfferPage : UIBase
 
     protected void ForgetSelection() => _prevLayout = null;
 
-    /// <summary>Springs the showcase open again.</summary>
-    protected void RestartShowcase()
+    /// <summary>Springs the showcase open again, from the next frame.</summary>
+    protected void RestartShowcase() => ToggleOffOnNextFrame(animationPanel);
+
+    /// <summary>Hides an object now and shows it again in the next frame, which plays its opening again.</summary>
+    public void ToggleOffOnNextFrame(object target)
     {
-        animationPanel.SetActive(false);
-        animationPanel.SetActive(true);
+        if (target is Node node)
+            StartRoutine(CoToggleOffOnNextFrame(node));
+    }
+
+    public static Steps CoToggleOffOnNextFrame(Node node)
+    {
+        node.SetActive(false);
+        yield return Wait.NextFrame;
+        node.SetActive(true);
     }
 
     /// <summary>The stand in a moonlit glade, beside the details of its figure. It takes the page's spare height.</summary>

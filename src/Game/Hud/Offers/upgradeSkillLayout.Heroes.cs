@@ -11,7 +11,11 @@ public partial class upgradeSkillLayout
     /// <param name="ads">An ad was watched for it.</param>
     public delegate void HeroChosen(Table_CardPlayer_Data hero, bool newbuild, upgradeSkillLayout card, bool ads);
 
-    public E_MiniGameType GameType { get; private set; } = E_MiniGameType.None;
+    private E_MiniGameType _gameType = E_MiniGameType.None;
+    private List<Table_Npc_Data> _Npc_Datas = [];
+    private Action<List<Table_Npc_Data>, E_MiniGameType, upgradeSkillLayout>? _onCb;
+
+    public E_MiniGameType GameType => _gameType;
 
     public void SetPlayer(int id, int index, HeroChosen? onselect)
     {
@@ -21,8 +25,9 @@ public partial class upgradeSkillLayout
         Clear(isTappable: true);
 
         // The screen picks its first card by itself, in the frame of the fill.
-        _clickedInFrame = -1;
-        var inParty = User.CheckPlayerEquip(id);
+        _clickGuard = false;
+        _pdata = hero;
+        var inParty = _newBuild = User.CheckPlayerEquip(id);
         var hasRecruit = User.GetNonFilterPlayerCardEquips().Count != User.GetFiltertPlayerCardEquips().Count;
         _hasPoint = inParty || User.HasSoulGoods(E_SoulPoint.Green, hero.SoulPoint);
 
@@ -51,6 +56,7 @@ public partial class upgradeSkillLayout
     public void SetBuffs(Table_Npc_Data npc, E_Buff_Type buff, float value, Action<Table_Npc_Data, E_Buff_Type>? onselect)
     {
         Clear(isTappable: false);
+        (_ndata, _buff) = (npc, buff);
         var isActive = User.IsActiveNpcBuff(npc.ID, buff);
         _hasPoint = !isActive && User.HasSoulGoods(E_SoulPoint.Gray, npc.PurchaseValue);
 
@@ -67,10 +73,15 @@ public partial class upgradeSkillLayout
     public void SetMiniGame(
         List<Table_Npc_Data>? npcs, E_MiniGameType type, Action<List<Table_Npc_Data>, E_MiniGameType, upgradeSkillLayout>? onCb)
     {
+        if (!Validate(out _))
+            return;
+
         Clear(isTappable: true);
-        GameType = type;
+        _clickGuard = false;
+        (_Npc_Datas, _onCb, _gameType) = (npcs ?? [], onCb, type);
         ShowIcon(ResourcesLoader.LoadGameTypeSprite(type));
         text.Text = GameUtil.GetDes(type, true, 0);
+        lvtext.Text = GameUtil.GetDes(type, false, 0);
         ShowPrice(Texts.OfferPlay, GameUtil.GetMiniGamePrice(type), E_SoulPoint.Gray, isLit: false);
         if (npcs is not { Count: > 0 })
         {
@@ -84,11 +95,23 @@ public partial class upgradeSkillLayout
         // The price lies on the card and looks like the thing to tap, so it counts as the card.
         button.AddListener(Choose);
         upgradeButton.SetListener(Choose);
+    }
 
-        void Choose()
+    /// <summary>A tap that comes while the card's own handler runs is dropped.</summary>
+    private void Choose()
+    {
+        if (_clickGuard)
+            return;
+
+        _clickGuard = true;
+        try
         {
             SelectUI(true);
-            onCb?.Invoke(npcs, type, this);
+            _onCb?.Invoke(_Npc_Datas, _gameType, this);
+        }
+        finally
+        {
+            _clickGuard = false;
         }
     }
 

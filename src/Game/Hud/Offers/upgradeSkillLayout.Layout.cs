@@ -17,7 +17,7 @@ public partial class upgradeSkillLayout
     private Image bg_1 = null!;
     private Image bg_2 = null!;
     private Label text = null!;
-    private Label _note = null!;
+    private Label lvtext = null!;
     private StartLayout startLayout = null!;
     private Node _rim = null!;
     private Node newObj = null!;
@@ -58,12 +58,12 @@ public partial class upgradeSkillLayout
         .Pad(18, 12, 16, 18);
 
     private Node UprightCard() =>
-        Kit.Card(Picture(164), Kit.Text(out text).Height(72), Note(), Kit.Stack(Controls())).Gap(6).Pad(14, 18, 14, 20);
+        Kit.Card(Picture(164), Kit.Text(out text).Height(72), Note().Fill(), Kit.Stack(Controls())).Gap(6).Pad(14, 18, 14, 20);
 
     private Node Note()
     {
-        var note = Kit.Paragraph(out _note).Font(Theme.CaptionSize).Tint(Theme.MutedText).Align(Anchor.Left);
-        _note.CollapsesWhenEmpty = true;
+        var note = Kit.Paragraph(out lvtext).Font(Theme.CaptionSize).Tint(Theme.MutedText).Align(Anchor.Left);
+        lvtext.CollapsesWhenEmpty = true;
         return note;
     }
 

@@ -9,8 +9,9 @@ public partial class upgradeSkillLayout
     public void SetSkill(Table_Card_Data data, Table_CardPlayer_Data pdata, LevelChosen<Table_Card_Data>? onselect)
     {
         Clear(isTappable: false);
+        (_cdata, _pdata) = (data, pdata);
         var level = User.GetCardSkillLevel(data.ID);
-        var price = PriceLevel(data.SoulPoint, level, E_SoulPoint.Red);
+        var price = _buyPrice = PriceLevel(data.SoulPoint, level, E_SoulPoint.Red);
 
         ShowIcon(ResourcesLoader.LoadAtlasSprite(ResourcesLoader.Atlas_UI_Icon, data.Path_Icon ?? ""));
         SetBackground(data.ElementType);
@@ -24,8 +25,9 @@ public partial class upgradeSkillLayout
 
     public void SetDefaultSkill(Table_Upgrade_Data data, Table_CardPlayer_Data pdata, LevelChosen<Table_Upgrade_Data>? onselect)
     {
+        (_udata, _pdata) = (data, pdata);
         var level = User.GetMainSkillLevel(pdata.ID, data.BuffType);
-        var price = PriceLevel(data.BuyPrice, level, E_SoulPoint.Green);
+        var price = _buyPrice = PriceLevel(data.BuyPrice, level, E_SoulPoint.Green);
         ShowStat(data, level, forHero: true);
         ShowPrice(VerbOf(data.BuffType), price, E_SoulPoint.Green, _hasPoint);
         BindPurchase(E_SoulPoint.Green, ads => onselect?.Invoke(data, pdata, ads, price));
@@ -34,6 +36,7 @@ public partial class upgradeSkillLayout
     /// <summary>A stat for no hero in particular, at a flat price and without a highest level.</summary>
     public void SetDefaultSkill(Table_Upgrade_Data data, Action<Table_Upgrade_Data>? onselect)
     {
+        (_udata, _pdata) = (data, null);
         _hasPoint = User.HasSoulGoods(E_SoulPoint.Gray, data.BuyPrice);
         ShowStat(data, User.GetMainSkillLevel(data.Index, data.BuffType), forHero: false);
         ShowPrice(VerbOf(data.BuffType), data.BuyPrice, E_SoulPoint.Gray, _hasPoint);
@@ -88,7 +91,7 @@ public partial class upgradeSkillLayout
         text.Text = detail is not { } id ? name
             : kind == E_Buff_Type.CoolTime ? GameUtil.GetDes(id)
             : $"{name}\n{RunTexts.Format(id, data.Value)}";
-        _note.Text = IsRefill(kind) ? "" : GameUtil.GetDes(data.Desc);
+        lvtext.Text = IsRefill(kind) ? "" : GameUtil.GetDes(data.Desc);
         ShowIcon(ResourcesLoader.LoadAtlasSprite(ResourcesLoader.Atlas_UI_Icon, GameUtil.GetBuffNewPath(kind)));
         SetBackground(back);
         ShowStars(level);

@@ -13,7 +13,24 @@ public partial class upgradeSkillLayout : View
     /// <summary>The offer could be taken when the card was filled.</summary>
     private bool _hasPoint;
 
-    private long _clickedInFrame = -1;
+    /// <summary>A click ran in this frame; it is let go in the next one.</summary>
+    private bool _clickGuard;
+
+    /// <summary>A card that hid in its own click cannot run the routine that lets go, so a later frame lets go too.</summary>
+    private long _guardFrame = -1;
+
+    // The offer: a companion's buff, a stat ("default skill"), a skill, a hero, and the hero's seat and price.
+    private E_Buff_Type _buff;
+    private Table_Npc_Data? _ndata;
+    /// <summary>An item offer, which no screen makes.</summary>
+    public Table_Item_Data? _idata { get; private set; }
+    private Table_Upgrade_Data? _udata;
+    private Table_Card_Data? _cdata;
+    private Table_CardPlayer_Data? _pdata;
+    private int _buyPrice = 1;
+
+    /// <summary>The hero of a hero card was already in the party.</summary>
+    private bool _newBuild;
 
     /// <summary>Counts the times the card has left the screen, which voids an ad that is still on its way.</summary>
     private int _showing;
@@ -54,11 +71,39 @@ public partial class upgradeSkillLayout : View
 
     public void InvokeOncePerFrame(Action? action)
     {
-        if (_clickedInFrame == Clock.Frame)
+        if (_clickGuard && _guardFrame == Clock.Frame)
             return;
 
-        _clickedInFrame = Clock.Frame;
-        action?.Invoke();
+        (_clickGuard, _guardFrame) = (true, Clock.Frame);
+        try
+        {
+            action?.Invoke();
+        }
+        finally
+        {
+            StartRoutine(ReleaseGuardNextFrame());
+        }
+    }
+
+    /// <summary>Lets the card be clicked again once a frame has passed.</summary>
+    public Steps ReleaseGuardNextFrame()
+    {
+        yield return Wait.NextFrame;
+        _clickGuard = false;
+    }
+
+    /// <summary>Whether the card has all that an offer is shown with; <paramref name="reason"/> names what is missing.</summary>
+    public bool Validate(out string reason)
+    {
+        (object? Part, string Missing)[] parts =
+        [
+            (button, "button is null"), (newObj, "newObj is null"), (icon, "icon is null"), (text, "text is null"),
+            (lvtext, "lvtext is null"), (startLayout, "startLayout is null"), (lockObj, "lockObj is null"),
+            (upgradeButton is null ? "" : upgradeButton.ButtonText, "upgradeButton.ButtonText is null"),
+            (upgradeButton is null ? "" : upgradeButton.ButtonIcon, "upgradeButton.ButtonIcon is null"),
+        ];
+        reason = Array.Find(parts, part => part.Part is null).Missing ?? "";
+        return reason.Length == 0;
     }
 
     protected override void OnDisable() => _showing++;
@@ -68,7 +113,7 @@ public partial class upgradeSkillLayout : View
     {
         button.RemoveAllListeners();
         button.Interactable = isTappable;
-        _note.Text = "";
+        lvtext.Text = "";
         foreach (var control in new[] { upgradeButton, upgradeAdsButton, selectButton })
         {
             control.RemoveAllListeners();

@@ -6,6 +6,21 @@ public sealed class Popup_PlayerInfo : UIBase
     private HeroStatusCard _hero = null!;
     private UIButton autoBtn = null!, expBuffBtn = null!;
 
+    // Kept for looks that the popup does not have: a flinch, a moving frame, a figure of the health and a highlight.
+    private readonly Animator indicatorAnimator = new(), indicatormoveAnimator = new();
+    private readonly Label hpValueText = new();
+    private readonly Node hilightObject = new("Highlight");
+
+    public float currentHPValue { get; set; }
+    public float currentMPValue { get; set; }
+    public ElementType element { get; set; }
+    public bool isbuff { get; set; }
+
+    public PlayerStats? playerStats => _hero.playerStats;
+
+    /// <summary>The hero of a slot binding; -1 for an empty slot, 0 before any.</summary>
+    public int playerID => _hero.playerID;
+
     /// <param name="id">A party slot, not a hero.</param>
     public void SetPlayerIndicator(int id)
     {
@@ -30,6 +45,11 @@ public sealed class Popup_PlayerInfo : UIBase
     public void SetPlayerIndicatorActive(bool active) => Node.SetActive(active);
 
     public void ActiveBuff(bool active) => _hero.ActiveBuff(active);
+
+    /// <summary>Does nothing: the auto button always stands.</summary>
+    public void SetAutoBtn(bool active)
+    {
+    }
 
     protected override Node Build() =>
         Kit.Popup(out dimButton,

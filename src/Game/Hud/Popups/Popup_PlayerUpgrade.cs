@@ -6,6 +6,10 @@ public sealed class Popup_PlayerUpgrade : UIBase
     private List<UpgradeLayouts> layoutCharacter = null!, layoutSkill = null!;
     private Action<int>? _endCB;
 
+    // Kept for a heading of the hero's name and level and a mark for a new hero; each row says its own.
+    private readonly Label text_Name = new(), text_LvPercentage = new(), text_Lv = new();
+    private readonly Node objectNew = new("New");
+
     /// <summary>Calls back once when it closes: with the chosen skill card, or 0.</summary>
     public void Open(Action<int>? endcb)
     {

@@ -10,6 +10,9 @@ public sealed partial class Popup_InGame_Roullette
     private Node roulletePanel = null!;
     private Node pointer = null!;
 
+    /// <summary>Kept for a line on what the wheel gives; nothing fills it.</summary>
+    private readonly Label buffText = new();
+
     protected override Node Build() =>
         Kit.Popup(
             Kit.Dialog(Texts.MiniGameRoulette, out closeButton,

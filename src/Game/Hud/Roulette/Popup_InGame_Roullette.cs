@@ -17,6 +17,10 @@ public sealed partial class Popup_InGame_Roullette : UIBase
 
     private List<Table_RoulleteReward_Data> _rewardList = [];
 
+    // Kept from the opening; a spin pays nothing and reports to nobody.
+    private Action? _endCB;
+    private Table_Npc_Data? _npcData;
+
     public bool isSpinning { get; private set; }
 
     /// <summary>The row that the last spin stopped on.</summary>
@@ -39,6 +43,7 @@ public sealed partial class Popup_InGame_Roullette : UIBase
     {
         ShowPopup();
         SetFrontPopup();
+        (_endCB, _npcData) = (endcb, npc);
         StopWheel();
         HideExtraSpins();
         BuildRewards();
@@ -73,9 +78,9 @@ public sealed partial class Popup_InGame_Roullette : UIBase
 
         HideExtraSpins();
         if (trigger == SpinTrigger.Ad)
-            ADManager.Instance.ShowRewardedAd(StartSpinAndGrant);
+            ADManager.Instance.ShowRewardedAd(() => StartSpinAndGrant(false));
         else if (trigger is SpinTrigger.Free or SpinTrigger.Normal)
-            StartSpinAndGrant();
+            StartSpinAndGrant(false);
     }
 
     /// <summary>Turns the wheel on from where it stands, and reports the segment that ends under the pin.</summary>
@@ -109,9 +114,17 @@ public sealed partial class Popup_InGame_Roullette : UIBase
         }
     }
 
+    public override void ClosePopup()
+    {
+        if (isSpinning)
+            StopWheel();
+        base.ClosePopup();
+    }
+
     protected override void OnDisable() => StopWheel();
 
-    private void StartSpinAndGrant()
+    /// <param name="ads">Has no effect: an ad only lets the spin start.</param>
+    public void StartSpinAndGrant(bool ads)
     {
         // An ad may end after the popup has closed.
         if (SegmentCount > 0 && Node.ActiveInTree)

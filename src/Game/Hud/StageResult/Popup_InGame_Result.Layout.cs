@@ -13,6 +13,9 @@ public sealed partial class Popup_InGame_Result
     public UIButton lobbyBtn = null!;
     public UIButton ectBtn = null!;
 
+    /// <summary>Kept for a page of the stage's details, which the result does not have; it does nothing.</summary>
+    public readonly Button infoBtn = new();
+
     private readonly List<Node> clearStarList = [];
     private readonly List<Image> _rewardBoxes = [];
     private Node _sheet = null!;

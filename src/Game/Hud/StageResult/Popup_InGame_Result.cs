@@ -53,6 +53,8 @@ public sealed partial class Popup_InGame_Result : UIBase
         startBtn.SetListener(StartBoss);
         lobbyBtn.SetListener(LeaveToLobby);
         ectBtn.SetListener(LeaveToLobby);
+        infoBtn.RemoveAllListeners();
+        infoBtn.AddListener(() => { });
         Ui.tutorialManager.AddTutorialTrans(TutorialStep.Step_2_Combat_2, startBtn.Node);
         Ui.tutorialManager.AddTutorialTrans(TutorialStep.Step_4_Pope_Finish_1, startBtn.Node);
     }

@@ -12,6 +12,7 @@ public sealed partial class Popup_InGame_Upgrade
 
         Open();
         ShowView(UpgradeType.ConsumeItem);
+        confrimPanel.SetActive(false);
         (_currentType, _pId, _endCb) = (type, npcid, endcb);
         closeBtn.SetListener(() =>
         {

@@ -14,6 +14,7 @@ public sealed partial class Popup_InGame_Upgrade
         (_endCb, _buildCb, _currentPData) = (endcb, buildcb, null);
         Open();
         ShowView(UpgradeType.Player);
+        confrimPanel.SetActive(false);
         ClearSkillDatas();
         ForgetSelection();
         ShowNobody();

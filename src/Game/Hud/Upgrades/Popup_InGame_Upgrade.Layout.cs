@@ -13,6 +13,9 @@ public sealed partial class Popup_InGame_Upgrade
     public UIButton rightBtn = null!;
     public UIButton closeBtn = null!;
 
+    /// <summary>Never shown, and bound to nothing: every offer is taken on its own card.</summary>
+    public UIButton confirmBtn = null!;
+
     /// <summary>On for the stats, off for the skills.</summary>
     public Toggle ToggleType = null!;
 
@@ -31,6 +34,15 @@ public sealed partial class Popup_InGame_Upgrade
     private Label buffText = null!;
     private StartLayout startLayout = null!;
 
+    /// <summary>The lit look of the stats tab, shown while the switch is on.</summary>
+    private Node toggleOn = null!;
+
+    // Kept for a confirmation step, a face and rows of stats, which this screen does without.
+    private readonly Node confrimPanel = new("Confirm");
+    private readonly Image portraitImage = new();
+    private readonly List<UpgradeStatsLayout> statsLayouts = [];
+    private readonly upgradeSkillLayout_Sub confirmSkillLayout = new();
+
     protected override Node Build() =>
         Kit.Page(Texts.UpgradeTitle,
             Kit.Make(out SoulPurse _),
@@ -45,7 +57,9 @@ public sealed partial class Popup_InGame_Upgrade
                 Kit.IconButton(out leftBtn, KitArt.ArrowLeft, size: Theme.ButtonHeight),
                 Kit.MainButton(out closeBtn, Texts.RunContinue).Fill(),
                 Kit.IconButton(out rightBtn, KitArt.ArrowRight, size: Theme.ButtonHeight)).Ref(out _companionButtons))
-        .Holding(Kit.CloseButton(out cancle2Btn).At(Anchor.TopRight, -Theme.Padding, -26));
+        .Holding(
+            Kit.CloseButton(out cancle2Btn).At(Anchor.TopRight, -Theme.Padding, -26),
+            Kit.MainButton(out confirmBtn, Texts.RunContinue).Hidden());
 
     private Node Details() =>
         Kit.Inset(
@@ -62,6 +76,7 @@ public sealed partial class Popup_InGame_Upgrade
     private Node TabSwitch()
     {
         var (skills, stats) = (Tabs(isStatsLit: false), Tabs(isStatsLit: true));
+        toggleOn = stats;
         return Kit.Stack(skills, stats).With(ToggleType = new Toggle(stats, skills)).Blocks();
 
         static Node Tabs(bool isStatsLit) =>

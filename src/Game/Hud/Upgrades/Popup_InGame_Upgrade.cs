@@ -27,6 +27,7 @@ public sealed partial class Popup_InGame_Upgrade : OfferPage
         refreshAdsBtn.SetListener(() => HandleRefresh(true));
         cancleBtn.SetListener(Cancel);
         cancle2Btn.SetListener(Cancel);
+        confirmBtn.RemoveAllListeners();
         ToggleType.RemoveAllListeners();
         ToggleType.Changed += SetSkillType;
     }
