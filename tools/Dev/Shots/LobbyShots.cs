@@ -12,6 +12,11 @@ internal sealed class LobbyShots : IShotList
         new("lobby-party", game => TapAll(game, Lobby._startButton)),
         new("lobby-album", Album),
         new("lobby-settings", game => TapAll(game, Lobby._settingButton)),
+        new("lobby-settings-no-mail", game =>
+        {
+            game.OpensUrls = false;
+            TapAll(game, Lobby._settingButton, UIManager.Instance.popup_Option.emailButton);
+        }),
         new("lobby-languages", game => TapAll(game, Lobby._settingButton, UIManager.Instance.popup_Option.languageDropdown)),
     ];
 

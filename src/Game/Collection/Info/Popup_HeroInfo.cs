@@ -19,6 +19,11 @@ public sealed partial class Popup_HeroInfo : UIBase
     private Label nameText = null!;
     private Image elements = null!, rareImage = null!;
 
+    // Panels and a label that a scene may give the card; its own layout needs none of them.
+    private Node? playerInfo { get; init; }
+    private Node? npcInfo { get; init; }
+    private Label? elementNameText { get; init; }
+
     private ChoiceHandler? onClick;
     private int purchaseValue;
     private E_Goods_Type purchaseType;

@@ -7,6 +7,12 @@ public sealed class Popup_MainInfo : UIBase
     private UIButton buttonEquip = null!, buttonUnEquip = null!;
     private UIButton buttonJumpLevel = null!, buttonLevelUp = null!, buttonBack = null!;
     private CellList<SubInfoLayout> subInfoLayouts = null!;
+    private Node subInfoParent = null!;
+
+    // A name, a description and a row template for a scene that has them; the sheet's rows have no words yet.
+    private Label? textName { get; init; }
+    private Label? textDesc { get; init; }
+    private SubInfoLayout? subInfoPrefab { get; init; }
 
     public override void InitializePopup()
     {
@@ -47,7 +53,7 @@ public sealed class Popup_MainInfo : UIBase
         Kit.Popup(
             Kit.Dialog(Texts.AlbumTitle,
                     Kit.Make(out mainLayout),
-                    Kit.ScrollList().Gap(6).Cells(out subInfoLayouts).Height(480),
+                    Kit.ScrollList().Gap(6).Cells(out subInfoLayouts).Height(480).Ref(out subInfoParent),
                     Kit.Buttons(
                         Kit.Button(out buttonJumpLevel, Texts.BookPromote),
                         Kit.Button(out buttonLevelUp, Texts.BookLevelUp)),

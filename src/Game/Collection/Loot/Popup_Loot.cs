@@ -16,13 +16,20 @@ public sealed partial class Popup_Loot : UIBase
 
     private Action<bool, OrderedDictionary<int, LootItemType>?>? endCB;
     private Routine? _reveal;
+    private OrderedDictionary<int, LootItemType>? lootItems;
+    private int priceValue;
+
+    /// <summary>The shop row a loot set was bought from; no shop sells one yet.</summary>
+    private Table_Shop_Data? shopData { get; init; }
 
     public void SetUI(OrderedDictionary<int, LootItemType> loot, Action<bool, OrderedDictionary<int, LootItemType>?>? endcb)
     {
         endCB = endcb;
+        lootItems = loot;
         ShowPopup();
         StartLootItems(loot);
-        ConfigureButtons(GetPriceValue(loot));
+        priceValue = GetPriceValue(loot);
+        ConfigureButtons(priceValue);
     }
 
     public void StartLootItems(OrderedDictionary<int, LootItemType> loot)

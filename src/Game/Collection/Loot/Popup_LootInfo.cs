@@ -5,6 +5,11 @@ public sealed class Popup_LootInfo : UIBase
 {
     private CellList<SimpleCardLayout> layoutCardlist = null!, layoutItemlist = null!;
 
+    // Templates and a parent for a scene to give; the two lists make their own lines.
+    private SimpleCardLayout? layoutCardPrefab { get; init; }
+    private SimpleCardLayout? layoutItemPrefab { get; init; }
+    private Node? layoutParent { get; init; }
+
     /// <param name="cardpercentage">The chance, in percent, that a draw is a hero and not an item.</param>
     public void SetUI(int cardpercentage)
     {

@@ -6,16 +6,23 @@ public sealed class SimpleCardLayout : BaseToolLayout
     private const int FirstRealRow = 2;
 
     private Image portrait = null!, frame_1 = null!;
+
+    // A scene's icon and second frame; the odds draw neither.
+    private Image? icon { get; init; }
+    private Image? frame_2 { get; init; }
+
     private Label percentageText = null!, rareText = null!, nameText = null!;
 
     public void SetUI(Table_CardPlayer_Data data, float percentage)
     {
-        Show(data.ID, data.Name, data.Path, percentage);
+        Show(data.ID, data.Name, percentage);
+        portrait.Sprite = Sprites.Get(data.Path);
         frame_1.Sprite = Sprites.Get($"frame_{data.ElementType}");
         rareText.Text = GameUtil.GetTierToString(data.Tier);
     }
 
-    public void SetUI(Table_Item_Data data, float percentage) => Show(data.Index, data.Name, data.Icon, percentage);
+    /// <summary>An item's line gives its name and chance only.</summary>
+    public void SetUI(Table_Item_Data data, float percentage) => Show(data.Index, data.Name, percentage);
 
     protected override Node Build() =>
         Kit.Card(
@@ -25,11 +32,11 @@ public sealed class SimpleCardLayout : BaseToolLayout
                 Kit.Text(out rareText),
                 Kit.Heading(out percentageText).Align(Anchor.Right).Width(120))).Pad(12, 8, 20, 14);
 
-    private void Show(int id, int name, string? picture, float percentage)
+    // The chance is written to a float's seven digits, as a float is written by default.
+    private void Show(int id, int name, float percentage)
     {
         ActiveUI(id >= FirstRealRow);
-        portrait.Sprite = Sprites.Get(picture);
         nameText.Text = GameUtil.GetDes(name);
-        percentageText.Text = $"{percentage:0.##}%";
+        percentageText.Text = $"{percentage:G7}%";
     }
 }

@@ -7,8 +7,13 @@ public sealed class MapLayout : View
     private UIButton? button;
     private Table_Stage_Data? data;
     private Action<Table_Stage_Data>? onClickCallback;
+    private readonly int stageIndex;
 
-    public int StageIndex { get; init; }
+    /// <summary>The mark of a cleared boss, for a map that has one; the party's marker hides it.</summary>
+    private Node? completeUI { get; init; }
+
+    /// <summary>The boss stage that this entry stands for.</summary>
+    public int StageIndex { get => stageIndex; init => stageIndex = value; }
 
     /// <summary>The marker is smaller and takes no taps.</summary>
     public bool IsMarker { get; init; }
@@ -21,7 +26,11 @@ public sealed class MapLayout : View
         SetPortraitImage(data.Path);
     }
 
-    public void SetUI(Table_CardPlayer_Data? data) => SetPortraitImage(data?.Path);
+    public void SetUI(Table_CardPlayer_Data? data)
+    {
+        completeUI?.SetActive(false);
+        SetPortraitImage(data?.Path);
+    }
 
     public void ConfigureButton(int stage, int maxStage)
     {

@@ -8,6 +8,9 @@ public sealed partial class Popup_Maps : UIBase
     private MapLayout playerLayout = null!;
     private Image portrait = null!;
 
+    /// <summary>A control that a scene may place on the map; nothing wires it.</summary>
+    private UIButton? moveButton { get; init; }
+
     public CollectionManager? CollectionManager => CollectionManager.Instance;
 
     public UIManager UIManager => UIManager.Instance;

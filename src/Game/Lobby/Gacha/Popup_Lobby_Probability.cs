@@ -9,6 +9,9 @@ public sealed class Popup_Lobby_Probability : LobbyPopup
 
     private ScrollView _scroll = null!;
 
+    /// <summary>A row for a scene to copy; the list makes its own.</summary>
+    private ProbabilityLayout? ProbabilityPrefab { get; init; }
+
     public void SetUI(E_Goods_Type type)
     {
         ShowInFront();

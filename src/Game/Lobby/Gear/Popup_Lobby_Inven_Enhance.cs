@@ -25,6 +25,9 @@ public sealed partial class Popup_Lobby_Inven_Enhance : LobbyPopup
 
     public Button CloseButton => closeButton!;
 
+    /// <summary>A material cell for a scene to copy; the list makes its own.</summary>
+    private CostumeLayoutSub? costumePrefab { get; init; }
+
     private int MaterialsNeeded => GameUtil.GetEnhanceInvenCount(data.grade);
 
     private int MaterialsReady => Purchases.HasStored(instanceID, MaterialsStep) ? MaterialsNeeded : enhanceList.Count;

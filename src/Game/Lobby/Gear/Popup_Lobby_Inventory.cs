@@ -32,6 +32,28 @@ public sealed partial class Popup_Lobby_Inventory : LobbyPopup
 
     public IReadOnlyDictionary<E_Equip_Type, GearSlot> Slots => _slots;
 
+    // The worn pieces of the accessory, cloth, hand and helmet slots.
+    public CostumeLayoutSub costume_1 => _slots[E_Equip_Type.Acce].Worn;
+    public CostumeLayoutSub costume_2 => _slots[E_Equip_Type.Cloth].Worn;
+    public CostumeLayoutSub costume_3 => _slots[E_Equip_Type.Hand].Worn;
+    public CostumeLayoutSub costume_4 => _slots[E_Equip_Type.Helmet].Worn;
+
+    // The buttons over the slots and the list's tabs, in the tabs' order: cloth, hand, helmet, accessory.
+    public Button costume_1_Btn => _slots[E_Equip_Type.Cloth].Button;
+    public Button costume_2_Btn => _slots[E_Equip_Type.Hand].Button;
+    public Button costume_3_Btn => _slots[E_Equip_Type.Helmet].Button;
+    public Button costume_4_Btn => _slots[E_Equip_Type.Acce].Button;
+    public UIButton tab_1 => _slots[E_Equip_Type.Cloth].Tab;
+    public UIButton tab_2 => _slots[E_Equip_Type.Hand].Tab;
+    public UIButton tab_3 => _slots[E_Equip_Type.Helmet].Tab;
+    public UIButton tab_4 => _slots[E_Equip_Type.Acce].Tab;
+
+    /// <summary>The button of the dialog's corner: the screen's way out.</summary>
+    public Button closeBtn => closeButton!;
+
+    /// <summary>A cell for a scene to copy; the list makes its own.</summary>
+    private CostumeLayoutSub? costumePrefab { get; init; }
+
     public int ShownHero => allyId;
 
     public override void InitializePopup()
@@ -94,7 +116,7 @@ public sealed partial class Popup_Lobby_Inventory : LobbyPopup
         buffId = Math.Clamp(buff, 0, BUFF_MAP.Length - 1);
         var kind = BUFF_MAP[buffId];
         var total = StatsValueManager.Instance.GetTotalEquipmentsValue(kind, allyId, true);
-        typeText.Text = $"{GameUtil.GetDes(kind, "N", false)} {total} %";
+        typeText.Text = $"{GameUtil.GetDes(kind, "N", false)} {total:G7} %";
         typeIcon.Sprite = ResourcesLoader.LoadBuffSprite(kind);
     }
 

@@ -5,6 +5,9 @@ public sealed partial class Popup_Lobby
 {
     private const float SpentArrowAlpha = 0.35f;
 
+    /// <summary>A stage cleared this often shows every star and opens every chest, however many there are.</summary>
+    private const int FullClears = 3;
+
     public Label stageText = null!;
     public List<Node> clearStarList = null!;
     public CellList<CommonLayout> rewardBasicLayouts = null!;
@@ -67,7 +70,9 @@ public sealed partial class Popup_Lobby
         var clears = Player.GetStageData.GetClearCount(TableManager.StageSub.GetConvertStageIndex(_stageIndex, _stageSubIndex));
         progressSlider.Value = clears;
         for (var i = 0; i < clearStarList.Count; i++)
-            clearStarList[i].SetActive(i < clears);
+            clearStarList[i].SetActive(clears == FullClears || i < clears);
+        for (var i = 0; i < boxAnimators.Count; i++)
+            boxAnimators[i].SetBool("is_open_complete", clears == FullClears || i < clears);
 
         var milestones = TableManager.StageReward.GetRewardList(_stageIndex).GetValueOrDefault(E_RewardType.Main) ?? [];
         for (var i = 0; i < commonLayout_Main.Count; i++)

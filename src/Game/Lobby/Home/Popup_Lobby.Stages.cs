@@ -59,11 +59,11 @@ public sealed partial class Popup_Lobby
 
     private void BindStageSelector()
     {
-        _startButton.SetListener(_equipmentUI.SetUI);
-        _leftButton.AddListener(() => ChangeStage(-1));
-        _rightButton.AddListener(() => ChangeStage(1));
-        _leftSubButton.AddListener(() => ChangeStageSub(-1));
-        _rightSubButton.AddListener(() => ChangeStageSub(1));
+        SetUIButton(_startButton, _equipmentUI.SetUI);
+        SetButton(_leftButton, () => ChangeStage(-1));
+        SetButton(_rightButton, () => ChangeStage(1));
+        SetButton(_leftSubButton, () => ChangeStageSub(-1));
+        SetButton(_rightSubButton, () => ChangeStageSub(1));
         toggle.Changed += ShowDescription;
         Player.UserSettingData.AddChangeLanguageEvent(ShowProgress, invoke: false);
     }

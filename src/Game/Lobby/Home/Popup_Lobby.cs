@@ -127,22 +127,22 @@ public sealed partial class Popup_Lobby : LobbyPopup
 
     private void BindTabs()
     {
-        _shopButton.SetListener(() => ShowPopup(UI_STATS.SHOP));
-        _lobbyButton.SetListener(() => ShowPopup(UI_STATS.LOBBY));
-        _craftButton.SetListener(() => ShowPopup(UI_STATS.CRAFT));
-        _playerButton.SetListener(() => ShowPopup(UI_STATS.PLAYER));
-        _gatchaButton.SetListener(() => ShowPopup(UI_STATS.GATCHA));
+        InitTabButton(_shopButton, () => ShowPopup(UI_STATS.SHOP));
+        InitTabButton(_lobbyButton, () => ShowPopup(UI_STATS.LOBBY));
+        InitTabButton(_craftButton, () => ShowPopup(UI_STATS.CRAFT));
+        InitTabButton(_playerButton, () => ShowPopup(UI_STATS.PLAYER));
+        InitTabButton(_gatchaButton, () => ShowPopup(UI_STATS.GATCHA));
     }
 
     private void BindSideButtons()
     {
-        _dailyButton.SetListener(() => Ui.popup_Weakly_Reward.SetUI(Player.ResetDailyGoodsOnNewDay));
-        _missionButton.SetListener(() => Ui.popup_Mission.SetUI());
-        _roulleteButton.SetListener(() => Ui.popup_Roullete.SetUI());
-        _vipButton.SetListener(() => Ui.popup_Lobby_Vip.SetUI());
-        _adButton.SetListener(() => Ui.popup_Lobby_AD.SetUI());
-        _settingButton.AddListener(Ui.popup_Option.ShowPopup);
-        _settingLeftButton.AddListener(Ui.popup_Option.ShowPopup);
+        SetUIButton(_dailyButton, () => Ui.popup_Weakly_Reward.SetUI(Player.ResetDailyGoodsOnNewDay));
+        SetUIButton(_missionButton, Ui.popup_Mission.SetUI);
+        SetUIButton(_roulleteButton, Ui.popup_Roullete.SetUI);
+        SetUIButton(_vipButton, Ui.popup_Lobby_Vip.SetUI);
+        SetUIButton(_adButton, Ui.popup_Lobby_AD.SetUI);
+        SetButton(_settingButton, Ui.popup_Option.ShowPopup);
+        SetButton(_settingLeftButton, Ui.popup_Option.ShowPopup);
     }
 
     private void OpenCamp()

@@ -12,12 +12,23 @@ public class MissionLayout : View
     private Label countRewardText = null!;
     private Image icon = null!;
     private Slider slider = null!;
+    private Table_Mission_Data? _data;
+    private Action<Table_Mission_Data>? _confirm;
+
+    /// <summary>A developer's shortcut that a scene may place; it is never shown.</summary>
+    private UIButton? testButton { get; init; }
+
+    /// <summary>A lock that a scene may lay over the cell; missions are never locked, so it stays hidden.</summary>
+    private Node? lockUI { get; init; }
 
     public static bool IsClaimable(Table_Mission_Data mission) =>
         RecordOf(mission) is { IsReward: false } record && Math.Max(0, record.Count) >= mission.MissionCount;
 
     public void Set(Table_Mission_Data data, Action<Table_Mission_Data> confirm)
     {
+        testButton?.Node.SetActive(false);
+        lockUI?.SetActive(false);
+        (_data, _confirm) = (data, confirm);
         var record = RecordOf(data);
         var count = record?.Count ?? 0;
         var isClaimed = record is { IsReward: true };
@@ -30,7 +41,7 @@ public class MissionLayout : View
         button.ButtonText.Node.SetActive(!isClaimed);
         completeUI.SetActive(isClaimed);
         completeUI_Icon.SetActive(isClaimed);
-        button.SetListener(() => confirm(data));
+        button.SetListener(() => _confirm?.Invoke(_data!));
         button.SetUsable(IsClaimable(data));
     }
 

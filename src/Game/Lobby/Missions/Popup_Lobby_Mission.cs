@@ -11,7 +11,13 @@ public sealed partial class Popup_Lobby_Mission : LobbyPopup
     private UIButton totlaBtn = null!;
     private Node _tabs = null!;
 
-    private static List<Table_Mission_Data> Missions => TableManager.Mission.GetMission(E_Mission_Type.DailiyMission);
+    /// <summary>The list chosen last. Every redraw shows the daily one, the only list that gains progress.</summary>
+    private E_Mission_Type _mission_Type;
+
+    /// <summary>A cell for a scene to copy; the list makes its own.</summary>
+    private MissionLayout? missionPrefab { get; init; }
+
+    private List<Table_Mission_Data> Missions => TableManager.Mission.GetMission(_mission_Type);
 
     public void SetUI()
     {
@@ -25,10 +31,15 @@ public sealed partial class Popup_Lobby_Mission : LobbyPopup
         acceptAllBtn.SetListener(RecieveAll);
 
         // Only daily missions gain progress, so both tabs lead to them.
-        dailiyBtn.SetListener(Redraw);
-        totlaBtn.SetListener(Redraw);
-        dailiyBtn.SetSelected(true);
+        dailiyBtn.SetListener(() => Select(E_Mission_Type.DailiyMission));
+        totlaBtn.SetListener(() => Select(E_Mission_Type.TotalMission));
         _tabs.SetActive(TableManager.Mission.GetMission(E_Mission_Type.TotalMission).Count > 0);
+    }
+
+    private void Select(E_Mission_Type type)
+    {
+        _mission_Type = type;
+        Redraw();
     }
 
     private void Redraw()
@@ -36,6 +47,9 @@ public sealed partial class Popup_Lobby_Mission : LobbyPopup
         if (!Node.ActiveSelf)
             return;
 
+        _mission_Type = E_Mission_Type.DailiyMission;
+        dailiyBtn.SetSelected(true);
+        totlaBtn.SetSelected(false);
         countdown.Restart();
         acceptAllBtn.SetUsable(!_isReceivingAll && Missions.Exists(CanClaim));
         missionLayouts.Show(Missions, (cell, mission) => cell.Set(mission, Claim));

@@ -9,10 +9,12 @@ public sealed class DailyRewardLayout : View
 
     private bool _isClaimed;
     private bool _isToday;
+    private Action<bool, bool>? _onClickReward;
 
     /// <param name="onClickReward">Learns whether the press claimed the day, and whether doubled.</param>
     public void SetUI(Action<bool, bool> onClickReward)
     {
+        _onClickReward = onClickReward;
         reward.SetListener(() => Claim(doubled: false));
         rewardx2.SetListener(() => Claim(doubled: true));
 
@@ -20,7 +22,7 @@ public sealed class DailyRewardLayout : View
         {
             var claims = _isToday && !_isClaimed;
             _isClaimed |= claims;
-            onClickReward(claims, claims && doubled);
+            _onClickReward?.Invoke(claims, claims && doubled);
         }
     }
 

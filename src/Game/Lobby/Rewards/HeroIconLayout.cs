@@ -12,6 +12,12 @@ public sealed class HeroIconLayout : BaseToolLayout
     private Node activeUI = null!;
     private Node noneActiveUI = null!;
 
+    /// <summary>A caption for the element, which no offer fills.</summary>
+    private Label? elementText { get; init; }
+
+    private IEnumerable<Image> buffIcons => _buffs.Select(buff => buff.Icon);
+    private IEnumerable<Label> buffTexts => _buffs.Select(buff => buff.Text);
+
     /// <summary>Shows the hero, or an empty seat.</summary>
     public override void ActiveUI(bool active)
     {

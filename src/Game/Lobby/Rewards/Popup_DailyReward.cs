@@ -10,6 +10,9 @@ public sealed class Popup_DailyReward : UIBase
 
     public List<DailyRewardLayout> dailyRewardLayouts = null!;
 
+    /// <summary>The dialog's close button, which only closes.</summary>
+    public Button btnClose => closeButton!;
+
     /// <param name="day">Today's cell, from 0.</param>
     public void ShowPopup(int day)
     {

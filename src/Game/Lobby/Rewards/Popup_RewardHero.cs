@@ -23,6 +23,12 @@ public sealed partial class Popup_RewardHero : LobbyPopup
     private Node _npcView = null!;
     private int _purchaseValue;
 
+    // Parts that a scene may give the offer; no offer shows them.
+    private Image? mainIcon { get; init; }
+    private InvenLayout? invenLayout { get; init; }
+    private SkillLayout? skillLayout { get; init; }
+    private Image? sexIcon { get; init; }
+
     /// <param name="row">A hero's or a companion's row.</param>
     /// <param name="endcb">Learns whether it was bought, and for how much.</param>
     public void SetUI(object? row, Action<bool, int> endcb)

@@ -9,6 +9,7 @@ public class RoulleteLayout : View
 
     public Table_RoulleteReward_Data? data { get; private set; }
 
+    /// <summary>Draws a row: souls for the road's wheel, goods for the camp's. A segment of any other kind keeps its look.</summary>
     public void Set(Table_RoulleteReward_Data data)
     {
         this.data = data;
@@ -18,7 +19,8 @@ public class RoulleteLayout : View
             icon.Sprite = ResourcesLoader.LoadGoodsSprite(data.Soul_Type);
             text.Text = $"{GameUtil.GetDesc(data.Soul_Type)}\n{data.RewardCount}";
         }
-        else if (data.RoulleteType == E_RoulleteType.Lobby)
+        else if (data.RoulleteType == E_RoulleteType.Lobby && data.Reward_Type is E_Goods_Type.Gem or E_Goods_Type.Coin
+                     or E_Goods_Type.TicketNpc or E_Goods_Type.TicketWeapon or E_Goods_Type.TicketHero)
         {
             icon.Sprite = ResourcesLoader.LoadGoodsSprite(data.Reward_Type);
             text.Text = $"{GameUtil.GetDesc(data.Reward_Type)}\n<color=#FFA500>{data.RewardCount}</color>";

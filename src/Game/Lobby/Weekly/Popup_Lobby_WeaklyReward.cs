@@ -8,6 +8,13 @@ public sealed partial class Popup_Lobby_WeaklyReward : LobbyPopup
     private static Dictionary<int, Table_WeaklyReward_Data>? _rewardByDay;
     private static List<Table_WeaklyReward_Data>? _day7Sequence;
 
+    /// <summary>The kinds that are granted as plain goods; heroes and companions come as themselves.</summary>
+    private static readonly E_Goods_Type[] _simpleGoods =
+    [
+        E_Goods_Type.Gem, E_Goods_Type.Coin, E_Goods_Type.Energy, E_Goods_Type.TicketNpc, E_Goods_Type.TicketWeapon,
+        E_Goods_Type.TicketHero,
+    ];
+
     public List<WeaklyLayout_Sub> weaklyLayouts = null!;
 
     private ResetCountdown _countdown = null!;
@@ -23,6 +30,11 @@ public sealed partial class Popup_Lobby_WeaklyReward : LobbyPopup
 
     /// <summary>The day of the week, 1 to 7.</summary>
     private int _rewardDay => (_rawDay - 1) % DaysInWeek + 1;
+
+    /// <summary>Whether the last opening found a new day with a reward.</summary>
+    private bool _rewardAble;
+
+    private Table_WeaklyReward_Data? _todayData;
 
     public static void EnsureCache()
     {
@@ -55,13 +67,14 @@ public sealed partial class Popup_Lobby_WeaklyReward : LobbyPopup
         _rawDay = Math.Max(_claimed.Loaded == Player.RewardDay ? _claimed.Answered : Player.RewardDay, 1);
         UpdateUI();
 
-        var today = GetWeeklyRewardFor(_rawDay);
         Player.UpdateTime(isNewDay =>
         {
             onDayChecked?.Invoke(isNewDay);
+            _todayData = isNewDay ? GetWeeklyRewardFor(_rawDay) : null;
+            _rewardAble = _todayData != null;
 
             // The day is used up by now, so it is paid even if the new count could not be stored.
-            if (isNewDay && today != null)
+            if (_todayData is { } today)
                 Player.SaveRewardDay(day =>
                 {
                     if (day > 0)
@@ -80,12 +93,29 @@ public sealed partial class Popup_Lobby_WeaklyReward : LobbyPopup
         }
     }
 
-    private static void GrantReward(Table_WeaklyReward_Data row)
+    /// <summary>Grants the day's reward and, once it is stored, shows its receipt.</summary>
+    public static void GrantReward(Table_WeaklyReward_Data row)
     {
-        var prize = row.Reward_Type is E_Goods_Type.Card or E_Goods_Type.CardNpc
-            ? new Prize(row.Reward_Type, 1, Id: row.RewardCount) { AsExperience = true }
-            : new Prize(row.Reward_Type, row.RewardCount);
-        if (prize.CanBeGranted)
-            prize.Award();
+        var prize = PrizeOf(row);
+        if (prize is { CanBeGranted: true } granted)
+            granted.Grant(isStored =>
+            {
+                if (isStored)
+                    ShowRewardPopup(row);
+            });
     }
+
+    public static void ShowRewardPopup(Table_WeaklyReward_Data row)
+    {
+        if (PrizeOf(row) is { } prize)
+            Prize.ShowReceipt(prize);
+    }
+
+    // Other kinds grant nothing.
+    private static Prize? PrizeOf(Table_WeaklyReward_Data row) => row.Reward_Type switch
+    {
+        E_Goods_Type.Card or E_Goods_Type.CardNpc => new Prize(row.Reward_Type, 1, Id: row.RewardCount) { AsExperience = true },
+        var kind when _simpleGoods.Contains(kind) => new Prize(kind, row.RewardCount),
+        _ => null,
+    };
 }

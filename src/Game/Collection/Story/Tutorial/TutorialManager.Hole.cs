@@ -6,6 +6,9 @@ public sealed partial class TutorialManager
     private bool isDragging;
     private Vector2 dragStartAnchoredPos;
 
+    /// <summary>A setting for a scene to log the presses on the click area; nothing reads it.</summary>
+    public bool logDrag { get; init; }
+
     private const float SmallestScale = 0.0001f;
 
     /// <summary>The margin on each side of a target, in the window's pixels, so that it holds at every window size.</summary>
