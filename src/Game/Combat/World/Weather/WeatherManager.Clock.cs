@@ -17,9 +17,6 @@ public sealed partial class WeatherManager
     /// <summary>Seconds of play to a minute of the game clock.</summary>
     public float timeChangeInterval = 6;
 
-    /// <summary>What the clock reads when the game has just started.</summary>
-    public int startHour;
-
     public float weatherChangeInterval = 600;
     public float temperatureChangeInterval = 30;
     public float humidityChangeInterval = 15;
@@ -35,6 +32,13 @@ public sealed partial class WeatherManager
     public float lastHumidityChangeTime;
     public float lastWindSpeedChangeTime;
 
+    // Weights for drawing a weather and the drifts by day and night; kept for tuning, nothing draws with them yet.
+    public float[] weatherWeightsDay = [];
+    public float[] temperatureWeightsDay = [];
+    public float[] temperatureWeightsNight = [];
+    public float[] windSpeedWeightsDay = [];
+    public float[] windSpeedWeightsNight = [];
+
     /// <summary>Brings the clock and the drifting readings up to date, and shows them in the sky and on the HUD.</summary>
     public void UpdateTimer()
     {
@@ -46,7 +50,7 @@ public sealed partial class WeatherManager
     /// <summary>Sets the clock to a play time in seconds; each reading that is due drifts by one step.</summary>
     public void AdvanceTo(float playTime)
     {
-        var minutes = startHour * MinutesPerHour + playTime / timeChangeInterval;
+        var minutes = playTime / timeChangeInterval;
         hour = minutes / MinutesPerHour % HoursPerDay;
         minute = (int)minutes % MinutesPerHour;
 

@@ -3,12 +3,6 @@ namespace LanternRoad.Combat.World;
 /// <summary>Builds the rain, fog, snow and lightning over the road, with the components that switch them.</summary>
 internal static class WeatherRig
 {
-    /// <summary>A day passes in twelve minutes, so that a run sees the light change.</summary>
-    private const float SecondsPerGameMinute = 0.5f;
-    private const int Morning = 8;
-
-    private const float StrikeSeconds = 0.16f;
-
     /// <summary>The band over which weather falls, in art units: wider than any place the camera goes on the road.</summary>
     private const float BandWidth = 2300;
 
@@ -80,7 +74,6 @@ internal static class WeatherRig
             lightiningSpawns = Array.ConvertAll(StrikePoints, point => node.AddChild("Strike point", point)),
             lightningPresets = [AddBolt(node, "Heaven_Bolt1"), AddBolt(node, "Heaven_Bolt2"), AddBolt(node, "Heaven_Bolt3")],
             lightningGradient = flash,
-            lightningVisualsDuration = StrikeSeconds,
         });
     }
 
@@ -91,7 +84,7 @@ internal static class WeatherRig
         var snow = node.AddChild("Snow", BandCentre);
         snow.SetActive(false);
         snow.Add(new ParticleEmitter(Snowflakes) { SortingLayer = SortingLayers.Foreground });
-        node.Add(new WeatherManager { SnowObject = snow, timeChangeInterval = SecondsPerGameMinute, startHour = Morning });
+        node.Add(new WeatherManager { SnowObject = snow });
     }
 
     private static ParticleEmitter AddIdleEmitter(Node node, ParticleSettings settings, int layer, int order) =>
