@@ -113,4 +113,20 @@ public sealed class CombatRulesTests
 
         Assert.Equal([(AttrType.Mana, 0), (AttrType.Health, 90), (AttrType.Stamina, 100)], heard);
     }
+
+    [Fact]
+    public void A_refresh_reports_health_and_mana_whatever_it_refills_and_texts_show_one_decimal()
+    {
+        var stats = new PlayerStats { MaxHP = 3, MaxMP = 10, MaxSP = 100 };
+        stats.SetPlayerStats(1, 4, 99);
+        var heard = new List<(AttrType, int)>();
+        stats.OnStatChanged += (type, value) => heard.Add((type, value));
+
+        Assert.Equal(("33.3", "40.0", false), (stats.GetHpString(), stats.GetMpString(), stats.IsFullSP()));
+        stats.RefreshStats(E_Buff_Type.Shield);
+        stats.CalcStats(AttrType.Stamina, 1);
+
+        Assert.Equal([(AttrType.Health, 1), (AttrType.Mana, 4), (AttrType.Stamina, 100)], heard);
+        Assert.True(stats.IsFullSP() && stats.IsMaxStamina());
+    }
 }

@@ -76,6 +76,23 @@ public sealed class FormulaTests : IDisposable
         Assert.Equal((1, false), (hero.CurrentHealth, hero.IsDeath));
     }
 
+    [Theory]
+    [InlineData(5, 7)]
+    [InlineData(3, 5)]
+    [InlineData(10, 15)]
+    public void A_skill_level_s_bonus_rounds_half_to_even_before_the_shares_apply(int baseValue, int boosted)
+    {
+        WeatherManager.Instance.ChangeWeather(WeatherState.Cloudy);
+        var card = Card(ElementType.Gray);
+        (card.ID, card.MinDamage) = (990001, baseValue);
+        var element = GameUtil.GetElementRelation(ElementType.Gray, ElementType.Gray, false);
+        var weather = GameUtil.GetElementRelation(WeatherState.Cloudy, ElementType.Gray, false);
+        var share = element + weather - 1 + Level / 35 + 1 / 5f;
+        UserData.Instance.UpdateCardSkillLevel(card.ID);
+
+        Assert.Equal(boosted * share, Value(StatsType.Pow, card, ElementType.Gray), 0.001f);
+    }
+
     [Fact]
     public void A_hero_s_maximum_health_grows_with_its_level() =>
         Assert.Equal(

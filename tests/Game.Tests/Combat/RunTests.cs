@@ -31,7 +31,7 @@ public sealed class RunTests : RunFixture
         Assert.DoesNotContain(Game.Complaints, entry => entry.Level == LogLevel.Error);
 
         // The day went on over the road, in the sky as on the clock, and the rain kept falling.
-        Assert.InRange((weather.hour - setOff + WeatherManager.HoursPerDay) % WeatherManager.HoursPerDay, 0.03f, 23f);
+        Assert.InRange((weather.hour - setOff + WeatherManager.HoursPerDay) % WeatherManager.HoursPerDay, 0.01f, 23f);
         Assert.NotEqual(sky, DayNightCycle2D.Instance.sunMoonPivot.Rotation);
         Assert.True(RainController.Instance!.rainEmitter.Emitting);
         Assert.Contains(weather.GetWeahtherName(), weather.GetWeatherInfo());

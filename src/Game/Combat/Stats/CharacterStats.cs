@@ -6,6 +6,7 @@ public sealed partial class CharacterStats
     private const float MaxBlockChance = 80f;
 
     private int _currentHealth;
+    private PlayerStats? _playerStats;
 
     /// <summary>A hero: its health lives in <paramref name="playerStats"/>, where the HUD watches it.</summary>
     public CharacterStats(Table_CardPlayer_Data? data, PlayerStats playerStats, CharacterBase? characterBase)
@@ -13,7 +14,7 @@ public sealed partial class CharacterStats
         if (data == null)
             return;
 
-        PlayerStats = playerStats;
+        _playerStats = playerStats;
         MaxHealth = playerStats.Health;
         playerStats.SetHealth(MaxHealth);
         if (data.ID >= 1)
@@ -44,17 +45,17 @@ public sealed partial class CharacterStats
     public Action? OnBlock { get; set; }
     public Action? OnShieldGained { get; set; }
 
-    public PlayerStats? PlayerStats { get; }
+    public PlayerStats? PlayerStats => _playerStats;
     public int MaxHealth { get; set; }
     public bool IsDeath { get; private set; }
 
     public int CurrentHealth
     {
-        get => PlayerStats?.Health ?? _currentHealth;
+        get => _playerStats?.Health ?? _currentHealth;
         set
         {
-            if (PlayerStats != null)
-                PlayerStats.SetHealth(value);
+            if (_playerStats != null)
+                _playerStats.SetHealth(value);
             else
                 _currentHealth = value;
         }
@@ -66,7 +67,10 @@ public sealed partial class CharacterStats
 
     public void Heal(int value)
     {
-        CurrentHealth = Math.Min(CurrentHealth + value, MaxHealth);
+        CurrentHealth += value;
+        if (CurrentHealth > MaxHealth)
+            CurrentHealth = MaxHealth;
+
         OnHeal?.Invoke();
     }
 
@@ -79,17 +83,26 @@ public sealed partial class CharacterStats
         OnTakeDamage?.Invoke();
         int taken = playerStats?.CardPlayer_Data is { ID: >= 1 } hero ? RollBlock(damage, hero, trans) : damage;
 
+        CurrentHealth -= taken;
+
         // Until the tutorial is over no enemy can kill a hero.
-        bool isProtected = playerStats != null && UserData.Instance.GetTutorial < (int)TutorialStep.End;
-        CurrentHealth = Math.Max(isProtected ? 1 : 0, CurrentHealth - taken);
-        if (isProtected || CurrentHealth > 0)
+        if (playerStats != null && UserData.Instance.GetTutorial < (int)TutorialStep.End)
         {
-            OnHit?.Invoke(damage);
-            return;
+            CurrentHealth = Math.Max(1, CurrentHealth);
+        }
+        else
+        {
+            CurrentHealth = Math.Max(0, CurrentHealth);
+            if (CurrentHealth <= 0)
+            {
+                CurrentHealth = 0;
+                IsDeath = true;
+                OnDeath?.Invoke();
+                return;
+            }
         }
 
-        IsDeath = true;
-        OnDeath?.Invoke();
+        OnHit?.Invoke(damage);
     }
 
     /// <summary>The damage that gets through. A block takes off a share equal to its chance, but never the last point.</summary>

@@ -27,6 +27,11 @@ public sealed partial class PlayerStats
     /// <summary>A companion's buffs are passive (see <see cref="NpcManager"/>), so using one only reports back.</summary>
     public void UseBuff(Table_Npc_Data item, int playerId, Node? spawn, Node? target, Action? callback) => callback?.Invoke();
 
+    /// <summary>A switchable buff has no effect of its own yet.</summary>
+    public void UseBuff(E_BuffType type)
+    {
+    }
+
     public void AddBuff(int id)
     {
         if (TableManager.Buff.Find(id) is { } row)

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace LanternRoad.Combat;
 
 /// <summary>
@@ -8,8 +10,15 @@ public sealed partial class PlayerStats
     private const float FullStaminaRatio = 0.99f;
 
     private int playerid;
+    private int cardlevel;
+    private int health;
+    private int mana;
+    private int stamina;
+    private int maxSP;
     private int maxHP;
     private int maxMP;
+    private List<Table_Card_Data> cardDataList = [];
+    private Table_CardPlayer_Data? cardPlayer_Data;
 
     public delegate void BuffUsedDelegate();
 
@@ -19,16 +28,26 @@ public sealed partial class PlayerStats
     /// <summary>Raised by whoever changes the hero's buffs, so that the views showing them can read them again.</summary>
     public BuffUsedDelegate? OnExpDelegate { get; set; }
 
-    public int CardLevel { get; private set; }
-    public int Health { get; private set; }
-    public int Mana { get; private set; }
-    public int Stamina { get; private set; }
-    public int MaxSP { get; set; }
+    public int CardLevel => cardlevel;
+    public int Health => health;
+    public int Mana => mana;
+    public int Stamina => stamina;
+
+    /// <summary>Writing sets the maximum only.</summary>
+    public int MaxSP
+    {
+        get => maxSP;
+        set => maxSP = value;
+    }
 
     /// <summary>The hero's row for its level; none until <see cref="SetStats"/> has found one.</summary>
-    public Table_CardPlayer_Data? CardPlayer_Data { get; set; }
+    public Table_CardPlayer_Data? CardPlayer_Data
+    {
+        get => cardPlayer_Data;
+        set => cardPlayer_Data = value;
+    }
 
-    public List<Table_Card_Data> CardDataList { get; private set; } = [];
+    public List<Table_Card_Data> CardDataList => cardDataList;
 
     /// <summary>Always false: a hero's death is kept by its <see cref="CharacterStats"/>, which lasts for one life.</summary>
     public bool IsDeath => false;
@@ -37,23 +56,23 @@ public sealed partial class PlayerStats
     public int MaxHP
     {
         get => maxHP;
-        set => Health = maxHP = value;
+        set => health = maxHP = value;
     }
 
     /// <summary>Writing also fills mana, without an event.</summary>
     public int MaxMP
     {
         get => maxMP;
-        set => Mana = maxMP = value;
+        set => mana = maxMP = value;
     }
 
     public float GetHP => Ratio(Health, maxHP);
     public float GetMP => Ratio(Mana, maxMP);
-    public float GetSP => Ratio(Stamina, MaxSP);
+    public float GetSP => Ratio(stamina, maxSP);
 
-    public string GetHpString() => (GetHP * 100f).ToString("N1");
+    public string GetHpString() => Percent(health, maxHP);
 
-    public string GetMpString() => (GetMP * 100f).ToString("N1");
+    public string GetMpString() => Percent(mana, maxMP);
 
     public bool IsMaxStamina() => GetSP >= 1f;
 
@@ -67,22 +86,23 @@ public sealed partial class PlayerStats
         if (row == null)
             return;
 
-        CardPlayer_Data = row;
-        CardLevel = row.Level;
-        CardDataList = TableManager.Card.GetCardDatas(id, CardLevel);
+        cardPlayer_Data = row;
+        cardlevel = row.Level;
+        cardDataList.Clear();
+        cardDataList = TableManager.Card.GetCardDatas(id, cardlevel);
         SetPlayerMaxStats(row);
-        Stamina = 0;
+        stamina = 0;
     }
 
     public void SetPlayerMaxStats(Table_CardPlayer_Data data)
     {
         MaxHP = (int)StatsValueManager.Instance.GetPlayerMaxStats(data, E_Buff_Type.Health);
         MaxMP = (int)StatsValueManager.Instance.GetPlayerMaxStats(data, E_Buff_Type.Mana);
-        MaxSP = ConfigData.MaxStamina;
+        maxSP = ConfigData.MaxStamina;
     }
 
     /// <summary>Stores the three values as they are: no clamping, no event.</summary>
-    public void SetPlayerStats(int hp, int mp, int sp) => (Health, Mana, Stamina) = (hp, mp, sp);
+    public void SetPlayerStats(int hp, int mp, int sp) => (health, mana, stamina) = (hp, mp, sp);
 
     public void SetHealth(int currentHealth) => UpdateStat(AttrType.Health, currentHealth);
 
@@ -92,13 +112,13 @@ public sealed partial class PlayerStats
         switch (type)
         {
             case AttrType.Health:
-                Health = Math.Clamp(invalue, 0, maxHP);
+                health = Math.Clamp(invalue, 0, maxHP);
                 break;
             case AttrType.Mana when invalue >= 0 || GetBuffValue(E_BuffType.UnlimitedMana) < 0:
-                Mana = Math.Clamp(invalue, 0, maxMP);
+                mana = Math.Clamp(invalue, 0, maxMP);
                 break;
             case AttrType.Stamina:
-                Stamina = Math.Clamp(invalue, 0, MaxSP);
+                stamina = Math.Clamp(invalue, 0, maxSP);
                 break;
             default:
                 return;
@@ -114,32 +134,35 @@ public sealed partial class PlayerStats
     {
         SetPlayerStats(maxHP, maxMP, 0);
         ReportHealthAndMana();
-        OnStatChanged?.Invoke(AttrType.Stamina, Stamina);
+        OnStatChanged?.Invoke(AttrType.Stamina, stamina);
     }
 
     public void RefreshStats(E_Buff_Type type)
     {
         if (type == E_Buff_Type.Mana)
-            Mana = maxMP;
+            mana = maxMP;
         else if (type == E_Buff_Type.Health)
-            Health = maxHP;
+            health = maxHP;
 
         ReportHealthAndMana();
     }
 
     private void ReportHealthAndMana()
     {
-        OnStatChanged?.Invoke(AttrType.Health, Health);
-        OnStatChanged?.Invoke(AttrType.Mana, Mana);
+        OnStatChanged?.Invoke(AttrType.Health, health);
+        OnStatChanged?.Invoke(AttrType.Mana, mana);
     }
 
     private int ValueOf(AttrType type) => type switch
     {
-        AttrType.Health => Health,
-        AttrType.Mana => Mana,
-        AttrType.Stamina => Stamina,
+        AttrType.Health => health,
+        AttrType.Mana => mana,
+        AttrType.Stamina => stamina,
         _ => 0,
     };
 
     private static float Ratio(int value, int max) => max > 0 ? (float)value / max : 0f;
+
+    /// <summary>The share in percent with one decimal and no sign, as the info panels show it.</summary>
+    private static string Percent(int value, int max) => (Ratio(value, max) * 100f).ToString("N1", CultureInfo.InvariantCulture);
 }

@@ -5,12 +5,10 @@ namespace LanternRoad.Combat;
 /// <summary>
 /// The formulas that turn table rows, the player's progress and the run's buffs into damage, healing and maxima.
 /// </summary>
-public sealed class StatsValueManager
+public sealed class StatsValueManager : OnDemandService<StatsValueManager>
 {
     private const float MaxCriticalChance = 90f;
     private const float MaxCriticalMultiplier = 20f;
-
-    public static StatsValueManager Instance { get; } = new();
 
     private static UserData User => UserData.Instance;
     private static NpcManager Npcs => NpcManager.Instance;
@@ -83,7 +81,7 @@ public sealed class StatsValueManager
         void Append(E_Buff_Type buff, float value)
         {
             if (value > 0f && buff != E_Buff_Type.None)
-                lines.Append($"{GameUtil.GetDes(buff, "N", false)} +{value}%\n");
+                lines.Append(GameUtil.SafeFormat(GameUtil.SafeFormat("{0} +{1}%", GameUtil.GetDes(buff, "N", false), value))).Append('\n');
         }
     }
 

@@ -17,16 +17,25 @@ public sealed class MoveBackground : Component
     /// <summary>Shifts the point at which the strip jumps.</summary>
     public float offset;
 
+    public Vector2 initialPosition;
+    public Vector2 otherInitialPosition;
+
     public void SetSpeed(float sp) => speed = NerpSpeed * sp;
 
     // Not on start: a strip first shown in mid-run has been given its speed already, and would be slowed twice.
-    protected override void OnAttach() => speed *= NerpSpeed;
+    protected override void OnAttach()
+    {
+        if (otherBackground is not null)
+            speed *= NerpSpeed;
+    }
 
     protected override void OnStart()
     {
-        if (otherBackground is not null)
-            backgroundWidth = Node.Get<SpriteRenderer>()?.WorldBounds.Width
-                ?? MathF.Abs(otherBackground.Position.X - Node.Position.X);
+        if (otherBackground is null)
+            return;
+
+        backgroundWidth = Node.Get<SpriteRenderer>()?.WorldBounds.Width ?? MathF.Abs(otherBackground.Position.X - Node.Position.X);
+        (initialPosition, otherInitialPosition) = (Node.Position, otherBackground.Position);
     }
 
     protected override void OnUpdate()

@@ -49,6 +49,8 @@ public sealed class DayCycleShadows : Component
         parent.AddChild(shadow.Node);
     }
 
+    public void AddShadow(Node parent, bool onLayer) => AddShadow(parent, null, onLayer);
+
     /// <summary>Takes the phase from <see cref="DayCycleTint"/>.</summary>
     public void UpdateShadowPos()
     {

@@ -6,7 +6,6 @@ public sealed class DayCycleTint : Component
     public const int PhaseCount = 4;
 
     private Color[] _tints = [];
-    private Color[] _veils = [];
 
     /// <summary>Without it only the screen is darkened.</summary>
     public bool colored;
@@ -26,6 +25,12 @@ public sealed class DayCycleTint : Component
 
     public Color mainColor;
     public Color scrnColor;
+
+    // How dark the screen is in each phase: black, with the alpha of the phase's colour.
+    public Color scrnDay;
+    public Color scrnDusk;
+    public Color scrnNight;
+    public Color scrnDawn;
     public Renderer? screenDark;
 
     /// <summary>0 day, 1 dusk, 2 night, 3 dawn.</summary>
@@ -35,6 +40,9 @@ public sealed class DayCycleTint : Component
     public float t;
 
     public bool started;
+
+    /// <summary>Seconds for one phase.</summary>
+    public float cycleUpdate;
 
     public static DayCycleTint? Handler
     {
@@ -66,7 +74,7 @@ public sealed class DayCycleTint : Component
     {
         cycle = selCycle;
         if (IsInPhase)
-            (mainColor, scrnColor) = (_tints[cycle], _veils[cycle]);
+            (mainColor, scrnColor) = (_tints[cycle], Veil(cycle));
         UpdateStatic();
     }
 
@@ -81,9 +89,10 @@ public sealed class DayCycleTint : Component
 
     protected override void OnStart()
     {
-        Color[] phases = [day, dusk, night, dawn];
-        _tints = Array.ConvertAll(phases, phase => phase.WithAlpha(1));
-        _veils = Array.ConvertAll(phases, phase => Color.Black.WithAlpha(phase.A));
+        cycleUpdate = cycleTime / PhaseCount;
+        (scrnDay, scrnDusk, scrnNight, scrnDawn) = (VeilOf(day), VeilOf(dusk), VeilOf(night), VeilOf(dawn));
+        (day, dusk, night, dawn) = (day.WithAlpha(1), dusk.WithAlpha(1), night.WithAlpha(1), dawn.WithAlpha(1));
+        _tints = [day, dusk, night, dawn];
         screenDark = Node.GetBelow<Renderer>();
         JumpToCycle(startingCycle);
         After(cycleStartDelay, () => started = true);
@@ -103,19 +112,26 @@ public sealed class DayCycleTint : Component
             (t, cycle) = (0, (cycle + 1) % PhaseCount);
     }
 
-    /// <summary>Seconds for one phase.</summary>
-    private float cycleUpdate => cycleTime / PhaseCount;
-
     private bool IsInPhase => cycle >= 0 && cycle < _tints.Length;
 
     private void Blend()
     {
         var next = (cycle + 1) % PhaseCount;
-        scrnColor = Color.Lerp(_veils[cycle], _veils[next], t);
+        scrnColor = Color.Lerp(Veil(cycle), Veil(next), Numbers.Clamp01(t));
         if (colored)
-            mainColor = Color.Lerp(_tints[cycle], _tints[next], t);
+            mainColor = Color.Lerp(_tints[cycle], _tints[next], Numbers.Clamp01(t));
         Tint(AnimatedSprites);
     }
+
+    private static Color VeilOf(Color phase) => Color.Black.WithAlpha(phase.A);
+
+    private Color Veil(int phase) => phase switch
+    {
+        0 => scrnDay,
+        1 => scrnDusk,
+        2 => scrnNight,
+        _ => scrnDawn,
+    };
 
     private void UpdateStatic()
     {

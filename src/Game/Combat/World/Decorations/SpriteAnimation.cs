@@ -6,7 +6,11 @@ public sealed class SpriteAnimation : Component
     public bool self_target;
     public SpriteRenderer? sprite_target;
     public Sprite[] sprite_ani = [];
+    public float time;
+    public float waitTime;
     public Animator? ani;
+    public float delayTime;
+    public int reset_count;
     public SoundChannel? audioSource;
     public SoundClip[] audioClipKnock = [];
 

@@ -5,12 +5,14 @@ public sealed class StartupStateSetter : Component
 {
     public bool pauseTime;
     public AllStates state;
+    public RainController? myRainController;
+    public DayNightCycle2D? dayNightCycle;
 
     public enum AllStates { ClearSky, KeepRaining, KeepStorming }
 
     protected override void OnStart()
     {
-        var rain = Node.Get<RainController>();
+        var rain = myRainController = Node.Get<RainController>();
         switch (state)
         {
             case AllStates.ClearSky:
@@ -24,7 +26,8 @@ public sealed class StartupStateSetter : Component
                 break;
         }
 
+        dayNightCycle = Node.Get<DayNightCycle2D>();
         if (pauseTime)
-            Node.Get<DayNightCycle2D>()?.timePaused = true;
+            dayNightCycle?.timePaused = true;
     }
 }

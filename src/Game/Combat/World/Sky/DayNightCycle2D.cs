@@ -9,6 +9,8 @@ public sealed class DayNightCycle2D : Component
     private const int LowOrder = -12;
 
     public Node? sunMoonPivot;
+    public Node? moon;
+    public Node? snowBlizzard;
     public SortingGroup? sunSort;
     public SortingGroup? moonSort;
     public SpriteRenderer? background;
@@ -21,6 +23,7 @@ public sealed class DayNightCycle2D : Component
     public Color dayColor;
     public Color dayColor2;
     public Color nightColorStart;
+    public Color nightColorStart2;
     public Color nightColor;
     public Color dayColorStart2;
     public Color nightColor2;
@@ -30,6 +33,7 @@ public sealed class DayNightCycle2D : Component
     public float transitionSpeed = 8;
 
     public bool timePaused;
+    public int sortValue;
 
     public static DayNightCycle2D? Instance
     {

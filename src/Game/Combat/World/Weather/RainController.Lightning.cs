@@ -51,11 +51,13 @@ public sealed partial class RainController
 
     private void Strike()
     {
+        var spawn = lightiningSpawns.Length > 0 ? lightiningSpawns[Dice.Range(0, lightiningSpawns.Length)] : null;
+        var preset = lightningPresets.Length > 0 ? lightningPresets[Dice.Range(0, lightningPresets.Length)] : null;
         DrawTimeToNextStrike();
-        if (!IsLive || lightiningSpawns.Length == 0 || lightningPresets.Length == 0)
+        if (!IsLive || spawn is null || preset is null)
             return;
 
-        currentStrike ??= Show(Dice.Pick(lightningPresets), Dice.Pick(lightiningSpawns));
+        currentStrike ??= Show(preset, spawn);
         currentStrike.Color = Color.White.WithAlpha(Dice.Range(FaintestStrike, 1));
         lightningGradient?.Color = currentStrike.Color;
     }

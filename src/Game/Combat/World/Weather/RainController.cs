@@ -12,6 +12,22 @@ public sealed partial class RainController : Component
     public Renderer? fogSlate;
     public Color slateColor;
     public SoundChannel? ambienceSource;
+    public DayNightCycle2D? dayNightCycle;
+
+    // Seconds, for a season of rain and storms that keeps changing by itself.
+    public float rainSeasonDelayMin = 5;
+    public float rainSeasonDelayMax = 7;
+    public float rainDurationMin = 0.5f;
+    public float rainDurationMax = 0.8f;
+    public float nextStormMin = 3;
+    public float nextStormMax = 5;
+    public float lightningDelayMin = 0.05f;
+    public float lightningDelayMax = 0.07f;
+
+    public float nextStrikeIn;
+    public float nextRainIn;
+    public float stopRainIn;
+    public float nextStormIn;
 
     public bool isRaining;
     public bool isStorming;
@@ -84,6 +100,8 @@ public sealed partial class RainController : Component
     {
         slateColor = fogSlate?.Color ?? slateColor;
         _ = WeatherManager.Instance;
+        nextRainIn = Dice.Range(rainSeasonDelayMin, rainSeasonDelayMax);
+        nextStormIn = Dice.Range(nextStormMin, nextStormMax);
         lightningGradient?.Node.SetActive(false);
     }
 

@@ -32,6 +32,13 @@ public sealed partial class WeatherManager
     public float lastHumidityChangeTime;
     public float lastWindSpeedChangeTime;
 
+    // Weights for drawing a weather and the drifts by day and night; kept for tuning, nothing draws with them yet.
+    public float[] weatherWeightsDay = [];
+    public float[] temperatureWeightsDay = [];
+    public float[] temperatureWeightsNight = [];
+    public float[] windSpeedWeightsDay = [];
+    public float[] windSpeedWeightsNight = [];
+
     /// <summary>Brings the clock and the drifting readings up to date, and shows them in the sky and on the HUD.</summary>
     public void UpdateTimer()
     {

@@ -51,6 +51,9 @@ public sealed partial class WeatherManager
         _prevWeatherState = state;
     }
 
+    /// <summary>Sends a weather animator the trigger named after the day state, if it has changed since the last call.</summary>
+    public void SetWeather(Animator animator) => SetWeather(state => animator.SetTrigger(state.ToString()));
+
     public string GetDayNightName()
     {
         dayNight = hour is >= Sunrise and < Sunset ? DayNight.Day : DayNight.Night;

@@ -3,8 +3,6 @@ namespace LanternRoad.Combat.World;
 /// <summary>Builds the rain, fog, snow and lightning over the road, with the components that switch them.</summary>
 internal static class WeatherRig
 {
-    private const float StrikeSeconds = 0.16f;
-
     /// <summary>The band over which weather falls, in art units: wider than any place the camera goes on the road.</summary>
     private const float BandWidth = 2300;
 
@@ -76,7 +74,6 @@ internal static class WeatherRig
             lightiningSpawns = Array.ConvertAll(StrikePoints, point => node.AddChild("Strike point", point)),
             lightningPresets = [AddBolt(node, "Heaven_Bolt1"), AddBolt(node, "Heaven_Bolt2"), AddBolt(node, "Heaven_Bolt3")],
             lightningGradient = flash,
-            lightningVisualsDuration = StrikeSeconds,
         });
     }
 
