@@ -19,9 +19,11 @@ public sealed class Popup_LootInfo : UIBase
         layoutItemlist.Show(roller.GetItemLootPercentage(), (cell, odds) => cell.SetUI(odds.Key, itemPercentage * odds.Value));
     }
 
+    private static SimpleCardLayout ItemLine() => View.Create(new SimpleCardLayout { HasPortrait = false });
+
     protected override Node Build() =>
         Kit.Popup(out dimButton,
             Kit.Dialog(Texts.StatRewardRatio, out closeButton,
-                Kit.ScrollList(Kit.Column().Gap(6).Cells(out layoutCardlist), Kit.Column().Gap(6).Cells(out layoutItemlist))
+                Kit.ScrollList(Kit.Column().Gap(6).Cells(out layoutCardlist), Kit.Column().Gap(6).Cells(out layoutItemlist, ItemLine))
                     .Height(900)));
 }

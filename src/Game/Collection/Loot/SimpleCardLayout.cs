@@ -11,6 +11,9 @@ public sealed class SimpleCardLayout : BaseToolLayout
     private Image? icon { get; init; }
     private Image? frame_2 { get; init; }
 
+    /// <summary>Whether the line has a portrait: a hero's line does, an item's has its name and chance only.</summary>
+    public bool HasPortrait { get; init; } = true;
+
     private Label percentageText = null!, rareText = null!, nameText = null!;
 
     public void SetUI(Table_CardPlayer_Data data, float percentage)
@@ -24,13 +27,17 @@ public sealed class SimpleCardLayout : BaseToolLayout
     /// <summary>An item's line gives its name and chance only.</summary>
     public void SetUI(Table_Item_Data data, float percentage) => Show(data.Index, data.Name, percentage);
 
-    protected override Node Build() =>
-        Kit.Card(
+    protected override Node Build()
+    {
+        var frame = Kit.Picture(out frame_1, KitArt.Well).Size(72).Holding(Kit.Icon(out portrait, 62));
+        frame.SetActive(HasPortrait);
+        return Kit.Card(
             Kit.Row(
-                Kit.Picture(out frame_1, KitArt.Well).Size(72).Holding(Kit.Icon(out portrait, 62)),
+                frame,
                 Kit.Text(out nameText).Align(Anchor.Left).Fill(),
                 Kit.Text(out rareText),
                 Kit.Heading(out percentageText).Align(Anchor.Right).Width(120))).Pad(12, 8, 20, 14);
+    }
 
     // The chance is written to a float's seven digits, as a float is written by default.
     private void Show(int id, int name, float percentage)

@@ -10,6 +10,14 @@ public sealed partial class InvenLayout : BaseLayout
     private Image Portrait = null!;
     private Node PortraitObj = null!;
     private Label[] infoTexts = null!;
+
+    // The six stat lines: damage, health, mana, critical, shield and element.
+    public Label infoText_1 => infoTexts[0];
+    public Label infoText_2 => infoTexts[1];
+    public Label infoText_3 => infoTexts[2];
+    public Label infoText_4 => infoTexts[3];
+    public Label infoText_5 => infoTexts[4];
+    public Label infoText_6 => infoTexts[5];
     private Node[] infoGrp = null!;
     private Node infosObject = null!;
 
