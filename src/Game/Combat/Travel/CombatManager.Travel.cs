@@ -6,6 +6,9 @@ public sealed partial class CombatManager
     private const float RestCameraTime = 1f;
     private const int FightStation = 3;
 
+    /// <summary>Where the camera stands to show a fight, if the road has such a station.</summary>
+    public Node? FightStationAnchor => backgroundPosList.ElementAtOrDefault(FightStation);
+
     private Routine? _travelRoutine;
     private Routine? _runDelayRoutine;
 

@@ -16,6 +16,7 @@ public sealed class CombatText : Component
     private CombatTextLook _look = null!;
     private TextRenderer _letters = null!;
     private Node? _source;
+    private bool _isOnScreen;
 
     /// <summary>The next text of the same source, which pushes this one up.</summary>
     private CombatText? _successor;
@@ -41,6 +42,7 @@ public sealed class CombatText : Component
 
     public void Launch(Vector2 anchor, bool onScreen, Node? source)
     {
+        _isOnScreen = onScreen;
         JoinStackOf(source);
         if (onScreen)
             Node.Add(new SortingGroup { OnScreen = true, SortingLayer = SortingLayers.UiFront, Order = ScreenOrder });
@@ -60,12 +62,14 @@ public sealed class CombatText : Component
             if (_successor.Exists())
                 place.Y = MathF.Max(place.Y, _successor.Node.Position.Y + (Height + _successor.Height) / 2);
 
-            // The camera may move on while the text rises.
-            Node.Position = onScreen ? place : InView(place, anchor);
             Node.SetScale(Size.ValueAt(t) * unit);
+            Node.Position = place;
             _letters.Alpha = Opacity.ValueAt(t);
         }
     }
+
+    /// <summary>After the camera has moved for the frame, which it may do while the text rises.</summary>
+    protected override void OnLateUpdate() => Node.Position = InView(Node.Position);
 
     private void JoinStackOf(Node? source)
     {
@@ -82,16 +86,39 @@ public sealed class CombatText : Component
     }
 
     /// <summary>
-    /// Keeps a long text over a combatant at the screen's edge whole. That of one so far out of sight that none of the
-    /// text would show stays with it.
+    /// Keeps a text over a combatant at the screen's edge whole, and above the controls at the foot of the road. One so
+    /// far out of sight that none of it would show stays with its combatant.
     /// </summary>
-    private Vector2 InView(Vector2 point, Vector2 anchor)
+    private Vector2 InView(Vector2 point)
     {
-        var halfWidth = (_letters.Block.PreferredSize.X / 2 + Theme.Gap) / Sprite.ArtUnitsPerWorldUnit;
-        if (Camera.Main is not { } camera || MathF.Abs(anchor.X - camera.Node.Position.X) > camera.HalfWidth + halfWidth)
+        var turned = Matrix3x2.CreateScale(1 / Sprite.ArtUnitsPerWorldUnit) * (Node.WorldMatrix with { Translation = Vector2.Zero });
+        var half = Rect.Around(Vector2.Zero, _letters.Block.PreferredSize).Transformed(turned).Size / 2;
+        var camera = _isOnScreen ? null : Camera.Main;
+        if (!_isOnScreen && camera is null)
             return point;
 
-        var reach = MathF.Max(0, camera.HalfWidth - halfWidth);
-        return point with { X = Math.Clamp(point.X, camera.Node.Position.X - reach, camera.Node.Position.X + reach) };
+        // On the canvas, or in the world as the camera shows it.
+        var (middle, halfWidth, gap) = camera is null
+            ? (0f, Screen.Width / 2, Theme.Gap)
+            : (camera.Node.Position.X, camera.HalfWidth, Theme.Gap / Sprite.ArtUnitsPerWorldUnit);
+        half += new Vector2(gap);
+        if (MathF.Abs(point.X - middle) > halfWidth + half.X)
+            return point;
+
+        var reach = MathF.Max(0, halfWidth - half.X);
+        var x = Math.Clamp(point.X, middle - reach, middle + reach);
+        return new Vector2(x, MathF.Max(point.Y, FloorAt(camera) + half.Y));
+    }
+
+    /// <summary>The top of the highest control over the road; far below the road without a HUD.</summary>
+    private static float FloorAt(Camera? camera)
+    {
+        var tops = UIManager.Instance?.mainUI is { Node.ActiveInTree: true } hud
+            ? hud.FieldControls.Where(control => control.ActiveInTree).Select(control => control.Box.WorldBounds.Max.Y).ToList()
+            : [];
+        if (tops.Count == 0)
+            return float.MinValue / 2;
+
+        return camera is null ? tops.Max() : camera.CanvasToWorld(new Vector2(0, tops.Max())).Y;
     }
 }

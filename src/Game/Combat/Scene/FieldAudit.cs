@@ -1,20 +1,24 @@
 using LanternRoad.Engine.Text;
 
-namespace LanternRoad.Dev.Shots;
+namespace LanternRoad.Combat;
 
 /// <summary>
-/// What the road shows wrongly: a figure that others drawn in front of it hide, an enemy of a fight that stands half off
-/// the screen, and a floating text that leaves the screen or runs under the controls. Figures are measured by their boxes.
+/// What the road shows wrongly: a figure that others drawn in front of it hide, an enemy of a fight that stands half out
+/// of the fight's view, and a floating text cut by the screen's edge or run under the controls. Figures are measured by
+/// their boxes.
 /// </summary>
-public static class FieldFlaws
+public static class FieldAudit
 {
-    /// <param name="Passes">On its way through the field: it may pass in front of others.</param>
-    public readonly record struct FieldFigure(string Name, Rect Box, (int Layer, int Order) Depth, bool IsEnemy, bool Passes);
+    /// <param name="Passes">
+    /// Pulled in front of the dimmed field for a blow, on its way or striking: for that moment it may cover others.
+    /// </param>
+    public readonly record struct FieldFigure(
+        string Name, Rect Box, Rect WorldBox, (int Layer, int Order) Depth, bool IsEnemy, bool Passes);
 
     /// <summary>A figure this much covered by those in front of it cannot be told apart any more.</summary>
     public const float MostHidden = 0.6f;
 
-    /// <summary>An enemy of a fight may stand this much outside the screen: a hat, a blade.</summary>
+    /// <summary>An enemy on its slot may stand this much outside the fight's view: a hat, a blade.</summary>
     public const float MostOutside = 0.2f;
 
     /// <summary>Samples across a figure's box, in each direction.</summary>
@@ -26,10 +30,10 @@ public static class FieldFlaws
             return [];
 
         var figures = FiguresOn(road, camera);
-        return HiddenFigures(figures).Concat(FiguresOffScreen(road, figures)).Concat(TextsOffScreen(root));
+        return HiddenFigures(figures).Concat(FiguresOffScreen(road, camera, figures)).Concat(TextsOffScreen(root));
     }
 
-    /// <summary>Each figure on the field, with its box on the canvas and its place in the painting order.</summary>
+    /// <summary>Each figure on the field, with its box on the canvas and in the world, and its place in the painting order.</summary>
     public static List<FieldFigure> FiguresOn(CombatManager road, Camera camera)
     {
         IEnumerable<CharacterBase> all = [.. road.CurrentAlliesList.Values, .. road.CurrentEnemiesList];
@@ -37,12 +41,14 @@ public static class FieldFlaws
             all = all.Append(carriage);
 
         return [.. all.Where(figure => figure.Exists() && figure.Node.ActiveInTree && figure.Sprite.Alpha > 0)
-            .Select(figure => new FieldFigure(
-                figure.Node.Name,
-                OnCanvas(camera, figure.Sprite.Bounds.Transformed(figure.Sprite.Node.WorldMatrix)),
-                (figure.sortingGroup.SortingLayer, figure.sortingGroup.Order),
-                figure is EnemyBase,
-                figure.IsPinnedInFront))];
+            .Select(figure => (figure, world: figure.Sprite.Bounds.Transformed(figure.Sprite.Node.WorldMatrix)))
+            .Select(seen => new FieldFigure(
+                seen.figure.Node.Name,
+                OnCanvas(camera, seen.world),
+                seen.world,
+                (seen.figure.sortingGroup.SortingLayer, seen.figure.sortingGroup.Order),
+                seen.figure is EnemyBase,
+                seen.figure.IsPinnedInFront))];
     }
 
     /// <summary>The share of a box that boxes in front of it cover, by sampling.</summary>
@@ -68,7 +74,7 @@ public static class FieldFlaws
 
     private static IEnumerable<string> HiddenFigures(List<FieldFigure> figures)
     {
-        foreach (var (name, box, depth, _, _) in figures)
+        foreach (var (name, box, _, depth, _, _) in figures)
         {
             var inFront = figures.Where(other => !other.Passes && other.Depth.CompareTo(depth) > 0).Select(other => other.Box);
             if (CoveredShare(box, inFront) is var share and > MostHidden)
@@ -76,16 +82,20 @@ public static class FieldFlaws
         }
     }
 
-    private static IEnumerable<string> FiguresOffScreen(
-        CombatManager road, List<FieldFigure> figures)
+    /// <summary>
+    /// Measured against what the camera shows from the fight's station, since during a blow it looks elsewhere on purpose.
+    /// </summary>
+    private static IEnumerable<string> FiguresOffScreen(CombatManager road, Camera camera, List<FieldFigure> figures)
     {
-        if (road.CurrentCombatStateType is not (CombatStateType.AllyTurn or CombatStateType.EnemyTurn))
+        if (road.CurrentCombatStateType is not (CombatStateType.AllyTurn or CombatStateType.EnemyTurn)
+            || road.FightStationAnchor is not { } station)
             yield break;
 
-        foreach (var (name, box, _, _, _) in figures.Where(figure => figure.IsEnemy))
+        var view = Rect.Around(station.Position, 2 * new Vector2(camera.HalfWidth, camera.Size));
+        foreach (var (name, box, world, _, _, _) in figures.Where(figure => figure is { IsEnemy: true, Passes: false }))
         {
-            if (1 - CoveredShare(box, [Screen.Bounds]) is var outside and > MostOutside)
-                yield return $"figure {name} stands {outside:P0} off the screen at ({box.Center.X:0}, {box.Center.Y:0})";
+            if (1 - CoveredShare(world, [view]) is var outside and > MostOutside)
+                yield return $"figure {name} stands {outside:P0} outside the fight's view at ({box.Center.X:0}, {box.Center.Y:0})";
         }
     }
 
@@ -98,8 +108,9 @@ public static class FieldFlaws
             : [];
         foreach (var text in root.GetAllBelow<TextRenderer>().Where(IsFloating))
         {
+            // A text wholly out of sight goes with a combatant that the camera does not show.
             var box = CanvasBox(text);
-            if (1 - CoveredShare(box, [Screen.Bounds]) > 0)
+            if (CoveredShare(box, [Screen.Bounds]) is > 0 and < 1)
                 yield return $"floating text \"{text.Text}\" leaves the screen at ({box.Center.X:0}, {box.Center.Y:0})";
             else if (CoveredShare(box, controls) > 0)
                 yield return $"floating text \"{text.Text}\" runs under the controls at ({box.Center.X:0}, {box.Center.Y:0})";
