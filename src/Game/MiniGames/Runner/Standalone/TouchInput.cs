@@ -11,8 +11,13 @@ public sealed class TouchInput : Component
     private Vector2 touchStartPosition;
     private float touchStartTime;
 
+    /// <summary>In pixels, from the screen's height when the component is made.</summary>
+    private float minDelta;
+
     /// <summary>Raised with the swipe's direction, at length 1.</summary>
     public event Action<Vector2>? Swipe;
+
+    protected override void OnCreate() => minDelta = minDistancePercentageOnScreen * Screen.Height;
 
     protected override void OnUpdate()
     {
@@ -23,7 +28,7 @@ public sealed class TouchInput : Component
             (touchStartPosition, touchStartTime) = (touch.Position, Clock.Time);
 
         var delta = touch.Position - touchStartPosition;
-        var isLong = MathF.Abs(delta.Y) > minDistancePercentageOnScreen * Screen.Height;
+        var isLong = MathF.Abs(delta.Y) > minDelta;
         if (touch.Phase == TouchPhase.Ended && isLong && Clock.Time - touchStartTime <= maxSwipeTime)
             Swipe?.Invoke(delta.Normalized());
     }
