@@ -138,10 +138,17 @@ public sealed class FightTests : RunFixture
 
         Game.TapAt(living.Chest.CanvasPosition());
         Assert.Same(living, Road.TargetCharacter);
+        Assert.Same(living, Road.CurrentMainAlly(0)!.TargetCharacter);
 
         dying.CharacterStats.Damage(int.MaxValue);
         Game.TapAt(dying.Node.CanvasPosition());
         Assert.Same(living, Road.TargetCharacter);
+
+        // While the card manager is hidden, a tap is nobody's.
+        var other = Road.CurrentEnemiesList[0];
+        CollectionManager.Instance!.ActiveUI(false);
+        Game.TapAt(other.Chest.CanvasPosition());
+        Assert.Same(living, Road.CurrentMainAlly(0)!.TargetCharacter);
     }
 
     [Fact]

@@ -28,6 +28,10 @@ public sealed class GameManager : PlacedService<GameManager>
             run.CurrentEncounterId = Dice.Range(0, count);
     }
 
+    public void OnExitApp()
+    {
+    }
+
     protected override void OnServiceCreate()
     {
         CardActionProcessor.Initialize();

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace OrvGames.OrvDeck.Scripts.Data.Containers;
 
 /// <summary>The tooltip texts of a card keyword.</summary>
@@ -9,11 +11,13 @@ public sealed record SpecialKeywordBase(SpecialKeywords SpecialKeyword)
     public string GetContent(SpecialKeywords keyword, CardData? card)
     {
         var action = card?.CardActionDataList[0];
-        return string.Format(
+        return GameUtil.SafeFormat(
             GameUtil.GetDes((int)keyword),
             $"<color=blue>{card?.ManaCost}</color>",
-            $"<color=red>{action?.ActionMinValue}</color>",
-            $"<color=red>{action?.ActionMaxValue}</color>");
+            $"<color=red>{Number(action?.ActionMinValue)}</color>",
+            $"<color=red>{Number(action?.ActionMaxValue)}</color>");
+
+        static string? Number(float? value) => value?.ToString(CultureInfo.InvariantCulture);
     }
 }
 

@@ -25,8 +25,8 @@ public sealed class AttackAction : CardActionBase
         void OnLanded()
         {
             hero.OnCalcDamageValue -= OnLanded;
-            hero.CardActionData(null, null, CardActionType.Draw);
             endcb();
+            hero.CardActionData(null, null, CardActionType.Draw);
         }
     }
 }

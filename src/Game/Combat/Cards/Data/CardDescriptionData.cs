@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace OrvGames.OrvDeck.Scripts.Data.Collection;
 
 /// <summary>A fragment of a card's description: plain text, or an action's value raised by one of the hero's statuses.</summary>
@@ -25,7 +27,8 @@ public sealed class CardDescriptionData
         ModifiedActionValueIndex = Math.Clamp(ModifiedActionValueIndex, 0, actions.Count - 1);
         int bonus = CombatManager.Instance?.CurrentMainAlly(cardData.AllyID)?.CharacterStats.StatusValue(ModiferStats) ?? 0;
         string prefix = bonus != 0 && UsePrefixOnModifiedValue ? ModifiedValuePrefix : "";
-        string text = $"{prefix}{actions[ModifiedActionValueIndex].ActionValue + bonus}";
+        float value = actions[ModifiedActionValueIndex].ActionValue + bonus;
+        string text = prefix + value.ToString(CultureInfo.InvariantCulture);
         return EnableOverrideColor && (!OverrideColorOnValueScaled || bonus != 0) ? text.ColorString(OverrideColor) : text;
     }
 }

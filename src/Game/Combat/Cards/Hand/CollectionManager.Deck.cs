@@ -22,21 +22,24 @@ public sealed partial class CollectionManager
         var combat = CombatManager.Instance;
         var hud = UIManager.Instance.mainUI;
         ClearPiles();
-        PersistentGameplayData = new PersistentGameplayData(GameplayData);
-        PersistentGameplayData.DealInitialCards();
+        SetInitalHand();
         CurrentCardsList.Clear();
 
-        bool travelsOn = combat.IsRest && movechange;
-        combat.SetMove(travelsOn, false, 0f);
-        combat.ActiveDimUI(!travelsOn, null, null, null, DimTime);
-        hud.ShowBottomSelectCardUI(!travelsOn);
-        if (travelsOn)
+        if (combat.IsRest && movechange)
+        {
+            combat.SetMove(true, false, 0f);
+            combat.ActiveDimUI(false, null, null, null, DimTime);
+            hud.ShowBottomSelectCardUI(false);
             return;
+        }
 
+        hud.ShowBottomSelectCardUI(true);
         CurrentCardsList.AddRange(HeroCards(ofParty: hud.IsEquipCard));
         hud.SetCardInfoText(CurrentCardsList.Count == 0);
         hud.UpdateCardEquipCountText();
         DrawPile.AddRange(CurrentCardsList);
+        combat.SetMove(false, false, 0f);
+        combat.ActiveDimUI(true, null, null, null, DimTime);
         DrawCards(false);
     }
 
@@ -88,6 +91,13 @@ public sealed partial class CollectionManager
         CurrentCardsList = [.. skills, .. items.Select(item => new CardData(item))];
     }
 
+    /// <summary>A new record of the framework's run, holding its first hand; that hand never reaches the piles.</summary>
+    private void SetInitalHand()
+    {
+        PersistentGameplayData = new PersistentGameplayData(GameplayData);
+        PersistentGameplayData.DealInitialCards();
+    }
+
     private static IEnumerable<CardData> HeroCards(bool ofParty)
     {
         var party = UserData.Instance.GetFiltertPlayerCardEquips();
@@ -137,11 +147,12 @@ public sealed partial class CollectionManager
         view.SetCard(card, isGameDeck, true);
         view.Node.Name = $"Card_{card.AllyID}";
         HandController.AddCardToHand(view, -1);
-        HandPile.Add(card);
-        DrawPile.Remove(card);
         if (isGameDeck)
             HandController.SetTargetBase(CombatManager.Instance.GetRandEnemy());
-        else
+
+        HandPile.Add(card);
+        DrawPile.Remove(card);
+        if (!isGameDeck)
             view.SetEquipedUI(false, UserData.Instance.CheckPlayerEquip(card.AllyID));
     }
 
@@ -159,7 +170,9 @@ public sealed partial class CollectionManager
         DiscardPile.Clear();
     }
 
-    /// <summary>The hand goes first, or its cards would end up on the emptied discard pile.</summary>
+    /// <summary>
+    /// The hand goes first: discarding puts its cards on the discard pile, which a later draw would deal out again.
+    /// </summary>
     private void ClearPiles()
     {
         DiscardHand();

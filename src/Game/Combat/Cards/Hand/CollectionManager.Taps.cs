@@ -13,7 +13,7 @@ public sealed partial class CollectionManager
 
     private void CheckTouch(Vector2 canvasPoint)
     {
-        if (Camera.Main is not { } camera || UiPointer.HitAt(canvasPoint) != null)
+        if (Camera.Main is not { } camera)
             return;
 
         PhysicsWorld.Current.AllAtPoint(camera.CanvasToWorld(canvasPoint), _underFinger, RoadColliders.Layer);
@@ -26,15 +26,12 @@ public sealed partial class CollectionManager
 
     private void OnCharacterTouched(CharacterBase combatant)
     {
-        if (combatant.CharacterType == CharacterType.Ally)
-        {
-            combatant.PlayAnimation("Touched");
-            combatant.PlayVoiceSfx(SfxPlayerVoice.SELECT);
-        }
-        else if (combatant.CharacterType == CharacterType.Enemy)
-        {
+        if (combatant.CharacterType == CharacterType.Enemy)
             HandController.SetTargetBase(combatant);
-            combatant.HandleCharacterSelected();
-        }
+        else if (combatant.CharacterType == CharacterType.Ally)
+            combatant.PlayAnimation("Touched", () => { }, false, null, null);
+
+        // The same tap is the combatant's own click.
+        combatant.HandleCharacterSelected();
     }
 }

@@ -6,10 +6,13 @@ namespace OrvGames.OrvDeck.Scripts.Managers;
 /// </summary>
 public sealed partial class CollectionManager : Component
 {
-    private const int _initialPoolSize = 10;
-    private const int _maxPoolSize = 50;
-
     private readonly List<CardBase> _cardPool = [];
+
+    /// <summary>Card views made when the manager starts.</summary>
+    private int _initialPoolSize = 10;
+
+    /// <summary>The pool never grows beyond this many views.</summary>
+    private int _maxPoolSize = 50;
 
     public static CollectionManager? Instance { get; private set; }
 
@@ -61,6 +64,7 @@ public sealed partial class CollectionManager : Component
         }
 
         HandController.hand.Clear();
+        HandController.PostProcessLayer?.Enabled = false;
     }
 
     protected override void OnCreate()
@@ -74,6 +78,12 @@ public sealed partial class CollectionManager : Component
         Instance = this;
     }
 
+    protected override void OnStart()
+    {
+        InitializeCardPool();
+        HandController.PostProcessLayer?.Enabled = false;
+    }
+
     private static void ReturnCardToPool(CardBase card) => card.Node.SetActive(false);
 
     private void UseCardData(CardData card) => UseCard[card.AllyID] = UseCard.GetValueOrDefault(card.AllyID) + 1;
@@ -85,13 +95,9 @@ public sealed partial class CollectionManager : Component
         ReturnCardToPool(view);
     }
 
-    /// <summary>
-    /// None when every view is in use. The pool is filled at the first draw, which keeps it out of the start-up.
-    /// </summary>
+    /// <summary>None when every view is in use.</summary>
     private CardBase? GetCardFromPool()
     {
-        InitializeCardPool();
-
         var view = _cardPool.Find(card => !card.Node.ActiveSelf) ?? (_cardPool.Count < _maxPoolSize ? AddCardToPool() : null);
         // A view that was discarded a moment ago is still shrinking away.
         view?.Node.KillTweens();

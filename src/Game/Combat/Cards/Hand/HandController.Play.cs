@@ -45,9 +45,11 @@ public sealed partial class HandController
     {
         Combat.DeactivateCardHighlights();
 
-        // A card of a hero who has never been on the field stays in the finger, and the turn goes on.
-        if (UserData.Instance.GetPlayerStats(card.AllyID) is not { } stats)
+        // A card of a hero who has never been on the field, or who has fallen, stays in the finger.
+        if (UserData.Instance.GetPlayerStats(card.AllyID) is not { IsDeath: false } stats)
             return;
+
+        Log.Info($"mana {stats.Mana} useMana {card.ManaCost}");
 
         if (stats.Mana < card.ManaCost)
         {
@@ -56,16 +58,17 @@ public sealed partial class HandController
             return;
         }
 
-        if (targetCharacter is not { CanAct: true })
+        var self = Combat.CurrentMainAlly(card.AllyID);
+        self?.SetIndicatorElements(card);
+        if (targetCharacter == null)
             SetTargetBase(Combat.GetRandEnemy());
 
-        if (Combat.CurrentMainAlly(card.AllyID) is not { } hero || targetCharacter is not { } target)
+        if (self is not { } hero || targetCharacter is not { } target)
         {
             PutBack(view);
             return;
         }
 
-        hero.SetIndicatorElements(card);
         AudioManager.Instance.PlaySFX(Sounds.CardReveal);
         stats.CalcStats(AttrType.Mana, -card.ManaCost);
         StartRoutine(FlyCardToCenter(view, () =>

@@ -16,12 +16,31 @@ public sealed partial class HandController : Component
 
     public List<CardBase> hand { get; } = [];
 
+    // Settings of the framework's hand that this game leaves at their first values.
+    public bool cardUprightWhenSelected { get; init; } = true;
+    public bool cardTilt { get; init; }
+    public int targetID { get; init; }
+    public Node? discardTransform { get; init; }
+    public Node? drawTransform { get; init; }
+    public CollisionMask selectableLayer { get; init; }
+    public CollisionMask targetLayer { get; init; }
+    public Camera? uiCamera { get; init; }
+    public bool autoPlayEnabled { get; init; }
+    public bool autoPlaySelectFirstCard { get; init; } = true;
+    public bool updateHierarchyOrder { get; init; } = true;
+    public bool showDebugGizmos { get; init; } = true;
+    public ParticleEmitter? dropEffect { get; init; }
+
     /// <summary>The hand holds skills to play rather than heroes to equip.</summary>
     public bool IsGameCard { get; set; } = true;
 
     public bool IsDraggingActive { get; private set; } = true;
     public CardState CurrentCardState { get; private set; }
     public Animator? cardAnimator { get; init; }
+
+    public PostProcessLayer? postProcessLayer { get; init; }
+
+    public PostProcessLayer? PostProcessLayer => postProcessLayer;
 
     /// <summary>Where exhausted cards vanish.</summary>
     public required Node exhaustTransform { get; init; }
@@ -60,9 +79,11 @@ public sealed partial class HandController : Component
     {
         targetCharacter = target;
         var hero = Combat.CurrentMainAlly(CollectionManager.Instance?.TargetCardId ?? 0);
-        if (hero != null)
-            Combat.ApplyTargetUI(hero, target);
-
+        Combat.SetActiveTargetUI(hero, target, CharacterUIType.Target);
+        Combat.SetCharacterAlpha(CombatManager.BystanderAlpha);
+        hero?.SetTarget(target);
+        hero?.SetSpriteAlpha(1f);
+        target?.SetSpriteAlpha(1f);
         return hero;
     }
 

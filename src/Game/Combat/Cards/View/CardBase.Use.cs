@@ -11,7 +11,7 @@ public partial class CardBase
     public virtual void Use(CardData.CardType type, CharacterBase self, CharacterBase? targetCharacter,
         List<EnemyBase> allEnemies, List<AllyBase> allAllies, Action endcb)
     {
-        if (IsPlayable && CardData is { } card)
+        if (IsPlayable && Node.ActiveInTree && CardData is { } card)
             StartRoutine(Play());
 
         Steps Play()
@@ -36,6 +36,7 @@ public partial class CardBase
         if (IsExhausted || !IsPlayable)
             return;
 
+        Node.SetActive(true);
         Vanish().OnComplete(endcb);
         CollectionManager.Instance?.OnCardDiscarded(this);
     }

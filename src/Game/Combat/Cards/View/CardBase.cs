@@ -24,6 +24,9 @@ public partial class CardBase : View
     public bool IsInactive { get; private set; }
     public bool IsExhausted { get; private set; }
 
+    /// <summary>Whether the card shows one of its frames; none of the ways of binding it leaves it so.</summary>
+    public bool IsCardFrame { get; private set; }
+
     /// <summary>The figure of the card's own hero, once it has been shown.</summary>
     public AllyBase? Hero => CardData?.PlayerData?.Path is { } path ? AllyPrefab(path) : null;
 
@@ -42,6 +45,7 @@ public partial class CardBase : View
         IsPlayable = isPlayable && isAffordable;
         SetAbleCard(isAffordable);
         SetCanvasBG(false);
+        IsCardFrame = false;
         if (targetProfile.Idata is { } item)
         {
             SetItemInfo(item);
@@ -57,6 +61,7 @@ public partial class CardBase : View
     {
         ShowAsHero();
         SetCardFrame(E_Frame_Type.Player, cdata.ElementType);
+        IsCardFrame = false;
     }
 
     public virtual void SetCardPlayerInfo(Table_CardPlayer_Data pdata) => ShowAsHero();

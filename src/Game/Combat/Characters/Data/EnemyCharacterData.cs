@@ -15,6 +15,9 @@ public sealed class EnemyCharacterData : CharacterDataBase
 
     public IReadOnlyList<EnemyAbilityData> EnemyAbilityList { get; }
 
+    /// <summary>The figure of the framework's own enemies; this game's enemies come from their pools.</summary>
+    public EnemyBase? EnemyPrefab { get; init; }
+
     /// <summary>Use the abilities in order instead of at random.</summary>
     public bool FollowAbilityPattern { get; init; }
 
