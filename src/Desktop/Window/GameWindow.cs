@@ -131,6 +131,9 @@ public sealed class GameWindow : Xna.Game
         if (!reading.IsCompleted)
             return;
         ShowIconWhenRead = null;
+        if (!reading.IsCompletedSuccessfully)
+            return;
+
         var (region, sheet, pixels) = (icon.Region, icon.Texture, reading.Result);
         var corner = ((int)region.Y * sheet.Width + (int)region.X) * 4;
         Sdl.SetIcon(Window.Handle, pixels.AsSpan(corner), (int)region.Width, (int)region.Height, sheet.Width * 4);
