@@ -117,13 +117,14 @@ public sealed partial class GameManager
             Face(right: heading > 0);
     }
 
-    private void Face(bool right)
+    /// <param name="mirrored">What faces by its scale when the sprite is not flipped: the player, or at the start its figure.</param>
+    private void Face(bool right, Node? mirrored = null)
     {
         _facingRight = right;
         if (useSpriteFlip)
             _sr.FlipX = !right;
         else
-            player.Mirrored = !right;
+            (mirrored ?? player).Mirrored = !right;
     }
 
     private void HideRunningEffects() => ShowRunningEffect(0);
