@@ -35,15 +35,7 @@ public sealed partial class GameManager
     public void OnEctsUp() => _ectsReleased |= !_deathLocked;
 
     /// <summary>What the action button does depends on where the player is.</summary>
-    public void OnJumpButtonDown()
-    {
-        if (_isGrabbing && !_isPulling)
-            StartPullUp();
-        else if (inAir)
-            DashOrAirJump(HeldDirection, v: 0);
-        else if (chargedJumpEnabled)
-            BeginCharge();
-    }
+    public void OnJumpButtonDown() => PressAction(HeldDirection, v: 0);
 
     public void OnJumpButtonUp() => ReleaseCharge();
 
@@ -57,12 +49,8 @@ public sealed partial class GameManager
             _ectsPressed = false;
             if (_isDashing)
                 CancelDash(keptVelocity: 1);
-            else if (_isGrabbing && !_isPulling)
-                StartPullUp();
-            else if (inAir)
-                DashOrAirJump(h, v);
-            else if (chargedJumpEnabled)
-                BeginCharge();
+            else
+                PressAction(h, v);
         }
         if (_ectsReleased)
         {
@@ -72,10 +60,14 @@ public sealed partial class GameManager
         MoveHorizontally(h);
     }
 
-    private void DashOrAirJump(int h, int v)
+    private void PressAction(int h, int v)
     {
-        if (!TryDash(new Vector2(h, v)))
+        if (_isGrabbing && !_isPulling)
+            StartPullUp();
+        else if (inAir && !TryDash(new Vector2(h, v)))
             TryAirJump();
+        else if (!inAir && chargedJumpEnabled)
+            BeginCharge();
     }
 
     private void BeginClimb()
