@@ -88,8 +88,12 @@ public sealed class NpcBase : Component
     public void ChangeMaterial()
     {
         Sprite?.KillTweens();
-        Sprite?.Look = Look.Normal;
         Sprite?.Color = Color.White;
+        ResourcesLoader.LoadMaterial(ResourcesLoader.Material_ShadowArcher, look =>
+        {
+            if (look is { } arrived)
+                Sprite?.Look = arrived;
+        });
         if (sortingGroup != null)
             FigureLayers.Move(Node, sortingGroup, FigureLayers.Field);
     }

@@ -50,13 +50,13 @@ public sealed partial class Popup_HeroInfo : UIBase
         InitButton(purchaseButton, true);
     }
 
-    private void InitButton(UIButton button, bool isPurchase) => button.SetListener(() =>
+    public void InitButton(UIButton button, bool isPurchase) => button.SetListener(() =>
     {
         ClosePopup();
         onClick?.Invoke(isPurchase || purchaseValue == TokenPrice, purchaseValue, purchaseType);
     });
 
-    private void ResetUI()
+    public void ResetUI()
     {
         infoLayouts.HideAll();
         GearSlots.Clear(invenLayout);
@@ -64,7 +64,7 @@ public sealed partial class Popup_HeroInfo : UIBase
             part.SetActive(false);
     }
 
-    private void SetPlayerUI(Table_CardPlayer_Data hero)
+    public void SetPlayerUI(Table_CardPlayer_Data hero)
     {
         playerCard.Node.SetActive(true);
         playerCard.SetUI(hero, ConfigData.HeroCardSize3);
@@ -74,23 +74,23 @@ public sealed partial class Popup_HeroInfo : UIBase
         SetPlayerCards(hero);
     }
 
-    private void SetPlayerInfo(Table_CardPlayer_Data hero)
+    public void SetPlayerInfo(Table_CardPlayer_Data hero)
     {
         ShowTitle(hero.Name, $"{hero.ElementType}", hero.Tier);
         UpdatePurchaseButton(hero.PurchaseValue, hero.PurchaseType);
     }
 
-    private void SetPlayerBuffs(Table_CardPlayer_Data hero) => InfoLines.ShowStats(infoLayouts, hero);
+    public void SetPlayerBuffs(Table_CardPlayer_Data hero) => InfoLines.ShowStats(infoLayouts, hero);
 
-    private void SetPlayerCards(Table_CardPlayer_Data hero) => InfoLines.ShowSkills(infoLayouts, hero);
+    public void SetPlayerCards(Table_CardPlayer_Data hero) => InfoLines.ShowSkills(infoLayouts, hero);
 
-    private void SetInventory(int id, int levelcount)
+    public void SetInventory(int id, int levelcount)
     {
         invenObj.SetActive(id > 0);
         GearSlots.Fill(invenLayout, TableManager.CardPlayer.GetPlayerData(id, levelcount), null);
     }
 
-    private void SetNpcUI(Table_Npc_Data npc)
+    public void SetNpcUI(Table_Npc_Data npc)
     {
         npcCard.Node.SetActive(true);
         npcCard.SetNpcCard(npc.ID, ConfigData.HeroCardSize3, null);
@@ -100,15 +100,15 @@ public sealed partial class Popup_HeroInfo : UIBase
         SetNpcSkills(npc);
     }
 
-    private void SetNpcInfo(Table_Npc_Data npc)
+    public void SetNpcInfo(Table_Npc_Data npc)
     {
         ShowTitle(npc.Name, $"Icon_{npc.BuffTarget}", npc.ClassLevel);
         UpdatePurchaseButton(npc.PurchaseValue, npc.PurchaseType);
     }
 
-    private void SetNpcBuffs(Table_Npc_Data npc) => InfoLines.ShowBuffs(infoLayouts, npc);
+    public void SetNpcBuffs(Table_Npc_Data npc) => InfoLines.ShowBuffs(infoLayouts, npc);
 
-    private void SetNpcSkills(Table_Npc_Data npc)
+    public void SetNpcSkills(Table_Npc_Data npc)
     {
         var progress = TableManager.Npc.GetPlayerLevelProgress(npc.ID);
         foreach (var (index, bar) in skillSlider.Index())
@@ -124,7 +124,7 @@ public sealed partial class Popup_HeroInfo : UIBase
         starLayout.SetUI(tier);
     }
 
-    private void UpdatePurchaseButton(int purchaseValue, E_Goods_Type type)
+    public void UpdatePurchaseButton(int purchaseValue, E_Goods_Type type)
     {
         this.purchaseValue = purchaseValue;
         purchaseType = type;

@@ -114,4 +114,20 @@ public sealed class BookPageTests : BookFixture
         Tap(Hero.equipmentLayout[0].upgradeButton);
         Assert.Equal(materials, User.ProductList);
     }
+
+    [Theory]
+    [InlineData(5, true, 6514)]
+    [InlineData(0, false, 7006)]
+    public void A_gear_row_offers_its_upgrade_only_with_every_material_in_hand(int owned, bool ready, int label)
+    {
+        var gear = TableManager.Equipments.GetEquipmentsData(TableManager.CardPlayer.GetPlayerData(Wren)!)[0];
+        var materials = CraftLayout.MaterialsOf(gear).Where(id => id >= 2).ToList();
+        User.SaveUpdateProduct(materials.ToDictionary(id => id, id => id == materials[^1] ? owned : 5), true);
+        Open(BookType.Hero);
+        Tap(Hero.tabButton_2);
+
+        var button = Hero.equipmentLayout[0].upgradeButton;
+        Assert.Equal(ready, Game.CanTap(button));
+        Assert.Equal((GameUtil.GetDes(label), ready ? Color.White : Color.Red), (button.ButtonText.Text, button.ButtonText.Color));
+    }
 }

@@ -10,7 +10,8 @@ public sealed partial class Popup_MainBooksSub_Npc
                         BookKit.FigurePlate(out mainLayout),
                         Kit.Column(
                                 BookKit.Name(out text_Name),
-                                Kit.Row(Kit.Stars(out starLayout, 36), Kit.Spacer(), Kit.Icon(out elementImage, 56)),
+                                Kit.Row(Kit.Stars(out starLayout, 36), Kit.Spacer(), Kit.Icon(out elementImage, 56),
+                                    Kit.Number(out text_ElementPercentage).Hidden()),
                                 Kit.Make(out _levelBar).Ref(out levelInfoGroup),
                                 Kit.PriceButton(out purchaseButton, Texts.BookBuy),
                                 Kit.Buttons(

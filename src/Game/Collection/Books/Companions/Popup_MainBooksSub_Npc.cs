@@ -17,6 +17,13 @@ public sealed partial class Popup_MainBooksSub_Npc : UIBase
     private List<CommonLayout> infoLayouts = null!;
     private StartLayout starLayout = null!;
     private ScrollView scrollRect = null!;
+    /// <summary>Hero icons that this page keeps hidden.</summary>
+    private readonly List<HeroIconLayout> statsPlayer = [];
+    /// <summary>Kept as placed.</summary>
+    private Label text_ElementPercentage = null!;
+    private bool init;
+
+    public required Popup_MainBooks mainBook { get; init; }
 
     private readonly Checkout _checkout = new();
     private Table_Npc_Data npcData = null!;
@@ -27,9 +34,14 @@ public sealed partial class Popup_MainBooksSub_Npc : UIBase
     {
         ShowPopup();
         npcData = data;
-        OfferCopies(upgradeButton, 1);
-        OfferCopies(upgradeButtonx5, BulkCount);
-        purchaseButton.SetListener(() => BuyCopies(1, npcData.PurchaseType, npcData.PurchaseValue));
+        if (!init)
+        {
+            OfferCopies(upgradeButton, 1);
+            OfferCopies(upgradeButtonx5, BulkCount);
+            purchaseButton.SetListener(() => BuyCopies(1, npcData.PurchaseType, npcData.PurchaseValue));
+            init = true;
+        }
+
         SetUI();
     }
 
@@ -46,15 +58,15 @@ public sealed partial class Popup_MainBooksSub_Npc : UIBase
         InfoLines.ShowBuffs(infoLayouts, npcData);
     }
 
-    /// <summary>One potion buys one copy.</summary>
+    /// <summary>One potion, worth a hundred experience, buys one copy.</summary>
     public void UpgradeExp(int count) => BuyCopies(count, E_Goods_Type.ExpCard, count);
 
     private void OfferCopies(UIButton button, int count)
     {
         button.SetListener(() => UpgradeExp(count));
         button.SetLvUpIcon();
-        button.ButtonText.Text = $"{count}";
-        button.ButtonText_Sub.Text = GameUtil.SafeFormat(GameUtil.GetDes(Texts.BookCopies), count);
+        button.ButtonText.Text = $"+Exp{count * ConfigData.AddExp100}";
+        button.ButtonText_Sub.Text = "";
     }
 
     private void BuyCopies(int count, E_Goods_Type goods, int price)
@@ -77,6 +89,7 @@ public sealed partial class Popup_MainBooksSub_Npc : UIBase
         levelInfoGroup.SetActive(owned);
         _levelBar.Show(User.GetNpcLevel(npcData.ID) + 1, progress);
         SetNpcBuffs(npcData);
+        statsPlayer.ForEach(icon => icon.Node.SetActive(false));
         foreach (var (index, row) in statsSkill.Index())
             row.SetNpcValue(npcData, index, progress);
         _statTable.SetActive(statsSkill[0].Node.ActiveSelf);

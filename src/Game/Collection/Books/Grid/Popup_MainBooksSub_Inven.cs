@@ -27,6 +27,9 @@ public sealed partial class Popup_MainBooksSub_Inven : UIBase
         ShowPopup();
         LeftButton.SetListener(PrevPage);
         RightButton.SetListener(NextPage);
+        var isPaged = type is InvenType.Hero or InvenType.NPC;
+        foreach (var pager in (Node[])[pageText.Node, LeftButton.Node, RightButton.Node])
+            pager.SetActive(isPaged);
         this.onselectcb = onselectcb;
         this.type = type;
         page = 0;

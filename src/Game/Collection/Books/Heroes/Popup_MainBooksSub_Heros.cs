@@ -93,6 +93,7 @@ public sealed partial class Popup_MainBooksSub_Heros : UIBase
         foreach (var (index, button) in new[] { tabButton_1, tabButton_2, tabButton_3 }.Index())
         {
             button.SetSelected(index == (int)type);
+            button.SetEnableButton(index == (int)type);
             button.AnimationButton(index == (int)type);
         }
     }

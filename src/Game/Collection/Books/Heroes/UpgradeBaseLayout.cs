@@ -8,7 +8,10 @@ public abstract class UpgradeBaseLayout<T> : BaseToolLayout
     protected Image icon = null!;
     protected Label infoText = null!;
     protected Node selectObject = null!;
+    protected Action<T, int, Node, Node>? onClick;
+    protected Action<T, int, Node>? onSelect;
     protected int level;
+    protected T item = default!;
 
     public Node SelectUI => selectObject;
 
@@ -16,8 +19,11 @@ public abstract class UpgradeBaseLayout<T> : BaseToolLayout
     /// <param name="onSelect">Gets the item, its level and the select mark.</param>
     public virtual void SetUI(T item, bool select, Action<T, int, Node, Node>? onClick, Action<T, int, Node>? onSelect)
     {
-        upgradeButton.SetListener(() => onClick?.Invoke(item, level, selectObject, icon.Node));
-        selectButton.SetListener(() => onSelect?.Invoke(item, level, selectObject));
+        this.onClick = onClick;
+        this.onSelect = onSelect;
+        this.item = item;
+        upgradeButton.SetListener(() => this.onClick?.Invoke(this.item, level, selectObject, icon.Node));
+        selectButton.SetListener(() => this.onSelect?.Invoke(this.item, level, selectObject));
     }
 
     /// <summary>The card that both kinds of row are laid out on.</summary>

@@ -37,5 +37,7 @@ public sealed class UpgradeEquipmentLayout : UpgradeBaseLayout<Table_Equipments_
                     Kit.Text(out _nameText).Tint(BookKit.Rubric).Align(Anchor.Left),
                     Kit.Paragraph(out infoText).Font(Theme.CaptionSize).Align(Anchor.Left)),
                 out slider, out sliderText)
-            .Gap(0).Holding(Kit.Row().Align(Anchor.Left).Cells(out craftList));
+            .Gap(0).Holding(Kit.Row().Align(Anchor.Left).Cells(out craftList, craftPrefab));
+
+    private static CraftLayout craftPrefab() => View.Create<CraftLayout>();
 }

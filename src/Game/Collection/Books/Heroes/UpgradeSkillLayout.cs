@@ -4,9 +4,11 @@ namespace LanternRoad.Collection;
 public sealed class UpgradeSkillLayout : UpgradeBaseLayout<Table_Card_Data>
 {
     private Image elementicon = null!;
-    private Label levelText = null!, infoDescText = null!, sliderText = null!, lockText = null!;
+    private Label levelText = null!, infoDescText = null!, levelPoint = null!, sliderText = null!, lockText = null!;
     private Slider slider = null!;
     private Node lockUI = null!;
+    private Action<Table_Upgrade_Data, int, Node, Node>? Onupgrade;
+    private Table_Upgrade_Data? uData;
 
     private static UserData User => UserData.Instance;
 
@@ -35,6 +37,8 @@ public sealed class UpgradeSkillLayout : UpgradeBaseLayout<Table_Card_Data>
     /// <summary>A stat of hero <paramref name="id"/>. It rises no further than its row's last level.</summary>
     public void SetUI(int id, Table_Upgrade_Data data, Action<Table_Upgrade_Data, int, Node, Node>? upgrade)
     {
+        Onupgrade = upgrade;
+        uData = data;
         var kind = data.BuffType;
         var current = User.GetMainSkillLevel(id, kind);
         ShowLevel(id, current, canRise: current < data.EndLevel);
@@ -48,7 +52,11 @@ public sealed class UpgradeSkillLayout : UpgradeBaseLayout<Table_Card_Data>
         levelText.Text = "";
         infoText.Text = $"{name} {Red($"Lv.{level + 1}")}";
         infoDescText.Text = $"{name} {Red($"{data.Value}%")} {GameUtil.GetDes(Texts.PerLevel)}\n{Red($"+{baseValue}")}";
-        upgradeButton.SetListener(() => upgrade?.Invoke(data, level, selectObject, icon.Node));
+        upgradeButton.SetListener(() =>
+        {
+            if (uData is not null)
+                Onupgrade?.Invoke(uData, level, selectObject, icon.Node);
+        });
     }
 
     protected override Node Build() =>
@@ -58,7 +66,9 @@ public sealed class UpgradeSkillLayout : UpgradeBaseLayout<Table_Card_Data>
                     Kit.Count(out levelText).Font(Theme.CaptionSize).Nudge(0, -4)),
                 Kit.Column(
                     Kit.Text(out infoText).Align(Anchor.Left),
-                    Kit.Paragraph(out infoDescText).Font(Theme.CaptionSize).Align(Anchor.Left)),
+                    Kit.Paragraph(out infoDescText).Font(Theme.CaptionSize).Align(Anchor.Left),
+                    // The button's label shows the same cost.
+                    Kit.Number(out levelPoint).Hidden()),
                 out slider, out sliderText)
             .Holding(
                 Kit.Row(Kit.Icon(KitArt.Lock, 52), Kit.Number(out lockText)).Backed(KitArt.Shade).Cover().Ref(out lockUI));
@@ -80,6 +90,7 @@ public sealed class UpgradeSkillLayout : UpgradeBaseLayout<Table_Card_Data>
         slider.Max = need;
         slider.Value = covered;
         sliderText.Text = $"{covered}/{need}";
+        levelPoint.Text = $"+{need}";
         upgradeButton.SetUsable(canRise);
         ShowAffordable(covered == need, $"+{need}");
     }

@@ -24,7 +24,7 @@ public sealed partial class Popup_MainBooks
             Kit.Make(out productPopup),
             Kit.Make(out craftPopup),
             Kit.Make(out heroPopup, new Popup_MainBooksSub_Heros { mainBook = this }),
-            Kit.Make(out npcPopup),
+            Kit.Make(out npcPopup, new Popup_MainBooksSub_Npc { mainBook = this }),
             Kit.Make(out shopPopup),
             Kit.Make(out invenPopup));
         return Kit.Screen(

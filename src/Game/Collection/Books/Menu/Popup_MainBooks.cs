@@ -44,6 +44,7 @@ public sealed partial class Popup_MainBooks : UIBase
             Wire();
         RefreshGoods();
         tabButtons[type].onButtonClickEvent?.Invoke();
+        SetTabButtons(type, 0);
     }
 
     public override void ClosePopup()

@@ -9,9 +9,12 @@ public sealed partial class Popup_MainBoosSub_Product
     protected override Node Build() =>
         Kit.Column(
                 Kit.Row(
-                    Kit.Picture("Book_Wreath").Size(164).Holding(Kit.Icon(out potionImage, 100)),
+                    Kit.Picture("Book_Wreath").Size(164).Holding(
+                        Kit.Icon(out potionImage, 100),
+                        // The count beside the picture says the same.
+                        Kit.Count(out potionText).Hidden()),
                     Kit.Column(
-                            Kit.Row(BookKit.Name(out nameText).Fill(), Kit.Tag(out _kindText, Theme.Green)).Gap(6),
+                            BookKit.Name(out nameText),
                             Kit.Row(
                                 Kit.Column([.. Kit.Repeat(3, out buffList).Select(buff => buff.Hug())])
                                     .Gap(4).Align(Anchor.TopLeft).With(new Surface()).Fill(),

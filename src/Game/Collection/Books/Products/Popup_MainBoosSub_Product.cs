@@ -14,7 +14,7 @@ public sealed partial class Popup_MainBoosSub_Product : UIBase
     private List<CraftProgressLayout> craftList = null!;
     private List<BuffLayout> buffList = null!;
     private Image potionImage = null!, potionAddImage = null!, potionMinusImage = null!;
-    private Label countText = null!, nameText = null!, _kindText = null!;
+    private Label potionText = null!, countText = null!, nameText = null!;
 
     private readonly Checkout _checkout = new();
     private bool _isCrafting;
@@ -102,10 +102,9 @@ public sealed partial class Popup_MainBoosSub_Product : UIBase
     {
         var owned = User.GetProductCount(data.Index);
         potionImage.Sprite = potionAddImage.Sprite = potionMinusImage.Sprite = Sprites.Get(data.Icon);
-        countText.Text = owned == 0 ? "-" : $"+{owned}";
+        potionText.Text = countText.Text = owned == 0 ? "-" : $"+{owned}";
         craftButton.ShowPrice(curCraftCount * data.PurchaseValue, data.PurchaseType);
-        nameText.Text = GameUtil.GetDes(data.Name);
-        _kindText.Text = GameUtil.GetDes(data.ItemType == E_ItemType.None ? Texts.Craft : Texts.Provision);
+        nameText.Text = $"{GameUtil.GetDes(data.Name)} {GameUtil.GetDes(data.ItemType != E_ItemType.None ? Texts.Provision : Texts.Craft)}";
         craftGroup.SetActive(true);
         SetMainInfo(TableManager.Craft.GetCraftData(data));
     }

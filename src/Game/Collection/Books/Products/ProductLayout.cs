@@ -7,30 +7,44 @@ public sealed class ProductLayout : BaseLayout
 
     private const float PopSeconds = 0.5f;
 
+    private Table_Item_Data? data;
+    private Table_Craft_Data? craftData;
+    private int id;
     private int count;
+    private ItemPicked? onSelectItemCB;
+    private Action<Table_Craft_Data, int, Node>? onSelectCraftCB;
 
     public float TileSize { get; init; } = 88;
 
-    public int Id { get; private set; }
+    public int Id => id;
 
     public string CountText => lvText.Text;
 
-    public void SetUI(Table_Item_Data row, ItemPicked? selectcb) =>
-        SetUI(row.Index, UserData.Instance.GetProductCount(row.Index), selectcb);
+    public void SetUI(Table_Item_Data row, ItemPicked? selectcb)
+    {
+        data = row;
+        onSelectItemCB = selectcb;
+        Show(row.Index, UserData.Instance.GetProductCount(row.Index), row.Icon, PickItem);
+    }
 
     public void SetUI(int id, int count, ItemPicked? selectcb)
     {
-        if (TableManager.Item.Find(id) is { } item)
-            Show(id, count, item.Icon, selectcb is null ? null : () => selectcb(item, this.count, select.Node, this));
+        onSelectItemCB = selectcb;
+        (this.id, this.count) = (id, count);
+        if ((data = TableManager.Item.Find(id)) is { } item)
+            Show(id, count, item.Icon, PickItem);
     }
 
-    public void SetUI(Table_Craft_Data data, Action<Table_Craft_Data, int, Node>? selectcb) =>
-        Show(data.Index, UserData.Instance.GetProductCount(data.Index), data.Path,
-            selectcb is null ? null : () => selectcb(data, count, select.Node));
+    public void SetUI(Table_Craft_Data data, Action<Table_Craft_Data, int, Node>? selectcb)
+    {
+        craftData = data;
+        onSelectCraftCB = selectcb;
+        Show(data.Index, UserData.Instance.GetProductCount(data.Index), data.Path, PickRecipe);
+    }
 
     public void UpdateUICommon(int id, int count, string? iconPath)
     {
-        Id = id;
+        this.id = id;
         lockObject.SetActive(false);
         addObject.SetActive(id <= 0);
         itemObject.SetActive(id > 1);
@@ -62,15 +76,25 @@ public sealed class ProductLayout : BaseLayout
             Kit.Icon(KitArt.Plus, 32).Hidden().Ref(out addObject),
             BookKit.Selection().Ref(out select));
 
-    private void Show(int id, int count, string? picture, Action? onPick)
+    private void Show(int id, int count, string? picture, Action onPick)
     {
         UpdateUICommon(id, count, picture);
         PopIcon();
-        SetButtonListener(() =>
-        {
-            select.Node.SetActive(onPick is not null);
-            onPick?.Invoke();
-        });
+        SetButtonListener(onPick);
+    }
+
+    private void PickItem()
+    {
+        select.Node.SetActive(true);
+        if (data is not null)
+            onSelectItemCB?.Invoke(data, count, select.Node, this);
+    }
+
+    private void PickRecipe()
+    {
+        select.Node.SetActive(true);
+        if (craftData is not null)
+            onSelectCraftCB?.Invoke(craftData, count, select.Node);
     }
 
     private void ShowCount(int value)

@@ -1,11 +1,8 @@
 namespace LanternRoad.Collection;
 
-/// <summary>An element's symbol: in colour when it is the chosen one, else a faint shadow.</summary>
+/// <summary>An element's symbol: in colour when it is the chosen one, else a black shape.</summary>
 public sealed class ElementIconLayout : View
 {
-    private const float UnchosenAlpha = 0.2f;
-
-    private CanvasGroup _ink = null!;
     private Image elementIcon = null!;
     private Node selectUI = null!;
 
@@ -14,9 +11,8 @@ public sealed class ElementIconLayout : View
         elementIcon.Sprite = Sprites.Get($"{type}");
         elementIcon.Color = type == select ? Color.White : Color.Black;
         selectUI.SetActive(type == select);
-        _ink.Alpha = type == select ? 1 : UnchosenAlpha;
     }
 
     protected override Node Build() =>
-        Kit.Stack(Kit.Glow(64, Theme.Gold).Hidden().Ref(out selectUI), Kit.Icon(out elementIcon, 34)).Size(36).Group(out _ink);
+        Kit.Stack(Kit.Glow(64, Theme.Gold).Hidden().Ref(out selectUI), Kit.Icon(out elementIcon, 34)).Size(36);
 }

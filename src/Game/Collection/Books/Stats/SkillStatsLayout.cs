@@ -45,8 +45,8 @@ public sealed partial class SkillStatsLayout : BaseToolLayout
         if (value <= 0)
             return;
 
+        // The name, the second value and the colours stay as the row had them.
         Icon.Sprite = Sprites.Get(GameUtil.GetBuffPath(kind));
-        textName.Text = GameUtil.GetDes(kind, "N", false);
         textValue_1.Text = $"{value}";
         _nextLevel.SetActive(false);
         FillBar(percentage / 100, 1, animated: false);
@@ -57,21 +57,27 @@ public sealed partial class SkillStatsLayout : BaseToolLayout
     {
         var look = kind switch
         {
-            E_Buff_Type.Mana => StatLook.Mana,
-            E_Buff_Type.Health => StatLook.Health,
-            E_Buff_Type.Shield => StatLook.Shield,
-            E_Buff_Type.Doge => StatLook.Dodge,
+            E_Buff_Type.Mana => StatLook.ManaCap,
+            E_Buff_Type.Health => StatLook.Critical,
+            E_Buff_Type.Shield => StatLook.Attack,
+            E_Buff_Type.Doge => StatLook.Mana,
             _ => null,
         };
         ActiveUI(look is not null);
-        if (look is not null)
-            ShowAgainstCap(look, value, GameUtil.GetMaxValue(kind));
+        if (look is null)
+        {
+            slider.KillTweens();
+            slider.Max = slider.Value = 0;
+            return;
+        }
+
+        ShowAgainstCap(look, value, GameUtil.GetMaxValue(kind), recolour: kind != E_Buff_Type.Mana);
     }
 
     public void SetSkillStats(ElementType element, float value)
     {
         ActiveUI(true);
-        ShowAgainstCap(StatLook.Of(element), (int)value, ConfigData.MaxElement);
+        ShowAgainstCap(StatLook.Of(element), (int)value, ConfigData.MaxElement, recolour: false);
     }
 
     public void SetTextColors(Color nameColor, Color value1Color, Color value2Color, Color sliderColor)
@@ -94,20 +100,21 @@ public sealed partial class SkillStatsLayout : BaseToolLayout
         return new[] { stats.ELEMENT, stats.CRI, stats.Att, stats.MP }[index];
     }
 
-    private void ShowAgainstCap(StatLook look, float value, float cap)
+    private void ShowAgainstCap(StatLook look, float value, float cap, bool recolour)
     {
-        Show(look, value, cap);
+        Show(look, value, cap, recolour);
         FillBar(value, cap, animated: true);
     }
 
-    private void Show(StatLook look, float current, float next)
+    private void Show(StatLook look, float current, float next, bool recolour = true)
     {
         Icon.Sprite = Sprites.Get(look.Icon);
         textName.Text = look.Name;
         textValue_1.Text = $"{current}%";
         textValue_2.Text = $"<color=red>(+{next - current})</color>{next}%";
         _nextLevel.SetActive(true);
-        SetTextColors(look.Colors.Name, look.Colors.Value, look.Colors.NextValue, look.Colors.Bar);
+        if (recolour)
+            SetTextColors(look.Colors.Name, look.Colors.Value, look.Colors.NextValue, look.Colors.Bar);
     }
 
     private void FillBar(float value, float max, bool animated)

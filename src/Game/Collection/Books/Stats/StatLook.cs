@@ -1,7 +1,7 @@
 namespace LanternRoad.Collection;
 
 /// <summary>The icon, name and colours of a stat in a stat table.</summary>
-public sealed record StatLook(string Icon, int NameId, StatLook.Palette Colors, ElementType? Element = null)
+public sealed record StatLook(string Icon, int NameId, StatLook.Palette Colors, ElementType? Element = null, string? Suffix = null)
 {
     public readonly record struct Palette(Color Name, Color Value, Color NextValue, Color Bar);
 
@@ -15,10 +15,11 @@ public sealed record StatLook(string Icon, int NameId, StatLook.Palette Colors, 
     public static readonly StatLook Attack = new("Gray", Texts.RowAttack, Rust);
     public static readonly StatLook Critical = new("Critical", Texts.RowCritical, Warm);
     public static readonly StatLook Mana = new("Mana", Texts.RowMana, Cool);
+    /// <summary>Mana against its cap, named by its buff's picture.</summary>
+    public static readonly StatLook ManaCap = new("Mana", Texts.BonusElement, Cool, Suffix: GameUtil.GetBuffPath(E_Buff_Type.Mana));
     public static readonly StatLook Health =
         new("Heart", Texts.StatHealth, new(Color.Red, new(1, 0.5f, 0.8f), Color.Red, Color.Red));
     public static readonly StatLook Shield = new("Shield", Texts.RowShield, Cool);
-    public static readonly StatLook Dodge = new("Doge", Texts.StatDodge, Cool);
 
     /// <summary>The rows of a gear table, in order.</summary>
     public static readonly StatLook[] Gear =
@@ -27,7 +28,8 @@ public sealed record StatLook(string Icon, int NameId, StatLook.Palette Colors, 
         new("Element", Texts.RowCriticalChance, Cool with { NextValue = Yellow, Bar = Yellow }),
     ];
 
-    public string Name => GameUtil.GetDes(NameId) + (Element is { } element ? $":{GameUtil.GetElementName(element)}" : "");
+    public string Name =>
+        GameUtil.GetDes(NameId) + (Element is { } element ? $":{GameUtil.GetElementName(element)}" : Suffix is null ? "" : $":{Suffix}");
 
     public static StatLook Of(ElementType element)
     {
