@@ -91,8 +91,9 @@ public abstract partial class CharacterBase
         FlashRed();
         JarTheView();
         ApplyKnockback(Backwards, HitKnockback);
+        ActiveFeedback(FeedbacksType.Damage, true);
         PlayVoiceSfx(SfxPlayerVoice.HIT);
-        PlayAnimation("Hit");
+        PlayAnimation("Hit", () => ActiveFeedback(FeedbacksType.Damage, false));
         HapticManager.Instance?.Vibrate_Pop();
         FloatingTexts.Damage(value, this);
         combo++;

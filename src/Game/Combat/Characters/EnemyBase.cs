@@ -103,7 +103,7 @@ public abstract partial class EnemyBase : CharacterBase, IEnemy
 
         drop.SetSoulPoint(colour, amount);
         drop.FallAt(Node.Position + Dice.InsideCircle * DropScatter);
-        drop.UpdateSortingLayer(UpdateSortingOrderByY(0f));
+        drop.UpdateSortingLayer(sortingGroup.Order);
         Combat.CacheProduct.Add(drop);
         rewardList[(int)colour] = rewardList.GetValueOrDefault((int)colour) + amount;
         AudioManager.Instance.PlaySFX(Sounds.Bow);
