@@ -30,7 +30,7 @@ public static class FieldAudit
             return [];
 
         var figures = FiguresOn(road, camera);
-        return HiddenFigures(figures).Concat(FiguresOffScreen(road, camera, figures)).Concat(TextsOffScreen(root));
+        return HiddenFigures(figures).Concat(FiguresOutOfView(road, camera, figures)).Concat(TextsOffScreen(root));
     }
 
     /// <summary>Each figure on the field, with its box on the canvas and in the world, and its place in the painting order.</summary>
@@ -85,7 +85,7 @@ public static class FieldAudit
     /// <summary>
     /// Measured against what the camera shows from the fight's station, since during a blow it looks elsewhere on purpose.
     /// </summary>
-    private static IEnumerable<string> FiguresOffScreen(CombatManager road, Camera camera, List<FieldFigure> figures)
+    private static IEnumerable<string> FiguresOutOfView(CombatManager road, Camera camera, List<FieldFigure> figures)
     {
         if (road.CurrentCombatStateType is not (CombatStateType.AllyTurn or CombatStateType.EnemyTurn)
             || road.FightStationAnchor is not { } station)

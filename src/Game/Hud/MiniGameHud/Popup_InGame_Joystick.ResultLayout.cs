@@ -9,7 +9,11 @@ public sealed partial class Popup_InGame_Joystick
     private Node winObj = null!;
     private Node loseObj = null!;
     private Node _companionShelf = null!;
-    private Label _resultTitle = null!;
+    private Label _resultTitle = null!, _loseTitle = null!;
+
+    // One title for each outcome, on the same ribbon.
+    private Node winObj_title => _resultTitle.Node;
+    private Node loseObj_title => _loseTitle.Node;
     private Label text_1 = null!;
     private Label text_2 = null!;
     private Label text_3 = null!;
@@ -38,6 +42,13 @@ public sealed partial class Popup_InGame_Joystick
             .Nudge(0, -60))
         .Ref(out resultPopup);
 
+    /// <summary>Lays the loss's title over the win's, on the ribbon that the dialog made.</summary>
+    protected override void OnBuilt()
+    {
+        base.OnBuilt();
+        _resultTitle.Node.Parent!.AddChild(Kit.Title(out _loseTitle).Height(64).Nudge(0, 11).Hidden());
+    }
+
     private static Node SoulLine(E_SoulPoint soul, out Label amount)
     {
         var picture = Kit.Icon(out var icon, 96);
@@ -54,6 +65,9 @@ public sealed partial class Popup_InGame_Joystick
         resultPopup.SetActive(true);
         winObj.SetActive(isWon);
         loseObj.SetActive(!isWon);
-        _resultTitle.Text = GameUtil.GetDes(isWon ? Texts.MiniGameWon : Texts.MiniGameLost);
+        winObj_title.SetActive(isWon);
+        loseObj_title.SetActive(!isWon);
+        _resultTitle.Text = GameUtil.GetDes(Texts.MiniGameWon);
+        _loseTitle.Text = GameUtil.GetDes(Texts.MiniGameLost);
     }
 }

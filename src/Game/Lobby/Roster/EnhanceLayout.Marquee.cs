@@ -8,6 +8,10 @@ public sealed partial class EnhanceLayout
     private Box textRect = null!;
     private Routine? _marqueeCo;
 
+    // A marquee asked for while the row was hidden, to start when it is shown.
+    private bool _marqueePending;
+    private Label? _marqueePendingLabel;
+
     /// <summary>Canvas units per second.</summary>
     public float scrollSpeed = 60;
 
@@ -23,7 +27,10 @@ public sealed partial class EnhanceLayout
         _marqueeCo?.Stop();
         ResetContentX(label);
         if (!Node.ActiveInTree)
+        {
+            (_marqueePending, _marqueePendingLabel) = (true, label);
             return;
+        }
 
         textRect.LayOutNow();
         if (label.PreferredWidth > textRect.Size.X + FitTolerance)
@@ -36,7 +43,12 @@ public sealed partial class EnhanceLayout
         label.Box.Offset = Vector2.Zero;
     }
 
-    protected override void OnEnable() => StartMarqueeFor(textsub);
+    protected override void OnEnable()
+    {
+        var label = _marqueePending && _marqueePendingLabel.Exists() ? _marqueePendingLabel : textsub;
+        (_marqueePending, _marqueePendingLabel) = (false, null);
+        StartMarqueeFor(label);
+    }
 
     protected override void OnDisable() => _marqueeCo?.Stop();
 

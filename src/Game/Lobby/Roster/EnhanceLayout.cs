@@ -16,6 +16,8 @@ public sealed partial class EnhanceLayout : View
     private Label textsub = null!;
     private Label textnpc = null!;
     private Label textstarcount = null!;
+    private Table_Card_Data? _pdata;
+    private Table_Npc_Data? _ndata;
 
     public static void ShowSkills(CellList<EnhanceLayout> rows, Table_CardPlayer_Data hero, Action<Table_Card_Data>? click) =>
         rows.Show(TableManager.Card.GetCardList(hero.ID), (row, card) => row.SetUI(card, click));
@@ -28,6 +30,7 @@ public sealed partial class EnhanceLayout : View
     /// <summary>A skill. It can be tapped even while it is locked.</summary>
     public void SetUI(Table_Card_Data card, Action<Table_Card_Data>? click)
     {
+        _pdata = card;
         playBtn.SetListener(() => click?.Invoke(card));
         icon.Sprite = ResourcesLoader.LoadAtlasSprite(ResourcesLoader.Atlas_UI_Icon, card.Path_Icon ?? "");
         _iconBack.Color = Theme.Element(card.ElementType);
@@ -41,6 +44,7 @@ public sealed partial class EnhanceLayout : View
     /// <summary>A companion's buff slot, counted from 0.</summary>
     public void SetUI(E_Buff_Type kind, float value, Table_Npc_Data npc, int slot)
     {
+        _ndata = npc;
         playBtn.RemoveAllListeners();
         icon.Sprite = ResourcesLoader.LoadBuffSprite(kind);
         _iconBack.Color = Theme.Blue;

@@ -24,6 +24,12 @@ public partial class Popup_Lobby_Player : LobbyPopup
     private Action<InvenType, int, object, Node?>? _onselectcb;
     private InvenType _type;
 
+    /// <summary>The fewest cells a list was meant to keep; the lists make as many as they show.</summary>
+    private int _minLayoutCount { get; } = 20;
+
+    /// <summary>A cell for a scene to copy; the lists make their own.</summary>
+    private InvenUILayout? invenPrefab { get; init; }
+
     public IEnumerable<InvenUILayout> Cards => invenLayouts.Shown;
 
     public override void InitializePopup()

@@ -26,6 +26,9 @@ public sealed partial class HeroLayout : BaseToolLayout
 
     public UIButton Button => button;
 
+    /// <summary>The level of the row shown last by id and copies.</summary>
+    private int _level;
+
     /// <summary>The hero's row for a number of copies. The click gets the row, its level and the selection mark.</summary>
     public void SetUI(int id, int levelCount, bool animated, Action<Table_CardPlayer_Data, int, Node>? click)
     {
@@ -36,6 +39,7 @@ public sealed partial class HeroLayout : BaseToolLayout
         }
 
         _animation = animated;
+        _level = row.Level;
         SetSubUI(row);
         ConfigureButton(click, row, row.Level);
         SetCommonUI(row);

@@ -9,6 +9,11 @@ public sealed class SkillLayout : View
     private Button upgradeBtn = null!;
     private Button infoBtn = null!;
 
+    // What the buttons would do; no screen fills them yet.
+    private Action? onUpgrade { get; init; }
+    private Action? onInfo { get; init; }
+    private Action? onUpgrade2 { get; init; }
+
     public void SetCardUI(Table_Card_Data card, Action? onUpgrade, Action? onInfo) => ConfigButton();
 
     public void SetUpgradeUI(Table_Upgrade_Data row, Action? onUpgrade) => ConfigButton();
