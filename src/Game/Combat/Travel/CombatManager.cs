@@ -167,6 +167,9 @@ public sealed partial class CombatManager : PlacedService<CombatManager>
         Hud.StopAutoPlay();
         _isStartGame = false;
         _bossId = 0;
+        foreach (var hero in CurrentAlliesList.Values)
+            hero.ActiveTargetUI(CharacterUIType.None);
+
         BuildAllies(false, false);
         ForgetProgress();
         Ui.popup_Lobby.ShowPopup(UI_STATS.LOBBY, E_Shop_Type.Package, true);
