@@ -16,7 +16,6 @@ public sealed partial class Popup_InGame_Upgrade
         ShowView(UpgradeType.Player);
         confrimPanel.SetActive(false);
         ClearSkillDatas();
-        ForgetSelection();
         ShowNobody();
 
         var offers = PickRandomPlayers(User.GetSoulGoods(E_SoulPoint.Green));
@@ -52,7 +51,7 @@ public sealed partial class Popup_InGame_Upgrade
         }
         else if (!newbuild || Recruit(hero.ID))
         {
-            SetSkillUI(hero, uiAnimation: true);
+            SetSkillUI(hero, true, true, null);
             FadeCardsIn();
         }
     }
