@@ -130,6 +130,36 @@ public sealed class SpareWidgetTests : RunFixture
     }
 
     [Fact]
+    public void Combat_texts_answer_none_without_a_template_and_keep_what_a_form_leaves_untouched()
+    {
+        FaceAnEnemy();
+        var texts = CombatTextManager.Instance!;
+        var spot = Game.Runtime.Root.AddChild("Spot");
+
+        Assert.Null(texts.ShowText((CombatTextStyle)9, "25", 5, 0.5f, spot));
+        Assert.Null(texts.ShowText(CombatTextStyle.Damage, "25", 5, 0.5f, null));
+        Assert.Null(texts.PrepareText((CombatTextStyle)9, "Sp +1", spot));
+        Assert.Equal(
+            ["25", "Death", "7", "Exp.3"],
+            new[]
+            {
+                texts.ShowText(CombatTextStyle.Damage, 25, 5, 0.5f, spot),
+                texts.ShowText(CombatTextStyle.Damage, "Death", 5, 0.45f, spot),
+                texts.ShowText(CombatTextStyle.Epic, 7, 5, 0.38f, spot),
+                texts.ShowText(CombatTextStyle.Epic, "Exp.3", 5, 0.38f, spot),
+            }.Select(text => text!.Text));
+
+        // Browsing wraps both ways, and the first look asked for is the one held.
+        var first = texts.GetSettings();
+        texts.PreviousPrefab();
+        texts.NextPrefab();
+        texts.NextPrefab();
+        Assert.Same(first, texts.GetSettings());
+        Assert.Equal(9, texts.GetPrefabCount());
+        Assert.Equal(7, FxManager.Instance.FXDict.Count);
+    }
+
+    [Fact]
     public void Every_item_companion_and_upgrade_can_be_described()
     {
         Game.StartRun();
