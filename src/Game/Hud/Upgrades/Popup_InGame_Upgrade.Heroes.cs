@@ -22,6 +22,9 @@ public sealed partial class Popup_InGame_Upgrade
         Deal(offers, (card, id, index) => card.SetPlayer(id, index, OnHeroTapped));
         if (offers.Count > 0)
             upgradeSkillLayouts[0].Button.Click();
+
+        // The pick shows its stars only once a hero is tapped.
+        startLayout.Node.SetActive(false);
         RestartShowcase();
     }
 
@@ -71,6 +74,7 @@ public sealed partial class Popup_InGame_Upgrade
         playerUI.SetActive(true);
         stand.Node.SetActive(true);
         stand.SpawnOrReuseAlly(hero);
+        startLayout.Node.SetActive(true);
         startLayout.SetUI(User.GetPlayerJump(hero.ID));
         nameText.Text = GameUtil.GetDes(hero.Name);
         elementImage.Sprite = ResourcesLoader.LoadAtlasSprite(ResourcesLoader.Atlas_Product, $"{hero.ElementType}");

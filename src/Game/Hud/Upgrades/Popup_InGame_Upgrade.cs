@@ -89,6 +89,7 @@ public sealed partial class Popup_InGame_Upgrade : OfferPage
 
     private void Refresh()
     {
+        ShowRefreshButtons(false);
         ClearSkillDatas();
         switch (_currentType)
         {
