@@ -30,12 +30,13 @@ public static class Launcher
         ProfileOptimization.SetProfileRoot(dataDir);
         ProfileOptimization.StartProfile("startup.profile");
 
-        // The server and the window each take a moment to come up, so they do it side by side.
+        // The server, the sound device and the window each take a moment to come up, so they do it side by side.
         var startingServer = Task.Run(() => configUrl is null ? StartServer(dataDir) : null);
+        var openingSpeakers = Task.Run(Speakers.Open);
         using var window = GameWindow.Open();
         using var server = ServerOrRefusal(startingServer, contentDir, window);
         using var network = new NetworkTransport();
-        using var speakers = Speakers.Open();
+        using var speakers = openingSpeakers.GetAwaiter().GetResult();
         using var runtime = new Runtime(new Host
         {
             ContentDir = contentDir,

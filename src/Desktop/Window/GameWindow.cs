@@ -18,6 +18,8 @@ public sealed class GameWindow : Xna.Game
     private WindowInput? _input;
     private volatile bool _askedToEnd;
 
+    private Action? ShowIconWhenRead { get; set; }
+
     private GameWindow(int? height)
     {
         height ??= (int)MathF.Min(Screen.Height, GraphicsAdapter.DefaultAdapter.CurrentDisplayMode.Height * ShareOfDisplayHeight);
@@ -68,7 +70,11 @@ public sealed class GameWindow : Xna.Game
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, EndInGoodOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, EndInGoodOrder);
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, EndInGoodOrder);
-        ShowIcon();
+        if (Sprites.Find("AppIcon") is { } icon)
+        {
+            var reading = Task.Run(icon.Texture.ReadPixels);
+            ShowIconWhenRead = () => ShowIcon(icon, reading);
+        }
         Run();
         App.NotifyQuit();
     }
@@ -95,6 +101,7 @@ public sealed class GameWindow : Xna.Game
         }
 
         FollowVSyncSetting();
+        ShowIconWhenRead?.Invoke();
         _drawList.PixelsPerUnit = Letterbox.PixelsPerUnit;
         _runtime.Frame(seconds, _drawList);
     }
@@ -118,13 +125,18 @@ public sealed class GameWindow : Xna.Game
         _askedToEnd = true;
     }
 
-    private void ShowIcon()
+    /// <summary>The icon's sheet is read beside the first frames, which do not need it, and set between two of them.</summary>
+    private void ShowIcon(Sprite icon, Task<byte[]> reading)
     {
-        if (Sprites.Find("AppIcon") is not { Region: var region, Texture: var sheet })
+        if (!reading.IsCompleted)
+            return;
+        ShowIconWhenRead = null;
+        if (!reading.IsCompletedSuccessfully)
             return;
 
-        var pixels = sheet.ReadPixels();
+        var (region, sheet, pixels) = (icon.Region, icon.Texture, reading.Result);
         var corner = ((int)region.Y * sheet.Width + (int)region.X) * 4;
         Sdl.SetIcon(Window.Handle, pixels.AsSpan(corner), (int)region.Width, (int)region.Height, sheet.Width * 4);
     }
+
 }

@@ -131,7 +131,7 @@ public sealed class SpareFeatureTests : IDisposable
     {
         var tower = _game.OpenTower();
         _game.Run(0.5f);
-        tower.SuperJump(multiplier: 5);
+        tower.SuperJump(multiplier: 5, allowAir: true);
         _game.RunUntil(() => tower.BestHeight > 40, withinSeconds: 2);
         tower.GameOver(false);
 

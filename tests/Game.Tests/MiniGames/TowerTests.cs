@@ -143,6 +143,9 @@ public sealed class TowerTests
         game.Input.SetKey(Key.Right, false);
         game.Run(1);
         Assert.Equal(ledge.Node.Position.Y - 0.15f, tower.player.Position.Y, tolerance: 0.02f);
+        var anchor = tower.player.Parent!;
+        Assert.Equal(("GrabAnchor", ledge.Node), (anchor.Name, anchor.Parent));
+        Assert.Equal(ledge.FaceX(1) + 0.2f, anchor.Position.X, tolerance: 0.001f);
 
         game.Press(Key.Space);
         game.Run(1);
@@ -220,6 +223,56 @@ public sealed class TowerTests
         Assert.True(Clock.Scale < 1);
         game.OpenTower();
         Assert.Equal((1, 3), (Clock.Scale, tower.PlayerHP));
+    }
+
+    [Theory]
+    [InlineData(0.25f, false)]
+    [InlineData(0.6f, true)]
+    public void A_walk_held_on_the_ground_turns_into_a_run_that_raises_dust(float heldSeconds, bool runs)
+    {
+        using var game = GameHarness.BootToLobby();
+        var tower = OpenEmptyTower(game);
+        tower.holdToRunTime = 0.3f;
+        game.Input.SetKey(Key.Right, true);
+        game.Run(heldSeconds);
+
+        Assert.Equal(runs ? tower.runSpeed : tower.walkSpeed, tower.playerBody.Velocity.X, tolerance: 0.05f);
+        Assert.Equal((runs, false), (tower.playerRunningEffRight.ActiveSelf, tower.playerRunningEffLeft.ActiveSelf));
+    }
+
+    [Fact]
+    public void Steering_against_a_dash_ends_it_with_a_tenth_of_its_speed_to_steer_from()
+    {
+        using var game = GameHarness.BootToLobby(options: new BootOptions { FramesPerSecond = 60 });
+        var tower = OpenEmptyTower(game);
+        tower.playerBody.Position = new Vector2(0, 20);
+        game.Step(2);
+        game.Input.SetKey(Key.Right, true);
+        game.Press(Key.Space);
+        Assert.Equal(tower.dashSpeed, tower.playerBody.Velocity.X, tolerance: 0.01f);
+
+        game.Input.SetKey(Key.Right, false);
+        game.Input.SetKey(Key.Left, true);
+        game.Step(2);
+        Assert.InRange(tower.playerBody.Velocity.X, 0.01f, tower.dashSpeed * 0.1f);
+    }
+
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void A_side_wall_under_the_feet_neither_grounds_the_player_nor_hides_a_platform(bool onPlatform, bool grounded)
+    {
+        using var game = GameHarness.BootToLobby();
+        var tower = OpenEmptyTower(game);
+        tower.groundMask |= TowerLayers.SideWall;
+        var wallFace = tower.leftCollider.WorldBounds.Max.X;
+        var ledge = AddPlatform(tower, TowerPlatforms.Ledge);
+        ledge.Node.Position += new Vector2(wallFace - ledge.FaceX(-1), 0);
+        var feet = new Vector2(wallFace + 0.05f, ledge.solidCol.WorldBounds.Max.Y + (onPlatform ? 0 : 3));
+
+        tower.playerBody.Position = feet - tower.groundCheckOffset;
+        tower.playerBody.Velocity = Vector2.Zero;
+        Assert.Equal(grounded, tower.IsGroundedReliable());
     }
 
     private static Manager OpenEmptyTower(GameHarness game)

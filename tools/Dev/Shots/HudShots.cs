@@ -48,9 +48,6 @@ internal sealed class HudShots : IShotList
         game.StartRun(0, subStage: 3);
         game.SkipToWave(3);
         Hud.StopAutoPlay();
-
-        // Hurries the clock on to the forenoon.
-        WeatherManager.Instance.timeChangeInterval = Clock.Time / (8 * 60);
         game.RunUntil(() => CombatManager.Instance.CurrentCombatStateType == CombatStateType.AllyTurn, 60);
         game.Run(1.5f);
     }

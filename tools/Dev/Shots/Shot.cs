@@ -35,6 +35,8 @@ public sealed record Shot(string Name, Action<GameHarness> Arrange, ShotStart St
             ShotStart.BareLobby => GameHarness.BootToLobby(null, options),
             _ => GameHarness.Boot(options),
         };
+        if (Start is ShotStart.Lobby or ShotStart.BareLobby)
+            game.Runtime.Root.AddChild(nameof(ForenoonClock)).Add<ForenoonClock>();
         Arrange(game);
         game.Step();
         look(game);
@@ -46,6 +48,16 @@ public sealed record Shot(string Name, Action<GameHarness> Arrange, ShotStart St
         Language.zh_CN => "zh-CN",
         _ => language.ToString()[..2].ToLowerInvariant(),
     };
+}
+
+/// <summary>
+/// Holds the game clock at nine in the morning. It starts at midnight with play, so every road would be shot at night.
+/// </summary>
+internal sealed class ForenoonClock : Component
+{
+    private const float Hour = 9;
+
+    protected override void OnUpdate() => WeatherManager.Instance.timeChangeInterval = Math.Max(Clock.Time, 1) / (Hour * 60);
 }
 
 /// <summary>The shots of one area of the game. Every class that implements this is found and taken.</summary>

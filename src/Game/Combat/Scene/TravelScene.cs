@@ -35,7 +35,7 @@ public static partial class TravelScene
 
     /// <summary>Where the enemies stand once their wave has stopped; the leader, who may be a boss, is first.</summary>
     private static readonly Vector2[] EnemyPlaces =
-        [new(WaveFront, -0.76f), new(1.2f, -1.24f), new(1.2f, -0.4f), new(0.7f, -1.5f)];
+        [new(WaveFront, -0.76f), new(1.24f, -1.24f), new(1.22f, -0.4f), new(0.7f, -1.5f)];
 
     /// <summary>
     /// The companions also show during a fight, so their camp lies behind the party, just out of the fight's view.

@@ -79,6 +79,11 @@ public sealed partial class CollectionManager
         Tween.After(this, GameDeckPause, cb).InRealTime();
     }
 
+    /// <summary>The game deck is dealt by the draw alone; there is nothing to set up for it.</summary>
+    public void SetGameDeck(bool isgamedeck)
+    {
+    }
+
     /// <summary>Lists the party's skills, or only those of hero <paramref name="targetid"/>, and then the usable items.</summary>
     public void SetDeckData(int targetid)
     {

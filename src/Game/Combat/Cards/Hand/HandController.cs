@@ -47,6 +47,20 @@ public sealed partial class HandController : Component
 
     private static CombatManager Combat => CombatManager.Instance;
 
+    public void SetHandConrollerType(bool isGameCard) => IsGameCard = isGameCard;
+
+    public void SetElementIndicator(CharacterBase character, CardData cardData) => character.SetIndicatorElements(cardData);
+
+    /// <summary>Aiming goes through <see cref="SetTargetBase"/>; this form is kept for the framework's screens.</summary>
+    public void SetTarget(CharacterBase self, CharacterBase target)
+    {
+    }
+
+    /// <summary>The held card keeps upright: nothing tilts it.</summary>
+    public void TiltCard(Vector2 tilt)
+    {
+    }
+
     public void EnableDragging() => IsDraggingActive = true;
 
     public void DisableDragging() => IsDraggingActive = false;

@@ -8,6 +8,9 @@ public class Card3D : CardBase
         base.SetCard(targetProfile, isPlayable, false);
         if (targetProfile.PlayerData is { } hero)
         {
+            if (!string.IsNullOrEmpty(hero.Path))
+                base.SetCardPlayerInfo(hero);
+
             // The figure stands still until the card is hovered or played.
             SetPlayerPrefab(hero.Path, ConfigData.HeroCardSize3 * hero.CardScale, hero.CardOffset, false, 0f, "Card");
             indicatorUI?.SetPlayerHeroIndicator(targetProfile.AllyID);

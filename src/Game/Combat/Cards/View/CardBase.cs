@@ -105,6 +105,8 @@ public partial class CardBase : View
 
     public void SetScale() => Node.SetScale(1f);
 
+    public void ShowCard(bool show) => Node.SetActive(show);
+
     public void Highlight(bool enable) => Node.ScaleTo(enable ? HighlightScale : 1f, FadeTime);
 
     public void SetCanvasBG(bool active) => bgCanvasGroup.FadeTo(active ? 1f : 0f, FadeTime);

@@ -33,7 +33,11 @@ public sealed partial class GameManager
 
     private bool IsClipUnfinished => animator.CurrentClip is { Loops: false } && animator.NormalizedTime < queuedExitThreshold;
 
-    private bool IsInState(string stateName) => animator.State == stateName;
+    private bool IsInState(string stateName) => IsInState(animator, 0, stateName);
+
+    /// <summary>Only the first layer is played.</summary>
+    private static bool IsInState(Animator? animator, int layer, string stateName) =>
+        animator.Exists() && layer == 0 && !string.IsNullOrEmpty(stateName) && animator.State == stateName;
 
     private void UpdateAnimatorPhases()
     {
@@ -76,7 +80,7 @@ public sealed partial class GameManager
 
     private void CrossFadeToLanding()
     {
-        if (forceCrossFadeOnLand)
+        if (forceCrossFadeOnLand && !string.IsNullOrEmpty(landStateName))
             animator.CrossFade(landStateName, landCrossFadeTime);
     }
 
@@ -99,7 +103,8 @@ public sealed partial class GameManager
             SetMove(isOnFoot && started && MathF.Abs(SpeedX) >= runSpeedThreshold ? RunningMove : 0);
     }
 
-    private void SetJump(JumpPhase value, bool forceImmediate = true)
+    /// <param name="reason">For reading while debugging; it changes nothing.</param>
+    private void SetJump(JumpPhase value, string reason = "", bool forceImmediate = true)
     {
         if (_deathLocked)
             return;
@@ -138,7 +143,17 @@ public sealed partial class GameManager
             animator.SetInt(ClimberAnimation.Grab, (int)value);
     }
 
-    private void FireGrabStartTrigger() => animator.SetTrigger(grabTriggerName);
+    private void FireGrabStartTrigger()
+    {
+        if (_deathLocked || string.IsNullOrEmpty(grabTriggerName))
+            return;
+        animator.ClearTrigger(grabTriggerName);
+        animator.SetTrigger(grabTriggerName);
+    }
 
-    private void ResetGrabStartTrigger() => animator.ClearTrigger(grabTriggerName);
+    private void ResetGrabStartTrigger()
+    {
+        if (!string.IsNullOrEmpty(grabTriggerName))
+            animator.ClearTrigger(grabTriggerName);
+    }
 }

@@ -20,6 +20,7 @@ public sealed partial class GameManager
     private Vector2 _camShakeOffset;
     private float _camShakeRotZ;
     private Routine? _shakeCo;
+    private float _shakeNoiseTime;
 
     /// <summary>The part of the camera's position that is shake. Left in, it would add up and carry the walls away.</summary>
     private Vector2 _appliedShake;
@@ -48,31 +49,44 @@ public sealed partial class GameManager
         _shakeCo = StartRoutine(CoChargeShake());
     }
 
+    private void StopChargeShake()
+    {
+        _shakeCo?.Stop();
+        _shakeCo = StartRoutine(CoFadeOutShake());
+    }
+
     private void ResetCameraShake()
     {
         _shakeCo?.Stop();
-        (_camShakeOffset, _camShakeRotZ) = (Vector2.Zero, 0);
+        _shakeCo = null;
+        (_camShakeOffset, _camShakeRotZ, _shakeNoiseTime) = (Vector2.Zero, 0, 0);
         PlaceCamera(CameraRest.Y);
     }
 
     private Steps CoChargeShake()
     {
-        for (var noiseTime = 0f; _isChargingJump;)
+        _shakeNoiseTime = 0;
+        while (_isChargingJump)
         {
-            noiseTime += Clock.Delta * chargeShakeFreq;
-            var noise = 2 * new Vector2(Noise.At(noiseTime, NoiseRow), Noise.At(NoiseColumn, noiseTime)) - Vector2.One;
+            _shakeNoiseTime += Clock.Delta * chargeShakeFreq;
+            var noise = 2 * new Vector2(Noise.At(_shakeNoiseTime, NoiseRow), Noise.At(NoiseColumn, _shakeNoiseTime)) - Vector2.One;
             _camShakeOffset = noise * chargeShakeMaxAmp * ChargeProgress;
             _camShakeRotZ = noise.X * chargeShakeMaxRot * ChargeProgress;
             yield return Wait.NextFrame;
         }
+        _shakeCo = StartRoutine(CoFadeOutShake());
+    }
 
+    private Steps CoFadeOutShake()
+    {
         var (offset, roll) = (_camShakeOffset, _camShakeRotZ);
-        for (var elapsed = Clock.Delta; elapsed < chargeShakeFadeOut; elapsed += Clock.Delta)
+        for (var elapsed = 0f; elapsed < chargeShakeFadeOut;)
         {
-            var strength = 1 - elapsed / chargeShakeFadeOut;
+            elapsed += Clock.Delta;
+            var strength = 1 - elapsed / MathF.Max(0.0001f, chargeShakeFadeOut);
             (_camShakeOffset, _camShakeRotZ) = (offset * strength, roll * strength);
             yield return Wait.NextFrame;
         }
-        (_camShakeOffset, _camShakeRotZ) = (Vector2.Zero, 0);
+        (_camShakeOffset, _camShakeRotZ, _shakeCo) = (Vector2.Zero, 0, null);
     }
 }

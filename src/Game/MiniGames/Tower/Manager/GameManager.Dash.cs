@@ -76,8 +76,13 @@ public sealed partial class GameManager
         if (dashCancelVerticalVelocity)
             playerBody.Velocity = playerBody.Velocity with { Y = 0 };
         playerBody.Velocity = direction * dashSpeed;
-        animator.SetTrigger(dashTriggerName);
-        animator.Play(dashStateName);
+        if (!string.IsNullOrEmpty(dashTriggerName))
+        {
+            animator.ClearTrigger(dashTriggerName);
+            animator.SetTrigger(dashTriggerName);
+        }
+        if (!string.IsNullOrEmpty(dashStateName))
+            animator.Play(dashStateName);
         Play(Sounds.Swing);
         SetMove(0);
         SetJump(JumpPhase.Rising);
@@ -88,6 +93,12 @@ public sealed partial class GameManager
         if (!_isDashing)
             return;
         _dashTimer -= Clock.Delta;
+        var heading = MathF.Abs(_dashDir.X) < 0.01f ? SpeedX : _dashDir.X;
+        if (IsCounterSteer(_lastInputH, heading, least: 0.25f))
+        {
+            CancelDash(keptVelocity: 0);
+            return;
+        }
         playerBody.Velocity = _dashDir * dashSpeed;
         AssistGrab();
         if (_isDashing && _dashTimer <= 0)
@@ -98,6 +109,8 @@ public sealed partial class GameManager
     private void CancelDash(float keptVelocity)
     {
         playerBody.Velocity *= keptVelocity;
+        if (keptVelocity < 1)
+            _dashDir = Vector2.Zero;
         EndDash();
         SetMove(0);
         SetJump(JumpPhase.Falling);
@@ -106,7 +119,21 @@ public sealed partial class GameManager
     private void EndDash()
     {
         CutDash();
-        ShowPhaseOfMotion();
+        inAir = !IsGroundedReliable();
+        if (!inAir)
+        {
+            SetJump(JumpPhase.Grounded);
+            SetMoveBySpeed();
+        }
+        else if (SpeedY <= descendVyThreshold)
+        {
+            SetJump(JumpPhase.Falling);
+            ForceToFallingState(FallFade);
+        }
+        else
+        {
+            SetJump(SpeedY > ascendVyThreshold ? JumpPhase.Rising : JumpPhase.Apex);
+        }
     }
 
     private void CutDash()
@@ -121,7 +148,8 @@ public sealed partial class GameManager
     {
         _wallJumpInProgress = true;
         CutDash();
-        animator.Play(wallJumpStateName);
+        if (!string.IsNullOrEmpty(wallJumpStateName))
+            animator.Play(wallJumpStateName);
         yield return Wait.Seconds(wallJumpDelay);
 
         _wallJumpInProgress = false;

@@ -22,26 +22,37 @@ public sealed partial class GameManager
 
     private int _groundedFrames;
     private int _snapStayFrames;
+    private readonly List<Collider> _groundProbeHits = [];
+    private readonly List<CastHit> _groundCastHits = [];
 
     public bool IsGroundedReliable()
     {
         if (_takeoffIgnoreTimer > 0 || SpeedY > ascendVyThreshold)
             return false;
-        var (center, reach) = (playerBody.Position + groundCheckOffset, MathF.Max(groundedProbe, ShortestProbe));
-        var hit = PhysicsWorld.Current.SweepCircle(center, groundCheckRadius, -Vector2.UnitY, reach, groundMask);
-        return hit is { } ground && !IsSideWallCollider(ground.Collider);
+        var center = playerBody.Position + groundCheckOffset;
+        PhysicsWorld.Current.AllInCircle(center, groundCheckRadius, _groundProbeHits, groundMask);
+        if (_groundProbeHits.Exists(static collider => !IsSideWallCollider(collider)))
+            return true;
+        var reach = MathF.Max(groundedProbe, ShortestProbe);
+        PhysicsWorld.Current.SweepCircleAll(center, groundCheckRadius, -Vector2.UnitY, reach, _groundCastHits, groundMask);
+        return _groundCastHits.Exists(static hit => !IsSideWallCollider(hit.Collider));
     }
 
     public void OnPlayerContactBegin(Contact contact)
     {
         if (inAir && IsGround(contact.Other))
-            LandNow();
+            LandNow("contact");
     }
 
     public void OnPlayerContactStay(Contact contact)
     {
         if (_deathLocked)
             return;
+        if (IsSideWallCollider(contact.Other))
+        {
+            _snapStayFrames = 0;
+            return;
+        }
         var isGround = IsGround(contact.Other);
         if (isGround && !inAir)
             SetMoveBySpeed();
@@ -79,11 +90,12 @@ public sealed partial class GameManager
         var grounded = IsGroundedReliable();
         animator.SetBool(ClimberAnimation.Grounded, grounded);
         if (grounded && inAir && (_groundedFrames > 1 || SpeedY <= landVyGate))
-            LandNow();
+            LandNow("gate");
         return grounded;
     }
 
-    private void LandNow()
+    /// <param name="reason">For reading while debugging; it changes nothing.</param>
+    private void LandNow(string reason)
     {
         // A pull-up drags the probe through the platform's corner; it lands by itself when it is over the top.
         if (_deathLocked || _isPulling || !animator.GetBool(ClimberAnimation.Grounded) || !IsGroundedReliable())

@@ -5,6 +5,10 @@ public sealed partial class GameManager
 {
     private bool _btnLeftHeld;
     private bool _btnRightHeld;
+
+    // The pad has no up or down in the tower; these stay false.
+    private readonly bool _btnUpHeld = false;
+    private readonly bool _btnDownHeld = false;
     private bool _ectsPressed;
     private bool _ectsReleased;
     private float _lastInputH;
@@ -13,6 +17,8 @@ public sealed partial class GameManager
     public float LastInputH => _lastInputH;
 
     private int HeldDirection => (_btnRightHeld ? 1 : 0) - (_btnLeftHeld ? 1 : 0);
+
+    private int HeldVertical => Math.Min(1, (_btnUpHeld ? 1 : 0) - (_btnDownHeld ? 1 : 0));
 
     public static bool IsPointerOverUI() => UiPointer.IsOverUi;
 
@@ -29,30 +35,39 @@ public sealed partial class GameManager
     public void OnEctsUp() => _ectsReleased |= !_deathLocked;
 
     /// <summary>What the action button does depends on where the player is.</summary>
-    public void OnJumpButtonDown()
-    {
-        if (_isGrabbing && !_isPulling)
-            StartPullUp();
-        else if (inAir && !TryDash(new Vector2(HeldDirection, 0)))
-            TryAirJump();
-        else if (!inAir && chargedJumpEnabled)
-            BeginCharge();
-    }
+    public void OnJumpButtonDown() => PressAction(HeldDirection, v: 0);
 
     public void OnJumpButtonUp() => ReleaseCharge();
 
     private void HandleInput()
     {
-        if (!started && (_btnLeftHeld || _btnRightHeld || _ectsPressed))
+        var (h, v) = (Math.Min(1, HeldDirection), HeldVertical);
+        if (!started && (_btnLeftHeld || _btnRightHeld || _btnUpHeld || _btnDownHeld || _ectsPressed))
             BeginClimb();
-        if (_ectsPressed && _isDashing)
-            CancelDash(keptVelocity: 1);
-        else if (_ectsPressed)
-            OnJumpButtonDown();
+        if (_ectsPressed)
+        {
+            _ectsPressed = false;
+            if (_isDashing)
+                CancelDash(keptVelocity: 1);
+            else
+                PressAction(h, v);
+        }
         if (_ectsReleased)
-            OnJumpButtonUp();
-        (_ectsPressed, _ectsReleased) = (false, false);
-        MoveHorizontally();
+        {
+            _ectsReleased = false;
+            ReleaseCharge();
+        }
+        MoveHorizontally(h);
+    }
+
+    private void PressAction(int h, int v)
+    {
+        if (_isGrabbing && !_isPulling)
+            StartPullUp();
+        else if (inAir && !TryDash(new Vector2(h, v)))
+            TryAirJump();
+        else if (!inAir && chargedJumpEnabled)
+            BeginCharge();
     }
 
     private void BeginClimb()

@@ -53,7 +53,8 @@ public sealed partial class GameManager
         LaunchSuperJump(force, airImpulse: force, resetVerticalVelocity);
     }
 
-    public void SuperJump(float multiplier) =>
+    /// <param name="allowAir">Not read: a super jump works in the air as on the ground.</param>
+    public void SuperJump(float multiplier, bool allowAir) =>
         LaunchSuperJump(jumpForce * MathF.Max(LeastJumpMultiplier, multiplier), AirSuperJumpImpulse, resetsSpeed: true);
 
     private void LaunchSuperJump(float groundForce, float airImpulse, bool resetsSpeed)
@@ -69,6 +70,7 @@ public sealed partial class GameManager
         if (resetsSpeed)
             SpeedY = 0;
         playerBody.Kick(new Vector2(0, airImpulse));
+        inAir = true;
         ShowTakeoff();
     }
 
@@ -123,12 +125,15 @@ public sealed partial class GameManager
             StopCharging();
             return;
         }
+        if (!chargedJumpEnabled)
+            return;
         _chargeTimer += Clock.Delta;
         if (_chargeVisualOn || _chargeTimer < chargedMinHoldTime)
             return;
         _chargeVisualOn = true;
-        animator.SetBool(jumpChargeBoolName, true);
-        animator.Play(jumpChargingStateName);
+        SetChargeFlag(true);
+        if (!string.IsNullOrEmpty(jumpChargingStateName))
+            animator.Play(jumpChargingStateName);
         StartChargeShake();
     }
 
@@ -150,10 +155,16 @@ public sealed partial class GameManager
         DoGroundJumpWithForce(jumpForce * multiplier);
     }
 
-    // The shake notices by itself and fades out.
     private void StopCharging()
     {
         (_isChargingJump, _chargeVisualOn) = (false, false);
-        animator.SetBool(jumpChargeBoolName, false);
+        SetChargeFlag(false);
+        StopChargeShake();
+    }
+
+    private void SetChargeFlag(bool on)
+    {
+        if (!string.IsNullOrEmpty(jumpChargeBoolName))
+            animator.SetBool(jumpChargeBoolName, on && !inAir);
     }
 }

@@ -39,11 +39,13 @@ public sealed partial class GameManager
         set => playerBody.Velocity = playerBody.Velocity with { Y = value };
     }
 
-    private void MoveHorizontally()
+    private bool IsChargeHeld => _isChargingJump && chargedJumpEnabled;
+
+    private void MoveHorizontally(int h)
     {
-        var direction = _isChargingJump ? 0 : HeldDirection;
+        var direction = IsChargeHeld ? 0 : h;
         _lastInputH = direction;
-        if (_isDashing && HeldDirection * _dashDir.X < 0)
+        if (_isDashing && IsCounterSteer(HeldDirection, _dashDir.X, least: 0.15f))
             CancelDash(CounterSteerKeptVelocity);
 
         if (_isDashing || IsPlayerGrabbingOrPulling)
@@ -56,11 +58,22 @@ public sealed partial class GameManager
         }
 
         UpdateRunHold(direction);
-        SpeedX = _isChargingJump ? 0 : SteeredSpeed(direction);
+        if (IsChargeHeld)
+        {
+            SpeedX = 0;
+            HideRunningEffects();
+            SetMove(0);
+            return;
+        }
+        SpeedX = SteeredSpeed(direction);
         ShowRunningEffect(started && _isRunning && !inAir ? direction : 0);
         SetMoveBySpeed();
         UpdateFacing(direction);
     }
+
+    /// <summary>Whether a held direction opposes a dash's, with 0 counting as positive.</summary>
+    private static bool IsCounterSteer(float held, float dash, float least) =>
+        MathF.Abs(held) > least && MathF.Abs(dash) > 0.05f && held >= 0 != dash >= 0;
 
     private void UpdateRunHold(int direction)
     {
@@ -104,13 +117,14 @@ public sealed partial class GameManager
             Face(right: heading > 0);
     }
 
-    private void Face(bool right)
+    /// <param name="mirrored">What faces by its scale when the sprite is not flipped: the player, or at the start its figure.</param>
+    private void Face(bool right, Node? mirrored = null)
     {
         _facingRight = right;
         if (useSpriteFlip)
             _sr.FlipX = !right;
         else
-            player.Mirrored = !right;
+            (mirrored ?? player).Mirrored = !right;
     }
 
     private void HideRunningEffects() => ShowRunningEffect(0);

@@ -104,6 +104,7 @@ public sealed partial class GameManager : Component, IRewardReceiver
         if (groundJumpStaminaCost <= 0)
             groundJumpStaminaCost = jumpStaminaCost;
         RefillStamina();
+        Face(defaultFacingRight, animator.Node);
     }
 
     protected override void OnUpdate()
