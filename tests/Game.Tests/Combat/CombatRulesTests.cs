@@ -43,6 +43,15 @@ public sealed class CombatRulesTests
         Assert.Equal(speed, new RunCurve(kind, 10, 4).SpeedAt(elapsed), 0.001f);
 
     [Theory]
+    [InlineData(AttackType.Close, AttackType.Close)]
+    [InlineData(AttackType.Distance, AttackType.Distance)]
+    [InlineData(AttackType.FarDistance, AttackType.FarDistance)]
+    [InlineData(AttackType.Stay, AttackType.FarDistance)]
+    [InlineData((AttackType)7, null)]
+    public void A_standing_attack_aims_as_far_as_a_far_one_and_an_unknown_one_nowhere(AttackType kind, AttackType? reach) =>
+        Assert.Equal(reach, CombatManager.ReachOf(kind));
+
+    [Theory]
     [InlineData(10, 0, 0.8f)]
     [InlineData(10, 4, 1.3f)]
     [InlineData(1, 20, 6)]

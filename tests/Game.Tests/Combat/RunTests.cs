@@ -89,6 +89,19 @@ public sealed class RunTests : RunFixture
         Assert.InRange(Road.CurrentEnemiesList[0].Node.Position.X, 0, 1);
     }
 
+    [Fact]
+    public void The_tutorial_s_boss_comes_alone_and_meets_heroes_with_their_stamina_at_100()
+    {
+        Game.StartRun();
+        User.SaveTutorial((int)TutorialStep.Step_2_Combat);
+        Game.RunUntil(() => User.GetTutorial == (int)TutorialStep.Step_2_Combat);
+
+        Road.StartBossBattle(0);
+
+        Assert.Equal(EnemyType.Boss, Assert.Single(Road.CurrentEnemiesList).EnemyData.type);
+        Assert.All(Road.CurrentAlliesList.Values, hero => Assert.Equal(Math.Min(100, ConfigData.MaxStamina), hero.PlayerStats.Stamina));
+    }
+
     [Theory]
     [InlineData(CombatStateType.AllyTurn)]
     [InlineData(CombatStateType.EnemyTurn)]

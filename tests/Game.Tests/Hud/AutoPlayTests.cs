@@ -103,6 +103,26 @@ public sealed class AutoPlayTests : RunFixture
     }
 
     [Fact]
+    public void Switched_off_in_the_countdown_the_turn_waits_and_switched_on_again_it_is_played_at_once()
+    {
+        FaceAnEnemy();
+        var played = Road.UseCard.Count;
+        Hud.StartAutoPlay();
+        Game.Run(0.2f);
+        Hud.StopAutoPlay();
+
+        Game.Run(3);
+        Assert.Equal((played, true, CombatStateType.AllyTurn), (Road.UseCard.Count, Hud.canUse, State));
+
+        // First pause, countdown, preview: the skill is used in under half a second.
+        Hud.StartAutoPlay();
+        Game.Run(0.35f);
+        Assert.True(Hud.canUse);
+        Game.RunUntil(() => Hud.SkillButtons.Any(button => button.isUsingSkill), 0.2f);
+        Assert.False(Hud.canUse);
+    }
+
+    [Fact]
     public void A_turn_that_is_never_handed_over_is_ended_after_twenty_seconds()
     {
         FaceAnEnemy();

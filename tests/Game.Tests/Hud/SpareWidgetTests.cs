@@ -12,11 +12,18 @@ public sealed class SpareWidgetTests : RunFixture
         Game.Run(2);
         var arrows = ArrowManager.Instance;
         var barbed = Game.Runtime.Root.AddChild("Arrow").Add(new TargetingArrow { startPoint = from, targetPoint = to });
+        var line = arrows.lineRenderer!;
+        Assert.Equal(arrows.materialList[0].Tint, line.Color);
         arrows.ActiveArrow(true, ElementType.Blue);
+        Assert.Equal((arrows.materialList[5].Tint, 6), (line.Color, arrows.materialList.Count));
         arrows.DrawParabolicArrow(from, to, 2);
-        Game.Run(1.2f);
+        Game.Run(0.5f);
 
-        Assert.InRange(Vector2.Distance(to.Position, arrows.lineRenderer.Points[^1]), 0, 0.01f);
+        // Eased out, the tip is three quarters of the way at half time.
+        var arc = ArrowManager.CalculateParabolicPoints(from.Position, to.Position, 2, arrows.segmentCount);
+        Assert.Equal(0.75f, Vector2.Distance(arc[0], line.Points[^1]) / Vector2.Distance(arc[0], arc[^1]), 0.05f);
+        Game.Run(0.7f);
+        Assert.InRange(Vector2.Distance(to.Position, line.Points[^1]), 0, 0.01f);
         Assert.Equal(23, barbed.lineRenderer.Points.Count);
         Assert.Equal(0.5f, Vector2.Distance(to.Position, barbed.lineRenderer.Points[^1]), 0.01f);
         Assert.Equal([0, 1.5f, 2, 1.5f, 0], ArrowManager.CalculateParabolicPoints(new(0, 0), new(10, 0), 2, 5).Select(at => at.Y));
@@ -120,6 +127,36 @@ public sealed class SpareWidgetTests : RunFixture
         Game.Run(3);
         Assert.Empty(spot.Children);
         Assert.Null(SceneDirector.Find<FloatingText>());
+    }
+
+    [Fact]
+    public void Combat_texts_answer_none_without_a_template_and_keep_what_a_form_leaves_untouched()
+    {
+        FaceAnEnemy();
+        var texts = CombatTextManager.Instance!;
+        var spot = Game.Runtime.Root.AddChild("Spot");
+
+        Assert.Null(texts.ShowText((CombatTextStyle)9, "25", 5, 0.5f, spot));
+        Assert.Null(texts.ShowText(CombatTextStyle.Damage, "25", 5, 0.5f, null));
+        Assert.Null(texts.PrepareText((CombatTextStyle)9, "Sp +1", spot));
+        Assert.Equal(
+            ["25", "Death", "7", "Exp.3"],
+            new[]
+            {
+                texts.ShowText(CombatTextStyle.Damage, 25, 5, 0.5f, spot),
+                texts.ShowText(CombatTextStyle.Damage, "Death", 5, 0.45f, spot),
+                texts.ShowText(CombatTextStyle.Epic, 7, 5, 0.38f, spot),
+                texts.ShowText(CombatTextStyle.Epic, "Exp.3", 5, 0.38f, spot),
+            }.Select(text => text!.Text));
+
+        // Browsing wraps both ways, and the first look asked for is the one held.
+        var first = texts.GetSettings();
+        texts.PreviousPrefab();
+        texts.NextPrefab();
+        texts.NextPrefab();
+        Assert.Same(first, texts.GetSettings());
+        Assert.Equal(9, texts.GetPrefabCount());
+        Assert.Equal(7, FxManager.Instance.FXDict.Count);
     }
 
     [Fact]

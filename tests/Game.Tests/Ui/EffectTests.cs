@@ -75,7 +75,7 @@ public sealed class EffectTests : IDisposable
     }
 
     [Fact]
-    public void A_projectile_faces_its_target_and_its_impact_outlives_it()
+    public void A_projectile_faces_the_side_of_its_target_and_its_impact_outlives_it()
     {
         var arrow = Show(VFX_Type.vfx_arrowShot1);
         arrow.MoveToTarget(_target, () =>
@@ -84,8 +84,9 @@ public sealed class EffectTests : IDisposable
             arrow.UnShowEffect();
         });
 
+        // It is turned only by mirroring, to the side on which its target stands.
         var nose = (arrow.Art.ToWorld(Vector2.UnitX) - arrow.Node.Position).Normalized();
-        Assert.Equal(1, Vector2.Dot(nose, _target.Position.Normalized()), tolerance: 0.001);
+        Assert.Equal(new Vector2(MathF.Sign(_target.Position.X - arrow.Node.Position.X), 0), nose);
         _game.Run(0.25f);
         var impact = Assert.Single(SceneDirector.FindAll<EffectItem>());
         Assert.Equal((VFX_Type.vfx_arrowHit, _target.Position), (impact.EffectKey, impact.Node.Position));

@@ -30,14 +30,16 @@ public abstract partial class CharacterBase
     {
         string clip = sfx switch
         {
-            SfxPlayerVoice.HIT => hitSound ?? $"{characterSexType}_Hit_{Dice.Range(0, 2)}",
+            SfxPlayerVoice.HIT => Chosen(hitSound) ?? $"{characterSexType}_Hit_{Dice.Range(0, 2)}",
             SfxPlayerVoice.DEATH =>
-                deathSound ?? $"{characterSexType}_Death_{Dice.Range(0, characterSexType == SexType.Mons ? 1 : 3)}",
+                Chosen(deathSound) ?? $"{characterSexType}_Death_{Dice.Range(0, characterSexType == SexType.Mons ? 1 : 3)}",
             SfxPlayerVoice.DASH => DashSound,
             SfxPlayerVoice.SELECT => selectSound,
             _ => "",
         };
         AudioManager.Instance.PlaySFX(clip, false, sfx != SfxPlayerVoice.SELECT, null);
+
+        static string? Chosen(string? sound) => string.IsNullOrEmpty(sound) ? null : sound;
     }
 
     /// <summary>One spell sounds at a time; when it has ended, the combatant takes its stance again.</summary>
@@ -57,7 +59,14 @@ public abstract partial class CharacterBase
     public virtual void OnChangeStatus(StatusType targetStatus, int value)
     {
         if (targetStatus == StatusType.Stun)
+        {
             SpawnVFX(VFX_Type.VFX_effect_state_confusion, vfxTrans[0], null, 1f, false);
+        }
+        else if (targetStatus == StatusType.None)
+        {
+            foreach (var (kind, effect) in vfxList)
+                PrefabManager.Instance.KillPrefab(kind.ToString(), effect.Node);
+        }
     }
 
     /// <summary>

@@ -11,7 +11,6 @@ public abstract partial class CharacterBase
     private const float Jolt = 0.1f;
     private const float HitKnockback = 0.25f;
     private const float BlockKnockback = 0.2f;
-    private const float knockbackDuration = 0.1f;
 
     /// <summary>Seconds that a lunge at the target takes.</summary>
     private const float movespeed = 0.5f;
@@ -20,6 +19,9 @@ public abstract partial class CharacterBase
     private const float BlinkInterval = 0.1f;
     private const float MinSplashShare = 0.1f;
     private const int MaxSplashTargets = 3;
+
+    /// <summary>Seconds of the push and of the way back; the jolt before them takes a tenth of it.</summary>
+    public float knockbackDuration = 0.1f;
 
     private bool isFlashing;
     private Tween? _knockback;
@@ -91,8 +93,9 @@ public abstract partial class CharacterBase
         FlashRed();
         JarTheView();
         ApplyKnockback(Backwards, HitKnockback);
+        ActiveFeedback(FeedbacksType.Damage, true);
         PlayVoiceSfx(SfxPlayerVoice.HIT);
-        PlayAnimation("Hit");
+        PlayAnimation("Hit", () => ActiveFeedback(FeedbacksType.Damage, false));
         HapticManager.Instance?.Vibrate_Pop();
         FloatingTexts.Damage(value, this);
         combo++;

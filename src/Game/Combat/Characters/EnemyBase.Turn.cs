@@ -30,7 +30,6 @@ public abstract partial class EnemyBase
             yield break;
 
         SetTarget(Combat.CurrentAlliesList.Values.RandomItem());
-        Combat.Spotlight(this, TargetCharacter);
         var action = targetAbility.ActionList.RandomItem();
         bool hasReturned = false;
         Combat.MoveToAllyAndReturn(this, TargetCharacter, ConfigData.moveSpeed, action.Animation, MovementType.ConstantSpeed,

@@ -1,4 +1,5 @@
 using AA;
+using OrvGames.OrvDeck.Scripts.Data.Containers;
 using OrvGames.OrvDeck.Scripts.Interfaces;
 
 namespace OrvGames.OrvDeck.Scripts.Characters;
@@ -12,6 +13,12 @@ public abstract partial class EnemyBase : CharacterBase, IEnemy
     public override CharacterType CharacterType => CharacterType.Enemy;
 
     public required EnemyCanvas EnemyCanvas { get; init; }
+
+    /// <summary>The figure's own death sounds; its death cry is played by its voice set instead.</summary>
+    public SoundProfileData? DeathSoundProfileData { get; init; }
+
+    /// <summary>Where the health bar would stand above the figure; the canvas places the bar itself.</summary>
+    public Vector2 progressBarOffset { get; set; } = new(0f, 1.5f);
 
     public int ID { get; private set; }
 
@@ -103,7 +110,7 @@ public abstract partial class EnemyBase : CharacterBase, IEnemy
 
         drop.SetSoulPoint(colour, amount);
         drop.FallAt(Node.Position + Dice.InsideCircle * DropScatter);
-        drop.UpdateSortingLayer(UpdateSortingOrderByY(0f));
+        drop.UpdateSortingLayer(sortingGroup.Order);
         Combat.CacheProduct.Add(drop);
         rewardList[(int)colour] = rewardList.GetValueOrDefault((int)colour) + amount;
         AudioManager.Instance.PlaySFX(Sounds.Bow);

@@ -91,7 +91,7 @@ public static partial class TravelScene
         combat.introControl = IntroControl.Build(road, scenery);
         road.AddChild(nameof(CombatTextManager)).Add<CombatTextManager>();
         road.AddChild(nameof(FxManager)).Add<FxManager>();
-        road.AddChild(nameof(ArrowManager)).Add<ArrowManager>();
+        ArrowManager.Place(road);
         road.AddChild(PachinkoScene.Build());
         road.AddChild(RunnerScene.Build());
         road.AddChild(DashGame.TowerScene.Build());

@@ -31,15 +31,26 @@ public sealed partial class CombatManager
         }
 
         var action = carddata.CardData.CardActionDataList[0];
-        var reach = action.AttackType == AttackType.Stay ? AttackType.FarDistance : action.AttackType;
         carddata.SelfCharacter.PlayVoiceSfx(SfxPlayerVoice.DASH);
         Hud.ActiveNextPrevButton(false);
         SetActiveCanvas(null, false);
-        // The target's bar stays, so that the blow is seen to drain it.
-        (carddata.TargetCharacter as EnemyBase)?.EnemyCanvas.Node.SetActive(true);
+        if (ReachOf(action.AttackType) is not { } reach)
+        {
+            endcb();
+            return;
+        }
+
         MoveToAllyAndReturn(carddata.SelfCharacter, carddata.TargetCharacter, ConfigData.moveSpeed, action.Animation,
             action.moveType, reach, CameraPosition.BATTLE_Enemy, endcb, null);
     }
+
+    /// <summary>The hit point that an attack of this kind aims at; a standing attack aims as far as a far one.</summary>
+    public static AttackType? ReachOf(AttackType attackType) => attackType switch
+    {
+        AttackType.Close or AttackType.Distance or AttackType.FarDistance => attackType,
+        AttackType.Stay => AttackType.FarDistance,
+        _ => null,
+    };
 
     /// <summary>Runs <paramref name="ally"/> (of either side) to its target and back, always at the attack-run speed.</summary>
     public void MoveToAllyAndReturn(CharacterBase? ally, CharacterBase? target, float moveSpeed, string attackAnimation,

@@ -47,7 +47,7 @@ public sealed partial class CombatManager
         foreach (var drop in CacheProduct)
         {
             if (GetMainAlly() is { } hero)
-                EffectManager.Instance.ShowLoopVFX(VFX_Type.CollectionExplosionYellow, hero.Chest, false, null);
+                EffectManager.Instance.ShowLoopVFX(VFX_Type.CollectionExplosionYellow, hero.Node, false, null);
 
             drop.Credit();
         }

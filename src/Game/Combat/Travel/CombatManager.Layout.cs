@@ -7,6 +7,9 @@ public sealed partial class CombatManager
     public List<Node> EnemyPosList { get; } = [];
     public List<Node> AllyPosList { get; } = [];
     public List<Node> npcPosList { get; } = [];
+
+    /// <summary>Seats on the carriage; the heroes walk beside it, so nothing seats them.</summary>
+    public List<Node> carrierPosList { get; } = [];
     public Node carrigePos { get; set; } = null!;
 
     /// <summary>The companions on foot, shown while the party stands.</summary>
@@ -20,6 +23,7 @@ public sealed partial class CombatManager
     public ColliderCheck colliderCheck { get; set; } = null!;
 
     public NpcCage NpcCage { get; set; } = null!;
+    public NpcCage GetNpcCage => NpcCage;
     public Node npcCageTransFront { get; set; } = null!;
     public Node npcCageTransBack { get; set; } = null!;
 
@@ -33,6 +37,7 @@ public sealed partial class CombatManager
     public Node trainSpawnPoint { get; set; } = null!;
     public Animator trainingDummy { get; set; } = null!;
     public IntroControl introControl { get; set; } = null!;
+    public IntroControl IntroControl => introControl;
 
     /// <summary>Camera stations along the road: 0 at the cage, 1 while travelling, 3 at a wave.</summary>
     public List<Node> backgroundPosList { get; } = [];

@@ -70,8 +70,11 @@ public sealed partial class CombatManager
 
     public void SetActiveTargetUI(CharacterBase? self, CharacterBase? target, CharacterUIType type)
     {
-        foreach (var combatant in Combatants())
-            combatant.ActiveTargetUI(combatant == self || combatant == target ? type : CharacterUIType.None);
+        foreach (var hero in CurrentAlliesList.Values)
+            hero.ActiveTargetUI(hero == self ? type : CharacterUIType.None);
+
+        foreach (var enemy in CurrentEnemiesList)
+            enemy.ActiveTargetUI(enemy == target ? type : CharacterUIType.None);
     }
 
     public void SetDeActiveCharacterUI(CharacterUIType type)

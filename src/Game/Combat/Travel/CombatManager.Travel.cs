@@ -154,6 +154,7 @@ public sealed partial class CombatManager
         }
 
         LiftDim();
+        Hud.SetEquipedCardDeck(false, false);
         yield return Wait.Seconds(ConfigData.moveWaitTime);
 
         // Waiting here, not on the camera's callback, keeps the resume when the move is replaced and drops it with this routine.
@@ -173,11 +174,16 @@ public sealed partial class CombatManager
         if (atWave)
         {
             RequestChangeCombatState(CombatStateType.Arrive, 0f);
-            PanToStation(FightStation, StationCameraTime);
+            if (!PanToStation(FightStation, StationCameraTime, () => Hud.SetEquipedCardDeck(true, false)))
+                Hud.SetEquipedCardDeck(true, false);
+        }
+        else if (restPos is not null)
+        {
+            PanTo(restPos, RestCameraTime, () => Hud.SetEquipedCardDeck(true, true));
         }
         else
         {
-            PanTo(restPos, RestCameraTime);
+            Hud.SetEquipedCardDeck(true, true);
         }
     }
 

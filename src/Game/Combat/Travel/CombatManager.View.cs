@@ -54,6 +54,7 @@ public sealed partial class CombatManager
     /// <summary>Replaces any camera move under way. Only the move to the pachinko board calls back.</summary>
     public void MoveCamera(CameraPosition target, Action? endcb = null)
     {
+        CameraManager.Instance.StopMoves();
         switch (target)
         {
             case CameraPosition.BATTLE:

@@ -7,6 +7,8 @@ public sealed partial class CombatManager
     private bool _waitBuildEnemy;
     private bool _hasMetWave;
 
+    private const int TutorialBossStamina = 100;
+
     /// <summary>0 for ordinary waves, 1 and 2 for the first and second boss.</summary>
     private int _bossId;
 
@@ -59,9 +61,14 @@ public sealed partial class CombatManager
         // The tutorial's boss comes alone, and meets heroes whose special skills are ready.
         if (IsLastStage && IsTutorial)
         {
-            count = 1;
+            if (bosses.Count > 0)
+                CreateBossEnemy(bosses.Values.First(), 0);
+
             foreach (var hero in CurrentAlliesList.Values)
-                hero.PlayerStats.UpdateStat(AttrType.Stamina, ConfigData.MaxStamina);
+                hero.PlayerStats.UpdateStat(AttrType.Stamina, TutorialBossStamina);
+
+            AfterBuildEnemies(true);
+            return;
         }
 
         for (int slot = 0; slot < count; slot++)

@@ -51,6 +51,16 @@ public sealed partial class CombatManager : PlacedService<CombatManager>
     /// <summary>A run is under way.</summary>
     public bool IsStartGame => _isStartGame;
 
+    // The services that other parts of the scene reach through the controller.
+    public UIManager UIManager => UIManager.Instance;
+    public CameraManager CameraManager => CameraManager.Instance;
+    public UserData UserData => UserData.Instance;
+    public AudioManager AudioManager => AudioManager.Instance;
+    public GameManager? GameManager => GameManager.Instance;
+    public WeatherManager WeatherManager => WeatherManager.Instance;
+    public NpcManager NpcManager => NpcManager.Instance;
+    public TutorialManager TutorialManager => UIManager.Instance.tutorialManager;
+
     private static UIManager Ui => UIManager.Instance;
     private static MainUI Hud => UIManager.Instance.mainUI;
     private static UserData User => UserData.Instance;
@@ -157,6 +167,9 @@ public sealed partial class CombatManager : PlacedService<CombatManager>
         Hud.StopAutoPlay();
         _isStartGame = false;
         _bossId = 0;
+        foreach (var hero in CurrentAlliesList.Values)
+            hero.ActiveTargetUI(CharacterUIType.None);
+
         BuildAllies(false, false);
         ForgetProgress();
         Ui.popup_Lobby.ShowPopup(UI_STATS.LOBBY, E_Shop_Type.Package, true);

@@ -24,6 +24,11 @@ public class Product : Component
 
     public static string PoolKey(E_SoulPoint colour) => $"Coin{colour}";
 
+    /// <summary>At creation. Every drop is made with its sorting group, so there is none to look for.</summary>
+    public virtual void Init()
+    {
+    }
+
     public void SetSoulPoint(E_SoulPoint type, int value) => (GetSoulPoint, GetSoulValue) = (type, value);
 
     public void ResetSoulPoint() => SetSoulPoint(E_SoulPoint.Blue, 0);

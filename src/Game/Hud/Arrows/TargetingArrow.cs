@@ -3,14 +3,18 @@ namespace LanternRoad.Hud;
 /// <summary>A red arc with two barbs that follows two nodes.</summary>
 public sealed class TargetingArrow : Component
 {
-    private const float arrowHeadLength = 0.5f;
-    private const float arrowHeadAngle = 20;
-    private const int resolution = 20;
+    public float arrowHeadLength { get; set; } = 0.5f;
+
+    /// <summary>Degrees off the backward direction.</summary>
+    public float arrowHeadAngle { get; set; } = 20;
+
+    /// <summary>Segments of the arc.</summary>
+    public int resolution { get; set; } = 20;
 
     public Polyline lineRenderer { get; } = new() { Width = 0.1f, Color = Color.Red, SortingLayer = SortingLayers.Ui };
     public Node? startPoint { get; set; }
     public Node? targetPoint { get; set; }
-    public float height { get; init; } = 2;
+    public float height { get; set; } = 2;
 
     protected override void OnAttach() => Node.Add(lineRenderer);
 

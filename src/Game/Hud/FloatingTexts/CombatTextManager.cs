@@ -18,6 +18,7 @@ public sealed class CombatTextManager : Component
     ];
 
     private int currentIndex;
+    private CombatTextLook? currentSettings;
 
     public static CombatTextManager? Instance { get; private set; }
 
@@ -48,6 +49,7 @@ public sealed class CombatTextManager : Component
         if (spawnpos is null || prefabs.ElementAtOrDefault((int)type) is not { } template)
             return null;
 
+        template.ShowsLeftText = true;
         template.LeftText = msg;
         template.Source = spawnpos;
         template.Position = spawnpos.Position;
@@ -61,7 +63,8 @@ public sealed class CombatTextManager : Component
 
     public int GetPrefabCount() => prefabs.Length;
 
-    public CombatTextLook GetSettings() => prefabs[currentIndex].Look;
+    /// <summary>The look of the template browsed to first; it is held from then on.</summary>
+    public CombatTextLook GetSettings() => currentSettings ??= prefabs[currentIndex].Look;
 
     /// <summary>The looks are made with the manager, so there is nothing left to prepare.</summary>
     public void InitializePrefabs()
@@ -71,6 +74,7 @@ public sealed class CombatTextManager : Component
     protected override void OnCreate()
     {
         Instance = this;
+        Node.SetActive(true);
         SceneDirector.Keep(Node);
     }
 }

@@ -11,6 +11,7 @@ public sealed record CombatTextLook(
 public sealed class CombatTextTemplate(CombatTextLook look)
 {
     public CombatTextLook Look => look;
+    public bool ShowsLeftText { get; set; } = true;
     public string LeftText { get; set; } = "";
     public bool ShowsNumber { get; set; }
     public int Number { get; set; }
@@ -25,7 +26,7 @@ public sealed class CombatTextTemplate(CombatTextLook look)
 
     public CombatText Spawn()
     {
-        var text = CombatText.Create(ShowsNumber ? LeftText + Number : LeftText, look, Scale);
+        var text = CombatText.Create((ShowsLeftText ? LeftText : "") + (ShowsNumber ? $"{Number}" : ""), look, Scale);
         CombatTextManager.Instance?.Node.AddChild(text.Node);
         text.Launch(Position, OnScreen, Source);
         return text;

@@ -3,14 +3,14 @@ namespace LanternRoad.Hud;
 /// <summary>A text that swells, drifts along two curves and removes itself.</summary>
 public sealed class FloatingText : Component
 {
-    private const float duration = 1;
     private const float FontSize = 44;
 
-    private static readonly Curve scaleCurve = Curve.Smooth((0, 0.5f), (0.2f, 1.2f), (0.7f, 1), (1, 0));
+    public float duration { get; set; } = 1;
+    public Curve scaleCurve { get; set; } = Curve.Smooth((0, 0.5f), (0.2f, 1.2f), (0.7f, 1), (1, 0));
 
     // World units a second.
-    private static readonly Curve xForceCurve = Curve.Linear((0, 0.5f), (1, 0.1f));
-    private static readonly Curve yForceCurve = Curve.Linear((0, -1), (1, 1));
+    public Curve xForceCurve { get; set; } = Curve.Linear((0, 0.5f), (1, 0.1f));
+    public Curve yForceCurve { get; set; } = Curve.Linear((0, -1), (1, 1));
 
     private readonly TextRenderer textField = CombatText.Letters("", Theme.EnemyHealth, FontSize);
 
@@ -19,6 +19,9 @@ public sealed class FloatingText : Component
         textField.Text = text;
         StartRoutine(Drift(new Vector2(xDir, yDir)));
     }
+
+    /// <summary>A new text that moves as this one does.</summary>
+    public FloatingText Copy() => new() { duration = duration, scaleCurve = scaleCurve, xForceCurve = xForceCurve, yForceCurve = yForceCurve };
 
     protected override void OnAttach() => Node.Add(textField);
 

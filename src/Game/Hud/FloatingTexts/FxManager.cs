@@ -20,6 +20,9 @@ public sealed class FxManager : PlacedService<FxManager>
 
     public IReadOnlyList<FxBundle> FXList => fxList;
 
+    /// <summary>The text that <see cref="SpawnFloatingText"/> copies.</summary>
+    public FloatingText floatingTextPrefab { get; set; } = new();
+
     /// <summary>The template of each kind: the first of <see cref="FXList"/> that has the kind, or none.</summary>
     public Dictionary<FxType, ParticleSettings[]?> FXDict { get; set; } = [];
 
@@ -43,6 +46,6 @@ public sealed class FxManager : PlacedService<FxManager>
     {
         if (xDir == 0)
             xDir = Dice.Value >= 0.5f ? 1 : -1;
-        Node.AddChild(nameof(FloatingText), targetTransform.Position).Add<FloatingText>().PlayText(text, xDir, yDir);
+        Node.AddChild(nameof(FloatingText), targetTransform.Position).Add(floatingTextPrefab.Copy()).PlayText(text, xDir, yDir);
     }
 }

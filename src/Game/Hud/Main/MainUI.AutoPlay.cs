@@ -27,7 +27,7 @@ public sealed partial class MainUI
         autoPlayIsRunning = false;
         _autoPlay?.Stop();
         _autoPlay = null;
-        autoButton2.SetCountintText(0, 1);
+        autoButton2?.SetCountintText(0, 1);
     }
 
     public void ToggleAutoPlay()
@@ -59,30 +59,47 @@ public sealed partial class MainUI
         while (autoPlayIsRunning)
         {
             yield return Wait.For(WaitUntilOrTimeout(() => canUse, LongestWait, EndStuckTurn));
-            if (canUse)
-                yield return Wait.For(WaitUntilOrTimeout(() => IsHeroTurn, LongestWait, null));
+            if (!autoPlayIsRunning)
+                yield break;
+            if (!canUse)
+            {
+                yield return Wait.Seconds(StepPause);
+                continue;
+            }
 
-            yield return HasTurnToPlay ? Wait.For(PlayTurn()) : Wait.Seconds(StepPause);
+            yield return Wait.For(WaitUntilOrTimeout(() => IsHeroTurn, LongestWait, null));
+            if (!autoPlayIsRunning)
+                yield break;
+            if (!IsHeroTurn)
+            {
+                yield return Wait.Seconds(StepPause);
+                continue;
+            }
+
+            yield return Wait.For(PlayTurn());
         }
     }
 
     private Steps PlayTurn()
     {
         yield return Wait.For(CountDownUI_Guarded(GameConfig.WaitAutoTime));
+        if (!autoPlayIsRunning)
+            yield break;
         if (!HasTurnToPlay)
         {
             yield return Wait.Seconds(LostTurnPause);
             yield break;
         }
 
-        // Ending a turn hands the next one over at once, so the flag is always cleared beforehand.
         if (GetSkillButton() is { } button)
         {
             button.UseSkill(onComplete: null);
             yield return Wait.Seconds(StepPause);
+
+            // A skill that cannot start ends the turn at once, and the next hero is handed over
+            // within that call: the flag is cleared beforehand so that the next turn keeps its own.
             canUse = false;
-            if (IsHeroTurn)
-                button.UseSkill(Combat.EndTurn);
+            button.UseSkill(Combat.EndTurn);
         }
         else
         {
@@ -99,12 +116,12 @@ public sealed partial class MainUI
             Combat.EndTurn();
     }
 
-    private static Steps WaitUntilOrTimeout(Func<bool> predicate, float timeout, Action? onTimeout)
+    private Steps WaitUntilOrTimeout(Func<bool> predicate, float timeout, Action? onTimeout)
     {
         var start = Clock.Time;
-        while (!predicate())
+        while (!predicate() && autoPlayIsRunning)
         {
-            if (Clock.Time - start >= timeout)
+            if (timeout <= Clock.Time - start)
             {
                 onTimeout?.Invoke();
                 yield break;
@@ -116,10 +133,21 @@ public sealed partial class MainUI
 
     private Steps CountDownUI_Guarded(float duration)
     {
-        var end = Clock.Time + duration;
-        while (Clock.Time < end && HasTurnToPlay)
+        if (autoButton2 is null)
         {
-            autoButton2.SetCountintText(end - Clock.Time, duration);
+            yield return Wait.Seconds(duration);
+            yield break;
+        }
+
+        var start = Clock.Time;
+        while (Clock.Time - start < duration)
+        {
+            if (!autoPlayIsRunning)
+                yield break;
+            if (!HasTurnToPlay)
+                break;
+
+            autoButton2.SetCountintText(duration - (Clock.Time - start), duration);
             yield return Wait.NextFrame;
         }
 

@@ -57,9 +57,9 @@ public sealed partial class Popup_InGame_Upgrade
         playerInfo.SetActive(false);
         stand.Node.SetActive(true);
         stand.SpawnOrReuseNpc(npc);
+        startLayout.Node.SetActive(true);
         startLayout.SetUI(level);
         nameText.Text = $"{GameUtil.GetDes(npc.Name)} Lv.{level}";
-        // One to a line, so that a line never ends inside a buff's name.
-        buffText.Text = string.Join('\n', GameUtil.GetBuffInfoSegments());
+        buffText.Text = GameUtil.GetBuffInfoList();
     }
 }

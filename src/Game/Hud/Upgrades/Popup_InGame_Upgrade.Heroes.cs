@@ -16,13 +16,15 @@ public sealed partial class Popup_InGame_Upgrade
         ShowView(UpgradeType.Player);
         confrimPanel.SetActive(false);
         ClearSkillDatas();
-        ForgetSelection();
         ShowNobody();
 
         var offers = PickRandomPlayers(User.GetSoulGoods(E_SoulPoint.Green));
         Deal(offers, (card, id, index) => card.SetPlayer(id, index, OnHeroTapped));
         if (offers.Count > 0)
             upgradeSkillLayouts[0].Button.Click();
+
+        // The pick shows its stars only once a hero is tapped.
+        startLayout.Node.SetActive(false);
         RestartShowcase();
     }
 
@@ -52,7 +54,7 @@ public sealed partial class Popup_InGame_Upgrade
         }
         else if (!newbuild || Recruit(hero.ID))
         {
-            SetSkillUI(hero, uiAnimation: true);
+            SetSkillUI(hero, true, true, null);
             FadeCardsIn();
         }
     }
@@ -72,6 +74,7 @@ public sealed partial class Popup_InGame_Upgrade
         playerUI.SetActive(true);
         stand.Node.SetActive(true);
         stand.SpawnOrReuseAlly(hero);
+        startLayout.Node.SetActive(true);
         startLayout.SetUI(User.GetPlayerJump(hero.ID));
         nameText.Text = GameUtil.GetDes(hero.Name);
         elementImage.Sprite = ResourcesLoader.LoadAtlasSprite(ResourcesLoader.Atlas_Product, $"{hero.ElementType}");

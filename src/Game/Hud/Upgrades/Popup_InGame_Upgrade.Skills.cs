@@ -6,6 +6,10 @@ public sealed partial class Popup_InGame_Upgrade
     /// <summary>What each hero bought last, while the screen is open.</summary>
     private readonly Dictionary<int, CardPlayerEntry> cardPlayerDict = [];
 
+    // What the open tab was given, handed on when it redraws itself.
+    private bool _tabRefreshButtons;
+    private Action<Table_Card_Data>? _tabCb;
+
     // Each tab keeps its offers through purchases and switches.
     private List<Table_Upgrade_Data> defaultSkill_Datas = [];
     private List<Table_Card_Data> cardSkill_Datas = [];
@@ -16,43 +20,41 @@ public sealed partial class Popup_InGame_Upgrade
             return;
 
         if (isgreen)
-            SetDefaultUI(hero, uianimation: true);
+            SetDefaultUI(hero, false, true, null);
         else
-            SetSkillUI(hero, uiAnimation: true);
+            SetSkillUI(hero, true, true, null);
     }
 
-    public void SetSkillUI(Table_CardPlayer_Data pdata, bool uiAnimation)
+    /// <param name="cb">Is kept with the tab and handed on when it redraws; the screen never runs it.</param>
+    public void SetSkillUI(Table_CardPlayer_Data pdata, bool enableRefreshButtons, bool uiAnimation, Action<Table_Card_Data>? cb)
     {
+        (_tabRefreshButtons, _tabCb) = (enableRefreshButtons, cb);
         if (cardSkill_Datas.Count == 0)
             cardSkill_Datas = TableManager.Card.GetCardList(pdata.ID, CardCount);
         Deal(cardSkill_Datas, (card, skill, _) => card.SetSkill(skill, pdata, BuySkill));
         ShowTab(pdata, isgreen: false, uiAnimation);
     }
 
-    public void SetDefaultUI(Table_CardPlayer_Data pdata, bool uianimation)
+    /// <param name="enableRefreshButtons">Has no effect.</param>
+    /// <param name="cb">Is kept with the tab and handed on when it redraws; the screen never runs it.</param>
+    public void SetDefaultUI(Table_CardPlayer_Data pdata, bool enableRefreshButtons, bool uianimation, Action<Table_Card_Data>? cb)
     {
+        _tabCb = cb;
         _pId = pdata.ID;
-        if (defaultSkill_Datas.Count == 0)
-        {
-            var stats = FieldStatsOf(pdata.ID);
-            defaultSkill_Datas = TableManager.Upgrade.GetUpgrade(CardCount, stats?.GetHP < 1, stats?.GetMP < 1);
-        }
-
-        Deal(defaultSkill_Datas, (card, stat, _) => card.SetDefaultSkill(stat, pdata, BuyStat));
-        ShowTab(pdata, isgreen: true, uianimation);
+        FillDefaultUI(pdata, uianimation);
     }
 
     /// <summary>Fills the stats tab for the hero of this id, without opening the popup.</summary>
-    public void SetDefaultUI(int heroId)
-    {
-        if (TableManager.CardPlayer.GetPlayerData(heroId) is { } hero)
-            SetDefaultUI(hero, uianimation: true);
-    }
-
     /// <param name="npcid">Is read as a hero's id.</param>
     /// <param name="cb">Has no effect.</param>
     /// <param name="type">Has no effect.</param>
-    public void SetDefaultSkill(int npcid, Action? cb, UpgradeType type) => SetDefaultUI(npcid);
+    public void SetDefaultUI(int npcid, Action? cb, UpgradeType type)
+    {
+        if (TableManager.CardPlayer.GetPlayerData(npcid) is { } hero)
+            FillDefaultUI(hero, uianimation: true);
+    }
+
+    public void SetDefaultSkill(int npcid, Action? cb, UpgradeType type) => SetDefaultUI(npcid, cb, type);
 
     public void SafeSetToggleWithoutNotify(bool on) => ToggleType.SetSilently(on);
 
@@ -74,6 +76,18 @@ public sealed partial class Popup_InGame_Upgrade
 
     public List<Table_Upgrade_Data> GetRandomUpgrades() =>
         TableManager.Upgrade.Rows.Where(row => row.StartLevel == 0).DrawDistinct(CardCount);
+
+    private void FillDefaultUI(Table_CardPlayer_Data pdata, bool uianimation)
+    {
+        if (defaultSkill_Datas.Count == 0)
+        {
+            var stats = FieldStatsOf(pdata.ID);
+            defaultSkill_Datas = TableManager.Upgrade.GetUpgrade(CardCount, stats?.GetHP < 1, stats?.GetMP < 1);
+        }
+
+        Deal(defaultSkill_Datas, (card, stat, _) => card.SetDefaultSkill(stat, pdata, BuyStat));
+        ShowTab(pdata, isgreen: true, uianimation);
+    }
 
     private CardPlayerEntry EntryOf(int id) => cardPlayerDict.GetValueOrDefault(id);
 
@@ -101,7 +115,7 @@ public sealed partial class Popup_InGame_Upgrade
         // The hero should be able to use at once what was just paid for.
         if (FieldStatsOf(hero.ID) is { } stats && skill.Mana > stats.Mana)
             stats.UpdateStat(AttrType.Mana, skill.Mana + 1);
-        SetSkillUI(hero, uiAnimation: false);
+        SetSkillUI(hero, _tabRefreshButtons, false, _tabCb);
         RunTexts.Toast(GameUtil.GetDes(Texts.Success));
     }
 
@@ -110,11 +124,11 @@ public sealed partial class Popup_InGame_Upgrade
         if (!ads && !User.UpdateSoulGoods(E_SoulPoint.Green, -price))
             return;
 
-        var isRefill = upgradeSkillLayout.IsRefill(stat.BuffType);
-        if (isRefill)
+        if (upgradeSkillLayout.IsRefill(stat.BuffType))
         {
             Road.RefreshPlayerState(hero.ID, stat.BuffType);
             defaultSkill_Datas = [];
+            SetDefaultUI(_pId, null, _currentType);
         }
         else
         {
@@ -122,7 +136,7 @@ public sealed partial class Popup_InGame_Upgrade
         }
 
         AddData(hero, stat);
-        SetDefaultUI(hero, uianimation: isRefill);
+        SetDefaultUI(hero, false, false, _tabCb);
         RunTexts.Toast(GameUtil.GetDes(Texts.Success));
     }
 

@@ -89,6 +89,7 @@ public sealed partial class Popup_InGame_Upgrade : OfferPage
 
     private void Refresh()
     {
+        ShowRefreshButtons(false);
         ClearSkillDatas();
         switch (_currentType)
         {
@@ -96,7 +97,7 @@ public sealed partial class Popup_InGame_Upgrade : OfferPage
                 SetSkillType(User.GetSoulGoods(E_SoulPoint.Green) > 0);
                 break;
             case UpgradeType.DefaultSkill:
-                SetDefaultUI(_pId);
+                SetDefaultUI(_pId, null, _currentType);
                 break;
             case UpgradeType.ConsumeItem:
                 SetupBuffs(_pId, _endCb, UpgradeType.ConsumeItem);

@@ -21,7 +21,8 @@ public sealed partial class CameraManager
         StartMove(Then(Follow(followtarget, duration, lockY: false), 0, onComplete));
 
     /// <summary>Eases after a target. With a <paramref name="duration"/> of 0 or less it does so until cleared.</summary>
-    public void SetFollowTarget(Node target, float duration, bool lockY)
+    /// <param name="lockZ">Keeps the depth, which a flat scene has none of.</param>
+    public void SetFollowTarget(Node target, float duration, bool lockY, bool lockZ = false)
     {
         ClearFollowTarget();
         followTarget = target;

@@ -33,8 +33,6 @@ public sealed partial class EffectItem
         }
 
         TravelTo(target).OnComplete(Arrive);
-        var heading = Node.ToLocal(target.Position + baseLocalPos);
-        Art.LocalRotation = (Art.Mirrored ? -heading : heading).AngleDegrees();
 
         void Arrive()
         {
