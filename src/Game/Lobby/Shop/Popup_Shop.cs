@@ -36,6 +36,8 @@ public sealed class Popup_Shop : ShopPopup
 
     protected override bool FliesGoods(Table_Shop_Data row) => true;
 
+    protected override bool ReceiptsLootBoxes => false;
+
     protected override string PurchaseEventOf(Table_Shop_Data row) =>
         row.ItemType == E_Shop_Type.Package ? "iap_purchase_package" : "iap_purchase_iap";
 
