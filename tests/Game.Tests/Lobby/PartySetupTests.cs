@@ -117,6 +117,23 @@ public sealed class PartySetupTests
     }
 
     [Fact]
+    public void The_detail_button_says_what_it_would_do_and_is_off_for_a_companion()
+    {
+        const int npc = 100;
+        using var game = GameHarness.BootToLobby(account => account.Give(E_Goods_Type.Energy, 50).GiveHero(Ember).GiveNpc(npc));
+        game.Tap(Screens.popup_Lobby._startButton);
+        var info = Screens.popup_Lobby_PlayerInfo;
+
+        game.TapAndWait(Setup.HeroCells.First());
+        Assert.Equal(GameUtil.GetDes(Texts.LeaveParty), info.equipBtn.ButtonText.Text);
+        info.ClosePopup();
+
+        info.SetUI(TableManager.Npc.GetNpc(npc)!, null);
+        Assert.Equal(GameUtil.GetDes(Texts.Equip), info.equipBtn.ButtonText.Text);
+        Assert.False(info.equipBtn.Button.Interactable);
+    }
+
+    [Fact]
     public void The_book_takes_a_hero_out_with_its_mark_at_once_and_says_why_the_start_hero_stays()
     {
         using var game = OpenSetup(energy: 50);

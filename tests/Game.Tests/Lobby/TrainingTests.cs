@@ -47,6 +47,22 @@ public sealed class TrainingTests
         Assert.True(Roster.Node.ActiveSelf);
     }
 
+    [Fact]
+    public void The_level_up_sparkles_at_the_tap_and_the_bar_waits_for_the_saved_experience()
+    {
+        using var game = Open();
+        game.Network.Delay();
+
+        game.Tap(Room.levelBtn);
+        var floating = CombatTextManager.Instance!.Node.GetAllBelow<CombatText>().Where(text => text.Node.ActiveInTree);
+        Assert.Contains(floating, text => text.Text == "Exp+100");
+        Assert.StartsWith($"exp {StartExp}/", Room.expText.Text);
+
+        game.Network.Restore();
+        game.Run(1);
+        Assert.StartsWith($"exp {StartExp + 100}/", Room.expText.Text);
+    }
+
     [Theory]
     [InlineData("savegoods", 3)]
     [InlineData("savecardplayerexp", 2)]

@@ -7,6 +7,11 @@ public partial class Popup_Lobby_Equipment : LobbyPopup
     public UIButton tabButton_1 = null!;
     public UIButton tabButton_2 = null!;
 
+    /// <summary>A cell for a scene to copy; the grid makes its own.</summary>
+    private EquipmentLayout? equipmentLayoutsPrefeb { get; init; }
+
+    private Node layoutParent => equipmentLayouts.Container;
+
     public override void InitializePopup()
     {
         base.InitializePopup();
@@ -22,14 +27,25 @@ public partial class Popup_Lobby_Equipment : LobbyPopup
 
     public virtual void SetPlayers()
     {
-        equipmentLayouts.Show(TableManager.CardPlayer.GetAllCardPlayer().PartyFirst(), (cell, hero) => cell.Set(hero));
+        var heroes = TableManager.CardPlayer.GetAllCardPlayer().PartyFirst().ToList();
+        EnsureLayoutCount(heroes.Count);
+        equipmentLayouts.Show(heroes, (cell, hero) => cell.Set(hero));
         MarkTab(tabButton_1);
     }
 
     public void SetNpcs()
     {
-        equipmentLayouts.Show(TableManager.Npc.GetAllCardNpc().OwnedFirst(), (cell, npc) => cell.Set(npc));
+        var npcs = TableManager.Npc.GetAllCardNpc().OwnedFirst().ToList();
+        EnsureLayoutCount(npcs.Count);
+        equipmentLayouts.Show(npcs, (cell, npc) => cell.Set(npc));
         MarkTab(tabButton_2);
+    }
+
+    /// <summary>Makes cells under <see cref="layoutParent"/> until there are this many.</summary>
+    public void EnsureLayoutCount(int count)
+    {
+        for (var i = equipmentLayouts.Count; i < count; i++)
+            equipmentLayouts.Show(i);
     }
 
     private void MarkTab(UIButton tab)

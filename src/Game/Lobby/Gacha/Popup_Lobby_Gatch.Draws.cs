@@ -10,7 +10,7 @@ public sealed partial class Popup_Lobby_Gatch
 
     public void OpenGatcha(GATCHA_TAB tab)
     {
-        if (Purchases.IsBusy || ADManager.Instance.IsPlaying || GachaBanner.Of(gType) is not { } banner)
+        if (Purchases.IsBusy || ADManager.Instance.IsPlaying || GachaBanner.Of(_gType) is not { } banner)
             return;
 
         var count = tab == GATCHA_TAB.LEVEL_3 ? ConfigData.TicketTen : ConfigData.TicketOne;

@@ -31,7 +31,7 @@ public sealed partial class Popup_Lobby_Gatch : LobbyPopup
     private Label textInfo = null!;
 
     /// <summary>The ticket of the selected banner.</summary>
-    public E_Goods_Type gType { get; set; } = E_Goods_Type.TicketHero;
+    public E_Goods_Type _gType = E_Goods_Type.TicketHero;
 
     public override void InitializePopup()
     {
@@ -39,7 +39,7 @@ public sealed partial class Popup_Lobby_Gatch : LobbyPopup
         buttonAds.SetListener(() => OpenGatcha(GATCHA_TAB.LEVEL_1));
         buttonOneGatcha.SetListener(() => OpenGatcha(GATCHA_TAB.LEVEL_2));
         buttonMultiGatcha.SetListener(() => OpenGatcha(GATCHA_TAB.LEVEL_3));
-        buttonInfo.SetListener(() => Ui.popup_Lobby_Probability.SetUI(gType));
+        buttonInfo.SetListener(() => Ui.popup_Lobby_Probability.SetUI(_gType));
         tab_1.SetListener(() => Select(E_Goods_Type.TicketHero));
         tab_2.SetListener(() => Select(E_Goods_Type.TicketNpc));
         tab_3.SetListener(() => Select(E_Goods_Type.TicketWeapon));
@@ -62,11 +62,11 @@ public sealed partial class Popup_Lobby_Gatch : LobbyPopup
         ShowIfSelected(E_Goods_Type.TicketHero, tab_1, heroObj);
         ShowIfSelected(E_Goods_Type.TicketNpc, tab_2, npcObj);
         ShowIfSelected(E_Goods_Type.TicketWeapon, tab_3, invenObj);
-        if (GachaBanner.Of(gType) is not { } banner)
+        if (GachaBanner.Of(_gType) is not { } banner)
             return;
 
-        var tickets = Player.GetGoods(gType);
-        keyImage.Sprite = ResourcesLoader.LoadAtlasSprite(ResourcesLoader.Atlas_Product, $"{gType}");
+        var tickets = Player.GetGoods(_gType);
+        keyImage.Sprite = ResourcesLoader.LoadAtlasSprite(ResourcesLoader.Atlas_Product, $"{_gType}");
         textCount.Text = tickets == 0 ? "-" : $"{tickets}";
         textInfo.Text = GameUtil.GetDes(banner.InfoText);
 
@@ -88,13 +88,13 @@ public sealed partial class Popup_Lobby_Gatch : LobbyPopup
 
     private void Select(E_Goods_Type ticket)
     {
-        gType = ticket;
+        _gType = ticket;
         UpdateUI();
     }
 
     private void ShowIfSelected(E_Goods_Type ticket, UIButton tab, Node panel)
     {
-        tab.SetSelected(gType == ticket);
-        panel.SetActive(gType == ticket);
+        tab.SetSelected(_gType == ticket);
+        panel.SetActive(_gType == ticket);
     }
 }

@@ -171,7 +171,7 @@ public sealed partial class Popup_Lobby : LobbyPopup
 
     private void ShowBanner(E_Goods_Type ticket)
     {
-        _gatchaUI.gType = ticket;
+        _gatchaUI._gType = ticket;
         _gatchaUI.UpdateUI();
     }
 }

@@ -12,6 +12,8 @@ public sealed class Popup_Lobby_Ads : StoreOffer
             FailureText = "Purchase 404",
         };
 
+    protected override bool CountsPurchaseFirst => false;
+
     protected override string FormatAmount(int amount) => $"{amount}";
 
     protected override Node Build() => OfferDialog(Texts.GoodsAdsRemove, Texts.OfferInfo, "Npc_Barmaid", Terms.PerkPicture);

@@ -10,7 +10,7 @@ public abstract partial class StoreOffer
                     Festive.Prop("Market_Treasure", 175, 8, 250),
                     Festive.Prop(emblem, -195, 110, 160).Rotated(10),
                     Festive.Actor(companion, -10, 34, 1.3f)).Height(390).Backed("Market_Velvet"),
-                Kit.Paragraph(info),
+                Kit.Paragraph(out infoText, info),
                 Kit.Parchment(Kit.Repeat(4, out vipList)).Gap(8),
                 Kit.MainButton(out purchaseButton).Height(104)));
 }

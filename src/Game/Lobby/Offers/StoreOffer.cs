@@ -8,6 +8,9 @@ public abstract partial class StoreOffer : LobbyPopup
     public UIButton purchaseButton = null!;
     public List<VipReward_Layout> vipList = null!;
 
+    /// <summary>Written once with the dialog; the offer leaves it as it stands.</summary>
+    protected Label infoText = null!;
+
     protected abstract OfferTerms Terms { get; }
 
     /// <summary>Bought, and all it holds handed over. Until then it opens again, to hand over what a failed save kept back.</summary>
@@ -41,6 +44,9 @@ public abstract partial class StoreOffer : LobbyPopup
 
     protected abstract string FormatAmount(int amount);
 
+    /// <summary>Whether the store purchase counts for the missions before its goods are handed over, or after.</summary>
+    protected virtual bool CountsPurchaseFirst => true;
+
     private void Buy()
     {
         if (Purchases.IsBusy)
@@ -57,8 +63,11 @@ public abstract partial class StoreOffer : LobbyPopup
             if (!isPaid)
                 return;
 
-            Player.UpdateMission(E_Mission_ID.PurchaseCount, 1);
+            if (CountsPurchaseFirst)
+                Player.UpdateMission(E_Mission_ID.PurchaseCount, 1);
             purchase();
+            if (!CountsPurchaseFirst)
+                Player.UpdateMission(E_Mission_ID.PurchaseCount, 1);
         });
     }
 

@@ -7,9 +7,11 @@ public class VipReward_Layout : View
 
     private Image icon = null!;
 
+    public void Set(string str) => text.Text = str;
+
     public void Set(string str, string? picture)
     {
-        text.Text = str;
+        Set(str);
         icon.Sprite = Sprites.Get(picture);
     }
 

@@ -19,6 +19,8 @@ public sealed partial class Popup_Lobby_Equipment_Player : Popup_Lobby_Player
 
     public IEnumerable<InvenUILayout> HeroCells => invenLayouts.Shown;
 
+    private const float ListSettleSeconds = 0.1f;
+
     private static int Cost => Player.GetEquipCount() * ConfigData.EnergyUse;
 
     public override void InitializePopup()
@@ -36,10 +38,41 @@ public sealed partial class Popup_Lobby_Equipment_Player : Popup_Lobby_Player
     public void SetUI()
     {
         ShowInFront();
-        ShowHeroes();
-        ShowParty();
-        ShowCompanions();
+        StartRoutine(SetHeroWithDelay(row => Ui.popup_Lobby_PlayerInfo.SetUI(row, ToggleMember)));
+        StartRoutine(SetEquipHeroWithDelay(AskToUnequip));
+        StartRoutine(SetEquipNpcWithDelay(row => Ui.popup_Lobby_PlayerInfo.SetUI(row, (_, _) => { })));
         ShowCost();
+    }
+
+    /// <summary>Fills the hero list at once, then lays it out again once its cells have settled.</summary>
+    public Steps SetHeroWithDelay(Action<Table_CardPlayer_Data> onSelect)
+    {
+        invenLayouts.Show(
+            TableManager.CardPlayer.GetHasCardPlayer().PartyFirst(),
+            (cell, hero) => cell.SetHeroEquip(hero.ID, (row, _, _) => onSelect(row)));
+        return SettleLayout();
+    }
+
+    /// <summary>Fills the party's cells; they take no taps, so the unequip question is kept for later.</summary>
+    public Steps SetEquipHeroWithDelay(Action<Table_CardPlayer_Data> onUnequip)
+    {
+        _ = onUnequip;
+        var party = Player.GetFiltertPlayerCardEquips();
+        equipedPlayerList.Show(
+            party.Where(id => TableManager.CardPlayer.GetPlayerData(id) is not null && Player.HasCardPlayer(id)),
+            (cell, id) => cell.SetHeroEquip(id));
+        playerCountText.Text = $"{party.Count}/{ConfigData.PlayerDeckCount}";
+        return SettleLayout();
+    }
+
+    /// <inheritdoc cref="SetHeroWithDelay"/>
+    public Steps SetEquipNpcWithDelay(Action<Table_Npc_Data> onSelect)
+    {
+        equipedNpcList.Show(
+            Player.GetNpcList().Where(id => TableManager.Npc.GetNpc(id) is not null),
+            (cell, id) => cell.SetNpcEquip(id, (row, _, _) => onSelect(row)));
+        npcCountText.Text = $"{Player.NpcCount()}";
+        return SettleLayout();
     }
 
     public void AutoTutorial() => Player.AutoPlayerCardEquipList(SetUI);
@@ -54,25 +87,12 @@ public sealed partial class Popup_Lobby_Equipment_Player : Popup_Lobby_Player
             },
             $"{GameUtil.GetDes(Texts.LeavePartyQuestion)} {GameUtil.GetDes(hero.Name)}");
 
-    private void ShowHeroes() =>
-        invenLayouts.Show(
-            TableManager.CardPlayer.GetHasCardPlayer().PartyFirst(),
-            (cell, hero) => cell.SetHeroEquip(hero.ID, (row, _, _) => Ui.popup_Lobby_PlayerInfo.SetUI(row, ToggleMember)));
-
-    private void ShowParty()
+    private Steps SettleLayout()
     {
-        var party = Player.GetFiltertPlayerCardEquips();
-        equipedPlayerList.Show(
-            party.Where(id => TableManager.CardPlayer.GetPlayerData(id) is not null), (cell, id) => cell.SetHeroEquip(id));
-        playerCountText.Text = $"{party.Count}/{ConfigData.PlayerDeckCount}";
-    }
-
-    private void ShowCompanions()
-    {
-        equipedNpcList.Show(
-            Player.GetNpcList(),
-            (cell, id) => cell.SetNpcEquip(id, (row, _, _) => Ui.popup_Lobby_PlayerInfo.SetUI(row, (_, _) => { })));
-        npcCountText.Text = $"{Player.NpcCount()}";
+        yield return Wait.Seconds(ListSettleSeconds);
+        Node.Box.LayOutNow();
+        yield return Wait.EndOfFrame;
+        Node.Box.LayOutNow();
     }
 
     private void ShowCost()

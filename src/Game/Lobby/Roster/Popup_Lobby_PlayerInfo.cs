@@ -14,6 +14,12 @@ public sealed partial class Popup_Lobby_PlayerInfo : LobbyPopup
     private bool _isEquip;
     private Action<Table_CardPlayer_Data, bool>? _onSelectPlayer;
 
+    /// <summary>Kept from the opener; the companion's button cannot be pressed.</summary>
+    private Action<Table_Npc_Data, bool>? _onSelectNpc;
+
+    /// <summary>A row for a scene to copy; the list makes its own.</summary>
+    private EnhanceLayout? prefab { get; init; }
+
     public override void InitializePopup()
     {
         base.InitializePopup();
@@ -49,8 +55,8 @@ public sealed partial class Popup_Lobby_PlayerInfo : LobbyPopup
     /// <param name="onSelect">Never called: companions always come along.</param>
     public void SetUI(Table_Npc_Data npc, Action<Table_Npc_Data, bool>? onSelect)
     {
-        _npcData = npc;
-        ShowPartyButton(GameUtil.GetDes(Texts.AlwaysComesAlong), usable: false);
+        (_npcData, _onSelectNpc) = (npc, onSelect);
+        ShowPartyButton(RosterTexts.PartyAction(isInParty: false), usable: false);
         InvenUILayout.SetNpcEquip(npc.ID, null);
         SetNpcUI();
         nameText.Text = GameUtil.GetDes(npc.Name);

@@ -19,7 +19,7 @@ public static partial class RosterTexts
     public static string NameAndTier(Table_CardPlayer_Data hero) =>
         $"{GameUtil.GetDes(hero.Name)}/{GameUtil.GetTierToString(hero.Tier)}";
 
-    public static string PartyAction(bool isInParty) => GameUtil.GetDes(isInParty ? Texts.LeaveParty : Texts.JoinParty);
+    public static string PartyAction(bool isInParty) => GameUtil.GetDes(isInParty ? Texts.LeaveParty : Texts.Equip);
 
     /// <summary>Level, rank and cap, then each base stat with what the level adds to it.</summary>
     public static string HeroStats(Table_CardPlayer_Data hero)

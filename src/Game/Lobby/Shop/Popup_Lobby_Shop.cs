@@ -29,8 +29,20 @@ public sealed partial class Popup_Lobby_Shop : ShopPopup
         ShowIfSelected(E_Shop_Type.Item, tab_2, _tab_2_Object);
         ShowIfSelected(E_Shop_Type.LootBox, tab_3, _tab_3_Object);
         DrawRows(TableManager.Shop.Rows.Where(row => row.IsEnabled));
-        scroll.ScrollToStart();
     }
+
+    /// <summary>Once the new cells have had a frame to take their size, lays the page out and goes back to its top.</summary>
+    public Steps FixUILayout()
+    {
+        yield return Wait.NextFrame;
+        yield return Wait.EndOfFrame;
+        Node.Box.LayOutNow();
+        scroll.Content.LayOutNow();
+        scroll.ScrollToStart();
+        Node.Box.LayOutNow();
+    }
+
+    protected override void SettleList(Node container) => StartRoutine(FixUILayout());
 
     protected override void Redraw() => OpenUI(_shopType);
 

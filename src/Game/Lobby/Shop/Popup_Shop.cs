@@ -4,6 +4,7 @@ namespace LanternRoad.Lobby;
 public sealed class Popup_Shop : ShopPopup
 {
     private const int AdsRemoveAmount = 100;
+    private const float RefreshDelaySeconds = 0.1f;
 
     private ScrollView leftScroll = null!;
     private ScrollView rightScroll = null!;
@@ -20,11 +21,22 @@ public sealed class Popup_Shop : ShopPopup
 
     protected override void Redraw() => SetUI();
 
+    /// <summary>A moment after a list is drawn, lays it out again.</summary>
+    public Steps RefreshTwoFrames(Node layoutRoot)
+    {
+        yield return Wait.Seconds(RefreshDelaySeconds);
+        layoutRoot.Box.LayOutNow();
+    }
+
+    protected override void SettleList(Node container) => StartRoutine(RefreshTwoFrames(container));
+
     protected override Prize PrizeOf(Table_Package_Data content) => content.Type == E_Goods_Type.AdsRemove
         ? new Prize(content.Type, AdsRemoveAmount)
         : base.PrizeOf(content) with { AsExperience = true };
 
     protected override bool FliesGoods(Table_Shop_Data row) => true;
+
+    protected override bool ReceiptsLootBoxes => false;
 
     protected override string PurchaseEventOf(Table_Shop_Data row) =>
         row.ItemType == E_Shop_Type.Package ? "iap_purchase_package" : "iap_purchase_iap";

@@ -11,6 +11,11 @@ public sealed class Popup_Shop_Buying : LobbyPopup
     private ShopInfoLayout startLayout = null!;
     private Slider slider = null!;
     private Label textPurchaseCount = null!;
+
+    // What is bought and what it costs; nothing fills them while nothing opens the picker.
+    private Image imagePurchaseIcon = null!;
+    private Label textName = null!;
+    private Label textText = null!;
     private int maxcount = 1;
 
     public int currentCount { get; private set; } = 1;
@@ -41,6 +46,8 @@ public sealed class Popup_Shop_Buying : LobbyPopup
         Kit.Popup(out dimButton,
             Kit.Dialog(Texts.ShopQuantity, out closeButton,
                 Kit.Make(out startLayout),
+                Kit.Row(Kit.Icon(out imagePurchaseIcon, 48), Kit.Text(out textName)).Gap(8),
+                Kit.Caption(out textText),
                 Kit.Title(out textPurchaseCount),
                 Kit.Row(
                     Kit.IconButton(out buttonMinus, KitArt.Minus),

@@ -20,7 +20,17 @@ public partial class ShopBaseLayout : BaseToolLayout
 
     public Table_Shop_Data? data { get; private set; }
 
+    /// <summary>Whether the cell has taken its shop's actions.</summary>
+    protected bool init { get; private set; }
+
+    /// <summary>The icon of what the price is paid with; it sits on the buy button.</summary>
+    protected Image priceIcon => button.ButtonIcon;
+
     private Label priceText => button.ButtonText;
+
+    // The actions of the cell's first draw; a cell only ever belongs to one shop.
+    private Action<Table_Shop_Data, Node>? onclickCB;
+    private Action<Table_Shop_Data>? onclickInfoCB;
 
     public static string GetDescColor(Table_Shop_Data? data) => data switch
     {
@@ -41,8 +51,13 @@ public partial class ShopBaseLayout : BaseToolLayout
         Table_Shop_Data data, Action<Table_Shop_Data, Node> onclickcb, Action<Table_Shop_Data> onclickinfocb)
     {
         this.data = data;
-        button.SetListener(() => onclickcb(data, Node));
-        buttonInfo?.SetListener(() => onclickinfocb(data));
+        onclickCB ??= onclickcb;
+        onclickInfoCB ??= onclickinfocb;
+
+        // Bound at every draw: a sold-out package cell that is reused for another row must sell that row.
+        button.SetListener(() => onclickCB(data, Node));
+        buttonInfo?.SetListener(() => onclickInfoCB(data));
+        init = true;
 
         var named = string.IsNullOrEmpty(data.Icon) ? null : Sprites.Get(data.Icon);
         icon.Sprite = Icon_BG.Sprite = named ?? ResourcesLoader.LoadGoodsSprite(data.GoodsType);

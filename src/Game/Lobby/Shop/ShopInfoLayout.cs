@@ -6,6 +6,9 @@ public sealed class ShopInfoLayout : View
     private Image imageIcon = null!;
     private Label textCount = null!;
 
+    /// <summary>The tile behind the icon.</summary>
+    private Image imageBG => imageIcon.Node.Parent?.Get<Image>() ?? imageIcon;
+
     public void Set(Sprite? icon, int count)
     {
         imageIcon.Sprite = icon;

@@ -23,6 +23,28 @@ public abstract partial class ShopPopup
             PayWithAd(order);
     }
 
+    /// <summary>The receipt of a bought row, by its group; a shop that gives loot boxes no receipt says so.</summary>
+    public void ShowPurchaseItem(Table_Shop_Data data, E_Shop_Type type, E_Goods_Type goodstype)
+    {
+        Dictionary<E_Goods_Type, S_Reward> receipt = type switch
+        {
+            E_Shop_Type.LootBox when ReceiptsLootBoxes => new() { [goodstype] = new(data.ItemValue, data.ItemValue) },
+            E_Shop_Type.Package => TableManager.Package.GetPackagesData(data.ItemId)
+                .GroupBy(content => content.Type).Select(same => same.Last())
+                .ToDictionary(content => content.Type, content => new S_Reward(content.ItemId, content.ItemValue)),
+            E_Shop_Type.Item => new() { [goodstype] = new(data.ItemValue, data.ItemValue + data.UIItemValue) },
+            _ => [],
+        };
+        if (type != E_Shop_Type.LootBox || ReceiptsLootBoxes)
+            Ui.popup_RewardItem.SetUI(receipt, 0, null);
+    }
+
+    /// <summary>The receipt of products: item id to count.</summary>
+    public void ShowPurchaseItem(Dictionary<int, int> items) => Ui.popup_RewardItem.SetUI(items, 0, null);
+
+    /// <summary>Whether a bought loot box shows what it held.</summary>
+    protected virtual bool ReceiptsLootBoxes => true;
+
     protected virtual Prize PrizeOf(Table_Package_Data content) => new(content.Type, content.ItemValue, content.ItemId);
 
     /// <summary>Whether the row's goods fly from its cell to the counters.</summary>

@@ -9,6 +9,14 @@ public abstract partial class ShopPopup : LobbyPopup
     protected CellList<ShopBaseLayout> _diamondLayouts = null!;
     protected CellList<ShopBaseLayout> _productLayouts = null!;
 
+    /// <summary>The rows of the last draw, by group.</summary>
+    protected readonly Dictionary<E_Shop_Type, List<Table_Shop_Data>> _shopDatas = [];
+
+    // Cells for a scene to copy; each list makes its own.
+    protected ShopBaseLayout? shopBaseLayoutPrefab { get; init; }
+    protected ShopPackageLayout? shopPackageLayoutPrefab { get; init; }
+    protected ShopBaseLayout? shopLootLayoutPrefab { get; init; }
+
     /// <summary>Both shops sell the same rows, so a purchase left owed in one is owed in the other too.</summary>
     protected internal virtual PurchaseChain Sales => Purchases;
 
@@ -24,14 +32,29 @@ public abstract partial class ShopPopup : LobbyPopup
 
     protected void DrawRows(IEnumerable<Table_Shop_Data> rows)
     {
-        var groups = rows.ToLookup(row => row.ItemType);
-        SetLayouts(_diamondLayouts, groups[E_Shop_Type.Item]);
-        SetLayouts(_packageLayouts, groups[E_Shop_Type.Package]);
-        SetLayouts(_productLayouts, groups[E_Shop_Type.LootBox]);
+        _shopDatas.Clear();
+        foreach (var row in rows)
+        {
+            if (!_shopDatas.TryGetValue(row.ItemType, out var group))
+                _shopDatas[row.ItemType] = group = [];
+            group.Add(row);
+        }
+
+        SetLayouts(_diamondLayouts, RowsOf(E_Shop_Type.Item));
+        SetLayouts(_packageLayouts, RowsOf(E_Shop_Type.Package));
+        SetLayouts(_productLayouts, RowsOf(E_Shop_Type.LootBox));
         foreach (var goods in CountedGoods)
             Ui.mainUI.OnUpdateGoods(goods);
     }
 
-    private void SetLayouts<T>(CellList<T> layouts, IEnumerable<Table_Shop_Data> dataList) where T : ShopBaseLayout =>
+    /// <summary>Lays a list out again once its new cells have been drawn.</summary>
+    protected abstract void SettleList(Node container);
+
+    private List<Table_Shop_Data> RowsOf(E_Shop_Type group) => _shopDatas.GetValueOrDefault(group) ?? [];
+
+    private void SetLayouts<T>(CellList<T> layouts, List<Table_Shop_Data> dataList) where T : ShopBaseLayout
+    {
         layouts.Show(dataList, (cell, row) => cell.SetUI(row, OnClickPurchase, OnClickInfo));
+        SettleList(layouts.Container);
+    }
 }

@@ -23,19 +23,20 @@ public sealed partial class Popup_Lobby_Enhance
             return;
         }
 
+        ShowLevelUpEffects();
         var before = Player.GetCardPlayerExp(hero.ID);
         SaveStep grant = answer => Player.SaveAddPlayerExp(hero.ID, ConfigData.AddExp100, false, answer);
         Purchases.Run(hero.ID, [PurchaseChain.Spend(E_Goods_Type.ExpCard, 1)], [grant], isSaved =>
         {
             Finish(isSaved, E_Mission_ID.ExpPotion);
             if (isSaved && Node.ActiveSelf && _playerData == hero)
-                Celebrate(before, Player.GetCardPlayerExp(hero.ID));
+                AnimateExpUI(before, Player.GetCardPlayerExp(hero.ID), NextLevelAt(Player.GetCardPlayerExp(hero.ID)));
         });
     }
 
-    private void Celebrate(int fromExp, int toExp)
+    /// <summary>The sparkle comes at the tap; the bar waits for the saved experience.</summary>
+    private void ShowLevelUpEffects()
     {
-        AnimateExpUI(fromExp, toExp, NextLevelAt(toExp));
         if (_allyList.Shown is not { } model)
             return;
 
@@ -50,9 +51,10 @@ public sealed partial class Popup_Lobby_Enhance
         if (Purchases.IsBusy)
             return;
 
+        if (_playerData is not null)
+            AudioManager.Instance?.PlaySFX(Sounds.Upgrade);
         if (_playerData is not null && Player.CardPlayerList.TryGetValue(_playerData.ID, out var hero))
         {
-            AudioManager.Instance?.PlaySFX(Sounds.Upgrade);
             Promote(hero.JumpLevel, hero.Count, (cost, done) => Player.SavePlayerJumpLevel(hero, cost, done));
         }
         else if (_npcData is not null && Player.NpcList.TryGetValue(_npcData.ID, out var npc))

@@ -53,7 +53,7 @@ public sealed partial class Popup_Lobby_Enhance
         ShowLevelButton(usable: false, locked: true);
         levelInfoObj.SetActive(false);
         equipBtn.ButtonText.Text = "  -";
-        equipBtn.ButtonText_Sub.Text = GameUtil.GetDes(Texts.AlwaysComesAlong);
+        equipBtn.ButtonText_Sub.Text = "";
         equipBtn.SetUsable(false);
     }
 

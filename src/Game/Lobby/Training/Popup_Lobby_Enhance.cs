@@ -30,6 +30,12 @@ public sealed partial class Popup_Lobby_Enhance : LobbyPopup
     private Action? _closeCB;
     private Action<bool>? _moveCB;
 
+    /// <summary>A stand of the screen's own; the figures stand on the room's rug instead.</summary>
+    private Node? spawnPoint { get; init; }
+
+    /// <summary>A row for a scene to copy; the list makes its own.</summary>
+    private EnhanceLayout? prefab { get; init; }
+
     public Button CloseButton => closeButton!;
 
     private static Node Rug => CombatManager.Instance.trainSpawnPoint;
