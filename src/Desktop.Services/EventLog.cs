@@ -25,7 +25,11 @@ public sealed class EventLog(string path) : IAnalytics
     private void Append(string channel, string name, IReadOnlyList<KeyValuePair<string, object>> parameters)
     {
         var line = JsonSerializer.Serialize(new { time = Clock.UtcNow, channel, name, parameters = parameters.ToDictionary() });
-        TryFile(() => File.AppendAllLines(path, [line]));
+        TryFile(() =>
+        {
+            using var log = new StreamWriter(OwnerFile.Open(path, FileMode.Append));
+            log.WriteLine(line);
+        });
     }
 
     // Losing an event must never disturb the game.

@@ -11,7 +11,7 @@ internal sealed class JsonFile<T>(string path) where T : class
     public void Write(T value)
     {
         var draft = path + ".new";
-        using (var file = File.Create(draft))
+        using (var file = OwnerFile.Open(draft, FileMode.Create))
         {
             JsonSerializer.Serialize(file, value);
             file.Flush(flushToDisk: true);

@@ -1,8 +1,31 @@
+using LanternRoad.Server.Accounts;
+
 namespace LanternRoad.Desktop;
 
-/// <summary>A reason the game cannot run here, worded as the one line that the player is shown.</summary>
+/// <summary>A reason the game cannot run here, worded as the one line that the console is shown.</summary>
 public sealed class CannotStartException(string message) : Exception(message)
 {
     /// <summary>The player has been told already.</summary>
     public bool IsTold { get; init; }
+
+    /// <summary>The same reason in the texts' words, with <see cref="Place"/> for its {0}; null where it has none.</summary>
+    public int? TextId { get; init; }
+
+    public string Place { get; init; } = "";
+
+    /// <summary>A fault of the disk or the store at <paramref name="place"/>, told in the player's language in the window.</summary>
+    public static CannotStartException Of(StoreFault fault, string place, string message) => new(message)
+    {
+        TextId = fault switch
+        {
+            StoreFault.Damaged => Texts.RefusedDamaged,
+            StoreFault.Foreign => Texts.RefusedForeign,
+            StoreFault.InUse => Texts.RefusedServerInUse,
+            StoreFault.ReadOnly => Texts.RefusedReadOnly,
+            StoreFault.DiskFull => Texts.RefusedDiskFull,
+            StoreFault.ReadFault => Texts.RefusedReadFault,
+            _ => Texts.RefusedWriteFault,
+        },
+        Place = place,
+    };
 }

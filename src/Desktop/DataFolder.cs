@@ -33,6 +33,10 @@ internal static class DataFolder
         {
             throw StoreFaults.Of(error, StoreFault.WriteFault) == StoreFault.InUse
                 ? new CannotStartException($"Lantern Road is already running on the data folder {folder}.")
+                {
+                    TextId = Texts.RefusedRunning,
+                    Place = folder,
+                }
                 : Refusal(folder, "cannot be used", error);
         }
     }
@@ -40,7 +44,8 @@ internal static class DataFolder
     private static CannotStartException Refusal(string folder, string otherwise, Exception error)
     {
         var fault = StoreFaults.Of(error, StoreFault.WriteFault);
-        var words = fault is StoreFault.ReadOnly or StoreFault.DiskFull or StoreFault.ReadFault ? fault.Words() : otherwise;
-        return new CannotStartException($"The data folder {folder} {words} ({error.Message.TrimEnd('.')}).");
+        if (fault is not (StoreFault.ReadOnly or StoreFault.DiskFull or StoreFault.ReadFault))
+            return new CannotStartException($"The data folder {folder} {otherwise} ({error.Message.TrimEnd('.')}).");
+        return CannotStartException.Of(fault, folder, $"The data folder {folder} {fault.Words()} ({error.Message.TrimEnd('.')}).");
     }
 }

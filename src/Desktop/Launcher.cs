@@ -13,6 +13,7 @@ public static class Launcher
 {
     private static readonly TimeSpan OpenerPatience = TimeSpan.FromSeconds(10);
     private const string ServerFolder = "server";
+    private const string StartupProfile = "startup.profile";
 
     /// <param name="observer">Is added to the game before its first frame.</param>
     public static void Play(string contentDir, string dataDir, string? configUrl, Component? observer = null)
@@ -27,8 +28,10 @@ public static class Launcher
         using var claim = DataFolder.Claim(dataDir);
 
         // The runtime notes which code a start needs, and at the next start compiles it ahead on a spare core.
+        // It writes into the file that it finds, which is therefore made first, for the player alone.
         ProfileOptimization.SetProfileRoot(dataDir);
-        ProfileOptimization.StartProfile("startup.profile");
+        new FileStream(Path.Combine(dataDir, StartupProfile), OwnerOnly.Opening(FileMode.OpenOrCreate, FileAccess.Write, FileShare.ReadWrite)).Dispose();
+        ProfileOptimization.StartProfile(StartupProfile);
 
         // The server, the sound device and the window each take a moment to come up, so they do it side by side.
         var startingServer = Task.Run(() => configUrl is null ? StartServer(dataDir) : null);
@@ -49,9 +52,9 @@ public static class Launcher
             Log = Print,
         });
 
-        // Read before the first frame, so that preferences that cannot be opened are refused in the window.
+        // Read before the first frame, so that preferences that cannot be opened and damaged tables are refused in the window.
         _ = Prefs.Has("");
-        if (App.Failure is { } unopened)
+        if ((App.Failure ?? GameSetup.TablesFault(new TableManager())) is { } unopened)
         {
             runtime.Dispose();
             Refuse(contentDir, new CannotStartException(unopened), window);
@@ -92,7 +95,7 @@ public static class Launcher
 
         using (new Runtime(new Host { ContentDir = contentDir, SystemLanguage = Sdl.PreferredLanguage(), Log = Print }))
         {
-            GameSetup.Refuse(refusal.Message);
+            GameSetup.Refuse(refusal.Message, refusal.TextId, refusal.Place);
             window.Play(Runtime.Current);
         }
     }
@@ -123,7 +126,7 @@ public static class Launcher
         }
         catch (StoreRefusedException refusal)
         {
-            throw new CannotStartException($"The saves cannot be opened: {refusal.Message}");
+            throw CannotStartException.Of(refusal.Fault, refusal.Place, $"The saves cannot be opened: {refusal.Message}");
         }
         catch (IOException error)
         {

@@ -52,6 +52,9 @@ internal sealed class PreferenceFile
 
     public PrefsRepairs Repairs { get; } = new();
 
+    /// <summary>Raised at each save that fails, with its reason.</summary>
+    public event Action<string>? SaveFailed;
+
     private string CopyPath => Path.Combine(Path.GetDirectoryName(_path)!, CopyName);
 
     /// <summary>From the next save on, these keys are also written to the second file.</summary>
@@ -84,6 +87,7 @@ internal sealed class PreferenceFile
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             Log.Error($"The preferences could not be saved: {error.Message}");
+            SaveFailed?.Invoke(error.Message);
         }
     }
 

@@ -25,6 +25,13 @@ public static class Prefs
 
     public static void Save() => Store.Save();
 
+    /// <summary>Raised at each save that fails, with its reason; the failure is in the log already.</summary>
+    public static event Action<string> SaveFailed
+    {
+        add => Store.SaveFailed += value;
+        remove => Store.SaveFailed -= value;
+    }
+
     /// <summary>
     /// Keeps a second copy of these keys' values, written whole beside the preferences, so that a damaged preferences file
     /// cannot lose them: a key that the preferences lack is taken from it when they are read.

@@ -32,7 +32,7 @@ internal sealed class StoreCheck(SqliteConnection connection, string path)
         catch (SqliteException error)
         {
             var fault = StoreFaults.Diagnose(error, Path.GetDirectoryName(path)!, StoreFault.Damaged);
-            throw StoreFolder.Refusal($"the store {path}", fault, error);
+            throw StoreFolder.Refusal("the store", path, fault, error);
         }
     }
 
@@ -72,7 +72,7 @@ internal sealed class StoreCheck(SqliteConnection connection, string path)
     }
 
     private StoreRefusedException Refuse(StoreFault fault, string reason) =>
-        new(fault, $"the store {path} {fault.Words()} ({reason}).");
+        new(fault, path, $"the store {path} {fault.Words()} ({reason}).");
 
     private object? Scalar(string sql)
     {

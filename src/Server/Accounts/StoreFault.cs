@@ -61,7 +61,11 @@ public static class StoreFaults
 
 /// <summary>A store that the server will not start on; the message names the file or folder and the fault, as in
 /// "the store F is damaged (integrity check: ...)".</summary>
-public sealed class StoreRefusedException(StoreFault fault, string message, Exception? cause = null) : Exception(message, cause)
+public sealed class StoreRefusedException(StoreFault fault, string place, string message, Exception? cause = null)
+    : Exception(message, cause)
 {
     public StoreFault Fault { get; } = fault;
+
+    /// <summary>The file or folder at fault.</summary>
+    public string Place { get; } = place;
 }

@@ -18,7 +18,7 @@ internal static class StoreFolder
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            throw Refusal($"the folder {directory}", StoreFaults.Of(error, StoreFault.WriteFault), error);
+            throw Refusal("the folder", directory, StoreFaults.Of(error, StoreFault.WriteFault), error);
         }
     }
 
@@ -32,7 +32,7 @@ internal static class StoreFolder
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            throw Refusal($"the store {path}", StoreFaults.Of(error, StoreFault.ReadFault), error);
+            throw Refusal("the store", path, StoreFaults.Of(error, StoreFault.ReadFault), error);
         }
     }
 
@@ -53,6 +53,6 @@ internal static class StoreFolder
         }
     }
 
-    public static StoreRefusedException Refusal(string what, StoreFault fault, Exception cause) =>
-        new(fault, $"{what} {fault.Words()} ({cause.Message.TrimEnd('.')}).", cause);
+    public static StoreRefusedException Refusal(string what, string place, StoreFault fault, Exception cause) =>
+        new(fault, place, $"{what} {place} {fault.Words()} ({cause.Message.TrimEnd('.')}).", cause);
 }

@@ -14,14 +14,18 @@ public static class GameSetup
 
         // For a guest the id is the only way back to the account.
         Prefs.KeepCopyOf(UserData.PlayerIdKey, UserData.LoginTypeKey);
+        Prefs.SaveFailed += TellOnceOfUnsavedSettings();
         SceneDirector.Register(BootScene, (int)SceneChanger.SceneType.MainMenu, BuildBootScene);
         SceneDirector.Register(CoreScene, (int)SceneChanger.SceneType.Map, BuildCoreScene);
         SceneDirector.Register(MainScene, (int)SceneChanger.SceneType.Combat, TravelScene.Build);
         SceneDirector.Load(BootScene);
     }
 
-    /// <summary>In place of <see cref="Install"/>: one screen that says why the game cannot start, and a way to quit.</summary>
-    public static void Refuse(string reason)
+    /// <summary>
+    /// In place of <see cref="Install"/>: one screen that says why the game cannot start, and a way to quit. The reason is
+    /// shown as the text <paramref name="textId"/> with <paramref name="place"/> for its {0} where the tables can be read.
+    /// </summary>
+    public static void Refuse(string reason, int? textId = null, string place = "")
     {
         var (heading, quit) = ("The game cannot start", "Quit");
         try
@@ -30,6 +34,8 @@ public static class GameSetup
             new TableManager().LoadAll(InForceResources: true);
             UserData.Instance.UserSettingData.LoadSettingData();
             (heading, quit) = (GameUtil.GetDes(Texts.CannotStart), GameUtil.GetDes(Texts.Quit));
+            if (textId is { } line)
+                reason = GameUtil.SafeFormat(GameUtil.GetDes(line), place);
         }
         catch (Exception error) when (error is IOException or ArgumentException or FormatException)
         {
@@ -39,6 +45,33 @@ public static class GameSetup
         var screen = new RefusalScreen { Heading = heading, Reason = reason, QuitLabel = quit };
         SceneDirector.Register(BootScene, (int)SceneChanger.SceneType.MainMenu, scene => scene.AddChild(View.Create(screen).Node));
         SceneDirector.Load(BootScene);
+    }
+
+    /// <summary>Loads the tables; null when they could be read, else the line that says why not.</summary>
+    public static string? TablesFault(TableManager tables)
+    {
+        try
+        {
+            tables.LoadAll(InForceResources: true);
+            return null;
+        }
+        catch (Exception error) when (error is IOException or ArgumentException or FormatException)
+        {
+            return $"The game's tables are damaged: {error.Message}";
+        }
+    }
+
+    // Once a run, at the first failed save that the player is there to see, past the loading; the log has every one.
+    private static Action<string> TellOnceOfUnsavedSettings()
+    {
+        var isTold = false;
+        return _ =>
+        {
+            if (isTold || SceneChanger.Instance is not { IsLoadComplete: true } || !UIManager.Instance.Exists())
+                return;
+            UIManager.Instance.popup_ToastMessage.ShowToastMessage(GameUtil.GetDes(Texts.SettingsNotSaved));
+            isTold = true;
+        };
     }
 
     private static void BuildBootScene(Node scene)

@@ -84,16 +84,10 @@ public sealed partial class SceneChanger : PlacedService<SceneChanger>
     // Without the tables there is no text to tell the player anything in, so the host reports the failure.
     private bool TryLoadTables()
     {
-        try
-        {
-            Tables.LoadAll(InForceResources: true);
+        if (GameSetup.TablesFault(Tables) is not { } fault)
             return true;
-        }
-        catch (Exception error) when (error is IOException or ArgumentException or FormatException)
-        {
-            App.Abort($"The game's tables are damaged: {error.Message}");
-            return false;
-        }
+        App.Abort(fault);
+        return false;
     }
 
     private static Steps ResourcesProcess()

@@ -35,6 +35,21 @@ public sealed class StoreTests : PlayerFixture
         Assert.NotNull(Store.Dialog);
     }
 
+    [Fact]
+    public void Orders_a_profile_and_the_event_log_are_made_readable_by_their_owner_alone()
+    {
+        Boot();
+        Store.Purchase(Product);
+        Answer(buy: true);
+        _ = Game.Services.SignIn.SignIn(silently: false);
+        Game.Services.Analytics.LogEvent("tried", []);
+
+        if (OperatingSystem.IsWindows())
+            return;
+        foreach (var name in new[] { "orders.json", "profile.json", "events.jsonl" })
+            Assert.Equal((name, UnixFileMode.UserRead | UnixFileMode.UserWrite), (name, File.GetUnixFileMode(Path.Combine(Game.DataDir, name))));
+    }
+
     [Theory]
     [InlineData("pack_warchest", "Brann's War Chest")]
     [InlineData("gems_1000", "Gems x1,200")]

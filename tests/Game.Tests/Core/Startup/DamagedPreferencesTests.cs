@@ -63,6 +63,25 @@ public sealed class DamagedPreferencesTests
         Assert.Single(Directory.GetFiles(game.DataDir, "preferences.json.damaged-*"));
     }
 
+    [Fact]
+    public void Settings_that_cannot_be_saved_are_told_once_a_run()
+    {
+        using var game = GameHarness.BootToLobby();
+        var toast = UIManager.Instance.popup_ToastMessage;
+        game.RunUntil(() => toast.CurrentMessage is null);
+
+        // Where the new file should go there is a folder, so that every save fails.
+        Directory.CreateDirectory(Path.Combine(game.DataDir, "preferences.json.new"));
+        Prefs.Save();
+        game.RunUntil(() => toast.CurrentMessage is not null);
+        Assert.Equal(GameUtil.GetDes(Texts.SettingsNotSaved), toast.CurrentMessage);
+        game.RunUntil(() => toast.CurrentMessage is null);
+
+        Prefs.Save();
+        Assert.False(game.TryRunUntil(() => toast.CurrentMessage is not null, withinSeconds: 3));
+        Assert.Contains(game.Complaints, entry => entry.Message.Contains("could not be saved"));
+    }
+
     private static void Spoil(GameHarness game, string damage, Func<string, string> spoil)
     {
         var path = Path.Combine(game.DataDir, "preferences.json");
