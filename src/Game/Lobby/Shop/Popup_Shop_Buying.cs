@@ -40,6 +40,9 @@ public sealed class Popup_Shop_Buying : LobbyPopup
         buttonMinus.AddListener(() => SetCount(currentCount - 1));
         buttonMax.AddListener(() => SetCount(maxcount));
         slider.Changed += value => SetCount((int)MathF.Round(value));
+
+        // An empty picture is never shown; the picker has nothing to put in it yet.
+        imagePurchaseIcon.Node.SetActive(false);
     }
 
     protected override Node Build() =>
