@@ -13,6 +13,7 @@ public sealed partial class GameHarness : IDisposable
 {
     private readonly ConcurrentQueue<LogEntry> _log = new();
     private readonly ConcurrentQueue<Exception> _faults = new();
+    private bool _closed;
 
     private GameHarness(BootOptions options)
     {
@@ -63,11 +64,20 @@ public sealed partial class GameHarness : IDisposable
         Launch();
     }
 
-    public void Dispose()
+    /// <summary>Ends the game and stops its server, leaving the saves for another process to open.</summary>
+    public void Close()
     {
+        if (_closed)
+            return;
+        _closed = true;
         Runtime?.Dispose();
         Network.Dispose();
         Server.Dispose();
+    }
+
+    public void Dispose()
+    {
+        Close();
         Directory.Delete(DataDir, recursive: true);
     }
 

@@ -14,6 +14,7 @@ internal static class StartBench
     {
         using var returning = GameHarness.BootToLobby(PreparedPlayer.GiveSomeOfEverything);
         App.NotifyQuit();
+        returning.Close();
         var (floor, logo) = (MedianSeconds(ProbeName), MedianSeconds(ProbeName, returning.DataDir));
         Report.Print("start_ratio", logo / floor);
         Report.Print("start_ms", logo * 1000);
