@@ -13,6 +13,9 @@ public sealed class EnergyRegenManager : OnDemandService<EnergyRegenManager>
     private Routine? _regenCo;
     private GoodsLayout? _goodsLayout;
     private Action? _updateCb;
+    private int _drawnSeconds = int.MinValue;
+    private long _drawnEnergy = long.MinValue;
+    private string _timeText = "", _countText = "";
     private bool _hasCounted;
 
     /// <summary>Seconds until the next point.</summary>
@@ -126,7 +129,20 @@ public sealed class EnergyRegenManager : OnDemandService<EnergyRegenManager>
         if (_goodsLayout is null)
             return;
 
-        var seconds = (int)MathF.Ceiling(timer);
-        _goodsLayout.SetTime(IsFull ? Full : $"{seconds / 60:D2}:{seconds % 60:D2}", $"{CurrentEnergy}");
+        var seconds = IsFull ? -1 : (int)MathF.Ceiling(timer);
+        if (seconds != _drawnSeconds || CurrentEnergy != _drawnEnergy)
+        {
+            // The texts are made only when what they say changes, so an idle lobby makes no garbage.
+            _drawnSeconds = seconds;
+            _drawnEnergy = CurrentEnergy;
+            _timeText = IsFull ? Full : $"{seconds / 60:D2}:{seconds % 60:D2}";
+            _countText = $"{CurrentEnergy}";
+        }
+        else if (_goodsLayout.ShowsTime(_timeText, _countText))
+        {
+            return;
+        }
+
+        _goodsLayout.SetTime(_timeText, _countText);
     }
 }

@@ -5,6 +5,7 @@ public sealed class GoodsLayout : View
 {
     private const float CountSeconds = 1;
     private const string Full = "Max";
+    private const string Separator = " : ";
 
     /// <summary>From here up, a balance that does not fit its pill is written as "1.5M".</summary>
     private const int LeastShortened = 1_000_000;
@@ -36,10 +37,21 @@ public sealed class GoodsLayout : View
     /// <summary>Shows "Max", or the time until the next point and the balance. A caption below tells the rest.</summary>
     public void SetTime(string time, string count)
     {
-        goodText.Text = time == Full ? time : $"{time} : {count}";
+        goodText.Text = time == Full ? time : $"{time}{Separator}{count}";
         _legend.Text = time == Full
             ? $"{GameUtil.GetDes(Texts.YouHave)} {count}"
             : GameUtil.SafeFormat(GameUtil.GetDes(Texts.RefillLegend), TimeSpan.FromSeconds(ConfigData.EnergyTimer).TotalMinutes);
+    }
+
+    /// <summary>Whether the cell already reads what <see cref="SetTime"/> would write, found without making a text.</summary>
+    public bool ShowsTime(string time, string count)
+    {
+        var shown = goodText.Text.AsSpan();
+        if (time == Full)
+            return shown.SequenceEqual(Full);
+
+        return shown.Length == time.Length + Separator.Length + count.Length
+            && shown.StartsWith(time) && shown[time.Length..].StartsWith(Separator) && shown.EndsWith(count);
     }
 
     public void AnimateGoodText(BigInteger targetCount)
