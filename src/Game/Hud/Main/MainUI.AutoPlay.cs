@@ -15,6 +15,11 @@ public sealed partial class MainUI
     private static bool IsHeroTurn => Combat.Exists() && Combat.CurrentCombatStateType == CombatStateType.AllyTurn;
     private bool HasTurnToPlay => canUse && IsHeroTurn;
 
+    /// <summary>What a turn waits for, in order: a skill that may be used, then the heroes' turn; and what ends a stuck wait.</summary>
+    private (Func<bool> Condition, Action? OnStuck)[] TurnGates => _turnGates ??= [(() => canUse, EndStuckTurn), (() => IsHeroTurn, null)];
+
+    private (Func<bool>, Action?)[]? _turnGates;
+
     public void StartAutoPlay()
     {
         StopAutoPlay();
@@ -58,19 +63,20 @@ public sealed partial class MainUI
         yield return Wait.Seconds(StepPause);
         while (autoPlayIsRunning)
         {
-            yield return Wait.For(WaitUntilOrTimeout(() => canUse, LongestWait, EndStuckTurn));
-            if (!autoPlayIsRunning)
-                yield break;
-            if (!canUse)
+            var ready = true;
+            foreach (var (condition, onStuck) in TurnGates)
             {
-                yield return Wait.Seconds(StepPause);
-                continue;
+                yield return Wait.For(WaitUntilOrTimeout(condition, LongestWait, onStuck));
+                if (!autoPlayIsRunning)
+                    yield break;
+                if (!condition())
+                {
+                    ready = false;
+                    break;
+                }
             }
 
-            yield return Wait.For(WaitUntilOrTimeout(() => IsHeroTurn, LongestWait, null));
-            if (!autoPlayIsRunning)
-                yield break;
-            if (!IsHeroTurn)
+            if (!ready)
             {
                 yield return Wait.Seconds(StepPause);
                 continue;
