@@ -113,5 +113,26 @@ public sealed class HandTests : RunFixture
         Assert.Equal(Vector2.One, Assert.Single(Hand).Node.LocalScale);
     }
 
+    [Theory]
+    [InlineData(5, 2, new[] { -0.008f, -0.02f, 0.008f, 0.02f, 0.008f })]
+    [InlineData(3, 1, new[] { -0.02f, 0f, 0.02f })]
+    public void The_cards_beside_the_selected_one_make_the_most_room(int count, int selected, float[] spreads)
+    {
+        var actual = Enumerable.Range(0, count).Select(i => HandController.Spread(i, selected, count));
+
+        Assert.Equal(spreads, actual, (a, b) => Math.Abs(a - b) < 1e-6f);
+    }
+
+    [Fact]
+    public void A_pointer_ray_along_the_hand_plane_or_away_from_it_meets_nothing()
+    {
+        var plane = new Plane(new Vector3(0, 0, -1), 0);
+
+        Assert.True(HandController.TryMeetPlane(plane, new(1, 2, -10), Vector3.UnitZ, out var met));
+        Assert.Equal(new Vector3(1, 2, 0), met);
+        Assert.False(HandController.TryMeetPlane(plane, new(1, 2, -10), Vector3.UnitX, out _));
+        Assert.False(HandController.TryMeetPlane(plane, new(1, 2, -10), -Vector3.UnitZ, out _));
+    }
+
     private static CardData Skill(int index) => new(Leader.PlayerStats.CardDataList[index], Leader.PlayerCardData, 1, Leader.ID);
 }

@@ -118,7 +118,7 @@ public sealed partial class CollectionManager
 
     private Steps Draw(bool isGameDeck)
     {
-        HandController.IsGameCard = _isGameDeck = isGameDeck;
+        HandController.SetHandConrollerType(_isGameDeck = isGameDeck);
         int count = Math.Min(DrawPile.Count, ConfigData.PlayerDeckCount);
         int items = 0;
         ShuffleDrawPile();

@@ -3,46 +3,63 @@ namespace OrvGames.OrvDeck.Scripts.Collection;
 // Playing a card that has left the hand, by the player's finger or by the hand's own loop.
 public sealed partial class HandController
 {
-    private const float autoPlayDelay = 5f;
     private const float AutoPlayBeat = 0.5f;
     private const float LongestThought = 1.2f;
+    private const float AutoPlayRise = 0.5f;
     private const float RevealPause = 0.2f;
     private const float RevealShakeTime = 0.5f;
     private const float RevealShakeStrength = 0.05f;
 
-    /// <summary>False while a card is being played; a held card then neither moves nor plays.</summary>
-    private bool isEndTurn = true;
+    /// <summary>Set while the hand's own loop moves a card, which the finger's steps then leave alone.</summary>
     private bool _isSimulating;
-    private bool _autoPlayPausedByUser;
-    private Routine? _autoPlayRoutine;
-
-    public bool IsAutoPlaying => _autoPlayRoutine is { IsRunning: true };
 
     public void StartAutoPlay()
     {
         StopAutoPlay();
         _autoPlayRoutine = StartRoutine(AutoPlay());
+        _autoPlayIsRunning = true;
     }
 
     public void StopAutoPlay()
     {
         _autoPlayRoutine?.Stop();
+        _autoPlayRoutine = null;
+        _autoPlayIsRunning = false;
         _isSimulating = false;
     }
 
-    private static bool CanPay(CardData card) =>
-        UserData.Instance.GetPlayerStats(card.AllyID) is { } stats && stats.Mana >= card.ManaCost;
-
-    private void Play(CardBase card)
+    /// <summary>Does what a finger would, without first thinking about it: picks the card up, lifts it out and lets go.</summary>
+    public Steps SimulateCardPlay(CardBase card)
     {
-        if (IsGameCard)
-            PlayCard(card, card.CardData!);
-        else
-            PlayEquipCard(card, card.CardData!);
+        _isSimulating = true;
+        _selected = hand.IndexOf(card);
+        if (_selected != NoCard)
+        {
+            ChangeCardState(CardState.Selected);
+            OnDragStart(card);
+            RemoveCardFromHand(_selected);
+            _dragged = NoCard;
+            ChangeCardState(CardState.Dragging);
+            yield return Wait.Seconds(AutoPlayBeat);
+
+            var to = Node.Position + new Vector2(0f, AutoPlayRise * HandUnit);
+            yield return Wait.For(card.Node.MoveTo(to, AutoPlayBeat).Eased(Ease.Linear));
+
+            PlayCard(null, true);
+        }
+
+        _isSimulating = false;
     }
 
-    private void PlayCard(CardBase view, CardData card)
+    private static bool IsReleased(Touch? finger) => finger is { Phase: TouchPhase.Ended };
+
+    /// <summary>Plays the held skill card on the current target, once the finger lets go of it or when forced.</summary>
+    private void PlayCard(Touch? finger, bool forcePlay)
     {
+        if ((!IsReleased(finger) && !forcePlay) || _heldCard?.CardData is not { } card)
+            return;
+
+        var view = _heldCard;
         Combat.DeactivateCardHighlights();
 
         // A card of a hero who has never been on the field, or who has fallen, stays in the finger.
@@ -53,58 +70,110 @@ public sealed partial class HandController
 
         if (stats.Mana < card.ManaCost)
         {
-            PutBack(view);
             Combat.EndTurn();
+            AddCardToHand(view, _selected);
+            _heldCard = null;
             return;
         }
 
         var self = Combat.CurrentMainAlly(card.AllyID);
         self?.SetIndicatorElements(card);
         if (targetCharacter == null)
-            SetTargetBase(Combat.GetRandEnemy());
+            (CollectionManager.Instance?.HandController ?? this).SetTargetBase(Combat.GetRandEnemy());
 
         if (self is not { } hero || targetCharacter is not { } target)
         {
-            PutBack(view);
+            AddCardToHand(view, _selected);
+            _heldCard = null;
             return;
         }
 
+        view.ActiveAnimation(true, () => WakeFigure(view, false));
         AudioManager.Instance.PlaySFX(Sounds.CardReveal);
+        isEndTurn = false;
         stats.CalcStats(AttrType.Mana, -card.ManaCost);
         StartRoutine(FlyCardToCenter(view, () =>
         {
             view.OnPointerExit();
             view.Use(card.Type, hero, target, Combat.CurrentEnemiesList, [.. Combat.CurrentAlliesList.Values], () => { });
+            _heldCard = null;
         }));
+        ChangeCardState(CardState.None);
     }
 
-    /// <summary>Takes the card's hero into the party or out of it, and deals again.</summary>
-    private void PlayEquipCard(CardBase view, CardData card)
+    /// <summary>Takes the held hero card's hero into the party or out of it, once the finger lets go of it.</summary>
+    private void PlayEquipCard(Touch? finger)
     {
-        Combat.CurrentMainAlly(card.AllyID)?.SetIndicatorElements(card);
-        StartRoutine(FlyCardToCenter(view, () =>
-        {
-            var user = UserData.Instance;
-            bool isSeated = user.CheckPlayerEquip(card.AllyID);
-            // Back in the hand: it stays there if the party is full, or else the new deal puts it away with the others.
-            hand.Add(view);
-            if (!isSeated && user.GetEmptyEquip() < 0)
-                return;
+        if (!IsReleased(finger) || _heldCard?.CardData is not { } card)
+            return;
 
-            if (isSeated)
-                user.RemovecardEquipList(card.AllyID);
-            else
-                user.AddPlayerCardEquipList(card.AllyID, true);
-            CollectionManager.Instance?.SetEquipedDeck(false);
-        }));
+        var view = _heldCard;
+        Combat.CurrentMainAlly(card.AllyID)?.SetIndicatorElements(card);
+        view.ActiveAnimation(true, () => WakeFigure(view, true));
+        isEndTurn = false;
+        StartRoutine(FlyCardToCenter(view, () => EquipStep(view, card)));
+        ChangeCardState(CardState.None);
         OnDragEnd();
+    }
+
+    private void EquipStep(CardBase view, CardData card)
+    {
+        var user = UserData.Instance;
+        int id = card.PlayerData?.ID ?? card.AllyID;
+        // The card goes back among the others, so that it is put away with them, or stays there when nothing changes.
+        ReturnToHand(view);
+        string line;
+        if (user.CheckPlayerEquip(id))
+        {
+            user.RemovecardEquipList(id);
+            line = $"해제 {id}";
+        }
+        else if (user.GetEmptyEquip() == -1)
+        {
+            _heldCard = null;
+            isEndTurn = true;
+            return;
+        }
+        else
+        {
+            user.AddPlayerCardEquipList(id, true);
+            line = $"장착 {id}";
+        }
+
+        if (CollectionManager.Instance is { } piles)
+        {
+            piles.DiscardHand();
+            piles.SetEquipedDeck(false);
+        }
+
+        Log.Info(line);
+        _heldCard = null;
+        isEndTurn = true;
+    }
+
+    private void ReturnToHand(CardBase view)
+    {
+        if (hand.Contains(view))
+            return;
+
+        hand.Add(view);
+        view.Node.SetParent(Node, keepWorldPose: true);
+    }
+
+    /// <summary>The card's hero plays the card's move as the card is played.</summary>
+    private static void WakeFigure(CardBase view, bool fromStart)
+    {
+        if (view.Hero is not { } figure)
+            return;
+
+        if (fromStart)
+            figure.Node.LocalPosition = Vector2.Zero;
+        figure.SetAnimationSpeed(1f);
+        figure.PlayAnimation(view.CardData!.CardActionDataList[0].Animation, () => { });
     }
 
     private Steps FlyCardToCenter(CardBase card, Action onComplete)
     {
-        isEndTurn = false;
-        ChangeCardState(CardState.None);
-        card.ActiveAnimation(true, card.ShowMove);
         card.SetCanvasBG(true);
         yield return Wait.NextFrame;
 
@@ -117,17 +186,7 @@ public sealed partial class HandController
 
         onComplete();
         _heldCard = null;
-        isEndTurn = true;
         ChangeCardState(CardState.None);
-    }
-
-    private void PutBack(CardBase card)
-    {
-        AddCardToHand(card, _selected);
-        _heldCard = null;
-        _selected = NoCard;
-        Combat.DeactivateCardHighlights();
-        OnDragEnd();
     }
 
     private Steps AutoPlay()
@@ -138,38 +197,20 @@ public sealed partial class HandController
         {
             yield return Wait.Until(() => hand.Count > 0);
 
-            var playable = hand.FindAll(view => view.CardData is { Type: CardData.CardType.Player } card && CanPay(card));
+            var playable = hand.FindAll(view => view.CardData is { Type: CardData.CardType.Player } card
+                && UserData.Instance.GetPlayerStats(card.AllyID) is { IsDeath: false } stats && stats.Mana >= card.ManaCost);
             if (_heldCard == null && playable.Count > 0)
-                yield return Wait.For(SimulateCardPlay(playable.RandomItem()));
+            {
+                var card = playable.RandomItem();
+                _isSimulating = true;
+                card.Highlight(true);
+                yield return Wait.Seconds(Dice.Range(AutoPlayBeat, LongestThought));
+                yield return Wait.For(SimulateCardPlay(card));
+                card.Highlight(false);
+            }
 
             yield return Wait.Seconds(autoPlayDelay);
         }
-    }
-
-    /// <summary>Does what a finger would: thinks, picks the card up, lifts it out and lets go.</summary>
-    private Steps SimulateCardPlay(CardBase card)
-    {
-        _isSimulating = true;
-        card.Highlight(true);
-        yield return Wait.Seconds(Dice.Range(AutoPlayBeat, LongestThought));
-
-        _selected = hand.IndexOf(card);
-        if (_selected != NoCard)
-        {
-            ChangeCardState(CardState.Selected);
-            _heldCard = card;
-            RemoveCardFromHand(_selected);
-            ChangeCardState(CardState.Dragging);
-            yield return Wait.Seconds(AutoPlayBeat);
-
-            var outside = new Vector2(0f, 0.5f * CanvasUnitsPerHandUnit);
-            yield return Wait.For(card.Node.MoveLocalTo(outside, AutoPlayBeat).Eased(Ease.Linear));
-
-            PlayCard(card, card.CardData!);
-        }
-
-        card.Highlight(false);
-        _isSimulating = false;
     }
 
     private void PauseAutoPlayOnPress(Touch? finger)
@@ -178,6 +219,7 @@ public sealed partial class HandController
             return;
 
         _autoPlayPausedByUser = true;
+        Log.Info("유저 조작 감지 → 자동 플레이 일시 정지");
         StopAutoPlay();
     }
 
@@ -187,6 +229,7 @@ public sealed partial class HandController
             return;
 
         _autoPlayPausedByUser = false;
+        Log.Info("유저 조작 종료 → 자동 플레이 재개");
         StartAutoPlay();
     }
 }
