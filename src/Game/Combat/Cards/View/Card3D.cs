@@ -3,16 +3,39 @@ namespace OrvGames.OrvDeck.Scripts.Card;
 /// <summary>A card that shows a living figure before a frame in its element's colour.</summary>
 public class Card3D : CardBase
 {
+    /// <summary>The card's own canvas; a hand card is drawn on the hand's, and has none.</summary>
+    protected Canvas? canvas;
+
+    /// <summary>The card's back, which a dealt card hides.</summary>
+    protected Node? backCard;
+
+    protected Node? CardLoot;
+
+    /// <summary>The face of the card, shown once it is dealt.</summary>
+    protected CanvasGroup? frontCard;
+
+    /// <summary>Holders of the figure's picture, one for each element, so that each element can set it apart.</summary>
+    protected readonly List<Node> mainModelParent = [];
+
     public override void SetCard(CardData targetProfile, bool isPlayable, bool IsSprite)
     {
         base.SetCard(targetProfile, isPlayable, false);
-        if (targetProfile.PlayerData is { } hero)
+        var hero = targetProfile.PlayerData;
+        if (hero is { Path: { Length: > 0 } path })
         {
-            if (!string.IsNullOrEmpty(hero.Path))
-                base.SetCardPlayerInfo(hero);
-
+            base.SetCardPlayerInfo(hero);
             // The figure stands still until the card is hovered or played.
-            SetPlayerPrefab(hero.Path, ConfigData.HeroCardSize3 * hero.CardScale, hero.CardOffset, false, 0f, "Card");
+            SetPlayerPrefab(path, ConfigData.HeroCardSize3 * hero.CardScale, hero.CardOffset, false, 0f, "Card");
+        }
+
+        animationImage?.Node.SetActive(!IsSprite);
+        CardLoot?.SetActive(true);
+        backCard?.SetActive(false);
+        frontCard?.Node.SetActive(true);
+        if (hero != null)
+        {
+            if (targetProfile.Cdata is { } skill && (int)skill.ElementType < mainModelParent.Count)
+                mainModelImage.Node.SetParent(mainModelParent[(int)skill.ElementType]);
             indicatorUI?.SetPlayerHeroIndicator(targetProfile.AllyID);
             indicatorUI?.ActiveBuff(false);
         }
@@ -25,13 +48,45 @@ public class Card3D : CardBase
     /// </summary>
     public override void SetEquipedUI(bool alldeactive, bool isequiped)
     {
-        ShowEquipButtons(!alldeactive);
-        equipButton.SetEnableButton(!alldeactive && isequiped);
-        unEquipButton.SetEnableButton(!alldeactive && !isequiped);
+        if (alldeactive)
+        {
+            ShowEquipButtons(false);
+            equipButton.SetDisableMaterial();
+            unEquipButton.SetDisableMaterial();
+        }
+        else
+        {
+            ShowEquipButtons(true);
+            equipButton.Button.Interactable = isequiped;
+            unEquipButton.Button.Interactable = !isequiped;
+            (isequiped ? unEquipButton : equipButton).SetEnableMaterial();
+            (isequiped ? equipButton : unEquipButton).SetDisableMaterial();
+            equipButton.RemoveAllListeners();
+            unEquipButton.RemoveAllListeners();
+        }
+
         if (CardData != null)
             indicatorUI?.SetPlayerHeroIndicator(CardData.AllyID);
-
+        backCard?.SetActive(false);
         playCardEffect();
+    }
+
+    protected override Node Build()
+    {
+        var card = base.Build();
+        // The holders cover the card where the picture lay, so the picture keeps its place in whichever it is put.
+        int at = mainModelImage.Node.SiblingIndex;
+        var parent = mainModelImage.Node.Parent!;
+        foreach (var element in Enum.GetValues<ElementType>())
+        {
+            var holder = Kit.Stack().Cover();
+            holder.Name = $"Model_{element}";
+            parent.AddChild(holder);
+            holder.SiblingIndex = at + (int)element + 1;
+            mainModelParent.Add(holder);
+        }
+
+        return card;
     }
 
     /// <summary>Stands a hero on the card.</summary>
@@ -84,6 +139,7 @@ public class Card3D : CardBase
         UpdateMainModelImage(path);
         ShowEquipButtons(false);
         indicatorUI?.SetPlayerIndicatorActive(false);
+        backCard?.SetActive(false);
         return figure;
     }
 }

@@ -6,6 +6,9 @@ public partial class CardBase
     protected Image cardImage = null!;
     protected Image cardGlow = null!;
     protected Image mainModelImage = null!;
+
+    /// <summary>A strip of a figure's frames; nothing fills it, so a card dealt with its sprite keeps it hidden.</summary>
+    protected Image? animationImage;
     protected Image itemImage = null!;
     protected CanvasGroup bgCanvasGroup = null!;
     protected UIButton equipButton = null!;
@@ -41,6 +44,7 @@ public partial class CardBase
             Kit.Picture(out cardImage, KitArt.Card).Cover().Holding(Kit.Make(out CardBottomInfo _).At(Anchor.Bottom, 0, 16).Hidden()),
             Kit.Icon(out cardGlow, KitArt.Glow, 230).At(Anchor.Center, 0, 20),
             Kit.Icon(out mainModelImage, 190).At(Anchor.Center, 0, 30),
+            Kit.Icon(out Image strip, 190).At(Anchor.Center, 0, 30).Hidden(),
             Kit.Icon(out itemImage, 150).At(Anchor.Center, 0, 30).Hidden(),
             Kit.Spot(out spawnPoint).At(Anchor.Center, 0, -80).Scaled(0.25f),
             Kit.Spot(out cardEffect).With(new ParticleEmitter(Sparkle) { InCanvas = true, PlayOnEnable = false }),
@@ -50,6 +54,7 @@ public partial class CardBase
                 Kit.IconButton(out unEquipButton, KitArt.Close, ButtonStyle.Blue, 64).Hidden()).At(Anchor.Bottom, 0, 16))
             .Size(240, 340).Pointer(out var pointer);
 
+        animationImage = strip;
         pointer.Down += _ => OnPointerDown();
         pointer.Up += _ => OnPointerUp();
         pointer.Exited += _ => OnPointerExit();

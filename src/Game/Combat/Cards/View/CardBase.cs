@@ -39,18 +39,26 @@ public partial class CardBase : View
     public virtual void SetCard(CardData targetProfile, bool isPlayable, bool IsSprite)
     {
         CardData = targetProfile;
-        IsExhausted = false;
-        bool isAffordable = targetProfile.Type != CardData.CardType.Player
-            || targetProfile.ManaCost <= UserData.Instance.GetPlayerStats(targetProfile.AllyID)?.Mana;
-        IsPlayable = isPlayable && isAffordable;
-        SetAbleCard(isAffordable);
+        IsPlayable = isPlayable;
+        SetAbleCard(true);
         SetCanvasBG(false);
         IsCardFrame = false;
-        if (targetProfile.Idata is { } item)
+        if (targetProfile.Idata != null || targetProfile.Type == CardData.CardType.None)
         {
-            SetItemInfo(item);
+            if (targetProfile.Idata is { } item)
+                SetItemInfo(item);
+            return;
         }
-        else if (targetProfile.Cdata is { } skill)
+
+        // Playable when the hero's mana covers the cost at this moment; a hero without a record has no mana to pay.
+        if (targetProfile.Type == CardData.CardType.Player
+            && !(targetProfile.ManaCost <= UserData.Instance.GetPlayerStats(targetProfile.PlayerData?.ID ?? targetProfile.AllyID)?.Mana))
+        {
+            IsPlayable = false;
+            SetAbleCard(false);
+        }
+
+        if (targetProfile.Cdata is { } skill)
         {
             SetCardInfo(skill, targetProfile.PlayerData, isPlayable);
             SetElement();
