@@ -152,15 +152,16 @@ public sealed class FightTests : RunFixture
     }
 
     [Fact]
-    public void A_striking_enemy_is_drawn_before_every_hero_and_afterwards_by_its_height_again()
+    public void A_striking_enemy_and_its_target_are_drawn_before_the_field_and_afterwards_by_their_height_again()
     {
         var enemy = FaceAnEnemy();
         var restingOrder = enemy.sortingGroup.Order;
         var isInFront = false;
         foreach (var hero in Road.CurrentAlliesList.Values)
         {
-            hero.CharacterStats.OnHit += _ =>
-                isInFront = Road.CurrentAlliesList.Values.All(other => other.sortingGroup.Order < enemy.sortingGroup.Order);
+            hero.CharacterStats.OnHit += _ => isInFront |= hero == enemy.TargetCharacter
+                && enemy.sortingGroup.Order == 1000 && hero.sortingGroup.Order == 1000
+                && Road.CurrentAlliesList.Values.All(other => other == hero || other.sortingGroup.Order < 1000);
         }
 
         var strike = enemy.StartRoutine(enemy.ActionRoutine());

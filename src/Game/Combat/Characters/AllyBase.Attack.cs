@@ -46,7 +46,7 @@ public abstract partial class AllyBase
 
         // A weak element in bad weather can take the formula below zero, which must not heal the enemy.
         int amount = Math.Max(0, (int)StatsValueManager.Instance.GetStatsValue(
-            StatsType.Pow, target.elementType, card, cardData.PlayerData, target.Node, true));
+            StatsType.Pow, target.elementType, card, cardData.PlayerData, target.HitPoint(0), true));
         FinishAttack = true;
         if (card.ActionTargetType is ActionTargetType.Ally or ActionTargetType.AllAllies)
         {

@@ -140,11 +140,11 @@ public abstract partial class CharacterBase : Component, ICharacter
             UpdateSortingOrderByY(0f);
     }
 
-    /// <summary>Keeps the figure before all others, however they are sorted meanwhile; the higher rank is in front.</summary>
-    /// <summary>On its way through the field, as the attacker of a run is.</summary>
+    /// <summary>On its way through the field, as the attacker of a run and its target are.</summary>
     public bool IsPinnedInFront => _pinnedOrder is not null;
 
-    public void PinInFront(int rank) => sortingGroup.Order = (_pinnedOrder = FrontOrder + rank).Value;
+    /// <summary>Keeps the figure in front of the whole field, however the others are sorted meanwhile.</summary>
+    public void PinInFront() => sortingGroup.Order = (_pinnedOrder = FrontOrder).Value;
 
     public void Unpin()
     {

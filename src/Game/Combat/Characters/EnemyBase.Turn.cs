@@ -69,8 +69,10 @@ public abstract partial class EnemyBase
 
         int amount = Numbers.RoundToInt(action.ActionValue);
         FinishAttack = true;
+        // A block of any of them is told at the target's first hit point, where the blow lands.
+        var anchor = target.HitPoint(0);
         foreach (var hero in Combat.GetRandAlly(target, VictimCount(action.ActionTargetType)))
-            hero.CharacterStats.Damage(hero == target ? amount : Splash(amount), hero.CharacterStats.PlayerStats, hero.Chest);
+            hero.CharacterStats.Damage(hero == target ? amount : Splash(amount), hero.CharacterStats.PlayerStats, anchor);
     }
 
     private Steps MoveToTargetRoutine(Vector2 endPos)

@@ -69,8 +69,8 @@ public sealed partial class CombatManager
         (_attacker, _attacked) = (ally, target);
         _attackerHome = ally.Node.Position;
         // The attacker ends up in the midst of the other side, where its neighbours would hide it.
-        target.PinInFront(1);
-        ally.PinInFront(2);
+        target.PinInFront();
+        ally.PinInFront();
         ally.ActiveFeedback(FeedbacksType.Dash, true);
         AudioManager.Instance.PlaySFX(ally.DashSound);
         CameraManager.Instance.StopMoves();
