@@ -1,9 +1,13 @@
 namespace OrvGames.OrvDeck.Scripts.Characters;
 
 /// <summary>A hero's health as it stood after a won fight.</summary>
-public sealed record AllyHealthData
+public sealed class AllyHealthData
 {
-    public string CharacterId { get; set; } = "";
-    public int MaxHealth { get; set; }
-    public int CurrentHealth { get; set; }
+    private string characterId = "";
+    private int maxHealth;
+    private int currentHealth;
+
+    public string CharacterId { get => characterId; set => characterId = value; }
+    public int MaxHealth { get => maxHealth; set => maxHealth = value; }
+    public int CurrentHealth { get => currentHealth; set => currentHealth = value; }
 }

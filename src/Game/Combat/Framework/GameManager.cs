@@ -3,12 +3,18 @@ namespace OrvGames.OrvDeck.Scripts.Managers;
 /// <summary>The card framework's root: fills the action registries and keeps the framework's run record.</summary>
 public sealed class GameManager : PlacedService<GameManager>
 {
-    public GameplayData GameplayData { get; init; } = new();
-    public EncounterData EncounterData { get; init; } = new();
-    public SceneData SceneData { get; init; } = new();
+    private GameplayData gameplayData = new();
+    private EncounterData encounterData = new();
+    private SceneData sceneData = new();
+
+    public GameplayData GameplayData { get => gameplayData; init => gameplayData = value; }
+    public EncounterData EncounterData { get => encounterData; init => encounterData = value; }
+    public SceneData SceneData { get => sceneData; init => sceneData = value; }
     public PersistentGameplayData PersistentGameplayData { get; private set; } = null!;
 
-    public void InitGameplayData() => PersistentGameplayData = new PersistentGameplayData(GameplayData);
+    public static UIManager UIManager => UIManager.Instance;
+
+    public void InitGameplayData() => PersistentGameplayData = new PersistentGameplayData(gameplayData);
 
     public void SetInitalHand() => PersistentGameplayData.DealInitialCards();
 

@@ -3,15 +3,27 @@ namespace OrvGames.OrvDeck.Scripts.Data.Settings;
 /// <summary>The card framework's settings.</summary>
 public sealed class GameplayData
 {
-    public int DrawCount { get; init; } = 4;
-    public int MaxMana { get; init; } = 3;
-    public IReadOnlyList<AllyBase> InitalAllyList { get; init; } = [];
-    public DeckData InitalDeck { get; init; } = new();
-    public int MaxCardOnHand { get; init; }
-    public IReadOnlyList<CardData> AllCardsList { get; init; } = [];
-    public Func<CardBase> CardPrefab { get; init; } = View.Create<Card3D>;
-    public string DefaultName { get; init; } = "Orv";
-    public bool UseStageSystem { get; init; }
-    public bool IsRandomHand { get; init; }
-    public int RandomCardCount { get; init; }
+    private int drawCount = 4;
+    private int maxMana = 3;
+    private IReadOnlyList<AllyBase> initalAllyList = [];
+    private DeckData initalDeck = new();
+    private int maxCardOnHand;
+    private IReadOnlyList<CardData> allCardsList = [];
+    private Func<CardBase> cardPrefab = View.Create<Card3D>;
+    private string defaultName = "Orv";
+    private bool useStageSystem;
+    private bool isRandomHand;
+    private int randomCardCount;
+
+    public int DrawCount { get => drawCount; init => drawCount = value; }
+    public int MaxMana { get => maxMana; init => maxMana = value; }
+    public IReadOnlyList<AllyBase> InitalAllyList { get => initalAllyList; init => initalAllyList = value; }
+    public DeckData InitalDeck { get => initalDeck; init => initalDeck = value; }
+    public int MaxCardOnHand { get => maxCardOnHand; init => maxCardOnHand = value; }
+    public IReadOnlyList<CardData> AllCardsList { get => allCardsList; init => allCardsList = value; }
+    public Func<CardBase> CardPrefab { get => cardPrefab; init => cardPrefab = value; }
+    public string DefaultName { get => defaultName; init => defaultName = value; }
+    public bool UseStageSystem { get => useStageSystem; init => useStageSystem = value; }
+    public bool IsRandomHand { get => isRandomHand; init => isRandomHand = value; }
+    public int RandomCardCount { get => randomCardCount; init => randomCardCount = value; }
 }
