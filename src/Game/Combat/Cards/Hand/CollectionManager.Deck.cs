@@ -11,8 +11,12 @@ public sealed partial class CollectionManager
     /// <summary>The last draw dealt skills, not heroes.</summary>
     private bool _isGameDeck;
 
+    private List<CardData> currentCardsList = [];
+
     /// <summary>One card for each hero who can join the party or, in the HUD's equip mode, leave it.</summary>
-    public List<CardData> CurrentCardsList { get; set; } = [];
+    public List<CardData> CurrentCardsList { get => currentCardsList; set => currentCardsList = value; }
+
+    public bool IsGameDeck { private get => _isGameDeck; set => _isGameDeck = value; }
 
     /// <summary>
     /// Rests the party and deals the hero cards; with <paramref name="movechange"/> a resting party travels on instead.

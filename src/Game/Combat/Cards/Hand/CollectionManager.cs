@@ -16,7 +16,9 @@ public sealed partial class CollectionManager : Component
 
     public static CollectionManager? Instance { get; private set; }
 
-    public required HandController HandController { get; init; }
+    private readonly HandController handController = null!;
+
+    public required HandController HandController { get => handController; init => handController = value; }
     public GameplayData GameplayData { get; init; } = new();
 
     /// <summary>None before the first deck is built.</summary>
@@ -28,11 +30,15 @@ public sealed partial class CollectionManager : Component
     public List<CardData> DiscardPile { get; } = [];
     public List<CardData> ExhaustPile { get; } = [];
 
-    /// <summary>How many cards each hero has played.</summary>
-    public Dictionary<int, int> UseCard { get; } = [];
+    private readonly Dictionary<int, int> _useCard = [];
 
-    /// <summary>The hero who aims at a tapped enemy; 0 stands for the main hero.</summary>
-    public int TargetCardId { get; init; }
+    /// <summary>The hero who aims at a tapped enemy; nothing sets it, and 0 stands for the main hero.</summary>
+    private readonly int targetCardId = 0;
+
+    /// <summary>How many cards each hero has played.</summary>
+    public Dictionary<int, int> UseCard => _useCard;
+
+    public int TargetCardId => targetCardId;
 
     /// <summary>While hidden, taps on combatants do nothing.</summary>
     public void ActiveUI(bool active) => Node.SetActive(active);
