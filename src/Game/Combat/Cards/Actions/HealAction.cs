@@ -11,6 +11,6 @@ public sealed class HealAction : CardActionBase
             return;
 
         RunMove(actionParameters, endcb);
-        hero.Heal(() => hero.PlayerStats.UseBuff(E_Buff_Type.Health, card.MinDamage));
+        hero.PlayerStats.UseBuff(E_Buff_Type.Health, card.MinDamage, () => { });
     }
 }
