@@ -24,6 +24,9 @@ public abstract partial class CharacterBase
     public float knockbackDuration = 0.1f;
 
     private bool isFlashing;
+
+    /// <summary>The colour that the red flash gives back.</summary>
+    private Color originalColor;
     private Tween? _knockback;
     private Vector2 _knockbackHome;
 
@@ -168,17 +171,21 @@ public abstract partial class CharacterBase
         Tween.After(null, SlowMotionTime, static () => Clock.Scale = CombatManager.Instance?.IsFightHeld == true ? 0f : 1f).InRealTime();
     }
 
-    /// <summary>The alpha is left alone, since the marks of a turn may change it meanwhile.</summary>
+    /// <summary>
+    /// Pure red for a moment, then the colour it had; an alpha that the marks of a turn changed meanwhile is kept.
+    /// </summary>
     private void FlashRed()
     {
         if (isFlashing)
             return;
 
         isFlashing = true;
-        Sprite.Color = Color.Red.WithAlpha(Sprite.Alpha);
+        originalColor = Sprite.Color;
+        Sprite.Color = Color.Red;
         After(FlashTime, () =>
         {
-            Sprite.Color = Color.White.WithAlpha(Sprite.Alpha);
+            float alpha = Sprite.Color.A == Color.Red.A ? originalColor.A : Sprite.Color.A;
+            Sprite.Color = originalColor.WithAlpha(alpha);
             isFlashing = false;
         });
     }

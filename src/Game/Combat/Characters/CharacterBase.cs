@@ -187,7 +187,7 @@ public abstract partial class CharacterBase : Component, ICharacter
 
     protected virtual void UpdatePerTime()
     {
-        if (isAttk || IsAnimating || (comboTimer -= TimerPeriod) > 0f)
+        if (isAttk || (comboTimer > 0f && (comboTimer -= TimerPeriod) > 0f))
             return;
 
         ResetCombo();
