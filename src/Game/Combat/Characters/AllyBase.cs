@@ -34,6 +34,8 @@ public abstract partial class AllyBase : CharacterBase, IAlly
 
         UserData.Instance.AddPlayerStats(id);
         PlayerStats = UserData.Instance.GetPlayerStats(id)!;
+        // A hero who comes onto the field comes whole: its level's maxima, full health and mana, no stamina.
+        PlayerStats.SetStats(id);
         PlayerCardData = TableManager.CardPlayer.GetPlayerData(id);
         Bind(new CharacterStats(PlayerStats.CardPlayer_Data, PlayerStats, this));
         SpawnVFX(VFX_Type.VFX_effect_state_relieve, vfxTrans[0], null, ArrivalEffectScale, false);
