@@ -83,8 +83,11 @@ public abstract partial class EnemyBase : CharacterBase, IEnemy
     protected override void OnDeathProgress()
     {
         EnemyCanvas.Node.SetActive(false);
-        DropProductItems();
+        ActiveTargetUI(CharacterUIType.None);
+        // The drop falls where the figure stood, whether or not it has gone back to its pool meanwhile.
+        var fellAt = Node.Position;
         Combat.OnEnemyDeath(this, enemiesRemain => LeaveField(blink: enemiesRemain));
+        DropProductItems(fellAt);
     }
 
     private void StopListening()
@@ -96,7 +99,7 @@ public abstract partial class EnemyBase : CharacterBase, IEnemy
         Combat.OnEnemyTurnStarted -= CharacterStats.TriggerAllStatus;
     }
 
-    private void DropProductItems()
+    private void DropProductItems(Vector2 fellAt)
     {
         const E_SoulPoint colour = E_SoulPoint.Gray;
         int amount = EnemyData.type switch
@@ -109,7 +112,7 @@ public abstract partial class EnemyBase : CharacterBase, IEnemy
             return;
 
         drop.SetSoulPoint(colour, amount);
-        drop.FallAt(Node.Position + Dice.InsideCircle * DropScatter);
+        drop.FallAt(fellAt + Dice.InsideCircle * DropScatter);
         drop.UpdateSortingLayer(sortingGroup.Order);
         Combat.CacheProduct.Add(drop);
         rewardList[(int)colour] = rewardList.GetValueOrDefault((int)colour) + amount;
