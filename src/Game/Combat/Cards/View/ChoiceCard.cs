@@ -3,7 +3,7 @@ namespace OrvGames.OrvDeck.Scripts.Card;
 /// <summary>Offers the card on its node as a reward: it swells under the pointer and joins the deck when released.</summary>
 public sealed class ChoiceCard : Component
 {
-    private const float showScaleRate = 1.15f;
+    public float showScaleRate { get; init; } = 1.15f;
 
     private CardBase? _card;
     private Vector2 _initialScale;
