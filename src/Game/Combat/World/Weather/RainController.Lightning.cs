@@ -58,7 +58,8 @@ public sealed partial class RainController
             return;
 
         currentStrike ??= Show(preset, spawn);
-        currentStrike.Color = Color.White.WithAlpha(Dice.Range(FaintestStrike, 1));
+        // The channels are 255, far past white: the bolt is as bright as colour goes.
+        currentStrike.Color = new Color(255, 255, 255, Dice.Range(FaintestStrike, 1));
         lightningGradient?.Color = currentStrike.Color;
     }
 
