@@ -54,8 +54,6 @@ public sealed partial class CombatManager
     public void ApplyTargetUI(AllyBase hero, CharacterBase? target)
     {
         hero.SetTarget(target);
-        if (target != null)
-            hero.SetElementTextIndicator(hero.elementType, target.elementType);
         Spotlight(hero, target);
         SetActiveTargetUI(hero, target, CharacterUIType.Target);
     }
