@@ -15,7 +15,18 @@ public partial class CardBase : View
     protected readonly OrderedDictionary<string, AllyBase> allyPrefab = [];
     protected readonly OrderedDictionary<string, NpcBase> npcPrefab = [];
 
-    private float _nextElementTime;
+    /// <summary>Set while the card's figure is shown alive.</summary>
+    private bool _isActive;
+
+    private float _elementCooldownEnds;
+
+    /// <summary>For a second after the element marks were refreshed, which they are at most once a second.</summary>
+    private bool _isSetElementOnCooldown => Clock.Time < _elementCooldownEnds;
+
+    private Routine? co_CardEffect;
+
+    /// <summary>The card's own place in the scene.</summary>
+    protected Node CachedTransform => Node;
 
     public CardData? CardData { get; private set; }
 
@@ -119,8 +130,12 @@ public partial class CardBase : View
 
     public void SetCanvasBG(bool active) => bgCanvasGroup.FadeTo(active ? 1f : 0f, FadeTime);
 
-    /// <summary>Restarts the sparkle on the frame.</summary>
-    public void playCardEffect() => cardEffect.PlayParticles();
+    /// <summary>Restarts the sparkle on the frame: hidden for a frame, then shown and played from the start.</summary>
+    public void playCardEffect()
+    {
+        co_CardEffect?.Stop();
+        co_CardEffect = Node.ActiveInTree ? StartRoutine(RestartCardEffect()) : null;
+    }
 
     /// <summary>The flourish with which a card is revealed or played.</summary>
     public Tween PlayFeedback()
@@ -149,6 +164,7 @@ public partial class CardBase : View
     /// <summary>Fades the portrait into the living figure, calling back as that appears, or back into the portrait.</summary>
     public virtual void ActiveAnimation(bool active, Action? cb)
     {
+        _isActive = active;
         mainModelImage.KillTweens();
         var fade = mainModelImage.FadeTo(active ? 0f : 1f, PortraitFadeTime);
         SetBackgroundAlpha(active ? 1f : RestingBackgroundAlpha);
@@ -169,9 +185,9 @@ public partial class CardBase : View
             cb?.Invoke();
         });
         Hero?.ResetPosition();
-        if (Clock.Time >= _nextElementTime)
+        if (!_isSetElementOnCooldown)
         {
-            _nextElementTime = Clock.Time + ElementCooldown;
+            _elementCooldownEnds = Clock.Time + ElementCooldown;
             SetElement();
         }
     }
@@ -181,6 +197,15 @@ public partial class CardBase : View
     {
         Hero?.SetAnimationSpeed(1f);
         Hero?.PlayAnimation(CardData!.CardActionDataList[0].Animation);
+    }
+
+    private Steps RestartCardEffect()
+    {
+        cardEffect.SetActive(false);
+        yield return Wait.NextFrame;
+
+        cardEffect.SetActive(true);
+        cardEffect.PlayParticles();
     }
 
     protected void ShowEquipButtons(bool show)
