@@ -60,6 +60,30 @@ public sealed class HandTests : RunFixture
     }
 
     [Theory]
+    [InlineData(0, 0)]
+    [InlineData(-1, 1)]
+    public void A_card_let_go_outside_the_hand_is_paid_and_played_or_else_goes_back_into_it(int spareMana, int left)
+    {
+        FaceAnEnemy();
+        Piles.SetEquipedDeck(false);
+        Game.Run(1);
+        Piles.DiscardHand();
+        var card = Skill(1);
+        Leader.PlayerStats.UpdateStat(AttrType.Mana, card.ManaCost + spareMana);
+        Piles.DrawPile.Add(card);
+        Piles.DrawCards(true);
+        Game.Run(0.5f);
+        var place = Hand[0].Node.Position;
+        Game.Input.Move(place);
+        Game.Step(3);
+
+        Game.Drag(place, place + new Vector2(0, 400));
+        Game.Step(3);
+
+        Assert.Equal((left, card.ManaCost + spareMana - (left == 0 ? card.ManaCost : 0)), (Hand.Count, Leader.PlayerStats.Mana));
+    }
+
+    [Theory]
     [InlineData(0, true)]
     [InlineData(-1, false)]
     public void A_card_is_playable_when_the_mana_covers_it_and_is_discarded_once_used(int spareMana, bool isPlayable)
