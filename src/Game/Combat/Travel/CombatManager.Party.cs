@@ -73,7 +73,7 @@ public sealed partial class CombatManager
             hero.DestroyCharacter();
 
         Hud.OnUpdatePlayerIndicator(-1);
-        if (_isMove && _isStartGame)
+        if (CurrentCombatStateType is CombatStateType.PrepareCombat or CombatStateType.MoveOn && _isMove)
             MoveAllyAnimation(_moveType);
     }
 
