@@ -94,7 +94,9 @@ public sealed partial class SceneChanger : PlacedService<SceneChanger>
     {
         yield return Wait.For(ResourcesLoader.InitAtlas());
         yield return Wait.For(PrefabManager.Init());
-        yield return Wait.For(PrefabManager.Instance.InitPool());
+        // A settings file that would not load leaves no pools to make; the log has said why.
+        if (PrefabManager.Instance != null)
+            yield return Wait.For(PrefabManager.Instance.InitPool());
     }
 
     private void OnCoreSceneLoaded()
