@@ -21,7 +21,7 @@ internal static class DataFolder
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            throw Refusal(folder, "cannot be made", error);
+            throw Refusal(folder, "cannot be made", Texts.RefusedFolderMade, error);
         }
 
         try
@@ -37,15 +37,21 @@ internal static class DataFolder
                     TextId = Texts.RefusedRunning,
                     Place = folder,
                 }
-                : Refusal(folder, "cannot be used", error);
+                : Refusal(folder, "cannot be used", Texts.RefusedFolderUsed, error);
         }
     }
 
-    private static CannotStartException Refusal(string folder, string otherwise, Exception error)
+    private static CannotStartException Refusal(string folder, string otherwise, int otherwiseTextId, Exception error)
     {
         var fault = StoreFaults.Of(error, StoreFault.WriteFault);
         if (fault is not (StoreFault.ReadOnly or StoreFault.DiskFull or StoreFault.ReadFault))
-            return new CannotStartException($"The data folder {folder} {otherwise} ({error.Message.TrimEnd('.')}).");
+        {
+            return new CannotStartException($"The data folder {folder} {otherwise} ({error.Message.TrimEnd('.')}).")
+            {
+                TextId = otherwiseTextId,
+                Place = folder,
+            };
+        }
         return CannotStartException.Of(fault, folder, $"The data folder {folder} {fault.Words()} ({error.Message.TrimEnd('.')}).");
     }
 }
