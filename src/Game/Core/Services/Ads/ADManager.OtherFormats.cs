@@ -41,15 +41,11 @@ public sealed partial class ADManager
 
     private void OnInterstitialEvent(AdEvent what)
     {
+        if (TrackLoad(what, ref retryAttempt_Interstitial, LoadInterstitial))
+            return;
+
         switch (what)
         {
-            case AdEvent.Loaded:
-                retryAttempt_Interstitial = 0;
-                break;
-            case AdEvent.LoadFailed:
-                retryAttempt_Interstitial++;
-                StartRoutine(DelayedAction(BackOffSeconds(retryAttempt_Interstitial), LoadInterstitial));
-                break;
             case AdEvent.Displayed:
                 TakeAndRun(ref interstitialSuccessCB, ref interstitialFailCB, isSuccess: true);
                 break;

@@ -89,15 +89,11 @@ public sealed partial class ADManager
 
     private void OnRewardedEvent(AdEvent what)
     {
+        if (TrackLoad(what, ref retryAttempt_Reward, LoadRewardedAd))
+            return;
+
         switch (what)
         {
-            case AdEvent.Loaded:
-                retryAttempt_Reward = 0;
-                break;
-            case AdEvent.LoadFailed:
-                retryAttempt_Reward++;
-                StartRoutine(DelayedAction(BackOffSeconds(retryAttempt_Reward), LoadRewardedAd));
-                break;
             case AdEvent.RewardReceived:
                 OnRewardedAdWatchSuccess();
                 break;

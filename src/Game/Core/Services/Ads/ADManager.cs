@@ -119,8 +119,24 @@ public sealed partial class ADManager : OnDemandService<ADManager>
         }
     }
 
-    /// <summary>2, 4, 8, 16, 32, and then 64 real seconds after the failures in a row so far.</summary>
-    private static float BackOffSeconds(int failuresInARow) => 1 << Math.Min(failuresInARow, MaxBackOffExponent);
+    /// <summary>
+    /// Whether the event was a load's outcome: a load clears the failures in a row, and a failure loads again after 2, 4,
+    /// 8, 16, 32 and then 64 real seconds.
+    /// </summary>
+    private bool TrackLoad(AdEvent what, ref int failuresInARow, Action load)
+    {
+        if (what == AdEvent.Loaded)
+        {
+            failuresInARow = 0;
+            return true;
+        }
+
+        if (what != AdEvent.LoadFailed)
+            return false;
+        failuresInARow++;
+        StartRoutine(DelayedAction(1 << Math.Min(failuresInARow, MaxBackOffExponent), load));
+        return true;
+    }
 
     /// <summary>Runs an action after real seconds, which go on while the game stands still.</summary>
     private static Steps DelayedAction(float seconds, Action action)
