@@ -10,7 +10,9 @@ internal static class DataFolder
         "LanternRoad");
 
     public static string Locate(string given) =>
-        string.IsNullOrWhiteSpace(given) ? throw new CannotStartException("The data folder needs a name.") : Path.GetFullPath(given);
+        string.IsNullOrWhiteSpace(given)
+            ? throw new CannotStartException("The data folder needs a name.") { TextId = Texts.RefusedFolderName }
+            : Path.GetFullPath(given);
 
     /// <summary>Holds the folder until the result is disposed or the process ends, however it ends.</summary>
     public static IDisposable Claim(string folder)
