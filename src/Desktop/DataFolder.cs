@@ -10,7 +10,9 @@ internal static class DataFolder
         "LanternRoad");
 
     public static string Locate(string given) =>
-        string.IsNullOrWhiteSpace(given) ? throw new CannotStartException("The data folder needs a name.") : Path.GetFullPath(given);
+        string.IsNullOrWhiteSpace(given)
+            ? throw new CannotStartException("The data folder needs a name.") { TextId = Texts.RefusedFolderName }
+            : Path.GetFullPath(given);
 
     /// <summary>Holds the folder until the result is disposed or the process ends, however it ends.</summary>
     public static IDisposable Claim(string folder)
@@ -21,7 +23,7 @@ internal static class DataFolder
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            throw Refusal(folder, "cannot be made", error);
+            throw Refusal(folder, "cannot be made", Texts.RefusedFolderMade, error);
         }
 
         try
@@ -37,15 +39,21 @@ internal static class DataFolder
                     TextId = Texts.RefusedRunning,
                     Place = folder,
                 }
-                : Refusal(folder, "cannot be used", error);
+                : Refusal(folder, "cannot be used", Texts.RefusedFolderUsed, error);
         }
     }
 
-    private static CannotStartException Refusal(string folder, string otherwise, Exception error)
+    private static CannotStartException Refusal(string folder, string otherwise, int otherwiseTextId, Exception error)
     {
         var fault = StoreFaults.Of(error, StoreFault.WriteFault);
         if (fault is not (StoreFault.ReadOnly or StoreFault.DiskFull or StoreFault.ReadFault))
-            return new CannotStartException($"The data folder {folder} {otherwise} ({error.Message.TrimEnd('.')}).");
+        {
+            return new CannotStartException($"The data folder {folder} {otherwise} ({error.Message.TrimEnd('.')}).")
+            {
+                TextId = otherwiseTextId,
+                Place = folder,
+            };
+        }
         return CannotStartException.Of(fault, folder, $"The data folder {folder} {fault.Words()} ({error.Message.TrimEnd('.')}).");
     }
 }

@@ -37,7 +37,7 @@ public static class Launcher
         var startingServer = Task.Run(() => configUrl is null ? StartServer(dataDir) : null);
         var openingSpeakers = Task.Run(Speakers.Open);
         using var window = GameWindow.Open();
-        using var server = ServerOrRefusal(startingServer, contentDir, window);
+        using var server = ServerOrRefusal(startingServer, contentDir, dataDir, window);
         using var network = new NetworkTransport();
         using var speakers = openingSpeakers.GetAwaiter().GetResult();
         using var runtime = new Runtime(new Host
@@ -54,11 +54,16 @@ public static class Launcher
 
         // Read before the first frame, so that preferences that cannot be opened and damaged tables are refused in the window.
         _ = Prefs.Has("");
-        if ((App.Failure ?? GameSetup.TablesFault(new TableManager())) is { } unopened)
+        var unopened = App.Failure is { } failure
+            ? new CannotStartException(failure) { TextId = Texts.RefusedPreferences, Place = dataDir }
+            : GameSetup.TablesFault(new TableManager()) is { } fault
+                ? new CannotStartException(fault) { TextId = Texts.RefusedTables, Place = contentDir }
+                : null;
+        if (unopened is not null)
         {
             runtime.Dispose();
-            Refuse(contentDir, new CannotStartException(unopened), window);
-            throw new CannotStartException(unopened) { IsTold = true };
+            Refuse(contentDir, unopened, window, dataDir);
+            throw new CannotStartException(unopened.Message) { IsTold = true };
         }
 
         var platform = new DesktopServices(dataDir).ToPlatform(configUrl ?? server!.ConfigUrl, server?.Token ?? token!);
@@ -77,8 +82,9 @@ public static class Launcher
     /// <summary>
     /// Tells the player why the game cannot start: on the console, and in a window for one who started the game without
     /// a console, until the player quits. The window is <paramref name="window"/>, or a new one where one can be opened.
+    /// It speaks the language that the preferences in <paramref name="dataDir"/> hold, where they can be read.
     /// </summary>
-    public static void Refuse(string contentDir, CannotStartException refusal, GameWindow? window = null)
+    public static void Refuse(string contentDir, CannotStartException refusal, GameWindow? window = null, string? dataDir = null)
     {
         Console.Error.WriteLine(refusal.Message);
         if (Content.FirstMissingIn(contentDir) is not null)
@@ -95,13 +101,13 @@ public static class Launcher
 
         using (new Runtime(new Host { ContentDir = contentDir, SystemLanguage = Sdl.PreferredLanguage(), Log = Print }))
         {
-            GameSetup.Refuse(refusal.Message, refusal.TextId, refusal.Place);
+            GameSetup.Refuse(refusal.Message, refusal.TextId, refusal.Place, GameSetup.StoredLanguage(dataDir));
             window.Play(Runtime.Current);
         }
     }
 
     // The refusal is shown in the window that is already open: a process cannot open a second one.
-    private static GameServer? ServerOrRefusal(Task<GameServer?> starting, string contentDir, GameWindow window)
+    private static GameServer? ServerOrRefusal(Task<GameServer?> starting, string contentDir, string dataDir, GameWindow window)
     {
         try
         {
@@ -109,7 +115,7 @@ public static class Launcher
         }
         catch (CannotStartException refusal)
         {
-            Refuse(contentDir, refusal, window);
+            Refuse(contentDir, refusal, window, dataDir);
             throw new CannotStartException(refusal.Message) { IsTold = true };
         }
     }
@@ -130,7 +136,11 @@ public static class Launcher
         }
         catch (IOException error)
         {
-            throw new CannotStartException($"The game's server cannot start: {error.Message}");
+            throw new CannotStartException($"The game's server cannot start: {error.Message}")
+            {
+                TextId = Texts.RefusedServerStart,
+                Place = Path.Combine(dataDir, ServerFolder),
+            };
         }
     }
 

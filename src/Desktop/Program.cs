@@ -19,15 +19,17 @@ internal static class Program
         command.SetAction(given =>
         {
             var contentDir = Path.Combine(AppContext.BaseDirectory, "content");
+            string? folder = null;
             try
             {
-                Launcher.Play(contentDir, DataFolder.Locate(given.GetRequiredValue(dataDir)), given.GetValue(configUrl));
+                folder = DataFolder.Locate(given.GetRequiredValue(dataDir));
+                Launcher.Play(contentDir, folder, given.GetValue(configUrl));
                 return 0;
             }
             catch (CannotStartException refusal)
             {
                 if (!refusal.IsTold)
-                    Launcher.Refuse(contentDir, refusal);
+                    Launcher.Refuse(contentDir, refusal, dataDir: folder);
                 return 1;
             }
         });

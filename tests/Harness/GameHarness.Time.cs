@@ -29,6 +29,20 @@ public sealed partial class GameHarness
             throw new HarnessException($"Still waiting after {withinSeconds} s for: {what}");
     }
 
+    /// <summary>For a game started without its boot: loads the pools' settings from the content, as the boot does.</summary>
+    public void LoadPrefabManager()
+    {
+        var loaded = false;
+        CoroutineRunner.Run(Load());
+        RunUntil(() => loaded, 1);
+
+        Steps Load()
+        {
+            yield return Wait.For(PrefabManager.Init());
+            loaded = true;
+        }
+    }
+
     public bool TryRunUntil(Func<bool> condition, float withinSeconds)
     {
         for (var deadline = SecondsPlayed + withinSeconds; !condition(); Step())

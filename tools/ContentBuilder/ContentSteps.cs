@@ -1,6 +1,7 @@
 using LanternRoad.ContentBuilder.Code;
 using LanternRoad.ContentBuilder.Figures;
 using LanternRoad.ContentBuilder.Pictures;
+using LanternRoad.ContentBuilder.Settings;
 using LanternRoad.ContentBuilder.Sound;
 using LanternRoad.ContentBuilder.Tables;
 
@@ -21,9 +22,10 @@ public static class ContentSteps
             return;
 
         var tableFiles = TableStep.Run(build);
+        var settingsFiles = SettingsStep.Run(build);
         if (codeDir is not null)
             CodeStep.Run(build, codeDir);
         if (build.Problems.Count == 0)
-            File.WriteAllLines(build.Output(Content.ListFile), build.JobOutputs.Concat(tableFiles).Order(StringComparer.Ordinal));
+            File.WriteAllLines(build.Output(Content.ListFile), build.JobOutputs.Concat(tableFiles).Concat(settingsFiles).Order(StringComparer.Ordinal));
     }
 }

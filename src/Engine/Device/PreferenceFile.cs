@@ -105,6 +105,27 @@ internal sealed class PreferenceFile
         File.Move(draft, path, overwrite: true);
     }
 
+    /// <summary>
+    /// A text as the preferences in <paramref name="folder"/> hold it, read without a game and without mending or moving
+    /// anything; none where there is no such text or the file cannot be read.
+    /// </summary>
+    public static string? PeekText(string folder, string key)
+    {
+        try
+        {
+            using var document = JsonDocument.Parse(File.ReadAllBytes(Path.Combine(folder, FileName)));
+            return document.RootElement is { ValueKind: JsonValueKind.Object } root
+                && root.TryGetProperty(Texts, out var texts) && texts.ValueKind == JsonValueKind.Object
+                && texts.TryGetProperty(key, out var value)
+                    ? ReadText(value) as string
+                    : null;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or JsonException)
+        {
+            return null;
+        }
+    }
+
     /// <summary>Every value that can be read. A file that cannot be read at all is set aside, never written over.</summary>
     private Dictionary<string, object> Read(string path)
     {

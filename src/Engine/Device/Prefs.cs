@@ -7,6 +7,9 @@ public static class Prefs
 
     public static bool Has(string key) => Store.Values.ContainsKey(key);
 
+    /// <summary>For a program that has no game running: a text of the preferences in a data folder, changing nothing.</summary>
+    public static string? PeekText(string dataDir, string key) => PreferenceFile.PeekText(dataDir, key);
+
     public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
 
     public static float GetFloat(string key, float fallback = 0) => Get(key, fallback);

@@ -101,6 +101,13 @@ public sealed class TableManager : Component
         WeaklyReward = o_WeaklyReward;
     }
 
+    /// <summary>Loads and publishes the texts alone, for words to tell of other tables that are damaged. It throws likewise.</summary>
+    public void LoadTexts()
+    {
+        Load([o_String], forceResources: true);
+        String = o_String;
+    }
+
     public int GetLastVersion(string InTableName) =>
         Array.Find(Tables, table => table.Name == InTableName)?.GetLastVersion(out _) ?? 0;
 

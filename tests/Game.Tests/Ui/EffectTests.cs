@@ -12,7 +12,7 @@ public sealed class EffectTests : IDisposable
     public EffectTests()
     {
         var root = _game.Runtime.Root;
-        PrefabManager.InitLocal();
+        _game.LoadPrefabManager();
         root.AddChild("Camera").Add(new Camera { IsMain = true });
         _effects = root.AddChild("Effects").Add<EffectManager>();
         _figure = root.AddChild("Figure");

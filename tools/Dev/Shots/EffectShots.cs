@@ -23,7 +23,7 @@ internal sealed class EffectShots : IShotList
     {
         var root = game.Runtime.Root;
         root.AddChild("Camera").Add(new Camera { Background = Color.Hex(0xB8935F), Size = Rows * CellHeight / 2 + 0.1f });
-        PrefabManager.InitLocal();
+        game.LoadPrefabManager();
         root.AddChild("Effects").Add<EffectManager>();
         foreach (var (index, kind) in kinds.Index())
         {

@@ -64,7 +64,10 @@ internal sealed class StartupShots : IShotList
     private static void Refused(GameHarness game)
     {
         var store = Path.Combine(game.DataDir, "server", "accounts.db");
-        GameSetup.Refuse($"The saves cannot be opened: the store {store} is damaged (SQLite Error 26: 'file is not a database').");
+        GameSetup.Refuse(
+            $"The saves cannot be opened: the store {store} is damaged (SQLite Error 26: 'file is not a database').",
+            Texts.RefusedDamaged,
+            store);
         game.Run(0.6f);
     }
 

@@ -28,8 +28,8 @@ public sealed partial class Network_Data
     public static DateTime UnixToKst(long unixSeconds) =>
         DateTimeOffset.FromUnixTimeSeconds(unixSeconds + ResetZoneSeconds).DateTime;
 
-    private static void CoGetTimeWithoutUserId(Action<ServerTimeResponse?, Result>? callback) =>
-        Post(FormOf(TimeAction, null), (text, result) => TryParseAndReturn_GetTime(text, result, callback));
+    private void CoGetTimeWithoutUserId(Action<ServerTimeResponse?, Result>? callback) =>
+        StartRoutine(co_PostRequest(FormOf(TimeAction, null), (text, result) => TryParseAndReturn_GetTime(text, result, callback)));
 
     private static void TryParseAndReturn_GetTime(string text, Result result, Action<ServerTimeResponse?, Result>? callback)
     {

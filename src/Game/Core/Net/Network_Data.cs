@@ -13,7 +13,7 @@ public sealed partial class Network_Data : OnDemandService<Network_Data>
     {
         var form = FormOf(method, postData);
         form.TryAdd("user_id", UserData.Instance.GetInstanceID());
-        Post(form, callback);
+        StartRoutine(co_PostRequest(form, callback));
     }
 
     /// <summary>Drops a byte-order mark and anything else that stands before the first brace.</summary>
@@ -32,22 +32,21 @@ public sealed partial class Network_Data : OnDemandService<Network_Data>
     }
 
     // Without a configuration the address is not valid, which ends like any request that gets no answer.
-    private static void Post(Dictionary<string, string> form, Action<string, Result>? callback)
+    private static Steps co_PostRequest(Dictionary<string, string> form, Action<string, Result>? callback)
     {
-        var request = new HttpRequest(RemoteConfigManager.BaseUrl + ScriptPath)
+        var call = new HttpCall(new HttpRequest(RemoteConfigManager.BaseUrl + ScriptPath)
         {
             Form = [.. form],
             TimeoutSeconds = TimeoutSeconds,
-        };
-        Http.Send(request, reply =>
-        {
-            var text = reply.Status switch
-            {
-                409 => "User already exists",
-                500 => "Internal Server Error",
-                _ => reply.Text,
-            };
-            callback?.Invoke(text, reply.Status is 200 or 201 ? Result.Success : Result.Failed);
         });
+        yield return Wait.For(call);
+
+        var text = call.Reply.Status switch
+        {
+            409 => "User already exists",
+            500 => "Internal Server Error",
+            _ => call.Reply.Text,
+        };
+        callback?.Invoke(text, call.Reply.Status is 200 or 201 ? Result.Success : Result.Failed);
     }
 }

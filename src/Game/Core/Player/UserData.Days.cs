@@ -9,8 +9,10 @@ public sealed partial class UserData
     /// <summary>A unix time above this is in milliseconds.</summary>
     private const long LargestUnixSeconds = 1_000_000_000_000;
 
+    private int m_rewardDay;
+
     /// <summary>A running count of login days; the weekly reward derives its week from it.</summary>
-    public int RewardDay { get; private set; }
+    public int RewardDay { get => m_rewardDay; private set => m_rewardDay = value; }
 
     /// <summary>
     /// Reports whether a server day began since the last call, and resets the daily missions if so. A day is reported once.

@@ -5,8 +5,10 @@ public sealed partial class UserData
 {
     private readonly ActionQueue _equipmentQueue = new();
 
+    private Dictionary<int, int> _cardEpuipmentsList = [];
+
     /// <summary>Instance id to table row.</summary>
-    public Dictionary<int, int> CardEpuipmentsList { get; private set; } = [];
+    public Dictionary<int, int> CardEpuipmentsList { get => _cardEpuipmentsList; private set => _cardEpuipmentsList = value; }
 
     public int GetEquipmentsLevel(int id) => CardEpuipmentsList.GetValueOrDefault(id);
 

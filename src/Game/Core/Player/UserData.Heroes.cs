@@ -7,7 +7,9 @@ public sealed partial class UserData
 
     private readonly ActionQueue _heroQueue = new();
 
-    public Dictionary<int, PlayerData> CardPlayerList { get; private set; } = [];
+    private Dictionary<int, PlayerData> _cardPlayerList = [];
+
+    public Dictionary<int, PlayerData> CardPlayerList { get => _cardPlayerList; private set => _cardPlayerList = value; }
 
     public bool IsFindCardPlayer(int id) => CardPlayerList.ContainsKey(id);
 

@@ -7,8 +7,10 @@ public sealed partial class UserData
 {
     private readonly ActionQueue _missionQueue = new();
 
+    private Dictionary<int, MissionData> _mission = [];
+
     /// <summary>Mission row to its progress.</summary>
-    public Dictionary<int, MissionData> Mission { get; set; } = [];
+    public Dictionary<int, MissionData> Mission { get => _mission; set => _mission = value; }
 
     private static List<Table_Mission_Data> DailyMissions => TableManager.Mission.GetMission(E_Mission_Type.DailiyMission);
 

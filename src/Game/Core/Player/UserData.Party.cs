@@ -6,7 +6,7 @@ public sealed partial class UserData
     /// <summary>Slot to hero; a slot without an entry, or with a negative value, is free.</summary>
     private Dictionary<int, int> cardPlayerEquipList = [];
 
-    private Action<int>? _BuildCallbacks;
+    private Action<int>? _BuildCallbacks = _ => { };
 
     public delegate void CardEquipListChangedHandler(Dictionary<int, int> slots, bool nonfiliter);
 

@@ -8,14 +8,20 @@ public sealed partial class UserData
 
     private readonly ActionQueue _productQueue = new();
 
+    private Dictionary<int, int> _productList = [];
+
     /// <summary>Item to the number owned.</summary>
-    public Dictionary<int, int> ProductList { get; private set; } = [];
+    public Dictionary<int, int> ProductList { get => _productList; private set => _productList = value; }
+
+    private Dictionary<int, int> productDailyLimitList = [];
 
     /// <summary>Item to the number bought on this device under the buy limit.</summary>
-    public Dictionary<int, int> ProductDailyLimitList { get; private set; } = [];
+    public Dictionary<int, int> ProductDailyLimitList { get => productDailyLimitList; private set => productDailyLimitList = value; }
+
+    private Dictionary<int, int> purchaseInfoList = [];
 
     /// <summary>Shop row to the number of times it was bought.</summary>
-    public Dictionary<int, int> PurchaseInfoList { get; private set; } = [];
+    public Dictionary<int, int> PurchaseInfoList { get => purchaseInfoList; private set => purchaseInfoList = value; }
 
     public int GetProductCount(int id) => ProductList.GetValueOrDefault(id);
 

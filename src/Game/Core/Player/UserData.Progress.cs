@@ -8,18 +8,28 @@ public sealed partial class UserData
     private readonly ActionQueue _tutorialQueue = new();
     private readonly ActionQueue _stageQueue = new();
 
-    /// <summary>The saved tutorial step; it changes only when the server confirms a new one.</summary>
-    public int GetTutorial { get; private set; }
+    private int _tutorial;
 
-    public StageData GetStageData { get; set; } = new();
+    /// <summary>The saved tutorial step; it changes only when the server confirms a new one.</summary>
+    public int GetTutorial { get => _tutorial; private set => _tutorial = value; }
+
+    private StageData _stageData = new();
+
+    public StageData GetStageData { get => _stageData; set => _stageData = value; }
+
+    private int _currentIndex;
 
     /// <summary>The chapter chosen in the lobby.</summary>
-    public int CurrentStageIndex { get; set; }
+    public int CurrentStageIndex { get => _currentIndex; set => _currentIndex = value; }
 
-    public int CurrentSubStageIndex { get; set; }
+    private int _currentSubIndex;
+
+    public int CurrentSubStageIndex { get => _currentSubIndex; set => _currentSubIndex = value; }
+
+    private int _stageDistance;
 
     /// <summary>Waves won in the current run.</summary>
-    public int stageDiscance { get; set; }
+    public int stageDiscance { get => _stageDistance; set => _stageDistance = value; }
 
     public void SaveTutorial(int target, Action? cb = null) =>
         _tutorialQueue.Send("savetutorial", () => FormFields.Of("tutorial_value", target), reply =>

@@ -6,14 +6,20 @@ public sealed partial class UserData
     private readonly Dictionary<E_SoulPoint, int> _userSoulPoint = [];
     private readonly Dictionary<int, PlayerStats> _playerStats = [];
 
+    private int _expPoint;
+
     /// <summary>Experience from the enemies defeated since <see cref="ClearExpPoint"/>.</summary>
-    public int GetExp { get; private set; }
+    public int GetExp { get => _expPoint; private set => _expPoint = value; }
+
+    private int _clearMonster;
 
     /// <summary>Enemies defeated since <see cref="ClearExpPoint"/>.</summary>
-    public int GetClearMonstger { get; private set; }
+    public int GetClearMonstger { get => _clearMonster; private set => _clearMonster = value; }
+
+    private Dictionary<int, List<E_Buff_Type>>? _npcBuffList = [];
 
     /// <summary>Companion to the buff kinds that it has active; none after a clear until the next buff is added.</summary>
-    public Dictionary<int, List<E_Buff_Type>>? NpcBuffList { get; private set; } = [];
+    public Dictionary<int, List<E_Buff_Type>>? NpcBuffList { get => _npcBuffList; private set => _npcBuffList = value; }
 
     public int GetSoulGoods(E_SoulPoint type) => _userSoulPoint.GetValueOrDefault(type);
 

@@ -3,11 +3,15 @@ namespace LanternRoad.Core.Player;
 // The skill levels bought during a run, and the points that pay for them.
 public sealed partial class UserData
 {
+    private Dictionary<int, int> cardSkillLvList = [];
+
     /// <summary>Skill card ID to level.</summary>
-    public Dictionary<int, int> CardSkillLvList { get; private set; } = [];
+    public Dictionary<int, int> CardSkillLvList { get => cardSkillLvList; private set => cardSkillLvList = value; }
+
+    private Dictionary<int, Dictionary<E_Buff_Type, int>> mainSkillLvList = [];
 
     /// <summary>Hero to the levels of its stat upgrades. Stored only along with a change of the card skills.</summary>
-    public Dictionary<int, Dictionary<E_Buff_Type, int>> MainSkillLvList { get; private set; } = [];
+    public Dictionary<int, Dictionary<E_Buff_Type, int>> MainSkillLvList { get => mainSkillLvList; private set => mainSkillLvList = value; }
 
     public int GetCardSkillLevel(int index) => CardSkillLvList.GetValueOrDefault(index);
 

@@ -18,7 +18,9 @@ public sealed partial class UserData
     // Created before the tables load, so nothing here may read them.
     public static UserData Instance => field ??= new UserData();
 
-    public UserSettingData UserSettingData { get; set; } = new();
+    private UserSettingData userSettingData = new();
+
+    public UserSettingData UserSettingData { get => userSettingData; set => userSettingData = value; }
 
     private static void Post(string method, FormFields? fields, Action<ServerReply> onReply) =>
         Network_Data.Instance.PostRequest(method, fields, (text, result) => onReply(new ServerReply(text, result)));

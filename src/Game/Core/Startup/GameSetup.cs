@@ -23,28 +23,63 @@ public static class GameSetup
 
     /// <summary>
     /// In place of <see cref="Install"/>: one screen that says why the game cannot start, and a way to quit. The reason is
-    /// shown as the text <paramref name="textId"/> with <paramref name="place"/> for its {0} where the tables can be read.
+    /// shown as the text <paramref name="textId"/> with <paramref name="place"/> for its {0} where the texts can be read,
+    /// in the <paramref name="storedLanguage"/> where one is known, else in the system's. English is left where no text is.
     /// </summary>
-    public static void Refuse(string reason, int? textId = null, string place = "")
+    public static void Refuse(string reason, int? textId = null, string place = "", Language? storedLanguage = null)
     {
         var (heading, quit) = ("The game cannot start", "Quit");
-        try
+        if (TryLoadTexts())
         {
-            // In the language of the system: the player's own settings may be what could not be read.
-            new TableManager().LoadAll(InForceResources: true);
-            UserData.Instance.UserSettingData.LoadSettingData();
+            UserData.Instance.UserSettingData.SetLanguage(storedLanguage ?? UserSettingData.LanguageOf(App.SystemLanguage));
             (heading, quit) = (GameUtil.GetDes(Texts.CannotStart), GameUtil.GetDes(Texts.Quit));
             if (textId is { } line)
                 reason = GameUtil.SafeFormat(GameUtil.GetDes(line), place);
-        }
-        catch (Exception error) when (error is IOException or ArgumentException or FormatException)
-        {
-            Log.Warning($"The tables could not be read, so the reason is shown in English: {error.Message}");
         }
 
         var screen = new RefusalScreen { Heading = heading, Reason = reason, QuitLabel = quit };
         SceneDirector.Register(BootScene, (int)SceneChanger.SceneType.MainMenu, scene => scene.AddChild(View.Create(screen).Node));
         SceneDirector.Load(BootScene);
+    }
+
+    /// <summary>
+    /// The language that the player chose, as the preferences in <paramref name="dataDir"/> hold it; none where they hold
+    /// none or cannot be read. It needs no game and changes nothing, so a game that is refused can ask before it says why.
+    /// </summary>
+    public static Language? StoredLanguage(string? dataDir)
+    {
+        var language = Language.None;
+        return dataDir is not null
+            && GameJson.Read<Dictionary<string, string>>(Prefs.PeekText(dataDir, UserSettingData.StorageKey)) is { } stored
+            && stored.TryGetValue("language", out var text) && UserData.DeserializeData(ref language, text)
+            && Enum.IsDefined(language) && language != Language.None
+                ? language
+                : null;
+    }
+
+    // All the tables where they can be read, else the texts alone: a damaged table is then told of in the player's words.
+    private static bool TryLoadTexts()
+    {
+        try
+        {
+            new TableManager().LoadAll(InForceResources: true);
+            return true;
+        }
+        catch (Exception error) when (error is IOException or ArgumentException or FormatException)
+        {
+            Log.Warning($"The tables could not be read: {error.Message}");
+        }
+
+        try
+        {
+            new TableManager().LoadTexts();
+            return true;
+        }
+        catch (Exception error) when (error is IOException or ArgumentException or FormatException)
+        {
+            Log.Warning($"The texts could not be read either, so the reason is shown in English: {error.Message}");
+            return false;
+        }
     }
 
     /// <summary>Loads the tables; null when they could be read, else the line that says why not.</summary>

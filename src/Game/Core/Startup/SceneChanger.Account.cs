@@ -6,21 +6,27 @@ public sealed partial class SceneChanger
     private const int GuestIdLength = 9;
     private const string GuestEmail = "None";
 
+    // One run of the user loading: the version gate's answer, and whether an account is confirmed or made.
+    private bool versionCheckPassed;
+    private string version = "";
+    private bool versionCheckDone;
+    private bool process;
+
     private static UserData Player => UserData.Instance;
 
     public Steps co_LoadUserInfo()
     {
         yield return Wait.For(RemoteConfigManager.Load(GamePlatform.Current.ConfigUrl));
 
-        bool? isVersionAccepted = null;
-        var version = "";
+        (versionCheckPassed, version, versionCheckDone) = (false, "", false);
         CheckVersion((isPassed, _, tableVersion) =>
         {
-            version = tableVersion.Length > 0 ? tableVersion : App.Version;
-            isVersionAccepted = isPassed;
+            if (isPassed)
+                (versionCheckPassed, version) = (true, tableVersion.Length > 0 ? tableVersion : App.Version);
+            versionCheckDone = true;
         });
-        yield return Wait.Until(() => isVersionAccepted != null);
-        if (isVersionAccepted == false)
+        yield return Wait.Until(() => versionCheckDone);
+        if (!versionCheckPassed)
         {
             ShowForcedUpdate();
             yield break;
@@ -40,9 +46,11 @@ public sealed partial class SceneChanger
     public Steps GameInitProcess(string ver)
     {
         TimeHelper.Init();
+        process = false;
         IAPManager.Instance.InitializePurchasing();
         yield return Wait.For(TellOfMendedPreferences());
-        yield return Wait.For(UntilItSucceeds(FindOrCreateAccount));
+        yield return Wait.For(UntilItSucceeds(cb => FindOrCreateAccount(isReady => cb(process = isReady))));
+        yield return Wait.Until(() => process);
     }
 
     /// <summary>Lets the player choose a guest account or a signed-in one.</summary>
@@ -130,6 +138,6 @@ public sealed partial class SceneChanger
         Player.SetPlayerStats(true);
         Player.SetNpcBuff();
         Player.ResetPlayerCardEquips(false);
-        IsLoadComplete = true;
+        isLoadComplete = true;
     }
 }

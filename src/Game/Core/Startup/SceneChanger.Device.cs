@@ -14,7 +14,11 @@ public sealed partial class SceneChanger
     }
 
     /// <summary>A window has no notch: its safe area is the whole canvas.</summary>
-    public void ApplySafeArea() => UIManager.safeArea.Node.Cover();
+    public void ApplySafeArea()
+    {
+        safeAreaRoot = UIManager.safeArea;
+        safeAreaRoot?.Node.Cover();
+    }
 
     /// <summary>Schedules the four daily reminders, at hours of the UTC day.</summary>
     public void SetLocalPush()

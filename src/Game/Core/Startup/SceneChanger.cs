@@ -14,20 +14,26 @@ public sealed partial class SceneChanger : PlacedService<SceneChanger>
     public required LoadingScreen LoadingScreen { get; init; }
     public required TableManager Tables { get; init; }
 
+    // The logo's layer, which makes way for the start-up's popups; the loading bar; the rectangle fitted to the safe area.
+    private Node? mainUI;
+    private LoadingScreen? loading;
+    private Box? safeAreaRoot;
+    private bool isLoadComplete;
+
     /// <summary>The player model is loaded and prepared.</summary>
-    public bool IsLoadComplete { get; private set; }
+    public bool IsLoadComplete => isLoadComplete;
 
     /// <summary>The intro is over and the lobby has been revealed.</summary>
     public bool IsBootFinished { get; private set; }
 
     /// <summary>The logo and the loading bar, which make way for the start-up's popups.</summary>
-    public Node MainUI => LoadingScreen.Foreground;
+    public Node MainUI => mainUI ??= LoadingScreen.Foreground;
 
     public UIManager UIManager => UIManager.Instance;
 
     public void StartGame()
     {
-        IsLoadComplete = false;
+        isLoadComplete = false;
         App.KeepScreenAwake = true;
         App.TargetFrameRate = BootFrameRate;
         SetLoadingValue(0);
@@ -39,8 +45,9 @@ public sealed partial class SceneChanger : PlacedService<SceneChanger>
 
     public void SetLoadingValue(float targetValue)
     {
-        if (LoadingScreen.Exists())
-            LoadingScreen.ShowProgress(targetValue);
+        loading ??= LoadingScreen;
+        if (loading.Exists())
+            loading.ShowProgress(targetValue);
     }
 
     public void OnSceneLoaded(string scene)
@@ -94,7 +101,9 @@ public sealed partial class SceneChanger : PlacedService<SceneChanger>
     {
         yield return Wait.For(ResourcesLoader.InitAtlas());
         yield return Wait.For(PrefabManager.Init());
-        yield return Wait.For(PrefabManager.Instance.InitPool());
+        // A settings file that would not load leaves no pools to make; the log has said why.
+        if (PrefabManager.Instance != null)
+            yield return Wait.For(PrefabManager.Instance.InitPool());
     }
 
     private void OnCoreSceneLoaded()

@@ -39,8 +39,8 @@ public static partial class GameUtil
             .FirstOrDefault(found => found != null);
 
     /// <summary>A point of the world in the local space of a node on the canvas.</summary>
-    public static Vector2 WorldToCanvasPosition(Camera camera, Vector2 worldPos, Node canvas) =>
-        canvas.ToLocal(camera.WorldToCanvas(worldPos));
+    public static Vector2 WorldToCanvasPosition(Camera camera, Vector2 worldPos, Node canvasRectTransform) =>
+        canvasRectTransform.ToLocal(camera.WorldToCanvas(worldPos));
 
     /// <summary>A new node at a random point of a disk.</summary>
     public static Node GetRandomPosition(Vector2 center, float diameter) =>

@@ -1,18 +1,39 @@
+using System.Text.Json;
+
 namespace LanternRoad.Ui;
 
 /// <summary>The catalogue of templates, and the pools of the objects made from them. A template is a factory.</summary>
-public sealed class PrefabManager : ScriptableBase<PrefabManager>
+public sealed class PrefabManager : ScriptableBase<PrefabManager>, ISettingsAsset<PrefabManager>
 {
     public const string KEY_Product = "Product";
     public const string Popup_GachaSelect = "Popup_GachaSelect";
 
     private readonly List<PrefabData> prefabData = [];
-    private readonly List<VFXData> vfxData = [.. EffectTemplates.All().Select(entry => new VFXData(entry.Key, entry.Value))];
+    private readonly List<VFXData> vfxData = [];
     private readonly Dictionary<string, Stack<Node>> _objectPool = [];
     private readonly Dictionary<Node, Routine> _pendingParks = [];
 
     /// <summary>The parent of every parked object; it outlives the scenes.</summary>
     public static Node objectPoolParent => field ??= Runtime.Current.Root.AddChild("ObjectPool");
+
+    /// <summary>
+    /// Reads the settings file: the effect kinds that it lists, in its order, each with its template. A name that is no
+    /// kind, or a kind without a template, is left out.
+    /// </summary>
+    public static PrefabManager? Read(byte[] bytes)
+    {
+        var listed = JsonSerializer.Deserialize<Authored>(bytes)?.vfxData ?? [];
+        var templates = EffectTemplates.All();
+        var manager = new PrefabManager();
+        foreach (var name in listed)
+        {
+            if (Enum.TryParse<VFX_Type>(name, out var kind) && templates.TryGetValue(kind, out var template))
+                manager.vfxData.Add(new VFXData(kind, template));
+            else
+                Log.Info($"[PrefabManager] No effect template for {name}.");
+        }
+        return manager;
+    }
 
     /// <summary>Adds a template. The first of a key wins.</summary>
     public void Register(string key, Func<Node> template) => prefabData.Add(new PrefabData(key, template));
@@ -95,6 +116,8 @@ public sealed class PrefabManager : ScriptableBase<PrefabManager>
     }
 
     private Stack<Node> PoolOf(string key) => _objectPool.TryGetValue(key, out var pool) ? pool : _objectPool[key] = [];
+
+    private sealed record Authored(List<string>? vfxData);
 
     /// <summary>An object template; its name is its pool key.</summary>
     public sealed record PrefabData(string Name, Func<Node> gameObject);

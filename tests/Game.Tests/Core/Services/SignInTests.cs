@@ -32,6 +32,22 @@ public sealed class SignInTests
         Assert.Equal([(false, false, true), (isSuccess, isCancel, true)], results);
     }
 
+    [Fact]
+    public void A_sign_in_that_ends_on_the_main_thread_answers_at_once_and_frees_the_next()
+    {
+        using var game = GameHarness.BootEngineOnly();
+        var provider = new SlowProvider();
+        provider.Answer.SetResult(new SignedInUser("id", "mail", "token"));
+        GameSetup.Install(new Desktop.Services.DesktopServices(game.DataDir).ToPlatform("", "") with { SignIn = provider });
+        var answers = new List<bool>();
+
+        GoogleManager.Instance.OnSignIn(result => answers.Add(result.googleResult.isSuccess));
+        GoogleManager.Instance.OnSignIn(result => answers.Add(result.googleResult.isSuccess));
+
+        Assert.Equal([true, true], answers);
+        Assert.Equal("id", GoogleManager.Instance.GoogleData.googleResult.userId);
+    }
+
     private sealed class SlowProvider : ISignIn
     {
         public TaskCompletionSource<SignedInUser?> Answer { get; } = new();

@@ -199,5 +199,28 @@ public sealed class BootTests
         Assert.Null(Lone.Instance);
     }
 
+    [Fact]
+    public void A_settings_object_is_loaded_from_its_address_in_a_later_frame_and_stays_none_if_it_is_not_there()
+    {
+        using var game = GameHarness.BootEngineOnly();
+        Assert.True(Content.Has("Scriptable/PrefabManager.json"));
+        var prefabs = PrefabManager.Init();
+        var absent = Unwritten.Init();
+
+        // The first step only asks; the answer comes through the frame's main-thread work.
+        Assert.True(prefabs.MoveNext() && absent.MoveNext());
+        Assert.Null(PrefabManager.Instance);
+        game.Step();
+        Assert.False(prefabs.MoveNext() || absent.MoveNext());
+
+        Assert.All(EffectTemplates.All().Keys, kind => Assert.NotNull(PrefabManager.Instance!.GetParticleObject(kind)));
+        Assert.Null(Unwritten.Instance);
+    }
+
     private sealed class Lone : MonoSingleton<Lone>;
+
+    private sealed class Unwritten : ScriptableBase<Unwritten>, ISettingsAsset<Unwritten>
+    {
+        public static Unwritten Read(byte[] bytes) => new();
+    }
 }

@@ -5,24 +5,77 @@ public sealed class RefusalTests
 {
     private const string Store = "/home/player/LanternRoad/server/accounts.db";
 
-    public static TheoryData<string, int?, string, string> Refusals => new()
+    public static TheoryData<string, Language?, int?, string, string> Refusals => new()
     {
-        { "en", Texts.RefusedDamaged, "The game cannot start", $"The saves in {Store} are damaged." },
-        { "de", Texts.RefusedRunning, "Das Spiel kann nicht starten", $"Das Spiel läuft bereits mit dem Datenordner {Store}." },
-        { "ja", Texts.RefusedReadOnly, "ゲームを開始できません", $"{Store} は読み取り専用のため、\nゲームを保存できません。" },
-        { "th", Texts.RefusedDiskFull, "เริ่มเกมไม่ได้", $"{Store} อยู่บนดิสก์ที่เต็มแล้ว" },
-        { "de", null, "Das Spiel kann nicht starten", "The console's own words" },
+        { "en", null, Texts.RefusedDamaged, "The game cannot start", $"The saves in {Store} are damaged." },
+        { "de", null, Texts.RefusedRunning, "Das Spiel kann nicht starten", $"Das Spiel läuft bereits mit dem Datenordner {Store}." },
+        { "ja", null, Texts.RefusedReadOnly, "ゲームを開始できません", $"{Store} は読み取り専用のため、\nゲームを保存できません。" },
+        { "en", Language.th, Texts.RefusedDiskFull, "เริ่มเกมไม่ได้", $"{Store} อยู่บนดิสก์ที่เต็มแล้ว" },
+        { "th", Language.DE, Texts.RefusedServerStart, "Das Spiel kann nicht starten", $"Der Server des Spiels kann in {Store} nicht starten." },
+        { "de", null, null, "Das Spiel kann nicht starten", "The console's own words" },
     };
 
     [Theory]
     [MemberData(nameof(Refusals))]
-    public void The_cause_is_told_in_the_language_of_the_system(string language, int? textId, string heading, string reason)
+    public void The_cause_is_told_in_the_stored_language_else_the_systems(
+        string system, Language? stored, int? textId, string heading, string reason)
     {
-        using var runtime = new Runtime(new Host { ContentDir = GameHarness.ContentDir, SystemLanguage = language });
-        GameSetup.Refuse("The console's own words", textId, Store);
+        using var runtime = new Runtime(new Host { ContentDir = GameHarness.ContentDir, SystemLanguage = system });
+        GameSetup.Refuse("The console's own words", textId, Store, stored);
         runtime.Frame(0.1f);
 
         var screen = Assert.Single(SceneDirector.FindAll<RefusalScreen>());
         Assert.Equal((heading, reason), (screen.Heading, screen.Reason));
+    }
+
+    [Theory]
+    [InlineData("Card.bytes", "Die Tabellen des Spiels in /game/content sind beschädigt.")]
+    [InlineData("String.bytes", "The console's own words")]
+    public void A_damaged_table_is_told_of_in_the_players_words_while_the_texts_can_be_read(string damaged, string reason)
+    {
+        var content = Directory.CreateTempSubdirectory("content-").FullName;
+        try
+        {
+            foreach (var entry in new DirectoryInfo(GameHarness.ContentDir).EnumerateFileSystemInfos().Where(entry => entry.Name != "Table"))
+                File.CreateSymbolicLink(Path.Combine(content, entry.Name), entry.FullName);
+            var tables = Directory.CreateDirectory(Path.Combine(content, "Table")).FullName;
+            foreach (var table in Directory.GetFiles(Path.Combine(GameHarness.ContentDir, "Table")))
+                File.Copy(table, Path.Combine(tables, Path.GetFileName(table)));
+            File.WriteAllBytes(Path.Combine(tables, damaged), [1, 0, 0, 0, 9, 0]);
+
+            using var runtime = new Runtime(new Host { ContentDir = content, SystemLanguage = "de" });
+            GameSetup.Refuse("The console's own words", Texts.RefusedTables, "/game/content");
+            runtime.Frame(0.1f);
+
+            Assert.Equal(reason, Assert.Single(SceneDirector.FindAll<RefusalScreen>()).Reason);
+        }
+        finally
+        {
+            Directory.Delete(content, recursive: true);
+        }
+    }
+
+    [Theory]
+    [InlineData("""{"texts": {"UserSetting": "{\"language\":\"10\",\"isSFXOn\":\"true\"}"}}""", Language.th)]
+    [InlineData("""{"texts": {"UserSetting": "{\"language\":\"0\"}"}}""", null)]
+    [InlineData("""{"texts": {"UserSetting": "{\"language\":\"99\"}"}}""", null)]
+    [InlineData("""{"ints": {"MuteBGM": 1}}""", null)]
+    [InlineData("""{"texts": """, null)]
+    public void The_stored_language_is_read_without_a_game_and_without_touching_the_file(string preferences, Language? language)
+    {
+        var folder = Directory.CreateTempSubdirectory("data-").FullName;
+        try
+        {
+            var file = Path.Combine(folder, "preferences.json");
+            File.WriteAllText(file, preferences);
+
+            Assert.Equal(language, GameSetup.StoredLanguage(folder));
+            Assert.Equal([file], Directory.GetFiles(folder));
+            Assert.Equal(preferences, File.ReadAllText(file));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
     }
 }

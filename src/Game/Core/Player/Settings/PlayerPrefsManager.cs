@@ -5,6 +5,8 @@ namespace LanternRoad.Core.Player;
 /// <summary>The preferences, with every write put on disk at once.</summary>
 public sealed class PlayerPrefsManager : OnDemandService<PlayerPrefsManager>
 {
+    private static PlayerPrefsManager? _instance => InstanceSlot<PlayerPrefsManager>.Value;
+
     public bool HasKey(string key) => Prefs.Has(key);
 
     public int GetInt(string key, int defaultValue = 0) => Prefs.GetInt(key, defaultValue);

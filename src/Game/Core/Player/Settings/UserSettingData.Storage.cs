@@ -10,11 +10,13 @@ public sealed partial class UserSettingData
     /// <summary>A first start's settings. It leaves the frame rate as the boot chain set it.</summary>
     public void InitSettings()
     {
-        IsSFXOn = IsBGMOn = IsHaptic = true;
-        IsLowSpec = false;
-        BgmVolume = SfxVolume = 1;
+        _onChangeLanguage = null;
+        isSFXOn = isBGMOn = isHaptic = true;
+        isLowSpec = false;
+        bgmVolume = sfxVolume = 1;
+        SetUserLanguage(LanguageOf(App.SystemLanguage));
         ApplyLoadedSound();
-        SetLanguage(LanguageOf(App.SystemLanguage));
+        SaveSettingData();
     }
 
     /// <summary>Reads the stored record; with none, or a damaged one, the defaults hold.</summary>
@@ -46,15 +48,15 @@ public sealed partial class UserSettingData
     private bool TryRead(Dictionary<string, string> stored)
     {
         var isIntact = true;
-        IsSFXOn = Read("isSFXOn", IsSFXOn);
-        IsBGMOn = Read("isBGMOn", IsBGMOn);
-        IsHaptic = Read("isHaptic", IsHaptic);
-        IsLowSpec = Read("isLowSpec", IsLowSpec);
-        UserLanguage = Read("language", UserLanguage);
-        IsChat = Read("isChat", IsChat);
-        BgmVolume = Math.Clamp(Read("bgmVolume", IsBGMOn ? 1f : 0f), 0, 1);
-        SfxVolume = Math.Clamp(Read("sfxVolume", IsSFXOn ? 1f : 0f), 0, 1);
-        return isIntact && Enum.IsDefined(UserLanguage) && float.IsFinite(BgmVolume + SfxVolume);
+        isSFXOn = Read("isSFXOn", isSFXOn);
+        isBGMOn = Read("isBGMOn", isBGMOn);
+        isHaptic = Read("isHaptic", isHaptic);
+        isLowSpec = Read("isLowSpec", isLowSpec);
+        userlanguage = Read("language", userlanguage);
+        isChat = Read("isChat", isChat);
+        bgmVolume = Math.Clamp(Read("bgmVolume", isBGMOn ? 1f : 0f), 0, 1);
+        sfxVolume = Math.Clamp(Read("sfxVolume", isSFXOn ? 1f : 0f), 0, 1);
+        return isIntact && Enum.IsDefined(userlanguage) && float.IsFinite(bgmVolume + sfxVolume);
 
         T Read<T>(string member, T value) where T : struct
         {

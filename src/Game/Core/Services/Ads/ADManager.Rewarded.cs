@@ -8,12 +8,6 @@ public sealed partial class ADManager
 
     private const float VibrationRunOutSeconds = 0.3f;
 
-    private readonly PendingRequest _rewarded = new();
-    private Routine? _rewardShowRoutine;
-
-    /// <summary>True from a request until it has an outcome or its ad was closed.</summary>
-    public bool IsPlaying { get; private set; }
-
     /// <summary>Shows one ad. An ad that is closed early calls neither callback.</summary>
     /// <param name="success">The reward was earned; at once for a player who has removed the ads.</param>
     /// <param name="fail">No ad could be shown.</param>
@@ -21,33 +15,64 @@ public sealed partial class ADManager
     /// <param name="level">Has no effect.</param>
     public void ShowRewardedAd(Action? success, Action? fail = null, bool isSave = false, int level = 0)
     {
-        IsPlaying = true;
-        _rewarded.Begin(success, fail);
-        _rewardShowRoutine?.Stop();
+        _isPlaying = true;
+        rewardedSuccessCB = success;
+        rewardedFailCB = fail;
 
-        if (UserData.Instance.HasGoods(1, E_Goods_Type.AdsRemove))
-            OnRewardedAdWatchSuccess();
-        else if (!Settings.Has(AdFormat.Rewarded) || !IsOnline)
+        try
+        {
+            if (UserData.Instance.HasGoods(1, E_Goods_Type.AdsRemove))
+            {
+                OnRewardedAdWatchSuccess();
+                return;
+            }
+        }
+        catch (Exception error)
+        {
+            Log.Info($"[Rewarded] The remove-ads check failed: {error.Message}");
+        }
+
+        if (string.IsNullOrWhiteSpace(adUnitId_Reward))
+        {
+            Log.Info("[Rewarded] No unit.");
             OnRewardedAdWatchFail();
-        else
-            _rewardShowRoutine = StartRoutine(ShowRewardedRoutine());
+            return;
+        }
+
+        _rewardShowRoutine?.Stop();
+        _rewardShowRoutine = StartRoutine(ShowRewardedRoutine());
     }
+
+    private bool IsRewardedReady => Network.IsReady(AdFormat.Rewarded, adUnitId_Reward);
 
     private Steps ShowRewardedRoutine()
     {
-        if (!IsReady(AdFormat.Rewarded))
-            LoadRewardedAd();
-
-        var deadline = Clock.RealTime + LoadTimeout;
-        yield return Wait.Until(() => IsReady(AdFormat.Rewarded) || Clock.RealTime >= deadline);
-        if (Clock.RealTime >= deadline)
+        if (!IsOnline)
         {
+            Log.Info("[Rewarded] No network.");
             OnRewardedAdWatchFail();
             yield break;
         }
 
+        if (!IsRewardedReady)
+        {
+            LoadRewardedAd();
+            var waited = 0f;
+            while (!IsRewardedReady)
+            {
+                yield return Wait.NextFrame;
+                waited += Clock.RealDelta;
+                if (waited >= LoadTimeout)
+                {
+                    Log.Info("[Rewarded] No ad within the wait.");
+                    OnRewardedAdWatchFail();
+                    yield break;
+                }
+            }
+        }
+
         yield return Wait.For(SetADConditionSafe());
-        Show(AdFormat.Rewarded);
+        Show(AdFormat.Rewarded, adUnitId_Reward);
         AnalyticsManager.Log_Analytics("showAd");
     }
 
@@ -64,6 +89,9 @@ public sealed partial class ADManager
 
     private void OnRewardedEvent(AdEvent what)
     {
+        if (TrackLoad(what, ref retryAttempt_Reward, LoadRewardedAd))
+            return;
+
         switch (what)
         {
             case AdEvent.RewardReceived:
@@ -71,7 +99,7 @@ public sealed partial class ADManager
                 break;
             case AdEvent.Hidden:
                 LoadRewardedAd();
-                IsPlaying = false;
+                _isPlaying = false;
                 break;
             case AdEvent.DisplayFailed:
                 LoadRewardedAd();
@@ -80,13 +108,15 @@ public sealed partial class ADManager
         }
     }
 
-    private void OnRewardedAdWatchSuccess() => EndRewarded(isSuccess: true);
-
-    private void OnRewardedAdWatchFail() => EndRewarded(isSuccess: false);
-
-    private void EndRewarded(bool isSuccess)
+    private void OnRewardedAdWatchSuccess()
     {
-        IsPlaying = false;
-        _rewarded.End(isSuccess);
+        TakeAndRun(ref rewardedSuccessCB, ref rewardedFailCB, isSuccess: true);
+        _isPlaying = false;
+    }
+
+    private void OnRewardedAdWatchFail()
+    {
+        TakeAndRun(ref rewardedSuccessCB, ref rewardedFailCB, isSuccess: false);
+        _isPlaying = false;
     }
 }

@@ -6,11 +6,41 @@ public sealed partial class ADManager : OnDemandService<ADManager>
     /// <summary>The wait before a reload doubles with each failure in a row, up to 2 to the power of this, in seconds.</summary>
     private const int MaxBackOffExponent = 6;
 
-    private readonly Dictionary<AdFormat, int> _failedLoads = [];
+    // The key and units come from the settings; the key is a secret, never logged or shown.
+    private readonly string sdkKey = Settings.SdkKey;
+    private readonly string adUnitId_Interstitial = Settings.InterstitialUnit;
+    private readonly string adUnitId_Reward = Settings.RewardedUnit;
+    private readonly string adUnitId_Banner = Settings.BannerUnit;
+
+    private int retryAttempt_Interstitial;
+    private int retryAttempt_Reward;
+    private Action? interstitialSuccessCB;
+    private Action? interstitialFailCB;
+    private Action? rewardedSuccessCB;
+    private Action? rewardedFailCB;
+
+#pragma warning disable CS0649 // Nothing asks a banner to report its load.
+    private Action? bannerSuccessCB;
+    private Action? bannerFailCB;
+#pragma warning restore CS0649
+
+    private Routine? _rewardShowRoutine;
+#pragma warning disable CS0169 // Interstitials are shown at once, not from a routine.
+    private Routine? _interstitialRoutine;
+#pragma warning restore CS0169
+    private bool _isBanner;
+    private bool _isPlaying;
     private bool _callbacksRegistered;
 
-    public static bool IsInitialized { get; private set; }
+    private static bool _isInitialized;
+
+    private static ADManager? _instance => InstanceSlot<ADManager>.Value;
+
+    public static bool IsInitialized => _isInitialized;
     public static bool IsTestAd => false;
+
+    /// <summary>True from a request until it has an outcome or its ad was closed.</summary>
+    public bool IsPlaying => _isPlaying;
 
     private static IAdNetwork Network => GamePlatform.Current.Ads;
     private static AdSettings Settings => GamePlatform.Current.AdSettings;
@@ -19,11 +49,15 @@ public sealed partial class ADManager : OnDemandService<ADManager>
     public static void InitAdSdk()
     {
         var service = Instance;
-        if (!IsInitialized && !string.IsNullOrWhiteSpace(Settings.SdkKey))
+        if (!_isInitialized && !string.IsNullOrWhiteSpace(service.sdkKey))
             service.StartRoutine(service.StartNetwork());
     }
 
-    public void LoadRewardedAd() => Load(AdFormat.Rewarded);
+    public void LoadRewardedAd()
+    {
+        if (!string.IsNullOrWhiteSpace(adUnitId_Reward))
+            Network.Load(AdFormat.Rewarded, adUnitId_Reward);
+    }
 
     protected override void OnDestroy()
     {
@@ -34,7 +68,7 @@ public sealed partial class ADManager : OnDemandService<ADManager>
     private Steps StartNetwork()
     {
         RegisterCallbacksOnce();
-        var startUp = Network.Initialize(Settings.SdkKey);
+        var startUp = Network.Initialize(sdkKey);
         yield return Wait.Until(() => startUp.IsCompleted);
         if (startUp.IsCompletedSuccessfully)
             OnSdkInitialized();
@@ -42,9 +76,9 @@ public sealed partial class ADManager : OnDemandService<ADManager>
 
     private void OnSdkInitialized()
     {
-        if (IsOnline)
+        if (!string.IsNullOrWhiteSpace(adUnitId_Reward) && IsOnline)
             LoadRewardedAd();
-        IsInitialized = true;
+        _isInitialized = true;
     }
 
     private void RegisterCallbacksOnce()
@@ -63,39 +97,45 @@ public sealed partial class ADManager : OnDemandService<ADManager>
         Network.RevenuePaid -= OnRevenuePaidSafe;
     }
 
-    private static void Load(AdFormat format)
+    private static void Show(AdFormat format, string unitId)
     {
-        if (Settings.Has(format))
-            Network.Load(format, Settings.UnitOf(format));
-    }
-
-    private static bool IsReady(AdFormat format) => Settings.Has(format) && Network.IsReady(format, Settings.UnitOf(format));
-
-    private static void Show(AdFormat format)
-    {
-        Network.Show(format, Settings.UnitOf(format));
+        Network.Show(format, unitId);
         Clock.Scale = 1;
     }
 
     private void OnReported(AdFormat format, AdEvent what)
     {
-        if (format == AdFormat.Banner)
-            return;
-
-        if (what == AdEvent.Loaded)
-            _failedLoads.Remove(format);
-        else if (what == AdEvent.LoadFailed)
-            StartRoutine(ReloadLater(format));
-        else if (format == AdFormat.Rewarded)
-            OnRewardedEvent(what);
-        else
-            OnInterstitialEvent(what);
+        switch (format)
+        {
+            case AdFormat.Rewarded:
+                OnRewardedEvent(what);
+                break;
+            case AdFormat.Interstitial:
+                OnInterstitialEvent(what);
+                break;
+            default:
+                OnBannerEvent(what);
+                break;
+        }
     }
 
-    private Steps ReloadLater(AdFormat format)
+    /// <summary>
+    /// Whether the event was a load's outcome: a load clears the failures in a row, and a failure loads again after 2, 4,
+    /// 8, 16, 32 and then 64 real seconds.
+    /// </summary>
+    private bool TrackLoad(AdEvent what, ref int failuresInARow, Action load)
     {
-        _failedLoads[format] = Math.Min(_failedLoads.GetValueOrDefault(format) + 1, MaxBackOffExponent);
-        return DelayedAction(1 << _failedLoads[format], () => Load(format));
+        if (what == AdEvent.Loaded)
+        {
+            failuresInARow = 0;
+            return true;
+        }
+
+        if (what != AdEvent.LoadFailed)
+            return false;
+        failuresInARow++;
+        StartRoutine(DelayedAction(1 << Math.Min(failuresInARow, MaxBackOffExponent), load));
+        return true;
     }
 
     /// <summary>Runs an action after real seconds, which go on while the game stands still.</summary>
@@ -112,6 +152,14 @@ public sealed partial class ADManager : OnDemandService<ADManager>
         StopAllRoutines();
     }
 
+    /// <summary>Both callbacks are dropped before either runs, so a later event of the same request does nothing.</summary>
+    private static void TakeAndRun(ref Action? success, ref Action? fail, bool isSuccess)
+    {
+        var callback = isSuccess ? success : fail;
+        (success, fail) = (null, null);
+        Log.Guard(callback);
+    }
+
     private static void OnRevenuePaidSafe(AdImpression impression) => Log.Guard(LogImpression, impression);
 
     private static void LogImpression(AdImpression impression) => GamePlatform.Current.Analytics.LogEvent("ad_impression",
@@ -123,21 +171,4 @@ public sealed partial class ADManager : OnDemandService<ADManager>
         new("value", impression.Revenue),
         new("currency", "USD"),
     ]);
-
-    /// <summary>
-    /// The callbacks of the latest request. Both are dropped before either runs, so a later event does nothing.
-    /// </summary>
-    private sealed class PendingRequest
-    {
-        private (Action? Success, Action? Fail) _callbacks;
-
-        public void Begin(Action? success, Action? fail) => _callbacks = (success, fail);
-
-        public void End(bool isSuccess)
-        {
-            var callback = isSuccess ? _callbacks.Success : _callbacks.Fail;
-            _callbacks = default;
-            Log.Guard(callback);
-        }
-    }
 }

@@ -1,16 +1,21 @@
 namespace LanternRoad.Core.Services;
 
-/// <summary>The gateway for analytics events. Nothing waits for an event and no result comes back.</summary>
-public static class AnalyticsManager
+/// <summary>
+/// The gateway for analytics events. Nothing waits for an event and no result comes back. Its operations are static and
+/// work whether or not a scene holds the component.
+/// </summary>
+public sealed class AnalyticsManager : PlacedService<AnalyticsManager>
 {
     private const string AppOpenEvent = "app_open";
 
-    private static bool _isAvailable;
+    /// <summary>The analytics service, once its dependency check has found it available.</summary>
+    private static IAnalytics? app;
+
     private static bool isInitFinish;
 
     private static IAnalytics Sink => GamePlatform.Current.Analytics;
 
-    public static bool IsAnalyticsInit() => _isAvailable;
+    public static bool IsAnalyticsInit() => app != null;
 
     public static bool IsInitFinish() => isInitFinish;
 
@@ -23,12 +28,15 @@ public static class AnalyticsManager
 
     public static async void Init()
     {
-        var check = Sink.CheckDependencies();
+        var sink = Sink;
+        var check = sink.CheckDependencies();
         await Task.WhenAny(check);
-        _isAvailable = check is { IsCompletedSuccessfully: true, Result: true };
-        isInitFinish = true;
-        if (_isAvailable)
+        if (check is { IsCompletedSuccessfully: true, Result: true })
+        {
+            app = sink;
             LogEvent(AppOpenEvent);
+        }
+        isInitFinish = true;
     }
 
     /// <summary>Sends an event with the player id and the chosen stage ahead of its own parameters.</summary>

@@ -6,7 +6,7 @@ namespace LanternRoad.Core.Services;
 public sealed class SceneNaNChecker : Component
 {
     /// <summary>The names from the scene down to the node, joined by slashes.</summary>
-    public static string GetPath(Node node) => node.ToString();
+    public static string GetPath(Node transform) => transform.ToString();
 
     protected override void OnCreate() => SceneDirector.Keep(Node);
 

@@ -1,8 +1,14 @@
 namespace LanternRoad.Core.Services;
 
 /// <summary>Asks the store to show its review dialog. The outcome is never reported.</summary>
-public sealed class Review_Manager : OnDemandService<Review_Manager>
+public sealed class Review_Manager : PlacedService<Review_Manager>
 {
+    /// <summary>Made on first use, on a node named "ReviewManager".</summary>
+    public static new Review_Manager Instance =>
+        PlacedService<Review_Manager>.Instance.Exists()
+            ? PlacedService<Review_Manager>.Instance
+            : Runtime.Current.Root.AddChild("ReviewManager").Add<Review_Manager>();
+
     public void ShowReview() => StartRoutine(Review(GamePlatform.Current.Device));
 
     /// <summary>Does nothing: only one store is supported.</summary>

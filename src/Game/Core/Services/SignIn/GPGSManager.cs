@@ -5,7 +5,14 @@ public sealed class GPGSManager
 {
     private const string Nobody = "-";
 
-    public static GPGSManager Instance => field ??= new GPGSManager();
+    private static GPGSManager? instance;
+
+#pragma warning disable CS0169, CS0649 // Kept for a login flow of the platform's own that the game does not start.
+    private string? _editorKey;
+    private Action<bool>? _loginCB;
+#pragma warning restore CS0169, CS0649
+
+    public static GPGSManager Instance => instance ??= new GPGSManager();
 
     public string UserId => LocalUser?.UserId ?? Nobody;
     public string Email => LocalUser?.Email ?? Nobody;

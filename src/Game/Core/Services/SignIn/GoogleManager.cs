@@ -9,8 +9,22 @@ public sealed class GoogleManager : OnDemandService<GoogleManager>
     private const float InteractivePatience = 15;
     private const float SilentPatience = 12;
 
+    // Both belong to the running game, so a new game starts without them.
+    private static GoogleManager? instance => InstanceSlot<GoogleManager>.Value;
+
+    private static SignInConfiguration? configuration
+    {
+        get => InstanceSlot<SignInConfiguration>.Value;
+        set => InstanceSlot<SignInConfiguration>.Value = value;
+    }
+
+    /// <summary>The callback of the latest request.</summary>
+    private Action<SNSLoginResult>? callbackResult;
+
     private bool _signInInProgress;
     private int _signInAttemptId;
+    private SynchronizationContext? _mainThreadContext;
+    private int _mainThreadId;
 
     public static int ForceRefresh
     {
@@ -23,34 +37,54 @@ public sealed class GoogleManager : OnDemandService<GoogleManager>
 
     private static ISignIn Provider => GamePlatform.Current.SignIn;
 
-    public void OnSignIn(Action<SNSLoginResult>? callback) => StartRoutine(SignIn(silently: false, callback));
+    public void OnSignIn(Action<SNSLoginResult>? callback) => SignIn(silently: false, callback);
 
-    public void OnSignInSilently(Action<SNSLoginResult>? callback) => StartRoutine(SignIn(silently: true, callback));
+    public void OnSignInSilently(Action<SNSLoginResult>? callback) => SignIn(silently: true, callback);
 
     public void OnSignOut() => Provider.SignOut();
 
     public void OnDisconnect() => Provider.Disconnect();
 
-    protected override void OnServiceCreate() => EnsureConfig();
-
-    private static void EnsureConfig() => Provider.Configure(new SignInConfiguration(GamePlatform.Current.SignInClientId));
-
-    private Steps SignIn(bool silently, Action<SNSLoginResult>? callback)
+    protected override void OnServiceCreate()
     {
+        _mainThreadContext = SynchronizationContext.Current;
+        _mainThreadId = Environment.CurrentManagedThreadId;
+        EnsureConfig();
+    }
+
+    protected override void OnStart() => EnsureConfig();
+
+    /// <summary>The configuration is made once, and given to the provider each time.</summary>
+    private static void EnsureConfig()
+    {
+        configuration ??= new SignInConfiguration(GamePlatform.Current.SignInClientId);
+        Provider.Configure(configuration);
+    }
+
+    private void SignIn(bool silently, Action<SNSLoginResult>? callback)
+    {
+        callbackResult = callback;
+        EnsureConfig();
         if (_signInInProgress)
         {
             callback?.Invoke(new SNSLoginResult());
-            yield break;
+            return;
         }
 
-        _signInInProgress = true;
         _signInAttemptId++;
-        var task = StartSignIn(silently);
-        StartRoutine(TimeoutRoutine(task, silently ? SilentPatience : InteractivePatience));
-        yield return Wait.Until(() => task.IsCompleted);
-        _signInInProgress = false;
-        var result = OnAuthenticationFinished(task);
-        callback?.Invoke(result);
+        _signInInProgress = true;
+        try
+        {
+            var task = Provider.SignIn(silently);
+            StartRoutine(TimeoutRoutine(task, silently ? SilentPatience : InteractivePatience));
+            task.ContinueWith(done => OnAuthenticationFinished(done, callback), TaskContinuationOptions.ExecuteSynchronously);
+        }
+        catch (Exception error)
+        {
+            Log.Info($"[SignIn] Attempt {_signInAttemptId} could not start: {error.GetType().Name}.");
+            _signInInProgress = false;
+            callback?.Invoke(new SNSLoginResult());
+        }
     }
 
     private Steps TimeoutRoutine(Task task, float patience)
@@ -61,32 +95,46 @@ public sealed class GoogleManager : OnDemandService<GoogleManager>
             Log.Info($"[SignIn] Attempt {_signInAttemptId} is still open (force refresh {ForceRefresh}).");
     }
 
-    private static Task<SignedInUser?> StartSignIn(bool silently)
+    /// <summary>Runs on the thread that ended the task, and does nothing there but hand over.</summary>
+    private void OnAuthenticationFinished(Task<SignedInUser?> task, Action<SNSLoginResult>? callback) =>
+        PostToMainThread(() => callback?.Invoke(Finish(task)));
+
+    private SNSLoginResult Finish(Task<SignedInUser?> task)
     {
         try
         {
-            EnsureConfig();
-            return Provider.SignIn(silently);
+            // Only the kind of error: its message may quote the client id or a token.
+            foreach (var error in task.Exception?.InnerExceptions ?? Enumerable.Empty<Exception>())
+                Log.Info($"[SignIn] Attempt {_signInAttemptId} failed with {error.GetType().Name}.");
+
+            if (task is not { IsCompletedSuccessfully: true, Result: { } user })
+                return new SNSLoginResult { googleResult = new() { isUserCancel = task.IsCanceled } };
+
+            GoogleData = new SNSLoginResult
+            {
+                googleResult = new() { isSuccess = true, email = user.Email, idToken = user.IdToken, userId = user.UserId },
+            };
+            return GoogleData;
         }
         catch (Exception error)
         {
-            return Task.FromException<SignedInUser?>(error);
+            Log.Info($"[SignIn] Attempt {_signInAttemptId} could not be read: {error.GetType().Name}.");
+            return new SNSLoginResult();
+        }
+        finally
+        {
+            _signInInProgress = false;
         }
     }
 
-    private SNSLoginResult OnAuthenticationFinished(Task<SignedInUser?> task)
+    /// <summary>Posts to the main thread from any other; on the main thread itself, or before it is known, runs at once.</summary>
+    private void PostToMainThread(Action? action)
     {
-        // Only the kind of error: its message may quote the client id or a token.
-        foreach (var error in task.Exception?.InnerExceptions ?? Enumerable.Empty<Exception>())
-            Log.Info($"[SignIn] Attempt {_signInAttemptId} failed with {error.GetType().Name}.");
-
-        if (task is not { IsCompletedSuccessfully: true, Result: { } user })
-            return new SNSLoginResult { googleResult = new() { isUserCancel = task.IsCanceled } };
-
-        GoogleData = new SNSLoginResult
-        {
-            googleResult = new() { isSuccess = true, email = user.Email, idToken = user.IdToken, userId = user.UserId },
-        };
-        return GoogleData;
+        if (action == null)
+            return;
+        if (Environment.CurrentManagedThreadId != _mainThreadId && _mainThreadContext != null)
+            _mainThreadContext.Post(_ => action(), null);
+        else
+            action();
     }
 }

@@ -1,32 +1,49 @@
+using System.Globalization;
+
 namespace LanternRoad.Core.Services;
 
 /// <summary>Sells the shop's real-money products. It only reports the outcome: the caller grants what was bought.</summary>
 public sealed class IAPManager : OnDemandService<IAPManager>
 {
-    /// <summary>The products being bought; a second purchase of one is refused meanwhile.</summary>
+    private static IAPManager? instance => InstanceSlot<IAPManager>.Value;
+
+    /// <summary>None until the start-up has reached the store.</summary>
+    private IStore? storeController;
+
+    private bool isReady;
+
+    /// <summary>The caller waiting for each product being bought.</summary>
     private readonly Dictionary<string, PurchaseSuccessCallback?> purchaseCallbacks = [];
+
+    /// <summary>The products being bought; a second purchase of one is refused meanwhile.</summary>
+    private readonly HashSet<string> purchasingLocks = [];
+
+    /// <summary>
+    /// The keys ("product:receipt hash") of the orders handed over. A key stays, so that an order which the store gives
+    /// again, confirmed or not, is not granted twice.
+    /// </summary>
+    private readonly HashSet<string> processingOrders = [];
 
     /// <summary>
     /// Paid orders that nobody was waiting for. Each stays unconfirmed until the next purchase of its product takes it.
     /// </summary>
     private readonly List<StoreOrder> _unclaimedOrders = [];
 
-    private readonly HashSet<StoreOrder> _seenOrders = [];
     private Dictionary<string, StoreProduct> _products = [];
-    private bool isReady;
 
     public delegate void PurchaseSuccessCallback(string productId, bool success);
 
     private static IStore Store => GamePlatform.Current.Store;
 
-    public bool IsInitialized() => isReady;
+    public bool IsInitialized() => storeController != null && isReady;
 
     /// <summary>Starts the store in the background; it needs the shop table. After a failure the store stays not ready.</summary>
     public async void InitializePurchasing()
     {
-        if (isReady)
+        if (IsInitialized())
             return;
 
+        storeController = Store;
         BindEvents();
         try
         {
@@ -47,24 +64,28 @@ public sealed class IAPManager : OnDemandService<IAPManager>
 
     public void BuyProduct(string productId, PurchaseSuccessCallback? callback)
     {
-        if (!isReady || !_products.ContainsKey(productId) || !purchaseCallbacks.TryAdd(productId, callback))
+        if (!IsInitialized() || purchasingLocks.Contains(productId) || !_products.ContainsKey(productId))
         {
             callback?.Invoke(productId, false);
+            return;
         }
-        else if (_unclaimedOrders.Find(order => order.ProductId == productId) is { } paid)
+
+        purchasingLocks.Add(productId);
+        purchaseCallbacks[productId] = callback;
+        if (_unclaimedOrders.Find(order => order.ProductId == productId) is { } paid)
         {
             _unclaimedOrders.Remove(paid);
             HandOver(paid);
         }
         else
         {
-            Store.Purchase(productId);
+            storeController!.Purchase(productId);
         }
     }
 
     /// <summary>The text for a buy button, such as "1.99USD".</summary>
     public string GetProductPriceByCountry(string productId) =>
-        !isReady ? "IAP not initialized"
+        !IsInitialized() ? "IAP not initialized"
         : _products.TryGetValue(productId, out var product) ? FormattableString.Invariant($"{product.Price}{product.Currency}")
         : "Product not available";
 
@@ -94,19 +115,39 @@ public sealed class IAPManager : OnDemandService<IAPManager>
 
     private void OnDisconnected() => isReady = false;
 
-    private void OnPurchaseFailed(string productId) => InvokeAndClearCallback(productId, false);
+    private void OnPurchaseFailed(string productId)
+    {
+        Unlock(productId);
+        InvokeAndClearCallback(productId, false);
+    }
+
+    private void Unlock(string productId)
+    {
+        if (!string.IsNullOrEmpty(productId))
+            purchasingLocks.Remove(productId);
+    }
+
+    private static string OrderKey(StoreOrder order) =>
+        string.Format(CultureInfo.InvariantCulture, "{0}:{1}", order.ProductId, order.Receipt.GetHashCode());
 
     private void OnPurchasePending(StoreOrder order)
     {
         if (string.IsNullOrEmpty(order.Receipt))
             OnPurchaseFailed(order.ProductId);
-        else if (_seenOrders.Add(order))
+        else if (processingOrders.Add(OrderKey(order)))
             HandOver(order);
     }
 
     // The grant comes first: an order that was confirmed and then not granted would be lost.
     private void HandOver(StoreOrder order)
     {
+        if (!purchaseCallbacks.ContainsKey(order.ProductId))
+        {
+            _unclaimedOrders.Add(order);
+            return;
+        }
+
+        Unlock(order.ProductId);
         if (InvokeAndClearCallback(order.ProductId, true))
             Log.Guard(Store.Confirm, order);
         else

@@ -5,7 +5,6 @@ public sealed partial class MobileBottomLogBar
     private const int CanvasOrder = 9999;
     private const float MinHeight = 140;
     private const float MaxHeightRatio = 0.45f;
-    private const float BackgroundAlpha = 0.65f;
 
     /// <summary>The bar's share of the screen's height.</summary>
     public float heightRatio { get; init; } = 0.22f;
@@ -27,11 +26,18 @@ public sealed partial class MobileBottomLogBar
                 Kit.ScrollList(out _scroll, Kit.Paragraph(out _lines).Font(fontSize).Tint(Color.White).Align(Anchor.TopLeft))
                     .Fill(),
                 Kit.Caption("2-finger tap: toggle").Align(Anchor.Left))
-            .Backed(KitArt.White, Color.Black.WithAlpha(BackgroundAlpha))
+            .Backed(KitArt.White, Color.Black.WithAlpha(_bgAlpha))
             .Gap(4).Pad(padding)
-            .Height(Math.Clamp(heightRatio * Screen.Height, MinHeight, MaxHeightRatio * Screen.Height))
+            .Height(BarHeight(Screen.Height))
             .At(Anchor.BottomEdge).Hidden().Ref(out _panel))
         .With(new Canvas { Order = CanvasOrder });
+
+    /// <summary>At least 140, else at most 0.45 of the screen: on a screen too low for both, the 140 holds.</summary>
+    private float BarHeight(float screenHeight)
+    {
+        var height = heightRatio * screenHeight;
+        return height < MinHeight ? MinHeight : Math.Min(height, MaxHeightRatio * screenHeight);
+    }
 
     private Node HeaderButton(string words, float width, Action onClick)
     {

@@ -4,7 +4,11 @@ namespace LanternRoad.Core.Services;
 public sealed partial class MobileBottomLogBar : View
 {
     private readonly Queue<LogItem> _buffer = new(256);
-    private readonly TwoFingerTap _tap = new();
+    private float _bgAlpha = 0.65f;
+    private float _touchStartTime;
+    private Vector2 _t0Start;
+    private Vector2 _t1Start;
+    private bool _trackingTwoFinger;
     private Node _panel = null!;
     private Label _lines = null!;
     private ScrollView _scroll = null!;
@@ -55,8 +59,8 @@ public sealed partial class MobileBottomLogBar : View
 
     protected override void OnUpdate()
     {
-        if (allowToggleByTwoFingerTap && _tap.Ended(Touches.All, Clock.RealTime, twoFingerTapMaxTime, twoFingerTapMaxMove))
-            show = !show;
+        if (allowToggleByTwoFingerTap)
+            TrackTwoFingerTap(Touches.All);
 
         _panel.SetActive(show);
         if (!show || !_isStale)
@@ -67,6 +71,38 @@ public sealed partial class MobileBottomLogBar : View
         _lines.Text = string.Join('\n', ListedLines).Replace('<', '‹');
         _lines.Box.LayOutNow();
         _scroll.ScrollToEnd();
+    }
+
+    /// <summary>Two fingers that come down in one frame, hardly move, and soon lift in one frame toggle the bar.</summary>
+    private void TrackTwoFingerTap(ReadOnlySpan<Touch> touches)
+    {
+        if (touches is not [var t0, var t1])
+        {
+            _trackingTwoFinger = false;
+            return;
+        }
+
+        if (!_trackingTwoFinger)
+        {
+            if (t0.Phase == TouchPhase.Began && t1.Phase == TouchPhase.Began)
+                (_trackingTwoFinger, _touchStartTime, _t0Start, _t1Start) = (true, Clock.RealTime, t0.Position, t1.Position);
+            return;
+        }
+
+        if ((t0.Phase == TouchPhase.Moved || t1.Phase == TouchPhase.Moved)
+            && (Vector2.Distance(t0.Position, _t0Start) > twoFingerTapMaxMove
+                || Vector2.Distance(t1.Position, _t1Start) > twoFingerTapMaxMove))
+        {
+            _trackingTwoFinger = false;
+            return;
+        }
+
+        if (t0.Phase == TouchPhase.Ended && t1.Phase == TouchPhase.Ended)
+        {
+            if (Clock.RealTime - _touchStartTime <= twoFingerTapMaxTime)
+                show = !show;
+            _trackingTwoFinger = false;
+        }
     }
 
     private void OnLog(LogEntry entry)

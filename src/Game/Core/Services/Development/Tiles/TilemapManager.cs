@@ -8,17 +8,14 @@ public sealed class TilemapManager
     public const int MapStartX = 0;
     public const int MapStartY = 0;
 
-    /// <summary>Out of 255.</summary>
-    private const int OpaqueAbove = 5;
+    private const float OpaqueAbove = 0.02f;
 
-    private readonly Tile?[,] _tiles = new Tile[MapSizeX, MapSizeY];
     private float _tileWidth;
     private float _tileHeight;
     private float _horizontalAddition;
     private float _verticalAddition;
-
-    private Vector2 StepX => new(_tileWidth - _horizontalAddition, -_verticalAddition);
-    private Vector2 StepY => new(_horizontalAddition, _tileHeight - _verticalAddition);
+    private readonly Tile?[,] _tiles = new Tile[MapSizeX, MapSizeY];
+    private readonly Vector2[,] _tilePositions = new Vector2[MapSizeX, MapSizeY];
 
     public void GenerateTiles()
     {
@@ -26,11 +23,19 @@ public sealed class TilemapManager
         for (var x = MapStartX; x < MapSizeX; x++)
         {
             for (var y = MapStartY; y < MapSizeY; y++)
+            {
                 _tiles[x, y] = new Tile((x, y));
+                _tilePositions[x, y] = new Vector2(
+                    (_tileWidth - _horizontalAddition) * x + _horizontalAddition * y,
+                    (_tileHeight - _verticalAddition) * y - _verticalAddition * x);
+            }
         }
     }
 
-    /// <summary>The skew is the height of the picture's left corner and the distance of its top corner from the left.</summary>
+    /// <summary>
+    /// The skew is the height of the picture's left corner (the lowest opaque pixel of its leftmost opaque column) and the
+    /// distance of its top corner from the left (the first opaque pixel of its top opaque row).
+    /// </summary>
     public void SetTileValues()
     {
         if (Sprites.Get("TileBase") is not { } sprite)
@@ -53,7 +58,7 @@ public sealed class TilemapManager
     public Tile? GetTile(Vector2 position) => GetTile(MapStartX, MapStartY);
 
     /// <summary>In world units; (-1, -1) outside the grid.</summary>
-    public Vector2 GetTilePosition(int x, int y) => IsValidIndex(x, y) ? StepX * x + StepY * y : -Vector2.One;
+    public Vector2 GetTilePosition(int x, int y) => IsValidIndex(x, y) ? _tilePositions[x, y] : -Vector2.One;
 
     public Vector2 GetTilePosition((int X, int Y) index) => GetTilePosition(index.X, index.Y);
 
@@ -65,7 +70,7 @@ public sealed class TilemapManager
         return
             from y in Enumerable.Range(0, (int)sprite.Region.Height)
             from x in Enumerable.Range(0, (int)sprite.Region.Width)
-            where rgba[((bottom - y) * sprite.Texture.Width + left + x) * 4 + 3] > OpaqueAbove
+            where rgba[((bottom - y) * sprite.Texture.Width + left + x) * 4 + 3] / 255f > OpaqueAbove
             select (x, y);
     }
 }
