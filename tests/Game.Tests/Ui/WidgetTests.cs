@@ -134,6 +134,18 @@ public sealed class WidgetTests : LobbyFixture
     }
 
     [Fact]
+    public void The_lobby_writes_the_largest_balances_whole_within_their_pills()
+    {
+        UserData.Instance.UpdateGoods(E_Goods_Type.Coin, GameConfig.MaxGoodsValue);
+        UserData.Instance.UpdateGoods(E_Goods_Type.Gem, GameConfig.MaxGoodsValue);
+        Game.Run(0.5f);
+
+        var bar = Ui.popup_Lobby.goodsLayouts;
+        Assert.All(bar.Take(2), counter => Assert.Equal("2,147,483,647", counter.Text));
+        Assert.Empty(ScreenAudit.Of(bar[0].Node.Parent!));
+    }
+
+    [Fact]
     public void A_loot_card_calls_back_even_for_a_row_that_is_missing()
     {
         Show(Kit.Make(out Loot_Card card));
