@@ -37,6 +37,7 @@ public sealed partial class Hero
         spriteTransform?.SetActive(false);
         MainGameManager.Instance?.PreGameOver();
         StopAllRoutines();
+        (_isStartBoosting, _startBoostCo) = (false, null);
         After(ReportDelay, () => MainGameManager.Instance?.GameOver());
         if (deadEffect is null)
             return null;

@@ -15,6 +15,9 @@ public sealed partial class Hero : Component
 
     public PhysicsBody? simulatedPhysics;
 
+    /// <summary>The hero's own node, which travels and turns.</summary>
+    private Node trsf = null!;
+
     /// <summary>What is hidden at death. Not the hero's own node, whose routine must go on to report the loss.</summary>
     public Node? spriteTransform;
 
@@ -82,7 +85,7 @@ public sealed partial class Hero : Component
     public void StopAtGoal()
     {
         IsAlive = false;
-        _startBoostCo?.Stop();
+        StopBoost();
         EndDash();
         runningSpeed = actualSpeed = 0;
         simulatedPhysics?.Sleep();
@@ -95,18 +98,20 @@ public sealed partial class Hero : Component
         spriteTransform?.SetActive(true);
         simulatedPhysics?.Halt();
         simulatedPhysics?.Wake();
-        (targetY, velocityY) = (Node.Position.Y, 0);
+        (targetY, velocityY) = (trsf.Position.Y, 0);
         actualSpeed = startSpeed;
         ReleaseControls();
         EndDash();
     }
+
+    protected override void OnCreate() => trsf = Node;
 
     protected override void OnStart()
     {
         maxRunningSpeed = ConfigData.MaxDashGameSpeed;
         actualSpeed = runningSpeed = Math.Clamp(runningSpeed, minRunningSpeed, maxRunningSpeed);
         autoDashReady = runningSpeed < autoDashThreshold - autoDashHysteresis;
-        targetY = Node.Position.Y;
+        targetY = trsf.Position.Y;
     }
 
     protected override void OnUpdate()
