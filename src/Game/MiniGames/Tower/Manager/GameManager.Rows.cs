@@ -120,9 +120,10 @@ public sealed partial class GameManager
 
     private void PlaceObstacleInstance_Space_Tower(Func<Node> template, Vector2 posSpace, float width, float speedX)
     {
-        var platform = pool.Spawn(template, SpaceToWorld(posSpace), rot: 0, spaceRoot).Get<Obstacle>();
-        var line = new PlatformLine(screenSize, minHorizontalGap, maxHorizontalGap, verticalGapBetweenLines, obstacleHeight);
-        platform?.InitOBstacle(speedX, GetRandomColor(), line, width, hasNewLine: false, isExternal: true);
+        var world = SpaceToWorld(posSpace);
+        var platform = pool.Spawn(template, world, rot: 0, spaceRoot).Get<Obstacle>();
+        platform?.InitOBstacle(world, speedX, GetRandomColor(), screenSize.X, screenSize.Y, minHorizontalGap, maxHorizontalGap,
+            verticalGapBetweenLines, obstacleHeight, width, newLine: false, external: true);
         (platform as Obstacle_Traps)?.SetTrap();
     }
 
