@@ -18,6 +18,11 @@ public sealed partial class Hero : Component
     /// <summary>The hero's own node, which travels and turns.</summary>
     private Node trsf = null!;
 
+    /// <summary>What the figure's move parameter was last given.</summary>
+    private float _animMoveCached = -999;
+
+    internal float MoveShown => _animMoveCached;
+
     /// <summary>What is hidden at death. Not the hero's own node, whose routine must go on to report the loss.</summary>
     public Node? spriteTransform;
 
@@ -125,7 +130,12 @@ public sealed partial class Hero : Component
             (isTapping, slideDirection) = (false, Vector2.Zero);
         }
 
-        animatorPlayer?.SetFloat(MoveParameter, IsAlive ? runningSpeed : 0);
+        if (animatorPlayer is not null)
+        {
+            _animMoveCached = IsAlive ? runningSpeed : 0;
+            animatorPlayer.SetFloat(MoveParameter, _animMoveCached);
+        }
+
         animator?.SetFloat(SpeedParameter, actualSpeed);
         animator?.SetBool(DashingParameter, IsAlive && (isDashing || _isStartBoosting));
     }
