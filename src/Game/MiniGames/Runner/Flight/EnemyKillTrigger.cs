@@ -67,6 +67,9 @@ public sealed partial class EnemyKillTrigger(Hero hero) : Component, ITriggerLis
             Bite(_heroColliderInside);
     }
 
+    /// <summary>The hero is given at creation; what may still be missing is its collider.</summary>
+    public void TryFetchHero() => _heroColCache ??= _hero.Node.GetBelow<Collider>();
+
     public bool IsHero(Collider collider) => collider.IsHero(heroLayer, heroTag);
 
     public void OnOverlapBegin(Collider other)
@@ -89,7 +92,7 @@ public sealed partial class EnemyKillTrigger(Hero hero) : Component, ITriggerLis
         _rb = Node.Get<PhysicsBody>();
         _rb?.Kind = BodyKind.Kinematic;
         (_startPos, _startRot) = (Node.Position, Node.Rotation);
-        _heroColCache = _hero.Node.GetBelow<Collider>();
+        TryFetchHero();
     }
 
     protected override void OnEnable() => BeginChase();
@@ -103,7 +106,8 @@ public sealed partial class EnemyKillTrigger(Hero hero) : Component, ITriggerLis
         if (IsWithinBite(next))
         {
             animator?.SetTrigger(attackTriggerName);
-            Bite(_heroColCache ??= _hero.Node.GetBelow<Collider>());
+            TryFetchHero();
+            Bite(_heroColCache);
             return;
         }
 
