@@ -60,7 +60,7 @@ public partial class Obstacle : Component
         (obstacleSpeed, sprite.Color) = (speed, color);
         (_line, this.width, createdNewLine, externalControl) = (line, width, newLine, external);
         Node.SetScale(PlacedScale);
-        (_armed, _isFalling) = (false, false);
+        (_armed, _sequenceStarted, _isFalling) = (false, false, false);
 
         var body = obstacleRigidbody2D;
         (body.Kind, body.GravityScale, body.Locks) = (BodyKind.Kinematic, 0, MotionLocks.All);
@@ -92,7 +92,11 @@ public partial class Obstacle : Component
         EnsureEdgeSensors();
     }
 
-    protected override void OnStart() => startPos = useLocalSpace ? Node.LocalPosition : Node.Position;
+    protected override void OnStart()
+    {
+        startPos = useLocalSpace ? Node.LocalPosition : Node.Position;
+        _playerCol = GameManager.Instance?.playerCollider;
+    }
 
     protected override void OnUpdate()
     {
