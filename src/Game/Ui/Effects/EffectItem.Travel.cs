@@ -82,14 +82,14 @@ public sealed partial class EffectItem
         yield return Wait.Until(() => _onAttack);
         onAllComplete?.Invoke();
         yield return Wait.Until(() => _onRemove);
-        _summonCo = null;
         onRemove?.Invoke();
+        _summonCo = null;
     }
 
     private Tween TravelTo(Node target)
     {
         var goal = target.Position + baseLocalPos;
         Face(left: target.Position.X <= Node.Position.X);
-        return Node.MoveTo(goal, Vector2.Distance(Node.Position, goal) / MathF.Max(speed, SlowestSpeed)).Eased(Ease.Linear);
+        return Node.MoveTo(goal, Vector2.Distance(Node.Position, goal) / MathF.Max(speed, SlowestSpeed));
     }
 }
