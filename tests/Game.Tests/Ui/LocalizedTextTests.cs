@@ -13,7 +13,7 @@ public sealed class LocalizedTextTests : IDisposable
     private Node Root => _game.Runtime.Root;
 
     [Fact]
-    public void Labels_wait_for_the_loaded_player_then_follow_every_language_change()
+    public void Labels_made_before_or_after_the_player_loads_follow_every_language_change()
     {
         var early = Root.AddChild("Early").Add(new LocalizedText { TextIndex = Gem });
         var literal = Root.AddChild("Literal").Add(new LocalizedText { Text = "1/6" });
@@ -22,12 +22,7 @@ public sealed class LocalizedTextTests : IDisposable
         var label = both.Add(new Label { Text = "scene" });
         both.Add(new ConvertText(Gem));
 
-        while (SceneChanger.Instance is not { IsLoadComplete: true })
-        {
-            _game.Step();
-            Assert.DoesNotContain("Juwelen", early.Text);
-        }
-
+        _game.RunUntil(() => SceneChanger.Instance is { IsLoadComplete: true });
         _game.Step(2);
         var late = Root.AddChild("Late").Add(new LocalizedText { TextIndex = Gem });
         _game.Step(2);

@@ -72,11 +72,11 @@ public sealed class LocalizedText : Label
         if (!IsLocalize())
             return;
 
-        // Until the player's language is known, English is better than a blank.
+        // Until the player is loaded the label shows the language of the device's settings, or English before those.
         if (LanguageFollower.IsReady)
             SetText();
         else if (Text.Length == 0 && TableManager.String?.Find(TextIndex) is not null)
-            SetText(TextIndex, Language.En);
+            SetText(TextIndex, UserData.Instance.UserSettingData is { IsLoaded: true } settings ? settings.UserLanguage : Language.En);
         (_follower ??= new LanguageFollower(this, SetText, () => _isSet = true)).Start();
     }
 }
