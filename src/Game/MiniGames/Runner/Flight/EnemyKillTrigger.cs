@@ -40,7 +40,7 @@ public sealed partial class EnemyKillTrigger(Hero hero) : Component, ITriggerLis
     private Vector2 _startPos;
     private float _startRot;
     private float startingDistance;
-    private float _runStartTime;
+    private float _runStartTime = -999;
     private bool _hasKilled;
 
     private Popup_InGame_Joystick? Hud => ui ?? MainGameManager.inGameUI;
