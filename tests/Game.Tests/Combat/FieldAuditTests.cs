@@ -57,7 +57,7 @@ public sealed class FieldAuditTests : RunFixture
 
     private void CallBoss()
     {
-        foreach (var button in (Component[])[Ui.popup_RewardItem.confirmButton, Ui.popup_InGame_Result.startBtn])
+        foreach (var button in (Component[])[Ui.popup_RewardItem.ConfirmButton, Ui.popup_InGame_Result.startBtn])
         {
             Game.RunUntil(() => Game.CanTap(button));
             Game.Tap(button);

@@ -219,7 +219,7 @@ public sealed class RunTests : RunFixture
 
     private void CallBoss()
     {
-        TapAsSoonAsPossible(Ui.popup_RewardItem.confirmButton);
+        TapAsSoonAsPossible(Ui.popup_RewardItem.ConfirmButton);
         TapAsSoonAsPossible(Ui.popup_InGame_Result.startBtn);
         Game.MeetBoss();
     }

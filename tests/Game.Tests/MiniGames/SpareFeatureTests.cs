@@ -159,8 +159,8 @@ public sealed class SpareFeatureTests : IDisposable
         var tower = _game.OpenTower();
         var platform = tower.spaceRoot.AddChild(TowerPlatforms.Ledge()).Get<Obstacle>()!;
         var before = tower.spaceRoot.GetAllBelow<Obstacle>().Count;
-        var line = new PlatformLine(HalfScreen: new(3, 7), MinGap: 1, MaxGap: 2, VerticalGap: 2, Height: 0.2f);
-        platform.InitOBstacle(speed: 1, Color.White, line, lineWidth: 1, hasNewLine: false, isExternal: false);
+        platform.InitOBstacle(platform.Node.Position, speed: 1, Color.White, screenWidth: 3, screenHeight: 7, minGap: 1, maxGap: 2,
+            verticalGap: 2, height: 0.2f, width: 1, newLine: false, external: false);
         _game.Step(2);
         Assert.Equal((before + 2, 1), (tower.spaceRoot.GetAllBelow<Obstacle>().Count, tower.lineNumber));
 

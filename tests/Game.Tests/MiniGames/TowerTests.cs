@@ -287,7 +287,7 @@ public sealed class TowerTests
     private static Obstacle AddPlatform(Manager tower, Func<Node> template)
     {
         var platform = tower.pool.Spawn(template, new Vector2(0, 3), rot: 0, tower.spaceRoot).Get<Obstacle>()!;
-        platform.InitOBstacle(speed: 0, Color.White, default, lineWidth: 1, hasNewLine: false, isExternal: true);
+        platform.InitOBstacle(platform.Node.Position, speed: 0, Color.White, 0, 0, 0, 0, 0, 0, width: 1, newLine: false, external: true);
         return platform;
     }
 }

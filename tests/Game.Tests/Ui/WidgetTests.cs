@@ -134,6 +134,37 @@ public sealed class WidgetTests : LobbyFixture
     }
 
     [Fact]
+    public void The_lobby_writes_the_largest_balances_whole_within_their_pills()
+    {
+        UserData.Instance.UpdateGoods(E_Goods_Type.Coin, GameConfig.MaxGoodsValue);
+        UserData.Instance.UpdateGoods(E_Goods_Type.Gem, GameConfig.MaxGoodsValue);
+        Game.Run(0.5f);
+
+        var bar = Ui.popup_Lobby.goodsLayouts;
+        Assert.All(bar.Take(2), counter => Assert.Equal("2,147,483,647", counter.Text));
+        Assert.Empty(ScreenAudit.Of(bar[0].Node.Parent!));
+    }
+
+    [Theory]
+    [InlineData(7, 5, 5)]
+    [InlineData(5, 5, 5)]
+    [InlineData(2, 2, 2)]
+    [InlineData(0, 0, 0)]
+    [InlineData(-1, -1, 0)]
+    public void A_tier_shows_the_one_star_object_of_its_count(int tier, int shownObject, int stars)
+    {
+        Show(Kit.Stars(out var layout));
+        layout.SetUI(3);
+        layout.SetUI(tier);
+
+        var objects = layout.Node.Children;
+        Assert.Equal(6, objects.Count);
+        Assert.Equal(shownObject, objects.ToList().FindIndex(star => star.ActiveSelf));
+        Assert.Equal(1, objects.Count(star => star.ActiveSelf) + (shownObject < 0 ? 1 : 0));
+        Assert.Equal(stars, layout.Node.GetAllBelow<Image>().Count(star => star.IsLive));
+    }
+
+    [Fact]
     public void A_loot_card_calls_back_even_for_a_row_that_is_missing()
     {
         Show(Kit.Make(out Loot_Card card));

@@ -4,6 +4,7 @@ namespace LanternRoad.MiniGames.Pachinko;
 public sealed partial class PachinkoManager
 {
     private const float AlphaWaveOffset = 0.7f;
+    private const float ShortestAxis = 0.0001f;
 
     /// <summary>The segments, from the pivot outwards.</summary>
     public List<SpriteRenderer> arrows = [];
@@ -24,6 +25,7 @@ public sealed partial class PachinkoManager
     public float evenDarkenMul = 0.85f;
 
     private readonly List<Vector2> _arrowBaseLocal = [];
+    private bool _arrowLayoutCached;
     private float _arrowPhase;
     private float _spacingPhase;
 
@@ -38,23 +40,30 @@ public sealed partial class PachinkoManager
     private void CacheArrowLayout()
     {
         _arrowBaseLocal.Clear();
-        _arrowBaseLocal.AddRange(arrows.Select(segment => segment.Node.LocalPosition));
+        _arrowLayoutCached = false;
+        if (arrows.Count == 0)
+            return;
+
+        foreach (var segment in arrows)
+            _arrowBaseLocal.Add(segment.Node.LocalPosition);
+        _arrowLayoutCached = true;
     }
 
     private void UpdateArrowVisuals(float dt)
     {
-        if (arrowParent is null)
+        if (arrowParent is null || arrows.Count == 0)
             return;
 
         _arrowPhase += arrowFlowSpeed * dt;
         _spacingPhase += spacingWaveSpeed * dt;
-        if (animateArrowPositions && _arrowBaseLocal.Count >= 2)
+        if (animateArrowPositions && arrows.Count >= 2 && _arrowLayoutCached)
             SpaceSegments(dt);
 
-        var lit = MathF.Ceiling(ChargeFraction * arrows.Count);
+        var lit = Math.Min(MathF.Ceiling(ChargeFraction * arrows.Count), arrows.Count);
         for (var i = 0; i < arrows.Count; i++)
         {
-            var fade = Numbers.Lerp(arrowAlphaStart, arrowAlphaEnd, Numbers.InverseLerp(0, arrows.Count - 1, i));
+            var towardsTip = arrows.Count == 1 ? 0 : Numbers.Clamp01(i / (float)(arrows.Count - 1));
+            var fade = arrowAlphaStart + (arrowAlphaEnd - arrowAlphaStart) * towardsTip;
             var pulse = 1 + arrowPulseAlpha * MathF.Sin(_arrowPhase - AlphaWaveOffset * i);
             PaintSegment(i, i < lit ? chargedColor : baseColor, Numbers.Clamp01(fade * pulse));
         }
@@ -62,8 +71,10 @@ public sealed partial class PachinkoManager
 
     private void SpaceSegments(float dt)
     {
-        var axis = (_arrowBaseLocal[^1] - _arrowBaseLocal[0]).Normalized();
-        var bend = new Vector2(-axis.Y, axis.X) * curveAmount * _angleDir;
+        var span = _arrowBaseLocal[^1] - _arrowBaseLocal[0];
+        var length = span.Length();
+        var axis = span / (length < ShortestAxis ? 1 : length);
+        var bend = new Vector2(-axis.Y, axis.X) * (_angleDir >= 0 ? curveAmount : -curveAmount);
         var follow = 1 - MathF.Exp(-followLerp * dt);
         var along = 0f;
         for (var i = 0; i < arrows.Count; i++)

@@ -20,10 +20,27 @@ public sealed partial class PachinkoManager
 
     private void ActivateOneInLevel(int levelIndex)
     {
-        var level = obstacleLevels[levelIndex];
-        var layouts = level.objects.FindAll(layout => layout.Exists());
-        if (layouts.Count > 0 && level.noneProbability < 1 && Dice.Value >= level.noneProbability)
-            Dice.Pick(layouts).SetActive(true);
+        if (obstacleLevels.Count == 0)
+            return;
+
+        var level = obstacleLevels[Math.Clamp(levelIndex, 0, obstacleLevels.Count - 1)];
+        if (level.objects.Count == 0)
+            return;
+
+        foreach (var layout in level.objects)
+            layout?.SetActive(false);
+        if (Dice.Value < level.noneProbability)
+            return;
+
+        ListCache.Clear();
+        for (var i = 0; i < level.objects.Count; i++)
+        {
+            if (level.objects[i].Exists())
+                ListCache.Add(i);
+        }
+
+        if (ListCache.Count > 0)
+            level.objects[Dice.Pick(ListCache)].SetActive(true);
     }
 
     /// <summary>A set of layouts of which one is drawn, or with some chance none.</summary>

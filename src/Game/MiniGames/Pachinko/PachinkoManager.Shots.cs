@@ -67,7 +67,12 @@ public sealed partial class PachinkoManager
 
     private void UpdateWaitTimers()
     {
-        foreach (var (id, seconds) in waitTimer)
-            waitTimer[id] = MathF.Max(0, seconds - Clock.Delta);
+        ListCache.Clear();
+        ListCache.AddRange(waitTimer.Keys);
+        foreach (var id in ListCache)
+        {
+            if (waitTimer[id] > 0)
+                waitTimer[id] = MathF.Max(0, waitTimer[id] - Clock.Delta);
+        }
     }
 }

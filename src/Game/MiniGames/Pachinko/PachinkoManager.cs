@@ -16,14 +16,19 @@ public sealed partial class PachinkoManager : MonoSingleton<PachinkoManager>
     public PachinkoPointChecker pointChecker = null!;
     public BoneAnimationManager spineManager = null!;
 
+    /// <summary>Shared by the wait timers and the choice of a layout, so that neither makes a list.</summary>
+    private static readonly List<int> ListCache = new(32);
+
+    private bool isOpenGame;
+    private Action? _onEndGame;
     private readonly Dictionary<E_SoulPoint, int> _scoredCounts = [];
     private int _ballCount;
     private long _openedInFrame;
 
-    public bool IsOpenGame { get; private set; }
+    public bool IsOpenGame => isOpenGame;
 
     /// <summary>The end callback of the open or last game; the result panel runs it on confirm.</summary>
-    public Action? OnEndGame { get; private set; }
+    public Action? OnEndGame => _onEndGame;
 
     public string? BallPath => null;
 
@@ -37,8 +42,8 @@ public sealed partial class PachinkoManager : MonoSingleton<PachinkoManager>
         var fittedSize = BoardCameraSize * BoardAspect / Screen.Aspect;
         pachinkoCamera?.Size = Math.Clamp(fittedSize, BoardCameraSize, BoardCameraSize * MaxCameraGrowth);
         mainObject.SetActive(true);
-        OnEndGame = endcb;
-        IsOpenGame = true;
+        _onEndGame = endcb;
+        isOpenGame = true;
         _openedInFrame = Clock.Frame;
         isDragging = false;
 
@@ -68,7 +73,7 @@ public sealed partial class PachinkoManager : MonoSingleton<PachinkoManager>
         if (!IsOpenGame)
             return;
 
-        IsOpenGame = false;
+        isOpenGame = false;
         BallPool.Instance?.onActiveCountChanged -= OnActiveBallCountChanged;
         GameHud.GameoverUI(true, E_Buff_Type.Pachinko, _scoredCounts, null);
     }

@@ -12,28 +12,30 @@ public sealed partial class MainGameManager
 
     private Vector2 _heroStartPos;
     private float _heroStartRot;
-    private Routine? _startRoutine;
+    private Action? _endGameCB;
 
-    private bool IsStarting => _startRoutine is { IsRunning: true };
+    /// <summary>A start or restart is under way.</summary>
+    private bool _isStarting;
+
+    private Routine? _startRoutine;
 
     /// <summary>While a start is under way this changes nothing, and the earlier callback stays.</summary>
     public void StartGame(Action? cb)
     {
         mainObject.SetActive(true);
-        if (IsStarting)
+        if (_isStarting)
             return;
 
-        EndGameCb = cb;
-        _startRoutine = StartRoutine(Start(withIntro: true, withCountdown: true));
+        BeginStart(Start(cb, withIntro: true, withCountdown: true));
     }
 
+    /// <summary>Starts again with the same end callback.</summary>
     public void RestartGame(bool withCountdown)
     {
-        if (IsStarting)
+        if (_isStarting)
             return;
 
-        mainObject.SetActive(true);
-        _startRoutine = StartRoutine(Start(withIntro: false, withCountdown));
+        BeginStart(Start(_endGameCB, withIntro: false, withCountdown));
     }
 
     public void LaunchGame()
@@ -83,8 +85,24 @@ public sealed partial class MainGameManager
         mainObject.SetActive(false);
     }
 
-    private Steps Start(bool withIntro, bool withCountdown)
+    // Hiding the manager ends its routines; a start cut short that way must not bar every later one.
+    protected override void OnDisable()
     {
+        base.OnDisable();
+        (_isStarting, _startRoutine) = (false, null);
+    }
+
+    private void BeginStart(Steps start)
+    {
+        _isStarting = true;
+        _startRoutine?.Stop();
+        _startRoutine = StartRoutine(start);
+    }
+
+    private Steps Start(Action? cb, bool withIntro, bool withCountdown)
+    {
+        _endGameCB = cb;
+        mainObject.SetActive(true);
         ResetForNextRunImmediate();
         itemGenerator.Begin();
 
@@ -92,12 +110,16 @@ public sealed partial class MainGameManager
         for (var frame = 0; frame < SettlingFrames; frame++)
             yield return Wait.NextFrame;
 
-        currentDifficultyConfig = difficultyManager.GetDifficultyConfigAssetFor(0);
         if (withIntro)
         {
+            camera2D?.ResetIntroState();
             camera2D?.SetTargets(hero.Node);
-            camera2D?.ShowStartPosForSeconds(IntroSeconds, _heroStartPos, IntroOffsetX);
         }
+
+        nextDistanceStep = 0;
+        currentDifficultyConfig = difficultyManager.GetDifficultyConfigAssetFor(0);
+        if (withIntro)
+            camera2D?.ShowStartPosForSeconds(IntroSeconds, _heroStartPos, IntroOffsetX);
 
         if (withCountdown && countdown is not null)
         {
@@ -109,5 +131,8 @@ public sealed partial class MainGameManager
         {
             LaunchGame();
         }
+
+        _startRoutine = null;
+        _isStarting = false;
     }
 }

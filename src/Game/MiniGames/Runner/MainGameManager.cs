@@ -32,7 +32,7 @@ public sealed partial class MainGameManager : MonoSingleton<MainGameManager>
     public float CurrentDistance { get; private set; }
 
     /// <summary>The result panel runs it on confirm.</summary>
-    public Action? EndGameCb { get; private set; }
+    public Action? EndGameCb => _endGameCB;
 
     internal static Popup_InGame_Joystick? inGameUI => UIManager.Instance?.popup_InGame_Joystick;
 

@@ -10,6 +10,7 @@ public sealed class AudioButton(Image spriteButton) : Component
     public Sprite? musicOffSprite;
     public Sprite? efxOnSprite;
     public Sprite? efxOffSprite;
+    public Image spriteButton = spriteButton;
 
     public void SetButton() => spriteButton.Sprite = efx ? efxOnSprite : musicOnSprite;
 

@@ -3,7 +3,13 @@ namespace OrvGames.OrvDeck.Scripts.Utils;
 /// <summary>Plays a random clip of a profile at each click of its node's button.</summary>
 public sealed class ButtonSoundPlayer(SoundProfileData soundProfileData) : Component
 {
-    protected override void OnCreate() => Node.Get<Button>()?.AddListener(Play);
+    private Button? _btn;
+
+    protected override void OnCreate()
+    {
+        _btn = Node.Get<Button>();
+        _btn?.AddListener(Play);
+    }
 
     private void Play()
     {

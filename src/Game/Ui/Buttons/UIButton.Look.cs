@@ -8,8 +8,6 @@ public sealed partial class UIButton
     private const float UnselectedIconAlpha = 0.5f;
     private const float SelectSeconds = 0.2f;
 
-    public E_ButtonColor ButtonColor { get; set; }
-
     public Color GetBaseColor(E_ButtonColor colorType) => colorType switch
     {
         E_ButtonColor.WHITE => Color.White,
@@ -50,12 +48,6 @@ public sealed partial class UIButton
     }
 
     private static readonly Color DisabledText = Color.Grey;
-
-    /// <summary>The grey look of a disabled button; fetched the first time it is needed.</summary>
-    private Look? diableMaterial;
-
-    /// <summary>The preset that the layout gave the button.</summary>
-    public CommonButtonColor defaultColor;
 
     public void SetEnableButton(bool able)
     {

@@ -10,6 +10,7 @@ public partial class Loot_Card
         Choice<Table_CardPlayer_Data>? onPurchase, Choice<Table_CardPlayer_Data>? onEquip)
     {
         var hero = id > 0 ? TableManager.CardPlayer.GetPlayerData(id) : null;
+        _animation = isAnimation;
         ShowFilled(hero is not null);
         if (hero is null)
             return;
@@ -42,6 +43,7 @@ public partial class Loot_Card
     /// <summary>Shows a skill by its hero playing the move over and over.</summary>
     public void SetCardSkillUI(Table_Card_Data data, Action? animationcb, Action<Table_Card_Data>? onclickcb)
     {
+        _carddata = data;
         var hero = string.IsNullOrEmpty(data.Path) ? null : TableManager.CardPlayer.GetPlayerData(data.PlayerID);
         ShowFilled(hero is not null);
         if (hero is null)

@@ -14,8 +14,19 @@ public partial class Loot_Card : Card3D
     private Slider levelSlider = null!;
     private Label levelText = null!;
     private UIButton button = null!;
+    private CanvasGroup? canvasGroup = null;
     private Node activeUI = null!;
     private Node noneActiveUI = null!;
+
+    // The rows last shown.
+    private Table_Card_Data? _carddata;
+    private Table_CardPlayer_Data? _playerCarddata;
+    private Table_Npc_Data? _npcdata;
+    private int _level;
+    private bool _animation;
+
+    internal (Table_Card_Data?, Table_CardPlayer_Data?, Table_Npc_Data?, int, bool, CanvasGroup?) LastShown =>
+        (_carddata, _playerCarddata, _npcdata, _level, _animation, canvasGroup);
 
     public UIButton Button => button;
 
@@ -25,6 +36,7 @@ public partial class Loot_Card : Card3D
         if (!ShowFilled(data.Index > 0))
             return;
 
+        (_playerCarddata, _level) = (data, data.Level);
         StandHero(data, scale, speed: 1);
         ShowLevelBar(false);
         bgCanvasGroup.Alpha = 1;
@@ -73,6 +85,7 @@ public partial class Loot_Card : Card3D
     public override void SetCardPlayerInfo(Table_CardPlayer_Data pdata)
     {
         base.SetCardPlayerInfo(pdata);
+        _playerCarddata = pdata;
         if (TableManager.CardPlayer.GetNextPlayerData(pdata.ID) is { } next)
             levelSlider.Max = next.LevelCount;
         FillLevelBar(UserData.Instance.GetCardPlayerExp(pdata.ID), TableManager.CardPlayer.GetPlayerLevelProgress(pdata.ID));
@@ -81,6 +94,7 @@ public partial class Loot_Card : Card3D
     public override void SetNpcInfo(Table_Npc_Data pdata)
     {
         base.SetNpcInfo(pdata);
+        _npcdata = pdata;
         FillLevelBar(UserData.Instance.GetNpcJumpCount(pdata.Index), TableManager.Npc.GetPlayerLevelProgress(pdata.Index));
     }
 

@@ -8,6 +8,12 @@ public sealed class Loot_CardSub : Loot_Card
     private UIButton unFIndButton = null!;
     private UIButton purchaseButton = null!;
 
+    // The element marks of the card; no screen shows them.
+    private Image? elementIcon_1 = null;
+    private Image? elementIcon_2 = null;
+
+    internal (Image?, Image?) ElementIcons => (elementIcon_1, elementIcon_2);
+
     private static UserData Player => UserData.Instance;
 
     public override void SetHeroInvenUI(int id, bool isAnimation, Action<Table_CardPlayer_Data, int, Node>? onClickCallback,

@@ -9,7 +9,10 @@ public sealed partial class EffectItem
     private bool _onAttack;
     private bool _onRemove;
 
-    public bool IsMoveVFX { get; init; }
+    private readonly bool isMoveVFX;
+    private Node? targetTans;
+
+    public bool IsMoveVFX { get => isMoveVFX; init => isMoveVFX = value; }
 
     /// <summary>In world units a second.</summary>
     public float speed { get; init; } = 5;
@@ -17,7 +20,7 @@ public sealed partial class EffectItem
     /// <summary>Acts out a summon; none for any other effect.</summary>
     public SummonedCreature? Creature { get; init; }
 
-    public Node? TargetTans { get; set; }
+    public Node? TargetTans { get => targetTans; set => targetTans = value; }
 
     /// <summary>
     /// Flies to the target, completes and calls back. An effect that does not travel does the last two at once.
@@ -79,14 +82,14 @@ public sealed partial class EffectItem
         yield return Wait.Until(() => _onAttack);
         onAllComplete?.Invoke();
         yield return Wait.Until(() => _onRemove);
-        _summonCo = null;
         onRemove?.Invoke();
+        _summonCo = null;
     }
 
     private Tween TravelTo(Node target)
     {
         var goal = target.Position + baseLocalPos;
         Face(left: target.Position.X <= Node.Position.X);
-        return Node.MoveTo(goal, Vector2.Distance(Node.Position, goal) / MathF.Max(speed, SlowestSpeed)).Eased(Ease.Linear);
+        return Node.MoveTo(goal, Vector2.Distance(Node.Position, goal) / MathF.Max(speed, SlowestSpeed));
     }
 }

@@ -26,6 +26,12 @@ public sealed partial class EffectItem : Component
     private float _nextUpdatePerTime;
     private bool _returned;
 
+    private readonly bool isOwnTransTarget;
+    private Node _effectTr = null!;
+    private Animator? animator;
+    private ParticleEmitter? _particle;
+    private VFX_Type _effectKey;
+
     /// <summary>Played where this effect stands when it hits.</summary>
     public VFX_Type interactionVfxType { get; init; }
 
@@ -37,7 +43,8 @@ public sealed partial class EffectItem : Component
     /// <summary>The offset from the point at which the effect is shown or to which it flies.</summary>
     public Vector2 baseLocalPos { get; init; }
 
-    public bool IsOwnTransTarget { get; init; }
+    /// <summary>Read by callers: the effect is placed at the caller's own node.</summary>
+    public bool IsOwnTransTarget { get => isOwnTransTarget; init => isOwnTransTarget = value; }
 
     /// <summary>For effects that no combatant shows; a combatant plays the sound itself.</summary>
     public bool PlaysOwnSound { get; init; }
@@ -56,12 +63,17 @@ public sealed partial class EffectItem : Component
     public SortingGroup sortingGroup { get; } = new() { SortingLayer = WorldSortingLayer };
 
     /// <summary>None for an instance that is not pooled.</summary>
-    public VFX_Type EffectKey { get; private set; }
+    public VFX_Type EffectKey => _effectKey;
 
     /// <summary>The first of its particle systems; none for an effect made of sprites alone.</summary>
-    public ParticleEmitter? Particle => Art.GetBelow<ParticleEmitter>(includeHidden: true);
+    public ParticleEmitter? Particle => _particle ?? Art.GetBelow<ParticleEmitter>(includeHidden: true);
 
-    public void InitEffect(VFX_Type key) => EffectKey = key;
+    public void InitEffect(VFX_Type key)
+    {
+        _effectKey = key;
+        if (effectType == EffectType.Particle)
+            _particle = Art.GetBelow<ParticleEmitter>(includeHidden: true);
+    }
 
     public bool IsPlaying() => effectType == EffectType.Custom ? _elapsedTime <= customEndTime : Art.HasPlayingParticles();
 
@@ -149,6 +161,8 @@ public sealed partial class EffectItem : Component
         Node.Add(sortingGroup);
         Node.AddChild(Art);
     }
+
+    protected override void OnStart() => (_effectTr, animator) = (Node, Node.GetBelow<Animator>(includeHidden: true));
 
     protected override void OnEnable()
     {

@@ -3,7 +3,6 @@ namespace LanternRoad.Ui;
 /// <summary>The game's one OK/No dialog. Travel stands still while it is open. Any other way out gives no answer.</summary>
 public sealed partial class Popup_Info : UIBase
 {
-    private const float typewriterSpeed = 0.05f;
     private const int UnlimitedManaMinutes = 10;
 
     /// <summary>Refusing the ad still grants the run buff, for this many times less long.</summary>
@@ -12,10 +11,16 @@ public sealed partial class Popup_Info : UIBase
     private Label titleText = null!;
     private UIButton okButton = null!;
     private UIButton noButton = null!;
+
+    /// <summary>Seconds a letter of a typed question.</summary>
+    private readonly float typewriterSpeed = 0.05f;
+
     private CommonLayout layout = null!;
     private Label timeText = null!;
     private Node timeObj = null!;
     private float timer;
+    private bool _initUI;
+    private Tween? _typewriter;
     private Action<bool>? _okCallback;
 
     public string Question => titleText.Text;
@@ -28,11 +33,13 @@ public sealed partial class Popup_Info : UIBase
     {
         Open(ok, time);
         layout.ActiveUI(false);
+        _typewriter?.Kill();
         Word(title, GameUtil.GetDes(Texts.Ok), GameUtil.GetDes(Texts.No), badge: false);
         okButton.ActiveIcon(false);
         if (useTypewriter)
             TypewriterEffect(title);
         SetFrontPopup();
+        InitializeButtons(ok);
     }
 
     /// <summary>Tells the player something that asks for no answer: the only button is OK.</summary>
@@ -46,6 +53,7 @@ public sealed partial class Popup_Info : UIBase
     public void ShowPopup(Action<bool>? ok, E_BuffType type, float time = 0)
     {
         Open(ok, time);
+        InitializeButtons(ok);
         layout.SetUI(type);
         var no = GameUtil.GetDes(Texts.No);
         switch (type)
@@ -76,14 +84,19 @@ public sealed partial class Popup_Info : UIBase
     /// <summary>Stops the travel and makes the buttons answer to <paramref name="ok"/>.</summary>
     public void InitializeButtons(Action<bool>? ok)
     {
-        _okCallback = ok;
         CombatManager.Instance?.SetGameSpeed(0, true);
-        CloseCB ??= _ => ResumeTravel();
+        if (_initUI)
+            return;
+
+        CloseCB = _ => ResumeTravel();
         okButton.SetListener(() => Answer(true));
         noButton.SetListener(() => Answer(false));
+        noButton.ButtonText.Text = GameUtil.GetDes(Texts.No);
+        _initUI = true;
     }
 
-    public Tween TypewriterEffect(string message) => titleText.TypeOut(message, message.Length * typewriterSpeed);
+    public Tween TypewriterEffect(string message) =>
+        _typewriter = titleText.TypeOut(message, message.Length * typewriterSpeed);
 
     protected override void OnUpdate()
     {
@@ -114,11 +127,10 @@ public sealed partial class Popup_Info : UIBase
     {
         ShowPopup();
         noButton.Node.SetActive(true);
-        titleText.KillTweens();
         timer = time;
         timeObj.SetActive(timer > 0);
         ShowTimer();
-        InitializeButtons(ok);
+        _okCallback = ok;
     }
 
     private void ShowTimer() => timeText.Text = $"{MathF.Ceiling(timer)}";

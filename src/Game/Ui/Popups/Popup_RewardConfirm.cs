@@ -3,7 +3,7 @@ namespace LanternRoad.Ui;
 /// <summary>Shows, one by one, rewards that the caller has already granted.</summary>
 public sealed partial class Popup_RewardConfirm : UIBase
 {
-    public Button confirmButton = null!;
+    private Button confirmButton = null!;
     private UIButton adsConfirmButton = null!;
     private CellList<CommonLayout> rewardLayouts = null!;
     private Label timerText = null!;
@@ -11,6 +11,7 @@ public sealed partial class Popup_RewardConfirm : UIBase
     private ScrollView scrollRect = null!;
     private Action<Dictionary<int, int>, Node>? _confirmCB;
     private Action<Dictionary<int, int>>? _adsConfirmCB;
+    private Routine? _co_Timer;
     private Dictionary<int, int> _rewardList = [];
 
     public Button ConfirmButton => confirmButton;
@@ -60,8 +61,17 @@ public sealed partial class Popup_RewardConfirm : UIBase
         adsConfirmButton.ButtonText.Text = $"{GameUtil.GetDes(Texts.WatchAd)} x{ConfigData.rewardAds}";
     }
 
-    /// <summary>Counts down on screen and then confirms by itself.</summary>
-    public Steps ConfirmAfter(int seconds)
+    public override void ClosePopup()
+    {
+        _co_Timer?.Stop();
+        _co_Timer = null;
+        base.ClosePopup();
+    }
+
+    /// <summary>Counts down on screen and then confirms by itself; nothing starts it.</summary>
+    public void StartTimer(int seconds) => _co_Timer = StartRoutine(ConfirmAfter(seconds));
+
+    private Steps ConfirmAfter(int seconds)
     {
         TimerObj.SetActive(true);
         for (; seconds > 0; seconds--)

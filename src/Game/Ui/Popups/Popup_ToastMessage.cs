@@ -8,28 +8,31 @@ public sealed partial class Popup_ToastMessage : UIBase
 {
     private const float FastestTypewriter = 0.005f;
 
-    private readonly Queue<string> messageQueue = new();
     private Label text = null!;
-    private CanvasGroup canvasGroup = null!;
+
+    /// <summary>A picture beside the message; no layout has one.</summary>
+    private readonly Image? portraitImage = null;
+
+    /// <summary>Seconds a message stays fully shown.</summary>
+    private readonly float duration = 0.8f;
+
+    /// <summary>Seconds of each fade.</summary>
+    private readonly float fadeDuration = 0.2f;
+
+    /// <summary>Types each message out before it fades in.</summary>
+    private readonly bool useTypewriter = false;
+
+    /// <summary>Seconds a letter, never less than 0.005.</summary>
+    private readonly float typewriterSpeed = 0.03f;
+
+    private readonly Queue<string> messageQueue = new();
     private bool isShowing;
+    private CanvasGroup canvasGroup = null!;
     private int toastToken;
     private Routine? showRoutine, typeRoutine;
     private Tween? fadeSeq;
 
-    /// <summary>A picture beside the message; no layout has one.</summary>
-    public Image? portraitImage { get; init; }
-
-    /// <summary>Seconds a message stays fully shown.</summary>
-    public float duration { get; init; } = 0.8f;
-
-    /// <summary>Seconds of each fade.</summary>
-    public float fadeDuration { get; init; } = 0.2f;
-
-    /// <summary>Types each message out before it fades in.</summary>
-    public bool useTypewriter { get; init; }
-
-    /// <summary>Seconds a letter, never less than 0.005.</summary>
-    public float typewriterSpeed { get; init; } = 0.03f;
+    internal Image? PortraitImage => portraitImage;
 
     /// <summary>The message on screen; none while the toast is hidden.</summary>
     public string? CurrentMessage => isShowing ? text.Text : null;

@@ -16,30 +16,41 @@ public class UIBase : View
     /// <summary>The animator on the popup's own node. Its clips end by calling OnOpenComplete or ClosePopup.</summary>
     protected Animator? animator;
 
+    /// <summary>Runs at every final close, while the popup is still shown, until it is replaced.</summary>
+    protected Action<UIBase>? closeCB;
+
+    /// <summary>True from the opening until a close request; a direct <see cref="ClosePopup"/> leaves it as it is.</summary>
+    private bool isOpenUI;
+
+    protected bool isAnim;
+    protected bool isInGameRun;
+
+    /// <summary>Makes close requests do nothing. <see cref="ClosePopup"/> still closes.</summary>
+    protected bool blockClose;
+
     protected bool isBaseInit;
 
     /// <summary>Set once the popup has been brought in front; nothing reads it.</summary>
-    private bool isFront { get; set; }
+    private bool isFront;
 
-    /// <summary>Runs at every final close, while the popup is still shown, until it is replaced.</summary>
-    public Action<UIBase>? CloseCB { get; set; }
+    public Action<UIBase>? CloseCB { get => closeCB; set => closeCB = value; }
 
-    /// <summary>True from the opening until a close request; a direct <see cref="ClosePopup"/> leaves it as it is.</summary>
-    public bool IsOpenUI { get; private set; }
+    public bool IsOpenUI => isOpenUI;
 
     /// <summary>The button that asks it to close, if it has one.</summary>
     public Button? WayOut => closeButton ?? dimButton;
 
-    public bool IsAnim { get; protected set; }
+    public bool IsAnim { get => isAnim; protected set => isAnim = value; }
 
-    public bool IsInGameRun { get; private set; }
+    public bool IsInGameRun => isInGameRun;
 
-    /// <summary>Makes close requests do nothing. <see cref="ClosePopup"/> still closes.</summary>
-    public bool BlockClose { get; set; }
+    public bool BlockClose { get => blockClose; set => blockClose = value; }
+
+    internal bool IsFront => isFront;
 
     protected bool IsClosing => IsAnim && !IsOpenUI;
 
-    public void SetIsInGameRun(bool inRun) => IsInGameRun = inRun;
+    public void SetIsInGameRun(bool inRun) => isInGameRun = inRun;
 
     /// <summary>Called at every opening; this base does its wiring only the first time.</summary>
     public virtual void InitializePopup()
@@ -69,7 +80,7 @@ public class UIBase : View
         if (Node.ActiveSelf)
             animator?.Restart();
         Node.SetActive(true);
-        IsOpenUI = true;
+        isOpenUI = true;
         IsAnim = animator is not null;
         frontDimButton?.Node.SetActive(IsAnim);
     }
@@ -86,7 +97,7 @@ public class UIBase : View
         if (BlockClose || IsClosing)
             return;
 
-        IsOpenUI = false;
+        isOpenUI = false;
         if (animator is not null && animator.HasTrigger(CloseTrigger) && animator.HasState(CloseState))
         {
             IsAnim = true;

@@ -22,8 +22,22 @@ public sealed partial class UIManager
         _shownLanguage = language;
         foreach (var label in Runtime.Current.Root.GetAllBelow<Label>(includeHidden: true))
         {
-            if (label is not LocalizedText { TextIndex: not 0 } && label.Node.Get<ConvertText>() is not { IsLocalize: true })
+            // Fixed labels follow the language themselves once the player is loaded; before that, as on the
+            // start-up screens, they are rewritten here.
+            if (label is LocalizedText { TextIndex: not 0 } localized)
+            {
+                if (!localized.IsFollowing)
+                    localized.SetText(localized.TextIndex, language);
+            }
+            else if (label.Node.Get<ConvertText>() is { IsLocalize: true } converted)
+            {
+                if (!converted.IsFollowing)
+                    converted.SetText();
+            }
+            else
+            {
                 label.Text = carrier.Carry(label.Text);
+            }
         }
     }
 }

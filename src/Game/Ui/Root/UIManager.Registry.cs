@@ -51,5 +51,18 @@ public sealed partial class UIManager
     public Label versionText = null!;
     public Box safeArea = null!;
     public Image logoGameobject = null!;
+
+    // Held for the scene; nothing reads them.
+    public CanvasGroup? fader;
+    public float fadeSpeed = 1;
+    public CanvasGroup? canvasGroup;
+
+    // The logo's timings, in seconds.
+    public float fadeInDuration = 1.5f;
+    public float scaleDuration = 1.2f;
+    public float bounceDuration = 0.5f;
+    public float fadeOutDuration = 1;
+    public float shrinkDuration = 0.8f;
+
     public ScreenTransition transitionAnimator = null!;
 }

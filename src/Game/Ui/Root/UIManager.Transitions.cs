@@ -6,11 +6,6 @@ public sealed partial class UIManager
     private const float CoveredPause = 0.15f;
 
     private const float LogoPeakScale = 1.2f;
-    private const float fadeInDuration = 1.5f;
-    private const float scaleDuration = 1.2f;
-    private const float bounceDuration = 0.5f;
-    private const float fadeOutDuration = 1;
-    private const float shrinkDuration = 0.8f;
 
     /// <summary>Covers the screen, calls back with false, reveals it and calls back with true.</summary>
     public void FadeInOut(Action<bool>? endcb) => StartRoutine(StartFadeInOut(endcb));

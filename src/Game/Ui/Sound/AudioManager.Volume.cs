@@ -9,10 +9,18 @@ public sealed partial class AudioManager
 
     private float _bgmVolume = 0.5f;
     private float _sfxVolume = 0.5f;
+    private bool isBGMMuted;
+    private bool isSFXMuted;
+
+    /// <summary>The settings' four events are bound.</summary>
+    private bool _subscribed;
+
     private UserSettingData? _boundSettings;
 
-    public bool IsBGMMuted { get; private set; }
-    public bool IsSFXMuted { get; private set; }
+    public bool IsBGMMuted { get => isBGMMuted; private set => isBGMMuted = value; }
+    public bool IsSFXMuted { get => isSFXMuted; private set => isSFXMuted = value; }
+
+    internal bool IsSubscribed => _subscribed;
 
     public void SetBGMVolume(float volume)
     {
@@ -55,6 +63,7 @@ public sealed partial class AudioManager
             settings.OnSfxVolumeChanged += SetSFXVolume;
             settings.OnBgmOnOffChanged += SwitchMusic;
             settings.OnSfxOnOffChanged += SwitchEffects;
+            _subscribed = true;
         }
         ApplyVolumes();
     }
@@ -68,7 +77,7 @@ public sealed partial class AudioManager
         settings.OnSfxVolumeChanged -= SetSFXVolume;
         settings.OnBgmOnOffChanged -= SwitchMusic;
         settings.OnSfxOnOffChanged -= SwitchEffects;
-        _boundSettings = null;
+        (_boundSettings, _subscribed) = (null, false);
     }
 
     private void SwitchMusic(bool on) => MuteBGM(!on);

@@ -10,6 +10,9 @@ public sealed partial class AudioManager : PlacedService<AudioManager>
     private const int MusicVariants = 3;
     private const int maxSFXSources = 4;
 
+    /// <summary>Not used: there is one music channel.</summary>
+    private const int maxMusicSources = 3;
+
     private readonly Dictionary<string, SoundClip> soundEffects = [];
     private readonly Dictionary<string, SoundClip> bgmTracks = [];
     private bool _isLoad;

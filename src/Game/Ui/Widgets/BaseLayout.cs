@@ -14,4 +14,7 @@ public class BaseLayout : BaseToolLayout
     protected Node itemObject = null!;
 
     public UIButton Button => button;
+
+    /// <summary>Shows or hides the cell, as the base's does; callers may name either.</summary>
+    public new virtual void ActiveUI(bool active) => Node.SetActive(active);
 }

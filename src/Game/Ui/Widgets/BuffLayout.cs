@@ -3,8 +3,6 @@ namespace LanternRoad.Ui;
 /// <summary>A line of the HUD that shows a buff, a companion's face or a hero's experience.</summary>
 public sealed class BuffLayout : BaseToolLayout
 {
-    private const float fadeDuration = 0.3f;
-    private const float scaleDuration = 0.3f;
     private const float CountSeconds = 0.5f;
     private const float ShakeSeconds = 0.5f;
     private const float ShakeStrength = 5;
@@ -13,7 +11,15 @@ public sealed class BuffLayout : BaseToolLayout
     private Image IconBuff = null!;
     private Label Text = null!;
     private Image IconNpc = null!;
+
+    /// <summary>The line's backing; nothing changes it.</summary>
+    private Image? bg;
+
+    private readonly float fadeDuration = 0.3f;
+    private readonly float scaleDuration = 0.3f;
     private int _lastDisplayedExp = -1;
+
+    internal Image? Background => bg;
 
     public void SetUI(E_Buff_Type path, string val)
     {
@@ -49,14 +55,18 @@ public sealed class BuffLayout : BaseToolLayout
         _lastDisplayedExp = exp;
     }
 
-    protected override Node Build() =>
-        Kit.Pill(
-            Kit.Icon(out IconBuff, IconSize).Hidden(),
-            Kit.Icon(out IconNpc, IconSize).Hidden(),
-            Kit.Text(out Text).Font(Theme.CaptionSize))
-        .Gap(4).Pad(10, 0).Height(36);
+    protected override Node Build()
+    {
+        var pill = Kit.Pill(
+                Kit.Icon(out IconBuff, IconSize).Hidden(),
+                Kit.Icon(out IconNpc, IconSize).Hidden(),
+                Kit.Text(out Text).Font(Theme.CaptionSize))
+            .Gap(4).Pad(10, 0).Height(36);
+        bg = pill.Get<Image>();
+        return pill;
+    }
 
-    private static void PopIn(Image icon, string? picture)
+    private void PopIn(Image icon, string? picture)
     {
         icon.Sprite = Sprites.Get(picture);
         icon.Alpha = 0;

@@ -7,23 +7,26 @@ public sealed class GoodsLayout : View
     private const string Full = "Max";
     private const string Separator = " : ";
 
-    /// <summary>From here up, a balance that does not fit its pill is written as "1.5M".</summary>
-    private const int LeastShortened = 1_000_000;
-
     private Image iconImage = null!;
     private Label goodText = null!;
-    private Label _legend = null!;
+
+    /// <summary>Count up to a new balance instead of jumping to it; goods always jump.</summary>
+    private bool _animationUI;
+
     private BigInteger _currentCount;
 
-    /// <summary>Soul points count up to a new balance; goods always jump to it.</summary>
-    public bool CountsUp { get; set; }
+    /// <summary>The pill's share of its row as it was built.</summary>
+    private float? _share;
+
+    /// <summary>The screen that builds the counter may let it count up; nothing in the game does.</summary>
+    public bool CountsUp { get => _animationUI; set => _animationUI = value; }
 
     public string Text => goodText.Text;
 
     public void UpdateGood(E_Goods_Type type)
     {
         iconImage.Sprite = ResourcesLoader.LoadGoodsSprite(type);
-        CountsUp = false;
+        _animationUI = false;
         AnimateGoodText(UserData.Instance.GetGoods(type));
     }
 
@@ -34,14 +37,8 @@ public sealed class GoodsLayout : View
         Node.SetActive(true);
     }
 
-    /// <summary>Shows "Max", or the time until the next point and the balance. A caption below tells the rest.</summary>
-    public void SetTime(string time, string count)
-    {
-        goodText.Text = time == Full ? time : $"{time}{Separator}{count}";
-        _legend.Text = time == Full
-            ? $"{GameUtil.GetDes(Texts.YouHave)} {count}"
-            : GameUtil.SafeFormat(GameUtil.GetDes(Texts.RefillLegend), TimeSpan.FromSeconds(ConfigData.EnergyTimer).TotalMinutes);
-    }
+    /// <summary>Shows "Max" alone, or the time until the next point and the balance.</summary>
+    public void SetTime(string time, string count) => goodText.Text = time == Full ? time : $"{time}{Separator}{count}";
 
     /// <summary>Whether the cell already reads what <see cref="SetTime"/> would write, found without making a text.</summary>
     public bool ShowsTime(string time, string count)
@@ -58,13 +55,12 @@ public sealed class GoodsLayout : View
     {
         this.KillTweens();
         var from = _currentCount;
-        if (CountsUp)
+        if (_animationUI)
             Tween.Progress(this, CountSeconds, t => Show(t < 1 ? Between(from, targetCount, t) : targetCount)).Eased(Ease.Linear);
-        Show(CountsUp ? from : targetCount);
+        Show(_animationUI ? from : targetCount);
     }
 
-    protected override Node Build() =>
-        Kit.Counter(out iconImage, out goodText).Holding(Kit.Caption(out _legend).At(Anchor.BottomRight, -14, -28));
+    protected override Node Build() => Kit.Counter(out iconImage, out goodText);
 
     protected override void OnBuilt() => iconImage.Sprite = ResourcesLoader.LoadGoodsSprite(E_Goods_Type.Coin);
 
@@ -74,11 +70,33 @@ public sealed class GoodsLayout : View
     {
         _currentCount = count;
         goodText.Text = $"{count:N0}";
-        if (count < LeastShortened)
+        MakeRoom();
+    }
+
+    /// <summary>
+    /// A balance too long for the pill even in the smallest letters widens the pill at its neighbours' cost, so that
+    /// every digit stays on screen; a shorter one gives the room back.
+    /// </summary>
+    private void MakeRoom()
+    {
+        var pill = Node.Get<Box>();
+        if (pill is null || !IsLive)
             return;
 
-        goodText.Box.LayOutNow();
-        if (goodText.Overflows)
-            goodText.Text = GameUtil.GetConvertValue(int.CreateSaturating(count));
+        var built = _share ??= pill.Share;
+        if (built <= 0)
+            return;
+
+        pill.Share = built;
+        for (var attempt = 0; attempt < 4; attempt++)
+        {
+            goodText.Box.LayOutNow();
+            var needed = goodText.PreferredWidth * goodText.MinFontSize / goodText.FontSize + 2;
+            var missing = needed - goodText.Box.Rect.Width;
+            if (missing <= 0 || pill.Rect.Width <= 0)
+                return;
+
+            pill.Share *= (pill.Rect.Width + missing) / pill.Rect.Width;
+        }
     }
 }

@@ -1,11 +1,12 @@
 namespace LanternRoad.Ui;
 
-/// <summary>Rewrites a text once the player's settings are loaded, and again whenever their language changes.</summary>
-internal sealed class LanguageFollower(Component owner, Action rewrite)
+/// <summary>Rewrites a text once start-up has loaded the player's data, and again whenever the language changes.</summary>
+internal sealed class LanguageFollower(Component owner, Action rewrite, Action onFollowing)
 {
     private UserSettingData? _followed;
 
-    public static bool IsReady => TableManager.String is not null && UserData.Instance.UserSettingData.IsLoaded;
+    /// <summary>The player's data, and with it the language, is loaded.</summary>
+    public static bool IsReady => SceneChanger.Instance.Exists() && SceneChanger.Instance.IsLoadComplete;
 
     /// <summary>Call each time the owner is shown: hiding it ends the wait.</summary>
     public void Start()
@@ -14,15 +15,15 @@ internal sealed class LanguageFollower(Component owner, Action rewrite)
             owner.StartRoutine(FollowWhenReady());
     }
 
-    public bool IsFollowing => _followed is not null;
-
     public void Stop() => _followed?.RemoveChangeLanguageEvent(rewrite);
 
     private Steps FollowWhenReady()
     {
-        yield return Wait.Until(() => IsReady);
+        yield return Wait.Until(() => SceneChanger.Instance.Exists());
+        yield return Wait.Until(() => SceneChanger.Instance.IsLoadComplete);
         Stop();
         _followed = UserData.Instance.UserSettingData;
         _followed.AddChangeLanguageEvent(rewrite, true);
+        onFollowing();
     }
 }

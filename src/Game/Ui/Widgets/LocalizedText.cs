@@ -3,11 +3,15 @@ namespace LanternRoad.Ui;
 /// <summary>A label that shows a text id in the player's language, until code gives it another text.</summary>
 public sealed class LocalizedText : Label
 {
-    private LanguageFollower? _follower;
     private int index;
 
     /// <summary>Not read: the text comes from <see cref="GameUtil.GetDes(int)"/>.</summary>
     public Table_String_Data? StringData;
+
+    /// <summary>Whether the label follows the player's language.</summary>
+    private bool _isSet;
+
+    private LanguageFollower? _follower;
 
     /// <summary>The text id; 0 when the label is not localised.</summary>
     public int TextIndex
@@ -21,9 +25,6 @@ public sealed class LocalizedText : Label
         }
     }
 
-    /// <summary>Whether the label follows the player's language.</summary>
-    private bool _isSet => _follower?.IsFollowing ?? false;
-
     [System.Diagnostics.CodeAnalysis.AllowNull]
     public override string Text
     {
@@ -35,18 +36,20 @@ public sealed class LocalizedText : Label
         }
     }
 
+    internal bool IsFollowing => _isSet;
+
     public bool IsLocalize() => TextIndex != 0;
 
     public void SetText()
     {
         if (IsLocalize())
-            base.Text = GameUtil.GetDes(TextIndex);
+            Write(GameUtil.GetDes(TextIndex));
     }
 
     public void SetText(int index, Language language)
     {
         if (index != 0)
-            base.Text = GameUtil.GetDes(index, language);
+            Write(GameUtil.GetDes(index, language));
     }
 
     public void SetByEditor() => SetText(TextIndex, Language.Ko);
@@ -55,16 +58,25 @@ public sealed class LocalizedText : Label
 
     protected override void OnDestroy() => _follower?.Stop();
 
+    /// <summary>A world text on the same node takes the text in place of the label.</summary>
+    private void Write(string text)
+    {
+        if (Node.Get<TextRenderer>() is { } lettering)
+            lettering.Text = text;
+        else
+            base.Text = text;
+    }
+
     private void Localize()
     {
         if (!IsLocalize())
             return;
 
-        // Until the player's language is known, English is better than a blank.
+        // Until the player is loaded the label shows the language of the device's settings, or English before those.
         if (LanguageFollower.IsReady)
             SetText();
         else if (Text.Length == 0 && TableManager.String?.Find(TextIndex) is not null)
-            SetText(TextIndex, Language.En);
-        (_follower ??= new LanguageFollower(this, SetText)).Start();
+            SetText(TextIndex, UserData.Instance.UserSettingData is { IsLoaded: true } settings ? settings.UserLanguage : Language.En);
+        (_follower ??= new LanguageFollower(this, SetText, () => _isSet = true)).Start();
     }
 }

@@ -7,7 +7,7 @@ public sealed class RadarChart : Graphic
     private const float RadiusShare = 0.4f;
 
     /// <summary>0..1 each, counter-clockwise from the right.</summary>
-    public float[] stats { get; } = new float[Axes];
+    public float[] stats = new float[Axes];
 
     public override void Draw(DrawList list)
     {

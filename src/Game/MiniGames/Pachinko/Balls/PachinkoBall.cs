@@ -11,16 +11,22 @@ public sealed partial class PachinkoBall : Component
 
     public float rotationSpeed = 300;
     public float angularDrag = 0.1f;
-    public PhysicsBody rb = null!;
     public SpriteRenderer sprite = null!;
     public ParticleEmitter particleSystem = null!;
+
+    /// <summary>Draws the trail, which here is the trail itself.</summary>
+    public ParticleEmitter? particleRenderSystem;
+
+    private E_SoulPoint _SoulPoint;
+
+    public PhysicsBody rb = null!;
 
     private bool _queuedImpulse;
     private Vector2 _queuedDir;
     private float _queuedPower;
     private float _antiStuckTimer;
 
-    public E_SoulPoint SoulPoint { get; private set; }
+    public E_SoulPoint SoulPoint { get => _SoulPoint; private set => _SoulPoint = value; }
 
     public static Vector2 WorldDown()
     {
@@ -53,7 +59,9 @@ public sealed partial class PachinkoBall : Component
 
     public void SetSprite(string path)
     {
-        sprite.Sprite = particleSystem.Sprite = ResourcesLoader.LoadAtlasSprite(ResourcesLoader.Atlas_Product, path);
+        var coin = ResourcesLoader.LoadAtlasSprite(ResourcesLoader.Atlas_Product, path);
+        sprite.Sprite = coin;
+        (particleRenderSystem ?? particleSystem).Sprite = coin;
         particleSystem.Play();
     }
 

@@ -60,11 +60,13 @@ public static partial class PachinkoScene
             Growth = Ramp.Down,
             Tint = Color.White.WithAlpha(0.4f),
         };
+        var trailEmitter = node.Add(new ParticleEmitter(trail) { Order = WellOrder.Trail });
         return node.Add(new PachinkoBall
         {
             rb = node.Add(new PhysicsBody { GravityScale = 0.33f, LinearDamping = 0.35f, Interpolated = true }),
             sprite = node.Add(new SpriteRenderer { Size = new Vector2(3 * BallRadius), Order = WellOrder.Ball }),
-            particleSystem = node.Add(new ParticleEmitter(trail) { Order = WellOrder.Trail }),
+            particleSystem = trailEmitter,
+            particleRenderSystem = trailEmitter,
             forcePower = 1,
             rotationSpeed = 200,
         });

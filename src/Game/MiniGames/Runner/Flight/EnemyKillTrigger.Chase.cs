@@ -28,11 +28,11 @@ public sealed partial class EnemyKillTrigger
 
     private float _rampTimer;
 
-    public void SyncMaxSpeedFromHero() => maxChaseSpeed = maxFinalSpeed = MathF.Max(minChaseSpeed, hero.MaxRunningSpeed);
+    public void SyncMaxSpeedFromHero() => maxChaseSpeed = maxFinalSpeed = MathF.Max(minChaseSpeed, _hero.MaxRunningSpeed);
 
     private Vector2 NextPosition()
     {
-        var (own, prey) = (Node.Position, hero.Node.Position);
+        var (own, prey) = (Node.Position, _hero.Node.Position);
         _rampTimer += Clock.Delta;
         own.X += SpeedAt(prey.X - own.X) * Clock.Delta;
         if (IsKeepingAway)
@@ -53,7 +53,7 @@ public sealed partial class EnemyKillTrigger
         var baseSpeed = WithinLimits(Numbers.Lerp(minChaseSpeed, maxChaseSpeed, Numbers.Clamp01(rampCurve?.ValueAt(ramp) ?? ramp)));
         var error = gap - targetGap;
         var catchUp = MathF.Abs(error) < gapDeadZone ? 0 : Math.Clamp(gapToSpeedGain * error, -maxCatchupBonus, maxCatchupBonus);
-        return WithinLimits(hero.CurrentSpeed * heroSpeedBonusCoef + baseSpeed + catchUp);
+        return WithinLimits(_hero.CurrentSpeed * heroSpeedBonusCoef + baseSpeed + catchUp);
     }
 
     private float WithinLimits(float speed) => MathF.Max(MathF.Min(speed, maxFinalSpeed), minChaseSpeed);

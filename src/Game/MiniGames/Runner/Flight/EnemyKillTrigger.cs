@@ -28,22 +28,33 @@ public sealed partial class EnemyKillTrigger(Hero hero) : Component, ITriggerLis
     /// <summary>Metres from where the chase began, as the gauge shows them.</summary>
     public float currentDistance;
 
+    private readonly Hero _hero = hero;
+
+    /// <summary>The chaser's own body, if it has one; kinematic, so that only the chase moves it.</summary>
+    private PhysicsBody? _rb;
+
     private Collider? _heroColliderInside;
+
+    /// <summary>The hero's collider, whose nearest point is where a bite lands.</summary>
+    private Collider? _heroColCache;
     private Vector2 _startPos;
     private float _startRot;
     private float startingDistance;
-    private float _runStartTime;
+    private float _runStartTime = -999;
     private bool _hasKilled;
 
     private Popup_InGame_Joystick? Hud => ui ?? MainGameManager.inGameUI;
 
     private bool IsKeepingAway => Clock.Time - _runStartTime < earlyKeepDistanceSeconds;
 
-    private bool CanBite => !_hasKilled && hero.IsAlive;
+    private bool CanBite => !_hasKilled && _hero.IsAlive;
 
     public void ResetForRestart()
     {
+        MoveTo(_startPos);
         (Node.Position, Node.Rotation) = (_startPos, _startRot);
+        if (_rb is not null)
+            (_rb.Velocity, _rb.Spin) = (Vector2.Zero, 0);
         _heroColliderInside = null;
         animator?.Restart();
         BeginChase();
@@ -55,6 +66,9 @@ public sealed partial class EnemyKillTrigger(Hero hero) : Component, ITriggerLis
         if (CanBite && _heroColliderInside is not null)
             Bite(_heroColliderInside);
     }
+
+    /// <summary>The hero is given at creation; what may still be missing is its collider.</summary>
+    public void TryFetchHero() => _heroColCache ??= _hero.Node.GetBelow<Collider>();
 
     public bool IsHero(Collider collider) => collider.IsHero(heroLayer, heroTag);
 
@@ -73,26 +87,41 @@ public sealed partial class EnemyKillTrigger(Hero hero) : Component, ITriggerLis
             _heroColliderInside = null;
     }
 
-    protected override void OnCreate() => (_startPos, _startRot) = (Node.Position, Node.Rotation);
+    protected override void OnCreate()
+    {
+        _rb = Node.Get<PhysicsBody>();
+        _rb?.Kind = BodyKind.Kinematic;
+        (_startPos, _startRot) = (Node.Position, Node.Rotation);
+        TryFetchHero();
+    }
 
     protected override void OnEnable() => BeginChase();
 
     protected override void OnUpdate()
     {
-        if (!hero.IsAlive)
+        if (!_hero.IsAlive)
             return;
 
         var next = NextPosition();
         if (IsWithinBite(next))
         {
             animator?.SetTrigger(attackTriggerName);
-            Bite(hero.Node.GetBelow<Collider>());
+            TryFetchHero();
+            Bite(_heroColCache);
             return;
         }
 
-        Node.Position = next;
+        MoveTo(next);
         currentDistance = next.X - startingDistance;
         Hud?.UpdateAscentBossUI(currentDistance, ConfigData.EndDashGame);
+    }
+
+    private void MoveTo(Vector2 position)
+    {
+        if (_rb is not null)
+            _rb.Position = position;
+        else
+            Node.Position = position;
     }
 
     private void BeginChase()
@@ -109,7 +138,7 @@ public sealed partial class EnemyKillTrigger(Hero hero) : Component, ITriggerLis
 
     private bool IsWithinBite(Vector2 position)
     {
-        var gap = hero.Node.Position - position;
+        var gap = _hero.Node.Position - position;
         return enableDistanceKill && CanBite && !(disableEatDuringEarlyKeep && IsKeepingAway)
             && gap.X <= eatGapX && (!checkEatY || MathF.Abs(gap.Y) <= eatGapY);
     }
@@ -117,6 +146,6 @@ public sealed partial class EnemyKillTrigger(Hero hero) : Component, ITriggerLis
     private void Bite(Collider? victim)
     {
         _hasKilled = true;
-        hero.GameOverByEnemy(victim?.NearestPointOfBounds(Node.Position) ?? hero.Node.Position, hitNormal);
+        _hero.GameOverByEnemy(victim?.NearestPointOfBounds(Node.Position) ?? _hero.Node.Position, hitNormal);
     }
 }

@@ -36,7 +36,9 @@ public sealed partial class Hero
         IsAlive = false;
         spriteTransform?.SetActive(false);
         MainGameManager.Instance?.PreGameOver();
+        _animMoveCached = 0;
         StopAllRoutines();
+        (_isStartBoosting, _startBoostCo) = (false, null);
         After(ReportDelay, () => MainGameManager.Instance?.GameOver());
         if (deadEffect is null)
             return null;

@@ -26,10 +26,14 @@ public sealed partial class Hero
     private float dashStartPosition;
     private bool autoDashReady = true;
     private Routine? _startBoostCo;
+    private bool _isStartBoosting;
+
+    // What the hero was doing when the start boost took over.
+    private float _savedActualSpeed;
+    private bool _savedIsDashing;
 
     private float autoDashThreshold => maxRunningSpeed;
 
-    private bool _isStartBoosting => _startBoostCo is { IsRunning: true };
 
     private void ChangeSpeed()
     {
@@ -55,7 +59,7 @@ public sealed partial class Hero
         if (isTapping)
             BeginDash();
 
-        if (isDashing && Node.Position.X - dashStartPosition >= dashLength)
+        if (isDashing && trsf.Position.X - dashStartPosition >= dashLength)
             EndDash();
     }
 
@@ -65,7 +69,7 @@ public sealed partial class Hero
             return;
 
         isDashing = true;
-        dashStartPosition = Node.Position.X;
+        dashStartPosition = trsf.Position.X;
         simulatedPhysics?.Sleep();
         actualSpeed *= dashStrength;
         AudioManager.Instance.PlaySFX(DashSound);
@@ -83,22 +87,33 @@ public sealed partial class Hero
 
     private void BeginBoost()
     {
-        _startBoostCo?.Stop();
+        StopBoost();
         _startBoostCo = StartRoutine(Boost());
+    }
+
+    /// <summary>A boost cut short leaves no flag behind that would keep the figure dashing.</summary>
+    private void StopBoost()
+    {
+        _startBoostCo?.Stop();
+        (_isStartBoosting, _startBoostCo) = (false, null);
     }
 
     // The running speed stays at the boost's value, so the first press of a speed button afterwards jumps to it.
     private Steps Boost()
     {
-        var wasDashing = isDashing;
-        var speed = startBoostUseMaxSpeed ? maxRunningSpeed : actualSpeed * startBoostSpeedMultiplier;
+        _isStartBoosting = true;
+        (_savedActualSpeed, _savedIsDashing) = (actualSpeed, isDashing);
         EndDash();
+        var speed = startBoostUseMaxSpeed
+            ? maxRunningSpeed
+            : Math.Clamp(_savedActualSpeed * startBoostSpeedMultiplier, minRunningSpeed, maxRunningSpeed);
         runningSpeed = actualSpeed = Math.Clamp(speed, minRunningSpeed, maxRunningSpeed);
-        for (var elapsed = 0f; elapsed < startBoostSeconds && IsAlive; elapsed += Clock.Delta)
+        for (var elapsed = 0f; elapsed < MathF.Max(0, startBoostSeconds) && IsAlive; elapsed += Clock.Delta)
             yield return Wait.NextFrame;
 
         actualSpeed = startSpeed;
-        if (wasDashing)
+        if (_savedIsDashing)
             BeginDash();
+        (_isStartBoosting, _startBoostCo) = (false, null);
     }
 }

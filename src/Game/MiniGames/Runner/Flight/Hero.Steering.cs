@@ -35,7 +35,7 @@ public sealed partial class Hero
         if (climb != 0)
             targetY = Math.Clamp(targetY + climb * holdMoveSpeed * Clock.Delta, minY, maxY);
 
-        var inMiddle = MathF.Abs(Node.Position.Y) < isInMiddleThreshold;
+        var inMiddle = MathF.Abs(trsf.Position.Y) < isInMiddleThreshold;
         var vertical = MathF.Abs(slideDirection.Y) > MathF.Abs(slideDirection.X);
         var counter = vertical && (isSlidingDown ? slideDirection.Y > 0 : slideDirection.Y < 0);
         if (inMiddle && vertical && !isJumping)
@@ -63,15 +63,15 @@ public sealed partial class Hero
     private void Swerve(float upwardForce)
     {
         EndDash();
-        simulatedPhysics?.Push(new Vector2(0, upwardForce).Rotated(Node.Rotation));
+        simulatedPhysics?.Push(new Vector2(0, upwardForce).Rotated(trsf.Rotation));
         AudioManager.Instance.PlaySFX(JumpSound, isduplicate: false);
     }
 
     private void Travel()
     {
-        var position = Node.Position;
+        var position = trsf.Position;
         position.X += actualSpeed * SpeedCoefficient * Clock.Delta;
         position.Y = Numbers.SmoothDamp(position.Y, targetY, ref velocityY, verticalSmoothTime, Clock.Delta);
-        Node.Position = position;
+        trsf.Position = position;
     }
 }

@@ -15,6 +15,14 @@ public sealed partial class Hero : Component
 
     public PhysicsBody? simulatedPhysics;
 
+    /// <summary>The hero's own node, which travels and turns.</summary>
+    private Node trsf = null!;
+
+    /// <summary>What the figure's move parameter was last given.</summary>
+    private float _animMoveCached = -999;
+
+    internal float MoveShown => _animMoveCached;
+
     /// <summary>What is hidden at death. Not the hero's own node, whose routine must go on to report the loss.</summary>
     public Node? spriteTransform;
 
@@ -82,7 +90,7 @@ public sealed partial class Hero : Component
     public void StopAtGoal()
     {
         IsAlive = false;
-        _startBoostCo?.Stop();
+        StopBoost();
         EndDash();
         runningSpeed = actualSpeed = 0;
         simulatedPhysics?.Sleep();
@@ -95,18 +103,20 @@ public sealed partial class Hero : Component
         spriteTransform?.SetActive(true);
         simulatedPhysics?.Halt();
         simulatedPhysics?.Wake();
-        (targetY, velocityY) = (Node.Position.Y, 0);
+        (targetY, velocityY) = (trsf.Position.Y, 0);
         actualSpeed = startSpeed;
         ReleaseControls();
         EndDash();
     }
+
+    protected override void OnCreate() => trsf = Node;
 
     protected override void OnStart()
     {
         maxRunningSpeed = ConfigData.MaxDashGameSpeed;
         actualSpeed = runningSpeed = Math.Clamp(runningSpeed, minRunningSpeed, maxRunningSpeed);
         autoDashReady = runningSpeed < autoDashThreshold - autoDashHysteresis;
-        targetY = Node.Position.Y;
+        targetY = trsf.Position.Y;
     }
 
     protected override void OnUpdate()
@@ -120,7 +130,12 @@ public sealed partial class Hero : Component
             (isTapping, slideDirection) = (false, Vector2.Zero);
         }
 
-        animatorPlayer?.SetFloat(MoveParameter, IsAlive ? runningSpeed : 0);
+        if (animatorPlayer is not null)
+        {
+            _animMoveCached = IsAlive ? runningSpeed : 0;
+            animatorPlayer.SetFloat(MoveParameter, _animMoveCached);
+        }
+
         animator?.SetFloat(SpeedParameter, actualSpeed);
         animator?.SetBool(DashingParameter, IsAlive && (isDashing || _isStartBoosting));
     }

@@ -44,7 +44,7 @@ public sealed partial class ObstacleGenerator
         for (var i = 0; i < Math.Max(1, guideLookSteps); i++)
         {
             var probe = new Vector2(heroX + Sample(guideLookAheadMin, guideLookAheadMax, i, guideLookSteps), y);
-            var isFree = PhysicsWorld.Current.InBox(probe, guideProbeBoxSize, MiniGameLayers.GameLimit) is null;
+            var isFree = PhysicsWorld.Current.InBox(probe, guideProbeBoxSize, _gameLimitMask) is null;
             score += isFree ? FreeProbeScore : BlockedProbeScore;
         }
 

@@ -10,6 +10,9 @@ public sealed partial class ObstacleGenerator(Node track) : Component
 
     private readonly List<ObstacleGroup> generatedObstacles = [];
 
+    /// <summary>The layer that the lane scoring probes for.</summary>
+    private readonly CollisionMask _gameLimitMask = MiniGameLayers.GameLimit;
+
     /// <summary>The templates that it picks from.</summary>
     public IReadOnlyList<Func<ObstacleGroup>> Obstacles { get; set; } = [];
 

@@ -3,7 +3,9 @@ namespace LanternRoad.MiniGames.Runner;
 /// <summary>A stretch of obstacles, as wide as its trigger box. It removes itself once the hero is well past.</summary>
 public sealed class ObstacleGroup(RectCollider boxCollider) : Component
 {
-    public event Action<ObstacleGroup>? Destroyed;
+    public delegate void ObstacleGroupVoid(ObstacleGroup sender);
+
+    public event ObstacleGroupVoid? Destroyed;
 
     public float Size => boxCollider.Size.X;
 

@@ -13,9 +13,14 @@ public class ObstacleItem : Component, ITriggerListener
     /// <summary>What made it, and so which pool it goes back to.</summary>
     internal Func<ObstacleItem> originTemplate = null!;
 
+    /// <summary>The generator on its node or above, taken at creation.</summary>
+    private ItemGenerator? _generator;
+
     public virtual void OnSpawned()
     {
     }
+
+    protected override void OnCreate() => _generator = Node.GetAbove<ItemGenerator>();
 
     public virtual void OnDespawned()
     {
@@ -40,7 +45,7 @@ public class ObstacleItem : Component, ITriggerListener
         OnPicked(hero);
         AudioManager.Instance.PlaySFX(ChimeSound);
         AudioManager.Instance.PlaySFX(RewardSound);
-        if (Node.GetAbove<ItemGenerator>() is { } generator)
+        if ((_generator ??= Node.GetAbove<ItemGenerator>()) is { } generator)
             generator.DespawnExternal(this, playEffect: true);
         else
             Node.DestroyNow();

@@ -22,11 +22,15 @@ public sealed class Camera2D(Camera camera) : Component
     public float cameraSizePadding = 5;
     public float zoomSpeed = 10;
 
+    private const string StartMarkerName = "CameraStartPos_TMP";
+
     private readonly List<Node> targets = [];
-    private Vector2? startPos;
+    private Node? startPos;
     private Vector2 velocity;
     private float targetSize;
+    private bool _isShowingStartPos;
     private Routine? _startPosRoutine;
+    private Node? _tmpStartPos;
 
     public void SetTargets(params Node?[] nodes)
     {
@@ -55,27 +59,38 @@ public sealed class Camera2D(Camera camera) : Component
 
     public void ShowStartPosForSeconds(float duration, Vector2 position, float offsetX)
     {
-        startPos = position + new Vector2(offsetX, 0);
-        velocity = Vector2.Zero;
+        _tmpStartPos ??= (Node.Parent ?? Node).AddChild(StartMarkerName);
+        _tmpStartPos.Position = position + new Vector2(offsetX, 0);
+        startPos = _tmpStartPos;
+        if (!IsLive)
+            return;
+
         _startPosRoutine?.Stop();
-        _startPosRoutine = After(duration, () => velocity = Vector2.Zero);
+        _startPosRoutine = StartRoutine(ShowStart(duration));
     }
 
     /// <summary>Ends a start view, and jumps to where the last one looked.</summary>
     public void ResetIntroState()
     {
         _startPosRoutine?.Stop();
-        velocity = Vector2.Zero;
-        if (startPos is { } start)
-            Node.Position = Clamp(start);
+        (_startPosRoutine, _isShowingStartPos, velocity) = (null, false, Vector2.Zero);
+        if (_tmpStartPos.Exists())
+            Node.Position = _tmpStartPos.Position;
     }
 
     protected override void OnLateUpdate()
     {
-        if (_startPosRoutine is { IsRunning: true } && startPos is { } start)
-            MoveTowards(start, introMoveSmoothTime > 0 ? introMoveSmoothTime : followLag);
+        if (_isShowingStartPos && startPos.Exists())
+            MoveTowards(startPos.Position, introMoveSmoothTime > 0 ? introMoveSmoothTime : followLag);
         else if (CanPerform())
             FollowTargets();
+    }
+
+    private Steps ShowStart(float duration)
+    {
+        (_isShowingStartPos, velocity) = (true, Vector2.Zero);
+        yield return Wait.Seconds(duration);
+        (_isShowingStartPos, _startPosRoutine, velocity) = (false, null, Vector2.Zero);
     }
 
     private void FollowTargets()

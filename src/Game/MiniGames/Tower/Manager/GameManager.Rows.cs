@@ -37,7 +37,15 @@ public sealed partial class GameManager
     private Vector2 screenSize;
 
     private float _nextRowY;
+
+    // Per row key: how many platforms the row has been given, and where they stand.
+    private readonly Dictionary<int, int> _rowSpawnLedger = [];
+    private readonly Dictionary<int, List<float>> _rowXPositions = [];
+
     private Routine? _rowSpawnCo;
+    private bool _rowSpawnerRunning;
+    private bool _finalSpawned;
+    private bool _stopAllSpawning;
 
     private float _rowStep => MathF.Max(0.01f, obstacleHeight + verticalGapBetweenLines);
 
@@ -48,50 +56,99 @@ public sealed partial class GameManager
     /// <summary>Neighbouring rows go opposite ways.</summary>
     public float NextRowSpeed(int rowIndex) => Dice.Range(minHorizontalSpeed, maxHorizontalSpeed) * (rowIndex % 2 == 0 ? 1 : -1);
 
-    private int RowKey(float ySpace) => Numbers.RoundToInt(ySpace / _rowStep);
+    private int RowKey(float ySpace) => Numbers.RoundToInt(ySpace / MathF.Max(_rowStep, 0.0001f));
 
-    private void StopRowSpawner() => _rowSpawnCo?.Stop();
+    private void StopRowSpawner()
+    {
+        _rowSpawnCo?.Stop();
+        (_rowSpawnCo, _rowSpawnerRunning) = (null, false);
+    }
+
+    private void StartRowSpawner()
+    {
+        StopRowSpawner();
+        _rowSpawnCo = StartRoutine(CoMaintainTowerRows());
+    }
 
     private Steps CoMaintainTowerRows()
     {
-        while (!_spawnFinalOnly)
+        if (_rowSpawnerRunning)
+            yield break;
+
+        _rowSpawnerRunning = true;
+        while (true)
         {
             TrySpawnRowsUntilBuffer();
             yield return Wait.Seconds(SpawnTick);
         }
-        PlaceGoal();
     }
 
     private void TrySpawnRowsUntilBuffer()
     {
+        if (_stopAllSpawning)
+            return;
+
+        if (_spawnFinalOnly)
+        {
+            if (!_finalSpawned && obstacleFinal is not null)
+            {
+                PlaceGoal();
+                _finalSpawned = true;
+            }
+
+            _stopAllSpawning = true;
+            StopRowSpawner();
+            return;
+        }
+
         for (var row = 0; row < MostRowsPerTick && _nextRowY <= CameraTop + spawnBufferSpace; row++)
         {
-            var speed = NextRowSpeed((int)MathF.Floor(_nextRowY / _rowStep));
-            var freeColumns = Enumerable.Range(0, towerColumns).ToList();
-            for (var wanted = Dice.Range(1, MostPlatformsPerRow + 1); wanted > 0; wanted--)
+            var wanted = Dice.Range(1, MostPlatformsPerRow + 1);
+            var key = RowKey(_nextRowY);
+            var placed = _rowSpawnLedger.GetValueOrDefault(key);
+            if (wanted - placed >= 1)
             {
-                var column = Dice.Pick(freeColumns);
-                freeColumns.Remove(column);
-                SpawnOneAtColumn(column, _nextRowY, speed);
+                var columns = Enumerable.Range(0, towerColumns).ToArray();
+                for (var i = columns.Length - 1; i > 0; i--)
+                {
+                    var j = Dice.Range(0, i + 1);
+                    (columns[i], columns[j]) = (columns[j], columns[i]);
+                }
+
+                var speed = NextRowSpeed((int)MathF.Floor(_nextRowY / MathF.Max(_rowStep, 0.0001f)));
+                foreach (var column in columns.Take(wanted - placed))
+                {
+                    SpawnOneAtColumn(column, _nextRowY, speed);
+                    placed++;
+                }
+
+                _rowSpawnLedger[key] = placed;
             }
+
             _nextRowY += _rowStep;
         }
     }
 
     private void SpawnOneAtColumn(int colIndex, float ySpace, float speedX)
     {
-        if (PickPrefabForCurrentPhase() is not { } template)
+        if (_stopAllSpawning || PickPrefabForCurrentPhase() is not { } template)
             return;
         var reach = MathF.Max(1, screenSize.X) - WallMargin;
         var columnWidth = 2 * reach / towerColumns;
         var center = (colIndex + 0.5f) * columnWidth - reach;
+        if (!_rowXPositions.TryGetValue(RowKey(ySpace), out var row))
+            _rowXPositions[RowKey(ySpace)] = row = [];
         for (var attempt = 0; attempt < PlacementTries; attempt++)
         {
             if (!TryPickBatchXSpace(out float x))
                 x = center + Dice.Range(-columnWidth / 4, columnWidth / 4);
             x = Math.Clamp(x, -reach, reach);
+            if (minXGap > 0 && row.Exists(other => MathF.Abs(other - x) < minXGap))
+                continue;
             if (IsTooCloseToExisting(x, ySpace))
                 continue;
+
+            row.Add(x);
             _spawnSpots.Add(new SpawnSpot(x, ySpace));
             PlaceObstacleInstance_Space_Tower(template, new(x, ySpace), Dice.Range(minObstacleWidth, maxObstacleWidth), speedX);
             return;
@@ -106,7 +163,7 @@ public sealed partial class GameManager
     }
 
     private bool IsTooCloseToExisting(float xSpace, float ySpace) => _spawnSpots.Exists(spot =>
-        MathF.Abs(spot.x - xSpace) < minXGap && (RowKey(spot.y) == RowKey(ySpace) || MathF.Abs(spot.y - ySpace) < minYGap));
+        MathF.Abs(spot.x - xSpace) < MathF.Max(0, minXGap) && MathF.Abs(spot.y - ySpace) < MathF.Max(0, minYGap));
 
     private Func<Node>? PickPrefabForCurrentPhase()
     {
@@ -120,9 +177,10 @@ public sealed partial class GameManager
 
     private void PlaceObstacleInstance_Space_Tower(Func<Node> template, Vector2 posSpace, float width, float speedX)
     {
-        var platform = pool.Spawn(template, SpaceToWorld(posSpace), rot: 0, spaceRoot).Get<Obstacle>();
-        var line = new PlatformLine(screenSize, minHorizontalGap, maxHorizontalGap, verticalGapBetweenLines, obstacleHeight);
-        platform?.InitOBstacle(speedX, GetRandomColor(), line, width, hasNewLine: false, isExternal: true);
+        var world = SpaceToWorld(posSpace);
+        var platform = pool.Spawn(template, world, rot: 0, spaceRoot).Get<Obstacle>();
+        platform?.InitOBstacle(world, speedX, GetRandomColor(), screenSize.X, screenSize.Y, minHorizontalGap, maxHorizontalGap,
+            verticalGapBetweenLines, obstacleHeight, width, newLine: false, external: true);
         (platform as Obstacle_Traps)?.SetTrap();
     }
 

@@ -18,7 +18,8 @@ public sealed partial class GameManager
     public int lineNumber;
 
     /// <summary>Fixed at the first climb, so that the rows of later ones lie at the same heights.</summary>
-    private float? _initialCamTopSpace;
+    private float _initialCamTopSpace;
+    private bool _camSpawnBaseInitialized;
 
     private float _ascentBaseY;
     private float _maxAscentMeters;
@@ -37,8 +38,11 @@ public sealed partial class GameManager
         ResetSpaceRoot();
         StopRowSpawner();
         RemovePlatforms();
+        _rowSpawnLedger.Clear();
+        _rowXPositions.Clear();
         _spawnSpots.Clear();
-        _spawnFinalOnly = false;
+        _nextRowY = _initialCamTopSpace;
+        (_stopAllSpawning, _finalSpawned, _spawnFinalOnly) = (false, false, false);
     }
 
     private void CreateScene()
@@ -52,9 +56,14 @@ public sealed partial class GameManager
         SetupSideColliders();
         SetupGameoverCollider();
 
-        _initialCamTopSpace ??= CameraTop - _initialPosY;
-        _nextRowY = _initialCamTopSpace.Value - firstRowYOffset;
-        _rowSpawnCo = StartRoutine(CoMaintainTowerRows());
+        if (!_camSpawnBaseInitialized)
+            (_initialCamTopSpace, _camSpawnBaseInitialized) = (CameraTop - _initialPosY, true);
+        _nextRowY = _initialCamTopSpace - firstRowYOffset;
+        _rowSpawnLedger.Clear();
+        _rowXPositions.Clear();
+        StartRowSpawner();
+        (_spawnFinalOnly, _stopAllSpawning, _finalSpawned) = (false, false, false);
+        (_ascentThresholdFired, _maxAscentMeters) = (false, 0);
     }
 
     private void RemovePlatforms()
@@ -77,9 +86,9 @@ public sealed partial class GameManager
 
     private void OnAscentThresholdReached()
     {
-        if (!enableFinalPhase)
+        if (!enableFinalPhase || _spawnFinalOnly)
             return;
-        _spawnFinalOnly = true;
+        (_finalSpawned, _spawnFinalOnly) = (false, true);
         if (!clearExistingOnFinal)
             return;
         ReleaseGrab(drop: true);

@@ -15,6 +15,9 @@ public sealed partial class GameManager : Component, IRewardReceiver
     public required Node player;
     public required PhysicsBody playerBody;
     public required RoundCollider playerCollider;
+
+    /// <summary>The player's collider as last fetched, at start and whenever the player is shown.</summary>
+    private Collider? _playerCol;
     public required Animator animator;
     public required Camera camObject;
     public required SpriteRenderer startPlatform;
@@ -53,9 +56,12 @@ public sealed partial class GameManager : Component, IRewardReceiver
     /// <summary>A lighter entry, which leaves the HUD as it is and gives no respite from the kill zone.</summary>
     public void startGame(Action? endcb) => Enter(endcb, StartingHpCap, () => playerCollider.Enabled = true);
 
+    internal Collider? PlayerCol => _playerCol;
+
     public void ShowPlayer()
     {
         var color = GetRandomColor();
+        _playerCol = playerCollider;
         started = false;
         player.SetActive(true);
         player.SetParent(spaceRoot, keepWorldPose: true);
@@ -99,6 +105,7 @@ public sealed partial class GameManager : Component, IRewardReceiver
 
     protected override void OnStart()
     {
+        _playerCol = playerCollider;
         screenSize = new Vector2(camObject.HalfWidth, camObject.Size);
         UpdateCameraHalfExtents();
         if (groundJumpStaminaCost <= 0)

@@ -18,14 +18,20 @@ public partial class Obstacle
     public float fallGravityScale = 4;
     public float disableColliderAfter = 0.08f;
 
+    /// <summary>The player's collider, fetched at the platform's first activation.</summary>
+    private Collider? _playerCol;
+
     private bool _armed;
+    private bool _sequenceStarted;
     private bool _isFalling;
 
     public void OnSensorTriggerEnter(Collider other)
     {
-        if (!enableTrapPlatform || _armed || GameManager.Instance is not { } tower || other != tower.playerCollider)
+        // A platform made before the tower's manager fetches the collider on its first landing.
+        _playerCol ??= GameManager.Instance?.playerCollider;
+        if (!enableTrapPlatform || _playerCol is null || other != _playerCol || _armed || _sequenceStarted || _isFalling)
             return;
-        if (tower.IsPlayerGrabbingOrPulling || tower.playerBody.Velocity.Y > RisingSpeed)
+        if (GameManager.Instance is not { } tower || tower.IsPlayerGrabbingOrPulling || tower.playerBody.Velocity.Y > 0)
             return;
         ShowEdgeSensors(false);
         _armed = true;
@@ -34,11 +40,12 @@ public partial class Obstacle
 
     private Steps DropSequence()
     {
+        _sequenceStarted = true;
         yield return Wait.Seconds(trapDelay);
         yield return Wait.For(Shake(shakeDuration, shakeAngle));
         if (!willFall)
         {
-            _armed = false;
+            (_armed, _isFalling, _sequenceStarted) = (false, false, false);
             yield break;
         }
 
@@ -46,9 +53,16 @@ public partial class Obstacle
         GameManager.Instance?.ForceReleaseIfParentedFrom(this);
         var body = obstacleRigidbody2D;
         (body.Kind, body.GravityScale, body.Locks) = (BodyKind.Dynamic, fallGravityScale, MotionLocks.Rotation);
+        body.Velocity = body.Velocity with { X = obstacleSpeed };
         _isFalling = true;
-        yield return Wait.Seconds(disableColliderAfter);
-        solidCol.Enabled = false;
+        if (_playerCol is not null)
+        {
+            yield return Wait.Seconds(disableColliderAfter);
+            solidCol.Ignore(_playerCol, true);
+            solidCol.Enabled = false;
+        }
+
+        _sequenceStarted = false;
     }
 
     private Steps Shake(float duration, float angle)

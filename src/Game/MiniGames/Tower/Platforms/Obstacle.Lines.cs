@@ -41,7 +41,7 @@ public partial class Obstacle
         var place = new Vector2(0, Node.Position.Y + tower.obstacleHeight + _line.VerticalGap);
         var platform = AddPlatform(tower, template, place);
         var speed = tower.NextRowSpeed(tower.lineNumber++);
-        platform.InitOBstacle(speed, tower.GetRandomColor(), _line, RandomWidth(tower), hasNewLine: false, isExternal: true);
+        platform.InitLine(this, speed, tower.GetRandomColor(), RandomWidth(tower), newLine: false);
         (platform as Obstacle_Traps)?.SetTrap();
     }
 
@@ -55,8 +55,15 @@ public partial class Obstacle
         var newWidth = RandomWidth(tower);
         var distance = Dice.Range(_line.MinGap, _line.MaxGap) + (width + newWidth) / 2;
         var platform = AddPlatform(tower, template, Node.Position + new Vector2(obstacleSpeed < 0 ? distance : -distance, 0));
-        platform.InitOBstacle(obstacleSpeed, tower.GetRandomColor(), _line, newWidth, createdNewLine, isExternal: true);
+        platform.InitLine(this, obstacleSpeed, tower.GetRandomColor(), newWidth, createdNewLine);
         createdNew = true;
+    }
+
+    private void InitLine(Obstacle spawner, float speed, Color color, float lineWidth, bool newLine)
+    {
+        var line = spawner._line;
+        InitOBstacle(Node.Position, speed, color, line.HalfScreen.X, line.HalfScreen.Y, line.MinGap, line.MaxGap,
+            line.VerticalGap, line.Height, lineWidth, newLine, external: true);
     }
 
     private static float RandomWidth(GameManager tower) => Dice.Range(tower.minObstacleWidth, tower.maxObstacleWidth);

@@ -46,25 +46,21 @@ public partial class Obstacle : Component
 
     public float height => _line.Height;
 
-    /// <summary>The same, with each measure of the line on its own; the position is not used.</summary>
-    public void InitOBstacle(Vector2 position, float speed, Color color, float screenWidth, float screenHeight, float minGap,
-        float maxGap, float verticalGap, float height, float width, bool newLine, bool external) =>
-        InitOBstacle(speed, color, new PlatformLine(new(screenWidth, screenHeight), minGap, maxGap, verticalGap, height), width,
-            newLine, external);
-
-    /// <summary>Makes a new or pooled platform ready for use where it stands.</summary>
+    /// <summary>Makes a new or pooled platform ready for use where it stands; the position is not used.</summary>
     /// <param name="speed">Its <see cref="obstacleSpeed"/>.</param>
     /// <param name="color">Its tint.</param>
-    /// <param name="line">For a platform that spawns its own neighbours.</param>
-    /// <param name="lineWidth">The room that it takes in such a line; it is not resized.</param>
-    /// <param name="hasNewLine">The line above has been spawned.</param>
-    /// <param name="isExternal">The manager spawns the rows, so this platform spawns nothing.</param>
-    public void InitOBstacle(float speed, Color color, PlatformLine line, float lineWidth, bool hasNewLine, bool isExternal)
+    /// <param name="screenWidth">With the rest of the line's measures, for a platform that spawns its own neighbours.</param>
+    /// <param name="width">The room that it takes in such a line; it is not resized.</param>
+    /// <param name="newLine">The line above has been spawned.</param>
+    /// <param name="external">The manager spawns the rows, so this platform spawns nothing.</param>
+    public void InitOBstacle(Vector2 position, float speed, Color color, float screenWidth, float screenHeight, float minGap,
+        float maxGap, float verticalGap, float height, float width, bool newLine, bool external)
     {
+        var line = new PlatformLine(new(screenWidth, screenHeight), minGap, maxGap, verticalGap, height);
         (obstacleSpeed, sprite.Color) = (speed, color);
-        (_line, width, createdNewLine, externalControl) = (line, lineWidth, hasNewLine, isExternal);
+        (_line, this.width, createdNewLine, externalControl) = (line, width, newLine, external);
         Node.SetScale(PlacedScale);
-        (_armed, _isFalling) = (false, false);
+        (_armed, _sequenceStarted, _isFalling) = (false, false, false);
 
         var body = obstacleRigidbody2D;
         (body.Kind, body.GravityScale, body.Locks) = (BodyKind.Kinematic, 0, MotionLocks.All);
@@ -96,7 +92,11 @@ public partial class Obstacle : Component
         EnsureEdgeSensors();
     }
 
-    protected override void OnStart() => startPos = useLocalSpace ? Node.LocalPosition : Node.Position;
+    protected override void OnStart()
+    {
+        startPos = useLocalSpace ? Node.LocalPosition : Node.Position;
+        _playerCol = GameManager.Instance?.playerCollider;
+    }
 
     protected override void OnUpdate()
     {

@@ -18,11 +18,14 @@ public sealed class GameOverMenu : Component
     public Label continueScoreText = null!;
 
     private float playerScore;
+    private float playerHighscore;
     private bool couldHaveContinuedAlready;
+
+    internal float Highscore => playerHighscore;
 
     public void Init(float score, float highscore)
     {
-        playerScore = score;
+        (playerScore, playerHighscore) = (score, highscore);
         retryScoreText.Text = continueScoreText.Text = RunnerScores.Format(score);
         oldScoreText.Text = oldScoreContinueText.Text = RunnerScores.Format(highscore);
         var isRecord = highscore < MathF.Floor(score);
