@@ -60,7 +60,6 @@ public sealed partial class Popup_InGame_Joystick : UIBase
         _gType = game;
         AudioManager.Instance.PlayBGM(game == E_MiniGameType.DashGame ? RunnerMusic : BoardAndTowerMusic);
         ShowControlsOf(game);
-        ResetGauges();
         if (game == E_MiniGameType.JumpGame)
             BindTowerPad();
         else if (EnsureHeroBound())

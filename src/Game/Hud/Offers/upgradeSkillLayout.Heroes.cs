@@ -92,9 +92,8 @@ public partial class upgradeSkillLayout
         SetBackground((ElementType)((int)type + 1));
         ShowStars(GameStars);
 
-        // The price lies on the card and looks like the thing to tap, so it counts as the card.
+        // The price only tells what a game costs: the card is what is tapped, once to select and again to pay.
         button.AddListener(Choose);
-        upgradeButton.SetListener(Choose);
     }
 
     /// <summary>A tap that comes while the card's own handler runs is dropped.</summary>
