@@ -135,6 +135,16 @@ public sealed class HudDisplayTests : RunFixture
         Game.Run(1.5f);
 
         Assert.Equal((0, 0), bar.Fills);
+
+        // A hit on a bar that was put away shows it again, and its trail still catches up.
+        bar.SetMaxValue(200);
+        bar.SetValue(200);
+        bar.Node.SetActive(false);
+        bar.MinusValue(50);
+        Assert.True(bar.Node.ActiveSelf);
+        Assert.Equal((0.75f, 1f), bar.Fills);
+        Game.Run(0.5f);
+        Assert.Equal((0.75f, 0.75f), bar.Fills);
     }
 
     [Fact]
