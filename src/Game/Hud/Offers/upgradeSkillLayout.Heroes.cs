@@ -38,6 +38,7 @@ public partial class upgradeSkillLayout
         var power = $"{GameUtil.GetDes(Texts.StatPower)}:<color=#FF0000>{hero.MulipleDamage}</color>";
         text.Text = $"{GameUtil.GetDes(hero.Name)}\n{power}";
         newObj.SetActive(!inParty);
+        lvtext.Node.SetActive(false);
         ShowPrice(Texts.OfferRecruit, hero.SoulPoint, E_SoulPoint.Green, _hasPoint);
         Light(selectButton, index == 0);
         selectButton.Node.SetActive(inParty);
