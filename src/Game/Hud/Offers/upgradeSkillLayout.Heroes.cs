@@ -56,6 +56,8 @@ public partial class upgradeSkillLayout
 
     public void SetBuffs(Table_Npc_Data npc, E_Buff_Type buff, float value, Action<Table_Npc_Data, E_Buff_Type>? onselect)
     {
+        // A buff leaves the ad button and the price's colour as the card's last offer had them.
+        var (adShown, colour) = (upgradeAdsButton.Node.ActiveSelf, upgradeButton.ButtonColor);
         Clear(isTappable: false);
         (_ndata, _buff) = (npc, buff);
         var isActive = User.IsActiveNpcBuff(npc.ID, buff);
@@ -67,6 +69,7 @@ public partial class upgradeSkillLayout
         text.Text = $"{GameUtil.GetDes(buff, "N", false)}\n+{value:0.##}%";
         activeObj.SetActive(isActive);
         ShowPrice(Texts.OfferUpgrade, npc.PurchaseValue, E_SoulPoint.Gray, _hasPoint);
+        KeepLook(adShown, colour);
         BindPurchase(E_SoulPoint.Gray, _ => onselect?.Invoke(npc, buff));
     }
 

@@ -40,8 +40,11 @@ public partial class upgradeSkillLayout
     {
         (_udata, _pdata) = (data, null);
         _hasPoint = User.HasSoulGoods(E_SoulPoint.Gray, data.BuyPrice);
+        // The price keeps the colour of the card's last offer.
+        var colour = upgradeButton.ButtonColor;
         ShowStat(data, User.GetMainSkillLevel(data.Index, data.BuffType), forHero: false);
         ShowPrice(VerbOf(data.BuffType), data.BuyPrice, E_SoulPoint.Gray, _hasPoint);
+        Light(upgradeButton, colour != E_ButtonColor.DISABLE, colour);
         BindPurchase(E_SoulPoint.Gray, _ => onselect?.Invoke(data));
     }
 
