@@ -36,6 +36,12 @@ public sealed partial class Popup_InGame_Joystick : UIBase
         base.ClosePopup();
     }
 
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        EnsureHeroBound();
+    }
+
     protected override void OnEnable()
     {
         ForceReleaseAllHeldInputs();
