@@ -29,7 +29,6 @@ public sealed partial class Popup_InGame_SelectNpc
         Kit.Page(Texts.ChooseGameTitle,
             Kit.Make(out SoulPurse _),
             Showcase(Kit.Column(Bonuses()).Align(Anchor.Center)),
-            Kit.Text(Texts.ChooseGameHint).Tint(Theme.Gold),
             Kit.Buttons(
                 Kit.Repeat(CardCount, out upgradeSkillLayouts, _ => Create(new upgradeSkillLayout_Sub { IsUpright = true }))),
             Kit.Inset(
