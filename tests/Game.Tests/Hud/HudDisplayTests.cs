@@ -87,18 +87,17 @@ public sealed class HudDisplayTests : RunFixture
         Assert.Equal(plain + 1, RowsOf(Attack(ElementType.Blue), ElementType.Gray));
         Assert.StartsWith(GameUtil.GetDes(Texts.StatPower) + " : ", preview.Headline);
         Assert.Equal((1, ""), (RowsOf(heal, ElementType.Red), preview.Headline));
-        Assert.Contains($"+{(int)(heal.MinDamage / 100f * Leader.PlayerStats.MaxHP)}(", string.Concat(TextsOf(preview.Rows.Single())));
+        Assert.Contains("+0(", string.Concat(TextsOf(preview.Rows.Single())));
 
-        // Without a chance of a critical hit the headline is the hit on the target, grown from the least damage.
+        // Even a skill that always strikes hard shows the same power at every look: a preview rolls no critical hit.
         var blue = Attack(ElementType.Blue);
         var chance = blue.CriticalPercentage;
-        blue.CriticalPercentage = 0;
+        blue.CriticalPercentage = 100;
         try
         {
-            RowsOf(blue, ElementType.Red);
-            Assert.NotEqual(Power(ElementType.Blue), Power(ElementType.Red));
-            Assert.Equal($"{GameUtil.GetDes(Texts.StatPower)} : {Power(ElementType.Red):N0}", preview.Headline);
-            Assert.Contains($"{blue.MinDamage}", string.Concat(TextsOf(preview.Rows.First())));
+            var headlines = Enumerable.Range(0, 20).Select(_ => { RowsOf(blue, ElementType.Red); return preview.Headline; });
+            Assert.Equal([$"{GameUtil.GetDes(Texts.StatPower)} : {Power(blue):N0}"], headlines.Distinct());
+            Assert.Contains($"{blue.MaxDamage}", string.Concat(TextsOf(preview.Rows.First())));
         }
         finally
         {
@@ -110,7 +109,8 @@ public sealed class HudDisplayTests : RunFixture
         static Table_Card_Data Attack(ElementType element) =>
             TableManager.Card.Rows.First(card => card.CardActionType == CardActionType.Attack && card.ElementType == element);
 
-        float Power(ElementType target) => StatsValueManager.Instance.GetStatsValue(StatsType.Pow, target, blue, null, null, false);
+        static float Power(Table_Card_Data card) =>
+            StatsValueManager.Instance.GetStatsValue(StatsType.Pow, card.ElementType, card, null, null, false, critical: false);
 
         int RowsOf(Table_Card_Data card, ElementType target, bool useable = true)
         {
@@ -135,6 +135,16 @@ public sealed class HudDisplayTests : RunFixture
         Game.Run(1.5f);
 
         Assert.Equal((0, 0), bar.Fills);
+
+        // A hit on a bar that was put away shows it again, and its trail still catches up.
+        bar.SetMaxValue(200);
+        bar.SetValue(200);
+        bar.Node.SetActive(false);
+        bar.MinusValue(50);
+        Assert.True(bar.Node.ActiveSelf);
+        Assert.Equal((0.75f, 1f), bar.Fills);
+        Game.Run(0.5f);
+        Assert.Equal((0.75f, 0.75f), bar.Fills);
     }
 
     [Fact]

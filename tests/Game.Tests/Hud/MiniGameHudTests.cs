@@ -70,9 +70,11 @@ public sealed class MiniGameHudTests : RunFixture
         var locked = Choice.upgradeSkillLayouts[0];
         Game.Tap(locked);
         Game.Tap(locked);
-        var point = Choice.upgradeSkillLayouts[1].upgradeButton.Node.Position;
-        Game.TapAt(point);
-        Game.TapAt(point);
+        // The price only shows what the game costs: tapping it neither selects nor pays.
+        var runner = Choice.upgradeSkillLayouts[1];
+        Game.TapAt(runner.upgradeButton.Node.Position);
+        Assert.Equal(purse, Gray);
+        Game.Tap(runner);
 
         Assert.Equal([E_MiniGameType.None, E_MiniGameType.DashGame], answers);
         Assert.Equal((purse - price, RunnerCompanion), (Gray, User.NpcTempData));
@@ -96,7 +98,11 @@ public sealed class MiniGameHudTests : RunFixture
         Game.Run(0.3f);
         Assert.Contains($"<{GameUtil.GetDes(RunnerCompanion.Name)} ", Bonuses());
 
+        // Another game's figure stands, but the bonuses stay those of the companion shown until its cell is tapped.
         Game.Tap(Choice.upgradeSkillLayouts[2]);
+        Assert.Contains($"<{GameUtil.GetDes(RunnerCompanion.Name)} ", Bonuses());
+        var climbers = TableManager.Npc.GetNpcList()[E_MiniGameType.JumpGame];
+        Game.Tap(Choice.invenUILayouts[climbers.FindIndex(npc => npc.ID == climber.ID)]);
         Assert.Contains($"<{GameUtil.GetDes(climber.Name)} ", Bonuses());
         Assert.Equal($"{GameConfig.RefreshValue}", Choice.refreshBtn.ButtonText.Text);
         Game.Tap(Choice.refreshBtn);

@@ -140,6 +140,20 @@ public sealed class RunUpgradeTests : RunFixture
     }
 
     [Fact]
+    public void An_ad_on_the_newcomer_already_shown_seats_it_once()
+    {
+        Open();
+        Game.Tap(Cards[2]);
+        Game.Run(0.1f);
+        Cards[2].upgradeAdsButton.Button.Click();
+        Game.RunUntil(() => !ADManager.Instance.IsPlaying);
+        Game.Run(1);
+
+        Assert.Equal((4, 4), (Party.Count, Road.CurrentAlliesList.Count));
+        Assert.Single(Party, id => id == Party[^1]);
+    }
+
+    [Fact]
     public void The_wheel_stops_on_the_segment_it_was_sent_to_and_a_close_stops_it_without_a_result()
     {
         var wheel = Ui.popup_InGame_Roullete;

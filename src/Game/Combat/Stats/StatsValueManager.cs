@@ -15,9 +15,11 @@ public sealed class StatsValueManager : OnDemandService<StatsValueManager>
 
     /// <summary>
     /// A skill card's damage, healing or mana cost, unrounded. A critical hit is announced at <paramref name="trans"/>.
+    /// A preview passes <paramref name="critical"/> false: a hit that is not being struck has no critical roll.
     /// </summary>
     public float GetStatsValue(
-        StatsType type, ElementType targetElement, Table_Card_Data card, Table_CardPlayer_Data? player, Node? trans, bool rand)
+        StatsType type, ElementType targetElement, Table_Card_Data card, Table_CardPlayer_Data? player, Node? trans, bool rand,
+        bool critical = true)
     {
         if (card.Index < 1)
             return 0f;
@@ -29,7 +31,7 @@ public sealed class StatsValueManager : OnDemandService<StatsValueManager>
             return 1f;
 
         int baseValue = rand ? Dice.Range(card.MinDamage, card.MaxDamage) : card.MinDamage;
-        return type == StatsType.Health ? Healing(card, baseValue) : Damage(card, baseValue, targetElement, trans);
+        return type == StatsType.Health ? Healing(card, baseValue) : Damage(card, baseValue, targetElement, trans, critical);
     }
 
     /// <summary>One stat summed over the gear a hero wears: in percent points, or else as a fraction.</summary>
@@ -91,7 +93,7 @@ public sealed class StatsValueManager : OnDemandService<StatsValueManager>
         return (gear + 1f) * baseValue * ((float)User.GetPlayerLevel(card.PlayerID) / ConfigData.LevelPerHealth + 1f);
     }
 
-    private float Damage(Table_Card_Data card, int baseValue, ElementType targetElement, Node? textAnchor)
+    private float Damage(Table_Card_Data card, int baseValue, ElementType targetElement, Node? textAnchor, bool critical)
     {
         int hero = card.PlayerID;
         int skillLevel = User.GetCardSkillLevel(card.ID);
@@ -106,7 +108,8 @@ public sealed class StatsValueManager : OnDemandService<StatsValueManager>
         damage += (float)User.GetPlayerLevel(hero) / ConfigData.LevelPerPow * power;
         damage += skillLevel / ConfigData.LevelPerPowerSkill * power;
         damage += (weather - 1f) * power;
-        damage += (RollCritical(card, skillLevel, textAnchor) - 1f) * power;
+        if (critical)
+            damage += (RollCritical(card, skillLevel, textAnchor) - 1f) * power;
         return damage + RunUpgrade(E_Buff_Type.Power, hero) / 100f * power;
     }
 

@@ -7,6 +7,11 @@ public sealed partial class CombatManager
     private bool _waitBuildEnemy;
     private bool _hasMetWave;
 
+    /// <summary>Cleared when the boss stage starts; nothing else looks at it.</summary>
+#pragma warning disable CS0414
+    private bool _pauseElapesTime;
+#pragma warning restore CS0414
+
     private const int TutorialBossStamina = 100;
 
     /// <summary>0 for ordinary waves, 1 and 2 for the first and second boss.</summary>
@@ -100,7 +105,7 @@ public sealed partial class CombatManager
     {
         _bossId = bossId;
         IsLastStage = true;
-        IsBossStage = _waitBuildEnemy = false;
+        IsBossStage = _waitBuildEnemy = _pauseElapesTime = false;
         SetMove(true, true, 0f);
         _moveType = MOVE_TYPE.RUN;
         MoveAllyAnimation(MOVE_TYPE.RUN);

@@ -3,16 +3,27 @@ namespace LanternRoad.Hud;
 /// <summary>The widgets that float with a combatant. The canvas's origin is put on top of its head.</summary>
 public abstract class CharacterCanvas : View
 {
-    protected Label currentHealthText = null!;
-
-    private readonly Dictionary<StatusType, StatusIconBase?> StatusDict = [];
     private Node statusIconRoot = null!, highlightRoot = null!, descriptionRoot = null!;
+    private StatusIconsData statusIconsData = null!;
+    protected Label currentHealthText = null!;
+    private readonly Dictionary<StatusType, StatusIconBase?> StatusDict = [];
+
+    /// <summary>The canvas on this object, found when the canvas is prepared.</summary>
+    public Canvas? TargetCanvas { get; private set; }
+
+    protected FxManager? FxManager => FxManager.Instance;
+    protected AudioManager AudioManager => AudioManager.Instance;
+    protected GameManager GameManager => GameManager.Instance;
+    protected CombatManager CombatManager => CombatManager.Instance;
+    protected CollectionManager? CollectionManager => CollectionManager.Instance;
+    protected UIManager UIManager => UIManager.Instance;
 
     public void InitCanvas()
     {
         SetHighlight(false);
         foreach (var status in Enum.GetValues<StatusType>())
             StatusDict.TryAdd(status, null);
+        TargetCanvas = Node.Get<Canvas>();
     }
 
     public void UpdateHealthText(int currentHealth, int maxHealth) => currentHealthText.Text = $"{currentHealth}/{maxHealth}";
@@ -22,9 +33,13 @@ public abstract class CharacterCanvas : View
     /// <summary>Shows a status with its value. A status without a picture shows nothing.</summary>
     public void ApplyStatus(StatusType targetStatus, int value)
     {
-        if (StatusDict.GetValueOrDefault(targetStatus) is null && StatusIconData.Of(targetStatus) is { } entry)
+        if (StatusDict.GetValueOrDefault(targetStatus) is null)
         {
-            statusIconRoot.AddChild(Kit.Make(out StatusIconBase icon));
+            if (statusIconsData.statusIconList.Find(data => data.iconStatus == targetStatus) is not { } entry)
+                return;
+
+            var icon = statusIconsData.statusIconBasePrefab.Copy(shown: true);
+            statusIconRoot.AddChild(icon.Node);
             icon.SetStatus(entry);
             StatusDict[targetStatus] = icon;
         }
@@ -56,18 +71,26 @@ public abstract class CharacterCanvas : View
         Tooltip.Show(descriptionRoot, GameUtil.GetDes(0), string.Join('\n', lines.Where(line => line.Length > 0)));
     }
 
+    /// <summary>Shows one tooltip with these texts at the anchor.</summary>
+    public virtual void ShowTooltipInfo(SpecialKeywords keyword, string content, string header, Node anchor) =>
+        Tooltip.Show(anchor, header, content);
+
     public virtual void HideTooltipInfo() => Tooltip.Hide();
 
     /// <summary>The canvas of one side: its own widgets, with what both sides share above them.</summary>
-    protected Node Overhead(params Node[] widgets) =>
-        Kit.Column(
+    protected Node Overhead(params Node[] widgets)
+    {
+        var column = Kit.Column(
             [
                 Kit.Spot(out descriptionRoot).At(Anchor.Top),
                 Kit.Icon(KitArt.ArrowDown, 40).Tint(Theme.Gold).Hidden().Ref(out highlightRoot),
-                Kit.Row().Gap(2).Ref(out statusIconRoot),
+                Kit.Row().Gap(2).Ref(out statusIconRoot).Template(out StatusIconBase icon, View.Create<StatusIconBase>),
                 .. widgets,
             ])
             .Gap(0).Pad(0, 0, 0, 4).Pivot(0.5f, 0);
+        statusIconsData = new StatusIconsData { statusIconBasePrefab = icon };
+        return column;
+    }
 
     protected override void OnBuilt() => Canvas.InWorld(Node);
 }

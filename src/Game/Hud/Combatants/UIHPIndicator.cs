@@ -40,10 +40,17 @@ public sealed class UIHPIndicator : View
     public void MinusValue(float val)
     {
         currenthp = MathF.Max(currenthp - val, 0);
-        fillui.FillAmount = currenthp / maxhp;
+        var fill = fillui.FillAmount = currenthp / maxhp;
+        var duration = baseAnimationDuration * val / maxhp;
+        if (Node.ActiveSelf)
+        {
+            StartTrail(fill, duration);
+            return;
+        }
+
+        // A bar that was hidden trails from its next frame on, once it is laid out again.
         Node.SetActive(true);
-        if (!isAnimating)
-            StartRoutine(Trail(filleffectui.FillAmount, fillui.FillAmount, baseAnimationDuration * val / maxhp));
+        StartRoutine(TrailNextFrame(fill, duration));
     }
 
     protected override Node Build() => TrailingBar.Make(out fillui, out filleffectui, Theme.EnemyHealth, 18).Width(80);
@@ -58,9 +65,23 @@ public sealed class UIHPIndicator : View
         EndTrail(share);
     }
 
+    private void StartTrail(float end, float duration)
+    {
+        if (isAnimating)
+            return;
+
+        isAnimating = true;
+        StartRoutine(Trail(filleffectui.FillAmount, end, duration));
+    }
+
+    private Steps TrailNextFrame(float end, float duration)
+    {
+        yield return Wait.NextFrame;
+        StartTrail(end, duration);
+    }
+
     private Steps Trail(float start, float end, float duration)
     {
-        isAnimating = true;
         for (var elapsed = Clock.Delta; elapsed < duration; elapsed += Clock.Delta)
         {
             filleffectui.FillAmount = Numbers.Lerp(start, end, elapsed / duration);

@@ -9,7 +9,8 @@ public sealed partial class Popup_InGame_SelectNpc
     /// <summary>Never shown: leaving without an answer would strand the run.</summary>
     public UIButton cancleBtn = null!;
 
-    public CellList<InvenUILayout> invenUILayouts = null!;
+    public readonly List<InvenUILayout> invenUILayouts = [];
+    private InvenUILayout InvenUIPrefab = null!;
 
     private Image elementImage = null!;
 
@@ -23,19 +24,17 @@ public sealed partial class Popup_InGame_SelectNpc
     private Label gameText = null!;
     private Label infoText = null!;
     private Node infoNoneText = null!;
-    private Node _lockedHint = null!;
 
     protected override Node Build() =>
         Kit.Page(Texts.ChooseGameTitle,
             Kit.Make(out SoulPurse _),
             Showcase(Kit.Column(Bonuses()).Align(Anchor.Center)),
-            Kit.Text(Texts.ChooseGameHint).Tint(Theme.Gold),
             Kit.Buttons(
                 Kit.Repeat(CardCount, out upgradeSkillLayouts, _ => Create(new upgradeSkillLayout_Sub { IsUpright = true }))),
             Kit.Inset(
                 Kit.Text(out infoText).Font(Theme.CaptionSize).Height(62),
                 Kit.Stack(
-                    Kit.ScrollRow().Align(Anchor.Center).Cover().Cells(out invenUILayouts),
+                    Kit.ScrollRow().Align(Anchor.Center).Cover().Template(out InvenUIPrefab, View.Create<InvenUILayout>),
                     Kit.Caption(Texts.GameHasNoCompanion).Ref(out infoNoneText)).Height(196)).Gap(2).Pad(Theme.Gap, 8),
             Kit.Row(
                 Kit.PriceButton(out refreshBtn, Texts.UpgradeRefresh, style: ButtonStyle.Blue).Fill(2),
@@ -49,12 +48,7 @@ public sealed partial class Popup_InGame_SelectNpc
         nameText.CollapsesWhenEmpty = true;
         return Kit.Inset(
                 name,
-                Kit.Paragraph(out gameText).Font(Theme.CaptionSize).Align(Anchor.Left),
-                Kit.Row(
-                        Kit.Icon(KitArt.Lock, 36),
-                        Kit.Paragraph(Texts.LockedBonusesHint).Font(Theme.CaptionSize).Tint(Theme.MutedText)
-                            .Align(Anchor.Left).Fill())
-                    .Gap(8).Ref(out _lockedHint))
+                Kit.Paragraph(out gameText).Font(Theme.CaptionSize).Align(Anchor.Left))
             .Pad(Theme.Padding, Theme.Gap).Ref(out playerUI);
     }
 }

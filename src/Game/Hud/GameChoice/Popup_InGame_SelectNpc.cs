@@ -32,7 +32,8 @@ public sealed partial class Popup_InGame_SelectNpc : OfferPage
         // What an earlier opening showed goes, even when no game of this companion's is selected below.
         ShowCompanion(npc);
         infoText.Text = "";
-        invenUILayouts.HideAll();
+        foreach (var cell in invenUILayouts)
+            cell.Node.SetActive(false);
 
         var lists = GameCompanions.OwnedAnd(npc);
         infoNoneText.SetActive(lists.Count == 0);
@@ -69,7 +70,7 @@ public sealed partial class Popup_InGame_SelectNpc : OfferPage
             return;
 
         infoNoneText.SetActive(npcs.Count == 0);
-        invenUILayouts.Show(npcs, (cell, npc) => cell.SetNpcUI(npc, select: ShowCompanion));
+        invenUILayouts.Show(InvenUIPrefab, npcs, (cell, npc) => cell.SetNpcUI(npc, select: ShowCompanion));
     }
 
     /// <summary>
@@ -83,7 +84,6 @@ public sealed partial class Popup_InGame_SelectNpc : OfferPage
 
         var openSlots = User.HasNpc(row.ID) ? User.GetNpcLevel(row.ID) + 1 : 0;
         gameText.Text = RosterTexts.NpcSlots(row, "\n", openSlots) ?? "";
-        _lockedHint.SetActive(GameUtil.npcBuffMap.GetValueOrDefault(row.NpcType)?.Count() > openSlots);
     }
 
     public void SpawnOrReuseNpc(Table_Npc_Data? row)
@@ -120,8 +120,7 @@ public sealed partial class Popup_InGame_SelectNpc : OfferPage
         if ((type == game ? npc : size > 0 ? npcs![0] : null) is { } figure)
         {
             SpawnOrReuseNpc(figure);
-            // The bonuses are those of the figure that stands there, not of the companion shown before it.
-            SetTextInfo(figure);
+            SetTextInfo(npc);
             nameText.Text = "";
         }
 

@@ -52,12 +52,4 @@ public sealed partial class Popup_InGame_Joystick
         gauge.Max = threshold > 0 ? threshold : 1;
         gauge.Value = threshold > 0 ? Math.Clamp(current, 0, threshold) : 0;
     }
-
-    /// <summary>A game reports nothing during its countdown, which would otherwise show where the last one ended.</summary>
-    private void ResetGauges()
-    {
-        playerSlider.Value = bossSlider.Value = 0;
-        kmText.Text = "";
-        _shownMetres = null;
-    }
 }

@@ -39,26 +39,47 @@ public sealed partial class Popup_InGame_Joystick
     public void SafeClearAll()
     {
         ForceReleaseAllHeldInputs();
-        foreach (var button in new[] { leftButton, rightButton, upButton, downButton, ectsButton })
-            button.Bind(null, null);
+        foreach (var button in PadButtons)
+        {
+            ClearOnClick(button);
+            RemoveAllTriggers(button);
+        }
     }
+
+    /// <summary>Makes the button send <paramref name="onDown"/> on a press and <paramref name="onUp"/> when the press ends.</summary>
+    public void BindHoldButton(HoldButton? button, Action? onDown, Action? onUp) => button?.Bind(onDown, onUp);
+
+    /// <summary>The same as <see cref="BindHoldButton"/>.</summary>
+    public void AddHoldHandlers(HoldButton? button, Action? onDown, Action? onUp) => BindHoldButton(button, onDown, onUp);
+
+    /// <summary>Does nothing: a pad button is held, never clicked.</summary>
+    public void ClearOnClick(HoldButton? button)
+    {
+    }
+
+    /// <summary>A press and its end do nothing any more.</summary>
+    public void RemoveAllTriggers(HoldButton? button) => button?.Bind(null, null);
+
+    private HoldButton[] PadButtons => [leftButton, rightButton, upButton, downButton, ectsButton];
 
     private void BindRunnerPad(Hero runner, bool canSteer)
     {
-        leftButton.Bind(runner.OnLeftDown, runner.OnLeftUp);
-        rightButton.Bind(runner.OnRightDown, runner.OnRightUp);
-        ectsButton.Bind(runner.OnJumpButtonDown, runner.OnJumpButtonUp);
+        AddHoldHandlers(leftButton, runner.OnLeftDown, runner.OnLeftUp);
+        AddHoldHandlers(rightButton, runner.OnRightDown, runner.OnRightUp);
+        AddHoldHandlers(ectsButton, runner.OnJumpButtonDown, runner.OnJumpButtonUp);
         if (!canSteer)
             return;
 
-        upButton.Bind(runner.OnUpDown, runner.OnUpUp);
-        downButton.Bind(runner.OnDownDown, runner.OnDownUp);
+        AddHoldHandlers(upButton, runner.OnUpDown, runner.OnUpUp);
+        AddHoldHandlers(downButton, runner.OnDownDown, runner.OnDownUp);
     }
 
     private void BindTowerPad()
     {
-        leftButton.Bind(() => Tower.Instance?.OnLeftDown(), () => Tower.Instance?.OnLeftUp());
-        rightButton.Bind(() => Tower.Instance?.OnRightDown(), () => Tower.Instance?.OnRightUp());
-        ectsButton.Bind(() => Tower.Instance?.OnEctsDown(), () => Tower.Instance?.OnEctsUp());
+        foreach (var button in new[] { leftButton, rightButton, ectsButton })
+            ClearOnClick(button);
+        BindHoldButton(leftButton, () => Tower.Instance?.OnLeftDown(), () => Tower.Instance?.OnLeftUp());
+        BindHoldButton(rightButton, () => Tower.Instance?.OnRightDown(), () => Tower.Instance?.OnRightUp());
+        BindHoldButton(ectsButton, () => Tower.Instance?.OnEctsDown(), () => Tower.Instance?.OnEctsUp());
     }
 }

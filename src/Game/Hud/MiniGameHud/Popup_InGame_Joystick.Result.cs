@@ -38,7 +38,7 @@ public sealed partial class Popup_InGame_Joystick
 
     public void SetNpcInven(List<Table_Npc_Data>? npcs)
     {
-        invenUILayouts.Show(npcs ?? [], (cell, npc) => cell.SetNpcUI(npc, select: null));
+        invenUILayouts.Show(InvenUIPrefab, npcs ?? [], (cell, npc) => cell.SetNpcUI(npc, select: null));
         _companionShelf.SetActive(npcs is { Count: > 0 });
     }
 

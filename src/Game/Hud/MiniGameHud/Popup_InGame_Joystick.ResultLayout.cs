@@ -18,7 +18,8 @@ public sealed partial class Popup_InGame_Joystick
     private Label text_2 = null!;
     private Label text_3 = null!;
     private Label text_4 = null!;
-    private CellList<InvenUILayout> invenUILayouts = null!;
+    private readonly List<InvenUILayout> invenUILayouts = [];
+    private InvenUILayout InvenUIPrefab = null!;
 
     private Node ResultPanel() =>
         Kit.Popup(
@@ -35,7 +36,7 @@ public sealed partial class Popup_InGame_Joystick
                         Kit.Buttons(SoulLine(E_SoulPoint.Green, out text_1), SoulLine(E_SoulPoint.Red, out text_2)),
                         BonusLine("Icon_Trophy", out text_3),
                         BonusLine("Icon_CardNpc", out text_4),
-                        Kit.ScrollRow().Align(Anchor.Center).Height(196).Cells(out invenUILayouts).Ref(out _companionShelf)),
+                        Kit.ScrollRow().Align(Anchor.Center).Height(196).Template(out InvenUIPrefab, View.Create<InvenUILayout>).Ref(out _companionShelf)),
                     Kit.Row(
                         Kit.Button(out retry_Btn, Texts.MiniGameRetry).Fill(2),
                         Kit.MainButton(out confirm_Btn, Texts.RunContinue).Fill(3)).Gap(Theme.Padding)))

@@ -36,6 +36,12 @@ public sealed partial class Popup_InGame_Joystick : UIBase
         base.ClosePopup();
     }
 
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        EnsureHeroBound();
+    }
+
     protected override void OnEnable()
     {
         ForceReleaseAllHeldInputs();
@@ -56,14 +62,23 @@ public sealed partial class Popup_InGame_Joystick : UIBase
     private void Open(E_MiniGameType game)
     {
         ShowPopup();
+        ForceReleaseAllHeldInputs();
         SafeClearAll();
         _gType = game;
         AudioManager.Instance.PlayBGM(game == E_MiniGameType.DashGame ? RunnerMusic : BoardAndTowerMusic);
         ShowControlsOf(game);
-        ResetGauges();
+
+        // Without the runner's hero the scene is broken: the pad stays dead and nothing of this mode is bound.
+        if (!EnsureHeroBound())
+        {
+            foreach (var button in PadButtons)
+                RemoveAllTriggers(button);
+            return;
+        }
+
         if (game == E_MiniGameType.JumpGame)
             BindTowerPad();
-        else if (EnsureHeroBound())
+        else
             BindRunnerPad(hero!, canSteer: game == E_MiniGameType.DashGame);
 
         confirm_Btn.SetListener(Confirm);

@@ -23,9 +23,10 @@ public sealed class FigureStand : View
         hero.boxcollider2D?.Enabled = false;
     }
 
+    /// <summary>A row without an id of its own clears the stand.</summary>
     public void SpawnOrReuseNpc(Table_Npc_Data npcData)
     {
-        if (Show(_npcList, npcData.Path) is not { } npc)
+        if (Show(_npcList, npcData.ID > 0 ? npcData.Path : null) is not { } npc)
             return;
 
         npc.UpdateSortingOrder(NpcSortingOrder);

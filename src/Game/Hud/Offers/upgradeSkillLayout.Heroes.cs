@@ -38,6 +38,7 @@ public partial class upgradeSkillLayout
         var power = $"{GameUtil.GetDes(Texts.StatPower)}:<color=#FF0000>{hero.MulipleDamage}</color>";
         text.Text = $"{GameUtil.GetDes(hero.Name)}\n{power}";
         newObj.SetActive(!inParty);
+        lvtext.Node.SetActive(false);
         ShowPrice(Texts.OfferRecruit, hero.SoulPoint, E_SoulPoint.Green, _hasPoint);
         Light(selectButton, index == 0);
         selectButton.Node.SetActive(inParty);
@@ -55,6 +56,8 @@ public partial class upgradeSkillLayout
 
     public void SetBuffs(Table_Npc_Data npc, E_Buff_Type buff, float value, Action<Table_Npc_Data, E_Buff_Type>? onselect)
     {
+        // A buff leaves the ad button and the price's colour as the card's last offer had them.
+        var (adShown, colour) = (upgradeAdsButton.Node.ActiveSelf, upgradeButton.ButtonColor);
         Clear(isTappable: false);
         (_ndata, _buff) = (npc, buff);
         var isActive = User.IsActiveNpcBuff(npc.ID, buff);
@@ -66,6 +69,7 @@ public partial class upgradeSkillLayout
         text.Text = $"{GameUtil.GetDes(buff, "N", false)}\n+{value:0.##}%";
         activeObj.SetActive(isActive);
         ShowPrice(Texts.OfferUpgrade, npc.PurchaseValue, E_SoulPoint.Gray, _hasPoint);
+        KeepLook(adShown, colour);
         BindPurchase(E_SoulPoint.Gray, _ => onselect?.Invoke(npc, buff));
     }
 
@@ -92,9 +96,8 @@ public partial class upgradeSkillLayout
         SetBackground((ElementType)((int)type + 1));
         ShowStars(GameStars);
 
-        // The price lies on the card and looks like the thing to tap, so it counts as the card.
+        // The price only tells what a game costs: the card is what is tapped, once to select and again to pay.
         button.AddListener(Choose);
-        upgradeButton.SetListener(Choose);
     }
 
     /// <summary>A tap that comes while the card's own handler runs is dropped.</summary>

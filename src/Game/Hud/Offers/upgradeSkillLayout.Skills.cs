@@ -18,6 +18,8 @@ public partial class upgradeSkillLayout
         ShowElement(data.ElementType);
         ShowStars(level);
         text.Text = Describe(data, level);
+        lvtext.Text = $"Lv.{User.GetPlayerJump(pdata.ID)}";
+        lvtext.Node.SetActive(false);
         newObj.SetActive(data.PlayerLevel > User.GetPlayerJump(pdata.ID));
         ShowPrice(Texts.OfferUpgrade, price, E_SoulPoint.Red, _hasPoint, E_ButtonColor.BLUE);
         BindPurchase(E_SoulPoint.Red, ads => onselect?.Invoke(data, pdata, ads, price));
@@ -38,14 +40,21 @@ public partial class upgradeSkillLayout
     {
         (_udata, _pdata) = (data, null);
         _hasPoint = User.HasSoulGoods(E_SoulPoint.Gray, data.BuyPrice);
+        // The price keeps the colour of the card's last offer.
+        var colour = upgradeButton.ButtonColor;
         ShowStat(data, User.GetMainSkillLevel(data.Index, data.BuffType), forHero: false);
         ShowPrice(VerbOf(data.BuffType), data.BuyPrice, E_SoulPoint.Gray, _hasPoint);
+        Light(upgradeButton, colour != E_ButtonColor.DISABLE, colour);
         BindPurchase(E_SoulPoint.Gray, _ => onselect?.Invoke(data));
     }
 
     /// <summary>Health and mana are refilled, where the other stats gain levels.</summary>
     public static bool IsRefill(E_Buff_Type kind) => kind is E_Buff_Type.Mana or E_Buff_Type.Health;
 
+    /// <summary>
+    /// The skill's name with what it does at the level offered: the health a heal gives back, or the damage a hit deals
+    /// as the fight reckons it, since the hero's power figure is no part of a hit.
+    /// </summary>
     private static string Describe(Table_Card_Data skill, int level)
     {
         var name = GameUtil.GetDes(skill.Name);
@@ -91,7 +100,7 @@ public partial class upgradeSkillLayout
         text.Text = detail is not { } id ? name
             : kind == E_Buff_Type.CoolTime ? GameUtil.GetDes(id)
             : $"{name}\n{RunTexts.Format(id, data.Value)}";
-        lvtext.Text = IsRefill(kind) ? "" : GameUtil.GetDes(data.Desc);
+        lvtext.Text = "";
         ShowIcon(ResourcesLoader.LoadAtlasSprite(ResourcesLoader.Atlas_UI_Icon, GameUtil.GetBuffNewPath(kind)));
         SetBackground(back);
         ShowStars(level);

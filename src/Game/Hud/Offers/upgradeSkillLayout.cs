@@ -132,6 +132,13 @@ public partial class upgradeSkillLayout : View
         Light(upgradeButton, isLit, color);
     }
 
+    /// <summary>Puts back the ad button's visibility and the price's colour.</summary>
+    private void KeepLook(bool adShown, E_ButtonColor colour)
+    {
+        upgradeAdsButton.Node.SetActive(adShown);
+        Light(upgradeButton, colour != E_ButtonColor.DISABLE, colour);
+    }
+
     private void ShowElement(ElementType element)
     {
         iconSub.Sprite = ResourcesLoader.LoadAtlasSprite(ResourcesLoader.Atlas_Product, $"{element}");

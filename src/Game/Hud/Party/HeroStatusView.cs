@@ -74,7 +74,23 @@ public abstract class HeroStatusView : View
         return true;
     }
 
-    protected virtual void OnPlayerStatChanged(AttrType type, int newValue) => UpdateHPBars();
+    /// <summary>Writes the changed stat's text, then redraws the bars, whatever changed.</summary>
+    protected virtual void OnPlayerStatChanged(AttrType type, int newValue)
+    {
+        if (type == AttrType.Mana)
+            OnAttrBarUpdated(AttrBar.AttrType.Mana, newValue);
+        else if (type == AttrType.Health)
+        {
+            OnAttrBarUpdated(AttrBar.AttrType.Health, newValue);
+            OnHealthChanged(newValue);
+        }
+
+        UpdateHPBars();
+    }
+
+    protected virtual void OnHealthChanged(int newValue)
+    {
+    }
 
     protected static AttrBar[] Bars(float height) =>
     [
@@ -149,8 +165,11 @@ public abstract class HeroStatusView : View
 
     private void OnExpChanged()
     {
+        if (UserData.Instance?.NpcList is null || buffList is not { Count: > 0 } || playerStats is null)
+            return;
+
         foreach (var line in buffList)
             line.ActiveUI(false);
-        buffList[0].SetUI(playerStats!);
+        buffList[0].SetUI(playerStats);
     }
 }

@@ -8,7 +8,7 @@ public sealed partial class PlayerIndicatorUI : HeroStatusView
     private const string HitTrigger = "hit";
 
     /// <summary>The health that the indicator was last told.</summary>
-    private int currentHPValue;
+    private float currentHPValue;
 
     private bool _showsDetails;
 
@@ -63,16 +63,16 @@ public sealed partial class PlayerIndicatorUI : HeroStatusView
 
     protected override void OnPlayerStatChanged(AttrType type, int newValue)
     {
-        if (type == AttrType.Health)
-            HandleHealthAnimation(newValue);
         base.OnPlayerStatChanged(type, newValue);
         if (playerID > 0)
             UIManager.Instance.mainUI.UpdatePlayerInfo(playerID);
     }
 
+    protected override void OnHealthChanged(int newValue) => HandleHealthAnimation(newValue);
+
     private void HandleHealthAnimation(int newValue)
     {
-        SetAnimatorState(newValue < 1 ? DeathFlag : newValue < currentHPValue ? HitTrigger : LiveState);
+        SetAnimatorState(newValue < 1 ? DeathFlag : newValue < Numbers.RoundToInt(currentHPValue) ? HitTrigger : LiveState);
         currentHPValue = newValue;
     }
 

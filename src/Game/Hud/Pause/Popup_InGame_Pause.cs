@@ -22,9 +22,9 @@ public sealed partial class Popup_InGame_Pause : UIBase
     public override void InitializePopup()
     {
         base.InitializePopup();
-        playBtn.SetListener(ClosePopup);
+        playBtn.SetListener(Resume);
         pauseBtn.RemoveAllListeners();
-        reBtn.SetListener(ClosePopup);
+        reBtn.SetListener(Resume);
         tab_1.SetListener(() => LeaveTo(UI_STATS.LOBBY));
         tab_2.SetListener(() => LeaveTo(UI_STATS.GATCHA));
         tab_3.SetListener(() => LeaveTo(UI_STATS.SHOP));
@@ -34,6 +34,12 @@ public sealed partial class Popup_InGame_Pause : UIBase
     {
         base.ClosePopup();
         _closeCB?.Invoke(_uiStats, _isPlay);
+    }
+
+    private void Resume()
+    {
+        _isPlay = true;
+        ClosePopup();
     }
 
     private void LeaveTo(UI_STATS tab)

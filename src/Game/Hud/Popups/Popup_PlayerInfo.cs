@@ -60,7 +60,9 @@ public sealed class Popup_PlayerInfo : UIBase
 
     protected override void OnCreate()
     {
+        _hero.ChangeBuffBtn.RemoveAllListeners();
         _hero.ChangeBuffBtn.AddListener(() => _hero.playerStats?.OnExpDelegate?.Invoke());
+        _hero.ChangePlayerBtn.RemoveAllListeners();
         _hero.ChangePlayerBtn.AddListener(FillEmptySlot);
         autoBtn.SetListener(UIManager.Instance.mainUI.ToggleAutoPlay);
         expBuffBtn.SetListener(SwitchExperienceBuff);

@@ -78,7 +78,7 @@ public sealed partial class SkillButtonLayout
         progressTween = progressUI.FillTo(targetFillAmount, duration).Eased(Ease.Linear).OnComplete(onComplete);
     }
 
-    private static Steps WaitThenMoveBack(NpcBase npc)
+    public static Steps WaitThenMoveBack(NpcBase npc)
     {
         yield return Wait.Seconds(SpeechSeconds);
         Combat.MoveCameraToPosition(FightStation, () => npc.GetChatBubble?.ActiveBubble(false));
@@ -108,7 +108,7 @@ public sealed partial class SkillButtonLayout
         AnimateProgress(1, SweepSeconds, () => progressUI.Node.SetActive(false));
     }
 
-    private Steps ApplyNpcBuffEffectsSequentially(NpcBase npc, Table_Npc_Data data)
+    public Steps ApplyNpcBuffEffectsSequentially(NpcBase npc, Table_Npc_Data data)
     {
         var message = GameUtil.GetDes(data.Name) + "\n";
         foreach (var type in GameUtil.npcBuffMap.GetValueOrDefault(data.NpcType) ?? [])

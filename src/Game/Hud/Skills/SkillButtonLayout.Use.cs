@@ -74,7 +74,7 @@ public sealed partial class SkillButtonLayout
     /// <summary>The bar leaves with its fight or its run, and a skill under way goes with it.</summary>
     protected override void OnDisable() => ForceFinishAndContinue(null);
 
-    private void ShowPreview() => ShowPreview(cardData!);
+    public void ShowPreview() => ShowPreview(cardData!);
 
     private void ShowPreview(Table_Card_Data card)
     {
@@ -97,7 +97,7 @@ public sealed partial class SkillButtonLayout
         ShowSelected(false);
     }
 
-    private void PrepareRuntimeContext() => PrepareRuntimeContext(cardData!);
+    public void PrepareRuntimeContext() => PrepareRuntimeContext(cardData!);
 
     private void PrepareRuntimeContext(Table_Card_Data card)
     {
@@ -106,7 +106,7 @@ public sealed partial class SkillButtonLayout
         CardData = new CardData(card, null, level, card.PlayerID);
     }
 
-    private void SpendManaAndTryCutsceneThenExecute(Action? onComplete)
+    public void SpendManaAndTryCutsceneThenExecute(Action? onComplete)
     {
         if (cardData is not { } card || selfCharacter is null || User.GetPlayerStats(card.PlayerID) is not { } stats)
         {
@@ -143,18 +143,18 @@ public sealed partial class SkillButtonLayout
         };
     }
 
-    private void StartSkillTimeout(float sec, Action? onComplete)
+    public void StartSkillTimeout(float sec, Action? onComplete)
     {
         StopSkillTimeout();
         _timeout = After(sec, () => FinishSkill(onComplete));
     }
 
-    private void StopSkillTimeout()
+    public void StopSkillTimeout()
     {
         _timeout?.Stop();
         _timeout = null;
     }
 
     /// <summary>A fault in the callback is logged, and does not reach the action that has just ended.</summary>
-    private void FinishSkill(Action? onComplete) => ForceFinishAndContinue(() => Log.Guard(onComplete));
+    public void FinishSkill(Action? onComplete) => ForceFinishAndContinue(() => Log.Guard(onComplete));
 }

@@ -23,11 +23,12 @@ public sealed partial class Popup_InGame_Result
     private Label stageText = null!;
     private Label expText = null!;
     private Slider progressSlider = null!;
-    private CellList<CommonLayout> commonLayout_Main = null!;
-    private CellList<CommonLayout> commonLayout_One = null!;
-    private CellList<CommonLayout> commonLayout_Two = null!;
-    private CellList<CommonLayout> commonLayout_Three = null!;
-    private CellList<InvenUILayout> heroLayouts = null!;
+    private readonly List<CommonLayout> commonLayout_Main = [];
+    private readonly List<CommonLayout> commonLayout_One = [];
+    private readonly List<CommonLayout> commonLayout_Two = [];
+    private readonly List<CommonLayout> commonLayout_Three = [];
+    private readonly List<InvenUILayout> heroLayouts = [];
+    private InvenUILayout heroPrefab = null!;
 
     public int StarsShown => clearStarList.Count(star => star.ActiveSelf);
 
@@ -49,7 +50,7 @@ public sealed partial class Popup_InGame_Result
                             Kit.Text(out expText),
                             Kit.Icon("Icon_Player", 38)).Gap(8),
                         Kit.Grid(3).Align(Anchor.Top).Gap(Theme.Margin, 4).Hug()
-                            .Cells(out heroLayouts, () => Create(new InvenUILayout { CardWidth = HeroCardWidth })))
+                            .Template(out heroPrefab, () => Create(new InvenUILayout { CardWidth = HeroCardWidth })))
                     .Gap(6).Pad(18, 22, 18, 14),
                     Kit.Row(
                         Kit.Button(out lobbyBtn, Texts.LeaveToLobby).Fill(4),
@@ -65,13 +66,13 @@ public sealed partial class Popup_InGame_Result
                 Kit.Bar(out progressSlider, Theme.Gold, 20).Width(2 * TierWidth),
                 Kit.Row(Chest(), Chest(), Chest()).Gap(0)),
             Kit.Row().Gap(0).Align(Anchor.TopLeft)
-                .Cells(out commonLayout_Main, () => Sized(CellShape.Milestone, TierWidth, 146)),
-            Kit.Row(TierCells(out commonLayout_One), TierCells(out commonLayout_Two), TierCells(out commonLayout_Three)).Gap(0))
+                .FirstCell(commonLayout_Main, () => Sized(CellShape.Milestone, TierWidth, 146)),
+            Kit.Row(TierCells(commonLayout_One), TierCells(commonLayout_Two), TierCells(commonLayout_Three)).Gap(0))
         .Gap(2).Width(Tiers * TierWidth);
 
-    private static Node TierCells(out CellList<CommonLayout> cells) =>
+    private static Node TierCells(List<CommonLayout> cells) =>
         Kit.Stack(
-            Kit.Well(Kit.Grid(2).Gap(2).Hug().Align(Anchor.Center).Cells(out cells, () =>
+            Kit.Well(Kit.Grid(2).Gap(2).Hug().Align(Anchor.Center).FirstCell(cells, () =>
             {
                 var cell = Sized(CellShape.Reward, SmallRewardSize, SmallRewardSize);
                 cell.Node.Scaled(SmallRewardScale);

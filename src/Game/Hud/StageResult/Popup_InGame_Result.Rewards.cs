@@ -53,8 +53,23 @@ public sealed partial class Popup_InGame_Result
         });
     }
 
-    public void SetExpLayout() =>
-        heroLayouts.Show(User.GetFiltertPlayerCardEquips(), (cell, id) => cell.SetHeroEquip(id, false, null));
+    public void SetExpLayout()
+    {
+        var party = User.GetFiltertPlayerCardEquips();
+        heroLayouts.Grow(heroPrefab, party.Count, shown: false);
+        for (var i = 0; i < heroLayouts.Count; i++)
+        {
+            var cell = heroLayouts[i];
+            cell.Node.SetActive(i < party.Count);
+            if (i >= party.Count)
+                continue;
+
+            if (cell.Node.Parent != heroPrefab.Node.Parent)
+                heroPrefab.Node.Parent?.AddChild(cell.Node);
+            cell.Node.SiblingIndex = i;
+            cell.SetHeroEquip(party[i], false, null);
+        }
+    }
 
     private static List<Table_StageReward_Data> RowsOf(
         Dictionary<E_RewardType, List<Table_StageReward_Data>> rows, E_RewardType type) => rows.GetValueOrDefault(type) ?? [];

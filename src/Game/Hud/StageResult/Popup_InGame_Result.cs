@@ -38,13 +38,28 @@ public sealed partial class Popup_InGame_Result : UIBase
         });
     }
 
-    /// <summary>Fills the cells of the rewards that belong to this one stage.</summary>
+    /// <summary>Fills the cells of the rewards that belong to this one stage; a tier without rewards keeps its cells.</summary>
     public void SetUI()
     {
         var rows = TableManager.StageReward.GetRewardList(_stageIndex, _stageSubIndex);
-        CellList<CommonLayout>[] cellsByTier = [commonLayout_One, commonLayout_Two, commonLayout_Three];
+        List<CommonLayout>[] cellsByTier = [commonLayout_One, commonLayout_Two, commonLayout_Three];
         foreach (var (tier, cells) in cellsByTier.Index())
-            cells.Show(RowsOf(rows, TierRewards[tier]), (cell, row) => cell.SetUI(row.RewardItem, RewardOf(row)));
+        {
+            if (rows?.GetValueOrDefault(TierRewards[tier]) is not { Count: > 0 } tierRows)
+                continue;
+
+            EnsureLayoutCount(cells, tierRows.Count);
+            foreach (var (i, row) in tierRows.Index())
+                cells[i].SetUI(row.RewardItem, RewardOf(row));
+        }
+    }
+
+    /// <summary>Copies the first cell until there are enough, and shows exactly the first <paramref name="count"/>.</summary>
+    public void EnsureLayoutCount(List<CommonLayout> cells, int count)
+    {
+        cells.Grow(cells[0], count, shown: true);
+        for (var i = 0; i < cells.Count; i++)
+            cells[i].Node.SetActive(i < count);
     }
 
     public override void InitializePopup()
@@ -75,11 +90,15 @@ public sealed partial class Popup_InGame_Result : UIBase
         progressSlider.Max = LastTier;
         progressSlider.Value = record;
         for (var tier = 0; tier < Tiers; tier++)
-            ShowTier(tier, isClaimed: tier < record);
+            ShowTier(tier, isClaimed: tier < record || record == Tiers);
 
         SetUI();
-        var chapterRows = RowsOf(rows, E_RewardType.Main).Take(Tiers).Index();
-        commonLayout_Main.Show(chapterRows, (cell, row) => cell.SetMainRewardUI(row.Item, row.Index < record, row.Index));
+        foreach (var (n, row) in RowsOf(rows, E_RewardType.Main).Index())
+        {
+            commonLayout_Main.Grow(commonLayout_Main[0], n + 1, shown: true);
+            commonLayout_Main[n].SetMainRewardUI(row, n < record || record == Tiers, n);
+        }
+
         commonLayout_Two[0].SetClearObj(record > 1);
         commonLayout_Three[0].SetClearObj(record > 2);
     }

@@ -46,26 +46,28 @@ public sealed partial class Popup_InGame_Upgrade
 
     private void OnHeroTapped(Table_CardPlayer_Data hero, bool newbuild, upgradeSkillLayout card, bool ads)
     {
-        if (hero != _currentPData && !ads)
-        {
-            MoveSelectionTo(card);
-            card.ShowChosen(true);
-            ShowHero(hero);
-        }
-        else if (!newbuild || Recruit(hero.ID))
+        MoveSelectionTo(card);
+        // A second tap on the shown hero, or an ad, opens the hero's skills and seats a newcomer, once either way.
+        if (hero == _currentPData || ads)
         {
             SetSkillUI(hero, true, true, null);
             FadeCardsIn();
+            if (newbuild)
+                Recruit(hero.ID);
         }
+        else
+        {
+            card.ShowChosen(true);
+        }
+
+        ShowHero(hero);
     }
 
-    private bool Recruit(int heroId)
+    /// <summary>Builds the hero on the road only when a seat in the party took it.</summary>
+    private void Recruit(int heroId)
     {
-        if (!User.AddPlayerCardEquipList(heroId, notify: false))
-            return false;
-
-        _buildCb?.Invoke(heroId);
-        return true;
+        if (User.AddPlayerCardEquipList(heroId, notify: false))
+            _buildCb?.Invoke(heroId);
     }
 
     private void ShowHero(Table_CardPlayer_Data hero)

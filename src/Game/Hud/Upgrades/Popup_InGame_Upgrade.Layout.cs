@@ -22,7 +22,6 @@ public sealed partial class Popup_InGame_Upgrade
     private CanvasGroup _cards = null!;
     private Node playerUI = null!;
     private Node playerInfo = null!;
-    private Node _pickHint = null!;
     private Node bottomBtnGrp = null!;
     private Node _companionButtons = null!;
     private Image elementImage = null!;
@@ -47,7 +46,7 @@ public sealed partial class Popup_InGame_Upgrade
         Kit.Page(Texts.UpgradeTitle,
             Kit.Make(out SoulPurse _),
             Showcase(Kit.Column(Details()).Align(Anchor.Center)),
-            Kit.Stack(Kit.Text(Texts.UpgradePickHint).Tint(Theme.Gold).Ref(out _pickHint), TabSwitch()).Height(Theme.TabHeight),
+            Kit.Stack(TabSwitch()).Height(Theme.TabHeight),
             Kit.Column(Kit.Repeat(CardCount, out upgradeSkillLayouts)).Height(CardsHeight).Group(out _cards),
             Kit.Row(
                 Kit.PriceButton(out refreshBtn, Texts.UpgradeRefresh, style: ButtonStyle.Blue).Fill(2),
@@ -103,7 +102,6 @@ public sealed partial class Popup_InGame_Upgrade
         _cards.KillTweens();
         (_cards.Alpha, _cards.BlocksPointer) = (1, true);
         var isCompanion = view == UpgradeType.ConsumeItem;
-        _pickHint.SetActive(view == UpgradeType.Player);
         ToggleType.Node.SetActive(view == UpgradeType.Skill);
         elementImage.Node.SetActive(!isCompanion);
         bottomBtnGrp.SetActive(!isCompanion);

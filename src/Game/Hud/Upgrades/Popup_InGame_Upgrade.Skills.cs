@@ -111,12 +111,12 @@ public sealed partial class Popup_InGame_Upgrade
 
         User.UpdateCardSkillLevel(skill.ID);
         AddData(hero, skill);
+        SetSkillUI(hero, _tabRefreshButtons, false, _tabCb);
+        RunTexts.Toast(GameUtil.GetDes(Texts.Success));
 
         // The hero should be able to use at once what was just paid for.
         if (FieldStatsOf(hero.ID) is { } stats && skill.Mana > stats.Mana)
             stats.UpdateStat(AttrType.Mana, skill.Mana + 1);
-        SetSkillUI(hero, _tabRefreshButtons, false, _tabCb);
-        RunTexts.Toast(GameUtil.GetDes(Texts.Success));
     }
 
     private void BuyStat(Table_Upgrade_Data stat, Table_CardPlayer_Data hero, bool ads, int price)

@@ -6,9 +6,16 @@ public sealed class CardControl : Component
     private const float GlideRate = 10;
     private const float FlipSeconds = 0.3f;
 
+    private const int FaceDraw = 100;
+
     private static readonly Vector2 Size = new(0.6f, 0.84f);
 
     private Node _template = null!;
+
+    /// <summary>Kept for a back picked from <see cref="CardShirts"/>; every card shows the same back.</summary>
+#pragma warning disable CS0169
+    private Sprite? _cardShirt;
+#pragma warning restore CS0169
 
     public enum State { evade, droped, selected }
 
@@ -21,6 +28,12 @@ public sealed class CardControl : Component
 
     /// <summary>Faces to choose from. Each has its front at positive sorting orders and its back at negative ones.</summary>
     public required IReadOnlyList<Func<Node>> Templates { get; init; }
+
+    /// <summary>Backs to choose from; nothing chooses.</summary>
+    public List<Sprite> CardShirts { get; init; } = [];
+
+    /// <summary>Plays the flash of a kind over a card.</summary>
+    public Action<Node, string> Effects { get; init; } = EffectsControl.Play;
 
     /// <summary>A card that shows one of the elements.</summary>
     public static Node CreateBlank()
@@ -47,13 +60,13 @@ public sealed class CardControl : Component
         TurnFaceOver();
     }
 
-    public void OnBurn() => EffectsControl.Play(Node, EffectsControl.Burn);
+    public void OnBurn() => Effects(Node, EffectsControl.Burn);
 
-    public void OnDamage() => EffectsControl.Play(Node, EffectsControl.Damage);
+    public void OnDamage() => Effects(Node, EffectsControl.Damage);
 
     protected override void OnStart()
     {
-        _template = Node.AddChild(Dice.Pick(Templates)());
+        _template = Node.AddChild(Templates[Dice.Range(0, FaceDraw) % Templates.Count]());
         TurnFaceOver();
 
         var narrowing = Curve.Linear((0, 1), (FlipSeconds / 2, 0.05f), (FlipSeconds, 1));
@@ -64,17 +77,14 @@ public sealed class CardControl : Component
         Node.Add(new Animator { Graph = graph }).EventFired += _ => OnFlip();
 
         Node.SetActive(false);
-        EffectsControl.Play(Node, EffectsControl.Appear);
+        Effects(Node, EffectsControl.Appear);
     }
 
     protected override void OnUpdate()
     {
-        // A card that is held keeps its pick-up point, however near to it it still is.
-        if (state != State.droped)
-            return;
-
         var step = Clock.Delta * GlideRate;
-        Node.Position = Numbers.Lerp(Node.Position, SetPoint, step);
+        if (state == State.droped)
+            Node.Position = Numbers.Lerp(Node.Position, SetPoint, step);
         if (Vector2.Distance(Node.Position, SetPoint) < step)
             state = State.evade;
     }
