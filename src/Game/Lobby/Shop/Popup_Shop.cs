@@ -34,6 +34,9 @@ public sealed class Popup_Shop : ShopPopup
         ? new Prize(content.Type, AdsRemoveAmount)
         : base.PrizeOf(content) with { AsExperience = true };
 
+    protected override bool AwaitsPackaged(E_Goods_Type kind) =>
+        kind is E_Goods_Type.Gem or E_Goods_Type.Coin or E_Goods_Type.AdsRemove;
+
     protected override bool FliesGoods(Table_Shop_Data row) => true;
 
     protected override bool ReceiptsLootBoxes => false;

@@ -23,6 +23,65 @@ public abstract partial class ShopPopup
             PayWithAd(order);
     }
 
+    /// <summary>Grants the contents of a package and calls <paramref name="cb"/> once, when the awaited grants have answered.</summary>
+    /// <param name="packages">The content rows, in order.</param>
+    /// <param name="trans">Where the goods fly from.</param>
+    public void PackageItems(List<Table_Package_Data>? packages, Node trans, Action? cb)
+    {
+        if (packages is not { Count: > 0 })
+        {
+            cb?.Invoke();
+            return;
+        }
+
+        var outstanding = 0;
+        var called = false;
+        foreach (var content in packages)
+        {
+            var prize = PrizeOf(content);
+            FlyToCounter(prize with { Amount = content.ItemValue }, trans);
+            if (!GrantsPackaged(prize.Kind))
+                continue;
+
+            if (!AwaitsPackaged(prize.Kind))
+            {
+                Grant(prize, _ => { });
+                continue;
+            }
+
+            outstanding++;
+            Grant(prize, _ =>
+            {
+                if (--outstanding <= 0 && !called)
+                {
+                    called = true;
+                    cb?.Invoke();
+                }
+            });
+        }
+
+        if (outstanding <= 0 && !called)
+        {
+            called = true;
+            cb?.Invoke();
+        }
+
+        static bool GrantsPackaged(E_Goods_Type kind) => kind is E_Goods_Type.Gem or E_Goods_Type.Coin or E_Goods_Type.ExpCard
+            or E_Goods_Type.AdsRemove or E_Goods_Type.ProductItem or E_Goods_Type.Card;
+    }
+
+    /// <summary>Whether <see cref="PackageItems"/> waits for the answer of a grant of this kind.</summary>
+    protected virtual bool AwaitsPackaged(E_Goods_Type kind) => true;
+
+    /// <summary>A package's hero comes as one copy.</summary>
+    private static void Grant(Prize prize, Action<bool> done)
+    {
+        if (prize is { Kind: E_Goods_Type.Card, AsExperience: false })
+            UserData.Instance.SavePlayerCount(new() { [prize.Id] = 1 }, done);
+        else
+            prize.Grant(done);
+    }
+
     /// <summary>The receipt of a bought row, by its group; a shop that gives loot boxes no receipt says so.</summary>
     public void ShowPurchaseItem(Table_Shop_Data data, E_Shop_Type type, E_Goods_Type goodstype)
     {

@@ -171,6 +171,34 @@ public sealed class ShopTests
         Assert.All(potions.Keys, potion => Assert.Equal(2, game.SavedAccount.Products[potion]));
     }
 
+    [Theory]
+    [InlineData(false, new[] { Gem, ProductItem, Card }, 3, 1, 1)]
+    [InlineData(true, new[] { Gem, Coin, Coin }, 3, 0, 0)]
+    [InlineData(true, new[] { Card, ProductItem }, 0, 1, 1)]
+    [InlineData(false, new E_Goods_Type[0], 0, 0, 0)]
+    public void A_package_calls_back_once_after_the_grants_it_waits_for(
+        bool inBooks, E_Goods_Type[] contents, int held, int products, int heroes)
+    {
+        using var game = Boot();
+        var shop = Open(game, WarChest, inBooks);
+        var potion = TableManager.Item.GetLootItems(E_ItemType.Potion, 1, all: true).Keys.First();
+        var rows = contents.Select(kind => new Table_Package_Data
+        {
+            Type = kind, ItemValue = 5, ItemId = kind switch { Card => Brann, ProductItem => potion, _ => 0 },
+        }).ToList();
+        game.Network.Delay();
+        var calls = 0;
+
+        shop.PackageItems(rows, shop.Node, () => calls++);
+        game.Run(0.1f);
+        var early = calls;
+        game.AnswerAtLast();
+
+        Assert.Equal((held > 0 ? 0 : 1, 1), (early, calls));
+        Assert.Equal(products * 5, game.SavedAccount.Products.GetValueOrDefault(potion));
+        Assert.Equal(heroes > 0, game.SavedAccount.Heroes.ContainsKey(Brann));
+    }
+
     private static GameHarness Boot() => GameHarness.BootToLobby(account => account.Give(Gem, 1000).Give(Coin, 1000));
 
     private static ShopBaseLayout Cell(ShopPopup shop, int row) => shop.Cells.Single(cell => cell.data!.Index == row);
