@@ -56,7 +56,7 @@ public sealed partial class InvenUILayout
         StopExpTextScroll();
         if (textWidth <= maskWidth + ScrollTolerance)
         {
-            expText.Box.Width = maskWidth;
+            expText.Box.Width = MathF.Max(maskWidth, MathF.Ceiling(textWidth));
             expText.Box.Offset = expText.Box.Offset with { X = 0 };
             return;
         }
