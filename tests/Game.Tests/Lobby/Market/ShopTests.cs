@@ -134,8 +134,15 @@ public sealed class ShopTests
         game.Tap(button);
         game.WatchAd();
         Assert.Equal(1015, game.Saved(Gem));
-        Assert.StartsWith("00:02:5", button.ButtonText.Text);
         Assert.False(game.CanTap(button));
+
+        // Written a second after the redraw, then once a minute.
+        game.Run(1);
+        Assert.StartsWith("00:02:5", button.ButtonText.Text);
+        game.Run(58);
+        Assert.StartsWith("00:02:5", button.ButtonText.Text);
+        game.Run(2);
+        Assert.StartsWith("00:01:5", button.ButtonText.Text);
 
         game.Run(ConfigData.ADRewardWaitTime);
         Assert.Equal("AD", button.ButtonText.Text);
