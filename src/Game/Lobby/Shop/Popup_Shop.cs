@@ -44,6 +44,8 @@ public sealed class Popup_Shop : ShopPopup
     protected override string PurchaseEventOf(Table_Shop_Data row) =>
         row.ItemType == E_Shop_Type.Package ? "iap_purchase_package" : "iap_purchase_iap";
 
+    protected override bool ReportsAfterGrant(Table_Shop_Data row) => row.ItemType == E_Shop_Type.Item;
+
     protected override void ResumeAfterStore(bool isPaid) => Clock.Scale = 1;
 
     protected override Node Build() =>

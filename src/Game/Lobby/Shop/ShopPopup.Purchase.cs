@@ -112,6 +112,9 @@ public abstract partial class ShopPopup
     /// <summary>The name under which analytics hears of a store purchase.</summary>
     protected abstract string PurchaseEventOf(Table_Shop_Data row);
 
+    /// <summary>Whether analytics hears of a store purchase once its grants have answered, rather than as they start.</summary>
+    protected virtual bool ReportsAfterGrant(Table_Shop_Data row) => false;
+
     /// <summary>The store's sheet may have stopped the game's time.</summary>
     protected abstract void ResumeAfterStore(bool isPaid);
 
@@ -136,8 +139,12 @@ public abstract partial class ShopPopup
             return;
 
         Player.UpdateMission(E_Mission_ID.PurchaseCount, 1);
-        PackageItems(order, []);
-        AnalyticsManager.Log_Analytics(PurchaseEventOf(order.Row), new()
+        var isReportedLate = ReportsAfterGrant(order.Row);
+        PackageItems(order, [], isReportedLate ? Report : null);
+        if (!isReportedLate)
+            Report();
+
+        void Report() => AnalyticsManager.Log_Analytics(PurchaseEventOf(order.Row), new()
         {
             ["product_id"] = product,
             ["item_type"] = $"{order.Row.ItemType}",
@@ -161,13 +168,15 @@ public abstract partial class ShopPopup
     private void PayWithGoods(Order order, E_Goods_Type currency) =>
         PackageItems(order, [PurchaseChain.Spend(currency, order.Row.PriceValue)]);
 
-    private void PackageItems(Order order, SaveStep[] payments)
+    /// <param name="onAnswered">Runs once the grants have answered, whatever they said.</param>
+    private void PackageItems(Order order, SaveStep[] payments, Action? onAnswered = null)
     {
         // What cannot be granted keeps its place in the chain, so that a second try skips the right steps.
         var granted = order.Prizes.FindAll(prize => prize.CanBeGranted);
         var grants = order.Prizes.ConvertAll<SaveStep>(prize => granted.Contains(prize) ? prize.Grant : skip => skip(true));
         Sales.Run(order.Row.Index, payments, [.. grants], isStored =>
         {
+            onAnswered?.Invoke();
             if (!isStored)
                 return;
 
