@@ -158,6 +158,27 @@ public sealed class StoryTests
     }
 
     [Fact]
+    public void The_guide_sparkles_where_a_routine_begins_and_not_at_each_later_target()
+    {
+        using var game = GameHarness.BootToLobby(PreparedPlayer.GiveSomeOfEverything);
+        Prefs.Delete(nameof(TutorialStep.Step_Sub_Player));
+        var sparkles = Tutorial.Node.GetAllBelow<ParticleEmitter>(includeHidden: true).Single();
+        game.Tap(UIManager.Instance.popup_Lobby._playerButton);
+        game.Step(2);
+        Assert.True(sparkles.IsPlaying);
+        sparkles.Stop();
+        sparkles.Clear();
+
+        for (var tap = 0; tap < 3; tap++)
+        {
+            game.TapThroughDialogue();
+            game.RunUntil(() => game.CanTap(Tutorial.stencilButton));
+            Assert.False(sparkles.IsPlaying, $"target {tap}");
+            game.TapWhereTutorialPoints();
+        }
+    }
+
+    [Fact]
     public void A_heros_talk_survives_a_second_opening_of_the_lobby_and_is_then_never_repeated()
     {
         using var game = GameHarness.BootToLobby(account => account.GiveHero(ConfigData.MainCharacterChat_11001));

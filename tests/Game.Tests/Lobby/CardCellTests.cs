@@ -36,6 +36,22 @@ public sealed class CardCellTests : IDisposable
         Assert.Equal([Ember, companion], clicked);
     }
 
+    [Fact]
+    public void Only_the_full_hero_fills_change_the_element_frame()
+    {
+        var companion = UserData.Instance.GetNpcList()[0];
+        var frame = _card.Node.GetAllBelow<Image>(includeHidden: true).First();
+        _card.SetHeroEquip(Ember, null);
+        var element = frame.Sprite?.Name;
+
+        _card.SetHeroEquip(Stranger);
+        _card.SetNpcEquip(companion, null);
+        _card.SetNpcUI(TableManager.Npc.GetNpc(companion), select: null);
+
+        Assert.Equal($"card_{TableManager.CardPlayer.GetPlayerData(Ember)!.ElementType}", element);
+        Assert.Equal(element, frame.Sprite?.Name);
+    }
+
     [Theory]
     [InlineData(150, 250, "150/250", 0.6f)]
     [InlineData(900, 900, "900/900", 1)]

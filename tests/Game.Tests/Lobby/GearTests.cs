@@ -77,6 +77,21 @@ public sealed class GearTests
     }
 
     [Fact]
+    public void The_upgraded_piece_shows_once_its_receipt_is_confirmed()
+    {
+        using var game = Open();
+        Pick(game, 0, 1);
+        game.Tap(Popup.upgradeBtn);
+        game.RunUntil(() => Receipt.Node.ActiveSelf);
+        Assert.Equal("2/2", Popup.sliderText.Text);
+
+        game.CollectReceipt();
+
+        Assert.Equal("0/2", Popup.sliderText.Text);
+        Assert.Equal(BetterCloak, Popup.Node.GetAllBelow<CostumeLayoutSub>().First().Id);
+    }
+
+    [Fact]
     public void A_receipt_closed_without_confirming_leaves_no_free_upgrade()
     {
         using var game = Open();

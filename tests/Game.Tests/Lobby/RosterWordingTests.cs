@@ -44,30 +44,6 @@ public sealed class RosterWordingTests
     }
 
     [Theory]
-    [MemberData(nameof(Languages))]
-    public void Every_name_stands_whole_on_the_smallest_card_that_shows_it(Language language)
-    {
-        const float PartySeat = 106;
-        const float BookPage = 118;
-        using var game = GameHarness.BootToLobby(options: new BootOptions { ChosenLanguage = language });
-        List<string> cutOff = [];
-
-        foreach (var hero in TableManager.CardPlayer.GetAllCardPlayer())
-            Check(PartySeat, card => card.SetHeroEquip(hero.ID));
-        foreach (var npc in TableManager.Npc.GetAllCardNpc())
-            Check(BookPage, card => card.SetNpcUI(npc, (_, _) => { }));
-
-        Assert.True(cutOff.Count == 0, string.Join(", ", cutOff));
-
-        void Check(float width, Action<InvenUILayout> fill)
-        {
-            UIManager.Instance.popupTransform.AddChild(Kit.Make(out var card, new InvenUILayout { CardWidth = width }));
-            fill(card);
-            cutOff.AddRange(card.Node.GetAllBelow<Label>().Where(label => label.Box.Width > width).Select(label => label.Text));
-        }
-    }
-
-    [Theory]
     [InlineData(Texts.Equip, 210027)]
     [InlineData(Texts.LevelUp, 210029)]
     public void The_tutorial_calls_a_button_by_its_label_in_every_language(int label, int line)

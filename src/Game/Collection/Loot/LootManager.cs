@@ -107,7 +107,8 @@ public sealed class LootManager : OnDemandService<LootManager>
             .Union(lootDictionary.Keys).Count();
         while (lootDictionary.Count < Math.Min(count, reachable))
         {
-            if (itemChance > 0 && Dice.Range(0f, 100f) <= itemChance)
+            // At a chance of 0 an item still comes from a draw of exactly 0.
+            if (Dice.Range(0f, 100f) <= itemChance)
             {
                 if (SelectLootByInverseProbability(items) is { } item)
                     AddLootToDictionary(item.Index, LootItemType.Item);

@@ -5,14 +5,9 @@ public sealed partial class InvenUILayout
 {
     private const float ScrollTolerance = 0.5f;
 
-    /// <summary>How much of a plate's extra height the portrait rises by, giving up the hat to keep the face.</summary>
-    private const float PortraitLiftShare = 0.8f;
-
     private Slider slider = null!;
     private Label expText = null!;
     private Box mask = null!;
-    private Box _plate = null!;
-    private Box _caption = null!;
     private Routine? _expAnimation;
     private Routine? _scroll;
 
@@ -26,33 +21,50 @@ public sealed partial class InvenUILayout
 
     public void PlayExpAnimation(float exp, float nextTotal, float duration)
     {
+        if (slider is null)
+            return;
+        if (slider.Max <= 0)
+            slider.Max = 1;
+
         _expAnimation?.Stop();
-        var total = nextTotal <= 0 ? exp : nextTotal;
-        var atTop = exp >= total;
-        var fill = atTop ? 1 : Math.Clamp(exp / total, 0, 1);
-        var end = atTop ? total : exp;
-        if (!Node.ActiveInTree)
-            ShowCount(fill, end, total);
-        else if (atTop)
-            _expAnimation = StartRoutine(AnimateExpAndText(fill, exp, end, total, duration / 2));
+        float target, start, total, end;
+        if (nextTotal <= 0 || exp >= nextTotal)
+            (target, start, total, end, duration) = (slider.Max, exp, nextTotal <= 0 ? exp : nextTotal, nextTotal <= 0 ? exp : nextTotal, duration * 0.5f);
         else
-            _expAnimation = StartRoutine(AnimateExpAndText(fill, 0, end, total, duration));
+        {
+            slider.Value = 0;
+            (target, start, total, end) = (Math.Clamp(exp / nextTotal, 0, 1) * slider.Max, 0, nextTotal, exp);
+        }
+
+        // A routine runs only on a shown cell; a hidden one takes its last frame at once.
+        if (Node.ActiveInTree)
+            _expAnimation = StartRoutine(AnimateExpAndText(target, start, end, total, duration));
+        else
+            ShowCount(target, end, total);
     }
 
-    /// <summary>A long text takes more lines. It scrolls only if a single word is wider than the card.</summary>
+    /// <summary>A text wider than its mask slides from end to end; one that fits stands at the left.</summary>
     public void RestartExpTextScroll()
     {
-        StopExpTextScroll();
-        expText.Box.Offset = Vector2.Zero;
-        var room = CardWidth - 2 * CaptionMargin;
-        var width = expText.PreferredWidth;
-        var mayWrap = width > room + ScrollTolerance && !slider.Node.ActiveSelf;
-        if (mayWrap && (TryToFit(room, TwoLineCaptionHeight) || TryToFit(room, ThreeLineCaptionHeight)))
+        if (expText is null || mask is null)
             return;
 
-        TryToFit(MathF.Max(room, MathF.Ceiling(width)), CaptionHeight);
-        if (width > room + ScrollTolerance && Node.ActiveInTree)
-            _scroll = StartRoutine(ScrollExpText(room - width));
+        var textWidth = expText.PreferredWidth;
+        expText.Box.Width = MathF.Ceiling(textWidth);
+        mask.LayOutNow();
+        var maskWidth = mask.Size.X;
+        StopExpTextScroll();
+        if (textWidth <= maskWidth + ScrollTolerance)
+        {
+            expText.Box.Width = MathF.Max(maskWidth, MathF.Ceiling(textWidth));
+            expText.Box.Offset = expText.Box.Offset with { X = 0 };
+            return;
+        }
+
+        if (Node.ActiveInTree)
+            _scroll = StartRoutine(ScrollExpText(expText.Box, textWidth, maskWidth));
+        else
+            expText.Box.Offset = expText.Box.Offset with { X = 0 };
     }
 
     public void StopExpTextScroll() => _scroll?.Stop();
@@ -73,19 +85,10 @@ public sealed partial class InvenUILayout
 
     private void ShowName(int name, int? tier)
     {
+        // A count still running from an earlier fill would write over the name.
         _expAnimation?.Stop();
-        slider.Node.SetActive(false);
         expText.Text = GameUtil.GetDes(name) + (tier is { } rank ? $"/{GameUtil.GetTierToString(rank)}" : "");
         RestartExpTextScroll();
-    }
-
-    private bool TryToFit(float width, float height)
-    {
-        _caption.Height = expText.Box.Height = height;
-        expText.Box.Width = width;
-        mask.LayOutNow();
-        icon.Box.Offset = new Vector2(0, PortraitLiftShare * MathF.Max(0, _plate.Size.Y - LeastPlateHeight));
-        return !expText.Overflows;
     }
 
     private void ShowExperience(int exp)
@@ -94,42 +97,49 @@ public sealed partial class InvenUILayout
         PlayExpAnimation(exp, exp + Math.Max(TableManager.Level.GetExpToNextLevel(exp), 0), expAnimDuration);
     }
 
-    private void ShowCount(float fill, float value, float total)
+    private static string CountLabel(float value, float total) =>
+        MathF.Round(total) <= 0 ? "MAX" : $"{MathF.Round(value):0}/{MathF.Round(total):0}";
+
+    private void ShowCount(float bar, float value, float total)
     {
-        slider.Value = fill * slider.Max;
-        expText.Text = MathF.Round(total) <= 0 ? "MAX" : $"{MathF.Round(value):0}/{MathF.Round(total):0}";
+        slider.Value = bar;
+        expText.Text = CountLabel(value, total);
     }
 
-    private Steps AnimateExpAndText(float fill, float start, float end, float total, float duration)
+    private Steps AnimateExpAndText(float target, float start, float end, float total, float duration)
     {
-        // Measured by its last and widest text, or the count would outgrow its box on the way.
-        ShowCount(0, end, total);
+        var elapsed = 0f;
+        expText.Text = CountLabel(start, total);
         RestartExpTextScroll();
-        for (var elapsed = 0f; elapsed < duration;)
+        while (elapsed < duration)
         {
             elapsed += Clock.Delta;
-            var progress = Math.Clamp(elapsed / duration, 0, 1);
-            ShowCount(progress * fill, float.Lerp(start, end, progress), total);
+            var t = Math.Clamp(elapsed / duration, 0, 1);
+            ShowCount(t * target, start + t * (end - start), total);
             yield return Wait.NextFrame;
         }
 
-        ShowCount(fill, end, total);
+        ShowCount(target, end, total);
         RestartExpTextScroll();
     }
 
-    private Steps ScrollExpText(float farEnd)
+    private Steps ScrollExpText(Box text, float textWidth, float maskWidth)
     {
-        var box = expText.Box;
-        for (var goal = farEnd; ; goal = goal == 0 ? farEnd : 0)
+        const float leftX = 0;
+        var rightX = -(textWidth - maskWidth);
+        text.Offset = text.Offset with { X = leftX };
+        yield return Wait.Seconds(textScrollWait);
+        for (var goal = rightX; ; goal = goal == rightX ? leftX : rightX)
         {
-            yield return Wait.Seconds(textScrollWait);
-            for (var x = box.Offset.X; x != goal;)
+            for (var x = text.Offset.X; x != goal;)
             {
                 var step = textScrollSpeed * Clock.Delta;
                 x = MathF.Abs(goal - x) <= step ? goal : x + MathF.CopySign(step, goal - x);
-                box.Offset = new Vector2(x, 0);
+                text.Offset = text.Offset with { X = x };
                 yield return Wait.NextFrame;
             }
+
+            yield return Wait.Seconds(textScrollWait);
         }
     }
 }

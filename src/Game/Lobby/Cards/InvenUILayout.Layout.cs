@@ -5,8 +5,6 @@ public sealed partial class InvenUILayout
     private const string CompanionCard = "card_Companion";
     private const float CardAspect = 1.4f;
     private const float CaptionHeight = 36;
-    private const float TwoLineCaptionHeight = 60;
-    private const float ThreeLineCaptionHeight = 86;
     private const float CaptionMargin = 2;
     private const float Rim = 5;
 
@@ -36,7 +34,7 @@ public sealed partial class InvenUILayout
                         Kit.Bar(out slider, Theme.Experience, CaptionHeight).Cover().Margin(Rim, 0, Rim, 0).Hidden(),
                         Kit.Stack(Kit.Number(out expText).Font(Theme.CaptionSize).Height(CaptionHeight).At(Anchor.Left))
                             .Cover().Clip().Ref(out mask))
-                    .Height(CaptionHeight).Ref(out _caption))
+                    .Height(CaptionHeight))
             .Pad(CaptionMargin, 2, CaptionMargin, 2).Align(Anchor.Center).MinHeight(LeastPlateHeight)
-            .Backed("Lobby_NamePlate").Ref(out _plate);
+            .Backed("Lobby_NamePlate");
 }

@@ -26,19 +26,30 @@ public sealed partial class InvenUILayout : BaseToolLayout
 
     private static UserData Player => UserData.Instance;
 
-    /// <summary>A member of the party: no stars, no party mark, and the click stays as it is.</summary>
+    /// <summary>A member of the party: no frame, no stars, no party mark, and the click stays as it is.</summary>
     public void SetHeroEquip(int id)
     {
+        Dim(Player.HasCardPlayer(id));
         if (TableManager.CardPlayer.GetPlayerData(id) is not { } hero)
             return;
 
         _markedHeroId = 0;
-        ShowHeroFace(hero);
+        ShowPortrait(hero.Path);
+        lockUI.SetActive(!Player.HasCardPlayer(id));
         equipUI.SetActive(false);
         ShowName(hero.Name, hero.Tier);
     }
 
-    public void SetHeroEquip(int id, Action<Table_CardPlayer_Data, int, Node?>? click) => SetHeroEquip(id, true, click);
+    public void SetHeroEquip(int id, Action<Table_CardPlayer_Data, int, Node?>? click)
+    {
+        if (TableManager.CardPlayer.GetPlayerData(id) is not { } hero)
+            return;
+
+        var found = ShowHeroCard(hero);
+        ShowName(hero.Name, hero.Tier);
+        ShowHeroMarks(hero);
+        Bind(found, () => click?.Invoke(hero, id, null));
+    }
 
     /// <param name="id">The hero.</param>
     /// <param name="infoType">True shows the name line, false the experience bar.</param>
@@ -48,14 +59,13 @@ public sealed partial class InvenUILayout : BaseToolLayout
         if (TableManager.CardPlayer.GetPlayerData(id) is not { } hero)
             return;
 
-        var found = Player.IsFindCardPlayer(id);
-        ShowHeroFace(hero);
-        noneObj.SetActive(!found);
-        ShowStars(found, Player.GetPlayerJump(id));
-        _markedHeroId = id;
-        ShowPartyMark();
+        var found = ShowHeroCard(hero);
+        ShowHeroMarks(hero);
         if (infoType)
+        {
             ShowName(hero.Name, hero.Tier);
+            slider.Node.SetActive(false);
+        }
         else
             ShowExperience(Player.GetCardPlayerExp(id));
         Bind(found, () => click?.Invoke(hero, id, null));
@@ -66,13 +76,16 @@ public sealed partial class InvenUILayout : BaseToolLayout
         if (TableManager.Npc.GetNpc(id) is not { } npc)
             return;
 
-        ShowNpcFace(npc, lit: true);
+        _markedHeroId = 0;
+        ShowPortrait(npc.Path);
         ShowStars(true, Player.GetNpcLevel(id));
+        lockUI.SetActive(false);
+        equipUI.SetActive(Player.HasNpc(id));
         ShowName(npc.Name, tier: null);
         Bind(Player.IsFindNpc(id), () => click?.Invoke(npc, id, null));
     }
 
-    /// <summary>A companion in the roster: dimmed and locked until owned.</summary>
+    /// <summary>A companion in the roster: dimmed until owned.</summary>
     public void SetNpcUI(Table_Npc_Data? npc, Action<Table_Npc_Data, Node?>? click)
     {
         if (npc is null)
@@ -80,9 +93,16 @@ public sealed partial class InvenUILayout : BaseToolLayout
 
         var owned = Player.HasNpc(npc.ID);
         var found = Player.IsFindNpc(npc.ID);
-        ShowNpcFace(npc, lit: owned);
-        noneObj.SetActive(!found);
+        _markedHeroId = 0;
+        ShowPortrait(npc.Path);
+        Dim(owned);
         ShowStars(owned, Player.GetNpcLevel(npc.ID));
+        equipUI.SetActive(owned);
+        noneObj.SetActive(!found);
+
+        // The cell may have shown a hero's lock just before.
+        lockUI.SetActive(false);
+        slider.Node.SetActive(owned);
         ShowName(npc.Name, npc.ClassLevel);
         Bind(found, () => click?.Invoke(npc, null));
     }
@@ -93,13 +113,33 @@ public sealed partial class InvenUILayout : BaseToolLayout
         if (npc is null)
             return;
 
-        ShowNpcFace(npc, lit: true);
+        _markedHeroId = 0;
+        ShowPortrait(npc.Path);
+        Dim(true);
+        equipUI.SetActive(Player.HasNpc(npc.ID));
+        lockUI.SetActive(false);
         ShowName(npc.Name, npc.ClassLevel);
         Bind(true, () => select?.Invoke(npc));
     }
 
-    private void ShowHeroFace(Table_CardPlayer_Data hero) =>
-        ShowFace(hero.Path, $"card_{hero.ElementType}", Player.HasCardPlayer(hero.ID));
+    /// <summary>Portrait, element frame, none-mark, colour and stars of a hero; true when the player has found the hero.</summary>
+    private bool ShowHeroCard(Table_CardPlayer_Data hero)
+    {
+        var found = Player.IsFindCardPlayer(hero.ID);
+        ShowPortrait(hero.Path);
+        classBG.Sprite = ResourcesLoader.LoadAtlasSprite(ResourcesLoader.Atlas_UI_Common, $"card_{hero.ElementType}");
+        noneObj.SetActive(!found);
+        Dim(Player.HasCardPlayer(hero.ID));
+        ShowStars(found, Player.GetPlayerJump(hero.ID));
+        return found;
+    }
+
+    private void ShowHeroMarks(Table_CardPlayer_Data hero)
+    {
+        lockUI.SetActive(!Player.HasCardPlayer(hero.ID));
+        _markedHeroId = hero.ID;
+        ShowPartyMark();
+    }
 
     /// <summary>A hero may join or leave the party from a popup above the list, which does not fill the list again.</summary>
     private void FollowParty(bool follow)
@@ -120,21 +160,10 @@ public sealed partial class InvenUILayout : BaseToolLayout
             equipUI.SetActive(Player.CheckPlayerEquip(_markedHeroId));
     }
 
-    private void ShowNpcFace(Table_Npc_Data npc, bool lit)
-    {
-        _markedHeroId = 0;
-        ShowFace(npc.Path, CompanionCard, lit);
-        equipUI.SetActive(Player.HasNpc(npc.ID));
-    }
-
-    private void ShowFace(string? portrait, string card, bool lit)
-    {
+    private void ShowPortrait(string? portrait) =>
         icon.Sprite = ResourcesLoader.LoadAtlasSprite(ResourcesLoader.Atlas_Portraits, portrait ?? "");
-        classBG.Sprite = ResourcesLoader.LoadAtlasSprite(ResourcesLoader.Atlas_UI_Common, card);
-        icon.Color = classBG.Color = lit ? Color.White : new Color(dimColor, dimColor, dimColor);
-        lockUI.SetActive(!lit);
-        noneObj.SetActive(false);
-    }
+
+    private void Dim(bool lit) => icon.Color = lit ? Color.White : new Color(dimColor, dimColor, dimColor);
 
     private void ShowStars(bool shown, int count)
     {

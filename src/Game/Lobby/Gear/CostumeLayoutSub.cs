@@ -11,6 +11,9 @@ public partial class CostumeLayoutSub : View
     private Image bg_sub = null!;
     private Image tag = null!;
     private Label textLv = null!;
+
+    /// <summary>A wearer's face that a scene may give the cell; it stays hidden.</summary>
+    private Image? portrait { get; init; }
     private Node checkUi = null!;
     private Node equipUi = null!;
 
@@ -42,6 +45,7 @@ public partial class CostumeLayoutSub : View
         var row = TableManager.Equipments.Find(id);
         Node.SetActive(row is not null);
         equipUi.SetActive(isWorn);
+        portrait?.Node.SetActive(false);
         checkUi.SetActive(false);
         if (row is null)
             return;

@@ -7,11 +7,21 @@ public sealed partial class Popup_Lobby_Inven_Enhance
     private const int CoinsStep = 0;
     private const int MaterialsStep = 1;
 
-    private static void ShowReceipt(int row)
+    /// <summary>Runs <paramref name="onClosed"/> when the receipt closes, by its button or any other way.</summary>
+    private static void ShowReceipt(int row, Action? onClosed)
     {
         var piece = new S_Reward((int)E_Goods_Type.ProductItem, row);
         var receipt = new Dictionary<E_Goods_Type, S_Reward> { [E_Goods_Type.ProductItem] = piece };
-        Ui.popup_RewardItem.SetUI(receipt, 0, null);
+        var popup = Ui.popup_RewardItem;
+        popup.SetUI(receipt, 0, null);
+        if (onClosed is not null)
+        {
+            popup.CloseCB = _ =>
+            {
+                popup.CloseCB = null;
+                onClosed();
+            };
+        }
     }
 
     private void Upgrade()
@@ -34,12 +44,18 @@ public sealed partial class Popup_Lobby_Inven_Enhance
             [answer => Player.UpgradeEpuipments(piece, (isSaved, _) => answer(isSaved))],
             isUpgraded =>
             {
-                Finish();
                 if (!isUpgraded)
+                {
+                    Finish();
                     return;
+                }
 
+                // The upgraded piece is shown once its receipt is put away; until then the old one stays beneath it.
+                var isOpen = Node.ActiveSelf;
+                ShowReceipt(Player.GetEquipmentId(piece), isOpen ? Finish : null);
+                if (!isOpen)
+                    Finish();
                 Player.UpdateMission(E_Mission_ID.UpgradeWeaponCount, 1, null);
-                ShowReceipt(Player.GetEquipmentId(piece));
             });
     }
 

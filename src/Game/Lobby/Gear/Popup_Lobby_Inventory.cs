@@ -83,16 +83,9 @@ public sealed partial class Popup_Lobby_Inventory : LobbyPopup
         SetBuffInfo(0);
     }
 
-    /// <summary>Without the wardrobe its tab would be empty, so closing leads back to the camp.</summary>
-    public override void OnClickClose()
-    {
-        base.OnClickClose();
-        Ui.popup_Lobby.ShowPopup(UI_STATS.LOBBY);
-    }
-
     public void ChangeAlly(bool moveRight)
     {
-        var count = Player.GetEquipCount();
+        var count = Player.GetFiltertPlayerCardEquips().Count;
         if (count > 0)
             allyIndex = Step(allyIndex, moveRight, count);
         OpenUI();
@@ -164,7 +157,7 @@ public sealed partial class Popup_Lobby_Inventory : LobbyPopup
 
     private void ShowWornGear()
     {
-        var worn = Player.CardPlayerList[allyId].Equip;
+        var worn = Player.CardPlayerList.GetValueOrDefault(allyId)?.Equip;
         foreach (var (kind, slot) in _slots)
         {
             var instance = worn?.GetValueOrDefault((int)kind) ?? 0;

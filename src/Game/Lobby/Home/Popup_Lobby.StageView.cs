@@ -68,6 +68,7 @@ public sealed partial class Popup_Lobby
     private void ShowProgress()
     {
         var clears = Player.GetStageData.GetClearCount(TableManager.StageSub.GetConvertStageIndex(_stageIndex, _stageSubIndex));
+        progressSlider.Max = 2;
         progressSlider.Value = clears;
         for (var i = 0; i < clearStarList.Count; i++)
             clearStarList[i].SetActive(clears == FullClears || i < clears);
@@ -76,7 +77,7 @@ public sealed partial class Popup_Lobby
 
         var milestones = TableManager.StageReward.GetRewardList(_stageIndex).GetValueOrDefault(E_RewardType.Main) ?? [];
         for (var i = 0; i < commonLayout_Main.Count; i++)
-            commonLayout_Main[i].Show(milestones.ElementAtOrDefault(i), claimed: i < clears, i);
+            commonLayout_Main[i].Show(milestones.ElementAtOrDefault(i), claimed: clears == FullClears || i < clears, i);
 
         rewardRandomLayouts[0].SetClearObj(clears > 1);
         rewardSpecialLayouts[0].SetClearObj(clears > 2);

@@ -47,6 +47,7 @@ public sealed partial class Popup_Lobby_Mission : LobbyPopup
         if (!Node.ActiveSelf)
             return;
 
+        SetFrontPopup();
         _mission_Type = E_Mission_Type.DailiyMission;
         dailiyBtn.SetSelected(true);
         totlaBtn.SetSelected(false);

@@ -16,10 +16,16 @@ public sealed class ResetCountdown : View
 
     public static string Clockface(long seconds) => $"{seconds / 3600:00}:{seconds / 60 % 60:00}:{seconds % 60:00}";
 
-    public void Restart() => Network_Data.Instance.GetServerTime((time, _) =>
+    public void Restart()
     {
         _resetTimerCo?.Stop();
-        if (time is not { server_time_unix: > 0 and var now })
+        _resetTimerCo = null;
+        Network_Data.Instance.GetServerTime(Start);
+    }
+
+    private void Start(ServerTimeResponse? time, Result result)
+    {
+        if (result != Result.Success || time is not { server_time_unix: > 0 and var now })
         {
             timeText.Text = SyncFailed;
         }
@@ -28,7 +34,7 @@ public sealed class ResetCountdown : View
             var reset = time.next_reset_kst_unix > 0 ? time.next_reset_kst_unix : Network_Data.ComputeNextResetKstUnix(now);
             _resetTimerCo = StartRoutine(CountDown(reset - now, reset));
         }
-    });
+    }
 
     protected override Node Build() =>
         Kit.Row(Kit.Icon(KitArt.Clock, 34), Kit.Caption(out timeText)).Gap(8).Height(40).Align(Anchor.Center);

@@ -45,9 +45,13 @@ public sealed partial class EnhanceLayout
 
     protected override void OnEnable()
     {
-        var label = _marqueePending && _marqueePendingLabel.Exists() ? _marqueePendingLabel : textsub;
+        if (!_marqueePending)
+            return;
+
+        var label = _marqueePendingLabel;
         (_marqueePending, _marqueePendingLabel) = (false, null);
-        StartMarqueeFor(label);
+        if (label.Exists())
+            StartMarqueeFor(label);
     }
 
     protected override void OnDisable() => _marqueeCo?.Stop();

@@ -64,7 +64,8 @@ public sealed partial class EnhanceLayout : View
         _iconBack.Color = Theme.Blue;
         textsub.Text = textnpc.Text = textstarcount.Text = "";
         ApplyActiveColor(true, GameUtil.GetDes(kind, "N", false));
-        StartMarqueeFor(textsub);
+        ResetContentX(textsub);
+        ResetContentX(textnpc);
     }
 
     /// <param name="active">Gold when true, grey when false.</param>

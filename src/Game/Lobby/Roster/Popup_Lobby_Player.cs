@@ -15,6 +15,7 @@ public partial class Popup_Lobby_Player : LobbyPopup
 
     protected CellList<InvenUILayout> invenLayouts = null!;
 
+    /// <summary>The list's scroll view; the roster leaves it where the player put it.</summary>
     private ScrollView scrollRect = null!;
     private Label infoText = null!;
     private Node? curSelectedObject;
@@ -53,7 +54,6 @@ public partial class Popup_Lobby_Player : LobbyPopup
         MarkTab(heroButton, type == InvenType.Hero);
         MarkTab(npcButton, type == InvenType.NPC);
         expInfoButton?.Node.SetActive(type == InvenType.Hero);
-        var isOtherList = type != _type;
         (_type, _onselectcb) = (type, onSelect);
 
         if (type == InvenType.NPC)
@@ -70,8 +70,6 @@ public partial class Popup_Lobby_Player : LobbyPopup
         }
 
         Node.Box.LayOutNow();
-        if (isOtherList)
-            scrollRect.ScrollToStart();
     }
 
     public void SetHero(Action<Table_CardPlayer_Data, int>? onRow)

@@ -34,12 +34,17 @@ public sealed class Popup_Shop : ShopPopup
         ? new Prize(content.Type, AdsRemoveAmount)
         : base.PrizeOf(content) with { AsExperience = true };
 
+    protected override bool AwaitsPackaged(E_Goods_Type kind) =>
+        kind is E_Goods_Type.Gem or E_Goods_Type.Coin or E_Goods_Type.AdsRemove;
+
     protected override bool FliesGoods(Table_Shop_Data row) => true;
 
     protected override bool ReceiptsLootBoxes => false;
 
     protected override string PurchaseEventOf(Table_Shop_Data row) =>
         row.ItemType == E_Shop_Type.Package ? "iap_purchase_package" : "iap_purchase_iap";
+
+    protected override bool ReportsAfterGrant(Table_Shop_Data row) => row.ItemType == E_Shop_Type.Item;
 
     protected override void ResumeAfterStore(bool isPaid) => Clock.Scale = 1;
 

@@ -29,7 +29,6 @@ public sealed class Popup_Shop_Buying : LobbyPopup
         maxcount = btype >= E_Goods_Type.Card ? 1 : Math.Max(1, (int)(Player.GetGoods(ptype) / buypercount));
         slider.Min = 1;
         slider.Max = maxcount;
-        startLayout.Set(ResourcesLoader.LoadGoodsSprite(ptype), buypercount);
         SetCount(1);
     }
 
@@ -41,8 +40,9 @@ public sealed class Popup_Shop_Buying : LobbyPopup
         buttonMax.AddListener(() => SetCount(maxcount));
         slider.Changed += value => SetCount((int)MathF.Round(value));
 
-        // An empty picture is never shown; the picker has nothing to put in it yet.
+        // Empty pictures are never shown; the picker has nothing to put in them yet.
         imagePurchaseIcon.Node.SetActive(false);
+        startLayout.Node.SetActive(false);
     }
 
     protected override Node Build() =>

@@ -12,8 +12,11 @@ public partial class ShopBaseLayout : BaseToolLayout
     protected Node bonusObj = null!;
     protected UIButton? buttonInfo;
 
-    /// <summary>The whole seconds of cool-down on the button; negative while it shows a price.</summary>
-    private int _shownCoolDown = -1;
+    private const float FirstTimeUpdateSeconds = 1;
+    private const float TimeUpdateSeconds = 60;
+
+    /// <summary>Seconds until the cool-down on the button is written again; negative while none is due.</summary>
+    private float _untilTimeUpdate = -1;
 
     /// <summary>Seconds until either shop shows another ad.</summary>
     public static float AdCoolDown => TimeManager.Instance.GetRemainingTime((int)TimerType.AD_Reward);
@@ -67,20 +70,26 @@ public partial class ShopBaseLayout : BaseToolLayout
         ShowPrice(data);
     }
 
-    public void SetTimeUI()
-    {
-        _shownCoolDown = (int)AdCoolDown;
-        priceText.Text = ResetCountdown.Clockface(_shownCoolDown);
-    }
+    public void SetTimeUI() => priceText.Text = ResetCountdown.Clockface((long)MathF.Max(0, AdCoolDown));
 
+    // The cool-down is written a second after the draw and then once a minute; when it is over the cell offers the ad again.
     protected override void OnUpdate()
     {
-        if (data?.PriceType != E_Buy_Type.AD)
+        if (data?.PriceType != E_Buy_Type.AD || _untilTimeUpdate < 0)
             return;
 
-        var coolDown = AdCoolDown > 0 ? (int)AdCoolDown : -1;
-        if (coolDown != _shownCoolDown)
+        if (AdCoolDown <= 0)
+        {
             ShowAdPrice();
+            return;
+        }
+
+        _untilTimeUpdate -= Clock.Delta;
+        if (_untilTimeUpdate > 0)
+            return;
+
+        SetTimeUI();
+        _untilTimeUpdate += TimeUpdateSeconds;
     }
 
     private static bool HasBonus(Table_Shop_Data row) => row is { GoodsType: E_Goods_Type.Gem, UIItemValue: >= 1 };
@@ -119,14 +128,12 @@ public partial class ShopBaseLayout : BaseToolLayout
 
     private void ShowAdPrice()
     {
-        _shownCoolDown = -1;
         button.SetStyle(ButtonStyle.Green);
         button.SetADIcon();
-        button.SetUsable(AdCoolDown <= 0);
-        if (AdCoolDown > 0)
-            SetTimeUI();
-        else
-            priceText.Text = "AD";
+        priceText.Text = "AD";
+        var isCoolingDown = AdCoolDown > 0;
+        button.SetUsable(!isCoolingDown);
+        _untilTimeUpdate = isCoolingDown ? FirstTimeUpdateSeconds : -1;
     }
 
     private void ShowGoodsPrice(E_Goods_Type currency, int price)

@@ -23,6 +23,65 @@ public abstract partial class ShopPopup
             PayWithAd(order);
     }
 
+    /// <summary>Grants the contents of a package and calls <paramref name="cb"/> once, when the awaited grants have answered.</summary>
+    /// <param name="packages">The content rows, in order.</param>
+    /// <param name="trans">Where the goods fly from.</param>
+    public void PackageItems(List<Table_Package_Data>? packages, Node trans, Action? cb)
+    {
+        if (packages is not { Count: > 0 })
+        {
+            cb?.Invoke();
+            return;
+        }
+
+        var outstanding = 0;
+        var called = false;
+        foreach (var content in packages)
+        {
+            var prize = PrizeOf(content);
+            FlyToCounter(prize with { Amount = content.ItemValue }, trans);
+            if (!GrantsPackaged(prize.Kind))
+                continue;
+
+            if (!AwaitsPackaged(prize.Kind))
+            {
+                Grant(prize, _ => { });
+                continue;
+            }
+
+            outstanding++;
+            Grant(prize, _ =>
+            {
+                if (--outstanding <= 0 && !called)
+                {
+                    called = true;
+                    cb?.Invoke();
+                }
+            });
+        }
+
+        if (outstanding <= 0 && !called)
+        {
+            called = true;
+            cb?.Invoke();
+        }
+
+        static bool GrantsPackaged(E_Goods_Type kind) => kind is E_Goods_Type.Gem or E_Goods_Type.Coin or E_Goods_Type.ExpCard
+            or E_Goods_Type.AdsRemove or E_Goods_Type.ProductItem or E_Goods_Type.Card;
+    }
+
+    /// <summary>Whether <see cref="PackageItems"/> waits for the answer of a grant of this kind.</summary>
+    protected virtual bool AwaitsPackaged(E_Goods_Type kind) => true;
+
+    /// <summary>A package's hero comes as one copy.</summary>
+    private static void Grant(Prize prize, Action<bool> done)
+    {
+        if (prize is { Kind: E_Goods_Type.Card, AsExperience: false })
+            UserData.Instance.SavePlayerCount(new() { [prize.Id] = 1 }, done);
+        else
+            prize.Grant(done);
+    }
+
     /// <summary>The receipt of a bought row, by its group; a shop that gives loot boxes no receipt says so.</summary>
     public void ShowPurchaseItem(Table_Shop_Data data, E_Shop_Type type, E_Goods_Type goodstype)
     {
@@ -53,6 +112,9 @@ public abstract partial class ShopPopup
     /// <summary>The name under which analytics hears of a store purchase.</summary>
     protected abstract string PurchaseEventOf(Table_Shop_Data row);
 
+    /// <summary>Whether analytics hears of a store purchase once its grants have answered, rather than as they start.</summary>
+    protected virtual bool ReportsAfterGrant(Table_Shop_Data row) => false;
+
     /// <summary>The store's sheet may have stopped the game's time.</summary>
     protected abstract void ResumeAfterStore(bool isPaid);
 
@@ -77,8 +139,12 @@ public abstract partial class ShopPopup
             return;
 
         Player.UpdateMission(E_Mission_ID.PurchaseCount, 1);
-        PackageItems(order, []);
-        AnalyticsManager.Log_Analytics(PurchaseEventOf(order.Row), new()
+        var isReportedLate = ReportsAfterGrant(order.Row);
+        PackageItems(order, [], isReportedLate ? Report : null);
+        if (!isReportedLate)
+            Report();
+
+        void Report() => AnalyticsManager.Log_Analytics(PurchaseEventOf(order.Row), new()
         {
             ["product_id"] = product,
             ["item_type"] = $"{order.Row.ItemType}",
@@ -102,13 +168,15 @@ public abstract partial class ShopPopup
     private void PayWithGoods(Order order, E_Goods_Type currency) =>
         PackageItems(order, [PurchaseChain.Spend(currency, order.Row.PriceValue)]);
 
-    private void PackageItems(Order order, SaveStep[] payments)
+    /// <param name="onAnswered">Runs once the grants have answered, whatever they said.</param>
+    private void PackageItems(Order order, SaveStep[] payments, Action? onAnswered = null)
     {
         // What cannot be granted keeps its place in the chain, so that a second try skips the right steps.
         var granted = order.Prizes.FindAll(prize => prize.CanBeGranted);
         var grants = order.Prizes.ConvertAll<SaveStep>(prize => granted.Contains(prize) ? prize.Grant : skip => skip(true));
         Sales.Run(order.Row.Index, payments, [.. grants], isStored =>
         {
+            onAnswered?.Invoke();
             if (!isStored)
                 return;
 

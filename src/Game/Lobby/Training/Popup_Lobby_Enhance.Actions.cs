@@ -28,9 +28,10 @@ public sealed partial class Popup_Lobby_Enhance
         SaveStep grant = answer => Player.SaveAddPlayerExp(hero.ID, ConfigData.AddExp100, false, answer);
         Purchases.Run(hero.ID, [PurchaseChain.Spend(E_Goods_Type.ExpCard, 1)], [grant], isSaved =>
         {
-            Finish(isSaved, E_Mission_ID.ExpPotion);
+            // The count starts before the redraw, which leaves it running for the same hero.
             if (isSaved && Node.ActiveSelf && _playerData == hero)
                 AnimateExpUI(before, Player.GetCardPlayerExp(hero.ID), NextLevelAt(Player.GetCardPlayerExp(hero.ID)));
+            Finish(isSaved, E_Mission_ID.ExpPotion);
         });
     }
 

@@ -29,7 +29,6 @@ public sealed partial class Popup_Lobby_Enhance
         typeImage.Sprite = ResourcesLoader.LoadGoodsSprite(hero.ElementType);
         typeImage.Node.SetActive(true);
         levelText.Text = HeroLevel.Label(hero.ID);
-        StopExpAnimation();
         ShowExp(exp, NextLevelAt(exp));
         ShowPromotion(hero.Path, Player.GetPlayerJump(hero.ID), Player.GetPlayerJumpCount(hero.ID));
         ShowLevelButton(usable: !atCap, locked: false);

@@ -61,6 +61,9 @@ public sealed partial class Popup_Lobby_Enhance : LobbyPopup
     /// <param name="onMove">Gets true for the right arrow. Without it there are no arrows.</param>
     public void OpenUI(Table_CardPlayer_Data? hero, Action? onClose, Action<bool>? onMove)
     {
+        // A count under way belongs to the hero it began for.
+        if (hero != _playerData)
+            StopExpAnimation();
         (_playerData, _npcData) = (hero, null);
         Remember(onClose, onMove);
         if (hero is null)

@@ -16,7 +16,7 @@ public class WeaklyLayout_Sub : View
     public void Set(int day, int today, Table_WeaklyReward_Data? data)
     {
         dayText.Text = $"{day} Day";
-        (icon.Sprite, rewardText.Text) = Describe(data);
+        (icon.Sprite, rewardText.Text) = Describe(data) ?? (icon.Sprite, rewardText.Text);
         rewardDay.SetActive(data != null && day == today);
         rewardedObject.SetActive(day < today);
     }
@@ -24,14 +24,18 @@ public class WeaklyLayout_Sub : View
     protected override Node Build() =>
         (IsGrand ? GrandDay() : PlainDay()).Holding(Kit.Check().Ref(out rewardedObject), Kit.Selection().Ref(out rewardDay));
 
-    private static (Sprite? Picture, string Text) Describe(Table_WeaklyReward_Data? row) => row?.Reward_Type switch
+    /// <summary>None for a kind that the calendar does not draw, which leaves the cell as it was.</summary>
+    private static (Sprite? Picture, string Text)? Describe(Table_WeaklyReward_Data? row) => row?.Reward_Type switch
     {
         E_Goods_Type.Card when TableManager.CardPlayer.GetPlayerData(row.RewardCount) is { } hero =>
             (Sprites.Get(hero.Path), GameUtil.GetDes(hero.Name)),
         E_Goods_Type.CardNpc when TableManager.Npc.GetNpc(row.RewardCount) is { } npc =>
             (Sprites.Get(npc.Path), GameUtil.GetDes(npc.Name)),
         null or E_Goods_Type.Card or E_Goods_Type.CardNpc => (null, "-"),
-        { } kind => (ResourcesLoader.LoadGoodsSprite(kind), $"{GameUtil.GetDesc(kind)} <color=#FFFF00>{row.RewardCount}</color>"),
+        E_Goods_Type.Gem or E_Goods_Type.Coin or E_Goods_Type.TicketNpc or E_Goods_Type.TicketWeapon or E_Goods_Type.TicketHero
+            or E_Goods_Type.Energy =>
+            (ResourcesLoader.LoadGoodsSprite(row.Reward_Type), $"{GameUtil.GetDesc(row.Reward_Type)} <color=#FFFF00>{row.RewardCount}</color>"),
+        _ => null,
     };
 
     private Node PlainDay() =>

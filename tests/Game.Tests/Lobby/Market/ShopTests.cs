@@ -134,8 +134,15 @@ public sealed class ShopTests
         game.Tap(button);
         game.WatchAd();
         Assert.Equal(1015, game.Saved(Gem));
-        Assert.StartsWith("00:02:5", button.ButtonText.Text);
         Assert.False(game.CanTap(button));
+
+        // Written a second after the redraw, then once a minute.
+        game.Run(1);
+        Assert.StartsWith("00:02:5", button.ButtonText.Text);
+        game.Run(58);
+        Assert.StartsWith("00:02:5", button.ButtonText.Text);
+        game.Run(2);
+        Assert.StartsWith("00:01:5", button.ButtonText.Text);
 
         game.Run(ConfigData.ADRewardWaitTime);
         Assert.Equal("AD", button.ButtonText.Text);
@@ -169,6 +176,34 @@ public sealed class ShopTests
         var potions = TableManager.Item.GetLootItems(box.ItemRewardType, 2, all: true);
         Assert.NotEmpty(potions);
         Assert.All(potions.Keys, potion => Assert.Equal(2, game.SavedAccount.Products[potion]));
+    }
+
+    [Theory]
+    [InlineData(false, new[] { Gem, ProductItem, Card }, 3, 1, 1)]
+    [InlineData(true, new[] { Gem, Coin, Coin }, 3, 0, 0)]
+    [InlineData(true, new[] { Card, ProductItem }, 0, 1, 1)]
+    [InlineData(false, new E_Goods_Type[0], 0, 0, 0)]
+    public void A_package_calls_back_once_after_the_grants_it_waits_for(
+        bool inBooks, E_Goods_Type[] contents, int held, int products, int heroes)
+    {
+        using var game = Boot();
+        var shop = Open(game, WarChest, inBooks);
+        var potion = TableManager.Item.GetLootItems(E_ItemType.Potion, 1, all: true).Keys.First();
+        var rows = contents.Select(kind => new Table_Package_Data
+        {
+            Type = kind, ItemValue = 5, ItemId = kind switch { Card => Brann, ProductItem => potion, _ => 0 },
+        }).ToList();
+        game.Network.Delay();
+        var calls = 0;
+
+        shop.PackageItems(rows, shop.Node, () => calls++);
+        game.Run(0.1f);
+        var early = calls;
+        game.AnswerAtLast();
+
+        Assert.Equal((held > 0 ? 0 : 1, 1), (early, calls));
+        Assert.Equal(products * 5, game.SavedAccount.Products.GetValueOrDefault(potion));
+        Assert.Equal(heroes > 0, game.SavedAccount.Heroes.ContainsKey(Brann));
     }
 
     private static GameHarness Boot() => GameHarness.BootToLobby(account => account.Give(Gem, 1000).Give(Coin, 1000));

@@ -57,8 +57,8 @@ public sealed partial class Popup_MainBooksSub_Heros : UIBase
             button.Node.SetActive(owned);
         purchaseButton.Node.SetActive(!owned);
         purchaseButton.ShowPrice(playerData.PurchaseValue, playerData.PurchaseType);
-        equipButton.SetEnableButton(!inParty);
-        upgradeButton.SetEnableButton(inParty);
+        equipButton.SetColorText(inParty ? E_ButtonColor.DISABLE : E_ButtonColor.WHITE);
+        upgradeButton.SetColorText(inParty ? E_ButtonColor.WHITE : E_ButtonColor.DISABLE);
     }
 
     public void SetUI()

@@ -28,7 +28,7 @@ public sealed partial class Popup_MainBoosSub_Product
                         Order(out minusMainCraftButton, out potionMinusImage, out potionMinusText, out addMainCraftButton,
                             Kit.Button(out mainCraftButton, style: ButtonStyle.Green)))
                     .Gap(4).Fill().Ref(out CraftInfo),
-                Kit.Column(Kit.Picture("Book_Pantry").Size(420, 190), Kit.Paragraph(Texts.BookMaterialNote))
+                Kit.Column(Kit.Picture("Book_Pantry").Size(420, 190))
                     .Gap(8).Align(Anchor.Center).Fill().Ref(out _materialNote),
                 Kit.Stack().Hidden().Ref(out BuyInfo))
             .Gap(8).Cover().Margin(0, 0, 0, Popup_MainBooksSub_Inven.ItemGridHeight + 4);

@@ -15,8 +15,10 @@ public sealed partial class SkillStatsLayout : BaseToolLayout
         if (idx < 0 || idx >= StatLook.Gear.Length)
             return;
 
+        // Shown by the row's own column, whatever its value comes to at the level.
+        int[] columns = [edata.DAMAGE, edata.HP, edata.MANA, edata.CRITICAL, edata.SHIELD, edata.ELEMENTS];
         var current = GearStat(edata, idx, 0);
-        ActiveUI(current > 0);
+        ActiveUI(columns[idx] > 0);
         _gauge.SetActive(false);
         Show(StatLook.Gear[idx], current, GearStat(edata, idx, 1));
     }

@@ -60,7 +60,7 @@ public sealed partial class ChatUI
         }
 
         dialogText.VisibleCharacters = int.MaxValue;
-        frontSkipChatButton.Node.SetActive(true);
+        frontSkipChatButton.Node.SetActive(false);
         yield return Wait.Seconds(HoldSeconds);
     }
 }

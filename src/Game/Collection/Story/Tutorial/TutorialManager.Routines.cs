@@ -35,82 +35,117 @@ public sealed partial class TutorialManager
 
     private Steps CoStep_Combat(Action<TutorialStep>? onSelect)
     {
+        step = Step_2_Combat;
+        ShowClickArea(false);
         yield return Say(Dialogues.Welcome);
-        yield return Point(Step_2_Combat, onSelect);
+        PlayEffect();
+        yield return Point(step, onSelect, closeOnClick: false);
+        step = Step_2_Combat_1;
+        SetFrontPopup();
+        ShowClickArea(false);
         yield return Say(Dialogues.ThisIsTheParty);
-        yield return Point(Step_2_Combat_1, onSelect);
+        SetFrontPopup();
+        yield return Point(step, onSelect);
     }
 
     private Steps CoStep_Combat_2(Action<TutorialStep>? onSelect)
     {
+        step = Step_2_Combat_2;
+        ShowClickArea(false);
         yield return Say(Dialogues.FirstBoss);
-        yield return Point(Step_2_Combat_2, onSelect);
+        PlayEffect();
+        yield return Point(step, onSelect);
     }
 
     private Steps CoStep_Pope(Action<TutorialStep>? onSelect, Action<TutorialStep>? onEnd)
     {
+        PlayEffect();
+        ShowClickArea(false);
         yield return Wait.NextFrame;
+        SetFrontPopup();
         yield return Say(Dialogues.NewAlly);
-        yield return Point(Step_3_Pope, onSelect);
+        SetFrontPopup();
+        yield return Point(Step_3_Pope, onSelect, closeOnClick: false);
+        SetFrontPopup();
+        ShowClickArea(false);
         yield return Say(Dialogues.AutoFill);
+        SetFrontPopup();
         yield return Point(Step_3_Pope_1, onSelect + onEnd);
     }
 
     private Steps CoStep_PopeFinish(Action<TutorialStep>? onSelect, Action<TutorialStep>? onEnd)
     {
+        PlayEffect();
+        ShowClickArea(false);
         yield return Wait.NextFrame;
+        SetFrontPopup();
         yield return Say(Dialogues.SecondBoss);
-        yield return Point(Step_4_Pope_Finish_1, onSelect + onEnd);
+        SetFrontPopup();
+        yield return Point(Step_4_Pope_Finish_1, onSelect + onEnd, closeOnClick: false);
     }
 
     private Steps CoStep_Gatcha(Action<TutorialStep>? onSelect, Action<TutorialStep>? onEnd)
     {
+        PlayEffect();
+        ShowClickArea(false);
         yield return Wait.NextFrame;
+        SetFrontPopup();
         yield return Say(Dialogues.SummonTab);
-        yield return Point(Step_5_Gatcha, onSelect);
+        yield return Point(Step_5_Gatcha, onSelect, closeOnClick: false);
 
         // The summon screen registers its targets as it opens.
         yield return Wait.NextFrame;
-        yield return Point(Step_5_Gatcha_1, onSelect);
+        SetFrontPopup();
+        yield return Point(Step_5_Gatcha_1, onSelect, closeOnClick: false);
         yield return Say(Dialogues.FreeDraw);
-        yield return Point(Step_5_Gatcha_2, onSelect + onEnd);
+        yield return Point(Step_5_Gatcha_2, onSelect, closeOnClick: false);
+        onEnd?.Invoke(Step_5_Gatcha_2);
     }
 
     private Steps CoStep_Equip(Action<TutorialStep>? onSelect, Action<TutorialStep>? onEnd)
     {
+        PlayEffect();
+        SetFrontPopup();
         yield return Wait.NextFrame;
         yield return Say(Dialogues.FirstGear);
-        yield return Point(Step_Sub_Equip, onSelect, skippable: true);
+        yield return Point(Step_Sub_Equip, onSelect, closeOnClick: false, skippable: true);
         yield return Say(Dialogues.WearGear);
-        yield return Point(Step_Sub_Equip_1, onSelect + onEnd, skippable: true);
+        yield return Point(Step_Sub_Equip_1, onSelect, closeOnClick: false, skippable: true);
+        onEnd?.Invoke(Step_Sub_Equip_1);
     }
 
     private Steps CoStep_Player(Action<TutorialStep>? onSelect, Action<TutorialStep>? onEnd)
     {
+        PlayEffect();
+        SetFrontPopup();
         yield return Wait.NextFrame;
         yield return Say(Dialogues.FirstHero);
-        yield return Point(Step_Sub_Player, onSelect, skippable: true);
+        yield return Point(Step_Sub_Player, onSelect, closeOnClick: false, skippable: true);
         yield return Say(Dialogues.LevelUp);
-        yield return Point(Step_Sub_Player_1, onSelect, skippable: true);
+        yield return Point(Step_Sub_Player_1, onSelect, closeOnClick: false, skippable: true);
         yield return Say(Dialogues.Promotion);
-        yield return Point(Step_Sub_Player_2, onSelect + onEnd, skippable: true);
+        yield return Point(Step_Sub_Player_2, onSelect, closeOnClick: false, skippable: true);
+        onEnd?.Invoke(Step_Sub_Player_2);
     }
 
     private Steps CoStep_Chat(int chatid)
     {
+        SetFrontPopup();
         UIManager.Instance.popup_Weakly_Reward.ClosePopup();
         yield return Say(chatid);
     }
 
+    private void PlayEffect() => guideEffect?.Play();
+
     private Wait Say(int dialogue) => Wait.For(PlayDialogueAndWait(dialogue));
 
-    private Wait Point(TutorialStep target, Action<TutorialStep>? onSelect, bool skippable = false)
+    /// <summary>Highlights the target and waits for one tap on it.</summary>
+    private Wait Point(TutorialStep target, Action<TutorialStep>? onSelect, bool closeOnClick = true, bool skippable = false)
     {
-        SetFrontPopup();
-        skipButton.Node.SetActive(skippable);
-        step = target;
+        if (skippable)
+            skipButton.Node.SetActive(true);
         TryHighlight(target);
-        return Wait.For(WaitStencilClick(() => onSelect?.Invoke(target)));
+        return Wait.For(WaitStencilClick(() => onSelect?.Invoke(target), closeOnClick));
     }
 
     private Steps PlayDialogueAndWait(int dialogue)
@@ -122,19 +157,21 @@ public sealed partial class TutorialManager
         yield return Wait.Until(() => done);
     }
 
-    private Steps WaitStencilClick(Action onClick)
+    private Steps WaitStencilClick(Action onClick, bool closeOnClick)
     {
         var tapped = false;
         stencilButton.RemoveAllListeners();
         stencilButton.AddListener(() =>
         {
+            if (tapped)
+                return;
+
             tapped = true;
-            stencilButton.RemoveAllListeners();
-            ShowClickArea(false);
             onClick();
         });
         ShowClickArea(true);
-        guideEffect.Play();
         yield return Wait.Until(() => tapped);
+        if (closeOnClick)
+            ShowClickArea(false);
     }
 }

@@ -11,8 +11,11 @@ public sealed partial class Popup_Download : UIBase
     {
         ShowPopup();
         downloadButton.RemoveAllListeners();
-        downloadButton.AddListener(OpenDownloadLink);
-        downloadButton.AddListener(App.Quit);
+        downloadButton.AddListener(() =>
+        {
+            OpenDownloadLink();
+            App.Quit();
+        });
     }
 
     public void OpenDownloadLink()

@@ -13,6 +13,8 @@ public sealed partial class HeroLayout
     private const float TypingSeconds = 1;
     private const float FlipSeconds = 0.3f;
 
+    private const string FlipParameter = "Flip";
+
     private readonly FigureShelf<AllyBase> allyPrefab = new();
     private Node spawnPoint = null!;
     private Image mainModelImage = null!;
@@ -21,6 +23,9 @@ public sealed partial class HeroLayout
     private bool _animation;
 
     public bool IsFlipping { get; private set; }
+
+    /// <summary>A card animation that a scene may give the panel; the turn itself is a tween of the panel.</summary>
+    private Animator? animator { get; init; }
 
     public void SetPlayerPrefab(Table_CardPlayer_Data row)
     {
@@ -61,12 +66,17 @@ public sealed partial class HeroLayout
 
     public void FlipAnimation()
     {
+        animator?.SetBool(FlipParameter, true);
         IsFlipping = true;
         activeUI.LocalScale = new Vector2(0, 1);
         activeUI.ScaleTo(1, FlipSeconds).OnComplete(OnFlip);
     }
 
-    public void OnFlip() => IsFlipping = false;
+    public void OnFlip()
+    {
+        animator?.SetBool(FlipParameter, false);
+        IsFlipping = false;
+    }
 
     private void Enter(Table_CardPlayer_Data row, string path)
     {

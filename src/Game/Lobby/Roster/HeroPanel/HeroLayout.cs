@@ -11,6 +11,9 @@ public sealed partial class HeroLayout : BaseToolLayout
     public Label infoText = null!;
     public List<HeroSubLayout> heroSubLayouts = null!;
 
+    /// <summary>The hero row shown last.</summary>
+    private Table_CardPlayer_Data? _data;
+
     private Table_Card_Data? _cdata;
     private UIButton button = null!;
     private Image portrait = null!;
@@ -38,8 +41,7 @@ public sealed partial class HeroLayout : BaseToolLayout
             return;
         }
 
-        _animation = animated;
-        _level = row.Level;
+        (_data, _animation, _level) = (row, animated, row.Level);
         SetSubUI(row);
         ConfigureButton(click, row, row.Level);
         SetCommonUI(row);
@@ -54,7 +56,7 @@ public sealed partial class HeroLayout : BaseToolLayout
             return;
         }
 
-        _animation = animated;
+        (_data, _animation, _level) = (row, animated, row.Level);
         FlipAnimation();
         SetSubUI(row);
         cardCanvasGroup.Alpha = 1;
