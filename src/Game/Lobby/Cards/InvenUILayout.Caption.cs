@@ -104,6 +104,9 @@ public sealed partial class InvenUILayout
     {
         slider.Value = bar;
         expText.Text = CountLabel(value, total);
+        // A count that gains a digit no longer fits the box that its shorter text was given.
+        if (expText.PreferredWidth > expText.Box.Width + ScrollTolerance)
+            RestartExpTextScroll();
     }
 
     private Steps AnimateExpAndText(float target, float start, float end, float total, float duration)
