@@ -46,6 +46,7 @@ public static class Launcher
             DataDir = dataDir,
             Http = network,
             Audio = speakers,
+            DecodesAhead = true,
             AppVersion = typeof(Launcher).Assembly.GetName().Version!.ToString(3),
             SystemLanguage = Sdl.PreferredLanguage(),
             OpenUrl = OpenUrl,
