@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace LanternRoad.Desktop.Services;
@@ -24,12 +25,40 @@ public sealed class EventLog(string path) : IAnalytics
 
     private void Append(string channel, string name, IReadOnlyList<KeyValuePair<string, object>> parameters)
     {
-        var line = JsonSerializer.Serialize(new { time = Clock.UtcNow, channel, name, parameters = parameters.ToDictionary() });
+        var line = Line(Clock.UtcNow, channel, name, parameters);
         TryFile(() =>
         {
             using var log = new StreamWriter(OwnerFile.Open(path, FileMode.Append));
             log.WriteLine(line);
         });
+    }
+
+    /// <summary>
+    /// The event as one JSON object, written out by hand: the serializer's first call costs a start-up some tens of
+    /// milliseconds. A value that is not a string is left to the serializer.
+    /// </summary>
+    private static string Line(DateTimeOffset time, string channel, string name, IReadOnlyList<KeyValuePair<string, object>> parameters)
+    {
+        var buffer = new System.Buffers.ArrayBufferWriter<byte>();
+        using (var json = new Utf8JsonWriter(buffer))
+        {
+            json.WriteStartObject();
+            json.WriteString("time", time);
+            json.WriteString("channel", channel);
+            json.WriteString("name", name);
+            json.WriteStartObject("parameters");
+            foreach (var (key, value) in parameters.ToDictionary())
+            {
+                json.WritePropertyName(key);
+                if (value is string text)
+                    json.WriteStringValue(text);
+                else
+                    JsonSerializer.Serialize(json, value);
+            }
+            json.WriteEndObject();
+            json.WriteEndObject();
+        }
+        return Encoding.UTF8.GetString(buffer.WrittenSpan);
     }
 
     // Losing an event must never disturb the game.

@@ -36,6 +36,7 @@ public static class Launcher
         // The server, the sound device and the window each take a moment to come up, so they do it side by side.
         var startingServer = Task.Run(() => configUrl is null ? StartServer(dataDir) : null);
         var openingSpeakers = Task.Run(Speakers.Open);
+        _ = GameJson.ReadyAhead();
         using var window = GameWindow.Open();
         using var server = ServerOrRefusal(startingServer, contentDir, dataDir, window);
         using var network = new NetworkTransport();
@@ -46,6 +47,7 @@ public static class Launcher
             DataDir = dataDir,
             Http = network,
             Audio = speakers,
+            DecodesAhead = true,
             AppVersion = typeof(Launcher).Assembly.GetName().Version!.ToString(3),
             SystemLanguage = Sdl.PreferredLanguage(),
             OpenUrl = OpenUrl,

@@ -15,6 +15,9 @@ public sealed record Host
     public TimeProvider WallClock { get; init; } = TimeProvider.System;
     public IHttpTransport? Http { get; init; }
 
+    /// <summary>True where pictures are drawn: one that is about to be shown is then decoded ahead, on a worker.</summary>
+    public bool DecodesAhead { get; init; }
+
     /// <summary>With none the game plays in silence.</summary>
     public IAudioOutput? Audio { get; init; }
 

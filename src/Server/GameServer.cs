@@ -57,6 +57,7 @@ public sealed class GameServer : IDisposable
         try
         {
             Finish(() => server._host.StartAsync());
+            _ = Task.Run(server.AnswerOnce);
             return server;
         }
         catch
@@ -74,6 +75,22 @@ public sealed class GameServer : IDisposable
             await _host.DisposeAsync();
         });
         Api.Dispose();
+    }
+
+    /// <summary>
+    /// The first request through the sockets and the pipeline costs some tens of milliseconds, on both sides; one made here,
+    /// beside whatever the caller does next, spares that to the first that a client makes. It goes to no action.
+    /// </summary>
+    private async Task AnswerOnce()
+    {
+        try
+        {
+            using var client = new HttpClient(new SocketsHttpHandler { UseProxy = false, AllowAutoRedirect = false });
+            using var _ = await client.GetAsync(_host.Urls.First() + "/");
+        }
+        catch (Exception error) when (error is HttpRequestException or IOException or OperationCanceledException or ObjectDisposedException or InvalidOperationException)
+        {
+        }
     }
 
     // On the thread pool: the caller's thread may have a synchronization context that it cannot pump while it waits.

@@ -12,7 +12,11 @@ public delegate void StripHandler(Span<byte> rows, int top);
 /// <summary>Pixels that the host uploads when it first draws them. A game without a window never decodes any.</summary>
 public sealed class Texture(string name, int width, int height, Action<Span<byte>> readPixels)
 {
+    /// <summary>How many rows a decode ahead reads at a time.</summary>
+    private const int StripRows = 64;
+
     private Action<int, StripHandler>? _readStrips;
+    private Task<nint>? _readAhead;
     private Texture? _grey;
     private Texture? _white;
 
@@ -55,6 +59,12 @@ public sealed class Texture(string name, int width, int height, Action<Span<byte
     /// </summary>
     public unsafe void ReadStrips(int rows, StripHandler handle)
     {
+        if (Interlocked.Exchange(ref _readAhead, null) is { } ahead)
+        {
+            HandOut((byte*)ahead.GetAwaiter().GetResult(), rows, handle);
+            return;
+        }
+
         if (_readStrips is { } readStrips)
         {
             readStrips(rows, handle);
@@ -64,8 +74,50 @@ public sealed class Texture(string name, int width, int height, Action<Span<byte
         var whole = (byte*)NativeMemory.Alloc((nuint)width * (nuint)height, 4);
         try
         {
+            ReadPixels(new Span<byte>(whole, width * height * 4));
+        }
+        catch
+        {
+            NativeMemory.Free(whole);
+            throw;
+        }
+        HandOut(whole, rows, handle);
+    }
+
+    /// <summary>
+    /// For a picture of the content that is about to be drawn: its pixels are decoded now on a worker, and the next
+    /// <see cref="ReadStrips"/> takes them from there in place of decoding them itself.
+    /// </summary>
+    public unsafe void ReadAhead()
+    {
+        if (_readStrips is not { } readStrips || _readAhead is not null)
+            return;
+
+        _readAhead = Task.Run(() =>
+        {
+            var rowBytes = width * 4;
+            var whole = (byte*)NativeMemory.Alloc((nuint)width * (nuint)height, 4);
+            try
+            {
+                readStrips(StripRows, (strip, top) => strip.CopyTo(new Span<byte>(whole + (long)top * rowBytes, strip.Length)));
+            }
+            catch
+            {
+                NativeMemory.Free(whole);
+                throw;
+            }
+            return (nint)whole;
+        });
+    }
+
+    public void MarkChanged() => Version++;
+
+    /// <summary>Hands a whole picture's rows out <paramref name="rows"/> at a time, and then frees it.</summary>
+    private unsafe void HandOut(byte* whole, int rows, StripHandler handle)
+    {
+        try
+        {
             var pixels = new Span<byte>(whole, width * height * 4);
-            ReadPixels(pixels);
             for (var top = 0; top < height; top += rows)
                 handle(pixels.Slice(top * width * 4, Math.Min(rows, height - top) * width * 4), top);
         }
@@ -74,8 +126,6 @@ public sealed class Texture(string name, int width, int height, Action<Span<byte
             NativeMemory.Free(whole);
         }
     }
-
-    public void MarkChanged() => Version++;
 
     public Texture With(Look look) => look switch
     {

@@ -22,26 +22,34 @@ public sealed class TextureTests : EngineFixture, IDisposable
         File.WriteAllBytes(_file, png.ToArray());
     }
 
+    /// <summary>A picture decoded ahead is handed over as the same strips, once; the read after that decodes anew.</summary>
     [Theory]
-    [InlineData(Look.Normal, 64)]
-    [InlineData(Look.Normal, 2)]
-    [InlineData(Look.Grey, 64)]
-    [InlineData(Look.White, 10)]
-    public void A_picture_read_in_strips_is_the_picture_read_whole(Look look, int rows)
+    [InlineData(Look.Normal, 64, false)]
+    [InlineData(Look.Normal, 2, false)]
+    [InlineData(Look.Grey, 64, false)]
+    [InlineData(Look.White, 10, false)]
+    [InlineData(Look.Normal, 2, true)]
+    [InlineData(Look.Grey, 10, true)]
+    public void A_picture_read_in_strips_is_the_picture_read_whole(Look look, int rows, bool readAhead)
     {
         var texture = Texture.FromContent(_file, Width, Height).With(look);
         var whole = texture.ReadPixels();
+        if (readAhead)
+            texture.ReadAhead();
 
-        var strips = new byte[whole.Length];
-        var tops = new List<int>();
-        texture.ReadStrips(rows, (strip, top) =>
+        foreach (var _ in new[] { "first read", "second read" })
         {
-            tops.Add(top);
-            strip.CopyTo(strips.AsSpan(top * Width * 4));
-        });
+            var strips = new byte[whole.Length];
+            var tops = new List<int>();
+            texture.ReadStrips(rows, (strip, top) =>
+            {
+                tops.Add(top);
+                strip.CopyTo(strips.AsSpan(top * Width * 4));
+            });
 
-        Assert.Equal(Enumerable.Range(0, (Height + rows - 1) / rows).Select(strip => strip * rows), tops);
-        Assert.Equal(whole, strips);
+            Assert.Equal(Enumerable.Range(0, (Height + rows - 1) / rows).Select(strip => strip * rows), tops);
+            Assert.Equal(whole, strips);
+        }
         Assert.Contains(whole, value => value is not (0 or 255));
     }
 
@@ -58,12 +66,17 @@ public sealed class TextureTests : EngineFixture, IDisposable
         Assert.Equal(texture.ReadPixels(), strips);
     }
 
-    [Fact]
-    public void A_file_that_cannot_be_read_gives_clear_rows()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_file_that_cannot_be_read_gives_clear_rows(bool readAhead)
     {
         File.WriteAllText(_file, "not a picture");
         var strips = new List<byte>();
-        Texture.FromContent(_file, Width, Height).ReadStrips(64, (strip, _) => strips.AddRange(strip.ToArray()));
+        var texture = Texture.FromContent(_file, Width, Height);
+        if (readAhead)
+            texture.ReadAhead();
+        texture.ReadStrips(64, (strip, _) => strips.AddRange(strip.ToArray()));
 
         Assert.Equal(Width * Height * 4, strips.Count);
         Assert.All(strips, value => Assert.Equal(0, value));

@@ -29,7 +29,16 @@ public sealed partial class LoadingScreen : View
         yield return Wait.While(() => _retryButton.Node.ActiveSelf);
     }
 
-    protected override void OnBuilt() => _retryButton.AddListener(() => OfferRetry(false));
+    protected override void OnBuilt()
+    {
+        _retryButton.AddListener(() => OfferRetry(false));
+
+        // Its sheets are decoded while the tables and settings load, so that the first frame does not wait for them.
+        if (!Runtime.Current.Host.DecodesAhead)
+            return;
+        foreach (var image in Node.GetAllBelow<Image>())
+            image.Sprite?.Texture.ReadAhead();
+    }
 
     protected override void OnDestroy() => Tween.KillAll(loading);
 
