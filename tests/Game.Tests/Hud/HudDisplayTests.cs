@@ -89,15 +89,16 @@ public sealed class HudDisplayTests : RunFixture
         Assert.Equal((1, ""), (RowsOf(heal, ElementType.Red), preview.Headline));
         Assert.Contains($"+{(int)(heal.MinDamage / 100f * Leader.PlayerStats.MaxHP)}(", string.Concat(TextsOf(preview.Rows.Single())));
 
-        // Without a chance of a critical hit the headline is the hit on the target, grown from the least damage.
+        // The headline is the hit on the target grown from the least damage, and rolls no critical hit even where one
+        // is all but sure, so that it reads the same at every look.
         var blue = Attack(ElementType.Blue);
         var chance = blue.CriticalPercentage;
-        blue.CriticalPercentage = 0;
+        blue.CriticalPercentage = 100;
         try
         {
-            RowsOf(blue, ElementType.Red);
+            var headlines = Enumerable.Range(0, 20).Select(_ => RowsOf(blue, ElementType.Red)).Select(_ => preview.Headline);
+            Assert.Equal([$"{GameUtil.GetDes(Texts.StatPower)} : {Power(ElementType.Red):N0}"], headlines.Distinct());
             Assert.NotEqual(Power(ElementType.Blue), Power(ElementType.Red));
-            Assert.Equal($"{GameUtil.GetDes(Texts.StatPower)} : {Power(ElementType.Red):N0}", preview.Headline);
             Assert.Contains($"{blue.MinDamage}", string.Concat(TextsOf(preview.Rows.First())));
         }
         finally

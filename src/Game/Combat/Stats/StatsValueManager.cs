@@ -29,7 +29,7 @@ public sealed class StatsValueManager : OnDemandService<StatsValueManager>
             return 1f;
 
         int baseValue = rand ? Dice.Range(card.MinDamage, card.MaxDamage) : card.MinDamage;
-        return type == StatsType.Health ? Healing(card, baseValue) : Damage(card, baseValue, targetElement, trans);
+        return type == StatsType.Health ? Healing(card, baseValue) : Damage(card, baseValue, targetElement, trans, rand);
     }
 
     /// <summary>One stat summed over the gear a hero wears: in percent points, or else as a fraction.</summary>
@@ -91,7 +91,11 @@ public sealed class StatsValueManager : OnDemandService<StatsValueManager>
         return (gear + 1f) * baseValue * ((float)User.GetPlayerLevel(card.PlayerID) / ConfigData.LevelPerHealth + 1f);
     }
 
-    private float Damage(Table_Card_Data card, int baseValue, ElementType targetElement, Node? textAnchor)
+    /// <summary>
+    /// Without <paramref name="rolled"/> no dice are cast at all, critical hit included, so that a preview of the
+    /// least damage reads the same every time it is opened.
+    /// </summary>
+    private float Damage(Table_Card_Data card, int baseValue, ElementType targetElement, Node? textAnchor, bool rolled)
     {
         int hero = card.PlayerID;
         int skillLevel = User.GetCardSkillLevel(card.ID);
@@ -106,7 +110,8 @@ public sealed class StatsValueManager : OnDemandService<StatsValueManager>
         damage += (float)User.GetPlayerLevel(hero) / ConfigData.LevelPerPow * power;
         damage += skillLevel / ConfigData.LevelPerPowerSkill * power;
         damage += (weather - 1f) * power;
-        damage += (RollCritical(card, skillLevel, textAnchor) - 1f) * power;
+        if (rolled)
+            damage += (RollCritical(card, skillLevel, textAnchor) - 1f) * power;
         return damage + RunUpgrade(E_Buff_Type.Power, hero) / 100f * power;
     }
 
