@@ -141,7 +141,7 @@ public sealed class StoryTests
     }
 
     [Fact]
-    public void Skip_keeps_clear_of_the_hole_at_every_step_of_the_heroes_tutorial()
+    public void Skip_and_the_pointer_keep_clear_of_the_hole_and_the_neighbours_at_every_step_of_the_heroes_tutorial()
     {
         using var game = GameHarness.BootToLobby(PreparedPlayer.GiveSomeOfEverything);
         Prefs.Delete(nameof(TutorialStep.Step_Sub_Player));
@@ -151,10 +151,22 @@ public sealed class StoryTests
             game.TapThroughDialogue();
             game.RunUntil(() => game.CanTap(Tutorial.stencilButton));
             game.Run(0.5f);
+            var hole = Tutorial.stencilButton.Box.WorldBounds;
             Assert.True(game.CanTap(Tutorial.skipButton));
-            Assert.False(Tutorial.skipButton.Box.WorldBounds.Overlaps(Tutorial.stencilButton.Box.WorldBounds), $"tap {tap}");
+            Assert.False(Tutorial.skipButton.Box.WorldBounds.Overlaps(hole), $"tap {tap}");
+
+            // The last step's target, the promotion button, stands between two others, as close as the camp's tabs.
+            var pointer = Tutorial.PointerBounds;
+            Assert.True(pointer.Width > 8 && hole.Contains(pointer.Min) && hole.Contains(pointer.Max), $"tap {tap}: {pointer} in {hole}");
+            Assert.Empty(Hidden(pointer, hole.Center).Select(node => $"tap {tap}: {node}"));
             game.TapWhereTutorialPoints();
         }
+
+        // The buttons and texts beside the target, outside the overlay, that the pointer stands on.
+        static IEnumerable<Node> Hidden(Rect pointer, Vector2 target) => SceneDirector.FindAll<Button>().Select(button => button.Node)
+            .Concat(ScreenAudit.SeenTexts(Runtime.Current.Root).Where(label => label.Text.Length > 0).Select(label => label.Node))
+            .Where(node => !node.IsAtOrBelow(Tutorial.Node) && ScreenAudit.SeenBounds(node) is { IsEmpty: false } seen &&
+                !seen.Contains(target) && seen.Overlaps(pointer));
     }
 
     [Fact]
