@@ -156,14 +156,14 @@ public sealed class StoryTests
             Assert.False(Tutorial.skipButton.Box.WorldBounds.Overlaps(hole), $"tap {tap}");
 
             // The last step's target, the promotion button, stands between two others, as close as the camp's tabs.
-            var pointer = Tutorial.PointerBounds;
+            var pointer = Assert.NotNull(Tutorial.PointerBounds);
             Assert.True(pointer.Width > 8 && hole.Contains(pointer.Min) && hole.Contains(pointer.Max), $"tap {tap}: {pointer} in {hole}");
             Assert.Empty(Hidden(pointer, hole.Center).Select(node => $"tap {tap}: {node}"));
             game.TapWhereTutorialPoints();
         }
 
-        // The buttons and texts beside the target, outside the overlay, that the pointer stands on.
-        static IEnumerable<Node> Hidden(Rect pointer, Vector2 target) => SceneDirector.FindAll<Button>().Select(button => button.Node)
+        // The controls and texts beside the target, outside the overlay, that the pointer stands on.
+        static IEnumerable<Node> Hidden(Rect pointer, Vector2 target) => SceneDirector.FindAll<Control>().Select(control => control.Node)
             .Concat(ScreenAudit.SeenTexts(Runtime.Current.Root).Where(label => label.Text.Length > 0).Select(label => label.Node))
             .Where(node => !node.IsAtOrBelow(Tutorial.Node) && ScreenAudit.SeenBounds(node) is { IsEmpty: false } seen &&
                 !seen.Contains(target) && seen.Overlaps(pointer));

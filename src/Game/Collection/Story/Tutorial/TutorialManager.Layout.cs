@@ -6,6 +6,9 @@ public sealed partial class TutorialManager
     private const float PointerShare = 0.7f;
     private const float PointerBobShare = 0.2f;
     private const float PointerGapShare = 0.05f;
+
+    // Smaller than this share of its full size, the pointer would be a speck: the hole alone then shows the target.
+    private const float SmallestPointerShare = 0.4f;
     private const float SkipInset = Theme.Margin;
 
     private Node blockObject = null!;
@@ -23,8 +26,8 @@ public sealed partial class TutorialManager
 
     public Button skipButton = null!;
 
-    /// <summary>Where the pointer stands, its bobbing aside.</summary>
-    public Rect PointerBounds => _pointer.Box.WorldBounds;
+    /// <summary>Where the pointer stands, its bobbing aside, or nothing when it has no room beside the target.</summary>
+    public Rect? PointerBounds => _pointer.ActiveSelf ? _pointer.Box.WorldBounds : null;
 
     protected override Node Build()
     {
@@ -59,8 +62,9 @@ public sealed partial class TutorialManager
 
     /// <summary>
     /// Points at the target from inside the hole's margin, from the side with the most room between the target and
-    /// whatever else its screen shows there, so that the pointer hides neither the target nor a neighbour's button or
-    /// text; where neighbours stand close, the pointer shrinks to the room there is. Of sides with equal room the
+    /// whatever else its screen shows there, so that the pointer hides neither the target nor a neighbour's control or
+    /// text; where neighbours stand close, the pointer shrinks to the room there is, and where there is almost none it
+    /// stays away, for the hole shows the target without it. Of sides with equal room the
     /// nearer edge's comes first, then the far edge's, then the one towards the middle of the screen.
     /// Skip keeps to the end of the screen away from the target.
     /// </summary>
@@ -74,6 +78,7 @@ public sealed partial class TutorialManager
         Vector2[] sides = [nearerEdge, -nearerEdge, middle, -middle];
         var neighbours = ShownBeside(pointedAt, target);
         var (side, size) = sides.Select(side => (side, size: SizeWithin(side))).Aggregate((best, next) => next.size > best.size ? next : best);
+        _pointer.SetActive(size >= largest * SmallestPointerShare);
 
         var inward = MathF.Abs(Vector2.Dot(side, margin)) - size - gap;
         _pointer.Box.Anchor = new Anchor(0.5f + side.X / 2, 0.5f + side.Y / 2);
@@ -113,7 +118,7 @@ public sealed partial class TutorialManager
     }
 
     /// <summary>
-    /// The buttons and texts shown on the target's screen, other than the target, what it holds, what holds it and what
+    /// The controls and texts shown on the target's screen, other than the target, what it holds, what holds it and what
     /// is drawn within it.
     /// </summary>
     private List<Rect> ShownBeside(Node target, Rect place)
@@ -124,7 +129,7 @@ public sealed partial class TutorialManager
         if (screen is null)
             return [];
 
-        var controls = screen.Node.GetAllBelow<Button>().Select(button => button.Node);
+        var controls = screen.Node.GetAllBelow<Control>().Select(control => control.Node);
         var texts = ScreenAudit.SeenTexts(screen.Node).Where(label => label.Text.Length > 0).Select(label => label.Node);
         return [.. controls.Concat(texts)
             .Where(node => !node.IsAtOrBelow(target) && !target.IsAtOrBelow(node) && !node.IsAtOrBelow(Node))
