@@ -118,19 +118,18 @@ public sealed partial class TutorialManager
     }
 
     /// <summary>
-    /// The controls and texts shown on the target's screen, other than the target, what it holds, what holds it and what
-    /// is drawn within it.
+    /// The controls and texts shown beside the target, other than the target, what it holds, what holds it and what is
+    /// drawn within it. Those of every screen count, for the target's own screen may leave another's in view, such as
+    /// the camp's tabs below a training room.
     /// </summary>
     private List<Rect> ShownBeside(Node target, Rect place)
     {
-        var screen = target.GetAbove<UIBase>();
-        for (var above = screen?.Node.Parent?.GetAbove<UIBase>(); above is not null && above != this; above = above.Node.Parent?.GetAbove<UIBase>())
-            screen = above;
-        if (screen is null)
-            return [];
+        var root = Node;
+        while (root.Parent is { } parent)
+            root = parent;
 
-        var controls = screen.Node.GetAllBelow<Control>().Select(control => control.Node);
-        var texts = ScreenAudit.SeenTexts(screen.Node).Where(label => label.Text.Length > 0).Select(label => label.Node);
+        var controls = root.GetAllBelow<Control>().Select(control => control.Node);
+        var texts = ScreenAudit.SeenTexts(root).Where(label => label.Text.Length > 0).Select(label => label.Node);
         return [.. controls.Concat(texts)
             .Where(node => !node.IsAtOrBelow(target) && !target.IsAtOrBelow(node) && !node.IsAtOrBelow(Node))
             .Select(ScreenAudit.SeenBounds)
