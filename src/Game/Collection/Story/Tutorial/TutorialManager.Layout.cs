@@ -64,8 +64,8 @@ public sealed partial class TutorialManager
     /// Points at the target from inside the hole's margin, from the side with the most room between the target and
     /// whatever else its screen shows there, so that the pointer hides neither the target nor a neighbour's control or
     /// text; where neighbours stand close, the pointer shrinks to the room there is, and where there is almost none it
-    /// stays away, for the hole shows the target without it. Of sides with equal room the
-    /// nearer edge's comes first, then the far edge's, then the one towards the middle of the screen.
+    /// stays away, for the hole shows the target without it. Of sides with equal room the nearer edge's comes first,
+    /// then the far edge's, then the one towards the middle of the screen.
     /// Skip keeps to the end of the screen away from the target.
     /// </summary>
     private void PlacePointer(Node pointedAt, Rect target, Vector2 holeSize)
