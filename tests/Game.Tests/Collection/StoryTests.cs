@@ -141,20 +141,41 @@ public sealed class StoryTests
     }
 
     [Fact]
-    public void Skip_keeps_clear_of_the_hole_at_every_step_of_the_heroes_tutorial()
+    public void Skip_and_the_pointer_keep_clear_of_the_hole_and_the_neighbours_at_every_step_of_the_heroes_tutorial()
     {
+        // In a window as narrow as a phone's the margin of 50 pixels is wide in canvas units, and reaches the camp's tabs.
         using var game = GameHarness.BootToLobby(PreparedPlayer.GiveSomeOfEverything);
+        game.DrawList = new DrawList { PixelsPerUnit = 462f / 720 };
         Prefs.Delete(nameof(TutorialStep.Step_Sub_Player));
         game.Tap(UIManager.Instance.popup_Lobby._playerButton);
+        var shown = 0;
         for (var tap = 0; tap < 3; tap++)
         {
             game.TapThroughDialogue();
             game.RunUntil(() => game.CanTap(Tutorial.stencilButton));
             game.Run(0.5f);
+            var hole = Tutorial.stencilButton.Box.WorldBounds;
             Assert.True(game.CanTap(Tutorial.skipButton));
-            Assert.False(Tutorial.skipButton.Box.WorldBounds.Overlaps(Tutorial.stencilButton.Box.WorldBounds), $"tap {tap}");
+            Assert.False(Tutorial.skipButton.Box.WorldBounds.Overlaps(hole), $"tap {tap}");
+
+            // The last step's target, the promotion button, stands between two others; a pointer with no room stays away.
+            if (Tutorial.PointerBounds is { } pointer)
+            {
+                shown++;
+                Assert.True(hole.Contains(pointer.Min) && hole.Contains(pointer.Max), $"tap {tap}: {pointer} in {hole}");
+                Assert.Empty(Hidden(pointer, hole.Center).Select(node => $"tap {tap}: {node}"));
+            }
+
             game.TapWhereTutorialPoints();
         }
+
+        Assert.True(shown > 0);
+
+        // The controls and texts beside the target, outside the overlay, that the pointer stands on.
+        static IEnumerable<Node> Hidden(Rect pointer, Vector2 target) => SceneDirector.FindAll<Control>().Select(control => control.Node)
+            .Concat(ScreenAudit.SeenTexts(Runtime.Current.Root).Where(label => label.Text.Length > 0).Select(label => label.Node))
+            .Where(node => !node.IsAtOrBelow(Tutorial.Node) && ScreenAudit.SeenBounds(node) is { IsEmpty: false } seen &&
+                !seen.Contains(target) && seen.Overlaps(pointer));
     }
 
     [Fact]

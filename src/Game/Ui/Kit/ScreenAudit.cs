@@ -21,6 +21,15 @@ public static class ScreenAudit
     /// <summary>Every label under this node that a player can see.</summary>
     public static IEnumerable<Label> SeenTexts(Node root) => root.GetAllBelow<Label>().Where(IsSeen);
 
+    /// <summary>What the viewports of the lists that hold a node let be seen of it: empty once it is scrolled away.</summary>
+    public static Rect SeenBounds(Node node)
+    {
+        var seen = node.Box.WorldBounds;
+        for (var list = node.Parent?.GetAbove<ScrollView>(); list is not null; list = list.Node.Parent?.GetAbove<ScrollView>())
+            seen = seen.Intersect(list.Node.Box.WorldBounds);
+        return seen;
+    }
+
     private static IEnumerable<string> FaultsOf(Graphic graphic)
     {
         if (graphic is Image { Sprite: null, MayBeEmpty: false })

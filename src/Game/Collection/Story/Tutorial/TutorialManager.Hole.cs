@@ -3,6 +3,13 @@ namespace LanternRoad.Collection.Story;
 public sealed partial class TutorialManager
 {
     private Node? _target;
+
+    // What the pointer was last placed for. Looking over the screen's neighbours is needed when the target moves, and
+    // now and then besides, for what the screen shows beside it may change.
+    private const int FramesBetweenLooks = 20;
+    private Rect _pointedAt;
+    private Vector2 _pointedHole;
+    private int _framesToRelook;
     private bool isDragging;
     private Vector2 dragStartAnchoredPos;
 
@@ -41,7 +48,14 @@ public sealed partial class TutorialManager
         stencilHoleArea.Offset = stencilHoleArea.Node.Parent is { } parent ? parent.ToLocal(centre) : centre;
         var size = target.Box.Size;
         var hole = ApplyBiggerTouchArea(size);
-        PlacePointer(centre, size, hole);
+        var place = Rect.Around(centre, size);
+        if (place != _pointedAt || hole != _pointedHole || --_framesToRelook <= 0)
+        {
+            PlacePointer(target, place, hole);
+            _framesToRelook = FramesBetweenLooks;
+        }
+
+        (_pointedAt, _pointedHole) = (place, hole);
     }
 
     private Vector2 ApplyBiggerTouchArea(Vector2 targetSize)

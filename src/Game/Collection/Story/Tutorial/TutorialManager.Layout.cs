@@ -6,6 +6,9 @@ public sealed partial class TutorialManager
     private const float PointerShare = 0.7f;
     private const float PointerBobShare = 0.2f;
     private const float PointerGapShare = 0.05f;
+
+    // Smaller than this share of its full size, the pointer would be a speck: the hole alone then shows the target.
+    private const float SmallestPointerShare = 0.4f;
     private const float SkipInset = Theme.Margin;
 
     private Node blockObject = null!;
@@ -22,6 +25,9 @@ public sealed partial class TutorialManager
     public Button stencilButton = null!;
 
     public Button skipButton = null!;
+
+    /// <summary>Where the pointer stands, its bobbing aside, or nothing when it has no room beside the target.</summary>
+    public Rect? PointerBounds => _pointer.ActiveSelf ? _pointer.Box.WorldBounds : null;
 
     protected override Node Build()
     {
@@ -55,36 +61,78 @@ public sealed partial class TutorialManager
     };
 
     /// <summary>
-    /// Points at the target from inside the hole's margin, so that the pointer hides neither the target nor a
-    /// neighbour: from a side where it fits on the screen, the nearer edge's first, and from above or below only when
-    /// neither does.
+    /// Points at the target from inside the hole's margin, from the side with the most room between the target and
+    /// whatever else its screen shows there, so that the pointer hides neither the target nor a neighbour's control or
+    /// text; where neighbours stand close, the pointer shrinks to the room there is, and where there is almost none it
+    /// stays away, for the hole shows the target without it. Of sides with equal room the nearer edge's comes first,
+    /// then the far edge's, then the one towards the middle of the screen.
     /// Skip keeps to the end of the screen away from the target.
     /// </summary>
-    private void PlacePointer(Vector2 targetCentre, Vector2 targetSize, Vector2 holeSize)
+    private void PlacePointer(Node pointedAt, Rect target, Vector2 holeSize)
     {
-        var margin = (holeSize - targetSize) / 2;
-        var size = MathF.Min(margin.X, margin.Y) * PointerShare;
-        var nearerEdge = new Vector2(targetCentre.X < 0 ? -1 : 1, 0);
-        var middle = new Vector2(0, targetCentre.Y > 0 ? -1 : 1);
+        var margin = (holeSize - target.Size) / 2;
+        var largest = MathF.Min(margin.X, margin.Y) * PointerShare;
+        var gap = margin.X * PointerGapShare;
+        var nearerEdge = new Vector2(target.Center.X < 0 ? -1 : 1, 0);
+        var middle = new Vector2(0, target.Center.Y > 0 ? -1 : 1);
         Vector2[] sides = [nearerEdge, -nearerEdge, middle, -middle];
-        var side = sides.FirstOrDefault(side => OnScreen(PointerCentre(side)), middle);
+        var neighbours = ShownBeside(pointedAt, target);
+        var (side, size) = sides.Select(side => (side, size: SizeWithin(side))).Aggregate((best, next) => next.size > best.size ? next : best);
+        _pointer.SetActive(size >= largest * SmallestPointerShare);
 
-        var inward = MathF.Abs(Vector2.Dot(side, margin)) - size - margin.X * PointerGapShare;
+        var inward = MathF.Abs(Vector2.Dot(side, margin)) - size - gap;
         _pointer.Box.Anchor = new Anchor(0.5f + side.X / 2, 0.5f + side.Y / 2);
         _pointer.Box.Offset = -side * inward;
         _pointer.Box.Width = _pointer.Box.Height = _pointerBob.Node.Box.Width = _pointerBob.Node.Box.Height = size;
         _pointerBob.Node.LocalRotation = MathF.Atan2(-side.X, side.Y) * 180 / MathF.PI;
-        _pointerBob.Reach = side * MathF.Min(margin.X, margin.Y) * PointerBobShare;
+        _pointerBob.Reach = side * size * PointerBobShare / PointerShare;
 
         var skip = skipButton.Node.Box;
-        var low = targetCentre.Y > 0;
+        var low = target.Center.Y > 0;
         skip.Anchor = low ? Anchor.BottomRight : Anchor.TopRight;
         skip.Offset = new Vector2(-Theme.Margin, low ? SkipInset : -SkipInset);
 
-        Vector2 PointerCentre(Vector2 side) =>
-            targetCentre + side * (new Vector2(MathF.Abs(side.X), MathF.Abs(side.Y)) * targetSize / 2 + new Vector2(size / 2));
+        // The pointer and its bob must fit between the target, with a gap on each side, and the first thing beyond it:
+        // the hole's edge, the screen's edge or a neighbour.
+        float SizeWithin(Vector2 side)
+        {
+            var across = new Vector2(MathF.Abs(side.Y), MathF.Abs(side.X));
+            var edge = target.Center + side * target.Size / 2;
+            var reach = MathF.Abs(Vector2.Dot(side, margin));
+            var strip = Rect.Between(
+                Vector2.Min(edge, edge + side * reach) - across * largest / 2,
+                Vector2.Max(edge, edge + side * reach) + across * largest / 2);
+            var room = MathF.Min(reach, Beyond(Screen.Bounds, edge, side, inside: true));
+            foreach (var neighbour in neighbours.Where(strip.Overlaps))
+                room = MathF.Min(room, Beyond(neighbour, edge, side, inside: false));
+            return Math.Clamp((room - 2 * gap) / (1 + PointerBobShare / PointerShare), 0, largest);
+        }
+    }
 
-        bool OnScreen(Vector2 centre) => Screen.Bounds.Contains(centre - new Vector2(size / 2)) &&
-            Screen.Bounds.Contains(centre + new Vector2(size / 2));
+    /// <summary>How far from the edge, outwards along the side, a rectangle begins, or (inside) ends.</summary>
+    private static float Beyond(Rect rect, Vector2 edge, Vector2 side, bool inside)
+    {
+        var near = side.X + side.Y < 0 ? rect.Max : rect.Min;
+        var far = side.X + side.Y < 0 ? rect.Min : rect.Max;
+        return MathF.Max(0, Vector2.Dot(side, (inside ? far : near) - edge));
+    }
+
+    /// <summary>
+    /// The controls and texts shown beside the target, other than the target, what it holds, what holds it and what is
+    /// drawn within it. Those of every screen count, for the target's own screen may leave another's in view, such as
+    /// the camp's tabs below a training room.
+    /// </summary>
+    private List<Rect> ShownBeside(Node target, Rect place)
+    {
+        var root = Node;
+        while (root.Parent is { } parent)
+            root = parent;
+
+        var controls = root.GetAllBelow<Control>().Select(control => control.Node);
+        var texts = ScreenAudit.SeenTexts(root).Where(label => label.Text.Length > 0).Select(label => label.Node);
+        return [.. controls.Concat(texts)
+            .Where(node => !node.IsAtOrBelow(target) && !target.IsAtOrBelow(node) && !node.IsAtOrBelow(Node))
+            .Select(ScreenAudit.SeenBounds)
+            .Where(rect => !rect.IsEmpty && !rect.Contains(place.Center) && !place.Contains(rect.Center))];
     }
 }
