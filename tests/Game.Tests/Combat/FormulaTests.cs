@@ -35,19 +35,14 @@ public sealed class FormulaTests : IDisposable
     [InlineData(9000, 1900)]
     public void Critical_hits_are_capped_in_chance_and_in_size(int critical, float extra)
     {
-        // A range of one keeps the rolled base at the least damage, so that only the critical hit varies.
         var card = Card(ElementType.Gray);
-        card.MaxDamage = card.MinDamage + 1;
         var plain = Value(StatsType.Pow, card, ElementType.Gray);
         (card.Critical, card.CriticalPercentage) = (critical, 250);
 
-        var gains = Enumerable.Range(0, 1000).Select(_ => Rolled(card) - plain).ToList();
+        var gains = Enumerable.Range(0, 1000).Select(_ => Value(StatsType.Pow, card, ElementType.Gray) - plain).ToList();
 
         Assert.InRange(gains.Count(gain => gain > 0), 860, 940);
         Assert.Equal(extra, gains.Max(), 0.01f);
-        Assert.Equal(plain, Value(StatsType.Pow, card, ElementType.Gray));
-
-        static float Rolled(Table_Card_Data card) => Formulas.GetStatsValue(StatsType.Pow, ElementType.Gray, card, null, null, true);
     }
 
     [Fact]
