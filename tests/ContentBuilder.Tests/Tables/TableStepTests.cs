@@ -97,9 +97,9 @@ public sealed class TableStepTests : IDisposable
 
         foreach (var (table, records) in content.Records)
         {
-            using var file = new BinaryReader(new MemoryStream(CellWriter.ToFile(1, records)));
-            copy.Tables.Single(other => other.Name == table.Name).LoadFromStream(file, CellReader.NewTextBuffer());
-            Assert.Equal(file.BaseStream.Length, file.BaseStream.Position);
+            var bytes = new WatchedStream(CellWriter.ToFile(1, records));
+            copy.Tables.Single(other => other.Name == table.Name).LoadFromStream(new BinaryReader(bytes), CellReader.NewTextBuffer());
+            Assert.Equal(bytes.Size, bytes.PositionAtClose);
         }
 
         Assert.Equal(copy.Tables.Length, content.Records.Count);
@@ -134,6 +134,21 @@ public sealed class TableStepTests : IDisposable
             var copy = Path.Combine(target, Path.GetRelativePath(folder, file));
             Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
             File.Copy(file, copy);
+        }
+    }
+
+    /// <summary>Remembers where reading had got to when the reader closed it.</summary>
+    private sealed class WatchedStream(byte[] bytes) : MemoryStream(bytes)
+    {
+        public long Size { get; } = bytes.Length;
+
+        public long PositionAtClose { get; private set; } = -1;
+
+        protected override void Dispose(bool disposing)
+        {
+            if (PositionAtClose < 0)
+                PositionAtClose = Position;
+            base.Dispose(disposing);
         }
     }
 }

@@ -69,4 +69,21 @@ public sealed class GameUtilTests : TableFixture
         Assert.NotSame(first, GameBalanceManager.Instance);
         Assert.Equal((8, 16, 21f), (first.EnemyBossHp(0, 0), first.EnemyBossHp(3, 0), first.GetCalcClearEnemyDiv(11, 2)));
     }
+
+    [Theory]
+    [InlineData(5, 199)]
+    [InlineData(9, 200)]
+    [InlineData(12, 197)]
+    [InlineData(30, 191)]
+    public void A_storys_health_loses_one_before_its_stages_and_at_most_nine_after(int stage, int health)
+    {
+        var balance = GameBalanceManager.Instance;
+        balance.playerHP = [100, 200];
+
+        Assert.Equal(health, balance.PlayerHP(1, stage));
+    }
+
+    [Fact]
+    public void An_upgrade_price_is_worked_out_in_single_precision_and_only_then_widened() =>
+        Assert.Equal(1080.72998046875, GameBalanceManager.Instance.CalculateUpgradeValue(7));
 }

@@ -107,7 +107,9 @@ public sealed class TableFileTests : IDisposable
         var table = new Table_ProductPrice();
         var file = FileOf(4, [5, 1, "", "10", 5, 2, "", "20", 5, 1, "", "30", 6, 1, "", "40"]);
 
-        Assert.False(table.LoadFromStream(new BinaryReader(new MemoryStream(file)), CellReader.NewTextBuffer()));
+        var reader = new BinaryReader(new MemoryStream(file));
+        Assert.False(table.LoadFromStream(reader, CellReader.NewTextBuffer()));
+        Assert.True(reader.BaseStream.CanRead);
 
         Assert.Equal([10, 20], table.Find(5)!.Values.Select(row => row.Price));
         Assert.Null(table.Find(6));

@@ -33,7 +33,11 @@ public sealed partial class Network_Data
 
     private static void TryParseAndReturn_GetTime(string text, Result result, Action<ServerTimeResponse?, Result>? callback)
     {
-        if (result == Result.Success && GameJson.TryRead(SanitizeJson(text), out ServerTimeResponse? response))
+        // A body that holds nothing is no fault of reading: there is simply no time in it.
+        var json = SanitizeJson(text);
+        if (result == Result.Success && string.IsNullOrWhiteSpace(json))
+            callback?.Invoke(null, Result.Success);
+        else if (result == Result.Success && GameJson.TryRead(json, out ServerTimeResponse? response))
             callback?.Invoke(response, Result.Success);
         else
             callback?.Invoke(null, Result.Failed);

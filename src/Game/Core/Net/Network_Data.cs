@@ -16,11 +16,14 @@ public sealed partial class Network_Data : OnDemandService<Network_Data>
         StartRoutine(co_PostRequest(form, callback));
     }
 
-    /// <summary>Drops a byte-order mark and anything else that stands before the first brace.</summary>
+    /// <summary>Drops a byte-order mark, the blanks after it and anything else that stands before the first brace.</summary>
     public static string? SanitizeJson(string? raw)
     {
-        var text = raw?.TrimStart(GameJson.ByteOrderMark).TrimStart();
-        return text?[Math.Max(0, text.IndexOf('{'))..];
+        if (string.IsNullOrEmpty(raw))
+            return raw;
+
+        var text = (raw[0] == GameJson.ByteOrderMark ? raw[1..] : raw).TrimStart();
+        return text[Math.Max(0, text.IndexOf('{'))..];
     }
 
     private static Dictionary<string, string> FormOf(string method, Dictionary<string, string>? ownFields)

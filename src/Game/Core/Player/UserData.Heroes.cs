@@ -58,7 +58,7 @@ public sealed partial class UserData
     {
         var changes = playerlist?.Where(change => change.Value != 0).ToList() ?? [];
         SendHeroes("updateplayerdata", cb, () => changes.ToDictionary(change => change.Key, change => Hero(change.Key) is { } hero
-            ? new PlayerData(hero.Id, Math.Max(0, SaturatingSum(hero.Count, change.Value)), hero.Exp, hero.JumpLevel, hero.Equip)
+            ? new PlayerData(hero.Id, Math.Max(0, SaturatingSum(hero.Count, change.Value)), hero.Exp, hero.JumpLevel, hero.Equip is { } equip ? new(equip) : null)
             : new PlayerData(change.Key, Math.Max(1, change.Value), ConfigData.m_StartExp, 0, null)));
     }
 

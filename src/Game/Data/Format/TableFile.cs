@@ -27,7 +27,7 @@ public abstract class TableFile(string name)
 
     public bool LoadFromFile(byte[] buffer) => LoadAndClose(OpenCache(), buffer);
 
-    /// <summary>The reader stays its caller's to close.</summary>
+    /// <summary>Closes the reader once the rows are read, unless the table leaves that to its caller.</summary>
     public bool LoadFromStream(BinaryReader? fs, byte[] buffer)
     {
         if (fs == null)
@@ -36,7 +36,10 @@ public abstract class TableFile(string name)
         _ = fs.ReadInt32();
         var rowCount = fs.ReadInt32();
         _ = fs.ReadInt32();
-        return ReadRows(new CellReader(fs, buffer), rowCount);
+        var isRead = ReadRows(new CellReader(fs, buffer), rowCount);
+        if (ClosesReader)
+            fs.Dispose();
+        return isRead;
     }
 
     /// <summary>The newer version of the built-in file and the cached copy, and which has it; built-in wins a tie.</summary>
@@ -51,6 +54,9 @@ public abstract class TableFile(string name)
     }
 
     protected abstract bool ReadRows(CellReader cells, int rowCount);
+
+    /// <summary>Whether <see cref="LoadFromStream"/> closes its reader when the rows are read.</summary>
+    protected virtual bool ClosesReader => true;
 
     protected virtual void Clear()
     {

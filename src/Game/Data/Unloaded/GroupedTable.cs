@@ -19,6 +19,8 @@ public abstract class GroupedTable<TRow>(string name) : TableFile(name) where TR
 
     protected override bool PrefersCache() => CacheIsNewer();
 
+    protected override bool ClosesReader => false;
+
     /// <summary>Stops, and answers false, at the first row that its group already holds.</summary>
     protected override bool ReadRows(CellReader cells, int rowCount)
     {

@@ -4,4 +4,6 @@ namespace LanternRoad.Data;
 public abstract class ValueTable<TRow>(string name) : RowTable<TRow>(name) where TRow : struct, ITableRow
 {
     protected override bool PrefersCache() => CacheIsNewer();
+
+    protected override bool ClosesReader => false;
 }

@@ -56,7 +56,11 @@ public static partial class GameUtil
     public static int CalculateCount(int level) => level + 2;
 
     /// <summary>The materials that a craft needs at a gear level.</summary>
-    public static int CalculateCount(int baseCount, int level) => baseCount * Math.Max(1, level / ConfigData.LevelPerCraftCount);
+    public static int CalculateCount(int baseCount, int level)
+    {
+        var steps = ConfigData.LevelPerCraftCount == 0 ? 0 : level / ConfigData.LevelPerCraftCount;
+        return (int)(baseCount * (float)Math.Max(1, steps));
+    }
 
     /// <summary>The pieces of gear that an upgrade from this grade needs.</summary>
     public static int GetEnhanceInvenCount(int level) => ConfigData.UpgradeEquipmentCnt + (level == 0 ? 1 : 0);

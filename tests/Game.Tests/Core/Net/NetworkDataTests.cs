@@ -43,6 +43,29 @@ public sealed class NetworkDataTests : PlayerFixture
     }
 
     [Theory]
+    [InlineData("\uFEFF  abc{\"a\":1}", "{\"a\":1}")]
+    [InlineData("\uFEFF\uFEFFabc", "\uFEFFabc")]
+    [InlineData("[1]", "[1]")]
+    [InlineData("", "")]
+    public void A_reply_loses_one_mark_its_blanks_and_whatever_stands_before_its_first_brace(string raw, string clean) =>
+        Assert.Equal(clean, Network_Data.SanitizeJson(raw));
+
+    [Theory]
+    [InlineData("", true)]
+    [InlineData("not json", false)]
+    public void A_clock_reply_that_holds_nothing_is_no_reading_fault(string body, bool isSuccess)
+    {
+        Boot();
+        Game.Network.Answer("gettime", 200, body);
+        var replies = new List<(ServerTimeResponse?, Result)>();
+
+        Network_Data.Instance.GetServerTime((time, result) => replies.Add((time, result)));
+        Settle();
+
+        Assert.Equal([(null, isSuccess ? Result.Success : Result.Failed)], replies);
+    }
+
+    [Theory]
     [InlineData("""{"files":["Card.bytes"]}""", true)]
     [InlineData("""{"files":["../escaped.bytes"]}""", false)]
     [InlineData("not a list", false)]
