@@ -25,13 +25,20 @@ public sealed class StateGraph
     }
 
     /// <summary>A clip, and where in the pose each of its tracks goes.</summary>
-    internal sealed record State(Clip Clip, int[] Slots);
+    internal sealed record State(Clip Clip, int[] Slots)
+    {
+        /// <summary>The places in <see cref="Transitions"/> of those that may leave this state; made when first asked for.</summary>
+        internal int[]? Ways { get; set; }
+    }
 
     public IEnumerable<Clip> Clips => _states.Values.Select(state => state.Clip);
 
     internal State? DefaultState { get; private set; }
     internal List<Channel> Channels { get; } = [];
     internal List<Transition> Transitions { get; } = [];
+
+    /// <summary>For each of <see cref="Transitions"/>, where its trigger lies among the parameters; -1 for none.</summary>
+    internal List<int> TriggerSlots { get; } = [];
     internal Dictionary<string, (ParameterKind Kind, int Slot)> Parameters { get; } = [];
 
     public StateGraph AddState(Clip clip)
@@ -54,14 +61,22 @@ public sealed class StateGraph
     /// <summary>Transitions with a trigger are tried first; otherwise the earliest added wins.</summary>
     public StateGraph AddTransition(Transition transition)
     {
+        foreach (var state in _states.Values)
+            state.Ways = null;
         if (transition.Trigger == null)
         {
             Transitions.Add(transition);
+            TriggerSlots.Add(-1);
             return this;
         }
 
-        Transitions.Insert(Transitions.FindLastIndex(other => other.Trigger != null) + 1, transition);
-        return AddParameter(transition.Trigger, ParameterKind.Trigger);
+        var at = Transitions.FindLastIndex(other => other.Trigger != null) + 1;
+        Transitions.Insert(at, transition);
+        AddParameter(transition.Trigger, ParameterKind.Trigger);
+
+        // A parameter keeps the kind it was first added as; a trigger of another kind is never set.
+        TriggerSlots.Insert(at, Parameters[transition.Trigger] is (ParameterKind.Trigger, var slot) ? slot : -1);
+        return this;
     }
 
     public StateGraph AddParameter(string name, ParameterKind kind)
@@ -76,6 +91,9 @@ public sealed class StateGraph
     public Clip? FindClip(string name) => FindState(name)?.Clip;
 
     internal State? FindState(string name) => _states.GetValueOrDefault(name);
+
+    internal int[] WaysFrom(State state) =>
+        state.Ways ??= [.. Enumerable.Range(0, Transitions.Count).Where(i => Transitions[i].From is null || Transitions[i].From == state.Clip.Name)];
 
     private int SlotOf(Channel channel)
     {
