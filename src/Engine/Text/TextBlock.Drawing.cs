@@ -13,6 +13,10 @@ public sealed partial class TextBlock
     private const float DarkestInOutline = 0.62f;
     private const float MiddleBrightness = 0.5f;
 
+    // The atlas's pictures of the glyphs, kept from frame to frame: one set for the outline and one for the letters.
+    private readonly GlyphSprites _fillSprites = new();
+    private readonly GlyphSprites _outlineSprites = new();
+
     private bool HasDarkOutline => Outline > 0 && OutlineColor.Brightness < MiddleBrightness;
 
     /// <param name="matrix">From the box, centred on the origin, to the space being drawn.</param>
@@ -42,6 +46,7 @@ public sealed partial class TextBlock
     private void DrawGlyphs(DrawList list, in Matrix3x2 matrix, float rasterPixels, float pixelRow, float outlinePixels)
     {
         var atlas = Runtime.Current.Service<GlyphAtlas>();
+        var sprites = (outlinePixels > 0 ? _outlineSprites : _fillSprites).For(atlas, _paragraph.Glyphs.Count, rasterPixels, outlinePixels);
         var unitsPerPixel = _fittedSize / rasterPixels;
         var untagged = HasDarkOutline ? Color.NoDarkerThan(DarkestInOutline) : Color;
         var lineHeight = LineSpacing * _fittedSize;
@@ -58,7 +63,7 @@ public sealed partial class TextBlock
             for (var i = line.Start; i < line.End && _paragraph.Glyphs[i].Index < VisibleCharacters; i++)
             {
                 var glyph = _paragraph.Glyphs[i];
-                if (!_paragraph.IsBlank(glyph) && atlas.Find(glyph, rasterPixels, outlinePixels) is { } sprite)
+                if (!_paragraph.IsBlank(glyph) && sprites.Find(i, glyph) is { } sprite)
                 {
                     var corner = pen + glyph.Offset * _fittedSize + sprite.Bounds.Min * unitsPerPixel;
                     var fill = glyph.Color is { } tagged ? Legible(tagged).WithAlpha(tagged.A * Color.A) : untagged;
@@ -82,5 +87,38 @@ public sealed partial class TextBlock
     {
         var fromBottom = canvasY + Screen.Height / 2;
         return MathF.Round(fromBottom / pixelRow) * pixelRow - fromBottom;
+    }
+
+    /// <summary>What the atlas gave for each glyph at one size, until the text, the size or the atlas changes.</summary>
+    private sealed class GlyphSprites
+    {
+        private static readonly Sprite NotAsked = Sprite.Blank with { Name = "not asked" };
+
+        private Sprite?[] _sprites = [];
+        private GlyphAtlas? _atlas;
+        private int _atlasAge;
+        private float _emPixels;
+        private float _outlinePixels;
+
+        public void Forget() => _atlas = null;
+
+        public GlyphSprites For(GlyphAtlas atlas, int glyphs, float emPixels, float outlinePixels)
+        {
+            if (atlas != _atlas || atlas.Age != _atlasAge || emPixels != _emPixels || outlinePixels != _outlinePixels || glyphs > _sprites.Length)
+            {
+                if (glyphs > _sprites.Length)
+                    _sprites = new Sprite?[glyphs];
+                Array.Fill(_sprites, NotAsked);
+                (_atlas, _atlasAge, _emPixels, _outlinePixels) = (atlas, atlas.Age, emPixels, outlinePixels);
+            }
+            return this;
+        }
+
+        public Sprite? Find(int index, in Glyph glyph)
+        {
+            if (ReferenceEquals(_sprites[index], NotAsked))
+                _sprites[index] = _atlas!.Find(glyph, _emPixels, _outlinePixels);
+            return _sprites[index];
+        }
     }
 }
