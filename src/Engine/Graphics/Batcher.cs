@@ -9,8 +9,11 @@ namespace LanternRoad.Engine.Graphics;
 internal sealed class Batcher
 {
     private const int CellSize = 12;
+    private const int NarrowRow = 8;
     private const int Columns = (int)Screen.Width / CellSize + 1;
     private const int Rows = (int)Screen.Height / CellSize + 1;
+
+    private static readonly Vector2 ScreenCorner = Screen.Bounds.Min;
 
     private readonly List<Batch> _batches = [];
 
@@ -32,8 +35,8 @@ internal sealed class Batcher
         if (!bounds.Overlaps(clip))
             return;
 
-        var min = (Vector2.MaxNative(bounds.Min, clip.Min) - Screen.Bounds.Min) / CellSize;
-        var max = (Vector2.MinNative(bounds.Max, clip.Max) - Screen.Bounds.Min) / CellSize;
+        var min = (Vector2.MaxNative(bounds.Min, clip.Min) - ScreenCorner) / CellSize;
+        var max = (Vector2.MinNative(bounds.Max, clip.Max) - ScreenCorner) / CellSize;
         var left = Math.Clamp((int)min.X, 0, Columns - 1);
         var width = Math.Clamp((int)max.X, left, Columns - 1) - left + 1;
         var firstRow = Math.Clamp((int)min.Y, 0, Rows - 1);
@@ -45,12 +48,21 @@ internal sealed class Batcher
 
         var index = BatchFor(texture, clip, bounds, beneath);
         _batches[index].Add(a, b, c, d);
+        var top = Math.Max(beneath, (ushort)index);
         for (var row = firstRow; row <= lastRow; row++)
-            _topBatch.AsSpan(row * Columns + left, width).Fill(Math.Max(beneath, (ushort)index));
+            _topBatch.AsSpan(row * Columns + left, width).Fill(top);
     }
 
     private static ushort Highest(ReadOnlySpan<ushort> cells, ushort soFar)
     {
+        // Most quads are letters and icons a cell or two wide, where a plain loop beats a vector search.
+        if (cells.Length <= NarrowRow)
+        {
+            foreach (var cell in cells)
+                soFar = Math.Max(soFar, cell);
+            return soFar;
+        }
+
         while (cells.IndexOfAnyExceptInRange((ushort)0, soFar) is var higher and >= 0)
         {
             soFar = cells[higher];

@@ -49,10 +49,12 @@ public sealed class DrawList
     public void Add(Texture texture, Vector2 uvAtMin, Vector2 uvAtMax, Rect area, in Matrix3x2 matrix, Color color, bool additive = false)
     {
         var packed = color.Pack(Opacity, additive);
-        if (packed == 0)
-            return;
+        if (packed != 0)
+            AddQuad(texture, uvAtMin, uvAtMax, area, matrix * View, packed);
+    }
 
-        var toCanvas = matrix * View;
+    private void AddQuad(Texture texture, Vector2 uvAtMin, Vector2 uvAtMax, Rect area, in Matrix3x2 toCanvas, uint packed)
+    {
         var origin = Vector2.Transform(area.Min, toCanvas);
         var across = new Vector2(toCanvas.M11, toCanvas.M12) * area.Width;
         var up = new Vector2(toCanvas.M21, toCanvas.M22) * area.Height;
@@ -83,12 +85,19 @@ public sealed class DrawList
         var scale = MathF.Min(edgeScale, MathF.Min(low.X + high.X > 0 ? room.X : edgeScale, low.Y + high.Y > 0 ? room.Y : edgeScale));
         ReadOnlySpan<Vector2> cuts = [area.Min, area.Min + low * scale, area.Max - high * scale, area.Max];
         ReadOnlySpan<Vector2> parts = [Vector2.Zero, low / sprite.Size, Vector2.One - high / sprite.Size, Vector2.One];
+
+        // The nine pieces share their texture, colour and placing.
+        var texture = sprite.Texture.With(look);
+        var packed = color.Pack(Opacity, additive: false);
+        if (packed == 0)
+            return;
+        var toCanvas = matrix * View;
         for (var row = 0; row < 3; row++)
         {
             for (var column = 0; column < 3; column++)
             {
-                if (Cell(cuts, column, row) is { IsEmpty: false } cell)
-                    Add(sprite, Cell(parts, column, row), cell, matrix, color, look);
+                if (Cell(cuts, column, row) is { IsEmpty: false } cell && Cell(parts, column, row) is var part)
+                    AddQuad(texture, sprite.Uv(part.Min), sprite.Uv(part.Max), cell, toCanvas, packed);
             }
         }
 
