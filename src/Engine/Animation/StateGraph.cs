@@ -24,8 +24,8 @@ public sealed class StateGraph
             SlotOf(channel);
     }
 
-    /// <summary>A clip, and where in the pose each of its tracks goes.</summary>
-    internal sealed record State(Clip Clip, int[] Slots)
+    /// <summary>A clip, where in the pose each of its tracks goes, and the tracks' curves.</summary>
+    internal sealed record State(Clip Clip, int[] Slots, Curve[] Curves)
     {
         /// <summary>The places in <see cref="Transitions"/> of those that may leave this state; made when first asked for.</summary>
         internal int[]? Ways { get; set; }
@@ -35,6 +35,10 @@ public sealed class StateGraph
 
     internal State? DefaultState { get; private set; }
     internal List<Channel> Channels { get; } = [];
+
+    // Of each channel, what sampling reads every frame: its rest, not-a-number for none, and its writer.
+    internal List<float> Rests { get; } = [];
+    internal List<Action<float>?> Writers { get; } = [];
     internal List<Transition> Transitions { get; } = [];
 
     /// <summary>For each of <see cref="Transitions"/>, where its trigger lies among the parameters; -1 for none.</summary>
@@ -43,7 +47,7 @@ public sealed class StateGraph
 
     public StateGraph AddState(Clip clip)
     {
-        var state = new State(clip, [.. clip.Tracks.Select(track => SlotOf(track.Channel))]);
+        var state = new State(clip, [.. clip.Tracks.Select(track => SlotOf(track.Channel))], [.. clip.Tracks.Select(track => track.Curve)]);
         _states.Add(clip.Name, state);
         DefaultState ??= state;
         return this;
@@ -98,7 +102,11 @@ public sealed class StateGraph
     private int SlotOf(Channel channel)
     {
         if (_channelSlots.TryAdd(channel, Channels.Count))
+        {
             Channels.Add(channel);
+            Rests.Add(channel.Rest ?? float.NaN);
+            Writers.Add(channel.Write);
+        }
         return _channelSlots[channel];
     }
 }
