@@ -47,7 +47,7 @@ internal sealed class Batcher
             beneath = Highest(_topBatch.AsSpan(row * Columns + left, width), beneath);
 
         var index = BatchFor(texture, clip, bounds, beneath);
-        _batches[index].Add(a, b, c, d);
+        _batches[index].Add(a, b, c, d, bounds);
         var top = Math.Max(beneath, (ushort)index);
         for (var row = firstRow; row <= lastRow; row++)
             _topBatch.AsSpan(row * Columns + left, width).Fill(top);
