@@ -96,8 +96,11 @@ public sealed class StateGraph
 
     internal State? FindState(string name) => _states.GetValueOrDefault(name);
 
-    internal int[] WaysFrom(State state) =>
-        state.Ways ??= [.. Enumerable.Range(0, Transitions.Count).Where(i => Transitions[i].From is null || Transitions[i].From == state.Clip.Name)];
+    internal int[] WaysFrom(State state) => state.Ways ?? FindWaysFrom(state);
+
+    // Apart from the look-up, which runs every frame: a lambda's captures are allocated on entry to the method that holds it.
+    private int[] FindWaysFrom(State state) =>
+        state.Ways = [.. Enumerable.Range(0, Transitions.Count).Where(i => Transitions[i].From is null || Transitions[i].From == state.Clip.Name)];
 
     private int SlotOf(Channel channel)
     {
