@@ -115,8 +115,13 @@ public sealed partial class Animator : Component
         var state = State;
         foreach (var i in Graph.WaysFrom(_state!))
         {
+            // Most ways wait on a trigger that is not set, which the slot alone tells.
+            var trigger = triggers[i];
+            if (trigger != StateGraph.Untriggered && (trigger < 0 || _parameters[trigger] == 0))
+                continue;
+
             var transition = transitions[i];
-            if (!IsDue(transition, triggers[i], state))
+            if (!IsDue(transition, trigger, state))
                 continue;
 
             if (transition.Trigger != null)
@@ -126,7 +131,7 @@ public sealed partial class Animator : Component
         }
     }
 
-    /// <param name="trigger">The slot of the transition's trigger among the parameters, or -1.</param>
+    /// <param name="trigger">The slot of the transition's trigger among the parameters, or less than 0.</param>
     private bool IsDue(Transition transition, int trigger, string state) =>
         (transition.From == null || transition.From == state)
         && (transition.Trigger == null ? transition.To != state : trigger >= 0 && _parameters[trigger] != 0)

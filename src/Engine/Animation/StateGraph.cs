@@ -41,7 +41,13 @@ public sealed class StateGraph
     internal List<Action<float>?> Writers { get; } = [];
     internal List<Transition> Transitions { get; } = [];
 
-    /// <summary>For each of <see cref="Transitions"/>, where its trigger lies among the parameters; -1 for none.</summary>
+    /// <summary>A transition's trigger slot when it has no trigger.</summary>
+    internal const int Untriggered = -1;
+
+    /// <summary>A transition's trigger slot when its trigger can never be set, being a parameter of another kind.</summary>
+    internal const int NeverTriggered = -2;
+
+    /// <summary>For each of <see cref="Transitions"/>, where its trigger lies among the parameters.</summary>
     internal List<int> TriggerSlots { get; } = [];
     internal Dictionary<string, (ParameterKind Kind, int Slot)> Parameters { get; } = [];
 
@@ -70,7 +76,7 @@ public sealed class StateGraph
         if (transition.Trigger == null)
         {
             Transitions.Add(transition);
-            TriggerSlots.Add(-1);
+            TriggerSlots.Add(Untriggered);
             return this;
         }
 
@@ -79,7 +85,7 @@ public sealed class StateGraph
         AddParameter(transition.Trigger, ParameterKind.Trigger);
 
         // A parameter keeps the kind it was first added as; a trigger of another kind is never set.
-        TriggerSlots.Insert(at, Parameters[transition.Trigger] is (ParameterKind.Trigger, var slot) ? slot : -1);
+        TriggerSlots.Insert(at, Parameters[transition.Trigger] is (ParameterKind.Trigger, var slot) ? slot : NeverTriggered);
         return this;
     }
 
