@@ -59,8 +59,6 @@ public sealed class Batch
     internal void Reset(Texture texture, Rect clip) =>
         (Texture, Clip, QuadCount, _low, _high) = (texture, clip, 0, new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
 
-    internal bool Takes(Texture texture, Rect clip) => Texture == texture && Clip == clip;
-
     internal bool PaintsIn(Rect area)
     {
         // A unit's margin keeps rounding from ever passing over a quad that overlaps.

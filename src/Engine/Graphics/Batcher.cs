@@ -17,6 +17,9 @@ internal sealed class Batcher
 
     private readonly List<Batch> _batches = [];
 
+    // What each batch takes, side by side, since every quad looks through them.
+    private (Texture Texture, Rect Clip)[] _takes = new (Texture, Rect)[64];
+
     // For each cell of the canvas, the last batch that paints in it.
     private readonly ushort[] _topBatch = new ushort[Columns * Rows];
     private int _count;
@@ -73,22 +76,29 @@ internal sealed class Batcher
 
     private int BatchFor(Texture texture, Rect clip, Rect bounds, int beneath)
     {
-        for (var index = beneath; index < _count; index++)
+        var takes = _takes.AsSpan(0, _count);
+        for (var index = beneath; index < takes.Length; index++)
         {
-            if (_batches[index].Takes(texture, clip))
+            if (Takes(takes[index], texture, clip))
                 return index;
         }
 
         // The grid is coarse and takes close neighbours for overlapping, so look exactly before paying for a draw call.
         for (var index = Math.Min(beneath, _count - 1); index > 0 && !_batches[index].PaintsIn(bounds); index--)
         {
-            if (_batches[index - 1].Takes(texture, clip))
+            if (Takes(takes[index - 1], texture, clip))
                 return index - 1;
         }
 
         if (_count == _batches.Count)
             _batches.Add(new Batch());
+        if (_count == _takes.Length)
+            Array.Resize(ref _takes, _count * 2);
         _batches[_count].Reset(texture, clip);
+        _takes[_count] = (texture, clip);
         return _count++;
     }
+
+    private static bool Takes(in (Texture Texture, Rect Clip) batch, Texture texture, Rect clip) =>
+        batch.Texture == texture && batch.Clip == clip;
 }
