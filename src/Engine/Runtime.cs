@@ -9,6 +9,7 @@ public sealed class Runtime : IDisposable
 
     private readonly Dictionary<Type, object> _services = [];
     private readonly List<object> _serviceOrder = [];
+    private readonly List<Action> _forgetOnEnd = [];
     private readonly SynchronizationContext? _outerContext = SynchronizationContext.Current;
 
     public Runtime(Host host)
@@ -49,13 +50,17 @@ public sealed class Runtime : IDisposable
     /// <summary>This game's one <typeparamref name="T"/>, made on first use. It takes part in the frame phases it implements.</summary>
     public T Service<T>() where T : class, new()
     {
-        if (_services.TryGetValue(typeof(T), out var known))
-            return (T)known;
+        if (Known<T>.Last is { } last && last.Owner == this)
+            return last.Service;
+        if (!_services.TryGetValue(typeof(T), out var known))
+        {
+            _services.Add(typeof(T), known = new T());
+            _serviceOrder.Add(known);
+        }
 
-        var service = new T();
-        _services.Add(typeof(T), service);
-        _serviceOrder.Add(service);
-        return service;
+        Known<T>.Last = new Known<T>(this, (T)known);
+        _forgetOnEnd.Add(static () => Known<T>.Last = null);
+        return (T)known;
     }
 
     /// <summary>Plays one frame that lasts <paramref name="realSeconds"/>, and draws it when given a list to draw into.</summary>
@@ -106,8 +111,15 @@ public sealed class Runtime : IDisposable
 
         foreach (var service in _serviceOrder.OfType<IDisposable>())
             service.Dispose();
+        _forgetOnEnd.ForEach(static forget => forget());
         SynchronizationContext.SetSynchronizationContext(_outerContext);
         _current = null;
+    }
+
+    /// <summary>The last game to hand out its <typeparamref name="T"/>, and that service: many ask for theirs every frame.</summary>
+    private sealed record Known<T>(Runtime Owner, T Service)
+    {
+        public static Known<T>? Last { get; set; }
     }
 
     private void Run<TPhase>(Action<TPhase> phase)

@@ -23,16 +23,16 @@ public sealed partial class Animator
 
     private void Sample()
     {
-        if (_state is not { Clip: var clip, Slots: var slots })
+        if (_state is not { Clip: var clip, Slots: var slots, Curves: var curves })
             return;
 
-        var channels = Graph.Channels;
+        var (rests, writers) = (Graph.Rests, Graph.Writers);
         for (var i = 0; i < _pose.Length; i++)
-            _pose[i] = channels[i].Rest ?? float.NaN;
+            _pose[i] = rests[i];
 
         var time = (float)(clip.Loops ? (_time + LoopPhase * clip.Length) % clip.Length : Math.Min(_time, clip.Length));
         for (var i = 0; i < slots.Length; i++)
-            _pose[slots[i]] = clip.Tracks[i].Curve.ValueAt(time);
+            _pose[slots[i]] = curves[i].ValueAt(time);
 
         for (var i = 0; i < _pose.Length; i++)
         {
@@ -40,7 +40,7 @@ public sealed partial class Animator
                 continue;
             if (IsFading && !float.IsNaN(_fadeFrom[i]))
                 _pose[i] = float.Lerp(_fadeFrom[i], _pose[i], _fadeElapsed / _fadeLength);
-            channels[i].Write?.Invoke(_pose[i]);
+            writers[i]?.Invoke(_pose[i]);
         }
     }
 }

@@ -111,9 +111,17 @@ public sealed partial class Animator : Component
 
     private void TakeTransition()
     {
-        foreach (var transition in Graph.Transitions)
+        var (transitions, triggers) = (Graph.Transitions, Graph.TriggerSlots);
+        var state = State;
+        foreach (var i in Graph.WaysFrom(_state!))
         {
-            if (!IsDue(transition))
+            // Most ways wait on a trigger that is not set, which the slot alone tells.
+            var trigger = triggers[i];
+            if (trigger != StateGraph.Untriggered && (trigger < 0 || _parameters[trigger] == 0))
+                continue;
+
+            var transition = transitions[i];
+            if (!IsDue(transition, trigger, state))
                 continue;
 
             if (transition.Trigger != null)
@@ -123,9 +131,10 @@ public sealed partial class Animator : Component
         }
     }
 
-    private bool IsDue(Transition transition) =>
-        (transition.From == null || transition.From == State)
-        && (transition.Trigger == null ? transition.To != State : IsTriggerSet(transition.Trigger))
+    /// <param name="trigger">The slot of the transition's trigger among the parameters, or less than 0.</param>
+    private bool IsDue(Transition transition, int trigger, string state) =>
+        (transition.From == null || transition.From == state)
+        && (transition.Trigger == null ? transition.To != state : trigger >= 0 && _parameters[trigger] != 0)
         && (!transition.AtEnd || _time >= _state!.Clip.Length)
         && (transition.When == null || transition.When(this));
 

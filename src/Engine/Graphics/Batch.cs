@@ -52,12 +52,21 @@ public sealed class Batch
         return MathF.Max(MathF.Max(MathF.Abs(perX.X), MathF.Abs(perX.Y)), MathF.Max(MathF.Abs(perY.X), MathF.Abs(perY.Y)));
     }
 
-    internal void Reset(Texture texture, Rect clip) => (Texture, Clip, QuadCount) = (texture, clip, 0);
+    // Around all the quads so far, so that most areas are found clear of the batch without a look at each quad.
+    private Vector2 _low;
+    private Vector2 _high;
 
-    internal bool Takes(Texture texture, Rect clip) => Texture == texture && Clip == clip;
+    internal void Reset(Texture texture, Rect clip) =>
+        (Texture, Clip, QuadCount, _low, _high) = (texture, clip, 0, new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
 
     internal bool PaintsIn(Rect area)
     {
+        // A unit's margin keeps rounding from ever passing over a quad that overlaps.
+        const float Margin = 1;
+        if (_low.X - Margin >= area.X + area.Width || area.X >= _high.X + Margin
+            || _low.Y - Margin >= area.Y + area.Height || area.Y >= _high.Y + Margin)
+            return false;
+
         for (var at = 0; at < QuadCount * 4; at += 4)
         {
             var quad = _vertices.AsSpan(at, 4);
@@ -67,8 +76,9 @@ public sealed class Batch
         return false;
     }
 
-    internal void Add(in Vertex a, in Vertex b, in Vertex c, in Vertex d)
+    internal void Add(in Vertex a, in Vertex b, in Vertex c, in Vertex d, Rect bounds)
     {
+        (_low, _high) = (Vector2.Min(_low, bounds.Min), Vector2.Max(_high, bounds.Max));
         var at = QuadCount++ * 4;
         if (at == _vertices.Length)
             Array.Resize(ref _vertices, at * 2);

@@ -49,10 +49,20 @@ public sealed class DrawList
     public void Add(Texture texture, Vector2 uvAtMin, Vector2 uvAtMax, Rect area, in Matrix3x2 matrix, Color color, bool additive = false)
     {
         var packed = color.Pack(Opacity, additive);
-        if (packed == 0)
-            return;
+        if (packed != 0)
+            AddQuad(texture, uvAtMin, uvAtMax, area, matrix * View, packed);
+    }
 
-        var toCanvas = matrix * View;
+    /// <summary>A quad whose matrix already ends on the canvas, for the many quads that share one, such as a text's letters.</summary>
+    internal void AddOnCanvas(Texture texture, Vector2 uvAtMin, Vector2 uvAtMax, Rect area, in Matrix3x2 toCanvas, Color color)
+    {
+        var packed = color.Pack(Opacity, additive: false);
+        if (packed != 0)
+            AddQuad(texture, uvAtMin, uvAtMax, area, toCanvas, packed);
+    }
+
+    private void AddQuad(Texture texture, Vector2 uvAtMin, Vector2 uvAtMax, Rect area, in Matrix3x2 toCanvas, uint packed)
+    {
         var origin = Vector2.Transform(area.Min, toCanvas);
         var across = new Vector2(toCanvas.M11, toCanvas.M12) * area.Width;
         var up = new Vector2(toCanvas.M21, toCanvas.M22) * area.Height;
@@ -83,12 +93,24 @@ public sealed class DrawList
         var scale = MathF.Min(edgeScale, MathF.Min(low.X + high.X > 0 ? room.X : edgeScale, low.Y + high.Y > 0 ? room.Y : edgeScale));
         ReadOnlySpan<Vector2> cuts = [area.Min, area.Min + low * scale, area.Max - high * scale, area.Max];
         ReadOnlySpan<Vector2> parts = [Vector2.Zero, low / sprite.Size, Vector2.One - high / sprite.Size, Vector2.One];
+
+        // The nine pieces share their texture, colour and placing, and their texture coordinates lie on four lines each way.
+        var texture = sprite.Texture.With(look);
+        var packed = color.Pack(Opacity, additive: false);
+        if (packed == 0)
+            return;
+        var toCanvas = matrix * View;
+        Span<Vector2> uvLow = [sprite.Uv(parts[0]), sprite.Uv(parts[1]), sprite.Uv(parts[2])];
+        Span<Vector2> uvHigh = [sprite.Uv(Cell(parts, 0, 0).Max), sprite.Uv(Cell(parts, 1, 1).Max), sprite.Uv(Cell(parts, 2, 2).Max)];
         for (var row = 0; row < 3; row++)
         {
             for (var column = 0; column < 3; column++)
             {
                 if (Cell(cuts, column, row) is { IsEmpty: false } cell)
-                    Add(sprite, Cell(parts, column, row), cell, matrix, color, look);
+                {
+                    var (uvAtMin, uvAtMax) = (new Vector2(uvLow[column].X, uvLow[row].Y), new Vector2(uvHigh[column].X, uvHigh[row].Y));
+                    AddQuad(texture, uvAtMin, uvAtMax, cell, toCanvas, packed);
+                }
             }
         }
 

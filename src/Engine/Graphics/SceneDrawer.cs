@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace LanternRoad.Engine.Graphics;
@@ -28,7 +29,7 @@ internal sealed class SceneDrawer
             for (var i = 0; i < count; i++)
             {
                 var sorted = _items[i].Sorted;
-                if (sorted is not SortingGroup { OnScreen: true } && (camera.VisibleLayers & 1 << sorted.Node.Layer) != 0)
+                if (!IsCanvas(sorted) && (camera.VisibleLayers & 1 << sorted.Node.Layer) != 0)
                     Paint(sorted);
             }
         }
@@ -36,24 +37,29 @@ internal sealed class SceneDrawer
         list.View = Matrix3x2.Identity;
         for (var i = 0; i < count; i++)
         {
-            if (_items[i].Sorted is SortingGroup { OnScreen: true } canvas)
-                Paint(canvas);
+            if (_items[i].Sorted is var sorted && IsCanvas(sorted))
+                Paint(sorted);
         }
     }
 
-    private static SortingGroup? GroupOf(Node node) => node.Get<SortingGroup>() is { IsLive: true } group ? group : null;
+    private static bool IsCanvas(Sorted sorted) => sorted.DrawRole == DrawRole.Group && Unsafe.As<SortingGroup>(sorted).OnScreen;
+
+    /// <summary>The node's first sorting group, if it is live.</summary>
+    private static SortingGroup? GroupOf(Node node) => node.FirstGroup is { IsLive: true } group ? Unsafe.As<SortingGroup>(group) : null;
 
     private void CollectInside(Node node)
     {
-        for (var i = 0; i < node.Components.Count; i++)
+        var components = node.ComponentList;
+        for (var i = 0; node.HasRenderer && i < components.Count; i++)
         {
-            if (node.Components[i] is Renderer { IsLive: true } renderer)
-                _items.Add(new Item(renderer, _items.Count));
+            if (components[i] is { DrawRole: DrawRole.Renderer, IsLive: true } renderer)
+                _items.Add(new Item(Unsafe.As<Renderer>(renderer), _items.Count));
         }
 
-        for (var i = 0; i < node.Children.Count; i++)
+        var children = node.ChildList;
+        for (var i = 0; i < children.Count; i++)
         {
-            var child = node.Children[i];
+            var child = children[i];
             if (!child.ActiveSelf)
                 continue;
             if (GroupOf(child) is { } group)
@@ -67,9 +73,9 @@ internal sealed class SceneDrawer
 
     private void Paint(Sorted sorted)
     {
-        if (sorted is Renderer renderer)
-            PaintRenderer(renderer);
-        else if (sorted is SortingGroup { InTreeOrder: true })
+        if (sorted.DrawRole == DrawRole.Renderer)
+            PaintRenderer(Unsafe.As<Renderer>(sorted));
+        else if (Unsafe.As<SortingGroup>(sorted).InTreeOrder)
             PaintTree(sorted.Node);
         else
             PaintSorted(sorted.Node);
@@ -90,15 +96,17 @@ internal sealed class SceneDrawer
         var (opacity, clip) = (_list.Opacity, _list.Clip);
         if (EnterScopes(node))
         {
-            for (var i = 0; i < node.Components.Count; i++)
+            var components = node.ComponentList;
+            for (var i = 0; node.HasRenderer && i < components.Count; i++)
             {
-                if (node.Components[i] is Renderer { IsLive: true } renderer)
-                    PaintRenderer(renderer);
+                if (components[i] is { DrawRole: DrawRole.Renderer, IsLive: true } renderer)
+                    PaintRenderer(Unsafe.As<Renderer>(renderer));
             }
 
-            for (var i = 0; i < node.Children.Count; i++)
+            var children = node.ChildList;
+            for (var i = 0; i < children.Count; i++)
             {
-                var child = node.Children[i];
+                var child = children[i];
                 if (!child.ActiveSelf)
                     continue;
                 if (GroupOf(child) is { InTreeOrder: false })
@@ -112,19 +120,39 @@ internal sealed class SceneDrawer
 
     private bool EnterScopes(Node node)
     {
-        for (var i = 0; i < node.Components.Count; i++)
+        var components = node.ComponentList;
+        for (var i = 0; node.HasDrawScope && i < components.Count; i++)
         {
-            if (node.Components[i] is DrawScope { IsLive: true } scope && !scope.Enter(_list))
+            if (components[i] is { DrawRole: DrawRole.Scope, IsLive: true } scope && !Unsafe.As<DrawScope>(scope).Enter(_list))
                 return false;
         }
         return true;
     }
 
-    private void PaintRenderer(Renderer renderer) => Log.Guard(static job => job.renderer.Draw(job.list), (renderer, list: _list));
-
-    private readonly record struct Item(Sorted Sorted, int TreeIndex) : IComparable<Item>
+    private void PaintRenderer(Renderer renderer)
     {
+        try
+        {
+            renderer.Draw(_list);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
+    }
+
+    /// <summary>The sorting keys are copied in, so that the sort reads no objects.</summary>
+    private readonly struct Item(Sorted sorted, int treeIndex) : IComparable<Item>
+    {
+        private readonly int _layer = sorted.SortingLayer;
+        private readonly int _order = sorted.Order;
+        private readonly int _treeIndex = treeIndex;
+
+        public Sorted Sorted { get; } = sorted;
+
         public int CompareTo(Item other) =>
-            (Sorted.SortingLayer, Sorted.Order, TreeIndex).CompareTo((other.Sorted.SortingLayer, other.Sorted.Order, other.TreeIndex));
+            _layer != other._layer ? _layer.CompareTo(other._layer)
+            : _order != other._order ? _order.CompareTo(other._order)
+            : _treeIndex.CompareTo(other._treeIndex);
     }
 }

@@ -72,10 +72,11 @@ public sealed class ParticleEmitter(ParticleSettings settings) : Renderer
             return;
 
         var (here, bounds) = (ArtToWorld, sprite.Bounds);
+        var (texture, uvAtMin, uvAtMax) = (sprite.Texture.With(Look), sprite.Uv(Vector2.Zero), sprite.Uv(Vector2.One));
         foreach (ref readonly var particle in _particles.AsSpan(0, Count))
         {
             var matrix = particle.Pose(Settings) * (Settings.LeftBehind ? particle.Birthplace : here);
-            list.Add(sprite, bounds, matrix, particle.Color(Settings) * Color, Look, Settings.Additive);
+            list.Add(texture, uvAtMin, uvAtMax, bounds, matrix, particle.Color(Settings) * Color, Settings.Additive);
         }
     }
 

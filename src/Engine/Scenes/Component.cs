@@ -1,5 +1,13 @@
 namespace LanternRoad.Engine.Scenes;
 
+internal enum DrawRole : byte
+{
+    None,
+    Renderer,
+    Group,
+    Scope,
+}
+
 /// <summary>A behaviour of a node. What a hook throws is logged and ends only that call.</summary>
 public abstract partial class Component
 {
@@ -26,6 +34,9 @@ public abstract partial class Component
     public bool IsDestroyed { get; private set; }
 
     internal bool Started { get; set; }
+
+    /// <summary>What drawing makes of this component, fixed by its class, so that the walk over the tree need not test types.</summary>
+    internal DrawRole DrawRole { get; private protected init; }
 
     /// <summary>As soon as the component has its node, active or not.</summary>
     protected virtual void OnAttach() { }

@@ -6,6 +6,14 @@ public sealed partial class Node
 
     public IReadOnlyList<Component> Components => _components;
 
+    /// <summary>The list itself, for walks that run every frame and should not pay for an interface.</summary>
+    internal List<Component> ComponentList => _components;
+
+    // What drawing looks for on every node of the tree each frame, kept as components come and go.
+    internal Component? FirstGroup { get; private set; }
+    internal bool HasRenderer { get; private set; }
+    internal bool HasDrawScope { get; private set; }
+
     public T Add<T>() where T : Component, new() => Add(new T());
 
     /// <summary>Adds a component. On an active node its create and enable hooks have run when this returns.</summary>
@@ -13,6 +21,7 @@ public sealed partial class Node
     {
         component.AttachTo(this);
         _components.Add(component);
+        NoteDrawRoles();
         component.RefreshState();
         return component;
     }
@@ -65,5 +74,21 @@ public sealed partial class Node
         }
     }
 
-    internal void Remove(Component component) => _components.Remove(component);
+    internal void Remove(Component component)
+    {
+        _components.Remove(component);
+        NoteDrawRoles();
+    }
+
+    private void NoteDrawRoles()
+    {
+        (FirstGroup, HasRenderer, HasDrawScope) = (null, false, false);
+        foreach (var component in _components)
+        {
+            if (component.DrawRole == DrawRole.Group)
+                FirstGroup ??= component;
+            HasRenderer |= component.DrawRole == DrawRole.Renderer;
+            HasDrawScope |= component.DrawRole == DrawRole.Scope;
+        }
+    }
 }

@@ -25,6 +25,8 @@ public sealed partial class Node(string name = "")
     /// <summary>In drawing and hit-testing order: the last is in front. Copy it before a loop that moves children.</summary>
     public IReadOnlyList<Node> Children => _children;
 
+    internal List<Node> ChildList => _children;
+
     public bool ActiveSelf { get; private set; } = true;
 
     /// <summary>True when this node and all above it are active, up to the runtime's root.</summary>

@@ -19,6 +19,9 @@ internal sealed class GlyphAtlas
     private int _shelfY;
     private int _shelfHeight;
 
+    /// <summary>Grows each time the atlas starts afresh, so that whoever keeps its answers knows they are out of date.</summary>
+    public int Age { get; private set; }
+
     /// <summary>A picture measured in pixels, with its pivot on the pen; none for a glyph without ink.</summary>
     public Sprite? Find(in Glyph glyph, float emPixels, float outlinePixels)
     {
@@ -72,7 +75,10 @@ internal sealed class GlyphAtlas
     private void TurnPage()
     {
         if (_pages++ % MostPages == 0)
+        {
             _sprites.Clear();
+            Age++;
+        }
 
         var pixels = _pixels = new byte[PageSize * PageSize * 4];
         _page = new Texture("glyphs", PageSize, PageSize, target => pixels.CopyTo(target)) { IsDynamic = true };

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace LanternRoad.Engine.Text;
 
 public sealed partial class TextBlock
@@ -12,6 +14,10 @@ public sealed partial class TextBlock
     private const float InkInTagOnLight = 0.4f;
     private const float DarkestInOutline = 0.62f;
     private const float MiddleBrightness = 0.5f;
+
+    // The atlas's pictures of the glyphs, kept from frame to frame: one set for the outline and one for the letters.
+    private readonly GlyphSprites _fillSprites = new();
+    private readonly GlyphSprites _outlineSprites = new();
 
     private bool HasDarkOutline => Outline > 0 && OutlineColor.Brightness < MiddleBrightness;
 
@@ -42,28 +48,32 @@ public sealed partial class TextBlock
     private void DrawGlyphs(DrawList list, in Matrix3x2 matrix, float rasterPixels, float pixelRow, float outlinePixels)
     {
         var atlas = Runtime.Current.Service<GlyphAtlas>();
+        var sprites = (outlinePixels > 0 ? _outlineSprites : _fillSprites).For(atlas, _paragraph.Glyphs.Count, rasterPixels, outlinePixels);
         var unitsPerPixel = _fittedSize / rasterPixels;
         var untagged = HasDarkOutline ? Color.NoDarkerThan(DarkestInOutline) : Color;
         var lineHeight = LineSpacing * _fittedSize;
         var height = _paragraph.Lines.Count * lineHeight;
         var baseline = (Box.Y - height) * (1 - (int)VerticalAlign) / 2 + (height - lineHeight) / 2 - BaselineBelowMiddle * _fittedSize;
 
+        var toCanvas = matrix * list.View;
+        var glyphs = CollectionsMarshal.AsSpan(_paragraph.Glyphs);
         foreach (var line in _paragraph.Lines)
         {
             var width = line.Width * _fittedSize;
             var pen = new Vector2((Box.X - width) * ((int)Align - 1) / 2 - width / 2, baseline);
             if (pixelRow > 0)
-                pen.Y += ToPixelRow(Vector2.Transform(pen, matrix * list.View).Y, pixelRow);
+                pen.Y += ToPixelRow(Vector2.Transform(pen, toCanvas).Y, pixelRow);
 
-            for (var i = line.Start; i < line.End && _paragraph.Glyphs[i].Index < VisibleCharacters; i++)
+            for (var i = line.Start; i < line.End && glyphs[i].Index < VisibleCharacters; i++)
             {
-                var glyph = _paragraph.Glyphs[i];
-                if (!_paragraph.IsBlank(glyph) && atlas.Find(glyph, rasterPixels, outlinePixels) is { } sprite)
+                ref readonly var glyph = ref glyphs[i];
+                if (!_paragraph.IsBlank(glyph) && sprites.Find(i, glyph) is { Sprite: not null } picture)
                 {
-                    var corner = pen + glyph.Offset * _fittedSize + sprite.Bounds.Min * unitsPerPixel;
+                    var corner = pen + glyph.Offset * _fittedSize + picture.Corner * unitsPerPixel;
                     var fill = glyph.Color is { } tagged ? Legible(tagged).WithAlpha(tagged.A * Color.A) : untagged;
                     var color = outlinePixels > 0 ? OutlineColor.WithAlpha(OutlineColor.A * fill.A * fill.A) : fill;
-                    list.Add(sprite, Rect.Between(corner, corner + sprite.Size * unitsPerPixel), matrix, color);
+                    var area = Rect.Between(corner, corner + picture.Size * unitsPerPixel);
+                    list.AddOnCanvas(picture.Sprite.Texture, picture.UvAtMin, picture.UvAtMax, area, toCanvas, color);
                 }
                 pen.X += glyph.Advance * _fittedSize;
             }
@@ -82,5 +92,47 @@ public sealed partial class TextBlock
     {
         var fromBottom = canvasY + Screen.Height / 2;
         return MathF.Round(fromBottom / pixelRow) * pixelRow - fromBottom;
+    }
+
+    /// <summary>A glyph's picture with the measures that drawing it takes; no sprite for a glyph without ink.</summary>
+    private readonly struct GlyphPicture(Sprite? sprite)
+    {
+        public Sprite? Sprite { get; } = sprite;
+        public Vector2 Corner { get; } = sprite?.Bounds.Min ?? default;
+        public Vector2 Size { get; } = sprite?.Size ?? default;
+        public Vector2 UvAtMin { get; } = sprite?.Uv(Vector2.Zero) ?? default;
+        public Vector2 UvAtMax { get; } = sprite?.Uv(Vector2.One) ?? default;
+        public bool Asked { get; } = true;
+    }
+
+    /// <summary>What the atlas gave for each glyph at one size, until the text, the size or the atlas changes.</summary>
+    private sealed class GlyphSprites
+    {
+        private GlyphPicture[] _sprites = [];
+        private GlyphAtlas? _atlas;
+        private int _atlasAge;
+        private float _emPixels;
+        private float _outlinePixels;
+
+        public void Forget() => _atlas = null;
+
+        public GlyphSprites For(GlyphAtlas atlas, int glyphs, float emPixels, float outlinePixels)
+        {
+            if (atlas != _atlas || atlas.Age != _atlasAge || emPixels != _emPixels || outlinePixels != _outlinePixels || glyphs > _sprites.Length)
+            {
+                if (glyphs > _sprites.Length)
+                    _sprites = new GlyphPicture[glyphs];
+                Array.Clear(_sprites);
+                (_atlas, _atlasAge, _emPixels, _outlinePixels) = (atlas, atlas.Age, emPixels, outlinePixels);
+            }
+            return this;
+        }
+
+        public ref readonly GlyphPicture Find(int index, in Glyph glyph)
+        {
+            if (!_sprites[index].Asked)
+                _sprites[index] = new GlyphPicture(_atlas!.Find(glyph, _emPixels, _outlinePixels));
+            return ref _sprites[index];
+        }
     }
 }

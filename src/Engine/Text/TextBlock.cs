@@ -109,6 +109,8 @@ public sealed partial class TextBlock
 
         _paragraph.Shape(Text, language);
         (_shapedLanguage, _fitted) = (language, false);
+        _fillSprites.Forget();
+        _outlineSprites.Forget();
     }
 
     private Vector2 Arrange(float size, float maxWidth)

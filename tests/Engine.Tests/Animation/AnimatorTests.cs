@@ -100,6 +100,24 @@ public sealed class AnimatorTests : EngineFixture
     }
 
     [Fact]
+    public void A_trigger_named_like_a_parameter_of_another_kind_never_fires_and_a_way_added_later_is_taken()
+    {
+        var graph = _animator.Graph;
+        graph.AddParameter("Spin", ParameterKind.Float).AddTriggered(new Clip("Spin", 0.2f));
+        _animator.Graph = graph;
+        _animator.SetFloat("Spin", 1);
+        _animator.SetTrigger("Spin");
+        Step();
+        Assert.Equal("Idle", _animator.State);
+
+        _animator.SetFloat("Move", 5);
+        Run(0.2f);
+        graph.AddTransition(new Transition("Walk", "Idle") { When = animator => animator.GetFloat("Spin") > 0 });
+        Step();
+        Assert.Equal("Idle", _animator.State);
+    }
+
+    [Fact]
     public void A_state_with_no_way_out_holds_its_last_frame_until_the_node_is_shown_anew()
     {
         _animator.SetTrigger("Death");

@@ -23,6 +23,21 @@ public sealed class DrawingTests : EngineFixture
     }
 
     [Fact]
+    public void A_group_given_to_a_node_already_drawn_gathers_its_subtree_from_the_next_frame()
+    {
+        Root.Add<Camera>();
+        var holder = Paint(Root, "holder", order: 3).Node;
+        Paint(holder, "inside", order: 5);
+        Paint(Root, "outside", order: 1);
+        Runtime.Draw(_list);
+        Assert.Equal(["outside", "holder", "inside"], BatchNames());
+
+        holder.Add(new SortingGroup { Order = 0 });
+        Runtime.Draw(_list);
+        Assert.Equal(["holder", "inside", "outside"], BatchNames());
+    }
+
+    [Fact]
     public void Quads_share_a_batch_only_where_that_cannot_change_the_picture()
     {
         var (frame, icon) = (Picture("frame"), Picture("icon"));

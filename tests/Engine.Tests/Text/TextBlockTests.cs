@@ -42,6 +42,34 @@ public sealed class TextBlockTests : EngineFixture
     }
 
     [Theory]
+    [InlineData("text")]
+    [InlineData("size")]
+    [InlineData("outline")]
+    public void A_block_drawn_again_after_a_change_draws_what_a_new_one_does(string change)
+    {
+        var block = new TextBlock { Text = "Lantern", Size = 30, Outline = 2 };
+        Drawn(block);
+        Action<TextBlock> apply = change switch
+        {
+            "text" => changed => changed.Text = "Roadway",
+            "size" => changed => changed.Size = 44,
+            _ => changed => changed.Outline = 5,
+        };
+        apply(block);
+
+        var fresh = new TextBlock { Text = "Lantern", Size = 30, Outline = 2 };
+        apply(fresh);
+        Assert.Equal(Drawn(fresh), Drawn(block));
+    }
+
+    private static Vertex[] Drawn(TextBlock block)
+    {
+        var list = new DrawList();
+        block.Draw(list, Matrix3x2.Identity);
+        return [.. list.Batches.ToArray().SelectMany(batch => batch.Vertices.ToArray())];
+    }
+
+    [Theory]
     [InlineData("オディール夫人", "オディール")]
     [InlineData("いつも同行します 今日", "いつも同行し")]
     public void A_wrapped_name_never_leaves_its_last_letter_alone(string text, string firstLine)

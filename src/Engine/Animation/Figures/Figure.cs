@@ -83,11 +83,12 @@ public sealed class Figure : Renderer
 
         var enlargement = MathF.Sqrt(MathF.Abs((toWorld * list.View).GetDeterminant())) / _model.Plan.Size;
         var large = enlargement > LargeAbove;
-        foreach (var part in _model.Parts)
+        foreach (ref readonly var part in _model.Parts.AsSpan())
         {
             var place = places[part.Bone];
-            var sprite = large ? part.Large : part.Small;
-            list.Add(sprite, sprite.Bounds, SpriteToDrawing * place.Matrix * toWorld, tint.WithAlpha(tint.A * place.Alpha), Look);
+            var picture = large ? part.Large : part.Small;
+            list.Add(picture.Sprite.Texture.With(Look), picture.UvAtMin, picture.UvAtMax, picture.Bounds,
+                SpriteToDrawing * place.Matrix * toWorld, tint.WithAlpha(tint.A * place.Alpha));
         }
     }
 }

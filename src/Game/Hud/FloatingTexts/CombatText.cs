@@ -113,12 +113,21 @@ public sealed class CombatText : Component
     /// <summary>The top of the highest control over the road; far below the road without a HUD.</summary>
     private static float FloorAt(Camera? camera)
     {
-        var tops = UIManager.Instance?.mainUI is { Node.ActiveInTree: true } hud
-            ? hud.FieldControls.Where(control => control.ActiveInTree).Select(control => control.Box.WorldBounds.Max.Y).ToList()
-            : [];
-        if (tops.Count == 0)
+        if (UIManager.Instance?.mainUI is not { Node.ActiveInTree: true } hud || HighestTop(hud) is not { } top)
             return float.MinValue / 2;
 
-        return camera is null ? tops.Max() : camera.CanvasToWorld(new Vector2(0, tops.Max())).Y;
+        return camera is null ? top : camera.CanvasToWorld(new Vector2(0, top)).Y;
+    }
+
+    // Every text asks this every frame, so it looks without making lists.
+    private static float? HighestTop(MainUI hud)
+    {
+        float? highest = null;
+        foreach (var control in hud.FieldControls)
+        {
+            if (control.ActiveInTree && control.Box.WorldBounds.Max.Y is var top && (highest is not { } so || top > so || float.IsNaN(so)))
+                highest = top;
+        }
+        return highest;
     }
 }
