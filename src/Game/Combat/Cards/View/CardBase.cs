@@ -138,13 +138,23 @@ public partial class CardBase : View
     }
 
     /// <summary>The flourish with which a card is revealed or played.</summary>
-    public Tween PlayFeedback()
+    public Tween PlayFeedback() => feedback.PlayFeedbacks();
+
+    private Tween Flourish(bool reversed)
     {
         Tween.CompleteAll(Node);
         var size = Node.LocalScale;
-        return Tween.Sequence(Node)
-            .Append(Node.ScaleTo(size * new Vector2(0f, HighlightScale), FadeTime).Eased(Ease.InQuad))
-            .Append(Node.ScaleTo(size, 2f * FadeTime).Eased(Ease.OutBack));
+        var squashed = size * new Vector2(0f, HighlightScale);
+        if (reversed)
+            Node.LocalScale = squashed;
+
+        return reversed
+            ? Tween.Sequence(Node)
+                .Append(Node.ScaleTo(size * HighlightScale, 2f * FadeTime).Eased(Ease.OutBack))
+                .Append(Node.ScaleTo(size, FadeTime).Eased(Ease.InQuad))
+            : Tween.Sequence(Node)
+                .Append(Node.ScaleTo(squashed, FadeTime).Eased(Ease.InQuad))
+                .Append(Node.ScaleTo(size, 2f * FadeTime).Eased(Ease.OutBack));
     }
 
     /// <summary>Shows on the field how the card's element fares against its hero's target.</summary>
@@ -214,7 +224,11 @@ public partial class CardBase : View
         unEquipButton.Node.SetActive(show);
     }
 
-    private void SetBackgroundAlpha(float target) => cardGlow.FadeTo(target, FadeTime).Eased(Ease.Linear);
+    private void SetBackgroundAlpha(float target)
+    {
+        foreach (var group in canvasGroupList)
+            group?.FadeTo(target, FadeTime).Eased(Ease.Linear);
+    }
 
     private void ShowAsHero()
     {
