@@ -7,6 +7,7 @@ public abstract class CharacterCanvas : View
 
     private readonly Dictionary<StatusType, StatusIconBase?> StatusDict = [];
     private Node statusIconRoot = null!, highlightRoot = null!, descriptionRoot = null!;
+    private readonly StatusIconsData statusIconsData = StatusIconsData.Default;
 
     public void InitCanvas()
     {
@@ -22,9 +23,11 @@ public abstract class CharacterCanvas : View
     /// <summary>Shows a status with its value. A status without a picture shows nothing.</summary>
     public void ApplyStatus(StatusType targetStatus, int value)
     {
-        if (StatusDict.GetValueOrDefault(targetStatus) is null && StatusIconData.Of(targetStatus) is { } entry)
+        if (StatusDict.GetValueOrDefault(targetStatus) is null
+            && statusIconsData.statusIconList.FirstOrDefault(entry => entry.iconStatus == targetStatus) is { } entry)
         {
-            statusIconRoot.AddChild(Kit.Make(out StatusIconBase icon));
+            var icon = statusIconsData.statusIconBasePrefab();
+            statusIconRoot.AddChild(icon.Node);
             icon.SetStatus(entry);
             StatusDict[targetStatus] = icon;
         }
