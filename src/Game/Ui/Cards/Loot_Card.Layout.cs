@@ -16,6 +16,7 @@ public partial class Loot_Card
             Kit.Picture(KitArt.Inset).Holding(Kit.Icon(KitArt.SlotMark, 120)).Hidden().Ref(out noneActiveUI),
             Kit.Stack(
                 Kit.Picture(out cardImage, KitArt.Tile).Tint(Theme.Amber),
+                Frames(colour => Kit.Picture(KitArt.Tile).Tint(colour)),
                 Kit.Picture(KitArt.TileShine),
                 Kit.Rays(Width).Tint(Color.White.WithAlpha(0.4f)),
                 Kit.Glow(Width, Color.White.WithAlpha(0.5f)).Group(out glowGroup),

@@ -11,6 +11,11 @@ public partial class CardBase
     protected Image itemImage = null!;
     protected CanvasGroup bgCanvasGroup = null!;
 
+    // The frames over the card's art, of which one shows at a time: an item's, a companion's, and one for each element.
+    protected readonly List<Node> itemFrame = [];
+    protected readonly List<Node> rarityFrame = [];
+    protected readonly List<Node> npcFrame = [];
+
     /// <summary>Faded together when the card's figure comes alive or turns back into its portrait.</summary>
     protected readonly List<CanvasGroup?> canvasGroupList = [];
 
@@ -49,12 +54,28 @@ public partial class CardBase
         Tint = Theme.Light,
     };
 
+    /// <summary>
+    /// Makes the card's frames from <paramref name="frame"/>, given each frame's colour. Every frame carries a block of
+    /// details, which nothing fills yet and so stays hidden.
+    /// </summary>
+    protected Node Frames(Func<Color, Node> frame)
+    {
+        Node Make(Color colour) => frame(colour).Holding(Kit.Make(out CardBottomInfo _).At(Anchor.Bottom, 0, 16).Hidden()).Hidden();
+
+        itemFrame.Add(Make(Theme.Amber));
+        npcFrame.Add(Make(Theme.Green));
+        foreach (var element in Enum.GetValues<ElementType>())
+            rarityFrame.Add(Make(Theme.Element(element)));
+
+        return Kit.Stack([.. itemFrame, .. npcFrame, .. rarityFrame]).Cover();
+    }
+
     protected override Node Build()
     {
         var card = Kit.Stack(
             Kit.Picture(KitArt.Select).Cover(-12).Group(out bgCanvasGroup),
-            // The frame carries its block of details, which nothing fills yet and so stays hidden.
-            Kit.Picture(out cardImage, KitArt.Card).Cover().Holding(Kit.Make(out CardBottomInfo _).At(Anchor.Bottom, 0, 16).Hidden()),
+            Kit.Picture(out cardImage, KitArt.Card).Cover(),
+            Frames(colour => Kit.Picture(KitArt.Card).Cover().Tint(colour)),
             Kit.Icon(KitArt.Glow, 230).At(Anchor.Center, 0, 20).Group(out var glow),
             Kit.Icon(out mainModelImage, 190).At(Anchor.Center, 0, 30),
             Kit.Icon(out Image strip, 190).At(Anchor.Center, 0, 30).Hidden(),

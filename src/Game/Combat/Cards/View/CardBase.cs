@@ -99,16 +99,23 @@ public partial class CardBase : View
     {
     }
 
-    /// <summary>Colours the frame, by element for a hero, and answers the card's rows of details.</summary>
+    /// <summary>Shows the frame of the kind, by element for a hero, and answers its block of details.</summary>
     public CardBottomInfo? SetCardFrame(E_Frame_Type type, ElementType element)
     {
-        cardImage.Color = type switch
+        foreach (var frame in itemFrame.Concat(rarityFrame).Concat(npcFrame))
         {
-            E_Frame_Type.Player => Theme.Element(element),
-            E_Frame_Type.Npc => Theme.Green,
-            _ => Theme.Amber,
+            frame.SetActive(false);
+            frame.Parent?.SetActive(true);
+        }
+
+        var shown = type switch
+        {
+            E_Frame_Type.Player => rarityFrame.ElementAtOrDefault((int)element),
+            E_Frame_Type.Npc => npcFrame.ElementAtOrDefault(0),
+            _ => itemFrame.ElementAtOrDefault(0),
         };
-        return Node.GetBelow<CardBottomInfo>(includeHidden: true);
+        shown?.SetActive(true);
+        return shown?.GetBelow<CardBottomInfo>(includeHidden: true);
     }
 
     /// <summary>A card that cannot be used is grey.</summary>
