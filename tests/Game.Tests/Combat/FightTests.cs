@@ -247,4 +247,19 @@ public sealed class FightTests : RunFixture
 
         Game.RunUntil(() => User.stageDiscance == 1, 5);
     }
+
+    [Fact]
+    public void A_knockback_brings_the_figure_back_where_it_stood_even_when_a_second_lands_during_the_first()
+    {
+        var enemy = FaceAnEnemy();
+        var home = enemy.Node.LocalPosition;
+
+        enemy.ApplyKnockback(Vector2.UnitX, 0.25f);
+        Game.Run(0.05f);
+        Assert.NotEqual(home, enemy.Node.LocalPosition);
+        enemy.ApplyKnockback(Vector2.UnitX, 0.25f);
+        Game.Run(0.5f);
+
+        Assert.Equal(home, enemy.Node.LocalPosition);
+    }
 }

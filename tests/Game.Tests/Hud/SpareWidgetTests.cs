@@ -94,6 +94,25 @@ public sealed class SpareWidgetTests : RunFixture
     }
 
     [Fact]
+    public void A_card_shows_one_frame_at_a_time_of_its_kind_and_for_a_hero_of_its_element()
+    {
+        var card = View.Create<CardUI>();
+        (E_Frame_Type, ElementType)[] asked =
+            [(E_Frame_Type.Player, ElementType.Red), (E_Frame_Type.Player, ElementType.Blue), (E_Frame_Type.Npc, ElementType.Red),
+                ((E_Frame_Type)1, ElementType.Red), (E_Frame_Type.Player, ElementType.Red)];
+
+        var shown = asked.Select(kind =>
+        {
+            var frame = card.SetCardFrame(kind.Item1, kind.Item2)!.Node.Parent!;
+            Assert.Equal([frame], frame.Parent!.Children.Where(other => other.ActiveSelf));
+            return frame;
+        }).ToList();
+
+        Assert.Equal(4, shown.Take(4).Distinct().Count());
+        Assert.Same(shown[0], shown[4]);
+    }
+
+    [Fact]
     public void A_status_has_one_icon_until_it_is_cleared()
     {
         var canvas = FaceAnEnemy().EnemyCanvas;

@@ -28,20 +28,26 @@ public abstract partial class CharacterBase
     /// <summary>The colour that the red flash gives back.</summary>
     private Color originalColor;
     private Tween? _knockback;
-    private Vector2 _knockbackHome;
+
+    /// <summary>Where a knocked-back combatant goes back to.</summary>
+    private readonly Stack<Vector2> positionStack = [];
 
     private Vector2 Backwards => CharacterType == CharacterType.Ally ? -Vector2.UnitX : Vector2.UnitX;
 
     /// <summary>A jolt, a push and the way back. A new one replaces a running one and keeps its home.</summary>
     public void ApplyKnockback(Vector2 knockbackDirection, float knockbackDistance)
     {
+        // A knockback that lands on one still under way would push the displaced spot as its home, and the figure
+        // would end off its place; the running one is ended first.
         EndKnockback();
-        _knockbackHome = Node.LocalPosition;
-        float jolted = _knockbackHome.X + Jolt;
+        var home = Node.LocalPosition;
+        positionStack.Push(home);
+        float jolted = home.X + Jolt;
         _knockback = Tween.Sequence(Node)
             .Append(Node.MoveLocalXTo(jolted, knockbackDuration * 0.1f))
             .Append(Node.MoveLocalXTo(jolted + knockbackDirection.Normalized().X * knockbackDistance, knockbackDuration))
-            .Append(Node.MoveLocalTo(_knockbackHome, knockbackDuration));
+            .Append(Node.MoveLocalTo(home, knockbackDuration))
+            .OnComplete(() => positionStack.TryPop(out _));
     }
 
     /// <summary>Puts a combatant that is being knocked back where it stood.</summary>
@@ -51,7 +57,8 @@ public abstract partial class CharacterBase
             return;
 
         _knockback.Kill();
-        Node.LocalPosition = _knockbackHome;
+        if (positionStack.TryPop(out var home))
+            Node.LocalPosition = home;
     }
 
     /// <summary>Blinks the figure and leaves it visible.</summary>

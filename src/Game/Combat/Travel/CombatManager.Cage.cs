@@ -102,16 +102,18 @@ public sealed partial class CombatManager
             yield return Wait.Seconds(CageCameraTime);
 
         RewardSoulPoint();
-        if (NpcCage.GetNpcData() is not { } prisoner)
+        if (!NpcCage.HasItem())
         {
             LeaveCage();
             yield break;
         }
 
+        // A cage that holds a hero has no companion row; its choice is then made without one, and so without a buff.
+        int prisoner = NpcCage.GetNpcData()?.ID ?? 0;
         HandleNpcCageItem(() =>
         {
             Ui.PlayGameUI(true, true);
-            StartMiniGame(E_MiniGameType.Pachinko, prisoner.ID, () =>
+            StartMiniGame(E_MiniGameType.Pachinko, prisoner, () =>
             {
                 LeaveCage();
                 Ui.PlayGameUI(true, true);

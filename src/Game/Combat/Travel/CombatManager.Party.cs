@@ -137,15 +137,6 @@ public sealed partial class CombatManager
             new() { [animation] = boolvalue });
     }
 
-    /// <summary>
-    /// Builds the standing heroes again: nothing of a broken-off fight stays, and levels and gear from the lobby count.
-    /// </summary>
-    private void RenewFieldHeroes()
-    {
-        foreach (var hero in CurrentAlliesList.Values)
-            hero.BuildCharacter(hero.ID, true);
-    }
-
     private void PlaceHero(int id, int slot)
     {
         if (TableManager.CardPlayer.GetPlayerData(id) is not { Path.Length: > 0 } row

@@ -7,7 +7,10 @@ public sealed partial class CombatManager
     private const float MaxAnimationSpeed = 1.2f;
 
     /// <summary>Background speed for each unit of the speed factor.</summary>
-    private const float baseMoveSpeed = 1f;
+    private readonly float baseMoveSpeed = 1f;
+
+    /// <summary>The speed factor that the last fixed step travelled at.</summary>
+    private float convertSpeed = 1f;
 
     private MOVE_TYPE _moveType;
     private MoveBackground[] bgMovers = [];

@@ -116,7 +116,7 @@ public sealed partial class CombatManager
         }
         else if (_isMove)
         {
-            float convertSpeed = Math.Clamp(_currentSpeed, 0f, MaxTravelSpeed);
+            convertSpeed = Math.Clamp(_currentSpeed, 0f, MaxTravelSpeed);
             ScrollBackgrounds(convertSpeed);
             NpcCage.cageTrans.Position += SlideRoad(Clock.Delta * convertSpeed);
             distanceDelegate?.Invoke(_curDistance, _tarDistance, _delayTime, _elapesTime, CurrentEnemiesList.Count == 0);
@@ -158,10 +158,13 @@ public sealed partial class CombatManager
         yield return Wait.Seconds(ConfigData.moveWaitTime);
 
         // Waiting here, not on the camera's callback, keeps the resume when the move is replaced and drops it with this routine.
+        // A road without stations has no camera move to end, and the figures keep the clip they have.
         if (PanToStation(ConfigData.runCameraTarget, ConfigData.cameraWaitTime))
+        {
             yield return Wait.Seconds(ConfigData.cameraWaitTime);
+            MoveAllyAnimation(_moveType);
+        }
 
-        MoveAllyAnimation(_moveType);
         IsRest = false;
         _isMove = true;
     }

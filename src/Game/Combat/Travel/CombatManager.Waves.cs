@@ -111,8 +111,10 @@ public sealed partial class CombatManager
         MoveAllyAnimation(MOVE_TYPE.RUN);
         SetGameSpeed(ConfigData.moveRunSpeed, true);
         RemoveAllEnemy(false);
-        RemoveProductObject();
         BuildEnemies();
+
+        // Drops that only left the list would stand still on a road that moves on, out of reach of the party.
+        RemoveProductObject();
         Hud.UpdatePlayerSkill(-1, false);
         StartRunDelay();
     }
@@ -168,6 +170,7 @@ public sealed partial class CombatManager
         enemy.BuildCharacter(rows[0].Index, true);
         enemy.OnTouched -= OnEnemySelected;
         enemy.OnTouched += OnEnemySelected;
+        enemy.Node.LocalPosition = Vector2.Zero;
         return enemy;
     }
 }

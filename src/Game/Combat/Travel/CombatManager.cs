@@ -73,11 +73,8 @@ public sealed partial class CombatManager : PlacedService<CombatManager>
         Hud.IntroUI(true);
         User.stageDiscance = 0;
         User.ResetPlayerCardEquips(false);
-        AbandonFight();
-        HideMiniGames();
         RemoveAllEnemy(true);
         RemoveChest(true);
-        RenewFieldHeroes();
         BuildAlliesAll();
         BuildNpc(null);
         RefreshPlayerStats();
@@ -85,7 +82,7 @@ public sealed partial class CombatManager : PlacedService<CombatManager>
 
         if (_gameStats == GAME_STATS.STOP)
             EnterLobby();
-        else
+        else if (_gameStats == GAME_STATS.START)
             EnterRun();
 
         NpcCage.ActiveObject(false);
@@ -128,7 +125,10 @@ public sealed partial class CombatManager : PlacedService<CombatManager>
     {
         Hud.ShowBottomSelectCardUI(false);
         Hud.StartAutoPlay();
+
+        // The maps page closes the travel panel and, opened from the lobby, leaves it closed; a run needs it back.
         Ui.mapUI.ShowPopup();
+        HideMiniGames();
         ShowNpc(false);
         PutOutCampFires();
         _curDistance = User.stageDiscance;
@@ -149,23 +149,28 @@ public sealed partial class CombatManager : PlacedService<CombatManager>
         SetMove(true, true, 0f);
         MoveAllyAnimation(MOVE_TYPE.RUN);
         User.ResetCardSkillLevel();
+
+        // A run left through the pause popup never reaches the result that takes these, so they would count again.
         User.ClearExpPoint();
     }
 
     private void EnterLobby()
     {
+        SetMove(false, false, 0f);
+        ChangeMap(false, null);
         StopAllRoutines();
+
+        // Stopping the routines alone would leave an attack half done: the scene dimmed and the attack flag up, on
+        // which the next run's travel would wait for ever.
+        AbandonFight();
         if (IsFightHeld)
             HoldFight(false);
 
-        // A cut-in may be under way when the pause popup leaves the run.
+        // The cut-in's routine runs in game time: left open, it would play its skill in the lobby once time runs again.
         Ui.popup_InGame_CutScene.ClosePopup();
-        Ui.popup_InGame_Result.ClosePopup();
 
-        SetMove(false, false, 0f);
-        ChangeMap(false, null);
         Hud.StopAutoPlay();
-        _isStartGame = false;
+        _isStartGame = _isMove = false;
         _bossId = 0;
         foreach (var hero in CurrentAlliesList.Values)
             hero.ActiveTargetUI(CharacterUIType.None);
@@ -175,8 +180,14 @@ public sealed partial class CombatManager : PlacedService<CombatManager>
         Ui.popup_Lobby.ShowPopup(UI_STATS.LOBBY, E_Shop_Type.Package, true);
         Ui.FadeInOut(_ => { });
         RequestChangeCombatState(CombatStateType.EndCombat, 0f);
+        NpcCage.ActiveObject(false);
+        RemoveAllEnemy(false);
+        RemoveAllEnemy(true);
+        RemoveChest(false);
+        BuildAlliesAll();
 
-        // EndCombat has hidden the companions. The camera is the lobby's by now, so the rest is not begun again.
+        // A second rest stop would pan the camera back to the road's rest spot, off the anchor the lobby has just set;
+        // of that stop only the companions that EndCombat hid are wanted.
         ShowNpc(true);
         AnalyticsManager.Log_Analytics("stagecheck", new Dictionary<string, string>
         {

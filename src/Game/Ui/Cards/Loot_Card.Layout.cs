@@ -16,9 +16,10 @@ public partial class Loot_Card
             Kit.Picture(KitArt.Inset).Holding(Kit.Icon(KitArt.SlotMark, 120)).Hidden().Ref(out noneActiveUI),
             Kit.Stack(
                 Kit.Picture(out cardImage, KitArt.Tile).Tint(Theme.Amber),
+                Frames(colour => Kit.Picture(KitArt.Tile).Tint(colour)),
                 Kit.Picture(KitArt.TileShine),
                 Kit.Rays(Width).Tint(Color.White.WithAlpha(0.4f)),
-                Kit.Glow(Width, Color.White.WithAlpha(0.5f)).Ref(out cardGlow),
+                Kit.Glow(Width, Color.White.WithAlpha(0.5f)).Group(out glowGroup),
                 Kit.Picture(KitArt.Tile).Tint(Theme.Light).Group(out bgCanvasGroup),
                 Kit.Picture(KitArt.Disc).Size(220, 44).Tint(Theme.Ink.WithAlpha(0.25f)).At(Anchor.Center, 0, -GroundDepth),
                 Kit.Icon(out mainModelImage, 280).Hidden(),
@@ -33,8 +34,11 @@ public partial class Loot_Card
             Kit.Selection().Hidden().Ref(out selectUI))
         .Size(Width, Height).Tappable(out button);
 
+    private CanvasGroup glowGroup = null!;
+
     protected override void OnBuilt()
     {
+        canvasGroupList.Add(glowGroup);
         bgCanvasGroup.Alpha = 0;
         levelSlider.Max = 100;
     }

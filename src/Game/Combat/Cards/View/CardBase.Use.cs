@@ -16,6 +16,7 @@ public partial class CardBase
 
         Steps Play()
         {
+            feedback.Revert();
             foreach (var action in card.CardActionDataList)
             {
                 yield return Wait.Seconds(action.ActionDelay);

@@ -99,16 +99,23 @@ public partial class CardBase : View
     {
     }
 
-    /// <summary>Colours the frame, by element for a hero, and answers the card's rows of details.</summary>
+    /// <summary>Shows the frame of the kind, by element for a hero, and answers its block of details.</summary>
     public CardBottomInfo? SetCardFrame(E_Frame_Type type, ElementType element)
     {
-        cardImage.Color = type switch
+        foreach (var frame in itemFrame.Concat(rarityFrame).Concat(npcFrame))
         {
-            E_Frame_Type.Player => Theme.Element(element),
-            E_Frame_Type.Npc => Theme.Green,
-            _ => Theme.Amber,
+            frame.SetActive(false);
+            frame.Parent?.SetActive(true);
+        }
+
+        var shown = type switch
+        {
+            E_Frame_Type.Player => rarityFrame.ElementAtOrDefault((int)element),
+            E_Frame_Type.Npc => npcFrame.ElementAtOrDefault(0),
+            _ => itemFrame.ElementAtOrDefault(0),
         };
-        return Node.GetBelow<CardBottomInfo>(includeHidden: true);
+        shown?.SetActive(true);
+        return shown?.GetBelow<CardBottomInfo>(includeHidden: true);
     }
 
     /// <summary>A card that cannot be used is grey.</summary>
@@ -138,13 +145,23 @@ public partial class CardBase : View
     }
 
     /// <summary>The flourish with which a card is revealed or played.</summary>
-    public Tween PlayFeedback()
+    public Tween PlayFeedback() => feedback.PlayFeedbacks();
+
+    private Tween Flourish(bool reversed)
     {
         Tween.CompleteAll(Node);
         var size = Node.LocalScale;
-        return Tween.Sequence(Node)
-            .Append(Node.ScaleTo(size * new Vector2(0f, HighlightScale), FadeTime).Eased(Ease.InQuad))
-            .Append(Node.ScaleTo(size, 2f * FadeTime).Eased(Ease.OutBack));
+        var squashed = size * new Vector2(0f, HighlightScale);
+        if (reversed)
+            Node.LocalScale = squashed;
+
+        return reversed
+            ? Tween.Sequence(Node)
+                .Append(Node.ScaleTo(size * HighlightScale, 2f * FadeTime).Eased(Ease.OutBack))
+                .Append(Node.ScaleTo(size, FadeTime).Eased(Ease.InQuad))
+            : Tween.Sequence(Node)
+                .Append(Node.ScaleTo(squashed, FadeTime).Eased(Ease.InQuad))
+                .Append(Node.ScaleTo(size, 2f * FadeTime).Eased(Ease.OutBack));
     }
 
     /// <summary>Shows on the field how the card's element fares against its hero's target.</summary>
@@ -214,7 +231,11 @@ public partial class CardBase : View
         unEquipButton.Node.SetActive(show);
     }
 
-    private void SetBackgroundAlpha(float target) => cardGlow.FadeTo(target, FadeTime).Eased(Ease.Linear);
+    private void SetBackgroundAlpha(float target)
+    {
+        foreach (var group in canvasGroupList)
+            group?.FadeTo(target, FadeTime).Eased(Ease.Linear);
+    }
 
     private void ShowAsHero()
     {
