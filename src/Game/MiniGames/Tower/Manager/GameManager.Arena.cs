@@ -36,7 +36,7 @@ public sealed partial class GameManager
     /// <summary>The kill zone always speeds up along its ramp, whatever this says.</summary>
     public bool killUseRamp = true;
 
-    /// <summary>The side walls' layer is fixed when the scene is built; this is its name.</summary>
+    /// <summary>The side walls' physics layer, looked up by this name before the first test.</summary>
     public string sideWallLayerName = "SideWall";
 
     private float _camHalfW = 8;
@@ -50,9 +50,16 @@ public sealed partial class GameManager
     {
     }
 
-    public static bool IsSideWallCollider(Collider collider) => collider.Layer.Overlaps(TowerLayers.SideWall);
+    /// <summary>-1 until the name is first looked up.</summary>
+    private int _sideWallLayer = -1;
 
-    public static bool IsSideWall(Node? go) => go.Exists() && go.Get<Collider>() is { } collider && IsSideWallCollider(collider);
+    private int SideWallLayer => _sideWallLayer >= 0 ? _sideWallLayer : _sideWallLayer = TowerLayers.NameToLayer(sideWallLayerName);
+
+    public bool IsSideWallCollider(Collider? collider) =>
+        collider != null && collider.Node.Exists() && SideWallLayer >= 0 && collider.Layer == CollisionMask.Layer(SideWallLayer);
+
+    /// <summary>An object's physics layer is its collider's.</summary>
+    public bool IsSideWall(Node? go) => go.Exists() && IsSideWallCollider(go.Get<Collider>());
 
     /// <summary>A point as a log shows it.</summary>
     public static string V2(Vector2 v) => $"({v.X:F2},{v.Y:F2})";
