@@ -22,7 +22,8 @@ public sealed partial class AudioManager : PlacedService<AudioManager>
     public SoundChannel[] sfxSources { get; } = [.. Enumerable.Range(0, maxSFXSources).Select(_ => new SoundChannel())];
 
     /// <summary>
-    /// Finds the clips on first use. Requests made before they are found are served, in order, in the next frame.
+    /// Loads the clips on first use. Until a load has completed, each request starts a load of its own and is served
+    /// when that ends, in the next frame, in the order asked.
     /// </summary>
     public void InitSoundManager(Action? loadcomplete)
     {
@@ -32,12 +33,23 @@ public sealed partial class AudioManager : PlacedService<AudioManager>
             return;
         }
 
-        Runtime.Current.MainThread.Post(() =>
+        ReadPreferences();
+        if (Settings is { } settings)
+            TakeSettings(settings);
+        ApplyVolumes();
+        StartLoadPass(() =>
         {
-            if (!_isLoad)
-                Load();
+            ApplyVolumes();
+            MuteFromSettings();
+            TryBindSettings();
+            _isLoad = true;
             loadcomplete?.Invoke();
         });
+
+        bgmSource.Volume = Prefs.GetFloat(_bgmVolumeKey, _bgmVolume);
+        foreach (var channel in sfxSources)
+            channel.Volume = Prefs.GetFloat(_sfxVolumeKey, _sfxVolume);
+        MuteFromSettings();
     }
 
     /// <summary>
@@ -102,18 +114,33 @@ public sealed partial class AudioManager : PlacedService<AudioManager>
         (channel.Clip, channel.Loop) = (null, false);
     }
 
-    private void Load()
+    /// <summary>Loads every clip of both folders, each finishing on the main thread, and completes when all have.</summary>
+    private void StartLoadPass(Action complete)
     {
-        foreach (var clip in SoundClip.AllIn(EffectsFolder))
-            soundEffects[clip.Name] = clip;
-        foreach (var clip in SoundClip.AllIn(MusicFolder))
-            bgmTracks[clip.Name] = clip;
+        var keys = new[] { EffectsFolder, MusicFolder }
+            .SelectMany(folder => Content.NamesIn(folder).Select(name => (Folder: folder, Name: name)))
+            .ToList();
+        var (total, completed) = (keys.Count, 0);
+        if (total == 0)
+        {
+            complete();
+            _isLoad = true;
+            return;
+        }
 
-        ReadPreferences();
-        TryBindSettings();
-        MuteBGM(IsBGMMuted);
-        MuteSFX(IsSFXMuted);
-        _isLoad = true;
+        foreach (var (folder, name) in keys)
+        {
+            Runtime.Current.MainThread.Post(() =>
+            {
+                if (SoundClip.Find(folder, name) is { } clip)
+                    (folder == EffectsFolder ? soundEffects : bgmTracks)[clip.Name] = clip;
+                if (++completed == total)
+                {
+                    complete();
+                    _isLoad = true;
+                }
+            });
+        }
     }
 
     private void PlayLoop(SoundChannel channel, string name)
