@@ -114,7 +114,11 @@ public sealed partial class EffectItem : Component
         _elapsedTime = _shownTime = 0;
     }
 
-    public void UnShowEffect() => Node.SetActive(false);
+    public void UnShowEffect()
+    {
+        Art.StopAndClearParticles();
+        Node.SetActive(false);
+    }
 
     public void SetTransform(Node trans) => Node.Position = trans.Position;
 
@@ -147,6 +151,7 @@ public sealed partial class EffectItem : Component
     public void ReturnToPool()
     {
         Node.KillTweens();
+        Art.StopAndClearParticles();
         OnComplete();
         Node.SetActive(false);
     }
