@@ -91,12 +91,18 @@ public sealed partial class AudioManager : PlacedService<AudioManager>
     public bool IsSFXPlaying(string sfxName) =>
         Array.Exists(sfxSources, source => source.IsPlaying && source.Clip?.Name == sfxName);
 
-    public void StopSFXLoop(string? sfxName) => InitSoundManager(() =>
+    public void StopSFXLoop(string? sfxName)
     {
-        var channel = Array.Find(sfxSources, source => source.IsPlaying && source.Loop && source.Clip?.Name == sfxName);
-        if (channel != null)
-            Release(channel);
-    });
+        if (string.IsNullOrEmpty(sfxName))
+            return;
+
+        InitSoundManager(() =>
+        {
+            var channel = Array.Find(sfxSources, source => source.IsPlaying && source.Loop && source.Clip?.Name == sfxName);
+            if (channel != null)
+                Release(channel);
+        });
+    }
 
     public void StopAllSFXLoops() => InitSoundManager(() =>
     {
@@ -147,7 +153,7 @@ public sealed partial class AudioManager : PlacedService<AudioManager>
     {
         if (!bgmTracks.TryGetValue(name, out var clip))
             return;
-        channel.Clip = clip;
+        (channel.Clip, channel.Loop) = (clip, true);
         channel.Play();
     }
 }
