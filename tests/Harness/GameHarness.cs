@@ -51,7 +51,15 @@ public sealed partial class GameHarness : IDisposable
     public static GameHarness Boot(BootOptions? options = null) => Start(options, game => game.Launch());
 
     /// <summary>Starts the engine with the game's content but none of its scenes, to try one thing alone.</summary>
-    public static GameHarness BootEngineOnly(BootOptions? options = null) => Start(options, game => game.StartEngine());
+    public static GameHarness BootEngineOnly(BootOptions? options = null) => Start(options, game =>
+    {
+        game.StartEngine();
+
+        // The atlases load at once, as the boot loads them before any screen.
+        for (var atlases = ResourcesLoader.InitAtlas(); atlases.MoveNext();)
+        {
+        }
+    });
 
     /// <summary>Ends the game and starts it again on the same saves. A kill runs no quit hook and saves nothing.</summary>
     public void Restart(bool kill = false, TimeSpan away = default)

@@ -13,6 +13,13 @@ public static class NodeParticles
 
     public static void PlayParticles(this Node node) => ForEach(node, static emitter => emitter.Play());
 
+    /// <summary>Stops every emitter and takes away the particles already out.</summary>
+    public static void StopAndClearParticles(this Node node) => ForEach(node, static emitter =>
+    {
+        emitter.Stop();
+        emitter.Clear();
+    });
+
     public static bool HasPlayingParticles(this Node node)
     {
         for (var i = 0; i < node.Components.Count; i++)

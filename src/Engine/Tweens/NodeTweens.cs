@@ -39,6 +39,30 @@ public static class NodeTweens
         return Tween.Progress(node, seconds, t => node.LocalPosition = home + Dice.InsideCircle * strength * (1 - t)).Eased(Ease.Linear);
     }
 
+    /// <summary>
+    /// Swings to <paramref name="vibrations"/> points around where the node stands now and ends there. Each swing goes
+    /// back the other way, turned by up to <paramref name="randomness"/> degrees either side, and the swings fade out.
+    /// </summary>
+    public static Tween Shake(this Node node, float strength, float seconds, int vibrations, float randomness)
+    {
+        var home = node.LocalPosition;
+        var points = new Vector2[Math.Max(vibrations, 1) + 1];
+        var angle = Dice.Range(0f, 360f);
+        for (var i = 0; i < points.Length - 1; i++)
+        {
+            points[i] = Numbers.Direction(angle) * strength * (1 - i / (float)(points.Length - 1));
+            angle += 180 + Dice.Range(-randomness, randomness);
+        }
+
+        return Tween.Progress(node, seconds, t =>
+        {
+            var along = Numbers.Clamp01(t) * points.Length;
+            var swing = Math.Min((int)along, points.Length - 1);
+            var from = swing == 0 ? Vector2.Zero : points[swing - 1];
+            node.LocalPosition = home + Vector2.Lerp(from, points[swing], along - swing);
+        }).Eased(Ease.Linear);
+    }
+
     /// <summary>Moves along a Catmull-Rom curve from where the node stands through all the points.</summary>
     public static Tween MoveThrough(this Node node, IReadOnlyList<Vector2> points, float seconds) =>
         Tween.To(node, () => node.Position, value => node.Position = value, points[^1], seconds, (start, _, t) =>

@@ -49,6 +49,27 @@ public sealed class TweenTests : EngineFixture
         Expect($"{int.MaxValue}", "done");
     }
 
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(90f)]
+    public void A_shake_swings_out_as_often_as_asked_within_its_strength_and_ends_home(float randomness)
+    {
+        var home = new Vector2(3, -2);
+        _node.LocalPosition = home;
+        _node.Shake(5, 0.5f, 10, randomness);
+        var reach = new List<float>();
+        for (var i = 0; i < 120; i++)
+        {
+            Runtime.Frame(0.005f);
+            reach.Add(Vector2.Distance(_node.LocalPosition, home));
+        }
+
+        Assert.All(reach, distance => Assert.True(distance <= 5.001f));
+        Assert.Equal(home, _node.LocalPosition);
+        var swings = Enumerable.Range(1, reach.Count - 2).Count(i => reach[i] > reach[i - 1] && reach[i] >= reach[i + 1]);
+        Assert.Equal(10, swings);
+    }
+
     [Fact]
     public void Every_ease_is_continuous_from_zero_to_one() => Assert.All(Enum.GetValues<Ease>(), ease =>
     {

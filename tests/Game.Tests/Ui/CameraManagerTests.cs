@@ -46,6 +46,16 @@ public sealed class CameraManagerTests : IDisposable
     }
 
     [Fact]
+    public void The_runner_is_made_once_on_a_node_of_its_name()
+    {
+        var runner = CoroutineRunner.Instance;
+
+        Assert.Same(runner, CoroutineRunner.Instance);
+        Assert.Same(runner, Assert.Single(SceneDirector.FindAll<CoroutineRunner>()));
+        Assert.Equal(nameof(CoroutineRunner), runner.Node.Name);
+    }
+
+    [Fact]
     public void Stopping_the_moves_ends_the_drift_but_not_the_runners_other_work()
     {
         _mover.MoveCameraToPositionPingPong(Vector2.Zero, Vector2.One, 0.5f, 0);

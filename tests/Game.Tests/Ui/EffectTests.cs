@@ -160,5 +160,25 @@ public sealed class EffectTests : IDisposable
         Assert.Equal(expected, arrivals);
     }
 
+    [Fact]
+    public void A_state_is_waited_for_until_it_has_played_nine_tenths_or_is_left()
+    {
+        Assert.False(CoroutineRunner.Run(EffectItem.WaitAnimStateComplete(null, "summon")).IsRunning);
+
+        var graph = new StateGraph()
+            .AddState(new Clip("Idle", 1, loops: true))
+            .AddTriggered(new Clip("summon", 1), then: "Idle");
+        var animator = _figure.Add(new Animator { Graph = graph });
+        var wait = CoroutineRunner.Run(EffectItem.WaitAnimStateComplete(animator, "summon"));
+        _game.Run(0.5f);
+        Assert.True(wait.IsRunning);
+
+        animator.SetTrigger("summon");
+        _game.Run(0.8f);
+        Assert.True(wait.IsRunning);
+        _game.Run(0.15f);
+        Assert.False(wait.IsRunning);
+    }
+
     private EffectItem Show(VFX_Type kind) => _effects.ShowLoopVFX(kind, _figure)!;
 }

@@ -70,6 +70,10 @@ public sealed class BoneAnimationManager : Component
     {
         chestOrigin = chestBone?.LocalPosition ?? default;
         eyeOrigin = eyeBone?.LocalPosition ?? default;
+        if (minEyeX > maxEyeX)
+            (minEyeX, maxEyeX) = (maxEyeX, minEyeX);
+        if (eyeAngleMin > eyeAngleMax)
+            (eyeAngleMin, eyeAngleMax) = (eyeAngleMax, eyeAngleMin);
     }
 
     protected override void OnUpdate()

@@ -5,10 +5,20 @@ public static class TowerLayers
 {
     public const string PlatformTag = "Obstacle";
 
-    public static readonly CollisionMask Player = CollisionMask.Layer(10);
-    public static readonly CollisionMask Ground = CollisionMask.Layer(11);
-    public static readonly CollisionMask SideWall = CollisionMask.Layer(12);
-    public static readonly CollisionMask Sensor = CollisionMask.Layer(13);
+    public static readonly CollisionMask Player = CollisionMask.Layer(NameToLayer("Player"));
+    public static readonly CollisionMask Ground = CollisionMask.Layer(NameToLayer("Ground"));
+    public static readonly CollisionMask SideWall = CollisionMask.Layer(NameToLayer("SideWall"));
+    public static readonly CollisionMask Sensor = CollisionMask.Layer(NameToLayer("Sensor"));
+
+    /// <summary>The index of the physics layer of that name; -1 for none.</summary>
+    public static int NameToLayer(string name) => name switch
+    {
+        "Player" => 10,
+        "Ground" => 11,
+        "SideWall" => 12,
+        "Sensor" => 13,
+        _ => -1,
+    };
 
     public static T On<T>(this T collider, CollisionMask layer) where T : Collider
     {

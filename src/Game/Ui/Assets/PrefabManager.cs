@@ -40,6 +40,7 @@ public sealed class PrefabManager : ScriptableBase<PrefabManager>, ISettingsAsse
 
     public Steps InitPool()
     {
+        _ = objectPoolParent;
         foreach (var template in prefabData)
             PoolOf(template.Name);
         yield return Wait.NextFrame;
@@ -81,7 +82,11 @@ public sealed class PrefabManager : ScriptableBase<PrefabManager>, ISettingsAsse
     /// </summary>
     public void KillPrefab(string poolKey, Node? go)
     {
-        if (go != null && !_pendingParks.ContainsKey(go))
+        if (go == null)
+            return;
+
+        PoolOf(poolKey);
+        if (!_pendingParks.ContainsKey(go))
             _pendingParks[go] = CoroutineRunner.Run(ParkNextFrame(poolKey, go));
     }
 

@@ -30,7 +30,7 @@ public sealed partial class EffectItem
     }
 
     /// <summary>Calls back <paramref name="startTime"/> seconds into this use.</summary>
-    public void InsertCallback(float startTime, Action? action) => _playActionList.Add((startTime, action));
+    public void InsertCallback(float startTime, Action? action) => _playActionList.Add(new SequenceCallback { StartTime = startTime, Action = action });
 
     public void SetEffect(float x, float y, Action<EffectItem>? pushAction)
     {
@@ -49,11 +49,11 @@ public sealed partial class EffectItem
         // A callback may end the effect, which empties the list.
         for (var i = _playActionList.Count - 1; i >= 0 && i < _playActionList.Count; i--)
         {
-            var (startTime, action) = _playActionList[i];
-            if (startTime > _elapsedTime)
+            var entry = _playActionList[i];
+            if (entry.StartTime > _elapsedTime)
                 continue;
             _playActionList.RemoveAt(i);
-            action?.Invoke();
+            entry.Action?.Invoke();
         }
     }
 }

@@ -4,6 +4,7 @@ namespace LanternRoad.Ui;
 public sealed partial class EffectItem
 {
     private const float SlowestSpeed = 0.01f;
+    private const float StatePlayedOut = 0.9f;
 
     private Routine? _summonCo;
     private bool _onAttack;
@@ -68,9 +69,11 @@ public sealed partial class EffectItem
     private Steps SummonMoveCast(Node? target, Action? onAllComplete, Action? onRemove)
     {
         (_onAttack, _onRemove) = (false, false);
+        yield return Wait.For(WaitAnimStateComplete(animator, "summon"));
         if (Creature != null)
             yield return Wait.For(Creature.Summon());
 
+        animator?.SetTrigger("move");
         if (IsMoveVFX && target.Exists())
         {
             Node.KillTweens();
@@ -78,12 +81,28 @@ public sealed partial class EffectItem
             yield return Wait.For(TravelTo(target));
         }
 
+        animator?.SetTrigger("cast");
         Creature?.Cast(OnAttack, OnRemove);
         yield return Wait.Until(() => _onAttack);
         onAllComplete?.Invoke();
         yield return Wait.Until(() => _onRemove);
         onRemove?.Invoke();
         _summonCo = null;
+    }
+
+    /// <summary>
+    /// Ends once <paramref name="stateName"/> has been entered and has played nearly through, or has been left; at once
+    /// without an animator.
+    /// </summary>
+    public static Steps WaitAnimStateComplete(Animator? anim, string stateName)
+    {
+        if (anim == null)
+            yield break;
+
+        while (anim.State != stateName)
+            yield return Wait.NextFrame;
+        while (anim.State == stateName && anim.NormalizedTime < StatePlayedOut)
+            yield return Wait.NextFrame;
     }
 
     private Tween TravelTo(Node target)

@@ -17,7 +17,14 @@ public sealed partial class EffectItem : Component
     /// <summary>A figure shown on a canvas is enlarged hundreds of times; a parent below this scale is a plain widget.</summary>
     private const float LargestWidgetScale = 20;
 
-    private readonly List<(float StartTime, Action? Action)> _playActionList = [];
+    /// <summary>A callback due <see cref="StartTime"/> seconds into a use.</summary>
+    public sealed class SequenceCallback
+    {
+        public float StartTime;
+        public Action? Action;
+    }
+
+    private readonly List<SequenceCallback> _playActionList = [];
     private Action<EffectItem>? _pushAction;
     private float _elapsedTime;
 
@@ -107,7 +114,11 @@ public sealed partial class EffectItem : Component
         _elapsedTime = _shownTime = 0;
     }
 
-    public void UnShowEffect() => Node.SetActive(false);
+    public void UnShowEffect()
+    {
+        Art.StopAndClearParticles();
+        Node.SetActive(false);
+    }
 
     public void SetTransform(Node trans) => Node.Position = trans.Position;
 
@@ -140,6 +151,7 @@ public sealed partial class EffectItem : Component
     public void ReturnToPool()
     {
         Node.KillTweens();
+        Art.StopAndClearParticles();
         OnComplete();
         Node.SetActive(false);
     }

@@ -53,12 +53,11 @@ public sealed partial class AudioManager
     /// <summary>Takes the volumes and mutes from the player's settings, when there are any, and follows their changes.</summary>
     public void TryBindSettings()
     {
-        if (UserData.Instance?.UserSettingData is { } settings)
+        if (Settings is { } settings)
         {
             UnbindSettings();
             _boundSettings = settings;
-            (IsBGMMuted, IsSFXMuted) = (!settings.IsBGMOn, !settings.IsSFXOn);
-            (_bgmVolume, _sfxVolume) = (Numbers.Clamp01(settings.BgmVolume), Numbers.Clamp01(settings.SfxVolume));
+            TakeSettings(settings);
             settings.OnBgmVolumeChanged += SetBGMVolume;
             settings.OnSfxVolumeChanged += SetSFXVolume;
             settings.OnBgmOnOffChanged += SwitchMusic;
@@ -78,6 +77,21 @@ public sealed partial class AudioManager
         settings.OnBgmOnOffChanged -= SwitchMusic;
         settings.OnSfxOnOffChanged -= SwitchEffects;
         (_boundSettings, _subscribed) = (null, false);
+    }
+
+    private static UserSettingData? Settings => UserData.Instance?.UserSettingData;
+
+    private void TakeSettings(UserSettingData settings)
+    {
+        (IsBGMMuted, IsSFXMuted) = (!settings.IsBGMOn, !settings.IsSFXOn);
+        (_bgmVolume, _sfxVolume) = (Numbers.Clamp01(settings.BgmVolume), Numbers.Clamp01(settings.SfxVolume));
+    }
+
+    /// <summary>Without settings the mutes stay as they are, and are written and applied again.</summary>
+    private void MuteFromSettings()
+    {
+        MuteBGM(Settings is { } music ? !music.IsBGMOn : IsBGMMuted);
+        MuteSFX(Settings is { } effects ? !effects.IsSFXOn : IsSFXMuted);
     }
 
     private void SwitchMusic(bool on) => MuteBGM(!on);

@@ -22,7 +22,8 @@ public sealed partial class AudioManager : PlacedService<AudioManager>
     public SoundChannel[] sfxSources { get; } = [.. Enumerable.Range(0, maxSFXSources).Select(_ => new SoundChannel())];
 
     /// <summary>
-    /// Finds the clips on first use. Requests made before they are found are served, in order, in the next frame.
+    /// Loads the clips on first use. Until a load has completed, each request starts a load of its own and is served
+    /// when that ends, in the next frame, in the order asked.
     /// </summary>
     public void InitSoundManager(Action? loadcomplete)
     {
@@ -32,12 +33,23 @@ public sealed partial class AudioManager : PlacedService<AudioManager>
             return;
         }
 
-        Runtime.Current.MainThread.Post(() =>
+        ReadPreferences();
+        if (Settings is { } settings)
+            TakeSettings(settings);
+        ApplyVolumes();
+        StartLoadPass(() =>
         {
-            if (!_isLoad)
-                Load();
+            ApplyVolumes();
+            MuteFromSettings();
+            TryBindSettings();
+            _isLoad = true;
             loadcomplete?.Invoke();
         });
+
+        bgmSource.Volume = Prefs.GetFloat(_bgmVolumeKey, _bgmVolume);
+        foreach (var channel in sfxSources)
+            channel.Volume = Prefs.GetFloat(_sfxVolumeKey, _sfxVolume);
+        MuteFromSettings();
     }
 
     /// <summary>
@@ -79,12 +91,18 @@ public sealed partial class AudioManager : PlacedService<AudioManager>
     public bool IsSFXPlaying(string sfxName) =>
         Array.Exists(sfxSources, source => source.IsPlaying && source.Clip?.Name == sfxName);
 
-    public void StopSFXLoop(string? sfxName) => InitSoundManager(() =>
+    public void StopSFXLoop(string? sfxName)
     {
-        var channel = Array.Find(sfxSources, source => source.IsPlaying && source.Loop && source.Clip?.Name == sfxName);
-        if (channel != null)
-            Release(channel);
-    });
+        if (string.IsNullOrEmpty(sfxName))
+            return;
+
+        InitSoundManager(() =>
+        {
+            var channel = Array.Find(sfxSources, source => source.IsPlaying && source.Loop && source.Clip?.Name == sfxName);
+            if (channel != null)
+                Release(channel);
+        });
+    }
 
     public void StopAllSFXLoops() => InitSoundManager(() =>
     {
@@ -102,25 +120,40 @@ public sealed partial class AudioManager : PlacedService<AudioManager>
         (channel.Clip, channel.Loop) = (null, false);
     }
 
-    private void Load()
+    /// <summary>Loads every clip of both folders, each finishing on the main thread, and completes when all have.</summary>
+    private void StartLoadPass(Action complete)
     {
-        foreach (var clip in SoundClip.AllIn(EffectsFolder))
-            soundEffects[clip.Name] = clip;
-        foreach (var clip in SoundClip.AllIn(MusicFolder))
-            bgmTracks[clip.Name] = clip;
+        var keys = new[] { EffectsFolder, MusicFolder }
+            .SelectMany(folder => Content.NamesIn(folder).Select(name => (Folder: folder, Name: name)))
+            .ToList();
+        var (total, completed) = (keys.Count, 0);
+        if (total == 0)
+        {
+            complete();
+            _isLoad = true;
+            return;
+        }
 
-        ReadPreferences();
-        TryBindSettings();
-        MuteBGM(IsBGMMuted);
-        MuteSFX(IsSFXMuted);
-        _isLoad = true;
+        foreach (var (folder, name) in keys)
+        {
+            Runtime.Current.MainThread.Post(() =>
+            {
+                if (SoundClip.Find(folder, name) is { } clip)
+                    (folder == EffectsFolder ? soundEffects : bgmTracks)[clip.Name] = clip;
+                if (++completed == total)
+                {
+                    complete();
+                    _isLoad = true;
+                }
+            });
+        }
     }
 
     private void PlayLoop(SoundChannel channel, string name)
     {
         if (!bgmTracks.TryGetValue(name, out var clip))
             return;
-        channel.Clip = clip;
+        (channel.Clip, channel.Loop) = (clip, true);
         channel.Play();
     }
 }

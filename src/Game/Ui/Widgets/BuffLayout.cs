@@ -6,6 +6,8 @@ public sealed class BuffLayout : BaseToolLayout
     private const float CountSeconds = 0.5f;
     private const float ShakeSeconds = 0.5f;
     private const float ShakeStrength = 5;
+    private const int ShakeVibrations = 10;
+    private const float ShakeRandomness = 90;
     private const float IconSize = 32;
 
     private Image IconBuff = null!;
@@ -38,7 +40,7 @@ public sealed class BuffLayout : BaseToolLayout
         ShowParts(face: true);
         PopIn(IconNpc, data.Path);
         Node.Box.LayOutNow();
-        IconNpc.Node.Shake(ShakeStrength, ShakeSeconds);
+        IconNpc.Node.Shake(ShakeStrength, ShakeSeconds, ShakeVibrations, ShakeRandomness);
     }
 
     public void SetUI(PlayerStats player)

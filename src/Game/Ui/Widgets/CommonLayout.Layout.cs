@@ -6,7 +6,6 @@ public partial class CommonLayout
 
     private const float SmallTile = 104;
     private const float RareRaysScale = 1.35f;
-    private const float CommonRaysAlpha = 0.35f;
 
     /// <summary>An icon leaves a margin in its frame, where a portrait fills it.</summary>
     private const float IconScale = 0.76f;

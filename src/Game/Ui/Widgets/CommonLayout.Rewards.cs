@@ -28,7 +28,7 @@ public partial class CommonLayout
                 ActiveUI(true);
                 break;
             case E_Goods_Type.AdsRemove:
-                ShowIcon(Sprites.Get("Icon_Ads"), Theme.Red);
+                ShowIcon(ResourcesLoader.LoadAtlasSprite(ResourcesLoader.Atlas_Product, "Icon_Ads"), Theme.Red);
                 Write(null, GameUtil.GetDes(Texts.GoodsAdsRemove));
                 nameObject?.SetActive(false);
                 SetClearObj(false);
@@ -96,7 +96,8 @@ public partial class CommonLayout
     {
         var tierText = GameUtil.GetTierToString(tier);
         ShowIcon(Sprites.Get(picture), Theme.Tier(tier), isPortrait: isCharacter);
-        Write($"{GameUtil.GetDes(nameId)}/{tierText}", isCharacter && Shape != CellShape.Reward ? tierText : "");
+        // An item's value line stays as it was; a character's gives its tier.
+        Write($"{GameUtil.GetDes(nameId)}/{tierText}", isCharacter ? tierText : null);
         nameObject?.SetActive(true);
         SetClearObj(false);
         startLayout?.SetUI(tier);
@@ -106,7 +107,7 @@ public partial class CommonLayout
         _flourish?.SetActive(isRare);
         foreach (var glow in particles)
         {
-            glow.Color = GameUtil.GetTierColor(tier).WithAlpha(isRare ? 1 : CommonRaysAlpha);
+            glow.Color = GameUtil.GetTierColor(tier);
             glow.Node.SetScale(isRare && Shape == CellShape.Receipt ? RareRaysScale : 1);
             glow.Node.SetActive(true);
         }

@@ -71,12 +71,7 @@ public partial class CommonLayout
         var bonus = $"(+{TableManager.Upgrade.GetUpgradeValue(type, level, true):G7}%)";
         var total = value * (1 + TableManager.Upgrade.GetUpgradeValue(type, level, false));
         var name = GetDes(type, "N", false);
-
-        // Chips are read at a glance, so no two stats may share a picture there.
-        var picture = Shape == CellShape.Chip && type is (E_Buff_Type.Power or E_Buff_Type.CriticalPer)
-            ? GetBuffNewPath(type)
-            : GetBuffPath(type);
-        Show(picture, level > 0 ? $"{name} Lv.{level}" : name, GetDes(type, "N", true), type switch
+        Show(GetBuffPath(type), level > 0 ? $"{name} Lv.{level}" : name, GetDes(type, "N", true), type switch
         {
             E_Buff_Type.Mana => $"{(symbol ? "" : "-")}{total:G7}{bonus}",
             E_Buff_Type.Power => GetStringPow(total, false),

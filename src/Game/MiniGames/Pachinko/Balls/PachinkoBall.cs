@@ -89,7 +89,8 @@ public sealed partial class PachinkoBall : Component
         if (_queuedImpulse)
         {
             _queuedImpulse = false;
-            rb.Kick(AlignDirToDown(_queuedDir) * _queuedPower);
+            _queuedDir = AlignDirToDown(_queuedDir);
+            rb.Kick(_queuedDir * _queuedPower);
         }
 
         if (!isBouncing)

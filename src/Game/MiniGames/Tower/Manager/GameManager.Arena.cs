@@ -6,6 +6,8 @@ public sealed partial class GameManager
     private const float killMinSpeed = ConfigData.JumpGameMinSpeed;
     private const float killMaxSpeed = ConfigData.JumpGameMaxSpeed;
     private const float killRampDuration = 8;
+    private const float ThinnestWall = 0.01f;
+    private const float LowestKillZone = 0.05f;
     private const float RearmDelay = 0.25f;
 
     /// <summary>The frame of the walls and the kill zone, if it is not <see cref="spaceRoot"/>.</summary>
@@ -36,7 +38,7 @@ public sealed partial class GameManager
     /// <summary>The kill zone always speeds up along its ramp, whatever this says.</summary>
     public bool killUseRamp = true;
 
-    /// <summary>The side walls' layer is fixed when the scene is built; this is its name.</summary>
+    /// <summary>The side walls' physics layer, looked up by this name before the first test.</summary>
     public string sideWallLayerName = "SideWall";
 
     private float _camHalfW = 8;
@@ -50,9 +52,16 @@ public sealed partial class GameManager
     {
     }
 
-    public static bool IsSideWallCollider(Collider collider) => collider.Layer.Overlaps(TowerLayers.SideWall);
+    /// <summary>-1 until the name is first looked up.</summary>
+    private int _sideWallLayer = -1;
 
-    public static bool IsSideWall(Node? go) => go.Exists() && go.Get<Collider>() is { } collider && IsSideWallCollider(collider);
+    private int SideWallLayer => _sideWallLayer >= 0 ? _sideWallLayer : _sideWallLayer = TowerLayers.NameToLayer(sideWallLayerName);
+
+    public bool IsSideWallCollider(Collider? collider) =>
+        collider != null && collider.Node.Exists() && SideWallLayer >= 0 && collider.Layer == CollisionMask.Layer(SideWallLayer);
+
+    /// <summary>An object's physics layer is its collider's.</summary>
+    public bool IsSideWall(Node? go) => go.Exists() && IsSideWallCollider(go.Get<Collider>());
 
     /// <summary>A point as a log shows it.</summary>
     public static string V2(Vector2 v) => $"({v.X:F2},{v.Y:F2})";
@@ -78,8 +87,9 @@ public sealed partial class GameManager
     private void SetupSideColliders()
     {
         var center = W2L(CameraRest);
-        var toWall = new Vector2(_camHalfW + sideColliderThickness / 2, 0);
-        leftCollider.Size = rightCollider.Size = new Vector2(sideColliderThickness, 2 * _camHalfH + sideColliderExtraHeight);
+        var thickness = MathF.Max(ThinnestWall, sideColliderThickness);
+        var toWall = new Vector2(_camHalfW + thickness / 2, 0);
+        leftCollider.Size = rightCollider.Size = new Vector2(thickness, 2 * _camHalfH + sideColliderExtraHeight);
         leftCollider.Node.Position = L2W(center - toWall);
         rightCollider.Node.Position = L2W(center + toWall);
     }
@@ -87,7 +97,8 @@ public sealed partial class GameManager
     private void SetupGameoverCollider()
     {
         gameoverCollider.IsTrigger = true;
-        gameoverCollider.Size = new Vector2(2 * (_camHalfW + MathF.Max(0, killWidthMargin)), killColliderHeight);
+        gameoverCollider.Size =
+            new Vector2(2 * (_camHalfW + MathF.Max(0, killWidthMargin)), MathF.Max(LowestKillZone, killColliderHeight));
         gameoverCollider.Node.Position = L2W(W2L(CameraRest) - new Vector2(0, MathF.Abs(killStartBelowCamera) + 1));
     }
 
@@ -106,7 +117,9 @@ public sealed partial class GameManager
         _killImmuneTimer -= Clock.Delta;
         _killElapsed += Clock.Delta;
         var ramp = Numbers.Clamp01(_killElapsed / killRampDuration);
-        var speed = Numbers.Lerp(killMinSpeed, killMaxSpeed, killRampCurve?.ValueAt(ramp) ?? ramp);
+        var slowest = MathF.Max(0, killMinSpeed);
+        var fastest = MathF.Max(slowest, killMaxSpeed);
+        var speed = Numbers.Lerp(slowest, fastest, killRampCurve is null ? ramp : Numbers.Clamp01(killRampCurve.ValueAt(ramp)));
         var zone = gameoverCollider.Node;
         zone.Position = L2W(W2L(zone.Position) + new Vector2(0, speed * Clock.Delta));
 

@@ -11,6 +11,7 @@ public sealed partial class GameManager
     private const float DeathFade = 0.02f;
     private static readonly Color HurtColor = new(1, 0.25f, 0.25f);
     private static readonly Vector2 LaunchImpulse = new(2, 1);
+    private const float LaunchSettleSeconds = 0.35f;
 
     /// <summary>Beyond this much sideways input the launch goes the other way.</summary>
     private const float HeldInput = 0.1f;
@@ -98,5 +99,10 @@ public sealed partial class GameManager
         Clock.Scale = SlowMotionScale;
         yield return Wait.RealSeconds(SlowMotionRealSeconds);
         Clock.Scale = timeScale;
+
+        // The climb has ended already, so this only confirms it; a new climb stops this routine first.
+        yield return Wait.Seconds(LaunchSettleSeconds);
+        FinishClimb();
+        EnterDeathState("launch", lockPhysics: false);
     }
 }

@@ -150,9 +150,16 @@ public sealed partial class GameManager
         CutDash();
         if (!string.IsNullOrEmpty(wallJumpStateName))
             animator.Play(wallJumpStateName);
-        yield return Wait.Seconds(wallJumpDelay);
+        try
+        {
+            yield return Wait.Seconds(wallJumpDelay);
+        }
+        finally
+        {
+            // Also when the routine is stopped while it waits.
+            _wallJumpInProgress = false;
+        }
 
-        _wallJumpInProgress = false;
         if (_deathLocked || IsPlayerGrabbingOrPulling)
             yield break;
         playerBody.Halt();

@@ -31,11 +31,11 @@ public sealed partial class GameManager
             return false;
         var center = playerBody.Position + groundCheckOffset;
         PhysicsWorld.Current.AllInCircle(center, groundCheckRadius, _groundProbeHits, groundMask);
-        if (_groundProbeHits.Exists(static collider => !IsSideWallCollider(collider)))
+        if (_groundProbeHits.Exists(collider => !IsSideWallCollider(collider)))
             return true;
         var reach = MathF.Max(groundedProbe, ShortestProbe);
         PhysicsWorld.Current.SweepCircleAll(center, groundCheckRadius, -Vector2.UnitY, reach, _groundCastHits, groundMask);
-        return _groundCastHits.Exists(static hit => !IsSideWallCollider(hit.Collider));
+        return _groundCastHits.Exists(hit => !IsSideWallCollider(hit.Collider));
     }
 
     public void OnPlayerContactBegin(Contact contact)

@@ -72,6 +72,9 @@ public sealed partial class GameManager
 
     private void BeginClimb()
     {
+        if (_deathLocked)
+            return;
+
         started = true;
         scoreManager.StartCounting();
         startPlatform.Node.SetActive(false);

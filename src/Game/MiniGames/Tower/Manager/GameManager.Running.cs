@@ -57,6 +57,10 @@ public sealed partial class GameManager
             return;
         }
 
+        // A player who has died neither walks nor turns.
+        if (_deathLocked)
+            return;
+
         UpdateRunHold(direction);
         if (IsChargeHeld)
         {
@@ -112,6 +116,9 @@ public sealed partial class GameManager
 
     private void UpdateFacing(int direction)
     {
+        if (_deathLocked)
+            return;
+
         var heading = MathF.Abs(SpeedX) > facingDeadzone ? SpeedX : direction;
         if (heading != 0)
             Face(right: heading > 0);

@@ -36,6 +36,7 @@ public sealed partial class GameManager
     private void ClearScene()
     {
         ResetSpaceRoot();
+        started = false;
         StopRowSpawner();
         RemovePlatforms();
         _rowSpawnLedger.Clear();
@@ -47,6 +48,8 @@ public sealed partial class GameManager
 
     private void CreateScene()
     {
+        ResetSpaceRoot();
+        UpdateCameraHalfExtents();
         lineNumber = 0;
         _followPlayer = true;
         ResetPlayer();
@@ -78,19 +81,22 @@ public sealed partial class GameManager
         if (!_ascentThresholdFired && _maxAscentMeters >= ascentThresholdMeters)
         {
             _ascentThresholdFired = true;
-            OnAscentThresholdReached();
+            OnAscentThresholdReached(_maxAscentMeters);
         }
         Hud?.UpdateAscentUI(_maxAscentMeters, ascentThresholdMeters);
         Hud?.UpdateAscentBossUI(gameoverCollider.Node.Position.Y - _ascentBaseY, ascentThresholdMeters);
     }
 
-    private void OnAscentThresholdReached()
+    /// <param name="meters">Not read.</param>
+    private void OnAscentThresholdReached(float meters)
     {
         if (!enableFinalPhase || _spawnFinalOnly)
             return;
         (_finalSpawned, _spawnFinalOnly) = (false, true);
         if (!clearExistingOnFinal)
             return;
+
+        // A hanging player rides on its platform and would go into the pool with it.
         ReleaseGrab(drop: true);
         RemovePlatforms();
     }
