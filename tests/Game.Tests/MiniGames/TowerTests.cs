@@ -31,8 +31,9 @@ public sealed class TowerTests
             game.Tap(Hud.confirm_Btn);
 
             var gathered = tower.GetSoul(E_SoulPoint.Green);
-            var bonusPercent = NpcManager.Instance.GetAllBuff(E_Buff_Type.JumpGame) + (won ? ConfigData.WinBuff : 0);
-            Assert.Equal(gathered + (int)(gathered * bonusPercent / 100), Souls - before);
+            // The companions' share and the win's share are each truncated on their own.
+            var (companions, win) = (NpcManager.Instance.GetAllBuff(E_Buff_Type.JumpGame), won ? ConfigData.WinBuff : 0);
+            Assert.Equal(gathered + (int)(companions * gathered / 100) + (int)(win * gathered / 100), Souls - before);
             Assert.Equal(climb, ends);
         }
 
