@@ -56,7 +56,8 @@ public static class Launcher
 
         // Read before the first frame, so that preferences that cannot be opened and damaged tables are refused in the window.
         _ = Prefs.Has("");
-        if ((App.Failure ?? GameSetup.TablesFault(new TableManager())) is { } unopened)
+        var tables = new TableManager();
+        if ((App.Failure ?? GameSetup.TablesFault(tables)) is { } unopened)
         {
             runtime.Dispose();
             Refuse(contentDir, new CannotStartException(unopened), window);
@@ -64,7 +65,7 @@ public static class Launcher
         }
 
         var platform = new DesktopServices(dataDir).ToPlatform(configUrl ?? server!.ConfigUrl, server?.Token ?? token!);
-        GameSetup.Install(platform with { FindOnlyAccount = server is null ? null : server.FindOnlyAccount });
+        GameSetup.Install(platform with { FindOnlyAccount = server is null ? null : server.FindOnlyAccount }, tables);
         if (observer is not null)
             runtime.Root.Add(observer);
         window.Play(runtime);
