@@ -56,9 +56,10 @@ public static class Launcher
 
         // Read before the first frame, so that preferences that cannot be opened and damaged tables are refused in the window.
         _ = Prefs.Has("");
+        var tables = new TableManager();
         var unopened = App.Failure is { } failure
             ? new CannotStartException(failure) { TextId = Texts.RefusedPreferences, Place = dataDir }
-            : GameSetup.TablesFault(new TableManager()) is { } fault
+            : GameSetup.TablesFault(tables) is { } fault
                 ? new CannotStartException(fault) { TextId = Texts.RefusedTables, Place = contentDir }
                 : null;
         if (unopened is not null)
@@ -69,7 +70,7 @@ public static class Launcher
         }
 
         var platform = new DesktopServices(dataDir).ToPlatform(configUrl ?? server!.ConfigUrl, server?.Token ?? token!);
-        GameSetup.Install(platform with { FindOnlyAccount = server is null ? null : server.FindOnlyAccount });
+        GameSetup.Install(platform with { FindOnlyAccount = server is null ? null : server.FindOnlyAccount }, tables);
         if (observer is not null)
             runtime.Root.Add(observer);
         window.Play(runtime);

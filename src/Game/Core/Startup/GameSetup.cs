@@ -8,14 +8,15 @@ public static class GameSetup
     public const string MainScene = "2- Combat Scene";
 
     /// <summary>Call once, after making the engine's runtime. The game starts with the next frame.</summary>
-    public static void Install(GamePlatform platform)
+    /// <param name="readTables">Tables that the caller has already read, which the boot then keeps in place of reading them again.</param>
+    public static void Install(GamePlatform platform, TableManager? readTables = null)
     {
         GamePlatform.Current = platform;
 
         // For a guest the id is the only way back to the account.
         Prefs.KeepCopyOf(UserData.PlayerIdKey, UserData.LoginTypeKey);
         Prefs.SaveFailed += TellOnceOfUnsavedSettings();
-        SceneDirector.Register(BootScene, (int)SceneChanger.SceneType.MainMenu, BuildBootScene);
+        SceneDirector.Register(BootScene, (int)SceneChanger.SceneType.MainMenu, scene => BuildBootScene(scene, readTables));
         SceneDirector.Register(CoreScene, (int)SceneChanger.SceneType.Map, BuildCoreScene);
         SceneDirector.Register(MainScene, (int)SceneChanger.SceneType.Combat, TravelScene.Build);
         SceneDirector.Load(BootScene);
@@ -109,14 +110,19 @@ public static class GameSetup
         };
     }
 
-    private static void BuildBootScene(Node scene)
+    private static void BuildBootScene(Node scene, TableManager? readTables)
     {
         scene.AddChild(Kit.Make(out LoadingScreen loadingScreen));
         Place<TimeManager>(scene);
         Place<HapticManager>(scene);
 
         var boot = scene.AddChild(nameof(SceneChanger));
-        boot.Add(new SceneChanger { LoadingScreen = loadingScreen, Tables = boot.Add<TableManager>() });
+        boot.Add(new SceneChanger
+        {
+            LoadingScreen = loadingScreen,
+            Tables = readTables is null ? boot.Add<TableManager>() : boot.Add(readTables),
+            AreTablesRead = readTables is not null,
+        });
         boot.Add<CoreLoader>();
     }
 

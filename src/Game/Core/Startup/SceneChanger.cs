@@ -20,6 +20,9 @@ public sealed partial class SceneChanger : PlacedService<SceneChanger>
     private Box? safeAreaRoot;
     private bool isLoadComplete;
 
+    /// <summary>The tables were read before the boot began, so its chain goes on without reading them.</summary>
+    public bool AreTablesRead { get; init; }
+
     /// <summary>The player model is loaded and prepared.</summary>
     public bool IsLoadComplete => isLoadComplete;
 
@@ -91,7 +94,7 @@ public sealed partial class SceneChanger : PlacedService<SceneChanger>
     // Without the tables there is no text to tell the player anything in, so the host reports the failure.
     private bool TryLoadTables()
     {
-        if (GameSetup.TablesFault(Tables) is not { } fault)
+        if (AreTablesRead || GameSetup.TablesFault(Tables) is not { } fault)
             return true;
         App.Abort(fault);
         return false;
