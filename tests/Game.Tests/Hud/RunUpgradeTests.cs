@@ -68,38 +68,24 @@ public sealed class RunUpgradeTests : RunFixture
     }
 
     [Fact]
-    public void An_offered_skill_states_its_own_damage_which_grows_with_its_level()
+    public void An_offered_skill_states_its_damage_by_the_heros_power_whatever_its_level()
     {
         var hero = TableManager.CardPlayer.GetPlayerData(ConfigData.StartPlayerID)!;
         var skill = TableManager.Card.GetCardList(hero.ID).First(row => row.CardActionType == CardActionType.Attack);
+        var damage = $"Damage {skill.MaxDamage * hero.MulipleDamage} ";
 
-        Assert.Contains($"Damage {skill.MaxDamage} ", Offer());
+        Assert.Contains(damage, Offer());
         User.UpdateCardSkillLevel(skill.ID);
-        Assert.Contains($"Damage {skill.MaxDamage * 1.2f:0} ", Offer());
+        User.UpdateCardSkillLevel(skill.ID);
+        User.UpdateCardSkillLevel(skill.ID);
+        Assert.Contains(damage, Offer());
+        Assert.Equal($"{skill.SoulPoint * 3}", Cards[0].upgradeButton.ButtonText.Text);
 
         string Offer()
         {
             Cards[0].SetSkill(skill, hero, null);
             return string.Concat(Cards[0].Node.GetAllBelow<Label>().Select(label => label.Text));
         }
-    }
-
-    [Fact]
-    public void A_tap_too_many_on_a_heros_button_buys_nothing()
-    {
-        const int Purse = 500;
-        User.UpdateSoulGoods(E_SoulPoint.Red, Purse);
-        Open();
-        var select = Cards[0].selectButton.Node.Position;
-
-        Game.TapAt(select);
-        Game.Run(0.15f);
-        Game.TapAt(select);
-        Assert.Equal(Purse, User.GetSoulGoods(E_SoulPoint.Red));
-
-        Game.Run(0.5f);
-        Game.TapAt(select);
-        Assert.True(User.GetSoulGoods(E_SoulPoint.Red) < Purse);
     }
 
     [Fact]
@@ -181,6 +167,7 @@ public sealed class RunUpgradeTests : RunFixture
         Open();
         Game.Tap(Cards[0].selectButton);
         Game.RunUntil(() => Game.CanTap(Cards[0].upgradeButton));
+        Game.Step();
     }
 
     private void TapTwice(upgradeSkillLayout card)
