@@ -106,6 +106,25 @@ public sealed class RunUpgradeTests : RunFixture
         Assert.Equal((change, last), (User.GetSoulGoods(E_SoulPoint.Gray), Offers));
     }
 
+    [Fact]
+    public void A_gray_refresh_asked_for_while_an_ad_is_on_its_way_is_ignored_and_the_ad_refreshes_once()
+    {
+        User.UpdateSoulGoods(E_SoulPoint.Gray, 2 * GameConfig.RefreshValue);
+        var purse = User.GetSoulGoods(E_SoulPoint.Gray);
+        OpenSkills();
+        var first = Offers;
+
+        Upgrades.refreshAdsBtn.Button.Click();
+        Upgrades.refreshBtn.Button.Click();
+        Assert.Equal(purse, User.GetSoulGoods(E_SoulPoint.Gray));
+        Game.RunUntil(() => !ADManager.Instance.IsPlaying);
+        Game.Run(1);
+        Assert.NotEqual(first, Offers);
+
+        Game.Tap(Upgrades.refreshBtn);
+        Assert.Equal(purse - GameConfig.RefreshValue, User.GetSoulGoods(E_SoulPoint.Gray));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
