@@ -40,7 +40,6 @@ public partial class upgradeSkillLayout
         ShowStars(User.GetPlayerJump(id));
         newObj.SetActive(!inParty);
         lvtext.Node.SetActive(false);
-        SetBackground(ElementType.Gray);
         SetBackground(hero.ElementType);
 
         button.AddListener(() => TakeIfAffordable(E_SoulPoint.Green, () => Choose(false)));
