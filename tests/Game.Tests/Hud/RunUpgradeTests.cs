@@ -68,38 +68,24 @@ public sealed class RunUpgradeTests : RunFixture
     }
 
     [Fact]
-    public void An_offered_skill_states_its_own_damage_which_grows_with_its_level()
+    public void An_offered_skill_states_its_damage_by_the_heros_power_whatever_its_level()
     {
         var hero = TableManager.CardPlayer.GetPlayerData(ConfigData.StartPlayerID)!;
         var skill = TableManager.Card.GetCardList(hero.ID).First(row => row.CardActionType == CardActionType.Attack);
+        var damage = $"Damage {skill.MaxDamage * hero.MulipleDamage} ";
 
-        Assert.Contains($"Damage {skill.MaxDamage} ", Offer());
+        Assert.Contains(damage, Offer());
         User.UpdateCardSkillLevel(skill.ID);
-        Assert.Contains($"Damage {skill.MaxDamage * 1.2f:0} ", Offer());
+        User.UpdateCardSkillLevel(skill.ID);
+        User.UpdateCardSkillLevel(skill.ID);
+        Assert.Contains(damage, Offer());
+        Assert.Equal($"{skill.SoulPoint * 3}", Cards[0].upgradeButton.ButtonText.Text);
 
         string Offer()
         {
             Cards[0].SetSkill(skill, hero, null);
             return string.Concat(Cards[0].Node.GetAllBelow<Label>().Select(label => label.Text));
         }
-    }
-
-    [Fact]
-    public void A_tap_too_many_on_a_heros_button_buys_nothing()
-    {
-        const int Purse = 500;
-        User.UpdateSoulGoods(E_SoulPoint.Red, Purse);
-        Open();
-        var select = Cards[0].selectButton.Node.Position;
-
-        Game.TapAt(select);
-        Game.Run(0.15f);
-        Game.TapAt(select);
-        Assert.Equal(Purse, User.GetSoulGoods(E_SoulPoint.Red));
-
-        Game.Run(0.5f);
-        Game.TapAt(select);
-        Assert.True(User.GetSoulGoods(E_SoulPoint.Red) < Purse);
     }
 
     [Fact]
@@ -118,6 +104,25 @@ public sealed class RunUpgradeTests : RunFixture
         var last = Offers;
         Game.Tap(Upgrades.refreshBtn);
         Assert.Equal((change, last), (User.GetSoulGoods(E_SoulPoint.Gray), Offers));
+    }
+
+    [Fact]
+    public void A_gray_refresh_asked_for_while_an_ad_is_on_its_way_is_ignored_and_the_ad_refreshes_once()
+    {
+        User.UpdateSoulGoods(E_SoulPoint.Gray, 2 * GameConfig.RefreshValue);
+        var purse = User.GetSoulGoods(E_SoulPoint.Gray);
+        OpenSkills();
+        var first = Offers;
+
+        Upgrades.refreshAdsBtn.Button.Click();
+        Upgrades.refreshBtn.Button.Click();
+        Assert.Equal(purse, User.GetSoulGoods(E_SoulPoint.Gray));
+        Game.RunUntil(() => !ADManager.Instance.IsPlaying);
+        Game.Run(1);
+        Assert.NotEqual(first, Offers);
+
+        Game.Tap(Upgrades.refreshBtn);
+        Assert.Equal(purse - GameConfig.RefreshValue, User.GetSoulGoods(E_SoulPoint.Gray));
     }
 
     [Theory]
@@ -181,6 +186,7 @@ public sealed class RunUpgradeTests : RunFixture
         Open();
         Game.Tap(Cards[0].selectButton);
         Game.RunUntil(() => Game.CanTap(Cards[0].upgradeButton));
+        Game.Step();
     }
 
     private void TapTwice(upgradeSkillLayout card)

@@ -17,7 +17,7 @@ public sealed partial class MainUI
     private Button mapButton = null!, optionButton = null!;
     private UIButton testButton = null!;
     private Node _dropArrow = null!;
-    private Label weatherText = null!, stageNameText = null!, _stageNumberText = null!;
+    private Label weatherText = null!, stageNameText = null!;
     private Animator weahterAnimation = null!;
 
     /// <summary>Holds all that is shown only on the road: not in the lobby, and not in a mini-game.</summary>
@@ -37,8 +37,7 @@ public sealed partial class MainUI
         // The dock has the most layers, so it goes first and the rest fits into its draw calls.
         RunPanel = Kit.Screen(
             BottomBar(skillPreview),
-            Kit.Row(Kit.Number(out stageNameText).Font(34), Kit.Number(out _stageNumberText).Font(34)).Gap(10)
-                .At(Anchor.Top, 0, StageNameY),
+            Kit.Number(out stageNameText).Font(34).At(Anchor.Top, 0, StageNameY),
             preview,
             Kit.Row(
                     Kit.Picture(KitArt.ButtonDark).Size(BookSize).Holding(Chevron().Ref(out _dropArrow))

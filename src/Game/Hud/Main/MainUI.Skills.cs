@@ -44,8 +44,6 @@ public sealed partial class MainUI
     {
         playerID = id;
         changeBuffButton.Click();
-        foreach (var indicator in playerIndicatorUI)
-            indicator.SetHilightPlayerIndicator(active && indicator.IsIndicator(id));
 
         skillUIObject.KillTweens();
         buffUIObject.SetActive(active);

@@ -61,11 +61,7 @@ public sealed partial class MainUI : View
         }
     }
 
-    public void SetStageInfo(Table_StageSub_Data stage)
-    {
-        stageNameText.Text = GameUtil.GetDes(stage.Name);
-        _stageNumberText.Text = $"{User.CurrentStageIndex + 1}-{User.CurrentSubStageIndex + 1}";
-    }
+    public void SetStageInfo(Table_StageSub_Data stage) => stageNameText.Text = GameUtil.GetDes(stage.Name);
 
     public void SetWeather(string text, int weatherstate, float hour)
     {

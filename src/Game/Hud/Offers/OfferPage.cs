@@ -14,11 +14,10 @@ public abstract class OfferPage : UIBase
 
     protected static UserData User => UserData.Instance;
 
-    /// <summary>Takes the selected look from the card that had it, unless that is the one tapped now.</summary>
+    /// <summary>Takes the selected look from the card that had it, which may be the one tapped now.</summary>
     protected void MoveSelectionTo(upgradeSkillLayout card)
     {
-        if (_prevLayout != card)
-            _prevLayout?.SelectUI(false);
+        _prevLayout?.SelectUI(false);
         _prevLayout = card;
     }
 

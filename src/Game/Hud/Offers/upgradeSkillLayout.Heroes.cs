@@ -23,35 +23,38 @@ public partial class upgradeSkillLayout
             return;
 
         Clear(isTappable: true);
-
-        // The screen picks its first card by itself, in the frame of the fill.
-        _clickGuard = false;
         _pdata = hero;
         var inParty = _newBuild = User.CheckPlayerEquip(id);
         var hasRecruit = User.GetNonFilterPlayerCardEquips().Count != User.GetFiltertPlayerCardEquips().Count;
         _hasPoint = inParty || User.HasSoulGoods(E_SoulPoint.Green, hero.SoulPoint);
 
         ShowIcon(ResourcesLoader.LoadAtlasSprite(ResourcesLoader.Atlas_Portraits, hero.Path ?? ""), isPortrait: true);
-        SetBackground(hero.ElementType);
         ShowElement(hero.ElementType);
-        ShowStars(User.GetPlayerJump(id));
         var power = $"{GameUtil.GetDes(Texts.StatPower)}:<color=#FF0000>{hero.MulipleDamage}</color>";
         text.Text = $"{GameUtil.GetDes(hero.Name)}\n{power}";
-        newObj.SetActive(!inParty);
-        lvtext.Node.SetActive(false);
-        ShowPrice(Texts.OfferRecruit, hero.SoulPoint, E_SoulPoint.Green, _hasPoint);
+        ShowPrice(hero.SoulPoint, E_SoulPoint.Green, _hasPoint);
+        upgradeButton.Node.SetActive(!inParty);
         Light(selectButton, index == 0);
         selectButton.Node.SetActive(inParty);
-        upgradeButton.Node.SetActive(!inParty);
         upgradeAdsButton.Node.SetActive(!inParty && !hasRecruit);
+        ShowStars(User.GetPlayerJump(id));
+        newObj.SetActive(!inParty);
+        lvtext.Node.SetActive(false);
+        SetBackground(hero.ElementType);
 
-        BindPurchase(E_SoulPoint.Green, Choose);
-        button.AddListener(ChooseIfAffordable);
-        selectButton.SetListener(ChooseIfAffordable);
+        button.AddListener(() => TakeIfAffordable(E_SoulPoint.Green, () => Choose(false)));
+        upgradeButton.SetListener(() => TakeIfAffordable(E_SoulPoint.Green, () => Choose(false)));
+        selectButton.SetListener(() => TakeIfAffordable(E_SoulPoint.Green, () => ChooseLit(false)));
+        upgradeAdsButton.SetListener(() => AfterAd(() => ChooseLit(true)));
 
         void Choose(bool ads) => onselect?.Invoke(hero, !User.CheckPlayerEquip(id), this, ads);
 
-        void ChooseIfAffordable() => TakeIfAffordable(E_SoulPoint.Green, () => Choose(false));
+        void ChooseLit(bool ads)
+        {
+            Light(selectButton, true);
+            Choose(ads);
+            SetBackground(hero.ElementType);
+        }
     }
 
     public void SetBuffs(Table_Npc_Data npc, E_Buff_Type buff, float value, Action<Table_Npc_Data, E_Buff_Type>? onselect)
@@ -66,9 +69,9 @@ public partial class upgradeSkillLayout
         ShowIcon(ResourcesLoader.LoadBuffSprite(buff));
         SetBackground(GetElementType(buff));
         ShowStars(User.GetNpcLevel(npc.ID));
-        text.Text = $"{GameUtil.GetDes(buff, "N", false)}\n+{value:0.##}%";
+        text.Text = $"{GameUtil.GetDes(buff, "N", false)}\n+{value}%";
         activeObj.SetActive(isActive);
-        ShowPrice(Texts.OfferUpgrade, npc.PurchaseValue, E_SoulPoint.Gray, _hasPoint);
+        ShowPrice(npc.PurchaseValue, E_SoulPoint.Gray, _hasPoint);
         KeepLook(adShown, colour);
         BindPurchase(E_SoulPoint.Gray, _ => onselect?.Invoke(npc, buff));
     }
@@ -81,12 +84,11 @@ public partial class upgradeSkillLayout
             return;
 
         Clear(isTappable: true);
-        _clickGuard = false;
         (_Npc_Datas, _onCb, _gameType) = (npcs ?? [], onCb, type);
         ShowIcon(ResourcesLoader.LoadGameTypeSprite(type));
         text.Text = GameUtil.GetDes(type, true, 0);
         lvtext.Text = GameUtil.GetDes(type, false, 0);
-        ShowPrice(Texts.OfferPlay, GameUtil.GetMiniGamePrice(type), E_SoulPoint.Gray, isLit: false);
+        ShowPrice(GameUtil.GetMiniGamePrice(type), E_SoulPoint.Gray, isLit: false);
         if (npcs is not { Count: > 0 })
         {
             ShowLocked();
@@ -124,7 +126,6 @@ public partial class upgradeSkillLayout
         ShowStars(0);
         lockObj.SetActive(true);
         upgradeButton.ActiveIcon(false);
-        upgradeButton.ButtonText_Sub.Text = "";
         upgradeButton.ButtonText.Text = GameUtil.GetDes(Texts.OfferLocked);
     }
 }

@@ -19,8 +19,10 @@ public partial class upgradeSkillLayout
     private Label text = null!;
     private Label lvtext = null!;
     private StartLayout startLayout = null!;
-    private Node _rim = null!;
     private Node newObj = null!;
+
+    /// <summary>No card here dims when another is chosen.</summary>
+    private readonly Node? dimObj = null;
     private Node lockObj = null!;
     private Node activeObj = null!;
     private Node elementObj = null!;
@@ -30,10 +32,13 @@ public partial class upgradeSkillLayout
 
     protected override Node Build()
     {
-        var card = (IsUpright ? UprightCard() : WideCard()).Tappable(out button).Holding(Kit.Selection().Hidden().Ref(out _rim));
+        var card = (IsUpright ? UprightCard() : WideCard()).Tappable(out button);
 
         // Among upright cards nothing is new, and the mark says which is selected.
-        newObj = IsUpright ? _rim : card.AddChild(Kit.Tag(Texts.OfferNew).At(Anchor.TopLeft, -6, 8).Hidden());
+        if (IsUpright)
+            card.Holding(Kit.Selection().Hidden().Ref(out newObj));
+        else
+            newObj = card.AddChild(Kit.Tag(Texts.OfferNew).At(Anchor.TopLeft, -6, 8).Hidden());
         return card;
     }
 

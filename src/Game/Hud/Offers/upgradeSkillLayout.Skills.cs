@@ -17,12 +17,12 @@ public partial class upgradeSkillLayout
         SetBackground(data.ElementType);
         ShowElement(data.ElementType);
         ShowStars(level);
-        text.Text = Describe(data, level);
+        text.Text = Describe(data, pdata);
         lvtext.Text = $"Lv.{User.GetPlayerJump(pdata.ID)}";
         lvtext.Node.SetActive(false);
         newObj.SetActive(data.PlayerLevel > User.GetPlayerJump(pdata.ID));
-        ShowPrice(Texts.OfferUpgrade, price, E_SoulPoint.Red, _hasPoint, E_ButtonColor.BLUE);
-        BindPurchase(E_SoulPoint.Red, ads => onselect?.Invoke(data, pdata, ads, price));
+        ShowPrice(price, E_SoulPoint.Red, _hasPoint, E_ButtonColor.BLUE);
+        BindPurchase(E_SoulPoint.Red, _ => onselect?.Invoke(data, pdata, true, price));
     }
 
     public void SetDefaultSkill(Table_Upgrade_Data data, Table_CardPlayer_Data pdata, LevelChosen<Table_Upgrade_Data>? onselect)
@@ -31,7 +31,7 @@ public partial class upgradeSkillLayout
         var level = User.GetMainSkillLevel(pdata.ID, data.BuffType);
         var price = _buyPrice = PriceLevel(data.BuyPrice, level, E_SoulPoint.Green);
         ShowStat(data, level, forHero: true);
-        ShowPrice(VerbOf(data.BuffType), price, E_SoulPoint.Green, _hasPoint);
+        ShowPrice(price, E_SoulPoint.Green, _hasPoint);
         BindPurchase(E_SoulPoint.Green, ads => onselect?.Invoke(data, pdata, ads, price));
     }
 
@@ -43,7 +43,7 @@ public partial class upgradeSkillLayout
         // The price keeps the colour of the card's last offer.
         var colour = upgradeButton.ButtonColor;
         ShowStat(data, User.GetMainSkillLevel(data.Index, data.BuffType), forHero: false);
-        ShowPrice(VerbOf(data.BuffType), data.BuyPrice, E_SoulPoint.Gray, _hasPoint);
+        ShowPrice(data.BuyPrice, E_SoulPoint.Gray, _hasPoint);
         Light(upgradeButton, colour != E_ButtonColor.DISABLE, colour);
         BindPurchase(E_SoulPoint.Gray, _ => onselect?.Invoke(data));
     }
@@ -52,24 +52,14 @@ public partial class upgradeSkillLayout
     public static bool IsRefill(E_Buff_Type kind) => kind is E_Buff_Type.Mana or E_Buff_Type.Health;
 
     /// <summary>
-    /// The skill's name with what it does at the level offered: the health a heal gives back, or the damage a hit deals
-    /// as the fight reckons it, since the hero's power figure is no part of a hit.
+    /// The skill's name with its damage as the hero's power multiplies it, its mana cost and its critical figures.
     /// </summary>
-    private static string Describe(Table_Card_Data skill, int level)
+    private static string Describe(Table_Card_Data skill, Table_CardPlayer_Data hero)
     {
-        var name = GameUtil.GetDes(skill.Name);
-        if (skill.CardActionType == CardActionType.Heal)
-        {
-            var cost = $"{GameUtil.GetDes(E_Buff_Type.Mana, "N", false)} {skill.Mana}";
-            return $"{name}\n{RunTexts.Format(Texts.OfferRestoresHealth, skill.MinDamage)}\n{cost}";
-        }
-
-        var gain = (float)level / ConfigData.LevelPerPowerSkill;
-        var damage = GameUtil.GetConvertValue((int)MathF.Round(skill.MaxDamage * (1 + gain)));
-        return RunTexts.Format(Texts.SkillSummary, name, damage, skill.Mana, skill.Critical, skill.CriticalPercentage);
+        var damage = GameUtil.GetConvertValue(skill.MaxDamage * hero.MulipleDamage);
+        return RunTexts.Format(
+            Texts.SkillSummary, GameUtil.GetDes(skill.Name), damage, skill.Mana, skill.Critical, skill.CriticalPercentage);
     }
-
-    private static int VerbOf(E_Buff_Type kind) => IsRefill(kind) ? Texts.OfferRefill : Texts.OfferUpgrade;
 
     private static (int? Detail, ElementType Back) LookOf(E_Buff_Type kind, bool forHero) => kind switch
     {

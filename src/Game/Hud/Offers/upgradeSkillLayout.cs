@@ -13,10 +13,10 @@ public partial class upgradeSkillLayout : View
     /// <summary>The offer could be taken when the card was filled.</summary>
     private bool _hasPoint;
 
-    /// <summary>A click ran in this frame; it is let go in the next one.</summary>
+    /// <summary>A click ran in this frame; it is let go in the next one, or when the card is filled again.</summary>
     private bool _clickGuard;
 
-    /// <summary>A card that hid in its own click cannot run the routine that lets go, so a later frame lets go too.</summary>
+    /// <summary>The frame of the last click, in which a card that a purchase refilled takes no second one.</summary>
     private long _guardFrame = -1;
 
     // The offer: a companion's buff, a stat ("default skill"), a skill, a hero, and the hero's seat and price.
@@ -50,17 +50,13 @@ public partial class upgradeSkillLayout : View
 
     public void SelectUI(bool select)
     {
-        newObj.SetActive(select);
-        upgradeAdsButton.Node.SetActive(false);
-        ShowChosen(select);
-    }
-
-    /// <summary>Rims the card and lights its buttons, or undoes that.</summary>
-    public void ShowChosen(bool isChosen)
-    {
-        _rim.SetActive(isChosen);
-        Light(upgradeButton, isChosen);
-        Light(selectButton, isChosen);
+        newObj?.SetActive(select);
+        dimObj?.SetActive(!select);
+        if (upgradeButton is not null)
+            Light(upgradeButton, select);
+        if (selectButton is not null)
+            Light(selectButton, select);
+        upgradeAdsButton?.Node.SetActive(false);
     }
 
     public void SetBackground(ElementType type)
@@ -71,7 +67,7 @@ public partial class upgradeSkillLayout : View
 
     public void InvokeOncePerFrame(Action? action)
     {
-        if (_clickGuard && _guardFrame == Clock.Frame)
+        if (_clickGuard || _guardFrame == Clock.Frame)
             return;
 
         (_clickGuard, _guardFrame) = (true, Clock.Frame);
@@ -108,9 +104,10 @@ public partial class upgradeSkillLayout : View
 
     protected override void OnDisable() => _showing++;
 
-    /// <summary>Wipes the last offer off the card. The click guard stays: a purchase refills its own card.</summary>
+    /// <summary>Wipes the last offer off the card, and lets it be clicked again.</summary>
     private void Clear(bool isTappable)
     {
+        _clickGuard = false;
         button.RemoveAllListeners();
         button.Interactable = isTappable;
         lvtext.Text = "";
@@ -120,13 +117,12 @@ public partial class upgradeSkillLayout : View
             control.Node.SetActive(control == upgradeButton);
         }
 
-        foreach (var mark in new[] { _rim, newObj, lockObj, activeObj, elementObj })
+        foreach (var mark in new[] { newObj, lockObj, activeObj, elementObj })
             mark.SetActive(false);
     }
 
-    private void ShowPrice(int verb, int price, E_SoulPoint soul, bool isLit, E_ButtonColor color = E_ButtonColor.PINK)
+    private void ShowPrice(int price, E_SoulPoint soul, bool isLit, E_ButtonColor color = E_ButtonColor.PINK)
     {
-        upgradeButton.ButtonText_Sub.Text = GameUtil.GetDes(verb);
         upgradeButton.ButtonText.Text = $"{price}";
         upgradeButton.ShowIcon(ResourcesLoader.LoadGoodsSprite(soul));
         Light(upgradeButton, isLit, color);

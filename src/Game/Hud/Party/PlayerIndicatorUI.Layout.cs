@@ -8,7 +8,6 @@ public sealed partial class PlayerIndicatorUI
     private const float FlinchShrink = 0.14f;
 
     private Node progressUI = null!, hilightObject = null!;
-    private Label _heroNameText = null!;
     private Animator indicatorAnimator = null!;
 
     /// <summary>The hero's figures. It is wider than the seat, so the indicator's owner finds a place for it.</summary>
@@ -18,7 +17,6 @@ public sealed partial class PlayerIndicatorUI
     {
         sliderBars = Bars(17);
         progressUI = Kit.Inset(
-                Kit.Text(out _heroNameText).Font(Theme.CaptionSize).Tint(Theme.Gold),
                 Figure("Health", out hpText),
                 Figure("Mana", out mpText),
                 Kit.Column(Kit.Repeat(1, out buffList)).Ref(out buffGrp))

@@ -30,8 +30,7 @@ public sealed partial class PlayerIndicatorUI : HeroStatusView
         if (BindSlot(id))
         {
             changePlayerBtn.Node.SetActive(true);
-            _heroNameText.Text = GameUtil.GetDes(playerStats!.CardPlayer_Data?.Name ?? 0);
-            indicatorAnimator.SetBool(DeathFlag, playerStats.Health < 1);
+            indicatorAnimator.SetBool(DeathFlag, playerStats!.Health < 1);
         }
 
         ShowProgressUI(_showsDetails);

@@ -38,8 +38,6 @@ public sealed partial class Popup_InGame_Pause
         _titleText.Text = GameUtil.GetDes(isPaused ? Texts.PauseTitle : Texts.DefeatTitle);
         _hintText.Text = GameUtil.GetDes(isPaused ? Texts.PauseLeaveHint : Texts.DefeatHint);
         _picture.Sprite = Sprites.Get(isPaused ? "Run_Rest" : "Run_Fallen");
-        playBtn.Node.SetActive(isPaused);
-        reBtn.Node.SetActive(isPaused);
         tab_1.SetStyle(isPaused ? ButtonStyle.Blue : ButtonStyle.Main);
     }
 }

@@ -6,24 +6,29 @@ public sealed partial class Popup_InGame_Upgrade
     private Action<int>? _buildCb;
     private Table_CardPlayer_Data? _currentPData;
 
+    /// <summary>A hero pick offers no more heroes than this.</summary>
+    private const int MostOffers = 3;
+
     /// <param name="endcb">Runs when the player leaves the screen.</param>
     /// <param name="enableRefreshButtons">Has no effect.</param>
     /// <param name="buildcb">Gets the id of a hero who has been recruited.</param>
     public void SetPlayerUI(Action? endcb, bool enableRefreshButtons, Action<int>? buildcb)
     {
-        (_endCb, _buildCb, _currentPData) = (endcb, buildcb, null);
+        (_endCb, _buildCb) = (endcb, buildcb);
+        _currentType = UpgradeType.Player;
         Open();
-        ShowView(UpgradeType.Player);
-        confrimPanel.SetActive(false);
+        playerUI.SetActive(true);
+        ShowRefreshButtons(true);
         ClearSkillDatas();
-        ShowNobody();
+        _currentPData = null;
 
         var offers = PickRandomPlayers(User.GetSoulGoods(E_SoulPoint.Green));
         Deal(offers, (card, id, index) => card.SetPlayer(id, index, OnHeroTapped));
         if (offers.Count > 0)
             upgradeSkillLayouts[0].Button.Click();
 
-        // The pick shows its stars only once a hero is tapped.
+        confrimPanel.SetActive(false);
+        ShowView(UpgradeType.Player);
         startLayout.Node.SetActive(false);
         RestartShowcase();
     }
@@ -31,15 +36,16 @@ public sealed partial class Popup_InGame_Upgrade
     /// <summary>Heroes of the party and, while a seat is free, strangers. A dead hero who is drawn is dropped.</summary>
     public List<int> PickRandomPlayers(int soulpoint)
     {
+        // Recruits count as well as owned heroes: a party full of them has no seat for a stranger.
         var isFull = User.GetEmptyEquip() < 0;
         var party = User.GetNonFilterPlayerCardEquips().Distinct().ToList();
-        var offers = party.DrawDistinct(isFull ? CardCount : CardCount - 1).FindAll(Road.IsPlayerLive);
+        var offers = party.DrawDistinct(isFull ? MostOffers : MostOffers - 1).FindAll(Road.IsPlayerLive);
         if (isFull)
             return offers;
 
         // Earlier recruits still count as strangers, so enough are drawn to leave them out.
-        var strangers = TableManager.CardPlayer.GetRandPlayer(CardCount + party.Count, soulpoint).Except(party);
-        return [.. offers, .. strangers.Take(CardCount - offers.Count)];
+        var strangers = TableManager.CardPlayer.GetRandPlayer(MostOffers + party.Count, soulpoint).Except(party);
+        return [.. offers, .. strangers.Take(MostOffers - offers.Count)];
     }
 
     private static PlayerStats? FieldStatsOf(int heroId) => Road.CurrentAlliesList.GetValueOrDefault(heroId)?.PlayerStats;
@@ -51,13 +57,8 @@ public sealed partial class Popup_InGame_Upgrade
         if (hero == _currentPData || ads)
         {
             SetSkillUI(hero, true, true, null);
-            FadeCardsIn();
             if (newbuild)
                 Recruit(hero.ID);
-        }
-        else
-        {
-            card.ShowChosen(true);
         }
 
         ShowHero(hero);
@@ -89,11 +90,5 @@ public sealed partial class Popup_InGame_Upgrade
         (_healthBar.FillAmount, _manaBar.FillAmount) = (stats.GetHP, stats.GetMP);
         healthText.Text = $"({stats.Health}/{stats.MaxHP}){stats.GetHpString()}%";
         manaText.Text = $"({stats.Mana}/{stats.MaxMP}){stats.GetMpString()}%";
-    }
-
-    private void ShowNobody()
-    {
-        playerUI.SetActive(false);
-        stand.Node.SetActive(false);
     }
 }

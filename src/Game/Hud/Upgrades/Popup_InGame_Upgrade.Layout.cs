@@ -3,7 +3,6 @@ namespace LanternRoad.Hud;
 public sealed partial class Popup_InGame_Upgrade
 {
     private const float CardsHeight = 514;
-    private const float CardsFadeSeconds = 0.5f;
 
     public UIButton refreshBtn = null!;
     public UIButton refreshAdsBtn = null!;
@@ -19,7 +18,6 @@ public sealed partial class Popup_InGame_Upgrade
     /// <summary>On for the stats, off for the skills.</summary>
     public Toggle ToggleType = null!;
 
-    private CanvasGroup _cards = null!;
     private Node playerUI = null!;
     private Node playerInfo = null!;
     private Node bottomBtnGrp = null!;
@@ -31,6 +29,9 @@ public sealed partial class Popup_InGame_Upgrade
     private Label healthText = null!;
     private Label manaText = null!;
     private Label buffText = null!;
+
+    /// <summary>The companions' buffs, under the figure.</summary>
+    private Node buffList = null!;
     private StartLayout startLayout = null!;
 
     /// <summary>The lit look of the stats tab, shown while the switch is on.</summary>
@@ -47,7 +48,7 @@ public sealed partial class Popup_InGame_Upgrade
             Kit.Make(out SoulPurse _),
             Showcase(Kit.Column(Details()).Align(Anchor.Center)),
             Kit.Stack(TabSwitch()).Height(Theme.TabHeight),
-            Kit.Column(Kit.Repeat(CardCount, out upgradeSkillLayouts)).Height(CardsHeight).Group(out _cards),
+            Kit.Column(Kit.Repeat(CardCount, out upgradeSkillLayouts)).Height(CardsHeight),
             Kit.Row(
                 Kit.PriceButton(out refreshBtn, Texts.UpgradeRefresh, style: ButtonStyle.Blue).Fill(2),
                 Kit.PriceButton(out refreshAdsBtn, Texts.UpgradeRefresh, "Icon_Ads", ButtonStyle.Blue).Fill(2),
@@ -68,7 +69,7 @@ public sealed partial class Popup_InGame_Upgrade
                 Kit.Row(Kit.Icon("Health", 40), Kit.Bar(out _healthBar, out healthText, Theme.Health, 36).Fill()).Gap(6),
                 Kit.Row(Kit.Icon("Mana", 40), Kit.Bar(out _manaBar, out manaText, Theme.Mana, 36).Fill()).Gap(6))
             .Ref(out playerInfo),
-            Kit.Paragraph(out buffText).Font(Theme.CaptionSize))
+            Kit.Paragraph(out buffText).Font(Theme.CaptionSize).Ref(out buffList))
         .Gap(8).Pad(Theme.Padding).Ref(out playerUI);
 
     /// <summary>One switch that looks like two tabs. The lit tab swallows its own taps.</summary>
@@ -89,23 +90,14 @@ public sealed partial class Popup_InGame_Upgrade
         }
     }
 
-    /// <summary>The prices appear where the hero's button was, so one tap too many must not reach them.</summary>
-    private void FadeCardsIn()
-    {
-        (_cards.Alpha, _cards.BlocksPointer) = (0, false);
-        _cards.FadeTo(1, CardsFadeSeconds).InRealTime().OnComplete(() => _cards.BlocksPointer = true);
-    }
-
+    /// <summary>Shows the controls of a view. The view that a refresh repeats is set apart.</summary>
     private void ShowView(UpgradeType view)
     {
-        _currentType = view;
-        _cards.KillTweens();
-        (_cards.Alpha, _cards.BlocksPointer) = (1, true);
         var isCompanion = view == UpgradeType.ConsumeItem;
         ToggleType.Node.SetActive(view == UpgradeType.Skill);
         elementImage.Node.SetActive(!isCompanion);
         bottomBtnGrp.SetActive(!isCompanion);
-        buffText.Node.SetActive(isCompanion);
+        buffList.SetActive(isCompanion);
         _companionButtons.SetActive(isCompanion);
         ShowRefreshButtons(true);
     }

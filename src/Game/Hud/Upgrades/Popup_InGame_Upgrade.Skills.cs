@@ -91,8 +91,11 @@ public sealed partial class Popup_InGame_Upgrade
 
     private CardPlayerEntry EntryOf(int id) => cardPlayerDict.GetValueOrDefault(id);
 
+    /// <summary>The stats tab leaves the view that a refresh repeats as it was.</summary>
     private void ShowTab(Table_CardPlayer_Data hero, bool isgreen, bool animate)
     {
+        if (!isgreen)
+            _currentType = UpgradeType.Skill;
         ShowView(UpgradeType.Skill);
         ShowHero(hero);
         SafeSetToggleWithoutNotify(isgreen);

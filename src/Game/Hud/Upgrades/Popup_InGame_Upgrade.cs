@@ -12,7 +12,7 @@ public sealed partial class Popup_InGame_Upgrade : OfferPage
     /// <summary>The hero of the stats tab, or the companion whose buffs are shown.</summary>
     private int _pId;
 
-    /// <summary>An ad for a refresh has been asked for.</summary>
+    /// <summary>A refresh is being paid for. An ad closed early leaves it set until the screen is shown again.</summary>
     private bool _isRefreshing;
 
     /// <summary>Counts the closes, each of which voids an ad that is still on its way.</summary>
@@ -35,7 +35,6 @@ public sealed partial class Popup_InGame_Upgrade : OfferPage
     public override void ClosePopup()
     {
         _opening++;
-        _isRefreshing = false;
         ClearSkillDatas();
         cardPlayerDict.Clear();
         base.ClosePopup();
@@ -44,25 +43,30 @@ public sealed partial class Popup_InGame_Upgrade : OfferPage
     /// <summary>Draws new offers, for gray souls or after an ad.</summary>
     public void HandleRefresh(bool isAds)
     {
-        // An ad that is closed early reports nothing, so the ad service is asked whether it is still busy.
-        if (_isRefreshing && ADManager.Instance.IsPlaying)
+        if (_isRefreshing)
             return;
 
-        _isRefreshing = isAds;
+        _isRefreshing = true;
         var opening = _opening;
         if (isAds)
-            ADManager.Instance.ShowRewardedAd(RefreshIfStillOpen);
-        else if (User.UpdateSoulGoods(E_SoulPoint.Gray, -GameConfig.RefreshValue))
-            Refresh();
+            ADManager.Instance.ShowRewardedAd(() => FinishRefresh(opening == _opening), () => FinishRefresh(false));
+        else
+            User.UpdateSoulGoods(E_SoulPoint.Gray, -GameConfig.RefreshValue, FinishRefresh);
+    }
 
-        void RefreshIfStillOpen()
-        {
-            if (opening != _opening)
-                return;
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        _isRefreshing = false;
+    }
 
-            _isRefreshing = false;
+    /// <summary>Refreshes when it was paid for, and lets the next refresh be asked for.</summary>
+    /// <param name="isPaid">The souls were spent or the ad was watched, and the screen has stayed open since.</param>
+    private void FinishRefresh(bool isPaid)
+    {
+        if (isPaid)
             Refresh();
-        }
+        _isRefreshing = false;
     }
 
     public void ShowRefreshButtons(bool show)

@@ -42,8 +42,8 @@ public sealed class MouseControl : Component
     private void Press(Vector2 pointer)
     {
         PhysicsWorld.Current.AllAtPoint(pointer, _underPointer);
-        var cards = _underPointer.Select(collider => collider.Node.Get<CardControl>()).OfType<CardControl>();
-        if (cards.FirstOrDefault() is not { } card)
+        // Only the first thing under the pointer is pressed, which may not be a card.
+        if (_underPointer.FirstOrDefault()?.Node.Get<CardControl>() is not { } card)
             return;
 
         if (card.IsBack)
