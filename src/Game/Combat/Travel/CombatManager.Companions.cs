@@ -33,7 +33,7 @@ public sealed partial class CombatManager
         {
             if (slot == npcPosList.Count)
             {
-                Log.Warning($"[BuildNpc] 초과: {npcList.Count}명 중 {npcPosList.Count}명만 배치");
+                Log.Info($"[BuildNpc] 초과: {npcList.Count}명 중 {npcPosList.Count}명만 배치");
                 return;
             }
 

@@ -146,7 +146,7 @@ public sealed partial class CombatManager
     {
         if (CurrentAlliesList.ContainsKey(id))
         {
-            Log.Warning($"Ally already exists in CurrentAlliesList. Skip id:{id}");
+            Log.Info($"Ally already exists in CurrentAlliesList. Skip id:{id}");
             return;
         }
 
