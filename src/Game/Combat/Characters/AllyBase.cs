@@ -32,13 +32,20 @@ public abstract partial class AllyBase : CharacterBase, IAlly
         if (GameManager.Instance == null)
             throw new InvalidOperationException("There is no GameManager");
 
-        UserData.Instance.AddPlayerStats(id);
-        PlayerStats = UserData.Instance.GetPlayerStats(id)!;
+        if (UserData.Instance.GetPlayerStats(id) == null)
+            UserData.Instance.AddPlayerStats(id);
+
+        if (UserData.Instance.GetPlayerStats(id) is not { } stats)
+            return;
+
+        PlayerStats = stats;
         // A hero who comes onto the field comes whole: its level's maxima, full health and mana, no stamina.
         PlayerStats.SetStats(id);
         PlayerCardData = TableManager.CardPlayer.GetPlayerData(id);
+        // The stats take over the row they are given as the hero's own; the first row would set the hero back to level 1.
         Bind(new CharacterStats(PlayerStats.CardPlayer_Data, PlayerStats, this));
-        SpawnVFX(VFX_Type.VFX_effect_state_relieve, vfxTrans[0], null, ArrivalEffectScale, false);
+        if (vfxTrans.Count > 0)
+            SpawnVFX(VFX_Type.VFX_effect_state_relieve, vfxTrans[0], null, ArrivalEffectScale, false);
         Combat?.OnAllyTurnStarted += CharacterStats.TriggerAllStatus;
     }
 

@@ -78,8 +78,8 @@ public abstract partial class CharacterBase
         var effect = StartEffect(vfxType, trans, scale, multiple);
         if (effect is { IsMoveVFX: true } && Victim is { } victim)
         {
-            effect.Node.Position = Body.Muzzle.Position;
-            effect.MoveToTarget(victim.Chest, () =>
+            effect.Node.Position = trans.Position;
+            effect.MoveToTarget(victim.HitPoint(0), () =>
             {
                 Dismiss(effect);
                 completecb?.Invoke();

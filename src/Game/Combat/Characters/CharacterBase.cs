@@ -109,6 +109,11 @@ public abstract partial class CharacterBase : Component, ICharacter
 
     public void SetTarget(CharacterBase? target) => TargetCharacter = target;
 
+    /// <summary>The figures cast no shadow of their own; the dim of an attack still switches this.</summary>
+    public void SetEnableShadow(bool enable)
+    {
+    }
+
     /// <summary>Hands over the card whose damage the next attack events deal.</summary>
     public void CardActionData(CharacterBase? target, CardActionParameters? actionParameters, CardActionType type)
     {

@@ -76,6 +76,7 @@ public abstract partial class EnemyBase : CharacterBase, IEnemy
         base.OnDeath();
         Combat.OnRemoveEnemy(this);
         EnemyCanvas.UpdateHealthText(0, CharacterStats.MaxHealth);
+        // The killing blow raises no hit, so the bar would still show health beside "0/max".
         EnemyCanvas.progressBar.SetValue(0f);
         StopListening();
     }

@@ -20,8 +20,9 @@ public static class FloatingTexts
 
     public static void Experience(int exp, Node at) => Show(CombatTextStyle.Experience, $"Exp.{exp}", NoteScale, at);
 
-    /// <summary>Readies the text of a stamina gain without showing it: the bar shows the gain.</summary>
-    public static void Stamina(int gain, Node at) => CombatTextManager.Instance?.PrepareText(CombatTextStyle.Experience, $"Sp +{gain}", at);
+    /// <summary>A stamina gain rises in the experience style, as the last experience text was set up.</summary>
+    public static void Stamina(int gain, Node at) =>
+        CombatTextManager.Instance?.PrepareText(CombatTextStyle.Experience, $"Sp +{gain}", at)?.Spawn();
 
     private static void Show(CombatTextStyle style, string text, float scale, Node? at)
     {

@@ -84,6 +84,7 @@ public sealed partial class CombatManager
             yield return Wait.For(MoveToTarget(ally, target, target.HitPoint((int)type).Position, speed, movementtype, null));
 
             ally.ActiveFeedback(FeedbacksType.Dash, false);
+            // A hit reaction still playing would swallow the strike, and the run would never come home.
             ally.PlayAnimation(attackAnimation, null, interruptCurrent: true);
             while (ally.IsAnimating)
                 yield return Wait.NextFrame;
@@ -103,7 +104,9 @@ public sealed partial class CombatManager
         CharacterBase ally, CharacterBase target, Vector2 targetPosition, float speed, MovementType movementType,
             Action? onComplete)
     {
-        if (speed > RunCurve.MinSpeed)
+        if (speed <= RunCurve.MinSpeed)
+            Log.Warning($"[MoveToTarget] speed too small ({speed}). Snap to target.");
+        else
         {
             if (movementType == MovementType.Walk)
                 ally.PlayAnimationMove();
@@ -114,11 +117,17 @@ public sealed partial class CombatManager
             ActiveDimUI(true, ally, target, null, DimTime);
 
             var run = new RunCurve(movementType, speed, Vector2.Distance(ally.Node.Position, targetPosition));
-            for (float elapsed = RunDelta; elapsed < run.TimeOut; elapsed += RunDelta)
+            for (float elapsed = RunDelta;; elapsed += RunDelta)
             {
                 var ahead = targetPosition - ally.Node.Position;
                 if (ahead.Length() <= ArrivalDistance)
                     break;
+
+                if (elapsed >= run.TimeOut)
+                {
+                    Log.Warning($"[MoveToTarget] TIMEOUT -> Snap. ally={ally.Node.Name}, dist={ahead.Length():0.000}, timeScale={Clock.Scale}");
+                    break;
+                }
 
                 ally.Node.Position += Vector2.Normalize(ahead) * Math.Min(RunDelta * run.SpeedAt(elapsed), ahead.Length());
                 yield return Wait.NextFrame;

@@ -37,13 +37,18 @@ public sealed partial class CombatManager
                 return;
             }
 
-            if (!SeatRider(npc.ID) && FillNpcSlot(npc.ID, slot))
+            if (IsRider(npc.ID))
+                SeatRider(npc.ID);
+            else if (FillNpcSlot(npc.ID, slot))
                 slot++;
         }
     }
 
-    /// <summary>False for a companion who has no seat on the carriage.</summary>
-    private bool SeatRider(int id)
+    /// <summary>Companions who ride on the carriage and never stand on a slot.</summary>
+    private static bool IsRider(int id) =>
+        id == ConfigData.StartNpcID_1 || id == ConfigData.StartNpcID_2 || CarriageExample.RiderIds.Contains(id);
+
+    private void SeatRider(int id)
     {
         int nyxelle = CarriageExample.RiderIds.IndexOf(id);
         var (key, rider) =
@@ -52,11 +57,10 @@ public sealed partial class CombatManager
             : nyxelle >= 0 ? (id, CarrageHorse?.nyxelleAnimator[nyxelle])
             : default;
         if (rider == null)
-            return false;
+            return;
 
         rider.GetNpcIndex = id;
         CurrentNpcList.TryAdd(key, rider);
-        return true;
     }
 
     /// <summary>False when the slot is still free for the next companion. A slot keeps the figure it was first given.</summary>

@@ -32,9 +32,7 @@ public sealed partial class CombatManager
     {
         foreach (var (slot, id) in User.GetFiltertPlayerCardEquips().Index())
         {
-            if (CurrentAlliesList.TryGetValue(id, out var hero))
-                Seat(hero, slot);
-            else if (User.GetPlayerStats(id) != null && User.HasCardPlayer(id))
+            if (User.GetPlayerStats(id) != null && User.HasCardPlayer(id))
                 PlaceHero(id, slot);
         }
 
@@ -50,9 +48,11 @@ public sealed partial class CombatManager
             return;
 
         User.SetPlayerStats(addid);
+        if (User.GetPlayerStats(addid) == null)
+            return;
+
         Hud.OnUpdatePlayerIndicator(addid);
-        if (!CurrentAlliesList.ContainsKey(addid))
-            PlaceHero(addid, slot);
+        PlaceHero(addid, slot);
     }
 
     /// <summary>Makes the field match the party, with (<paramref name="nonefilter"/>) or without its empty slots.</summary>
@@ -63,8 +63,9 @@ public sealed partial class CombatManager
         CurrentAlliesList = [];
         foreach (var (slot, id) in party.Index())
         {
+            // A hero who stays keeps the slot it stands on, even when the list has moved it along.
             if (leaving.Remove(id, out var hero))
-                CurrentAlliesList[id] = Seat(hero, slot);
+                CurrentAlliesList[id] = hero;
             else if (id > 0 && !CurrentAlliesList.ContainsKey(id))
                 PlaceHero(id, slot);
         }
@@ -88,21 +89,24 @@ public sealed partial class CombatManager
     public void RefreshPlayerState(int id, E_Buff_Type type) =>
         CurrentAlliesList.GetValueOrDefault(id)?.PlayerStats.RefreshStats(type);
 
-    /// <summary>Puts the heroes back on their slots, all but the one who is still on its way there.</summary>
+    /// <summary>Puts the heroes back on their slots.</summary>
     public void ResetAllyPosition()
     {
         foreach (var hero in CurrentAlliesList.Values)
-        {
-            if (hero != _attacker)
-                hero.ResetPosition();
-        }
+            hero.ResetPosition();
     }
 
     /// <summary>Without shadows the enemies and the carriage are drawn in front of the dim.</summary>
     public void SetEnableShadow(bool enable)
     {
         foreach (var enemy in CurrentEnemiesList)
+        {
+            enemy.SetEnableShadow(enable);
             enemy.UpdateSortingOrder(!enable);
+        }
+
+        foreach (var hero in CurrentAlliesList.Values)
+            hero.SetEnableShadow(enable);
 
         CarrageHorse?.UpdateSortingOrder(!enable);
     }
@@ -111,10 +115,11 @@ public sealed partial class CombatManager
     {
         float gait = Gait.Of(movetype);
         foreach (var hero in CurrentAlliesList.Values)
+        {
             AllyAnimation(hero.ID, Gait.Parameter, movetype, null, gait, false);
-
-        if (movetype == MOVE_TYPE.IDLE)
-            ResetAllyPosition();
+            if (movetype == MOVE_TYPE.IDLE)
+                hero.Node.LocalPosition = Vector2.Zero;
+        }
 
         CarriageAnimation(Gait.Parameter, gait, false);
     }
@@ -139,6 +144,12 @@ public sealed partial class CombatManager
 
     private void PlaceHero(int id, int slot)
     {
+        if (CurrentAlliesList.ContainsKey(id))
+        {
+            Log.Info($"Ally already exists in CurrentAlliesList. Skip id:{id}");
+            return;
+        }
+
         if (TableManager.CardPlayer.GetPlayerData(id) is not { Path.Length: > 0 } row
             || PrefabManager.Instance.GetPrefab<AllyBase>(row.Path, HeroSlot(slot)) is not { } hero)
             return;
@@ -148,19 +159,7 @@ public sealed partial class CombatManager
         CurrentAlliesList[id] = hero;
     }
 
-    private AllyBase Seat(AllyBase hero, int slot)
-    {
-        if (hero.Node.Parent != HeroSlot(slot))
-        {
-            hero.Node.SetParent(HeroSlot(slot));
-            hero.ResetPosition();
-            hero.UpdateSortingOrder(false);
-        }
-
-        return hero;
-    }
-
-    private Node HeroSlot(int slot) => AllyPosList[slot < AllyPosList.Count ? slot : 0];
+    private Node? HeroSlot(int slot) => AllyPosList.Count == 0 ? null : AllyPosList[slot < AllyPosList.Count ? slot : 0];
 
     /// <summary>Every enemy and every hero; the carriage takes no part in a fight.</summary>
     private IEnumerable<CharacterBase> Combatants() => CurrentEnemiesList.Concat<CharacterBase>(CurrentAlliesList.Values);

@@ -7,9 +7,12 @@ public sealed partial class CombatManager
     private bool _hasPending;
     private CombatStateType _pendingState;
     private float _pendingDelay;
+    private CancellationTokenSource? _stateCts;
     private Routine? _stateLoop;
 
-    public CombatStateType CurrentCombatStateType { get; private set; } = CombatStateType.PrepareCombat;
+    public CombatStateType _currentCombatStateType = CombatStateType.PrepareCombat;
+
+    public CombatStateType CurrentCombatStateType => _currentCombatStateType;
 
     /// <summary>Replaces any request not yet taken. Only a change to the enemy turn waits for its delay, in real time.</summary>
     public void RequestChangeCombatState(CombatStateType targetStateType, float delayInSeconds)
@@ -35,8 +38,14 @@ public sealed partial class CombatManager
                 _hasPending = false;
                 if (target != CurrentCombatStateType)
                 {
+                    _stateCts?.Cancel();
+                    var cts = _stateCts = new CancellationTokenSource();
                     if (target == CombatStateType.EnemyTurn && _pendingDelay > 0f)
-                        yield return Wait.For(RealSecondsOutsidePause(_pendingDelay));
+                    {
+                        yield return Wait.For(RealSecondsOutsidePause(_pendingDelay, cts.Token));
+                        if (cts.IsCancellationRequested)
+                            yield break;
+                    }
 
                     if (CurrentCombatStateType == CombatStateType.EnemyTurn)
                         RecoverAfterEnemyTurn();
@@ -46,7 +55,7 @@ public sealed partial class CombatManager
                     continue;
                 }
 
-                CurrentCombatStateType = target;
+                _currentCombatStateType = target;
                 ExecuteCombatState(target);
             }
         }
@@ -56,9 +65,9 @@ public sealed partial class CombatManager
         }
     }
 
-    private Steps RealSecondsOutsidePause(float seconds)
+    private Steps RealSecondsOutsidePause(float seconds, CancellationToken token)
     {
-        for (float left = seconds; left > 0f || IsFightHeld;)
+        for (float left = seconds; !token.IsCancellationRequested && (left > 0f || IsFightHeld);)
         {
             yield return Wait.NextFrame;
             if (!IsFightHeld)
@@ -68,6 +77,7 @@ public sealed partial class CombatManager
 
     private void CancelStateChange()
     {
+        _stateCts?.Cancel();
         Stop(ref _stateLoop);
         _isChangingState = _hasPending = false;
     }

@@ -43,6 +43,7 @@ public sealed partial class CombatManager
 
     public void OnEnemySelected(CharacterBase selected)
     {
+        // A falling enemy cannot be hit any more; aiming at it would throw the hero's turn away.
         if (!IsAlive(selected))
             return;
 

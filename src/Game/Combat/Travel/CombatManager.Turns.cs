@@ -17,15 +17,17 @@ public sealed partial class CombatManager
 
     public Action? OnEnemyTurnStarted { get; set; }
 
-    /// <summary>The heroes who have acted in this hero phase.</summary>
-    public HashSet<int> UseCard { get; } = [];
+    /// <summary>The heroes who have acted in this hero phase, each under its own id.</summary>
+    private readonly Dictionary<int, int> _useCard = [];
+
+    public Dictionary<int, int> UseCard => _useCard;
 
     public int GetRemainTurnCount => _remainTurnCount;
 
     /// <summary>Opens the fight against the wave that the party has stopped at. A boss speaks first.</summary>
     public void StartCombat()
     {
-        UseCard.Clear();
+        _useCard.Clear();
         colliderCheck.Collider2D.Enabled = false;
         MoveAllyAnimation(MOVE_TYPE.IDLE);
         Hud.ShowBottomUI(true);
@@ -35,8 +37,6 @@ public sealed partial class CombatManager
             return;
         }
 
-        // The boss would leap through its own bar. The first hero turn shows the bars again.
-        SetActiveCanvas(null, false);
         boss.PlayAnimation("Land");
         Ui.chatUI.StartDialogue(boss.EnemyData.Name, FirstHeroRow(), boss.EnemyData, false, _ => RequestFirstTurn());
     }
@@ -100,6 +100,12 @@ public sealed partial class CombatManager
         if (CurrentAlliesList.Count == 0)
             return;
 
+        if (CurrentAlliesList.Values.All(hero => hero.CharacterStats.IsDeath || hero.CharacterStats.IsStunned))
+        {
+            EndTurn();
+            return;
+        }
+
         SetActiveCanvas(null, true);
         _remainTurnCount = CurrentAlliesList.Count;
         if (!DrawActingHero())
@@ -118,7 +124,7 @@ public sealed partial class CombatManager
         }
 
         hero.PlayVoiceSfx(SfxPlayerVoice.SELECT);
-        UseCard.Add(targetCardId);
+        _useCard[targetCardId] = targetCardId;
         Hud.ActiveNextPrevButton(true);
         Hud.UpdatePlayerSkill(targetCardId, true);
     }
@@ -135,11 +141,8 @@ public sealed partial class CombatManager
     /// <summary>Picks who acts next; false when the hero phase is over.</summary>
     private bool DrawActingHero()
     {
-        if (CurrentAlliesList.Values.All(hero => hero.CharacterStats.IsDeath || hero.CharacterStats.IsStunned))
-            return false;
-
         var candidates =
-            User.GetNonFilterPlayerCardEquips().Where(id => id > 1 && !IsDeath(id) && !UseCard.Contains(id)).ToList();
+            User.GetNonFilterPlayerCardEquips().Where(id => id > 1 && !IsDeath(id) && !_useCard.ContainsKey(id)).ToList();
         if (candidates.Count == 0)
             return false;
 
@@ -188,7 +191,7 @@ public sealed partial class CombatManager
             yield return Wait.Seconds(PauseBetweenEnemies);
         }
 
-        UseCard.Clear();
+        _useCard.Clear();
         RequestChangeCombatState(CombatStateType.AllyTurn, 0f);
     }
 }
