@@ -206,15 +206,15 @@ public sealed class RunTests : RunFixture
     }
 
     [Fact]
-    public void A_hero_who_stays_in_the_party_keeps_the_slot_it_stands_on()
+    public void Changing_the_party_never_puts_two_heroes_on_one_slot()
     {
-        var third = Road.CurrentAlliesList[11002];
         User.RemovecardEquipList(11001);
-        Assert.Equal([11000, 11002], Road.CurrentAlliesList.Keys);
-        Assert.Same(Road.AllyPosList[2], third.Node.Parent);
-
+        User.RemovecardEquipList(11002);
         User.AddPlayerCardEquipList(11004);
-        Assert.Same(Road.AllyPosList[1], Road.CurrentAlliesList[11004].Node.Parent);
+        User.AddPlayerCardEquipList(11005);
+        User.AddPlayerCardEquipList(11001);
+
+        Assert.Equal(4, Road.CurrentAlliesList.Values.Select(hero => hero.Node.Parent).Distinct().Count());
     }
 
     private void CallBoss()

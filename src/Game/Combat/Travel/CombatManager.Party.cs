@@ -32,7 +32,9 @@ public sealed partial class CombatManager
     {
         foreach (var (slot, id) in User.GetFiltertPlayerCardEquips().Index())
         {
-            if (User.GetPlayerStats(id) != null && User.HasCardPlayer(id))
+            if (CurrentAlliesList.TryGetValue(id, out var hero))
+                Seat(hero, slot);
+            else if (User.GetPlayerStats(id) != null && User.HasCardPlayer(id))
                 PlaceHero(id, slot);
         }
 
@@ -63,9 +65,9 @@ public sealed partial class CombatManager
         CurrentAlliesList = [];
         foreach (var (slot, id) in party.Index())
         {
-            // A hero who stays keeps the slot it stands on, even when the list has moved it along.
+            // A hero who stays moves to the slot the list now gives it, so that no newcomer is built on top of it.
             if (leaving.Remove(id, out var hero))
-                CurrentAlliesList[id] = hero;
+                CurrentAlliesList[id] = Seat(hero, slot);
             else if (id > 0 && !CurrentAlliesList.ContainsKey(id))
                 PlaceHero(id, slot);
         }
@@ -157,6 +159,18 @@ public sealed partial class CombatManager
         hero.BuildCharacter(id, true);
         hero.SetPlayerData(row);
         CurrentAlliesList[id] = hero;
+    }
+
+    private AllyBase Seat(AllyBase hero, int slot)
+    {
+        if (HeroSlot(slot) is { } seat && hero.Node.Parent != seat)
+        {
+            hero.Node.SetParent(seat);
+            hero.ResetPosition();
+            hero.UpdateSortingOrder(false);
+        }
+
+        return hero;
     }
 
     private Node? HeroSlot(int slot) => AllyPosList.Count == 0 ? null : AllyPosList[slot < AllyPosList.Count ? slot : 0];
