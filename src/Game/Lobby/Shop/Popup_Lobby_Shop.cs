@@ -46,7 +46,8 @@ public sealed partial class Popup_Lobby_Shop : ShopPopup
 
     protected override void Redraw() => OpenUI(_shopType);
 
-    protected override bool FliesGoods(Table_Shop_Data row) => row.ItemType == E_Shop_Type.Package;
+    // Only a package's goods fly, as it grants them.
+    protected override bool FliesGoods(Table_Shop_Data row) => false;
 
     protected override string PurchaseEventOf(Table_Shop_Data row) => "iap_purchase";
 

@@ -17,9 +17,6 @@ public abstract partial class ShopPopup : LobbyPopup
     protected ShopPackageLayout? shopPackageLayoutPrefab { get; init; }
     protected ShopBaseLayout? shopLootLayoutPrefab { get; init; }
 
-    /// <summary>Both shops sell the same rows, so a purchase left owed in one is owed in the other too.</summary>
-    protected internal virtual PurchaseChain Sales => Purchases;
-
     /// <summary>The cells that hold a row now, on whichever page.</summary>
     public IEnumerable<ShopBaseLayout> Cells => [.. _packageLayouts.Shown, .. _diamondLayouts.Shown, .. _productLayouts.Shown];
 
