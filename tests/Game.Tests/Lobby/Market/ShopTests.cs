@@ -65,6 +65,31 @@ public sealed class ShopTests
     }
 
     [Theory]
+    [InlineData(false, GemsWithBonus, true, "iap_purchase", 1f)]
+    [InlineData(false, GemsWithBonus, false, null, 0f)]
+    [InlineData(true, GemsWithBonus, true, "iap_purchase_iap", 1f)]
+    [InlineData(true, WarChest, true, "iap_purchase_package", 1f)]
+    [InlineData(true, WarChest, false, null, 1f)]
+    public void A_store_answer_is_reported_by_its_shop_and_resumes_time_as_that_shop_does(
+        bool inBooks, int row, bool pays, string? reported, float scale)
+    {
+        using var game = Boot();
+        var button = Cell(Open(game, row, inBooks), row).button;
+        Clock.Scale = 0;
+
+        game.TapAndWait(button);
+        if (pays)
+            game.PayInStore();
+        else
+            game.TapAndWait(game.Services.Store.Dialog!.CancelButton);
+
+        var events = File.ReadLines(game.Services.Analytics.FilePath).Where(line => line.Contains("iap_purchase")).ToList();
+        Assert.Equal(reported is null ? [] : [reported], events.Select(line => line.Split('"', ',', ' ').First(word =>
+            word.StartsWith("iap_purchase", StringComparison.Ordinal))));
+        Assert.Equal(scale, Clock.Scale);
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void A_package_grants_all_it_holds_and_is_sold_once(bool inBooks)
