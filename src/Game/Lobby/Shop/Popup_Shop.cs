@@ -18,6 +18,7 @@ public sealed class Popup_Shop : ShopPopup
         DrawRows(TableManager.Shop.Rows);
         leftScroll.ScrollToStart();
         rightScroll.ScrollToStart();
+        UpdateGoodsCounters();
     }
 
     protected override void Redraw() => SetUI();

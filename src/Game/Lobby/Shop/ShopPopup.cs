@@ -40,6 +40,11 @@ public abstract partial class ShopPopup : LobbyPopup
         SetLayouts(_diamondLayouts, RowsOf(E_Shop_Type.Item));
         SetLayouts(_packageLayouts, RowsOf(E_Shop_Type.Package));
         SetLayouts(_productLayouts, RowsOf(E_Shop_Type.LootBox));
+    }
+
+    /// <summary>Redraws the HUD's counters of what the shops sell.</summary>
+    protected static void UpdateGoodsCounters()
+    {
         foreach (var goods in CountedGoods)
             Ui.mainUI.OnUpdateGoods(goods);
     }
