@@ -31,8 +31,7 @@ public sealed class DailyRewardLayout : View
         _isClaimed = claimed;
         _isToday = today;
         rewardedObj.SetActive(claimed);
-        reward.SetUsable(today && !claimed);
-        rewardx2.SetEnableButton(today && !claimed);
+        reward.Button.Interactable = today && !claimed;
     }
 
     protected override Node Build() =>
