@@ -104,6 +104,9 @@ public sealed partial class InvenUILayout
     {
         slider.Value = bar;
         expText.Text = CountLabel(value, total);
+
+        // A count that grows as it runs widens its line, which the mask still clips, until the scroll is settled at the end.
+        expText.Box.Width = MathF.Max(expText.Box.Width ?? 0, MathF.Ceiling(expText.PreferredWidth));
     }
 
     private Steps AnimateExpAndText(float target, float start, float end, float total, float duration)

@@ -222,23 +222,9 @@ public abstract partial class ShopPopup
                 return;
 
             var prizes = GoodsPrizesOf(data);
-            var owed = new OwedRow(data, IsRecorded: true, Prizes: prizes);
-            var outstanding = prizes.Count;
-            foreach (var prize in prizes)
-            {
-                Grant(prize, isStored =>
-                {
-                    if (!isStored)
-                        Refuse(owed, prize);
-                    if (--outstanding == 0)
-                        Finish(owed, trans);
-                });
-                if (FliesGoods(data))
-                    FlyToCounter(prize with { Amount = data.ItemValue }, trans);
-            }
-
-            if (prizes.Count == 0)
-                Finish(owed, trans);
+            GrantAll(new OwedRow(data, IsRecorded: true, Prizes: prizes), prizes, trans);
+            if (FliesGoods(data))
+                prizes.ForEach(prize => FlyToCounter(prize with { Amount = data.ItemValue }, trans));
         });
 
     /// <summary>Grants again what a paid row still owes.</summary>
@@ -248,6 +234,12 @@ public abstract partial class ShopPopup
         var prizes = owed.Unpaid.ToList();
         owed.Unpaid.Clear();
         owed.IsRefused = false;
+        GrantAll(owed, prizes, trans);
+    }
+
+    /// <summary>Grants every prize and finishes the row once all have answered, at once when there are none.</summary>
+    private void GrantAll(OwedRow owed, List<Prize> prizes, Node trans)
+    {
         var outstanding = prizes.Count;
         foreach (var prize in prizes)
         {
@@ -259,6 +251,9 @@ public abstract partial class ShopPopup
                     Finish(owed, trans);
             });
         }
+
+        if (prizes.Count == 0)
+            Finish(owed, trans);
     }
 
     /// <summary>Keeps a refused grant owed to its row, with whatever the row already owes.</summary>
