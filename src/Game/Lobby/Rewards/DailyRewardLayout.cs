@@ -31,7 +31,7 @@ public sealed class DailyRewardLayout : View
         _isClaimed = claimed;
         _isToday = today;
         rewardedObj.SetActive(claimed);
-        reward.Button.Interactable = today && !claimed;
+        reward.SetUsable(today && !claimed);
     }
 
     protected override Node Build() =>
