@@ -12,6 +12,10 @@ public sealed class Popup_Shop : ShopPopup
     /// <summary>Both shops sell the same rows, so a row left owed in one is owed in the other too.</summary>
     protected internal override Dictionary<int, OwedRow> Owed => Ui.popup_Lobby._shopUI.Owed;
 
+    public override void ShowPopup() => base.ShowPopup();
+
+    public override void ClosePopup() => base.ClosePopup();
+
     public void SetUI()
     {
         ShowPopup();
