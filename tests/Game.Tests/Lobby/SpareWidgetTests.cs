@@ -33,6 +33,27 @@ public sealed class SpareWidgetTests : IDisposable
     }
 
     [Fact]
+    public void The_daily_grid_claims_only_today_once_and_keeps_the_claim_across_a_reopen()
+    {
+        var grid = UIManager.Instance.popup_Daily;
+        grid.ShowPopup(2);
+        _game.Run(1);
+        var (today, other) = (grid.dailyRewardLayouts[2], grid.dailyRewardLayouts[3]);
+        Assert.Equal((false, true), (other.reward.Button.Interactable, today.reward.Button.Interactable));
+
+        // A second press, or one on another day, claims nothing; a cell tells its grid only of a claim.
+        today.rewardx2.onButtonClickEvent!();
+        today.reward.onButtonClickEvent!();
+        other.reward.onButtonClickEvent!();
+        grid.ClosePopup();
+        grid.ShowPopup(2);
+
+        Assert.Equal((true, false, false), (today.rewardedObj.ActiveSelf, today.reward.Button.Interactable, other.rewardedObj.ActiveSelf));
+        grid.ShowPopup(3);
+        Assert.Equal((true, true), (today.rewardedObj.ActiveSelf, other.reward.Button.Interactable));
+    }
+
+    [Fact]
     public void A_chain_of_missions_shows_its_first_unclaimed_step()
     {
         Screens.popupTransform.AddChild(Kit.Popup(Kit.Make(out MissionLayout cell).Width(600)));

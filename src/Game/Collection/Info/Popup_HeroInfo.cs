@@ -42,6 +42,10 @@ public sealed partial class Popup_HeroInfo : UIBase
             SetNpcUI(npc);
     }
 
+    public override void ShowPopup() => base.ShowPopup();
+
+    public override void ClosePopup() => base.ClosePopup();
+
     public override void InitializePopup()
     {
         base.InitializePopup();
@@ -129,6 +133,8 @@ public sealed partial class Popup_HeroInfo : UIBase
         this.purchaseValue = purchaseValue;
         purchaseType = type;
         purchaseButton.ShowPrice(purchaseValue, type);
-        purchaseButton.SetUsable(UserData.Instance.GetGoods(type) >= purchaseValue);
+        var isAffordable = UserData.Instance.GetGoods(type) >= purchaseValue;
+        purchaseButton.SetUsable(isAffordable);
+        purchaseButton.SetColorText(isAffordable ? E_ButtonColor.WHITE : E_ButtonColor.DISABLE);
     }
 }

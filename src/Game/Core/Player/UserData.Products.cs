@@ -110,8 +110,8 @@ public sealed partial class UserData
         SaveProductsData();
     }
 
-    /// <summary>Whether the shop row was ever bought.</summary>
-    public bool GetPurchaseCount(int id) => PurchaseInfoList.ContainsKey(id);
+    /// <summary>1 once the shop row has been bought, else 0.</summary>
+    public int GetPurchaseCount(int id) => PurchaseInfoList.ContainsKey(id) ? 1 : 0;
 
     public void SavePurchase(int id, int count)
     {

@@ -104,9 +104,9 @@ public sealed partial class InvenUILayout
     {
         slider.Value = bar;
         expText.Text = CountLabel(value, total);
-        // A count that gains a digit no longer fits the box that its shorter text was given.
-        if (expText.PreferredWidth > expText.Box.Width + ScrollTolerance)
-            RestartExpTextScroll();
+
+        // A count that grows as it runs widens its line, which the mask still clips, until the scroll is settled at the end.
+        expText.Box.Width = MathF.Max(expText.Box.Width ?? 0, MathF.Ceiling(expText.PreferredWidth));
     }
 
     private Steps AnimateExpAndText(float target, float start, float end, float total, float duration)

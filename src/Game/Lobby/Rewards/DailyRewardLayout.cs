@@ -32,7 +32,6 @@ public sealed class DailyRewardLayout : View
         _isToday = today;
         rewardedObj.SetActive(claimed);
         reward.SetUsable(today && !claimed);
-        rewardx2.SetEnableButton(today && !claimed);
     }
 
     protected override Node Build() =>

@@ -10,8 +10,7 @@ public sealed class Popup_DailyReward : UIBase
 
     public List<DailyRewardLayout> dailyRewardLayouts = null!;
 
-    /// <summary>The dialog's close button, which only closes.</summary>
-    public Button btnClose => closeButton!;
+    public UIButton btnClose = null!;
 
     /// <param name="day">Today's cell, from 0.</param>
     public void ShowPopup(int day)
@@ -22,13 +21,19 @@ public sealed class Popup_DailyReward : UIBase
         {
             cell.SetUI((isClaimed, _) =>
             {
-                _rewardClaimed[index] |= isClaimed && index == _currentDay;
+                if (!isClaimed)
+                    return;
+                if (!_rewardClaimed[index] && index == _currentDay)
+                    _rewardClaimed[index] = true;
                 Refresh();
             });
+            cell.UpdateUI(_rewardClaimed[index], index == _currentDay);
         }
 
-        Refresh();
+        btnClose.SetListener(ClosePopup);
     }
+
+    public override void ClosePopup() => base.ClosePopup();
 
     public void Refresh()
     {
@@ -37,7 +42,8 @@ public sealed class Popup_DailyReward : UIBase
     }
 
     protected override Node Build() =>
-        Kit.Popup(out dimButton, Kit.Dialog(Texts.WeeklyTitle, out closeButton, Kit.Repeat(Days, out dailyRewardLayouts)));
+        Kit.Popup(out dimButton, Kit.Dialog(Texts.WeeklyTitle, Kit.Repeat(Days, out dailyRewardLayouts))
+            .Holding(Kit.CloseButton(out btnClose).At(Anchor.TopRight, 16, 34)));
 }
 
 /// <summary>A placeholder screen with no behaviour.</summary>

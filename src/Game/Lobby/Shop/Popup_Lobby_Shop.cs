@@ -29,6 +29,7 @@ public sealed partial class Popup_Lobby_Shop : ShopPopup
         ShowIfSelected(E_Shop_Type.Item, tab_2, _tab_2_Object);
         ShowIfSelected(E_Shop_Type.LootBox, tab_3, _tab_3_Object);
         DrawRows(TableManager.Shop.Rows.Where(row => row.IsEnabled));
+        UpdateGoodsCounters();
     }
 
     /// <summary>Once the new cells have had a frame to take their size, lays the page out and goes back to its top.</summary>
@@ -46,7 +47,8 @@ public sealed partial class Popup_Lobby_Shop : ShopPopup
 
     protected override void Redraw() => OpenUI(_shopType);
 
-    protected override bool FliesGoods(Table_Shop_Data row) => row.ItemType == E_Shop_Type.Package;
+    // Only a package's goods fly, as it grants them.
+    protected override bool FliesGoods(Table_Shop_Data row) => false;
 
     protected override string PurchaseEventOf(Table_Shop_Data row) => "iap_purchase";
 

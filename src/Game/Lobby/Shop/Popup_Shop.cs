@@ -9,7 +9,12 @@ public sealed class Popup_Shop : ShopPopup
     private ScrollView leftScroll = null!;
     private ScrollView rightScroll = null!;
 
-    protected internal override PurchaseChain Sales => Ui.popup_Lobby._shopUI.Sales;
+    /// <summary>Both shops sell the same rows, so a row left owed in one is owed in the other too.</summary>
+    protected internal override Dictionary<int, OwedRow> Owed => Ui.popup_Lobby._shopUI.Owed;
+
+    public override void ShowPopup() => base.ShowPopup();
+
+    public override void ClosePopup() => base.ClosePopup();
 
     public void SetUI()
     {
@@ -17,6 +22,7 @@ public sealed class Popup_Shop : ShopPopup
         DrawRows(TableManager.Shop.Rows);
         leftScroll.ScrollToStart();
         rightScroll.ScrollToStart();
+        UpdateGoodsCounters();
     }
 
     protected override void Redraw() => SetUI();
@@ -37,7 +43,25 @@ public sealed class Popup_Shop : ShopPopup
     protected override bool AwaitsPackaged(E_Goods_Type kind) =>
         kind is E_Goods_Type.Gem or E_Goods_Type.Coin or E_Goods_Type.AdsRemove;
 
-    protected override bool FliesGoods(Table_Shop_Data row) => true;
+    protected override bool FliesBeforeGrant => false;
+
+    protected override bool FliesGoods(Table_Shop_Data row) => row.ItemType != E_Shop_Type.Package
+        && (row.PriceType is E_Buy_Type.IAP or E_Buy_Type.AD
+            || row.ItemType != E_Shop_Type.LootBox && row.GoodsType is E_Goods_Type.Coin or E_Goods_Type.ExpCard);
+
+    /// <summary>A loot box fills the collection with every product of its kind.</summary>
+    protected override List<Prize> GoodsPrizesOf(Table_Shop_Data row) => row.ItemType == E_Shop_Type.LootBox
+        ? [.. TableManager.Item.GetLootItems(row.ItemRewardType, row.ItemValue, all: true)
+            .Select(product => new Prize(E_Goods_Type.ProductItem, product.Value, product.Key))]
+        : base.GoodsPrizesOf(row);
+
+    protected override void ShowGoodsReceipt(Table_Shop_Data row, List<Prize> prizes)
+    {
+        if (row.ItemType == E_Shop_Type.LootBox)
+            ShowPurchaseItem(prizes.ToDictionary(prize => prize.Id, prize => prize.Amount));
+        else
+            base.ShowGoodsReceipt(row, prizes);
+    }
 
     protected override bool ReceiptsLootBoxes => false;
 

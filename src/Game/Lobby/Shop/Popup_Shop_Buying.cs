@@ -17,8 +17,7 @@ public sealed class Popup_Shop_Buying : LobbyPopup
     private Label textName = null!;
     private Label textText = null!;
     private int maxcount = 1;
-
-    public int currentCount { get; private set; } = 1;
+    private int currentCount = 1;
 
     /// <param name="buypercount">The price of one.</param>
     /// <param name="btype">What is bought; from heroes on, the kinds come singly.</param>
@@ -26,19 +25,41 @@ public sealed class Popup_Shop_Buying : LobbyPopup
     /// <param name="onpurchase">Is not called.</param>
     public void Open(int buypercount, E_Goods_Type btype, E_Goods_Type ptype, Action? onpurchase)
     {
+        // A purse too small for one still offers one, so that the count never falls outside the slider.
         maxcount = btype >= E_Goods_Type.Card ? 1 : Math.Max(1, (int)(Player.GetGoods(ptype) / buypercount));
+        currentCount = 1;
         slider.Min = 1;
         slider.Max = maxcount;
-        SetCount(1);
+        UpdateUI();
+    }
+
+    public override void InitializePopup()
+    {
+        base.InitializePopup();
+        Rebind(buttonAdd, () => currentCount = Math.Min(currentCount + 1, maxcount));
+        Rebind(buttonMinus, () => currentCount = Math.Max(currentCount - 1, 1));
+        Rebind(buttonMax, () => currentCount = maxcount);
+        buttonPurchase.SetListener(() => { });
+
+        void Rebind(Button button, Action change)
+        {
+            button.RemoveAllListeners();
+            button.AddListener(() =>
+            {
+                change();
+                UpdateUI();
+            });
+        }
     }
 
     protected override void OnBuilt()
     {
         base.OnBuilt();
-        buttonAdd.AddListener(() => SetCount(currentCount + 1));
-        buttonMinus.AddListener(() => SetCount(currentCount - 1));
-        buttonMax.AddListener(() => SetCount(maxcount));
-        slider.Changed += value => SetCount((int)MathF.Round(value));
+        slider.Changed += value =>
+        {
+            currentCount = (int)MathF.Round(value);
+            textPurchaseCount.Text = $"{currentCount}";
+        };
 
         // Empty pictures are never shown; the picker has nothing to put in them yet.
         imagePurchaseIcon.Node.SetActive(false);
@@ -60,9 +81,8 @@ public sealed class Popup_Shop_Buying : LobbyPopup
                     Kit.Button(out buttonMax, Texts.ShopMost),
                     Kit.MainButton(out buttonPurchase, Texts.DemoPurchaseBuy))));
 
-    private void SetCount(int count)
+    private void UpdateUI()
     {
-        currentCount = Math.Clamp(count, 1, maxcount);
         slider.SetSilently(currentCount);
         textPurchaseCount.Text = $"{currentCount}";
     }

@@ -53,20 +53,30 @@ public partial class ShopBaseLayout : BaseToolLayout
     public virtual void SetUI(
         Table_Shop_Data data, Action<Table_Shop_Data, Node> onclickcb, Action<Table_Shop_Data> onclickinfocb)
     {
-        this.data = data;
+        if (!init)
+        {
+            // The buttons act on whatever row the cell holds when they are pressed.
+            button.SetListener(() => onclickCB?.Invoke(this.data!, Node));
+            buttonInfo?.SetListener(() => onclickInfoCB?.Invoke(this.data!));
+            init = true;
+        }
+
+        bonusObj.SetActive(false);
         onclickCB ??= onclickcb;
         onclickInfoCB ??= onclickinfocb;
+        this.data = data;
 
-        // Bound at every draw: a sold-out package cell that is reused for another row must sell that row.
-        button.SetListener(() => onclickCB(data, Node));
-        buttonInfo?.SetListener(() => onclickInfoCB(data));
-        init = true;
+        if (!string.IsNullOrEmpty(data.Icon))
+            icon.Sprite = Icon_BG.Sprite = Sprites.Get(data.Icon);
+        icon.Sprite ??= ResourcesLoader.LoadGoodsSprite(data.GoodsType);
+        Icon_BG.Sprite ??= ResourcesLoader.LoadGoodsSprite(data.GoodsType);
+        if (HasBonus(data))
+        {
+            bonusText.Text = $"<color=#FFEA00>+ Bonus {data.UIItemValue}</color>";
+            bonusObj.SetActive(true);
+        }
 
-        var named = string.IsNullOrEmpty(data.Icon) ? null : Sprites.Get(data.Icon);
-        icon.Sprite = Icon_BG.Sprite = named ?? ResourcesLoader.LoadGoodsSprite(data.GoodsType);
         descText.Text = Describe(data);
-        bonusText.Text = $"<color=#FFEA00>+ Bonus {data.UIItemValue}</color>";
-        bonusObj.SetActive(HasBonus(data));
         ShowPrice(data);
     }
 
@@ -106,7 +116,6 @@ public partial class ShopBaseLayout : BaseToolLayout
 
     private void ShowPrice(Table_Shop_Data row)
     {
-        button.SetUsable(true);
         switch (row.PriceType)
         {
             case E_Buy_Type.IAP:
@@ -139,6 +148,7 @@ public partial class ShopBaseLayout : BaseToolLayout
     private void ShowGoodsPrice(E_Goods_Type currency, int price)
     {
         var isAffordable = UserData.Instance.HasGoods(price, currency);
+        button.SetUsable(true);
         button.SetStyle(isAffordable ? ButtonStyle.Blue : ButtonStyle.Plain);
         button.ShowIcon(ResourcesLoader.LoadGoodsSprite(currency));
         priceText.Text = $"{price}";

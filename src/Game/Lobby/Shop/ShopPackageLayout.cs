@@ -13,23 +13,27 @@ public sealed class ShopPackageLayout : ShopBaseLayout
         Table_Shop_Data data, Action<Table_Shop_Data, Node> onclickcb, Action<Table_Shop_Data> onclickinfocb)
     {
         base.SetUI(data, onclickcb, onclickinfocb);
-        var contents = TableManager.Package.GetPackagesData(data.GroupID).Take(ContentCells).ToList();
-        foreach (var (index, cell) in shopProductLayouts.Index())
-        {
+        dimUI.SetActive(false);
+        foreach (var cell in shopProductLayouts)
             cell.ActiveUI(false);
-            if (index < contents.Count)
-                cell.SetUI(contents[index], icon);
+
+        var contents = TableManager.Package.GetPackagesData(data.GroupID);
+        foreach (var (content, cell) in contents.Zip(shopProductLayouts))
+        {
+            cell.SetUI(content, icon);
+            cell.SetUI(content, icon_black);
         }
 
         descText.Text = $" {TableManager.Package.GetTitle(data)}";
         bonusText.Text = $" {GameUtil.GetDes(Texts.OnceOnly)}";
-        icon_black.Sprite = icon.Sprite;
 
-        var isBought = UserData.Instance.GetPurchaseCount(data.Index);
-        dimUI.SetActive(isBought);
-        icon.Color = isBought ? Color.Black : Color.White;
-        if (isBought)
+        // Once bought, the cell stays covered and without its buy action.
+        if (UserData.Instance.GetPurchaseCount(data.Index) > 0)
+        {
+            dimUI.SetActive(true);
+            icon.Color = Color.Black;
             button.RemoveAllListeners();
+        }
     }
 
     protected override Node Build() =>

@@ -1,32 +1,43 @@
 namespace LanternRoad.Lobby;
 
-// Whatever it is paid with, a row grants what its cell shows, after the payment and before the receipt.
+// A row is paid by its price type, then granted; a store purchase is then recorded, and the shop is drawn again.
 public abstract partial class ShopPopup
 {
     /// <param name="data">The row to buy.</param>
     /// <param name="trans">Its cell, from which the goods fly.</param>
     public void OnClickPurchase(Table_Shop_Data data, Node trans)
     {
-        if (Sales.IsBusy || ADManager.Instance.IsPlaying)
+        // A row that was paid for but whose grants the server refused gets what it still owes, without a second payment.
+        if (Owed.TryGetValue(data.Index, out var owed))
+        {
+            Settle(owed, trans);
             return;
+        }
 
-        var order = new Order(data, PrizesOf(data), trans);
-        if (!order.Prizes.Exists(prize => prize.CanBeGranted))
-            Toast(Texts.ShopCannotSell);
-        else if (data.PriceType is E_Buy_Type.GEM or E_Buy_Type.COIN)
-            PayWithGoods(order, data.PriceType == E_Buy_Type.GEM ? E_Goods_Type.Gem : E_Goods_Type.Coin);
-        else if (Sales.IsOwed(data.Index))
-            PackageItems(order, []);
-        else if (data.PriceType == E_Buy_Type.IAP)
-            PayInStore(order);
-        else if (data.PriceType == E_Buy_Type.AD)
-            PayWithAd(order);
+        switch (data.PriceType)
+        {
+            case E_Buy_Type.IAP:
+                PayInStore(data, trans);
+                break;
+            case E_Buy_Type.AD:
+                PayWithAd(data, trans);
+                break;
+            case E_Buy_Type.GEM:
+                PayWithGoods(data, trans, E_Goods_Type.Gem);
+                break;
+            case E_Buy_Type.COIN:
+                PayWithGoods(data, trans, E_Goods_Type.Coin);
+                break;
+        }
     }
 
     /// <summary>Grants the contents of a package and calls <paramref name="cb"/> once, when the awaited grants have answered.</summary>
     /// <param name="packages">The content rows, in order.</param>
     /// <param name="trans">Where the goods fly from.</param>
-    public void PackageItems(List<Table_Package_Data>? packages, Node trans, Action? cb)
+    public void PackageItems(List<Table_Package_Data>? packages, Node trans, Action? cb) =>
+        PackageItems(packages, trans, cb, _ => { });
+
+    private void PackageItems(List<Table_Package_Data>? packages, Node trans, Action? cb, Action<Prize> refused)
     {
         if (packages is not { Count: > 0 })
         {
@@ -39,25 +50,27 @@ public abstract partial class ShopPopup
         foreach (var content in packages)
         {
             var prize = PrizeOf(content);
-            FlyToCounter(prize with { Amount = content.ItemValue }, trans);
-            if (!GrantsPackaged(prize.Kind))
-                continue;
-
-            if (!AwaitsPackaged(prize.Kind))
+            if (FliesBeforeGrant)
+                FlyToCounter(prize with { Amount = content.ItemValue }, trans);
+            if (GrantsPackaged(prize.Kind))
             {
-                Grant(prize, _ => { });
-                continue;
+                var isAwaited = AwaitsPackaged(prize.Kind);
+                if (isAwaited)
+                    outstanding++;
+                Grant(prize, isStored =>
+                {
+                    if (!isStored)
+                        refused(prize);
+                    if (isAwaited && --outstanding <= 0 && !called)
+                    {
+                        called = true;
+                        cb?.Invoke();
+                    }
+                });
             }
 
-            outstanding++;
-            Grant(prize, _ =>
-            {
-                if (--outstanding <= 0 && !called)
-                {
-                    called = true;
-                    cb?.Invoke();
-                }
-            });
+            if (!FliesBeforeGrant)
+                FlyToCounter(prize with { Amount = content.ItemValue }, trans);
         }
 
         if (outstanding <= 0 && !called)
@@ -70,8 +83,11 @@ public abstract partial class ShopPopup
             or E_Goods_Type.AdsRemove or E_Goods_Type.ProductItem or E_Goods_Type.Card;
     }
 
-    /// <summary>Whether <see cref="PackageItems"/> waits for the answer of a grant of this kind.</summary>
+    /// <summary>Whether <see cref="PackageItems(List{Table_Package_Data}, Node, Action)"/> waits for a grant of this kind.</summary>
     protected virtual bool AwaitsPackaged(E_Goods_Type kind) => true;
+
+    /// <summary>Whether a package's goods set off before their grant starts, or right after.</summary>
+    protected virtual bool FliesBeforeGrant => true;
 
     /// <summary>A package's hero comes as one copy.</summary>
     private static void Grant(Prize prize, Action<bool> done)
@@ -106,54 +122,78 @@ public abstract partial class ShopPopup
 
     protected virtual Prize PrizeOf(Table_Package_Data content) => new(content.Type, content.ItemValue, content.ItemId);
 
-    /// <summary>Whether the row's goods fly from its cell to the counters.</summary>
+    /// <summary>What a row paid with gems or coins hands out.</summary>
+    protected virtual List<Prize> GoodsPrizesOf(Table_Shop_Data row) => row.ItemType switch
+    {
+        E_Shop_Type.Package => TableManager.Package.GetPackagesData(row.ItemId).ConvertAll(PrizeOf),
+        E_Shop_Type.Item => [new(row.GoodsType, row.ItemValue + row.UIItemValue, row.ItemId)],
+        _ => [new(row.GoodsType, row.ItemValue, row.ItemId)],
+    };
+
+    /// <summary>The receipt once a row paid with gems or coins has been granted.</summary>
+    protected virtual void ShowGoodsReceipt(Table_Shop_Data row, List<Prize> prizes) =>
+        ShowPurchaseItem(row, row.ItemType, row.GoodsType);
+
+    /// <summary>Whether the row's goods fly from its cell to the counters when it is bought otherwise than as a package.</summary>
     protected abstract bool FliesGoods(Table_Shop_Data row);
 
     /// <summary>The name under which analytics hears of a store purchase.</summary>
     protected abstract string PurchaseEventOf(Table_Shop_Data row);
 
-    /// <summary>Whether analytics hears of a store purchase once its grants have answered, rather than as they start.</summary>
+    /// <summary>Whether analytics hears of a store purchase once its grant has answered, rather than as it starts.</summary>
     protected virtual bool ReportsAfterGrant(Table_Shop_Data row) => false;
 
     /// <summary>The store's sheet may have stopped the game's time.</summary>
     protected abstract void ResumeAfterStore(bool isPaid);
 
-    private static void FlyToCounter(Prize prize, Node from) => EffectManager.Instance?.EarnGoodsEffect(
+    protected static void FlyToCounter(Prize prize, Node from) => EffectManager.Instance?.EarnGoodsEffect(
         prize.Kind, prize.Amount, from, null, Ui.mainUI.GetGoodsTransform(prize.Kind));
 
-    private List<Prize> PrizesOf(Table_Shop_Data row) => row switch
+    private void PayInStore(Table_Shop_Data data, Node trans) => IAPManager.Instance.BuyProduct(data.PurchaseKey ?? "", (_, isPaid) =>
     {
-        { ItemType: E_Shop_Type.Package } => TableManager.Package.GetPackagesData(row.ItemId).ConvertAll(PrizeOf),
-        { ItemType: E_Shop_Type.LootBox, GoodsType: E_Goods_Type.ProductItem } =>
-            [.. TableManager.Item.GetLootItems(row.ItemRewardType, row.ItemValue, all: true)
-                .Select(product => new Prize(E_Goods_Type.ProductItem, row.ItemValue, product.Key))],
-        { ItemType: E_Shop_Type.Item } => [new(row.GoodsType, row.ItemValue + row.UIItemValue, row.ItemId)],
-        _ => [new(row.GoodsType, row.ItemValue, row.ItemId)],
-    };
-
-    // The store itself refuses a second purchase of a product that it is still asking about.
-    private void PayInStore(Order order) => IAPManager.Instance.BuyProduct(order.Row.PurchaseKey ?? "", (product, isPaid) =>
-    {
-        ResumeAfterStore(isPaid);
-        if (!isPaid)
-            return;
-
-        Player.UpdateMission(E_Mission_ID.PurchaseCount, 1);
-        var isReportedLate = ReportsAfterGrant(order.Row);
-        PackageItems(order, [], isReportedLate ? Report : null);
-        if (!isReportedLate)
-            Report();
-
-        void Report() => AnalyticsManager.Log_Analytics(PurchaseEventOf(order.Row), new()
+        if (isPaid)
         {
-            ["product_id"] = product,
-            ["item_type"] = $"{order.Row.ItemType}",
-            ["reward"] = $"{order.Row.ItemValue}",
-            ["price_type"] = $"{order.Row.PriceType}",
-        });
+            Player.UpdateMission(E_Mission_ID.PurchaseCount, 1);
+            var owed = new OwedRow(data, IsRecorded: false);
+            if (data.ItemType == E_Shop_Type.Package)
+            {
+                PackageItems(TableManager.Package.GetPackagesData(data.ItemId), trans, () => Finish(owed, trans), prize => Refuse(owed, prize));
+                Report(data);
+            }
+            else if (data.ItemType == E_Shop_Type.Item)
+            {
+                var prize = new Prize(data.GoodsType, data.ItemValue + data.UIItemValue);
+                Grant(prize, isStored =>
+                {
+                    if (!isStored)
+                        Refuse(owed, prize);
+                    if (FliesGoods(data))
+                        FlyToCounter(prize with { Amount = data.ItemValue }, trans);
+                    Finish(owed, trans);
+                    if (ReportsAfterGrant(data))
+                        Report(data);
+                });
+                if (!ReportsAfterGrant(data))
+                    Report(data);
+            }
+            else
+            {
+                Report(data);
+            }
+        }
+
+        ResumeAfterStore(isPaid);
     });
 
-    private void PayWithAd(Order order)
+    private void Report(Table_Shop_Data data) => AnalyticsManager.Log_Analytics(PurchaseEventOf(data), new()
+    {
+        ["product_id"] = data.PurchaseKey ?? "",
+        ["item_type"] = $"{data.ItemType}",
+        ["reward"] = $"{data.ItemValue}",
+        ["price_type"] = $"{data.PriceType}",
+    });
+
+    private void PayWithAd(Table_Shop_Data data, Node trans)
     {
         if (ShopBaseLayout.AdCoolDown >= 1)
             return;
@@ -161,43 +201,113 @@ public abstract partial class ShopPopup
         ADManager.Instance.ShowRewardedAd(() =>
         {
             TimeManager.Instance.StartTimerIfNotRunning((int)TimerType.AD_Reward, ConfigData.ADRewardWaitTime);
-            PackageItems(order, []);
-        });
-    }
-
-    private void PayWithGoods(Order order, E_Goods_Type currency) =>
-        PackageItems(order, [PurchaseChain.Spend(currency, order.Row.PriceValue)]);
-
-    /// <param name="onAnswered">Runs once the grants have answered, whatever they said.</param>
-    private void PackageItems(Order order, SaveStep[] payments, Action? onAnswered = null)
-    {
-        // What cannot be granted keeps its place in the chain, so that a second try skips the right steps.
-        var granted = order.Prizes.FindAll(prize => prize.CanBeGranted);
-        var grants = order.Prizes.ConvertAll<SaveStep>(prize => granted.Contains(prize) ? prize.Grant : skip => skip(true));
-        Sales.Run(order.Row.Index, payments, [.. grants], isStored =>
-        {
-            onAnswered?.Invoke();
-            if (!isStored)
-                return;
-
-            if (order.Row.PriceType == E_Buy_Type.IAP)
-                Player.SavePurchase(order.Row.Index, 1);
-            ShowPurchaseItem(order with { Prizes = granted });
+            var owed = new OwedRow(data, IsRecorded: true, HasReceipt: false);
+            var prize = new Prize(data.GoodsType, data.ItemValue);
+            Grant(prize, isStored =>
+            {
+                if (!isStored)
+                    Refuse(owed, prize);
+            });
+            if (FliesGoods(data))
+                FlyToCounter(prize, trans);
             if (Node.ActiveInTree)
                 Redraw();
         });
     }
 
-    private void ShowPurchaseItem(Order order)
-    {
-        if (order.Row.PriceType != E_Buy_Type.AD)
-            Prize.ShowReceipt(order.Prizes);
-        if (!order.Cell.ActiveInTree || !FliesGoods(order.Row))
-            return;
+    private void PayWithGoods(Table_Shop_Data data, Node trans, E_Goods_Type currency) =>
+        Player.UpdateGoods(currency, -data.PriceValue, isPaid =>
+        {
+            if (!isPaid)
+                return;
 
-        foreach (var prize in order.Prizes.Where(prize => prize.Id == 0))
-            FlyToCounter(prize, order.Cell);
+            var prizes = GoodsPrizesOf(data);
+            GrantAll(new OwedRow(data, IsRecorded: true, Prizes: prizes), prizes, trans);
+            if (FliesGoods(data))
+                prizes.ForEach(prize => FlyToCounter(prize with { Amount = data.ItemValue }, trans));
+        });
+
+    /// <summary>Grants again what a paid row still owes.</summary>
+    private void Settle(OwedRow owed, Node trans)
+    {
+        Owed.Remove(owed.Row.Index);
+        var prizes = owed.Unpaid.ToList();
+        owed.Unpaid.Clear();
+        owed.IsRefused = false;
+        GrantAll(owed, prizes, trans);
     }
 
-    private sealed record Order(Table_Shop_Data Row, List<Prize> Prizes, Node Cell);
+    /// <summary>Grants every prize and finishes the row once all have answered, at once when there are none.</summary>
+    private void GrantAll(OwedRow owed, List<Prize> prizes, Node trans)
+    {
+        var outstanding = prizes.Count;
+        foreach (var prize in prizes)
+        {
+            Grant(prize, isStored =>
+            {
+                if (!isStored)
+                    Refuse(owed, prize);
+                if (--outstanding == 0)
+                    Finish(owed, trans);
+            });
+        }
+
+        if (prizes.Count == 0)
+            Finish(owed, trans);
+    }
+
+    /// <summary>Keeps a refused grant owed to its row, with whatever the row already owes.</summary>
+    private void Refuse(OwedRow owed, Prize prize)
+    {
+        owed.IsRefused = true;
+        var holder = Owed.GetValueOrDefault(owed.Row.Index) ?? owed;
+        holder.Unpaid.Add(prize);
+        Owed[owed.Row.Index] = holder;
+    }
+
+    /// <summary>
+    /// Once its grants have answered, a row shows its receipt and a store purchase is recorded; while the server still refuses
+    /// part of it, the row stays owed and neither happens, since the player has not been given all of it yet.
+    /// </summary>
+    private void Finish(OwedRow owed, Node trans)
+    {
+        if (!owed.IsRefused)
+        {
+            if (owed.HasReceipt)
+            {
+                if (owed.Prizes is { } prizes)
+                    ShowGoodsReceipt(owed.Row, prizes);
+                else
+                    ShowPurchaseItem(owed.Row, owed.Row.ItemType, owed.Row.GoodsType);
+            }
+
+            if (!owed.IsRecorded)
+                Player.SavePurchase(owed.Row.Index, 1);
+            owed.IsRecorded = true;
+        }
+
+        // A shop closed meanwhile stays closed.
+        if (Node.ActiveInTree)
+            Redraw();
+    }
+
+    /// <summary>Rows paid for whose grants have not all been stored, shared by both shops until the game closes.</summary>
+    protected internal virtual Dictionary<int, OwedRow> Owed => _owed;
+
+    private readonly Dictionary<int, OwedRow> _owed = [];
+
+    protected internal sealed class OwedRow(Table_Shop_Data row, bool IsRecorded, bool HasReceipt = true, List<Prize>? Prizes = null)
+    {
+        public Table_Shop_Data Row { get; } = row;
+
+        public bool IsRecorded { get; set; } = IsRecorded;
+
+        public bool HasReceipt { get; } = HasReceipt;
+
+        public List<Prize>? Prizes { get; } = Prizes;
+
+        public List<Prize> Unpaid { get; } = [];
+
+        public bool IsRefused { get; set; }
+    }
 }

@@ -17,9 +17,6 @@ public abstract partial class ShopPopup : LobbyPopup
     protected ShopPackageLayout? shopPackageLayoutPrefab { get; init; }
     protected ShopBaseLayout? shopLootLayoutPrefab { get; init; }
 
-    /// <summary>Both shops sell the same rows, so a purchase left owed in one is owed in the other too.</summary>
-    protected internal virtual PurchaseChain Sales => Purchases;
-
     /// <summary>The cells that hold a row now, on whichever page.</summary>
     public IEnumerable<ShopBaseLayout> Cells => [.. _packageLayouts.Shown, .. _diamondLayouts.Shown, .. _productLayouts.Shown];
 
@@ -43,6 +40,11 @@ public abstract partial class ShopPopup : LobbyPopup
         SetLayouts(_diamondLayouts, RowsOf(E_Shop_Type.Item));
         SetLayouts(_packageLayouts, RowsOf(E_Shop_Type.Package));
         SetLayouts(_productLayouts, RowsOf(E_Shop_Type.LootBox));
+    }
+
+    /// <summary>Redraws the HUD's counters of what the shops sell.</summary>
+    protected static void UpdateGoodsCounters()
+    {
         foreach (var goods in CountedGoods)
             Ui.mainUI.OnUpdateGoods(goods);
     }

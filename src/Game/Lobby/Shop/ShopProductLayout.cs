@@ -11,20 +11,28 @@ public sealed class ShopProductLayout : BaseToolLayout
     public void SetUI(Table_Package_Data data, Image? mainicon)
     {
         ActiveUI(true);
-        (icon.Sprite, text.Text) = data.Type switch
+        switch (data.Type)
         {
-            E_Goods_Type.Gem => (Sprites.Get("set_icon_gem_3"), Counted(GameUtil.GetDes(Texts.PackageGems))),
-            E_Goods_Type.Coin => (Sprites.Get("set_icon_gold_5"), Counted(GameUtil.GetDes(Texts.PackageCoins))),
-            E_Goods_Type.ExpCard => (Sprites.Get("Potion_6"), Counted(GameUtil.GetDes(Texts.PackagePotions))),
-            E_Goods_Type.AdsRemove => (Sprites.Get("group_image_tv1"), GameUtil.GetDes(Texts.NoAdsPerk)),
-            E_Goods_Type.Card when TableManager.CardPlayer.GetPlayerData(data.ItemId, 1) is { } hero =>
-                (Sprites.Get(hero.Path), GameUtil.GetDes(hero.Name)),
-            _ => (ResourcesLoader.LoadGoodsSprite(data.Type), Counted(GameUtil.GetDesc(data.Type))),
-        };
-        if (data.Type == E_Goods_Type.Card)
-            mainicon?.Sprite = icon.Sprite;
+            case E_Goods_Type.Gem:
+                (icon.Sprite, text.Text) = (Sprites.Get("set_icon_gem_3"), Counted(Texts.PackageGems));
+                break;
+            case E_Goods_Type.Coin:
+                (icon.Sprite, text.Text) = (Sprites.Get("set_icon_gold_5"), Counted(Texts.PackageCoins));
+                break;
+            case E_Goods_Type.ExpCard:
+                (icon.Sprite, text.Text) = (Sprites.Get("Potion_6"), Counted(Texts.PackagePotions));
+                break;
+            case E_Goods_Type.AdsRemove:
+                (icon.Sprite, text.Text) = (Sprites.Get("group_image_tv1"), GameUtil.GetDes(Texts.NoAdsPerk));
+                break;
+            case E_Goods_Type.Card:
+                var hero = TableManager.CardPlayer.GetPlayerData(data.ItemId, 1);
+                (icon.Sprite, text.Text) = (Sprites.Get(hero?.Path ?? ""), GameUtil.GetDes(hero?.Name ?? 0));
+                mainicon?.Sprite = icon.Sprite;
+                break;
+        }
 
-        string Counted(string name) => $"{name} {data.ItemValue}";
+        string Counted(int textId) => GameUtil.SafeFormat("{0} {1}", GameUtil.GetDes(textId), data.ItemValue);
     }
 
     protected override Node Build() => Kit.Row(Kit.Icon(out icon, 54), Kit.Text(out text).Align(Anchor.Left).Fill());

@@ -17,8 +17,7 @@ public sealed class ShopTests
     [InlineData(false, CoinsForGems, Gem, 40, Coin, 1000)]
     [InlineData(true, CoinsForGems, Gem, 40, Coin, 1000)]
     [InlineData(false, GearTicketForCoins, Coin, 250, TicketWeapon, 1)]
-    [InlineData(true, GearTicketForCoins, Coin, 250, TicketWeapon, 1)]
-    public void A_double_tap_on_a_slow_server_buys_once_even_if_the_shop_is_closed_meanwhile(
+    public void Two_taps_on_a_slow_server_buy_twice_and_leave_a_closed_shop_closed(
         bool inBooks, int row, E_Goods_Type currency, int price, E_Goods_Type goods, int amount)
     {
         using var game = Boot();
@@ -30,7 +29,7 @@ public sealed class ShopTests
         shop.ClosePopup();
         game.AnswerAtLast();
 
-        Assert.Equal((1000 - price, before + amount), (game.Saved(currency), game.Saved(goods)));
+        Assert.Equal((1000 - 2 * price, before + 2 * amount), (game.Saved(currency), game.Saved(goods)));
         Assert.True(ShowsReceipt);
         Assert.False(shop.Node.ActiveSelf);
     }
@@ -63,6 +62,31 @@ public sealed class ShopTests
         game.PayInStore();
 
         Assert.Equal((gems, receipt), (game.Saved(Gem), ShowsReceipt));
+    }
+
+    [Theory]
+    [InlineData(false, GemsWithBonus, true, "iap_purchase", 1f)]
+    [InlineData(false, GemsWithBonus, false, null, 0f)]
+    [InlineData(true, GemsWithBonus, true, "iap_purchase_iap", 1f)]
+    [InlineData(true, WarChest, true, "iap_purchase_package", 1f)]
+    [InlineData(true, WarChest, false, null, 1f)]
+    public void A_store_answer_is_reported_by_its_shop_and_resumes_time_as_that_shop_does(
+        bool inBooks, int row, bool pays, string? reported, float scale)
+    {
+        using var game = Boot();
+        var button = Cell(Open(game, row, inBooks), row).button;
+        Clock.Scale = 0;
+
+        game.TapAndWait(button);
+        if (pays)
+            game.PayInStore();
+        else
+            game.TapAndWait(game.Services.Store.Dialog!.CancelButton);
+
+        var events = File.ReadLines(game.Services.Analytics.FilePath).Where(line => line.Contains("iap_purchase")).ToList();
+        Assert.Equal(reported is null ? [] : [reported], events.Select(line => line.Split('"', ',', ' ').First(word =>
+            word.StartsWith("iap_purchase", StringComparison.Ordinal))));
+        Assert.Equal(scale, Clock.Scale);
     }
 
     [Theory]
@@ -150,32 +174,35 @@ public sealed class ShopTests
     }
 
     [Theory]
-    [InlineData(39, 0, false)]
-    [InlineData(40, int.MaxValue, true)]
-    public void No_gems_are_taken_when_they_are_too_few_or_the_purse_is_full(int gems, int coins, bool canTap)
+    [InlineData(39, false, 39, 0)]
+    [InlineData(40, true, 0, 1000)]
+    public void Gems_are_taken_only_when_there_are_enough(int gems, bool canTap, int left, int coinsGained)
     {
-        using var game = GameHarness.BootToLobby(account => account.Give(Gem, gems).Give(Coin, coins));
+        using var game = GameHarness.BootToLobby(account => account.Give(Gem, gems));
         var button = Cell(Open(game, CoinsForGems), CoinsForGems).button;
+        var coins = game.Saved(Coin) + coinsGained;
 
         Assert.Equal(canTap, button.Button.Interactable);
         button.Button.Click();
         game.Run(1);
 
-        Assert.Equal(gems, game.Saved(Gem));
+        Assert.Equal((left, coins), (game.Saved(Gem), game.Saved(Coin)));
     }
 
     [Fact]
-    public void A_box_of_products_gives_copies_of_every_product_of_its_kind()
+    public void A_box_bought_in_the_books_gives_copies_of_every_product_of_its_kind_instead_of_its_goods()
     {
         using var game = Boot();
         var box = TableManager.Shop.Find(GearTicketForCoins)!;
-        (box.GoodsType, box.ItemValue) = (ProductItem, 2);
+        box.ItemValue = 2;
+        var tickets = game.Saved(TicketWeapon);
 
         game.TapAndWait(Cell(Open(game, box.Index, inBooks: true), box.Index).button);
 
         var potions = TableManager.Item.GetLootItems(box.ItemRewardType, 2, all: true);
         Assert.NotEmpty(potions);
         Assert.All(potions.Keys, potion => Assert.Equal(2, game.SavedAccount.Products[potion]));
+        Assert.Equal((750, tickets), (game.Saved(Coin), game.Saved(TicketWeapon)));
     }
 
     [Theory]

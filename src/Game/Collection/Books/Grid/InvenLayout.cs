@@ -28,13 +28,12 @@ public sealed partial class InvenLayout : BaseLayout
     /// <summary>Whether the cell shows the same piece, at any grade.</summary>
     public bool IsSelect(Table_Equipments_Data row) => row.OriginIndex == data?.OriginIndex;
 
-    /// <summary>Empties and locks the cell, and stops an opening that is under way.</summary>
+    /// <summary>Locks the cell and hides its piece.</summary>
     public void DeActive()
     {
-        Node.KillTweens();
-        Node.SetScale(1);
-        data = null;
-        ShowMarks(locked: true, free: false, filled: false);
+        lockObject.SetActive(true);
+        addObject.SetActive(false);
+        itemObject.SetActive(false);
     }
 
     /// <param name="opencb">Runs at the peak of the cell's pop.</param>
@@ -42,55 +41,67 @@ public sealed partial class InvenLayout : BaseLayout
         int id, int none, bool animation, bool activeinfo, Action? opencb, Action<Table_Equipments_Data, int, Node>? selectcb)
     {
         ActiveUI(true);
+        lockObject.SetActive(false);
+        addObject.SetActive(id <= 0);
+        itemObject.SetActive(id > 1);
+        PortraitObj.SetActive(false);
         Node.KillTweens();
         PlayScaleAnimation(PopScale, PopSeconds, PopSeconds, opencb);
         if (animation)
         {
             FadeUI(false);
+            Node.SetScale(0);
+            Node.ScaleTo(1, OpenSeconds).Eased(Ease.OutBack);
             FadeIn(OpenSeconds);
         }
 
-        data = id > 0 ? TableManager.Equipments.Find(id) : null;
-        ShowMarks(locked: data is null, free: id <= 0, filled: data is not null && id > 1);
-        if (data is null)
-            return;
-
-        onSelectCB = selectcb;
-        ShowPiece(data, activeinfo);
-        var stats = TableManager.Equipments.GetEquipmentConvertValue(data, 0);
-        foreach (var (index, value) in new[] { stats.Att, stats.HP, stats.MP, stats.CRI, stats.SHIELD, stats.ELEMENT }.Index())
+        if (id > 0)
         {
-            infoTexts[index].Text = $"+{value}%";
-            infoGrp[index].SetActive(value > 0);
+            onSelectCB = selectcb;
+            if (TableManager.Equipments.Find(id) is { } row)
+            {
+                if (row.Index <= 0)
+                    return;
+
+                ShowPiece(row, activeinfo);
+                var stats = TableManager.Equipments.GetEquipmentConvertValue(row, 0);
+                var values = new[] { stats.Att, stats.HP, stats.MP, stats.CRI, stats.SHIELD, stats.ELEMENT };
+                var shown = new[] { row.DAMAGE, row.HP, row.MANA, row.CRITICAL, row.SHIELD, row.ELEMENTS };
+                foreach (var (index, value) in values.Index())
+                {
+                    infoTexts[index].Text = $"+{value}%";
+                    infoGrp[index].SetActive(shown[index] > 0);
+                }
+
+                return;
+            }
         }
+
+        itemObject.SetActive(false);
+        lockObject.SetActive(true);
     }
 
     public void SetUI(Table_Equipments_Data row, bool showinfo)
     {
         ActiveUI(true);
-        ShowMarks(locked: false, free: row.Index <= 0, filled: row.Index > 1);
+        lockObject.SetActive(false);
+        addObject.SetActive(row.Index <= 0);
+        itemObject.SetActive(row.Index > 1);
         if (row.Index <= 0)
             return;
 
-        ShowPiece(data = row, showinfo);
+        PortraitObj.SetActive(false);
+        ShowPiece(row, showinfo);
         var stats = TableManager.Equipments.GetEquipmentConvertValue(row, 0);
         infoTexts[0].Text = $"Damage:+{stats.Att}";
         infoTexts[1].Text = $"HP:+{stats.HP}";
         infoTexts[2].Text = $"MP:+{stats.MP}";
     }
 
-    private void ShowMarks(bool locked, bool free, bool filled)
-    {
-        lockObject.SetActive(locked);
-        addObject.SetActive(free);
-        itemObject.SetActive(filled);
-        PortraitObj.SetActive(false);
-        select.Node.SetActive(false);
-        infosObject.SetActive(false);
-    }
-
     private void ShowPiece(Table_Equipments_Data row, bool showInfo)
     {
+        data = row;
+        select.Node.SetActive(false);
         level = UserData.Instance.GetEquipmentsToolLevel(row.Index);
         lvText.Text = $"Lv.{level + 1}";
         icon.Sprite = Sprites.Get(row.Icon);

@@ -95,8 +95,6 @@ public sealed partial class IntroControl
         var camera = CameraManager.Instance;
         Carriage.Node.SetActive(true);
         Carriage.SetFloat(Gait.Parameter, Gait.Run);
-        Pope.ChatBubble().ActiveBubble(false);
-        witcher.ChatBubble().ActiveBubble(false);
         yield return Wait.EndOfFrame;
 
         var start = Carriage.Node.Position;
@@ -106,6 +104,7 @@ public sealed partial class IntroControl
         // The opening drift would go on pulling the camera back.
         camera.StopMoves();
         camera.SetFollowTarget(Carriage.Node, duration: -1, lockY: true);
+        yield return Wait.EndOfFrame;
         for (var elapsed = 0f; elapsed < journey;)
         {
             yield return Wait.NextFrame;
@@ -117,16 +116,15 @@ public sealed partial class IntroControl
                 Pursuers.Node.SetActive(false);
         }
 
+        Carriage.Node.Position = target;
         camera.ClearFollowTarget();
+        camera.MoveCameraToPosition(cameraHome, duration: 1);
+        Carriage.Node.SetActive(false);
         _parkedCarriage.SetActive(true);
         _passengers.ForEach(passenger => passenger.ReturnToRoad());
+        _passengers.ForEach(passenger => passenger.LeaveSeat());
 
-        // Hidden only once the camera has left it, so that it is not seen to vanish.
-        camera.MoveCameraToPosition(cameraHome, duration: 1, () =>
-        {
-            Carriage.Node.SetActive(false);
-            Carriage.Node.Position = start;
-            _passengers.ForEach(passenger => passenger.LeaveSeat());
-        });
+        // Back at its start for a later ride, now that it is out of sight.
+        Carriage.Node.Position = start;
     }
 }

@@ -72,9 +72,14 @@ public sealed partial class TutorialManager
     {
         _presses.Down += pointer =>
         {
-            isDragging = stencilButton.Node.ActiveInTree && stencilButton.Box.Contains(pointer.Position);
+            if (!stencilButton.Node.ActiveInTree || !stencilButton.Box.Contains(pointer.Position))
+                return;
+
+            isDragging = true;
             dragStartAnchoredPos = stencilButton.Box.Offset;
         };
+
+        // Pointers already move in the canvas's units, so the travel needs no scaling.
         _presses.Dragged += pointer =>
         {
             if (isDragging)
@@ -87,7 +92,8 @@ public sealed partial class TutorialManager
     // Left where it was dragged, the unseen click area would miss the hole in every later step.
     private void EndDrag(Pointer _)
     {
+        if (isDragging)
+            stencilButton.Box.Offset = dragStartAnchoredPos;
         isDragging = false;
-        stencilButton.Box.Offset = Vector2.Zero;
     }
 }
