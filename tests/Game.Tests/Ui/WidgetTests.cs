@@ -107,6 +107,43 @@ public sealed class WidgetTests : LobbyFixture
         Assert.False(cell.Node.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(CellShape.Receipt)]
+    [InlineData(CellShape.Reward)]
+    public void A_goods_reward_shows_its_count_mark_and_a_character_its_glow_in_every_tile(CellShape shape)
+    {
+        var cell = View.Create(new CellProbe { Shape = shape });
+        cell.SetUI(E_Goods_Type.Gem, new S_Reward(0, 250));
+        Assert.Equal(("+250", true, false), (cell.Shown.Value, cell.Marked, cell.Glows));
+
+        var hero = TableManager.CardPlayer.GetPlayerData(ConfigData.StartPlayerID, 1)!;
+        cell.SetUI(E_Goods_Type.Card, new S_Reward(hero.ID, 1));
+        Assert.Equal((false, true), (cell.Marked, cell.Glows));
+        Assert.All(cell.Rays, scale => Assert.Equal(1, scale));
+    }
+
+    [Theory]
+    [InlineData(CellShape.Row)]
+    [InlineData(CellShape.Chip)]
+    public void A_stat_cell_keeps_its_description_and_its_figure_apart(CellShape shape)
+    {
+        var cell = CommonLayout.Create(shape);
+        cell.SetUI(E_Buff_Type.Power, 10, true, 0);
+        var (_, name, value, figure) = cell.Shown;
+        Assert.Equal((GameUtil.GetDes(E_Buff_Type.Power, "N", true), "10"), (value, figure));
+
+        cell.SetItemUI(E_Buff_Type.Power, 3);
+        Assert.Equal(("+3%", "+3%"), (cell.Shown.Value, cell.Shown.SecondValue));
+        Assert.NotNull(name);
+    }
+
+    private sealed class CellProbe : CommonLayout
+    {
+        public bool Marked => countObject?.ActiveSelf == true;
+        public bool Glows => particles.Any(glow => glow.Node.ActiveSelf);
+        public IEnumerable<float> Rays => particles.Select(glow => glow.Node.LocalScale.X);
+    }
+
     [Fact]
     public void A_skill_cell_adds_its_gains_once_the_skill_has_a_level()
     {

@@ -63,7 +63,6 @@ public sealed partial class EffectItem
             return;
 
         interaction.Node.Position = place;
-        PlaySfx(interactionVfxType.ToString());
     }
 
     private Steps SummonMoveCast(Node? target, Action? onAllComplete, Action? onRemove)

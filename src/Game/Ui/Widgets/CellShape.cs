@@ -12,7 +12,7 @@ public enum CellShape
     /// <summary>One low line without a plate: icon, name, value.</summary>
     Line,
 
-    /// <summary>An icon and a bare figure, for a glance in a fight.</summary>
+    /// <summary>A small icon, a name over a description, and a figure: for a glance in a fight.</summary>
     Chip,
 
     /// <summary>A large tile with its amount, over its name.</summary>

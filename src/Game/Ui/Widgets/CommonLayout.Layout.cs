@@ -5,13 +5,11 @@ public partial class CommonLayout
     public const float ReceiptHeight = 222;
 
     private const float SmallTile = 104;
-    private const float RareRaysScale = 1.35f;
 
     /// <summary>An icon leaves a margin in its frame, where a portrait fills it.</summary>
     private const float IconScale = 0.76f;
 
     private Image? _tileBack;
-    private Node? _flourish;
 
     public CellShape Shape { get; init; }
 
@@ -33,10 +31,12 @@ public partial class CommonLayout
             Kit.Number(out lvText).Font(Theme.CaptionSize).Tint(Theme.Gold)).Gap(8).Height(44),
         CellShape.Chip => Kit.Row(
             Kit.Icon(out icon, 30),
-            Kit.Paragraph(out nameText).Font(Theme.CaptionSize).Tint(Theme.MutedText).Align(Anchor.Left).Fill(),
-            Kit.Text(out lvText).Font(Theme.CaptionSize)).Gap(6).MinHeight(32),
+            Kit.Column(
+                Kit.Paragraph(out nameText).Font(Theme.CaptionSize).Tint(Theme.MutedText).Align(Anchor.Left),
+                Kit.Row(Detail(out lvText).Fill(), Kit.Text(out lvText_1).Font(Theme.CaptionSize)).Gap(6))
+                .Gap(0).Align(Anchor.Left).Fill()).Gap(6).MinHeight(32),
         CellShape.Receipt => Kit.Column(
-            Tile(140, Kit.Count(out lvText).Ref(out countObject), _flourish = RareFlourish.Make()),
+            Tile(140, Kit.Count(out lvText).Ref(out countObject)),
             Kit.Paragraph(out nameText).Font(Theme.CaptionSize).Outlined().Ref(out nameObject))
             .Gap(12).Pad(6, 8, 6, 4).MinHeight(ReceiptHeight),
         CellShape.Reward => Tile(SmallTile, Kit.Count(out lvText), ClaimedMark().Ref(out countObject)),

@@ -87,9 +87,7 @@ public partial class CommonLayout
         ShowIcon(sprite, back);
         Write(name, $"+{amount}");
         nameObject?.SetActive(true);
-
-        // On a receipt the mark holds the amount; on the small tiles it is the "claimed" tick.
-        SetClearObj(Shape == CellShape.Receipt);
+        SetClearObj(true);
     }
 
     private void ShowRanked(string? picture, int nameId, int tier, bool isCharacter)
@@ -103,12 +101,9 @@ public partial class CommonLayout
         startLayout?.SetUI(tier);
         startLayout?.ActiveUI(isCharacter);
 
-        var isRare = tier >= RareFlourish.LeastTier;
-        _flourish?.SetActive(isRare);
         foreach (var glow in particles)
         {
             glow.Color = GameUtil.GetTierColor(tier);
-            glow.Node.SetScale(isRare && Shape == CellShape.Receipt ? RareRaysScale : 1);
             glow.Node.SetActive(true);
         }
     }
@@ -116,7 +111,6 @@ public partial class CommonLayout
     private void HideTier()
     {
         startLayout?.ActiveUI(false);
-        _flourish?.SetActive(false);
         foreach (var glow in particles)
             glow.Node.SetActive(false);
     }

@@ -40,19 +40,11 @@ public partial class CommonLayout : BaseToolLayout
 
     private void Write(string? name, string? value, string? secondValue = null)
     {
-        // A chip has room for one figure only: the last.
-        if (Shape == CellShape.Chip)
-            value = secondValue ?? value;
-
         if (name is not null)
             nameText?.Text = name;
         if (value is not null)
             lvText?.Text = value;
         if (secondValue is not null)
             lvText_1?.Text = secondValue;
-
-        // A description that only repeats the name or the value is left out.
-        if (Shape == CellShape.Row)
-            lvText?.Node.SetActive(lvText.Text != nameText?.Text && lvText.Text != lvText_1?.Text);
     }
 }
