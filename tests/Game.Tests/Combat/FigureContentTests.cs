@@ -1,14 +1,8 @@
-using LanternRoad.Harness;
-
 namespace LanternRoad.Game.Tests.Combat;
 
 /// <summary>The drawn cast against what fights ask of it.</summary>
-public sealed class FigureContentTests : IDisposable
+public sealed class FigureContentTests : EngineFixture
 {
-    private readonly GameHarness _game = GameHarness.BootEngineOnly();
-
-    public void Dispose() => _game.Dispose();
-
     [Theory]
     [InlineData("Hero_", 12, "Attack1=1 Attack2=2 Attack3=1 Special=3 Heal=0 Hit=0 Death=0 Touched=0 ReadyAttack=0")]
     [InlineData("Enemy_", 30, "Attack1=1 Attack2=1 Hit=0 Death=0 Land=0")]

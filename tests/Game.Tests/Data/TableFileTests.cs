@@ -1,14 +1,9 @@
 using System.Text;
-using LanternRoad.Harness;
 
 namespace LanternRoad.Game.Tests.Data;
 
-public sealed class TableFileTests : IDisposable
+public sealed class TableFileTests : EngineFixture
 {
-    private readonly GameHarness _game = GameHarness.BootEngineOnly();
-
-    public void Dispose() => _game.Dispose();
-
     [Fact]
     public void Cells_of_every_width_are_read_back_to_back_and_rows_keep_their_file_order()
     {

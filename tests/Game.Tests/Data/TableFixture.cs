@@ -1,21 +1,11 @@
-using LanternRoad.Harness;
-
 namespace LanternRoad.Game.Tests.Data;
 
 /// <summary>The game's tables and an empty player, without the rest of the game.</summary>
-public abstract class TableFixture : IDisposable
+public abstract class TableFixture : EngineFixture
 {
-    private readonly GameHarness _game = GameHarness.BootEngineOnly();
-
     protected TableFixture() => new TableManager().LoadAll(InForceResources: true);
 
     protected static UserData Player => UserData.Instance;
-
-    public void Dispose()
-    {
-        _game.Dispose();
-        GC.SuppressFinalize(this);
-    }
 
     /// <summary>Replaces the rows of a table.</summary>
     protected static void Fill<TRow>(RowTable<TRow> table, params TRow[] rows) where TRow : ITableRow, new()

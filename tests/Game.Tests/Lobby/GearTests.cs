@@ -81,8 +81,7 @@ public sealed class GearTests
     {
         using var game = Open();
         Pick(game, 0, 1);
-        game.Tap(Popup.upgradeBtn);
-        game.RunUntil(() => Receipt.Node.ActiveSelf);
+        UpgradeToReceipt(game);
         Assert.Equal("2/2", Popup.sliderText.Text);
 
         game.CollectReceipt();
@@ -96,8 +95,7 @@ public sealed class GearTests
     {
         using var game = Open();
         Pick(game, 0, 1);
-        game.Tap(Popup.upgradeBtn);
-        game.RunUntil(() => Receipt.Node.ActiveSelf);
+        UpgradeToReceipt(game);
 
         game.TapAt(new Vector2(0, -700));
         game.Run(1);
@@ -144,8 +142,7 @@ public sealed class GearTests
         game.Network.Restore();
         if (picksAgain)
             Pick(game, 0, 1);
-        game.Tap(Popup.upgradeBtn);
-        game.RunUntil(() => Receipt.Node.ActiveSelf);
+        UpgradeToReceipt(game);
         Assert.Equal((BetterCloak, 3, Coins - Price), Saved(game));
     }
 
@@ -181,6 +178,12 @@ public sealed class GearTests
         game.Run(1);
         Assert.False(UIManager.Instance.tutorialManager.Node.ActiveSelf);
         Assert.Equal(hasGear, UserData.Instance.CheckEquipments(Piece));
+    }
+
+    private static void UpgradeToReceipt(GameHarness game)
+    {
+        game.Tap(Popup.upgradeBtn);
+        game.RunUntil(() => Receipt.Node.ActiveSelf);
     }
 
     private static GameHarness Open(int row = Cloak, int pieces = 5, int coins = Coins)

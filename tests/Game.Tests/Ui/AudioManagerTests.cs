@@ -1,17 +1,12 @@
-using LanternRoad.Harness;
-
 namespace LanternRoad.Game.Tests.Ui;
 
-public sealed class AudioManagerTests : IDisposable
+public sealed class AudioManagerTests : EngineFixture
 {
-    private readonly GameHarness _game = GameHarness.BootEngineOnly();
     private readonly AudioManager _audio;
 
     public AudioManagerTests() => _audio = _game.Runtime.Root.AddChild("Audio").Add<AudioManager>();
 
     private IEnumerable<string?> Playing => _audio.sfxSources.Select(channel => channel.IsPlaying ? channel.Clip!.Name : null);
-
-    public void Dispose() => _game.Dispose();
 
     [Fact]
     public void Every_clip_that_code_names_is_built_and_the_music_is_long_enough()

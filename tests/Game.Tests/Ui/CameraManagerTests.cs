@@ -1,10 +1,7 @@
-using LanternRoad.Harness;
-
 namespace LanternRoad.Game.Tests.Ui;
 
-public sealed class CameraManagerTests : IDisposable
+public sealed class CameraManagerTests : EngineFixture
 {
-    private readonly GameHarness _game = GameHarness.BootEngineOnly();
     private readonly Node _camera;
     private readonly CameraManager _mover;
     private int _calls;
@@ -15,8 +12,6 @@ public sealed class CameraManagerTests : IDisposable
         _camera.Add(new Camera { IsMain = true });
         _mover = _game.Runtime.Root.AddChild("Mover").Add<CameraManager>();
     }
-
-    public void Dispose() => _game.Dispose();
 
     [Fact]
     public void A_move_of_no_duration_lands_at_once_and_a_move_of_x_keeps_its_height_and_pauses()

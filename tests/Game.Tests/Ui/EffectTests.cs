@@ -1,10 +1,7 @@
-using LanternRoad.Harness;
-
 namespace LanternRoad.Game.Tests.Ui;
 
-public sealed class EffectTests : IDisposable
+public sealed class EffectTests : EngineFixture
 {
-    private readonly GameHarness _game = GameHarness.BootEngineOnly();
     private readonly EffectManager _effects;
     private readonly Node _figure;
     private readonly Node _target;
@@ -18,8 +15,6 @@ public sealed class EffectTests : IDisposable
         _figure = root.AddChild("Figure");
         _target = root.AddChild("Target", new Vector2(-1, 0.2f));
     }
-
-    public void Dispose() => _game.Dispose();
 
     [Fact]
     public void Every_effect_is_seen_has_its_pictures_and_ends_both_new_and_reused()

@@ -1,13 +1,7 @@
-using LanternRoad.Harness;
-
 namespace LanternRoad.Game.Tests.Ui;
 
-public sealed class ResourcesLoaderTests : IDisposable
+public sealed class ResourcesLoaderTests : EngineFixture
 {
-    private readonly GameHarness _game = GameHarness.BootEngineOnly();
-
-    public void Dispose() => _game.Dispose();
-
     [Theory]
     [InlineData(ResourcesLoader.Atlas_Product, "Potion_6", true)]
     [InlineData(ResourcesLoader.Atlas_FullPortraits, "Potion_6", false)]

@@ -1,17 +1,11 @@
-using LanternRoad.Harness;
-
 namespace LanternRoad.Game.Tests.Combat.World;
 
 /// <summary>The engine with the built content and the sound service, and no scene.</summary>
-public abstract class WorldFixture : IDisposable
+public abstract class WorldFixture : EngineFixture
 {
-    private readonly GameHarness _game = GameHarness.BootEngineOnly();
-
     protected WorldFixture() => Root.AddChild("Sound").Add<AudioManager>();
 
     protected Node Root => _game.Runtime.Root;
-
-    public void Dispose() => _game.Dispose();
 
     protected void Play(float seconds, Action? eachFrame = null)
     {
