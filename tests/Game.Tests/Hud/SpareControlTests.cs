@@ -123,5 +123,16 @@ public sealed class SpareControlTests : RunFixture
         Game.Run(1);
 
         Assert.Equal((false, size + 1), (Hud.IsAutoPlaying, User.GetEquipCount()));
+
+        // The experience switch says the same thing whether or not a card is owned.
+        foreach (var owned in new[] { false, true })
+        {
+            var potions = User.GetGoods(E_Goods_Type.ExpCard);
+            User.UpdateGoods(E_Goods_Type.ExpCard, (owned ? 1 : 0) - potions);
+            Game.Run(0.5f);
+            Game.TapText(Texts.BuffLevelUp);
+            Assert.Contains(GameUtil.GetDes(Texts.CannotContinue), Game.WatchToasts());
+            Assert.Equal(owned, Road.isLevelBuff);
+        }
     }
 }

@@ -68,10 +68,11 @@ public sealed class Popup_PlayerInfo : UIBase
         expBuffBtn.SetListener(SwitchExperienceBuff);
     }
 
+    /// <summary>Switches the run's level buff by whether a card is owned; the notice is the same either way.</summary>
     private static void SwitchExperienceBuff()
     {
-        var isOn = CombatManager.Instance.isLevelBuff = UserData.Instance.HasGoods(1, E_Goods_Type.ExpCard);
-        UIManager.Instance.popup_ToastMessage.ShowToastMessage(GameUtil.GetDes(isOn ? Texts.ExpBuffOn : Texts.ExpBuffNeedsCard));
+        CombatManager.Instance.isLevelBuff = UserData.Instance.HasGoods(1, E_Goods_Type.ExpCard);
+        UIManager.Instance.popup_ToastMessage.ShowToastMessage(GameUtil.GetDes(Texts.CannotContinue));
     }
 
     private void FillEmptySlot()

@@ -16,14 +16,18 @@ public sealed class Popup_PlayerUpgrade : UIBase
         ShowPopup();
         _endCB = endcb;
         var user = UserData.Instance;
-        var candidate = user.GetEquipCount() > 0 ? user.GetRandPlayer() : -1;
-        if (user.GetFiltertPlayerCardEquips() is not [var leader, ..])
+        var candidate = user.GetEquipCount() <= 0 ? -1 : user.GetRandPlayer();
+        var party = user.GetFiltertPlayerCardEquips();
+        HideRows();
+        if (party.Count == 1 && candidate < 0)
+            Set_S(GetRandomCardIds(party[0], ConfigData.AddSkillCount), _ => _endCB?.Invoke(0));
+        else if (party.Count <= 0)
             ClosePopup();
-        else if (TableManager.CardPlayer.GetPlayerData(candidate) is { } hero)
-            Set_H(hero);
         else
-            Set_S(GetRandomCardIds(leader, ConfigData.AddSkillCount));
+            Set_H(candidate);
     }
+
+    public override void ShowPopup() => base.ShowPopup();
 
     public override void ClosePopup() => Finish(0);
 
@@ -54,13 +58,15 @@ public sealed class Popup_PlayerUpgrade : UIBase
             Kit.Dialog(Texts.LevelUpChoice, out closeButton,
                 [.. Kit.Repeat(1, out layoutCharacter), .. Kit.Repeat(ConfigData.AddSkillCount, out layoutSkill)]));
 
-    private void Set_H(Table_CardPlayer_Data hero)
+    /// <summary>Offers the new hero; choosing it offers its skills. Without a hero to offer, nothing is offered.</summary>
+    private void Set_H(int newchar)
     {
-        HideRows();
-        layoutCharacter[0].SetCharacter(hero, false, id => Set_S(GetRandomCardIds(id, ConfigData.AddSkillCount)));
+        if (newchar > 0 && TableManager.CardPlayer.Find(newchar) is { } hero)
+            layoutCharacter[0].SetCharacter(hero, false, id => Set_S(GetRandomCardIds(id, ConfigData.AddSkillCount), Finish));
     }
 
-    private void Set_S(List<int> cardIds)
+    /// <summary>One row per card that the table has; a choice ends the popup with that card.</summary>
+    private void Set_S(List<int> cardIds, Action<int>? selectcb)
     {
         HideRows();
         foreach (var (row, card) in layoutSkill.Zip(cardIds.Select(TableManager.Card.Find).OfType<Table_Card_Data>()))

@@ -8,6 +8,10 @@ public sealed partial class Popup_VS : UIBase
     /// <summary>The first end callback handed over; each showing ends with its own.</summary>
     private Action? _endCB;
 
+    public override void ShowPopup() => base.ShowPopup();
+
+    public override void ClosePopup() => base.ClosePopup();
+
     public void SetUI(AllyBase mainally, IReadOnlyDictionary<int, AllyBase> allybase, EnemyBase enmybase, Action? endcb)
     {
         ShowPopup();
