@@ -55,9 +55,10 @@ public sealed class StageResultTests : RunFixture
         Game.WinStage();
         foreach (var record in new[] { 1, 2, 10 })
         {
-            earned += User.GetExp;
+            var held = User.GetExp;
+            earned += held;
             Game.CollectReceipt();
-            Assert.Equal((record, 0), (Record, User.GetExp));
+            Assert.Equal((record, held), (Record, User.GetExp));
             Assert.Equal(record < 10, Game.CanTap(Result.startBtn));
             if (record == 10)
                 break;

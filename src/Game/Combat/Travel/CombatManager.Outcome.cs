@@ -115,6 +115,8 @@ public sealed partial class CombatManager
         RemoveChest(false);
         Ui.popup_InGame_Result.SetUI(_bossId, boss =>
         {
+            // The result has paid what the counters hold; the boss battle counts afresh, or its result would pay it again.
+            User.ClearExpPoint();
             Ui.PlayGameUI(true, true);
             StartBossBattle(boss);
         });

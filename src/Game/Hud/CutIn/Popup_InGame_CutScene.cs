@@ -7,6 +7,8 @@ public sealed partial class Popup_InGame_CutScene : UIBase
 
     private Routine? _routine;
 
+    public override void ShowPopup() => base.ShowPopup();
+
     /// <summary>A newer cut-in, or closing the popup, drops <paramref name="onDone"/>.</summary>
     public void PlayCutScene(Table_Card_Data card, Action? onDone)
     {

@@ -12,7 +12,8 @@ public sealed partial class Popup_InGame_Joystick
     private bool _forceReleasedThisFrame => _releasedInFrame == Clock.Frame;
 
     /// <summary>Sends every button-up to both games, at most once a frame.</summary>
-    public void ForceReleaseAllHeldInputs()
+    /// <param name="reason">What asked for it, for the reader of a trace; it changes nothing.</param>
+    public void ForceReleaseAllHeldInputs(string reason = "")
     {
         if (_forceReleasedThisFrame)
             return;

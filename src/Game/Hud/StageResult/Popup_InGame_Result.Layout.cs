@@ -17,7 +17,7 @@ public sealed partial class Popup_InGame_Result
     public readonly Button infoBtn = new();
 
     private readonly List<Node> clearStarList = [];
-    private readonly List<Image> _rewardBoxes = [];
+    private readonly List<Image> boxAnimators = [];
     private Node _sheet = null!;
     private Label titleText = null!;
     private Label stageText = null!;
@@ -90,7 +90,7 @@ public sealed partial class Popup_InGame_Result
     private Node Chest()
     {
         var chest = Kit.Icon(out var box, 68);
-        _rewardBoxes.Add(box);
+        boxAnimators.Add(box);
         return Kit.Stack(chest).Width(TierWidth);
     }
 
@@ -102,7 +102,7 @@ public sealed partial class Popup_InGame_Result
 
     private void ShowTier(int tier, bool isClaimed)
     {
-        _rewardBoxes[tier].Sprite = Sprites.Get(isClaimed ? "Icon_ChestOpen" : "Icon_Chest");
+        boxAnimators[tier].Sprite = Sprites.Get(isClaimed ? "Icon_ChestOpen" : "Icon_Chest");
         var star = clearStarList[tier];
         star.SetActive(isClaimed);
         star.KillTweens();

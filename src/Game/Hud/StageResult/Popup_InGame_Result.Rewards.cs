@@ -36,11 +36,10 @@ public sealed partial class Popup_InGame_Result
         }
     }
 
-    /// <summary>Pays the experience and counts the kills since the last result.</summary>
+    /// <summary>Pays the experience and counts the kills that the run holds; the counters stay as they are.</summary>
     public void SetExp()
     {
         var (exp, kills) = (User.GetExp, User.GetClearMonstger);
-        User.ClearExpPoint();
         User.UpdateMission(E_Mission_ID.ClearMonster, kills);
 
         var party = User.GetFiltertPlayerCardEquips();
