@@ -61,6 +61,31 @@ public sealed class SpareFeatureTests : IDisposable
             Assert.Equal((i == 0 ? Math.Max(0, none) : corrected[i - 1]) > 0, seen[i] > 0));
     }
 
+    /// <summary>An end sensor lies inside its end of the solid, flush with its top, never thinner or lower than 0.01.</summary>
+    [Theory]
+    [InlineData(0.08f, 1.05f, 0.08f, 1f)]
+    [InlineData(0f, 1.05f, 0.01f, 1f)]
+    [InlineData(0.08f, 0.5f, 0.08f, 0.5f)]
+    [InlineData(0.08f, 0.01f, 0.08f, 0.05f)]
+    public void A_platforms_end_sensors_sit_inside_its_ends(float thickness, float heightMul, float width, float ofSolid)
+    {
+        var platform = TowerPlatforms.Ledge().Get<Obstacle>()!;
+        (platform.edgeSensorThickness, platform.edgeSensorHeightMul) = (thickness, heightMul);
+        SceneDirector.Active.AddChild(platform.Node);
+        platform.InitOBstacle(default, 0, Color.White, 0, 0, 0, 0, 0, 0, 0, newLine: false, external: true);
+
+        var solid = platform.solidCol;
+        var height = MathF.Max(0.01f, solid.Size.Y * ofSolid);
+        var top = solid.Offset.Y + solid.Size.Y / 2 - height / 2;
+        var inside = solid.Size.X / 2 - width / 2;
+        Assert.Equal(new Vector2(width, height), platform.edgeSensorLeft.Size, Close);
+        Assert.Equal(new Vector2(solid.Offset.X - inside, top), platform.edgeSensorLeft.Offset, Close);
+        Assert.Equal(new Vector2(solid.Offset.X + inside, top), platform.edgeSensorRight.Offset, Close);
+    }
+
+    private static readonly IEqualityComparer<Vector2> Close =
+        EqualityComparer<Vector2>.Create((a, b) => Vector2.Distance(a, b) < 1e-4f, _ => 0);
+
     [Fact]
     public void The_recommended_height_avoids_what_lies_ahead()
     {

@@ -34,7 +34,10 @@ public sealed partial class PachinkoManager
         CacheArrowLayout();
         (_arrowPhase, _spacingPhase) = (0, 0);
         for (var i = 0; i < arrows.Count; i++)
-            PaintSegment(i, baseColor, arrows[i].Alpha);
+        {
+            if (arrows[i].Exists())
+                PaintSegment(i, baseColor, arrows[i].Alpha);
+        }
     }
 
     private void CacheArrowLayout()
@@ -44,8 +47,9 @@ public sealed partial class PachinkoManager
         if (arrows.Count == 0)
             return;
 
+        // A segment that is gone keeps its place in the list, at the origin.
         foreach (var segment in arrows)
-            _arrowBaseLocal.Add(segment.Node.LocalPosition);
+            _arrowBaseLocal.Add(segment.Exists() ? segment.Node.LocalPosition : Vector2.Zero);
         _arrowLayoutCached = true;
     }
 
@@ -62,6 +66,9 @@ public sealed partial class PachinkoManager
         var lit = Math.Min(MathF.Ceiling(ChargeFraction * arrows.Count), arrows.Count);
         for (var i = 0; i < arrows.Count; i++)
         {
+            if (!arrows[i].Exists())
+                continue;
+
             var towardsTip = arrows.Count == 1 ? 0 : Numbers.Clamp01(i / (float)(arrows.Count - 1));
             var fade = arrowAlphaStart + (arrowAlphaEnd - arrowAlphaStart) * towardsTip;
             var pulse = 1 + arrowPulseAlpha * MathF.Sin(_arrowPhase - AlphaWaveOffset * i);
@@ -79,6 +86,10 @@ public sealed partial class PachinkoManager
         var along = 0f;
         for (var i = 0; i < arrows.Count; i++)
         {
+            // A segment that is gone neither moves nor pushes the rest along.
+            if (!arrows[i].Exists())
+                continue;
+
             if (i > 0)
                 along += baseSpacing * (1 + spacingPulse * MathF.Sin(_spacingPhase - spacingWaveOffset * i));
 

@@ -200,6 +200,7 @@ public sealed partial class GameManager : Component, IRewardReceiver
     {
         scoreManager.StopCounting();
         scoreManager.UpdateScoreGameover();
+        player.SetActive(true);
         playerCollider.Enabled = true;
         _followPlayer = false;
         HideRunningEffects();

@@ -7,6 +7,9 @@ public partial class Obstacle
 {
     private static readonly Vector2 TopSensorShare = new(0.95f, 0.6f);
 
+    /// <summary>No sensor is thinner or lower than this.</summary>
+    private const float ThinnestSensor = 0.01f;
+
     public RectCollider sensorCol = null!;
     public RectCollider edgeSensorLeft = null!;
     public RectCollider edgeSensorRight = null!;
@@ -37,7 +40,10 @@ public partial class Obstacle
 
     private void FitEdgeSensors()
     {
-        var size = new Vector2(edgeSensorThickness, solidCol.Size.Y * MathF.Min(edgeSensorHeightMul, 1));
+        var solidHeight = solidCol.Size.Y;
+        var height = solidHeight * edgeSensorHeightMul;
+        height = height < ThinnestSensor ? ThinnestSensor : MathF.Min(height, solidHeight);
+        var size = new Vector2(MathF.Max(ThinnestSensor, edgeSensorThickness), height);
         var toCorner = (solidCol.Size - size) / 2;
         edgeSensorLeft.Size = edgeSensorRight.Size = size;
         edgeSensorLeft.Offset = solidCol.Offset + toCorner with { X = -toCorner.X };

@@ -84,7 +84,7 @@ public partial class Obstacle : Component
     protected static bool IsPlayerCollider(Collider col) =>
         col == GameManager.Instance?.playerCollider
         || col.Node.Tag == MiniGameTags.Player
-        || col.Node.Get<IRewardReceiver>() is not null;
+        || col.Node.GetAbove<IRewardReceiver>() is not null;
 
     protected override void OnCreate()
     {
@@ -103,7 +103,7 @@ public partial class Obstacle : Component
         if (moveType != MoveType.None)
             Oscillate();
         obstacleRigidbody2D.Velocity = new Vector2(obstacleSpeed, _isFalling ? obstacleRigidbody2D.Velocity.Y : 0);
-        if (autoSpawnEnabled && GameManager.Instance is { } tower)
+        if (!externalControl && autoSpawnEnabled && GameManager.Instance is { } tower)
             MaintainLine(tower);
     }
 
@@ -121,6 +121,10 @@ public partial class Obstacle : Component
         var body = obstacleRigidbody2D;
         body.Kind = BodyKind.Kinematic;
         body.Locks = (body.Locks & ~(isVertical ? MotionLocks.Y : MotionLocks.X)) | MotionLocks.Rotation;
+
+        // Without a reach or a pace the platform stays where it is.
+        if (moveDist <= 0 || moveSpeed == 0)
+            return;
 
         var swing = moveDist * MathF.Sin(Clock.Time * moveSpeed);
         var place = Node.LocalPosition;
