@@ -41,9 +41,18 @@ public sealed class ObstacleTrap : Component, ITriggerListener
 
     public void DeActiveCollider() => attackTrigger.Node.SetActive(false);
 
-    public void OnOverlapBegin(Collider other) => TryDamage(other);
+    public void OnOverlapBegin(Collider other) => OnContact(other);
 
-    public void OnOverlapStay(Collider other) => TryDamage(other);
+    public void OnOverlapStay(Collider other) => OnContact(other);
+
+    /// <summary>Hurts the player, but not twice within <see cref="damageCooldown"/> through the same collider.</summary>
+    public void TryDamage(Collider col)
+    {
+        if (_lastHit.TryGetValue(col, out float hitAt) && Clock.Time - hitAt < damageCooldown)
+            return;
+        _lastHit[col] = Clock.Time;
+        GameManager.Instance?.DamagePlayer();
+    }
 
     protected override void OnCreate() => _moveTf.Position = pointA.Position;
 
@@ -63,13 +72,9 @@ public sealed class ObstacleTrap : Component, ITriggerListener
             (_moveToB, _waitTimer) = (!_moveToB, waitAtEnds);
     }
 
-    private void TryDamage(Collider col)
+    private void OnContact(Collider other)
     {
-        if (!attackTrigger.IsTrigger || col.Node.Tag != playerTag)
-            return;
-        if (_lastHit.TryGetValue(col, out float hitAt) && Clock.Time - hitAt < damageCooldown)
-            return;
-        _lastHit[col] = Clock.Time;
-        GameManager.Instance?.DamagePlayer();
+        if (attackTrigger.IsTrigger && other.Node.Tag == playerTag)
+            TryDamage(other);
     }
 }
