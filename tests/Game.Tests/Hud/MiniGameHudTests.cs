@@ -31,6 +31,35 @@ public sealed class MiniGameHudTests : RunFixture
         Assert.StartsWith("v^v^v^v^", log);
     }
 
+    /// <summary>The player's gauge against its goal, and its text, which a goal of nothing leaves as it was.</summary>
+    [Theory]
+    [InlineData(950, 900, 900, 900, "950 / 900 m")]
+    [InlineData(-5, 900, 900, 0, "-5 / 900 m")]
+    [InlineData(10, 0, 1, 0, "12 / 150 m")]
+    public void The_ascent_gauge_holds_within_its_goal_while_its_text_tells_the_whole_metres(
+        float current, float goal, float max, float value, string text)
+    {
+        Game.OpenTower();
+        Game.Run(0.2f);
+        var gauge = GameHud.Node.GetBelow<Slider>()!;
+        GameHud.UpdateAscentUI(12.4f, 150);
+        GameHud.UpdateAscentUI(current, goal);
+
+        Assert.Equal((max, value), (gauge.Max, gauge.Value));
+        Assert.Contains(text, GameHud.Node.GetAllBelow<Label>().Select(label => label.PlainText));
+    }
+
+    [Fact]
+    public void The_pips_show_no_less_than_none_and_no_more_than_the_slots()
+    {
+        Game.OpenTower();
+        var pips = GameHud.Node.GetAllBelow<Image>(includeHidden: true).Where(image => image.Sprite?.Name is "Health" or "Stamina").ToList();
+        GameHud.UpdateHealthUI(-2);
+        GameHud.SetStamina(5, 3);
+
+        Assert.Equal(3, pips.Count(pip => pip.Node.ActiveSelf));
+    }
+
     [Theory]
     [InlineData(true, 3)]
     [InlineData(false, 0)]

@@ -3,9 +3,6 @@ namespace LanternRoad.Hud;
 // What the games report while they are played.
 public sealed partial class Popup_InGame_Joystick
 {
-    /// <summary>The whole metres that the text shows. The games report every frame.</summary>
-    private (float Current, float Goal)? _shownMetres;
-
     public void SetHealth(int hp) => ShowPips(health, hp);
 
     public void UpdateHealthUI(int hp) => SetHealth(hp);
@@ -15,13 +12,13 @@ public sealed partial class Popup_InGame_Joystick
     public void UpdateAscentUI(float currentMeters, float thresholdMeters)
     {
         ShowGauge(playerSlider, currentMeters, thresholdMeters);
-        // Rounded as the text rounds them: a half goes up.
-        var metres = (MathF.Round(currentMeters, MidpointRounding.AwayFromZero), MathF.Round(thresholdMeters, MidpointRounding.AwayFromZero));
-        if (thresholdMeters <= 0 || metres == _shownMetres)
+        if (thresholdMeters <= 0)
             return;
 
-        _shownMetres = metres;
-        kmText.Text = $"{currentMeters:F0} / {thresholdMeters:F0} m";
+        // The games report every frame; the text is laid out again only when the whole metres change.
+        var text = $"{currentMeters:F0} / {thresholdMeters:F0} m";
+        if (kmText.Text != text)
+            kmText.Text = text;
     }
 
     public void UpdateAscentBossUI(float currentMeters, float thresholdMeters) =>
