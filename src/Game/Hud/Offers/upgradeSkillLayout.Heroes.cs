@@ -88,7 +88,10 @@ public partial class upgradeSkillLayout
         ShowIcon(ResourcesLoader.LoadGameTypeSprite(type));
         text.Text = GameUtil.GetDes(type, true, 0);
         lvtext.Text = GameUtil.GetDes(type, false, 0);
-        ShowPrice(GameUtil.GetMiniGamePrice(type), E_SoulPoint.Gray, isLit: false);
+        SelectUI(false);
+        var price = GameUtil.GetMiniGamePrice(type);
+        _hasPoint = User.HasSoulGoods(E_SoulPoint.Gray, price);
+        ShowPrice(price, E_SoulPoint.Gray, isLit: false);
         if (npcs is not { Count: > 0 })
         {
             ShowLocked();
