@@ -174,6 +174,31 @@ public sealed class HudDisplayTests : RunFixture
         Assert.NotNull(TableManager.Card.Find(Assert.Single(reports)));
     }
 
+    [Fact]
+    public void The_countdown_reads_whole_seconds_and_hides_at_zero_and_an_aura_shows_only_its_element()
+    {
+        Game.StartRun();
+        var button = View.Create(new BuffButtonLayout { buff = E_BuffType.Auto });
+        Hud.RunPanel.AddChild(button.Node);
+        var ring = button.Node.GetAllBelow<Image>(includeHidden: true).Single(image => image.Sprite?.Name == "Hud_BuffRing");
+        var line = button.Node.GetAllBelow<Label>(includeHidden: true).Single();
+        foreach (var (current, most, text, fill) in new[] { (0.16f, 0.2f, "0 Sec", 0.8f), (2.5f, 10f, "3 Sec", 0.25f), (7.4f, 8f, "7 Sec", 0.925f) })
+        {
+            button.SetCountintText(current, most);
+            Assert.Equal((text, true), (line.PlainText, line.Node.ActiveSelf));
+            Assert.Equal(fill, ring.FillAmount, 0.0001f);
+        }
+
+        button.SetCountintText(0, 1);
+        Assert.Equal((0f, false), (ring.FillAmount, line.Node.ActiveSelf));
+
+        var auras = AuraUtil.Create();
+        auras.SetAura(ElementType.Red, 10);
+        var shown = auras.Node.Children.Select(node => node.ActiveSelf).ToList();
+        Assert.Equal([false, false, false, true, false, false], shown);
+        Assert.All(auras.Node.Children, node => Assert.Equal((8, 12), (node.Get<Aura>()!.back.Order, node.Get<Aura>()!.front.Order)));
+    }
+
     private static IEnumerable<string> TextsOf(Component view) => TextsOf(view.Node);
 
     private static IEnumerable<string> TextsOf(Node node) => node.GetAllBelow<Label>().Select(label => label.PlainText);

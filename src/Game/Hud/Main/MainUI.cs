@@ -96,6 +96,8 @@ public sealed partial class MainUI : View
     public void ActiveNextPrevButton(bool active) { }
     public void SetEquipedCardDeck(bool active, bool isgame) { }
     public void SetTutorial(int step) { }
+    public void SetupItemButtons() { }
+    public void SetupNpcButtons() { }
 
     private static void Bind(Button button, Action onClick)
     {

@@ -3,6 +3,9 @@ namespace LanternRoad.Hud;
 /// <summary>Changes a hero's maxima, to try the bars with. A change also refills the stat.</summary>
 public sealed class StatsControl(PlayerStats playerStats) : Component
 {
+    /// <summary>The hero whose maxima change.</summary>
+    public PlayerStats playerStats { get; set; } = playerStats;
+
     // Raising a stat is left to the fight itself; these two keep the tool's buttons bound.
     public void IncreaseHP(int value)
     {

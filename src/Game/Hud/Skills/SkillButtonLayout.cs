@@ -20,6 +20,12 @@ public sealed partial class SkillButtonLayout : BaseToolLayout
     public Table_Card_Data? cardData { get; private set; }
     public ButtonType ButtonType { get; set; }
 
+    public UserData UserData => UserData.Instance;
+    public EffectManager EffectManager => EffectManager.Instance;
+    public AudioManager AudioManager => AudioManager.Instance;
+    public GameManager GameManager => GameManager.Instance;
+    public CombatManager CombatManager => CombatManager.Instance;
+
     private static UserData User => UserData.Instance;
     private static CombatManager Combat => CombatManager.Instance;
 
