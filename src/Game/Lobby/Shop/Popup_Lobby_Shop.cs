@@ -45,6 +45,13 @@ public sealed partial class Popup_Lobby_Shop : ShopPopup
 
     protected override void SettleList(Node container) => StartRoutine(FixUILayout());
 
+    // A reused cell comes back at its own size, and the cells stand in the rows' order.
+    protected override void Placed(ShopBaseLayout cell)
+    {
+        cell.Node.SetScale(1);
+        cell.Node.BringToFront();
+    }
+
     protected override void Redraw() => OpenUI(_shopType);
 
     // Only a package's goods fly, as it grants them.
@@ -60,7 +67,9 @@ public sealed partial class Popup_Lobby_Shop : ShopPopup
 
     private void ShowIfSelected(E_Shop_Type group, UIButton tab, Node page)
     {
-        tab.SetSelected(_shopType == group);
-        page.SetActive(_shopType == group);
+        var isOpen = _shopType == group;
+        tab.InfoObj.SetActive(isOpen);
+        tab.ButtonText.Color = isOpen ? Theme.Text : Theme.MutedText;
+        page.SetActive(isOpen);
     }
 }
