@@ -31,13 +31,16 @@ public sealed class HeroIconLayout : BaseToolLayout
         if (!hasHero)
             return;
 
-        icon.Sprite = Sprites.Get(hero.Path);
-        elementIcon.Sprite = Sprites.Get($"{hero.ElementType}");
+        icon.Sprite = ResourcesLoader.LoadAtlasSprite(ResourcesLoader.Atlas_Portraits, hero.Path ?? "");
+        elementIcon.Sprite = ResourcesLoader.LoadAtlasSprite(ResourcesLoader.Atlas_Product, $"{hero.ElementType}");
         foreach (var (slot, kind) in _buffs.Zip(Enum.GetValues<E_Buff_Type>().Where(kind => kind != E_Buff_Type.None)))
         {
             var value = NpcManager.Instance.GetNpcBuff(kind, npc);
             slot.Row.SetActive(value > 0);
-            slot.Icon.Sprite = Sprites.Get(GameUtil.GetBuffPath(kind));
+            if (value <= 0)
+                continue;
+
+            slot.Icon.Sprite = ResourcesLoader.LoadAtlasSprite(ResourcesLoader.Atlas_Product, GameUtil.GetBuffPath(kind));
             slot.Text.Text = $"+{value}%";
         }
 

@@ -90,6 +90,7 @@ public sealed class OfferTests
         offer.SetUI(row, (bought, price) => answer = (bought, price));
         game.Run(1);
         Assert.Equal(!isCompanion, game.CanTap(offer.purchaseButton));
+        Assert.Equal(isCompanion ? E_ButtonColor.DISABLE : E_ButtonColor.WHITE, offer.purchaseButton.ButtonColor);
         game.TapAndWait(isCompanion ? offer.skipButton : offer.purchaseButton);
 
         Assert.Equal(isCompanion ? (false, 1500) : (true, 250), answer);
@@ -110,6 +111,12 @@ public sealed class OfferTests
         question.SetUI([], answers.Add);
         game.Run(6);
 
+        Assert.Equal([true, false], answers);
+
+        question.SetUI([], answers.Add);
+        game.Run(1);
+        question.ClosePopup();
+        game.Run(6);
         Assert.Equal([true, false], answers);
     }
 
