@@ -57,7 +57,7 @@ public sealed partial class Popup_Lobby_Shop : ShopPopup
     // Only a package's goods fly, as it grants them.
     protected override bool FliesGoods(Table_Shop_Data row) => false;
 
-    protected override string PurchaseEventOf(Table_Shop_Data row) => "iap_purchase";
+    protected override string? PurchaseEventOf(Table_Shop_Data row) => "iap_purchase";
 
     protected override void ResumeAfterStore(bool isPaid)
     {
