@@ -6,26 +6,15 @@ public sealed partial class Popup_Lobby_Shop
         Festive.Page(
             Stall(),
             Kit.Tabs(
-                Tab(out tab_1, Texts.ShopPackages),
-                Tab(out tab_2, Texts.ShopTreasure),
-                Tab(out tab_3, Texts.ShopSupplies)),
+                Kit.MarkedTab(out tab_1, Texts.ShopPackages),
+                Kit.MarkedTab(out tab_2, Texts.ShopTreasure),
+                Kit.MarkedTab(out tab_3, Texts.ShopSupplies)),
             Kit.ScrollList(out scroll,
                 Kit.Column().Cells(out _packageLayouts).Ref(out _tab_1_Object),
                 Kit.Grid(3).Cells(out _diamondLayouts).Ref(out _tab_2_Object),
                 Kit.Grid(3).Cells(out _productLayouts).Ref(out _tab_3_Object)).Fill())
             // The HUD's goods counters lie behind the lobby, so the page leaves their strip open.
             .Margin(0, LobbyFrame.Top, 0, 0).Pad(Theme.Padding, 0, Theme.Padding, LobbyFrame.Bottom);
-
-    /// <summary>A dark tab whose <c>InfoObj</c> is the lit face that marks the open one.</summary>
-    private static Node Tab(out UIButton tab, Words words)
-    {
-        var node = Kit.Tab(out tab, words);
-        var lit = Kit.Picture(KitArt.ButtonBlue).Cover().Hidden();
-        node.AddChild(lit);
-        lit.SiblingIndex = 0;
-        tab.InfoObj = lit;
-        return node;
-    }
 
     private static Node Stall() =>
         Kit.Stack(

@@ -67,9 +67,7 @@ public sealed partial class Popup_Lobby_Shop : ShopPopup
 
     private void ShowIfSelected(E_Shop_Type group, UIButton tab, Node page)
     {
-        var isOpen = _shopType == group;
-        tab.InfoObj.SetActive(isOpen);
-        tab.ButtonText.Color = isOpen ? Theme.Text : Theme.MutedText;
-        page.SetActive(isOpen);
+        tab.MarkOpen(_shopType == group);
+        page.SetActive(_shopType == group);
     }
 }
