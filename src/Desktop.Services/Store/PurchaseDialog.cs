@@ -11,7 +11,8 @@ public sealed partial class PurchaseDialog(Table_Shop_Data row, StoreProduct pro
 
     public string ProductName => row.ItemType switch
     {
-        E_Shop_Type.Package => TableManager.Package.GetTitle(row),
+        E_Shop_Type.Package => ShopPackageLayout.Title(row, TableManager.Package.GetPackagesData(row.GroupID)
+            .LastOrDefault(line => line.Type == E_Goods_Type.Card)?.ItemId ?? 0),
         E_Shop_Type.Item => $"{GameUtil.GetDes(row.Name)} x{row.ItemValue + row.UIItemValue:n0}",
         _ => GameUtil.GetDes(row.Name),
     };

@@ -63,9 +63,10 @@ public sealed partial class Popup_HeroInfo : UIBase
     public void ResetUI()
     {
         infoLayouts.HideAll();
-        GearSlots.Clear(invenLayout);
-        foreach (var part in (Node[])[npcCard.Node, playerCard.Node, invenObj, _buffBars])
-            part.SetActive(false);
+        npcCard.Node.SetActive(false);
+        playerCard.Node.SetActive(false);
+        // The bars hold the last companion's figures, which a hero's card must not show.
+        _buffBars.SetActive(false);
     }
 
     public void SetPlayerUI(Table_CardPlayer_Data hero)
@@ -74,6 +75,7 @@ public sealed partial class Popup_HeroInfo : UIBase
         playerCard.SetUI(hero, ConfigData.HeroCardSize3);
         SetPlayerInfo(hero);
         SetInventory(hero.ID, 0);
+        infoLayouts.HideAll();
         SetPlayerBuffs(hero);
         SetPlayerCards(hero);
     }
@@ -98,19 +100,23 @@ public sealed partial class Popup_HeroInfo : UIBase
     {
         npcCard.Node.SetActive(true);
         npcCard.SetNpcCard(npc.ID, ConfigData.HeroCardSize3, null);
-        npcCard.ShowLevelBar(false);
         SetNpcInfo(npc);
         SetNpcBuffs(npc);
         SetNpcSkills(npc);
+        GearSlots.Clear(invenLayout);
     }
 
     public void SetNpcInfo(Table_Npc_Data npc)
     {
-        ShowTitle(npc.Name, $"Icon_{npc.BuffTarget}", npc.ClassLevel);
+        ShowTitle(npc.Name, $"{npc.BuffTarget}", npc.ClassLevel);
         UpdatePurchaseButton(npc.PurchaseValue, npc.PurchaseType);
     }
 
-    public void SetNpcBuffs(Table_Npc_Data npc) => InfoLines.ShowBuffs(infoLayouts, npc);
+    public void SetNpcBuffs(Table_Npc_Data npc)
+    {
+        scrollRect.ScrollToStart();
+        InfoLines.ShowBuffs(infoLayouts, npc);
+    }
 
     public void SetNpcSkills(Table_Npc_Data npc)
     {
@@ -123,8 +129,8 @@ public sealed partial class Popup_HeroInfo : UIBase
     private void ShowTitle(int name, string symbol, int tier)
     {
         nameText.Text = GameUtil.GetDes(name);
-        elements.Sprite = Sprites.Get(symbol);
-        rareImage.Sprite = Sprites.Get($"{tier}");
+        elements.Sprite = ResourcesLoader.LoadAtlasSprite(ResourcesLoader.Atlas_UI_Common, symbol);
+        rareImage.Sprite = ResourcesLoader.LoadAtlasSprite(ResourcesLoader.Atlas_Product, $"{tier}");
         starLayout.SetUI(tier);
     }
 

@@ -28,10 +28,6 @@ public sealed class Table_Upgrade() : RowTable<Table_Upgrade_Data>("Upgrade")
     public Table_Upgrade_Data? GetUpgrade(E_Buff_Type type, int level) =>
         Rows.FirstOrDefault(row => row.BuffType == type && row.StartLevel == level);
 
-    /// <summary>The row in force at this level: the last that starts at or below it.</summary>
-    public Table_Upgrade_Data? GetUpgradeAt(E_Buff_Type type, int level) =>
-        Rows.Where(row => row.BuffType == type && row.StartLevel <= level).MaxBy(row => row.StartLevel);
-
     /// <summary>The gain of the levels 1 to <paramref name="level"/> together.</summary>
     public float GetUpgradeValue(E_Buff_Type type, int level, bool ispercentage)
     {

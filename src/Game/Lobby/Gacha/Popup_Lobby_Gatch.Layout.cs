@@ -10,9 +10,9 @@ public sealed partial class Popup_Lobby_Gatch
     protected override Node Build() =>
         Page(
             Kit.Tabs(
-                Kit.Tab(out tab_1, Texts.SummonHeroesTab),
-                Kit.Tab(out tab_2, Texts.SummonCompanionsTab),
-                Kit.Tab(out tab_3, Texts.SummonGearTab)),
+                Kit.MarkedTab(out tab_1, Texts.SummonHeroesTab),
+                Kit.MarkedTab(out tab_2, Texts.SummonCompanionsTab),
+                Kit.MarkedTab(out tab_3, Texts.SummonGearTab)),
             Kit.Stack(
                 HeroBanner().Ref(out heroObj),
                 CompanionBanner().Ref(out npcObj),

@@ -94,7 +94,7 @@ public sealed partial class Popup_Lobby_Gatch : LobbyPopup
 
     private void ShowIfSelected(E_Goods_Type ticket, UIButton tab, Node panel)
     {
-        tab.SetSelected(_gType == ticket);
+        tab.MarkOpen(_gType == ticket);
         panel.SetActive(_gType == ticket);
     }
 }

@@ -49,8 +49,8 @@ public sealed partial class Popup_Lobby_Mission : LobbyPopup
 
         SetFrontPopup();
         _mission_Type = E_Mission_Type.DailiyMission;
-        dailiyBtn.SetSelected(true);
-        totlaBtn.SetSelected(false);
+        dailiyBtn.MarkOpen(true);
+        totlaBtn.MarkOpen(false);
         countdown.Restart();
         acceptAllBtn.SetUsable(!_isReceivingAll && Missions.Exists(CanClaim));
         missionLayouts.Show(Missions, (cell, mission) => cell.Set(mission, Claim));

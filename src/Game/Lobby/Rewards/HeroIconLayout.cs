@@ -6,17 +6,19 @@ public sealed class HeroIconLayout : BaseToolLayout
     private const int BuffSlots = 5;
     private const float PortraitSize = 88;
 
-    private readonly List<(Node Row, Image Icon, Label Text)> _buffs = [];
-    private Image icon = null!;
     private Image elementIcon = null!;
-    private Node activeUI = null!;
-    private Node noneActiveUI = null!;
 
     /// <summary>A caption for the element, which no offer fills.</summary>
     private Label? elementText { get; init; }
 
-    private IEnumerable<Image> buffIcons => _buffs.Select(buff => buff.Icon);
-    private IEnumerable<Label> buffTexts => _buffs.Select(buff => buff.Text);
+    private Image icon = null!;
+    private Node activeUI = null!;
+    private Node noneActiveUI = null!;
+    private readonly List<Image> buffIcons = [];
+    private readonly List<Label> buffTexts = [];
+
+    /// <summary>The line of each buff slot, which shows its icon and text together.</summary>
+    private readonly List<Node> _buffRows = [];
 
     /// <summary>Shows the hero, or an empty seat.</summary>
     public override void ActiveUI(bool active)
@@ -31,14 +33,18 @@ public sealed class HeroIconLayout : BaseToolLayout
         if (!hasHero)
             return;
 
-        icon.Sprite = Sprites.Get(hero.Path);
-        elementIcon.Sprite = Sprites.Get($"{hero.ElementType}");
-        foreach (var (slot, kind) in _buffs.Zip(Enum.GetValues<E_Buff_Type>().Where(kind => kind != E_Buff_Type.None)))
+        icon.Sprite = ResourcesLoader.LoadAtlasSprite(ResourcesLoader.Atlas_Portraits, hero.Path ?? "");
+        elementIcon.Sprite = ResourcesLoader.LoadAtlasSprite(ResourcesLoader.Atlas_Product, $"{hero.ElementType}");
+        var kinds = Enum.GetValues<E_Buff_Type>().Where(kind => kind != E_Buff_Type.None).ToList();
+        for (var slot = 0; slot < Math.Min(kinds.Count, Math.Min(buffIcons.Count, buffTexts.Count)); slot++)
         {
-            var value = NpcManager.Instance.GetNpcBuff(kind, npc);
-            slot.Row.SetActive(value > 0);
-            slot.Icon.Sprite = Sprites.Get(GameUtil.GetBuffPath(kind));
-            slot.Text.Text = $"+{value}%";
+            var value = NpcManager.Instance.GetNpcBuff(kinds[slot], npc);
+            _buffRows[slot].SetActive(value > 0);
+            if (value <= 0)
+                continue;
+
+            buffIcons[slot].Sprite = ResourcesLoader.LoadAtlasSprite(ResourcesLoader.Atlas_Product, GameUtil.GetBuffPath(kinds[slot]));
+            buffTexts[slot].Text = $"+{value}%";
         }
 
         PlayScaleAnimation(1.2f, 0.2f, 0.2f, cb);
@@ -54,7 +60,9 @@ public sealed class HeroIconLayout : BaseToolLayout
     private Node BuffRow()
     {
         var row = Kit.Row(Kit.Icon(out var buffIcon, 26), Kit.Caption(out var buffText)).Gap(2);
-        _buffs.Add((row, buffIcon, buffText));
+        buffIcons.Add(buffIcon);
+        buffTexts.Add(buffText);
+        _buffRows.Add(row);
         return row;
     }
 }

@@ -54,12 +54,14 @@ public sealed partial class Popup_RewardHero : LobbyPopup
         }
     }
 
+    public override void ShowPopup() => base.ShowPopup();
+
     private void ShowHero(Table_CardPlayer_Data hero)
     {
         var card = TableManager.Card.GetCardList(hero.ID)[0];
         ShowProgress(hero.Name, HeroLevel.Shown(hero.ID), TableManager.CardPlayer.GetPlayerLevelProgress(hero.ID));
         descText.Text = GameUtil.GetDes(card.Name);
-        elementIcon.Sprite = Sprites.Get($"{hero.ElementType}");
+        elementIcon.Sprite = ResourcesLoader.LoadAtlasSprite(ResourcesLoader.Atlas_Portraits, $"{hero.ElementType}");
         mainLayout.SetUI(hero, ConfigData.HeroCardSize2);
         mainLayout.SetAnimation(card.Animation ?? "", card.Path ?? "", loop: false);
         foreach (var (index, table) in skillStatsLayouts.Index())
@@ -100,6 +102,8 @@ public sealed partial class Popup_RewardHero : LobbyPopup
     {
         _purchaseValue = price;
         purchaseButton.ButtonText.Text = $"{price}";
-        purchaseButton.SetUsable(Player.HasGoods(price, E_Goods_Type.Gem));
+        var isAffordable = Player.HasGoods(price, E_Goods_Type.Gem);
+        purchaseButton.SetUsable(isAffordable);
+        purchaseButton.SetColorText(isAffordable ? E_ButtonColor.WHITE : E_ButtonColor.DISABLE);
     }
 }

@@ -11,21 +11,28 @@ public sealed class Popup_RewardItem : UIBase
 
     public float countdownTime { get; init; } = 5;
 
+    private Routine? _countdown;
+
     /// <param name="products">Is not shown.</param>
     /// <param name="confirm">Gets the answer.</param>
     public void SetUI(List<int> products, Action<bool> confirm)
     {
         ShowPopup();
         _confirmCB = confirm;
-        StopAllRoutines();
-        StartRoutine(CountDown());
+        Yes.RemoveAllListeners();
+        Yes.AddListener(() => Answer(true));
+        No.RemoveAllListeners();
+        No.AddListener(() => Answer(false));
+        _countdown?.Stop();
+        _countdown = StartRoutine(CountDown());
     }
 
-    protected override void OnBuilt()
+    public override void ShowPopup() => base.ShowPopup();
+
+    public override void ClosePopup()
     {
-        base.OnBuilt();
-        Yes.AddListener(() => Answer(true));
-        No.AddListener(() => Answer(false));
+        _countdown?.Stop();
+        base.ClosePopup();
     }
 
     protected override Node Build() =>
@@ -46,7 +53,6 @@ public sealed class Popup_RewardItem : UIBase
         Answer(false);
     }
 
-    // Hiding the popup ends its countdown.
     private void Answer(bool isYes)
     {
         _confirmCB?.Invoke(isYes);

@@ -6,9 +6,9 @@ public sealed partial class Popup_Lobby_Shop
         Festive.Page(
             Stall(),
             Kit.Tabs(
-                Kit.Tab(out tab_1, Texts.ShopPackages),
-                Kit.Tab(out tab_2, Texts.ShopTreasure),
-                Kit.Tab(out tab_3, Texts.ShopSupplies)),
+                Kit.MarkedTab(out tab_1, Texts.ShopPackages),
+                Kit.MarkedTab(out tab_2, Texts.ShopTreasure),
+                Kit.MarkedTab(out tab_3, Texts.ShopSupplies)),
             Kit.ScrollList(out scroll,
                 Kit.Column().Cells(out _packageLayouts).Ref(out _tab_1_Object),
                 Kit.Grid(3).Cells(out _diamondLayouts).Ref(out _tab_2_Object),

@@ -45,12 +45,19 @@ public sealed partial class Popup_Lobby_Shop : ShopPopup
 
     protected override void SettleList(Node container) => StartRoutine(FixUILayout());
 
+    // A reused cell comes back at its own size, and the cells stand in the rows' order.
+    protected override void Placed(ShopBaseLayout cell)
+    {
+        cell.Node.SetScale(1);
+        cell.Node.BringToFront();
+    }
+
     protected override void Redraw() => OpenUI(_shopType);
 
     // Only a package's goods fly, as it grants them.
     protected override bool FliesGoods(Table_Shop_Data row) => false;
 
-    protected override string PurchaseEventOf(Table_Shop_Data row) => "iap_purchase";
+    protected override string? PurchaseEventOf(Table_Shop_Data row) => "iap_purchase";
 
     protected override void ResumeAfterStore(bool isPaid)
     {
@@ -60,7 +67,7 @@ public sealed partial class Popup_Lobby_Shop : ShopPopup
 
     private void ShowIfSelected(E_Shop_Type group, UIButton tab, Node page)
     {
-        tab.SetSelected(_shopType == group);
+        tab.MarkOpen(_shopType == group);
         page.SetActive(_shopType == group);
     }
 }

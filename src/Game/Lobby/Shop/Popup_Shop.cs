@@ -49,24 +49,36 @@ public sealed class Popup_Shop : ShopPopup
         && (row.PriceType is E_Buy_Type.IAP or E_Buy_Type.AD
             || row.ItemType != E_Shop_Type.LootBox && row.GoodsType is E_Goods_Type.Coin or E_Goods_Type.ExpCard);
 
-    /// <summary>A loot box fills the collection with every product of its kind.</summary>
-    protected override List<Prize> GoodsPrizesOf(Table_Shop_Data row) => row.ItemType == E_Shop_Type.LootBox
-        ? [.. TableManager.Item.GetLootItems(row.ItemRewardType, row.ItemValue, all: true)
-            .Select(product => new Prize(E_Goods_Type.ProductItem, product.Value, product.Key))]
-        : base.GoodsPrizesOf(row);
+    /// <summary>
+    /// Gems buy coins, loot boxes and experience; coins buy only loot boxes. A loot box fills the collection with every
+    /// product of its kind.
+    /// </summary>
+    protected override List<Prize> GoodsPrizesOf(Table_Shop_Data row) =>
+        IsLootBox(row) ? [.. TableManager.Item.GetLootItems(row.ItemRewardType, row.ItemValue, all: true)
+                .Select(product => new Prize(E_Goods_Type.ProductItem, product.Value, product.Key))]
+            : row is { PriceType: E_Buy_Type.GEM, GoodsType: E_Goods_Type.Coin or E_Goods_Type.ExpCard } ? base.GoodsPrizesOf(row)
+            : [];
 
     protected override void ShowGoodsReceipt(Table_Shop_Data row, List<Prize> prizes)
     {
-        if (row.ItemType == E_Shop_Type.LootBox)
+        if (IsLootBox(row))
             ShowPurchaseItem(prizes.ToDictionary(prize => prize.Id, prize => prize.Amount));
-        else
+        else if (prizes.Count > 0)
             base.ShowGoodsReceipt(row, prizes);
     }
 
+    /// <summary>Coins bought with gems come as coins, even in a box.</summary>
+    private static bool IsLootBox(Table_Shop_Data row) =>
+        row.ItemType == E_Shop_Type.LootBox && row is not { PriceType: E_Buy_Type.GEM, GoodsType: E_Goods_Type.Coin };
+
     protected override bool ReceiptsLootBoxes => false;
 
-    protected override string PurchaseEventOf(Table_Shop_Data row) =>
-        row.ItemType == E_Shop_Type.Package ? "iap_purchase_package" : "iap_purchase_iap";
+    protected override string? PurchaseEventOf(Table_Shop_Data row) => row.ItemType switch
+    {
+        E_Shop_Type.Package => "iap_purchase_package",
+        E_Shop_Type.Item => "iap_purchase_iap",
+        _ => null,
+    };
 
     protected override bool ReportsAfterGrant(Table_Shop_Data row) => row.ItemType == E_Shop_Type.Item;
 

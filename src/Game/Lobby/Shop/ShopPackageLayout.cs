@@ -17,14 +17,16 @@ public sealed class ShopPackageLayout : ShopBaseLayout
         foreach (var cell in shopProductLayouts)
             cell.ActiveUI(false);
 
-        var contents = TableManager.Package.GetPackagesData(data.GroupID);
-        foreach (var (content, cell) in contents.Zip(shopProductLayouts))
+        var hero = 0;
+        foreach (var (content, cell) in TableManager.Package.GetPackagesData(data.GroupID).Zip(shopProductLayouts))
         {
             cell.SetUI(content, icon);
             cell.SetUI(content, icon_black);
+            if (content.Type == E_Goods_Type.Card)
+                hero = content.ItemId;
         }
 
-        descText.Text = $" {TableManager.Package.GetTitle(data)}";
+        descText.Text = $" {Title(data, hero)}";
         bonusText.Text = $" {GameUtil.GetDes(Texts.OnceOnly)}";
 
         // Once bought, the cell stays covered and without its buy action.
@@ -35,6 +37,10 @@ public sealed class ShopPackageLayout : ShopBaseLayout
             button.RemoveAllListeners();
         }
     }
+
+    /// <summary>A package's name, which takes the name of the hero in it.</summary>
+    public static string Title(Table_Shop_Data offer, int heroId) => GameUtil.SafeFormat(
+        GameUtil.GetDes(offer.Name), GameUtil.GetDes(TableManager.CardPlayer.GetPlayerData(heroId)?.Name ?? 0));
 
     protected override Node Build() =>
         Kit.Column(

@@ -101,16 +101,16 @@ public abstract partial class ShopPopup
     /// <summary>The receipt of a bought row, by its group; a shop that gives loot boxes no receipt says so.</summary>
     public void ShowPurchaseItem(Table_Shop_Data data, E_Shop_Type type, E_Goods_Type goodstype)
     {
-        Dictionary<E_Goods_Type, S_Reward> receipt = type switch
+        Dictionary<E_Goods_Type, S_Reward>? receipt = type switch
         {
             E_Shop_Type.LootBox when ReceiptsLootBoxes => new() { [goodstype] = new(data.ItemValue, data.ItemValue) },
             E_Shop_Type.Package => TableManager.Package.GetPackagesData(data.ItemId)
                 .GroupBy(content => content.Type).Select(same => same.Last())
                 .ToDictionary(content => content.Type, content => new S_Reward(content.ItemId, content.ItemValue)),
             E_Shop_Type.Item => new() { [goodstype] = new(data.ItemValue, data.ItemValue + data.UIItemValue) },
-            _ => [],
+            _ => null,
         };
-        if (type != E_Shop_Type.LootBox || ReceiptsLootBoxes)
+        if (receipt is not null && (type != E_Shop_Type.LootBox || ReceiptsLootBoxes))
             Ui.popup_RewardItem.SetUI(receipt, 0, null);
     }
 
@@ -122,13 +122,8 @@ public abstract partial class ShopPopup
 
     protected virtual Prize PrizeOf(Table_Package_Data content) => new(content.Type, content.ItemValue, content.ItemId);
 
-    /// <summary>What a row paid with gems or coins hands out.</summary>
-    protected virtual List<Prize> GoodsPrizesOf(Table_Shop_Data row) => row.ItemType switch
-    {
-        E_Shop_Type.Package => TableManager.Package.GetPackagesData(row.ItemId).ConvertAll(PrizeOf),
-        E_Shop_Type.Item => [new(row.GoodsType, row.ItemValue + row.UIItemValue, row.ItemId)],
-        _ => [new(row.GoodsType, row.ItemValue, row.ItemId)],
-    };
+    /// <summary>What a row paid with gems or coins hands out: its amount of its goods, whatever its group.</summary>
+    protected virtual List<Prize> GoodsPrizesOf(Table_Shop_Data row) => [new(row.GoodsType, row.ItemValue, row.ItemId)];
 
     /// <summary>The receipt once a row paid with gems or coins has been granted.</summary>
     protected virtual void ShowGoodsReceipt(Table_Shop_Data row, List<Prize> prizes) =>
@@ -137,8 +132,8 @@ public abstract partial class ShopPopup
     /// <summary>Whether the row's goods fly from its cell to the counters when it is bought otherwise than as a package.</summary>
     protected abstract bool FliesGoods(Table_Shop_Data row);
 
-    /// <summary>The name under which analytics hears of a store purchase.</summary>
-    protected abstract string PurchaseEventOf(Table_Shop_Data row);
+    /// <summary>The name under which analytics hears of a store purchase; none when it does not.</summary>
+    protected abstract string? PurchaseEventOf(Table_Shop_Data row);
 
     /// <summary>Whether analytics hears of a store purchase once its grant has answered, rather than as it starts.</summary>
     protected virtual bool ReportsAfterGrant(Table_Shop_Data row) => false;
@@ -185,13 +180,19 @@ public abstract partial class ShopPopup
         ResumeAfterStore(isPaid);
     });
 
-    private void Report(Table_Shop_Data data) => AnalyticsManager.Log_Analytics(PurchaseEventOf(data), new()
+    private void Report(Table_Shop_Data data)
     {
-        ["product_id"] = data.PurchaseKey ?? "",
-        ["item_type"] = $"{data.ItemType}",
-        ["reward"] = $"{data.ItemValue}",
-        ["price_type"] = $"{data.PriceType}",
-    });
+        if (PurchaseEventOf(data) is not { } name)
+            return;
+
+        AnalyticsManager.Log_Analytics(name, new()
+        {
+            ["product_id"] = data.PurchaseKey ?? "",
+            ["item_type"] = $"{data.ItemType}",
+            ["reward"] = $"{data.ItemValue}",
+            ["price_type"] = $"{data.PriceType}",
+        });
+    }
 
     private void PayWithAd(Table_Shop_Data data, Node trans)
     {

@@ -56,7 +56,16 @@ public abstract partial class ShopPopup : LobbyPopup
 
     private void SetLayouts<T>(CellList<T> layouts, List<Table_Shop_Data> dataList) where T : ShopBaseLayout
     {
-        layouts.Show(dataList, (cell, row) => cell.SetUI(row, OnClickPurchase, OnClickInfo));
+        layouts.Show(dataList, (cell, row) =>
+        {
+            cell.SetUI(row, OnClickPurchase, OnClickInfo);
+            Placed(cell);
+        });
         SettleList(layouts.Container);
+    }
+
+    /// <summary>Runs on each cell once it holds its row.</summary>
+    protected virtual void Placed(ShopBaseLayout cell)
+    {
     }
 }

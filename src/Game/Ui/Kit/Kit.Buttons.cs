@@ -69,6 +69,24 @@ public static partial class Kit
         return node;
     }
 
+    /// <summary>A dark tab whose <c>InfoObj</c> is the lit face that marks it open; <see cref="MarkOpen"/> sets both.</summary>
+    public static Node MarkedTab(out UIButton button, Words words)
+    {
+        var node = Tab(out button, words);
+        var lit = Picture(KitArt.ButtonBlue).Cover().Hidden();
+        node.AddChild(lit);
+        lit.SiblingIndex = 0;
+        button.InfoObj = lit;
+        return node;
+    }
+
+    /// <summary>Shows or hides a tab's mark, with its label lit to match.</summary>
+    public static void MarkOpen(this UIButton tab, bool open)
+    {
+        tab.InfoObj.SetActive(open);
+        tab.ButtonText.Color = open ? Theme.Text : Theme.MutedText;
+    }
+
     public static Sprite? FaceOf(ButtonStyle style) => Sprites.Get(style switch
     {
         ButtonStyle.Main => KitArt.ButtonMain,

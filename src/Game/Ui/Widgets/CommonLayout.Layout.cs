@@ -34,7 +34,7 @@ public partial class CommonLayout
             Kit.Column(
                 Kit.Paragraph(out nameText).Font(Theme.CaptionSize).Tint(Theme.MutedText).Align(Anchor.Left),
                 Kit.Row(Detail(out lvText).Fill(), Kit.Text(out lvText_1).Font(Theme.CaptionSize)).Gap(6))
-                .Gap(0).Align(Anchor.Left).Fill()).Gap(6).MinHeight(32),
+                .Gap(0).Align(Anchor.TopLeft).Fill()).Gap(6).MinHeight(32).Align(Anchor.TopLeft),
         CellShape.Receipt => Kit.Column(
             Tile(140, Kit.Count(out lvText).Ref(out countObject)),
             Kit.Paragraph(out nameText).Font(Theme.CaptionSize).Outlined().Ref(out nameObject))

@@ -6,7 +6,7 @@ public partial class CommonLayout
 
     public void SetUI(E_Goods_Type type, S_Reward id)
     {
-        HideTier();
+        HideGlow();
         switch (type)
         {
             case E_Goods_Type.Gem or E_Goods_Type.Coin or E_Goods_Type.ExpCard or E_Goods_Type.Energy
@@ -28,6 +28,7 @@ public partial class CommonLayout
                 ActiveUI(true);
                 break;
             case E_Goods_Type.AdsRemove:
+                startLayout?.ActiveUI(false);
                 ShowIcon(ResourcesLoader.LoadAtlasSprite(ResourcesLoader.Atlas_Product, "Icon_Ads"), Theme.Red);
                 Write(null, GameUtil.GetDes(Texts.GoodsAdsRemove));
                 nameObject?.SetActive(false);
@@ -41,7 +42,7 @@ public partial class CommonLayout
 
     public void SetUI(E_SoulPoint type, S_Reward id)
     {
-        HideTier();
+        startLayout?.ActiveUI(false);
         ShowIcon(ResourcesLoader.LoadGoodsSprite(type), Theme.Panel);
         Write(GameUtil.GetDesc(type), $"{id.itemcount}");
         nameObject?.SetActive(true);
@@ -50,7 +51,7 @@ public partial class CommonLayout
     /// <summary>A number of one item, or of coins; hidden when there is no such item.</summary>
     public void SetItemReward(int itemId, int count)
     {
-        HideTier();
+        HideGlow();
         if (itemId == GameConfig.MoneyIndex)
             SetUI(E_Goods_Type.Coin, new S_Reward(itemId, count));
         else if (TableManager.Item.Find(itemId) is { } item)
@@ -84,6 +85,7 @@ public partial class CommonLayout
     private void ShowAmount(Sprite? sprite, Color back, string name, int amount)
     {
         ActiveUI(true);
+        startLayout?.ActiveUI(false);
         ShowIcon(sprite, back);
         Write(name, $"+{amount}");
         nameObject?.SetActive(true);
@@ -108,9 +110,8 @@ public partial class CommonLayout
         }
     }
 
-    private void HideTier()
+    private void HideGlow()
     {
-        startLayout?.ActiveUI(false);
         foreach (var glow in particles)
             glow.Node.SetActive(false);
     }

@@ -90,10 +90,29 @@ public sealed class OfferTests
         offer.SetUI(row, (bought, price) => answer = (bought, price));
         game.Run(1);
         Assert.Equal(!isCompanion, game.CanTap(offer.purchaseButton));
+        Assert.Equal(isCompanion ? E_ButtonColor.DISABLE : E_ButtonColor.WHITE, offer.purchaseButton.ButtonColor);
         game.TapAndWait(isCompanion ? offer.skipButton : offer.purchaseButton);
 
         Assert.Equal(isCompanion ? (false, 1500) : (true, 250), answer);
         Assert.Equal(250, game.Saved(Gem));
+    }
+
+    [Fact]
+    public void A_party_icon_gives_each_buff_kind_its_own_slot_and_hides_the_slots_of_kinds_the_companion_lacks()
+    {
+        using var game = GameHarness.BootToLobby(account => account.GiveNpc(102));
+        var npc = TableManager.Npc.Find(102)!;
+        var kinds = Enum.GetValues<E_Buff_Type>().Where(kind => kind != E_Buff_Type.None).Take(5).ToList();
+        var values = kinds.ConvertAll(kind => NpcManager.Instance.GetNpcBuff(kind, npc));
+        Assert.Contains(values, value => value > 0);
+        Assert.Contains(values, value => value <= 0);
+        var icon = Add<HeroIconLayout>();
+
+        icon.SetHeroIcon(TableManager.CardPlayer.GetPlayerData(11001, 1)!, npc, 0, hasHero: true, null);
+
+        var texts = icon.Node.GetAllBelow<Label>(includeHidden: true);
+        Assert.Equal(values.ConvertAll(value => value > 0), texts.ConvertAll(text => text.Node.ActiveInTree));
+        Assert.All(values.Index().Where(slot => slot.Item > 0), slot => Assert.Equal($"+{slot.Item}%", texts[slot.Index].Text));
     }
 
     [Fact]
@@ -110,6 +129,12 @@ public sealed class OfferTests
         question.SetUI([], answers.Add);
         game.Run(6);
 
+        Assert.Equal([true, false], answers);
+
+        question.SetUI([], answers.Add);
+        game.Run(1);
+        question.ClosePopup();
+        game.Run(6);
         Assert.Equal([true, false], answers);
     }
 

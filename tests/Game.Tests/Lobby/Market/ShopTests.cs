@@ -174,6 +174,22 @@ public sealed class ShopTests
     }
 
     [Theory]
+    [InlineData(E_Shop_Type.Package)]
+    [InlineData(E_Shop_Type.Item)]
+    [InlineData(E_Shop_Type.LootBox)]
+    public void A_tab_shows_only_its_own_rows_and_marks_only_its_own_button(E_Shop_Type group)
+    {
+        using var game = Boot();
+        var shop = Home._shopUI;
+        var row = TableManager.Shop.Rows.First(row => row.IsEnabled && row.ItemType == group).Index;
+        Open(game, row);
+
+        Assert.Equal([group == E_Shop_Type.Package, group == E_Shop_Type.Item, group == E_Shop_Type.LootBox],
+            new[] { shop.tab_1, shop.tab_2, shop.tab_3 }.Select(tab => tab.InfoObj.ActiveSelf));
+        Assert.All(shop.Cells, cell => Assert.Equal(cell.data!.ItemType == group, cell.Node.ActiveInTree));
+    }
+
+    [Theory]
     [InlineData(39, false, 39, 0)]
     [InlineData(40, true, 0, 1000)]
     public void Gems_are_taken_only_when_there_are_enough(int gems, bool canTap, int left, int coinsGained)

@@ -26,7 +26,7 @@ public sealed partial class Popup_MainBooksSub_Heros
         ShowTab(TabType.SKill);
         remainText_1.Text = $"{User.GetRemainSkillPoint(id)}/{User.GetPlayerSkillTotalPoint(id)}";
         var stats = TrainedStats
-            .Select(kind => TableManager.Upgrade.GetUpgradeAt(kind, User.GetMainSkillLevel(id, kind)))
+            .Select(kind => UpgradeRowAt(kind, User.GetMainSkillLevel(id, kind)))
             .OfType<Table_Upgrade_Data>().ToList();
         var skills = TableManager.Card.GetCardList(id);
         skillLayout.HideAll();
@@ -35,6 +35,14 @@ public sealed partial class Popup_MainBooksSub_Heros
         if (skills.Count > 0)
             OnSelectSkill(skills[0], 0, skillLayout[TrainedStats.Length].SelectUI);
     }
+
+    /// <summary>
+    /// The row that starts at this level, or else the one in force there: the table gives a row only where a range of
+    /// levels begins, and a stat raised once must keep its row.
+    /// </summary>
+    private static Table_Upgrade_Data? UpgradeRowAt(E_Buff_Type kind, int level) =>
+        TableManager.Upgrade.GetUpgrade(kind, level)
+        ?? TableManager.Upgrade.Rows.Where(row => row.BuffType == kind && row.StartLevel <= level).MaxBy(row => row.StartLevel);
 
     public void SetInfoUI(Table_Card_Data cdata, Table_CardPlayer_Data pdata)
     {
