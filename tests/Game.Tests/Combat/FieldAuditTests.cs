@@ -3,30 +3,59 @@ namespace LanternRoad.Game.Tests.Combat;
 /// <summary>No figure hides another on the road, and no text of a fight leaves the screen.</summary>
 public sealed class FieldAuditTests : RunFixture
 {
-    /// <summary>
-    /// Between frames the camera has already followed an attacker on for the next one, which the texts follow only then,
-    /// so whether a text leaves the screen is left to the pictures.
-    /// </summary>
+    /// <summary>Watched frame by frame, blows and camera follows included; a flaw counts once it lasts half a second.</summary>
     [Fact]
-    public void A_whole_stage_and_its_boss_show_every_figure_and_keep_every_text_above_the_controls()
+    public void A_whole_stage_and_its_boss_show_every_figure_and_keep_every_text_on_screen()
     {
-        var flaws = new HashSet<string>();
+        var watch = new FieldWatch(15);
         Game.SeatAllHeroes();
         Game.StartRun();
         Watch(() => Ui.popup_InGame_Result.Node.ActiveSelf, 180);
         CallBoss();
         Watch(() => Ui.popup_InGame_Result.Node.ActiveSelf, 240);
 
-        Assert.Empty(flaws);
+        Assert.Empty(watch.Flaws);
 
         void Watch(Func<bool> until, float seconds)
         {
-            for (var frame = 0; !until() && frame < seconds * 30; frame += 3)
+            for (var frame = 0; !until() && frame < seconds * 30; frame++)
             {
-                Game.Step(3);
-                flaws.UnionWith(FieldAudit.Of(Game.Runtime.Root).Where(flaw => !flaw.Contains("leaves the screen")));
+                Game.Step();
+                watch.Look(Game.Runtime.Root);
             }
         }
+    }
+
+    /// <summary>A boss is bigger than any hero: standing on its target for the blow, it hid that hero and the next.</summary>
+    [Fact]
+    public void A_boss_striking_a_hero_leaves_its_target_and_the_heroes_beside_it_in_sight()
+    {
+        Game.SeatAllHeroes();
+        Game.StartRun();
+        Game.RunToBoss();
+        Toughen();
+        var boss = Road.CurrentEnemiesList.Single(enemy => enemy.EnemyData.type == EnemyType.Boss);
+        var (flaws, blows) = (new HashSet<string>(), 0);
+        foreach (var hero in Road.CurrentAlliesList.Values)
+        {
+            hero.CharacterStats.OnTakeDamage += () =>
+            {
+                if (!boss.IsPinnedInFront)
+                    return;
+                blows++;
+                Assert.True(hero.sortingGroup.Order > boss.sortingGroup.Order, $"{hero.Node.Name} is drawn behind the boss");
+            };
+        }
+
+        Game.RunUntil(() =>
+        {
+            // Standing on its target and striking.
+            if (State == CombatStateType.EnemyTurn && boss is { IsPinnedInFront: true, isAttk: false })
+                flaws.UnionWith(FieldAudit.Of(Game.Runtime.Root));
+            return blows >= 2;
+        }, 120);
+
+        Assert.Empty(flaws);
     }
 
     [Fact]

@@ -152,15 +152,16 @@ public sealed class FightTests : RunFixture
     }
 
     [Fact]
-    public void A_striking_enemy_and_its_target_are_drawn_before_the_field_and_afterwards_by_their_height_again()
+    public void A_striking_enemy_and_its_target_are_drawn_before_the_field_the_smaller_in_front_and_afterwards_by_their_height_again()
     {
         var enemy = FaceAnEnemy();
         var restingOrder = enemy.sortingGroup.Order;
         var isInFront = false;
         foreach (var hero in Road.CurrentAlliesList.Values)
         {
+            CharacterBase[] pair = hero.Bulk < enemy.Bulk ? [hero, enemy] : [enemy, hero];
             hero.CharacterStats.OnHit += _ => isInFront |= hero == enemy.TargetCharacter
-                && enemy.sortingGroup.Order == 1000 && hero.sortingGroup.Order == 1000
+                && pair[0].sortingGroup.Order == 1001 && pair[1].sortingGroup.Order == 1000
                 && Road.CurrentAlliesList.Values.All(other => other == hero || other.sortingGroup.Order < 1000);
         }
 

@@ -87,7 +87,12 @@ public sealed class HudDisplayTests : RunFixture
         Assert.Equal(plain + 1, RowsOf(Attack(ElementType.Blue), ElementType.Gray));
         Assert.StartsWith(GameUtil.GetDes(Texts.StatPower) + " : ", preview.Headline);
         Assert.Equal((1, ""), (RowsOf(heal, ElementType.Red), preview.Headline));
-        Assert.Contains("+0(", string.Concat(TextsOf(preview.Rows.Single())));
+        // The health that the heal gives back, as the heal itself reckons it.
+        var restored = Leader.PlayerStats.HealthRestoredBy(heal.MinDamage);
+        Assert.Contains($"+{restored}(", string.Concat(TextsOf(preview.Rows.Single())));
+        Leader.PlayerStats.SetHealth(1);
+        Leader.PlayerStats.UseBuff(E_Buff_Type.Health, heal.MinDamage);
+        Assert.Equal((true, 1 + restored), (restored > 0, Leader.PlayerStats.Health));
 
         // Even a skill that always strikes hard shows the same power at every look: a preview rolls no critical hit.
         var blue = Attack(ElementType.Blue);

@@ -13,6 +13,7 @@ internal sealed class HudShots : IShotList
         new("hud-details", Details),
         new("hud-turn-begins", TurnBegins),
         new("hud-five-skills", FiveSkills),
+        new("hud-heal-preview", HealPreview),
         new("hud-versus", Versus),
         new("hud-hero-info", game => OnTheRoad(game, () => UIManager.Instance.popup_PlayerInfo.SetPlayerIndicator(0))),
         new("hud-level-up-choice", game => OnTheRoad(game, () => UIManager.Instance.popup_PlayerUpgrade.Open(null))),
@@ -50,6 +51,17 @@ internal sealed class HudShots : IShotList
         Hud.StopAutoPlay();
         game.RunUntil(() => CombatManager.Instance.CurrentCombatStateType == CombatStateType.AllyTurn, 60);
         game.Run(1.5f);
+    }
+
+    /// <summary>The preview of the heal that a hurt hero is dealt.</summary>
+    private static void HealPreview(GameHarness game)
+    {
+        TurnBegins(game);
+        var stats = UserData.Instance.GetPlayerStats(Hud.playerID)!;
+        stats.SetHealth(stats.MaxHP / 5);
+        Hud.UpdatePlayerSkill(Hud.playerID, true);
+        Hud.SkillButtons.First(button => button.cardData?.CardActionType == CardActionType.Heal).ShowPreview();
+        game.Run(0.6f);
     }
 
     /// <summary>A hurt hero is dealt a heal as well, and a full stamina bar frees the cut-in.</summary>

@@ -4,5 +4,6 @@ namespace LanternRoad.Dev.Shots;
 public static class ShotFlaws
 {
     public static IEnumerable<string> Of(GameHarness game) =>
-        game.Complaints.Select(entry => entry.Message).Concat(ScreenAudit.Of(game.Runtime.Root)).Concat(FieldAudit.Of(game.Runtime.Root)).Distinct();
+        game.Complaints.Select(entry => entry.Message).Concat(ScreenAudit.Of(game.Runtime.Root)).Concat(FieldAudit.Of(game.Runtime.Root))
+            .Concat(MotionShots.Of(game)).Distinct();
 }

@@ -148,8 +148,17 @@ public abstract partial class CharacterBase : Component, ICharacter
     /// <summary>On its way through the field, as the attacker of a run and its target are.</summary>
     public bool IsPinnedInFront => _pinnedOrder is not null;
 
-    /// <summary>Keeps the figure in front of the whole field, however the others are sorted meanwhile.</summary>
-    public void PinInFront() => sortingGroup.Order = (_pinnedOrder = FrontOrder).Value;
+    /// <summary>
+    /// Keeps the figure in front of the whole field, however the others are sorted meanwhile; <paramref name="rank"/>
+    /// orders those pinned together, the highest in front.
+    /// </summary>
+    public void PinInFront(int rank = 0) => sortingGroup.Order = (_pinnedOrder = FrontOrder + rank).Value;
+
+    /// <summary>The box of the figure's drawing in the world.</summary>
+    public Rect WorldBox => Sprite.Bounds.Transformed(Sprite.Node.WorldMatrix);
+
+    /// <summary>The area that the figure takes on the road.</summary>
+    public float Bulk => WorldBox.Size.X * WorldBox.Size.Y;
 
     public void Unpin()
     {

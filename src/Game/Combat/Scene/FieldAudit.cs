@@ -3,22 +3,27 @@ using LanternRoad.Engine.Text;
 namespace LanternRoad.Combat;
 
 /// <summary>
-/// What the road shows wrongly: a figure that others drawn in front of it hide, an enemy of a fight that stands half out
-/// of the fight's view, and a floating text cut by the screen's edge or run under the controls. Figures are measured by
-/// their boxes.
+/// What the road shows wrongly: a figure that others drawn in front of it hide, a combatant of a fight that stands half
+/// out of the view, and a floating text cut by the screen's edge or run under the controls. Figures are measured by their
+/// boxes. It holds for any frame, a blow under way included.
 /// </summary>
 public static class FieldAudit
 {
-    /// <param name="Passes">
-    /// Pulled in front of the dimmed field for a blow, on its way or striking: for that moment it may cover others.
-    /// </param>
+    /// <param name="Depth">The painting order: layer, order, then place in the tree.</param>
+    /// <param name="Passes">Pulled in front of the dimmed field for a blow, on its way or striking.</param>
     public readonly record struct FieldFigure(
-        string Name, Rect Box, Rect WorldBox, (int Layer, int Order) Depth, bool IsEnemy, bool Passes);
+        string Name, Rect Box, Rect WorldBox, (int Layer, int Order, int Tree) Depth, CharacterType Side, bool Passes);
 
-    /// <summary>A figure this much covered by those in front of it cannot be told apart any more.</summary>
+    /// <summary>A figure this much covered by those standing in front of it cannot be told apart any more.</summary>
     public const float MostHidden = 0.6f;
 
-    /// <summary>An enemy on its slot may stand this much outside the fight's view: a hat, a blade.</summary>
+    /// <summary>
+    /// A figure this much covered is hidden, also by one that runs or strikes in front of it: that one stands there only
+    /// for a moment, and the boxes are larger than the drawings.
+    /// </summary>
+    public const float WhollyHidden = 0.9f;
+
+    /// <summary>A combatant may stand this much outside the view: a hat, a blade.</summary>
     public const float MostOutside = 0.2f;
 
     /// <summary>Samples across a figure's box, in each direction.</summary>
@@ -30,7 +35,7 @@ public static class FieldAudit
             return [];
 
         var figures = FiguresOn(road, camera);
-        return HiddenFigures(figures).Concat(FiguresOutOfView(road, camera, figures)).Concat(TextsOffScreen(root));
+        return HiddenFigures(figures).Concat(FiguresOutOfView(road, camera, figures)).Concat(TextsOffScreen(root)).ToList();
     }
 
     /// <summary>Each figure on the field, with its box on the canvas and in the world, and its place in the painting order.</summary>
@@ -40,15 +45,30 @@ public static class FieldAudit
         if (road.CarrageHorse is { } carriage)
             all = all.Append(carriage);
 
+        // Equal orders are painted in the order of the tree.
+        var tree = road.Node.GetAllBelow<CharacterBase>().Index().ToDictionary(entry => entry.Item, entry => entry.Index);
         return [.. all.Where(figure => figure.Exists() && figure.Node.ActiveInTree && figure.Sprite.Alpha > 0)
-            .Select(figure => (figure, world: figure.Sprite.Bounds.Transformed(figure.Sprite.Node.WorldMatrix)))
+            .Select(figure => (figure, world: figure.WorldBox))
             .Select(seen => new FieldFigure(
                 seen.figure.Node.Name,
                 OnCanvas(camera, seen.world),
                 seen.world,
-                (seen.figure.sortingGroup.SortingLayer, seen.figure.sortingGroup.Order),
-                seen.figure is EnemyBase,
+                DepthOf(seen.figure, road.Node, tree.GetValueOrDefault(seen.figure)),
+                seen.figure.CharacterType,
                 seen.figure.IsPinnedInFront))];
+    }
+
+    /// <summary>A group within another is painted where the outer one is.</summary>
+    private static (int Layer, int Order, int Tree) DepthOf(CharacterBase figure, Node road, int tree)
+    {
+        var group = figure.sortingGroup;
+        for (var node = group.Node.Parent; node is not null && node != road; node = node.Parent)
+        {
+            if (node.Get<SortingGroup>() is { } outer)
+                group = outer;
+        }
+
+        return (group.SortingLayer, group.Order, tree);
     }
 
     /// <summary>The share of a box that boxes in front of it cover, by sampling.</summary>
@@ -76,23 +96,23 @@ public static class FieldAudit
     {
         foreach (var (name, box, _, depth, _, _) in figures)
         {
-            var inFront = figures.Where(other => !other.Passes && other.Depth.CompareTo(depth) > 0).Select(other => other.Box);
-            if (CoveredShare(box, inFront) is var share and > MostHidden)
+            var inFront = figures.Where(other => other.Depth.CompareTo(depth) > 0).ToList();
+            var share = Math.Max(
+                CoveredShare(box, inFront.Where(other => !other.Passes).Select(other => other.Box)) is var standing and > MostHidden ? standing : 0,
+                CoveredShare(box, inFront.Select(other => other.Box)) is var any and > WhollyHidden ? any : 0);
+            if (share > 0)
                 yield return $"figure {name} is {share:P0} hidden by those in front of it at ({box.Center.X:0}, {box.Center.Y:0})";
         }
     }
 
-    /// <summary>
-    /// Measured against what the camera shows from the fight's station, since during a blow it looks elsewhere on purpose.
-    /// </summary>
+    /// <summary>Measured against what the camera shows, wherever a blow leads it; the carriage may stand partly behind the edge.</summary>
     private static IEnumerable<string> FiguresOutOfView(CombatManager road, Camera camera, List<FieldFigure> figures)
     {
-        if (road.CurrentCombatStateType is not (CombatStateType.AllyTurn or CombatStateType.EnemyTurn)
-            || road.FightStationAnchor is not { } station)
+        if (road.CurrentCombatStateType is not (CombatStateType.AllyTurn or CombatStateType.EnemyTurn))
             yield break;
 
-        var view = Rect.Around(station.Position, 2 * new Vector2(camera.HalfWidth, camera.Size));
-        foreach (var (name, box, world, _, _, _) in figures.Where(figure => figure is { IsEnemy: true, Passes: false }))
+        var view = camera.VisibleArea;
+        foreach (var (name, box, world, _, _, _) in figures.Where(figure => figure.Side != CharacterType.Carriage))
         {
             if (1 - CoveredShare(world, [view]) is var outside and > MostOutside)
                 yield return $"figure {name} stands {outside:P0} outside the fight's view at ({box.Center.X:0}, {box.Center.Y:0})";
@@ -130,4 +150,35 @@ public static class FieldAudit
 
     private static Rect OnCanvas(Camera camera, Rect world) =>
         Rect.Between(camera.WorldToCanvas(world.Min), camera.WorldToCanvas(world.Max));
+}
+
+/// <summary>
+/// Looks at the field frame after frame and keeps the flaws that last. An attacker that runs past a figure hides it for
+/// a frame or two, which the eye does not catch; one that stands on it for the blow, or a camera that leaves a side
+/// behind the edge, lasts.
+/// </summary>
+public sealed class FieldWatch(int framesToLast)
+{
+    private Dictionary<string, int> _lasting = [];
+    private readonly Dictionary<string, string> _flaws = [];
+
+    /// <summary>The first sighting of each flaw that lasted, in the order found.</summary>
+    public IReadOnlyCollection<string> Flaws => _flaws.Values;
+
+    public void Look(Node root)
+    {
+        var now = new Dictionary<string, int>();
+        foreach (var flaw in FieldAudit.Of(root))
+        {
+            var kind = Kind(flaw);
+            now[kind] = _lasting.GetValueOrDefault(kind) + 1;
+            if (now[kind] >= framesToLast)
+                _flaws.TryAdd(kind, flaw);
+        }
+
+        _lasting = now;
+    }
+
+    /// <summary>The flaw without its measures, which change from frame to frame.</summary>
+    private static string Kind(string flaw) => System.Text.RegularExpressions.Regex.Replace(flaw, @"-?\d+(\.\d+)?", "#");
 }

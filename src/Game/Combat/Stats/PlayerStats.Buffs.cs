@@ -67,6 +67,9 @@ public sealed partial class PlayerStats
     public float GetConvetPower(int power) =>
         power * Math.Max(1f, GetEquipmentValue(AttrType.Att)) * Math.Max(1, GetBuffValue(E_BuffType.PowerUp));
 
+    /// <summary>The health that a heal of <paramref name="percent"/> of the most health gives back.</summary>
+    public int HealthRestoredBy(float percent) => (int)((int)percent / 100f * maxHP);
+
     private void Restore(E_Buff_Type type, float share)
     {
         switch (type)

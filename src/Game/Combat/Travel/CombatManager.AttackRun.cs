@@ -13,6 +13,7 @@ public sealed partial class CombatManager
     private Routine? _moveRoutine;
     private CharacterBase? _attacker;
     private CharacterBase? _attacked;
+    private readonly List<CharacterBase> _bystanders = [];
     private Vector2 _attackerHome;
 
     /// <summary>A hero's attack run is under way; travel does not resume before it is over.</summary>
@@ -68,14 +69,15 @@ public sealed partial class CombatManager
         target.EndKnockback();
         (_attacker, _attacked) = (ally, target);
         _attackerHome = ally.Node.Position;
-        // The attacker ends up in the midst of the other side, where its neighbours would hide it.
-        target.PinInFront();
-        ally.PinInFront();
+        // The attacker ends up in the midst of the other side, where its neighbours would hide it. Of the two, the
+        // smaller is drawn over the larger, which would hide it for the blow.
+        target.PinInFront(target.Bulk < ally.Bulk ? 1 : 0);
+        ally.PinInFront(ally.Bulk <= target.Bulk ? 1 : 0);
         ally.ActiveFeedback(FeedbacksType.Dash, true);
         AudioManager.Instance.PlaySFX(ally.DashSound);
         CameraManager.Instance.StopMoves();
         float lead = camtype == CameraPosition.BATTLE_Enemy ? HeroCameraLead : EnemyCameraLead;
-        CameraManager.Instance.MoveFollowXCamera(ally.Node, FollowTime, lead, null);
+        CameraManager.Instance.MoveFollowXCamera(ally.Node, FollowTime, lead, null, FieldInView());
         _moveRoutine = StartRoutine(Attack());
 
         Steps Attack()
@@ -84,6 +86,7 @@ public sealed partial class CombatManager
             yield return Wait.For(MoveToTarget(ally, target, target.HitPoint((int)type).Position, speed, movementtype, null));
 
             ally.ActiveFeedback(FeedbacksType.Dash, false);
+            BringOutBystanders(ally, target);
             // A hit reaction still playing would swallow the strike, and the run would never come home.
             ally.PlayAnimation(attackAnimation, null, interruptCurrent: true);
             while (ally.IsAnimating)
@@ -97,6 +100,24 @@ public sealed partial class CombatManager
             ReleasePair();
             returncb?.Invoke();
         }
+    }
+
+    /// <summary>
+    /// Where the camera may go and still show everybody on the field: the screen is narrower than the field, so a follow
+    /// after the attacker would leave the rest of its side behind the edge. It always holds the fight's station.
+    /// </summary>
+    private (float Min, float Max) FieldInView()
+    {
+        float station = FightStationAnchor?.Position.X ?? 0f;
+        var boxes = CurrentAlliesList.Values.Concat<CharacterBase>(CurrentEnemiesList)
+            .Where(figure => figure.CanAct)
+            .Select(figure => figure.WorldBox)
+            .ToList();
+        if (boxes.Count == 0 || Camera.Main is not { } camera)
+            return (station, station);
+
+        return (Math.Min(station, boxes.Max(box => box.Max.X) - camera.HalfWidth),
+            Math.Max(station, boxes.Min(box => box.Min.X) + camera.HalfWidth));
     }
 
     /// <summary>One straight run; if it takes too long, the runner is put on its goal.</summary>
@@ -189,5 +210,25 @@ public sealed partial class CombatManager
         _attacker?.Unpin();
         _attacked?.Unpin();
         _attacker = _attacked = null;
+        _bystanders.ForEach(figure => figure.Unpin());
+        _bystanders.Clear();
+    }
+
+    /// <summary>
+    /// Draws in front of the attacker those smaller than it whom it would hide while it strikes: a big one that stands at
+    /// a hero's side stands where the next hero does.
+    /// </summary>
+    private void BringOutBystanders(CharacterBase ally, CharacterBase target)
+    {
+        var attacker = ally.WorldBox;
+        foreach (var figure in CurrentAlliesList.Values.Concat<CharacterBase>(CurrentEnemiesList))
+        {
+            if (figure != ally && figure != target && figure.CanAct && !figure.IsPinnedInFront && figure.Bulk < ally.Bulk
+                && FieldAudit.CoveredShare(figure.WorldBox, [attacker]) > FieldAudit.MostHidden)
+            {
+                figure.PinInFront(2);
+                _bystanders.Add(figure);
+            }
+        }
     }
 }

@@ -35,7 +35,7 @@ public sealed class MultipleInfoLayout : BaseToolLayout
         _usedRows = 0;
         nameText.Text = "";
         if (data.CardActionType == CardActionType.Heal)
-            NextRow()?.SetUI(E_Buff_Type.Health, 0, true, 0);
+            NextRow()?.SetUI(E_Buff_Type.Health, playerStats?.HealthRestoredBy(data.MinDamage) ?? 0, true, 0);
         else if (data.CardActionType == CardActionType.Attack)
             ShowAttack(data, playerStats, targetelement);
         verticalLayoutGroup.Pad(0, (int)(_usedRows * MarginPerRow), 0, 0);

@@ -13,9 +13,13 @@ public sealed partial class CameraManager
 
     public Node? followTarget { get; private set; }
 
-    /// <summary>Springs after an object's x. A <paramref name="duration"/> below 0 is endless.</summary>
-    public void MoveFollowXCamera(Node? followtarget, float duration, float offset, Action? onComplete = null) =>
-        StartMove(Then(FollowX(followtarget, duration, offset), 0, onComplete));
+    /// <summary>
+    /// Springs after an object's x. A <paramref name="duration"/> below 0 is endless; the camera keeps inside
+    /// <paramref name="within"/>, when given.
+    /// </summary>
+    public void MoveFollowXCamera(
+        Node? followtarget, float duration, float offset, Action? onComplete = null, (float Min, float Max)? within = null) =>
+        StartMove(Then(FollowX(followtarget, duration, offset, within ?? (float.MinValue, float.MaxValue)), 0, onComplete));
 
     public void MoveFollowCamera(Node? followtarget, float duration, Action? onComplete = null) =>
         StartMove(Then(Follow(followtarget, duration, lockY: false), 0, onComplete));
@@ -35,7 +39,7 @@ public sealed partial class CameraManager
         (followCoroutine, followTarget) = (null, null);
     }
 
-    private Steps FollowX(Node? target, float duration, float offset)
+    private Steps FollowX(Node? target, float duration, float offset, (float Min, float Max) within)
     {
         if (!HasCamera || !target.Exists())
             yield break;
@@ -44,14 +48,16 @@ public sealed partial class CameraManager
         _followVelX = 0;
         for (var elapsed = 0f; HasCamera && target.Exists() && (duration < 0 || elapsed < duration); elapsed += Clock.Delta)
         {
-            var x =
-                Numbers.SmoothDamp(Home.X, target.Position.X + offset, ref _followVelX, FollowSmoothTime, Clock.Delta, FollowMaxSpeed);
+            var x = Numbers.SmoothDamp(
+                Home.X, Goal(), ref _followVelX, FollowSmoothTime, Clock.Delta, FollowMaxSpeed);
             Home = Home with { X = x };
             yield return Wait.EndOfFrame;
         }
 
         if (HasCamera && target.Exists())
-            Home = Home with { X = target.Position.X + offset };
+            Home = Home with { X = Goal() };
+
+        float Goal() => Math.Clamp(target.Position.X + offset, within.Min, within.Max);
     }
 
     private Steps Follow(Node? target, float duration, bool lockY)
