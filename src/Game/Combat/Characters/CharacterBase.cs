@@ -22,6 +22,9 @@ public abstract partial class CharacterBase : Component, ICharacter
     private float comboTimer;
     private int? _pinnedOrder;
 
+    /// <summary>Counts the builds of this pooled figure, so that work left over from a former life can tell.</summary>
+    private int _life;
+
     public event Action<CharacterBase>? OnTouched;
 
     /// <summary>Raised when the last hit of an attack has landed.</summary>
@@ -202,6 +205,7 @@ public abstract partial class CharacterBase : Component, ICharacter
     /// <summary>A figure may have been given back in the middle of anything.</summary>
     private void ForgetEarlierLife()
     {
+        _life++;
         StopAllRoutines();
         EndKnockback();
         Node.KillTweens();

@@ -87,7 +87,7 @@ public abstract partial class EnemyBase : CharacterBase, IEnemy
         ActiveTargetUI(CharacterUIType.None);
         // The drop falls where the figure stood, whether or not it has gone back to its pool meanwhile.
         var fellAt = Node.Position;
-        Combat.OnEnemyDeath(this, enemiesRemain => LeaveField(blink: enemiesRemain));
+        Combat.OnEnemyDeath(this, enemiesRemain => LeaveField(blink: enemiesRemain, onSharedHost: true));
         DropProductItems(fellAt);
     }
 

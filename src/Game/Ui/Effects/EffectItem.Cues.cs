@@ -9,17 +9,13 @@ public sealed partial class EffectItem
 
     public void PlaySfx(string name) => AudioManager.Instance?.PlaySFX(name);
 
-    /// <summary>
-    /// Runs the ready callback. That often hides the parent, so the effect first lets go of it, to play on to its end.
-    /// </summary>
+    /// <summary>Runs the ready callback, once.</summary>
     public void OnWaitComplete()
     {
         var ready = _pushAction;
         _pushAction = null;
         _playActionList.Clear();
         _elapsedTime = 0;
-        if (!Node.IsOnScreen())
-            Node.SetParent(EffectManager.Instance.effect2DContent, keepWorldPose: true);
         ready?.Invoke(this);
     }
 
