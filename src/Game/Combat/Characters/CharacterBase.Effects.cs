@@ -14,7 +14,12 @@ public abstract partial class CharacterBase
     /// <summary>The voice set that the figure's drawing names.</summary>
     public SexType characterSexType => Enum.TryParse(Sprite.Trait("voice"), out SexType voice) ? voice : SexType.Mons;
 
-    public string DashSound { get; init; } = "";
+    private readonly string dashSound = "";
+
+    public string DashSound { get => dashSound; init => dashSound = value; }
+
+    /// <summary>The special voices play nothing.</summary>
+    public string specialSound { get; init; } = "";
     public string selectSound { get; init; } = "";
 
     /// <summary>None for the generic cry of its voice set.</summary>

@@ -32,6 +32,9 @@ public abstract partial class CharacterBase : Component, ICharacter
 
     public abstract CharacterType CharacterType { get; }
 
+    /// <summary>Fixed by each kind of combatant.</summary>
+    private CharacterType characterType => CharacterType;
+
     /// <summary>Made by the field build; a figure on a screen has none.</summary>
     public CharacterStats CharacterStats { get; private set; } = null!;
 
@@ -43,17 +46,21 @@ public abstract partial class CharacterBase : Component, ICharacter
     /// <summary>Hits taken in quick succession.</summary>
     public int combo { get; private set; }
 
+    private bool isUpdate;
+    private bool _finishAttack;
+    private bool _endAttack;
+
     /// <summary>True on the field, false on a screen.</summary>
-    public bool IsUpdate { get; private set; }
+    public bool IsUpdate => isUpdate;
 
     /// <summary>Running to its target or home again.</summary>
     public bool isAttk { get; set; }
 
     /// <summary>The damage of the latest attack event has been worked out.</summary>
-    public bool FinishAttack { get; protected set; }
+    public bool FinishAttack { get => _finishAttack; protected set => _finishAttack = value; }
 
     /// <summary>Every hit of the current attack has landed.</summary>
-    public bool EndAttack { get; protected set; }
+    public bool EndAttack { get => _endAttack; protected set => _endAttack = value; }
 
     /// <summary>Alive and on the field.</summary>
     public bool CanAct => Node.ActiveInTree && CharacterStats is { IsDeath: false };
@@ -71,7 +78,7 @@ public abstract partial class CharacterBase : Component, ICharacter
     public virtual void BuildCharacter(int id, bool isupdate)
     {
         ForgetEarlierLife();
-        IsUpdate = Sprite.FadesToShade = isupdate;
+        isUpdate = Sprite.FadesToShade = isupdate;
         if (isupdate)
         {
             Every(TimerPeriod, TimerPeriod, UpdatePerTime);
@@ -89,7 +96,7 @@ public abstract partial class CharacterBase : Component, ICharacter
     public virtual void BuildCharacterCardUI()
     {
         ForgetEarlierLife();
-        IsUpdate = Sprite.FadesToShade = false;
+        isUpdate = Sprite.FadesToShade = false;
         sortingGroup.Order = CardOrder;
         EnableCollider(false);
     }

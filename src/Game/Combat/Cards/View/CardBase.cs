@@ -28,6 +28,9 @@ public partial class CardBase : View
     /// <summary>The card's own place in the scene.</summary>
     protected Node CachedTransform => Node;
 
+    /// <summary>One wait for the end of a frame, made with the card and used again.</summary>
+    protected Wait CachedWaitFrame { get; } = Wait.EndOfFrame;
+
     public CardData? CardData { get; private set; }
 
     /// <summary>Fixed when the card is bound, from its hero's mana at that moment.</summary>
