@@ -91,7 +91,12 @@ public sealed partial class EffectItem : Component
             _particle = Art.GetBelow<ParticleEmitter>(includeHidden: true);
     }
 
-    public bool IsPlaying() => effectType == EffectType.Custom ? _elapsedTime <= customEndTime : Art.HasPlayingParticles();
+    public bool IsPlaying() => effectType switch
+    {
+        EffectType.Custom => _elapsedTime <= customEndTime,
+        EffectType.Particle => _particle is { IsPlaying: true },
+        _ => false,
+    };
 
     /// <summary>
     /// Attaches the effect and starts it. One whose ready callback waits for its cue is left as it was: it is already
@@ -171,7 +176,10 @@ public sealed partial class EffectItem : Component
         _completeAt = null;
         Node.KillTweens();
         Art.StopAndClearParticles();
-        OnComplete();
+
+        // Without the pool settings, as when the game is closing, there is no pool to go back to.
+        if (PrefabManager.Instance is not null)
+            OnComplete();
         Node.SetActive(false);
     }
 
