@@ -50,7 +50,9 @@ public abstract partial class CharacterBase
 
     /// <summary>The tap area; an enemy's also stops the party.</summary>
     public RectCollider? boxcollider2D { get; init; }
-    public AllyCanvas? allyIndicator { get; init; }
+    private AllyCanvas? _allyIndicator;
+
+    public AllyCanvas? allyIndicator { get => _allyIndicator; init => _allyIndicator = value; }
     public AuraUtil? auraUtil { get; init; }
     public AllyTargetRotation targetRotation { get; init; }
 
@@ -174,10 +176,18 @@ public abstract partial class CharacterBase
     /// </summary>
     public void SetAuraElements(ElementType type) => auraUtil?.SetAura(type, Sprite.Order);
 
-    public void SetActiveChatUI(bool active) => ChatBubble?.Node.SetActive(active);
+    /// <summary>Finds the indicator canvas, with its speech bubble, among the figure's parts when none was given.</summary>
+    public void SetBubble() => _allyIndicator ??= Node.GetBelow<AllyCanvas>(includeHidden: true);
+
+    public void SetActiveChatUI(bool active)
+    {
+        SetBubble();
+        ChatBubble?.Node.SetActive(active);
+    }
 
     public void SetChatBubble(string msg, bool animation)
     {
+        SetBubble();
         SetActiveChatUI(true);
         ChatBubble?.SetBubble(msg, animation);
     }

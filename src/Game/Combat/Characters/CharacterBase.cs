@@ -85,6 +85,7 @@ public abstract partial class CharacterBase : Component, ICharacter
             Every(IdleVariantPeriod, IdleVariantPeriod, ChangeIdleAnimation);
         }
 
+        SetBubble();
         ChangeSort(FigureLayers.Field);
         Node.SetScale(ConfigData.HeroSize);
         ResetPosition();
