@@ -180,6 +180,7 @@ public sealed class FightTests : RunFixture
         var fallen = Road.CurrentEnemiesList[1];
         fallen.CharacterStats.Damage(int.MaxValue);
         Game.RunUntil(() => Road.CacheProduct.Count > 0);
+        Assert.Equal((true, false), (fallen.EnemyCanvas.Node.ActiveSelf, fallen.EnemyCanvas.progressBar.Node.ActiveSelf));
 
         // The blink is not the figure's own, and whatever stops all that runs on the shared host ends it early.
         fallen.StopAllRoutines();
