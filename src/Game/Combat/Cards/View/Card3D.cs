@@ -94,6 +94,9 @@ public class Card3D : CardBase
         return card;
     }
 
+    /// <summary>As on any card: only a playable card takes the mark, and no look changes.</summary>
+    public override void SetInactiveMaterialState(bool isInactive) => base.SetInactiveMaterialState(isInactive);
+
     protected override void ShowDepth() => canvas?.Order = -Numbers.RoundToInt(Depth * OrdersPerDepth);
 
     /// <summary>Stands a hero on the card.</summary>
