@@ -154,6 +154,7 @@ public abstract partial class CharacterBase
 
     public void ActiveTargetUI(CharacterUIType type)
     {
+        SetBubble();
         allyIndicator?.ShowIndicator(type != CharacterUIType.None);
         auraUtil?.Node.SetActive(type != CharacterUIType.None);
     }
