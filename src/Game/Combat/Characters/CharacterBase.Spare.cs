@@ -9,6 +9,9 @@ public abstract partial class CharacterBase
     /// <summary>The place that <see cref="ReturnToOriginalPosition"/> goes back to.</summary>
     public Vector2 originalPosition { get; set; }
 
+    /// <summary>Puts a node and everything below it, hidden parts included, on a layer.</summary>
+    public static void SetLayerRecursively(Node node, int layer) => node.SetLayerRecursively(layer);
+
     /// <summary>Turns the model the way its template faces.</summary>
     public void SetTargetRotation() => FaceRight();
 

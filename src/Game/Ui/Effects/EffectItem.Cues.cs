@@ -38,6 +38,8 @@ public sealed partial class EffectItem
 
     public void SetLocalScale(float scale) => Node.SetScale(scale);
 
+    public static void SetLayerRecursively(Node node, int layer) => node.SetLayerRecursively(layer);
+
     public void SetLayerRecursivelyByName(string layer) => SetLayer(Layers.Named(layer));
 
     private void RunDueCallbacks()
