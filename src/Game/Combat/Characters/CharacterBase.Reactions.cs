@@ -154,11 +154,10 @@ public abstract partial class CharacterBase
             return;
         }
 
-        var steps = BlinkAway(_life);
         if (onSharedHost)
-            CoroutineRunner.Run(steps);
+            CoroutineRunner.Run(BlinkAway(_life));
         else
-            StartRoutine(steps);
+            StartRoutine(FlashEffect(BlinkTime, BlinkInterval, Vanish));
 
         void Vanish()
         {
