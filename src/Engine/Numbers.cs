@@ -33,6 +33,12 @@ public static class Numbers
         return distance <= maxStep || distance == 0 ? to : from + (to - from) / distance * maxStep;
     }
 
+    public static Vector3 MoveTowards(Vector3 from, Vector3 to, float maxStep)
+    {
+        var distance = Vector3.Distance(from, to);
+        return distance <= maxStep || distance == 0 ? to : from + (to - from) / distance * maxStep;
+    }
+
     public static float SmoothDamp(
         float current, float target, ref float velocity, float smoothTime, float deltaTime, float maxSpeed = float.PositiveInfinity)
     {

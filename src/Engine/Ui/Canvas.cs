@@ -8,6 +8,9 @@ public sealed class Canvas : SortingGroup
 {
     public Canvas() => InTreeOrder = OnScreen = true;
 
+    /// <summary>The camera through which a canvas in the world is seen and touched; none for the screen's own.</summary>
+    public Camera? worldCamera { get; set; }
+
     /// <summary>Turns a box into a canvas in the world, on which canvas units are as large as a figure's art units.</summary>
     public static Canvas InWorld(Node node)
     {

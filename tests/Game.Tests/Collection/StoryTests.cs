@@ -87,6 +87,29 @@ public sealed class StoryTests
     }
 
     [Fact]
+    public void The_story_s_effects_hang_on_the_figures_that_they_befall()
+    {
+        using var game = GameHarness.Boot();
+        game.CreateGuest();
+        var befallen = new Dictionary<VFX_Type, string?>();
+        game.RunUntil(() =>
+        {
+            foreach (var effect in SceneDirector.FindAll<EffectItem>())
+            {
+                if (effect.EffectKey is VFX_Type.vfx_BackHole1 or VFX_Type.vfx_Infierno1 && effect.Node.ActiveInTree)
+                    befallen.TryAdd(effect.EffectKey, effect.Node.Parent?.Name);
+            }
+
+            if (game.IsInDialogue && game.CanTap(Chat.skipChatButton))
+                game.Tap(Chat.skipChatButton);
+            return befallen.Count == 2;
+        }, withinSeconds: 120);
+
+        Assert.Equal("Enemy_NightWitch", befallen[VFX_Type.vfx_BackHole1]);
+        Assert.Equal("Npc_Nyxelle", befallen[VFX_Type.vfx_Infierno1]);
+    }
+
+    [Fact]
     public void The_plain_stencil_puts_its_hole_on_the_target()
     {
         using var game = GameHarness.BootToLobby();

@@ -181,9 +181,14 @@ public sealed class FightTests : RunFixture
         var fallen = Road.CurrentEnemiesList[1];
         fallen.CharacterStats.Damage(int.MaxValue);
         Game.RunUntil(() => Road.CacheProduct.Count > 0);
+        Assert.Equal((true, false), (fallen.EnemyCanvas.Node.ActiveSelf, fallen.EnemyCanvas.progressBar.Node.ActiveSelf));
 
+        // The blink is not the figure's own, and whatever stops all that runs on the shared host ends it early.
+        fallen.StopAllRoutines();
         Road.MoveCamera(CameraPosition.BATTLE);
-        Game.Run(2);
+        Game.Run(0.3f);
+        Assert.True(fallen.Node.ActiveSelf);
+        CoroutineRunner.Instance.StopAllRoutines();
 
         Assert.False(fallen.Node.ActiveSelf);
     }
@@ -262,5 +267,30 @@ public sealed class FightTests : RunFixture
         Game.Run(0.5f);
 
         Assert.Equal(home, enemy.Node.LocalPosition);
+    }
+
+    [Fact]
+    public void An_effect_calls_back_unless_it_is_asked_of_the_carriage_or_has_no_template()
+    {
+        var enemy = FaceAnEnemy();
+        var carriage = Road.CarrageHorse!;
+        var cases = new (CharacterBase Who, VFX_Type Kind, bool Multiple, int Calls)[]
+        {
+            (Leader, VFX_Type.vfx_hit1, true, 1),
+            (enemy, VFX_Type.vfx_hit1, false, 1),
+            (enemy, VFX_Type.vfx_hit1, false, 1),
+            (carriage, VFX_Type.vfx_hit1, true, 0),
+            (Leader, VFX_Type.vfx_holy_04, true, 0),
+        };
+
+        var calls = cases.Select(test =>
+        {
+            var count = 0;
+            test.Who.SpawnVFX(test.Kind, test.Who.vfxTrans[0], () => count++, 1f, test.Multiple);
+            return count;
+        }).ToList();
+
+        Assert.Equal(cases.Select(test => test.Calls), calls);
+        Assert.DoesNotContain(SceneDirector.FindAll<EffectItem>(), effect => effect.Node.IsAtOrBelow(carriage.Node));
     }
 }

@@ -83,6 +83,27 @@ public sealed class HandTests : RunFixture
         Assert.Equal((left, card.ManaCost + spareMana - (left == 0 ? card.ManaCost : 0)), (Hand.Count, Leader.PlayerStats.Mana));
     }
 
+    [Fact]
+    public void The_card_under_the_finger_lies_before_the_others_and_they_lie_back_along_the_arc()
+    {
+        FaceAnEnemy();
+        Piles.SetEquipedDeck(false);
+        Game.Run(1);
+        Piles.DiscardHand();
+        Leader.PlayerStats.UpdateStat(AttrType.Mana, 99);
+        Piles.DrawPile.AddRange(Enumerable.Range(0, 3).Select(_ => Skill(1)));
+        Piles.DrawCards(true);
+        Game.Run(1);
+        Game.Input.Move(Hand[1].Node.Position);
+        Game.Run(1);
+
+        // The neighbours of the selected card make room for it along the arc, and their depth follows.
+        float[] depths = [0.5f * (0.5f / 3f - 0.02f), -0.2f, 0.5f * (2.5f / 3f + 0.02f)];
+        Assert.All(Enumerable.Range(0, 3), i => Assert.Equal(depths[i], Hand[i].Depth, 0.001f));
+        var orders = Hand.Select(card => card.Node.Get<Canvas>()!.Order).ToList();
+        Assert.True(orders[1] > orders[0] && orders[0] > orders[2], string.Join(" ", orders));
+    }
+
     [Theory]
     [InlineData(0, true)]
     [InlineData(-1, false)]

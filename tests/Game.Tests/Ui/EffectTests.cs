@@ -88,21 +88,38 @@ public sealed class EffectTests : EngineFixture
     }
 
     [Fact]
-    public void The_cage_is_hidden_behind_its_burst_which_plays_on()
+    public void An_effect_that_waits_for_its_cue_is_left_playing_and_sounds_and_calls_back_only_at_the_cue()
+    {
+        var audio = _game.Runtime.Root.AddChild("Audio").Add<AudioManager>();
+        var calls = 0;
+        var burst = _effects.ShowLoopVFX(VFX_Type.vfx_Booms, _figure, true, _ => calls++)!;
+        Assert.True(burst.isWaitEnd);
+        Assert.Equal((0, false), (calls, audio.IsSFXPlaying(nameof(VFX_Type.vfx_Booms))));
+        Assert.True(burst.Node.ActiveInTree && burst.Art.HasPlayingParticles());
+
+        _game.Step(2);
+        Assert.True(audio.IsSFXPlaying(nameof(VFX_Type.vfx_Booms)));
+        _game.RunUntil(() => calls > 0, burst.cueTime + 0.1f);
+        _game.Run(burst.customEndTime);
+        Assert.Equal(1, calls);
+    }
+
+    [Fact]
+    public void An_effect_whose_ready_callback_hides_its_parent_goes_back_to_its_pool()
     {
         var burst = _effects.ShowLoopVFX(VFX_Type.vfx_Booms, _figure, true, _ => _figure.SetActive(false))!;
-        Assert.True(_figure.ActiveSelf);
-
         _game.RunUntil(() => !_figure.ActiveSelf, 1);
+        _game.Step();
 
-        Assert.True(burst.Node.ActiveInTree && burst.Art.HasPlayingParticles());
+        Assert.Same(burst, _effects.GetParticleItem(VFX_Type.vfx_Booms));
     }
 
     [Fact]
     public void The_ready_cue_counts_the_play_time_anew_but_not_the_time_to_the_end()
     {
-        var burst = _effects.ShowLoopVFX(VFX_Type.vfx_Booms, _figure, true, _ => _figure.SetActive(false))!;
-        _game.RunUntil(() => !_figure.ActiveSelf, 1);
+        var cued = false;
+        var burst = _effects.ShowLoopVFX(VFX_Type.vfx_Booms, _figure, true, _ => cued = true)!;
+        _game.RunUntil(() => cued, 1);
         var shown = burst.cueTime;
         var called = false;
         burst.InsertCallback(0.1f, () => called = true);

@@ -93,16 +93,17 @@ public abstract partial class CharacterBase
 
     private void SetGait(float gait, Action? cb) => PlayAnimation(Gait.Parameter, cb, false, new() { [Gait.Parameter] = gait });
 
+    /// <summary>Each float also goes to an integer of its name, truncated; a graph has either kind under a name.</summary>
     private void WriteParameters(Dictionary<string, float>? floats, Dictionary<string, bool>? bools)
     {
         foreach (var (name, value) in floats ?? [])
             Animator.SetFloat(name, value);
 
+        foreach (var (name, value) in floats ?? [])
+            Animator.SetInt(name, (int)value);
+
         foreach (var (name, value) in bools ?? [])
-        {
-            if (floats?.ContainsKey(name) != true)
-                Animator.SetBool(name, value);
-        }
+            Animator.SetBool(name, value);
     }
 
     private void ChangeIdleAnimation()

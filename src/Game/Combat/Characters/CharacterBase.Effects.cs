@@ -14,7 +14,12 @@ public abstract partial class CharacterBase
     /// <summary>The voice set that the figure's drawing names.</summary>
     public SexType characterSexType => Enum.TryParse(Sprite.Trait("voice"), out SexType voice) ? voice : SexType.Mons;
 
-    public string DashSound { get; init; } = "";
+    private readonly string dashSound = "";
+
+    public string DashSound { get => dashSound; init => dashSound = value; }
+
+    /// <summary>The special voices play nothing.</summary>
+    public string specialSound { get; init; } = "";
     public string selectSound { get; init; } = "";
 
     /// <summary>None for the generic cry of its voice set.</summary>
@@ -71,11 +76,13 @@ public abstract partial class CharacterBase
 
     /// <summary>
     /// Shows an effect with its sound and calls back once: on arrival for an effect that flies at the target, else at once.
-    /// Without <paramref name="multiple"/> nothing new is shown while one of the kind still plays on this combatant.
+    /// Without <paramref name="multiple"/> nothing new is shown while one of the kind still plays on this combatant, and
+    /// the callback runs at once. The carriage shows no effects, and a kind without a template shows nothing; neither
+    /// calls back.
     /// </summary>
     public void SpawnVFX(VFX_Type vfxType, Node trans, Action? completecb, float scale, bool multiple)
     {
-        var effect = StartEffect(vfxType, trans, scale, multiple);
+        var (effect, start) = StartEffect(vfxType, trans, scale, multiple);
         if (effect is { IsMoveVFX: true } && Victim is { } victim)
         {
             effect.Node.Position = trans.Position;
@@ -85,27 +92,41 @@ public abstract partial class CharacterBase
                 completecb?.Invoke();
             });
         }
-        else
+        else if (start != EffectStart.NotShown)
         {
             completecb?.Invoke();
         }
     }
 
-    /// <summary>Shows an effect at a point of the world.</summary>
+    /// <summary>Shows an effect at a point of the world, calling back as the form at a node does.</summary>
     public void SpawnVFX(VFX_Type vfxType, Vector2 position, Action? completecb, float scale, bool multiple)
     {
-        StartEffect(vfxType, Node, scale, multiple)?.Node.Position += position - Node.Position;
-        completecb?.Invoke();
+        var (effect, start) = StartEffect(vfxType, Node, scale, multiple);
+        effect?.Node.Position += position - Node.Position;
+        if (start != EffectStart.NotShown)
+            completecb?.Invoke();
     }
 
     /// <summary>
     /// Calls a creature that goes to the target, strikes (<paramref name="completecb"/>) and leaves
-    /// (<paramref name="removecb"/>).
+    /// (<paramref name="removecb"/>). Without a target it is called off at once, with both callbacks.
     /// </summary>
     public void SpawnSummonVFX(VFX_Type vfxType, Node trans, Action? completecb, Action? removecb, float scale, bool multiple)
     {
-        if (Victim is not { } victim || StartEffect(vfxType, trans, scale, multiple) is not { } creature)
+        var (creature, start) = StartEffect(vfxType, trans, scale, multiple);
+        if (creature == null)
         {
+            if (start != EffectStart.NotShown)
+                completecb?.Invoke();
+            if (start == EffectStart.Failed)
+                removecb?.Invoke();
+            return;
+        }
+
+        if (Victim is not { } victim || victim.hitTrans.Count == 0)
+        {
+            creature.UnShowEffect();
+            vfxList.Remove(vfxType);
             completecb?.Invoke();
             removecb?.Invoke();
             return;
@@ -114,6 +135,7 @@ public abstract partial class CharacterBase
         creature.PlaySummonMoveCastSequence(victim.hitTrans[0], completecb, () =>
         {
             Dismiss(creature);
+            vfxList.Remove(vfxType);
             removecb?.Invoke();
         });
     }
@@ -136,14 +158,42 @@ public abstract partial class CharacterBase
         effect.UnShowEffect();
     }
 
-    private EffectItem? StartEffect(VFX_Type kind, Node anchor, float scale, bool multiple)
+    /// <summary>How a request for an effect went, which decides its callbacks.</summary>
+    private enum EffectStart
+    {
+        Shown,
+
+        /// <summary>One of the kind still plays and may not be doubled: the request calls back at once.</summary>
+        AlreadyShowing,
+
+        /// <summary>Asking for it failed with an error: every callback of the request runs.</summary>
+        Failed,
+
+        /// <summary>The carriage shows none, and a kind without a template shows nothing: nothing calls back.</summary>
+        NotShown,
+    }
+
+    private (EffectItem? Effect, EffectStart Start) StartEffect(VFX_Type kind, Node anchor, float scale, bool multiple)
     {
         bool isShowing = vfxList.TryGetValue(kind, out var last) && last.Node.ActiveSelf && last.Node.IsAtOrBelow(Node);
-        if (CharacterType == CharacterType.Carriage || (isShowing && !multiple))
-            return null;
+        if (isShowing && !multiple)
+            return (null, EffectStart.AlreadyShowing);
+        if (CharacterType == CharacterType.Carriage)
+            return (null, EffectStart.NotShown);
 
-        if (EffectManager.Instance.ShowLoopVFX(kind, anchor, false, null) is not { } effect)
-            return null;
+        EffectItem? effect;
+        try
+        {
+            effect = EffectManager.Instance.ShowLoopVFX(kind, anchor, false, null);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+            return (null, EffectStart.Failed);
+        }
+
+        if (effect == null)
+            return (null, EffectStart.NotShown);
 
         vfxList[kind] = effect;
         if (effect.IsOwnTransTarget)
@@ -158,6 +208,6 @@ public abstract partial class CharacterBase
 
         effect.Node.SetScale(scale);
         AudioManager.Instance.PlaySFX(kind.ToString());
-        return effect;
+        return (effect, EffectStart.Shown);
     }
 }

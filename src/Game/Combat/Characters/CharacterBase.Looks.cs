@@ -3,12 +3,35 @@ namespace OrvGames.OrvDeck.Scripts.Characters;
 // The parts that a template provides, and what can be shown with them: facing, marks, aura and speech.
 public abstract partial class CharacterBase
 {
+    /// <summary>Seconds between refreshes of the dash trail's picture while it plays.</summary>
+    private const float TextureRefreshPeriod = 0.3f;
+
     private DashTrail _dashTrail = null!;
+    private Routine? _textureRefresh;
+
+    /// <summary>The streaks of an attack run. The figures have no prepared jump, death or damage effect.</summary>
+    public FigureFeedback dashFeedback { get; private set; } = null!;
+
+    public FigureFeedback? jumpFeedback { get; init; }
+    public FigureFeedback? deathFeedback { get; init; }
+    public FigureFeedback? damageFeedback { get; init; }
+
+    /// <summary>The dash trail's particles, found when the trail is first refreshed.</summary>
+    public ParticleEmitter? currentTexture { get; private set; }
+
+    /// <summary>The dash trail's picture is being refreshed, which it is while the dash feedback plays.</summary>
+    public bool isUpdatingTexture { get; private set; }
 
     public required CombatantBody Body { get; init; }
 
-    public Figure Sprite => Body.Figure;
-    public Animator Animator => Body.Figure.Animator;
+    private Figure sprite => Body.Figure;
+    private Animator animator => Body.Figure.Animator;
+
+    public Figure Sprite => sprite;
+    public Animator Animator => animator;
+
+    /// <summary>The picture is a region of a larger sheet.</summary>
+    public bool isAtlasTexture { get; init; }
     public SortingGroup sortingGroup => Body.Group;
 
     /// <summary>The anchors of the four attack events; the first, at the feet, also carries status effects.</summary>
@@ -21,15 +44,29 @@ public abstract partial class CharacterBase
     public Node Chest => Body.Chest;
 
     /// <summary>The top of the head, from which numbers rise.</summary>
-    public Node TextSpawnRoot => Body.Head;
+    private Node textSpawnRoot => Body.Head;
+
+    public Node TextSpawnRoot => textSpawnRoot;
 
     /// <summary>The tap area; an enemy's also stops the party.</summary>
     public RectCollider? boxcollider2D { get; init; }
-    public AllyCanvas? allyIndicator { get; init; }
+    private AllyCanvas? _allyIndicator;
+
+    public AllyCanvas? allyIndicator { get => _allyIndicator; init => _allyIndicator = value; }
     public AuraUtil? auraUtil { get; init; }
     public AllyTargetRotation targetRotation { get; init; }
 
-    public ChatBubble? ChatBubble => allyIndicator?.ChatBubble;
+    /// <summary>The figure's indicator canvas, with its marks and speech bubble.</summary>
+    private Node? indicatorUI => allyIndicator?.Node;
+
+    private ChatBubble? chatBubbleUI => allyIndicator?.ChatBubble;
+
+    public ChatBubble? ChatBubble => chatBubbleUI;
+
+    /// <summary>The dust under the feet while running, and the trail of an attack run.</summary>
+    private ParticleEmitter dashDust => _dashTrail.DustEmitter;
+
+    private ParticleEmitter dashParticle => _dashTrail.Particle;
 
     /// <summary>Where an attacker of that reach stands.</summary>
     public Node HitPoint(int index)
@@ -83,9 +120,30 @@ public abstract partial class CharacterBase
     /// <summary>Only a dash has a prepared effect; switching any kind off ends it.</summary>
     public void ActiveFeedback(FeedbacksType type, bool active)
     {
-        if (!active || type == FeedbacksType.Dash)
-            _dashTrail.ShowStreaks(active);
+        if (active)
+        {
+            if (type != FeedbacksType.Dash)
+                return;
+
+            if (!isUpdatingTexture)
+            {
+                isUpdatingTexture = true;
+                UpdateTexture();
+                _textureRefresh = Every(TextureRefreshPeriod, TextureRefreshPeriod, UpdateTexture);
+            }
+            dashFeedback.PlayFeedbacks();
+            return;
+        }
+
+        _textureRefresh?.Stop();
+        _textureRefresh = null;
+        isUpdatingTexture = false;
+        foreach (var feedback in (FigureFeedback?[])[dashFeedback, jumpFeedback, deathFeedback])
+            feedback?.StopFeedbacks();
     }
+
+    /// <summary>The streaks are drawn in the figure's light whatever it wears, so only the trail is looked up.</summary>
+    private void UpdateTexture() => currentTexture ??= dashParticle;
 
     /// <summary>Strips a figure for a screen, whatever the argument.</summary>
     public void ActiveFeedback(bool active)
@@ -96,6 +154,7 @@ public abstract partial class CharacterBase
 
     public void ActiveTargetUI(CharacterUIType type)
     {
+        SetBubble();
         allyIndicator?.ShowIndicator(type != CharacterUIType.None);
         auraUtil?.Node.SetActive(type != CharacterUIType.None);
     }
@@ -118,10 +177,18 @@ public abstract partial class CharacterBase
     /// </summary>
     public void SetAuraElements(ElementType type) => auraUtil?.SetAura(type, Sprite.Order);
 
-    public void SetActiveChatUI(bool active) => ChatBubble?.Node.SetActive(active);
+    /// <summary>Finds the indicator canvas, with its speech bubble, among the figure's parts when none was given.</summary>
+    public void SetBubble() => _allyIndicator ??= Node.GetBelow<AllyCanvas>(includeHidden: true);
+
+    public void SetActiveChatUI(bool active)
+    {
+        SetBubble();
+        ChatBubble?.Node.SetActive(active);
+    }
 
     public void SetChatBubble(string msg, bool animation)
     {
+        SetBubble();
         SetActiveChatUI(true);
         ChatBubble?.SetBubble(msg, animation);
     }
@@ -129,6 +196,7 @@ public abstract partial class CharacterBase
     protected override void OnAttach()
     {
         _dashTrail = new DashTrail(Sprite.Node);
+        dashFeedback = new FigureFeedback(_dashTrail.ShowStreaks);
         Sprite.Node.Add(new AnimationReciver(this));
     }
 

@@ -142,18 +142,45 @@ public abstract partial class CharacterBase
         Combat.EndTurn();
     }
 
-    /// <summary>Takes a fallen figure off the field: blinking while the fight goes on, else at once.</summary>
-    protected void LeaveField(bool blink)
+    /// <summary>
+    /// Takes a fallen figure off the field: blinking while the fight goes on, else at once. The blink runs on the figure
+    /// itself, or on the shared host so that it goes on whatever becomes of the figure.
+    /// </summary>
+    protected void LeaveField(bool blink, bool onSharedHost = false)
     {
-        if (blink)
-            StartRoutine(FlashEffect(BlinkTime, BlinkInterval, Vanish));
-        else
+        if (!blink)
+        {
             Vanish();
+            return;
+        }
+
+        if (onSharedHost)
+            CoroutineRunner.Run(BlinkAway(_life));
+        else
+            StartRoutine(FlashEffect(BlinkTime, BlinkInterval, Vanish));
 
         void Vanish()
         {
             Combat.Smoke.PuffAt(Node.Position);
             ReturnToPool();
+        }
+
+        Steps BlinkAway(int life)
+        {
+            try
+            {
+                yield return Wait.For(FlashEffect(BlinkTime, BlinkInterval, null));
+            }
+            finally
+            {
+                // Every camera move stops all that runs on the shared host; the fallen figure must leave all the same,
+                // once, and only from the life in which it fell.
+                if (life == _life)
+                {
+                    Sprite.Enabled = true;
+                    Vanish();
+                }
+            }
         }
     }
 

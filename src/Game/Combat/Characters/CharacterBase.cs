@@ -22,12 +22,18 @@ public abstract partial class CharacterBase : Component, ICharacter
     private float comboTimer;
     private int? _pinnedOrder;
 
+    /// <summary>Counts the builds of this pooled figure, so that work left over from a former life can tell.</summary>
+    private int _life;
+
     public event Action<CharacterBase>? OnTouched;
 
     /// <summary>Raised when the last hit of an attack has landed.</summary>
     public event Action? OnCalcDamageValue;
 
     public abstract CharacterType CharacterType { get; }
+
+    /// <summary>Fixed by each kind of combatant.</summary>
+    private CharacterType characterType => CharacterType;
 
     /// <summary>Made by the field build; a figure on a screen has none.</summary>
     public CharacterStats CharacterStats { get; private set; } = null!;
@@ -40,17 +46,21 @@ public abstract partial class CharacterBase : Component, ICharacter
     /// <summary>Hits taken in quick succession.</summary>
     public int combo { get; private set; }
 
+    private bool isUpdate;
+    private bool _finishAttack;
+    private bool _endAttack;
+
     /// <summary>True on the field, false on a screen.</summary>
-    public bool IsUpdate { get; private set; }
+    public bool IsUpdate => isUpdate;
 
     /// <summary>Running to its target or home again.</summary>
     public bool isAttk { get; set; }
 
     /// <summary>The damage of the latest attack event has been worked out.</summary>
-    public bool FinishAttack { get; protected set; }
+    public bool FinishAttack { get => _finishAttack; protected set => _finishAttack = value; }
 
     /// <summary>Every hit of the current attack has landed.</summary>
-    public bool EndAttack { get; protected set; }
+    public bool EndAttack { get => _endAttack; protected set => _endAttack = value; }
 
     /// <summary>Alive and on the field.</summary>
     public bool CanAct => Node.ActiveInTree && CharacterStats is { IsDeath: false };
@@ -68,13 +78,14 @@ public abstract partial class CharacterBase : Component, ICharacter
     public virtual void BuildCharacter(int id, bool isupdate)
     {
         ForgetEarlierLife();
-        IsUpdate = Sprite.FadesToShade = isupdate;
+        isUpdate = Sprite.FadesToShade = isupdate;
         if (isupdate)
         {
             Every(TimerPeriod, TimerPeriod, UpdatePerTime);
             Every(IdleVariantPeriod, IdleVariantPeriod, ChangeIdleAnimation);
         }
 
+        SetBubble();
         ChangeSort(FigureLayers.Field);
         Node.SetScale(ConfigData.HeroSize);
         ResetPosition();
@@ -86,7 +97,7 @@ public abstract partial class CharacterBase : Component, ICharacter
     public virtual void BuildCharacterCardUI()
     {
         ForgetEarlierLife();
-        IsUpdate = Sprite.FadesToShade = false;
+        isUpdate = Sprite.FadesToShade = false;
         sortingGroup.Order = CardOrder;
         EnableCollider(false);
     }
@@ -211,6 +222,7 @@ public abstract partial class CharacterBase : Component, ICharacter
     /// <summary>A figure may have been given back in the middle of anything.</summary>
     private void ForgetEarlierLife()
     {
+        _life++;
         StopAllRoutines();
         EndKnockback();
         Node.KillTweens();

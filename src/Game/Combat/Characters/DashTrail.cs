@@ -39,6 +39,11 @@ public sealed class DashTrail
         dashParticle = model.Add(new ParticleEmitter(Streaks) { Order = -1, Emitting = false });
     }
 
+    public ParticleEmitter DustEmitter => dashDust;
+
+    /// <summary>The streaks, which a combatant's dash feedback plays.</summary>
+    public ParticleEmitter Particle => dashParticle;
+
     public void ShowDust(bool active) => dashDust.Emitting = active;
 
     public void ShowStreaks(bool active) => dashParticle.Emitting = active;

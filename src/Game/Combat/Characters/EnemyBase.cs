@@ -12,19 +12,25 @@ public abstract partial class EnemyBase : CharacterBase, IEnemy
 
     public override CharacterType CharacterType => CharacterType.Enemy;
 
-    public required EnemyCanvas EnemyCanvas { get; init; }
+    private EnemyCharacterData enemyCharacterData = null!;
+    private readonly EnemyCanvas enemyCanvas = null!;
+    private readonly SoundProfileData? deathSoundProfileData;
+    private Table_Stage_Data _enemyData = null!;
+    private int _id;
+
+    public required EnemyCanvas EnemyCanvas { get => enemyCanvas; init => enemyCanvas = value; }
 
     /// <summary>The figure's own death sounds; its death cry is played by its voice set instead.</summary>
-    public SoundProfileData? DeathSoundProfileData { get; init; }
+    public SoundProfileData? DeathSoundProfileData { get => deathSoundProfileData; init => deathSoundProfileData = value; }
 
     /// <summary>Where the health bar would stand above the figure; the canvas places the bar itself.</summary>
     public Vector2 progressBarOffset { get; set; } = new(0f, 1.5f);
 
-    public int ID { get; private set; }
+    public int ID => _id;
 
     /// <summary>The first of its stage rows, scaled for this wave.</summary>
-    public Table_Stage_Data EnemyData { get; private set; } = null!;
-    public EnemyCharacterData EnemyCharacterData { get; private set; } = null!;
+    public Table_Stage_Data EnemyData => _enemyData;
+    public EnemyCharacterData EnemyCharacterData => enemyCharacterData;
 
     /// <summary>What it is worth: its row's reward under 0, and the souls that it has dropped under their colour.</summary>
     public Dictionary<int, int> rewardList { get; } = [];
@@ -33,8 +39,8 @@ public abstract partial class EnemyBase : CharacterBase, IEnemy
 
     public void SetCharacterData(List<Table_Stage_Data> data, int stageindex)
     {
-        EnemyCharacterData = new EnemyCharacterData(data, stageindex);
-        EnemyData = data[0];
+        enemyCharacterData = new EnemyCharacterData(data, stageindex);
+        _enemyData = data[0];
         rewardList.Clear();
         rewardList[0] = int.CreateSaturating(EnemyData.RewardCost);
     }
@@ -42,7 +48,7 @@ public abstract partial class EnemyBase : CharacterBase, IEnemy
     public override void BuildCharacter(int id, bool isupdate)
     {
         base.BuildCharacter(id, isupdate);
-        ID = id;
+        _id = id;
         NextAbility = null;
         elementType = EnemyData.ElementType;
         SetAuraElements(elementType);
@@ -53,6 +59,7 @@ public abstract partial class EnemyBase : CharacterBase, IEnemy
         Combat.OnEnemyTurnStarted += CharacterStats.TriggerAllStatus;
 
         EnemyCanvas.Node.SetActive(true);
+        EnemyCanvas.progressBar.Node.SetActive(true);
         EnemyCanvas.InitCanvas();
         EnemyCanvas.UpdateHealthText(health, health);
         EnemyCanvas.progressBar.SetMaxValue(health);
@@ -81,13 +88,14 @@ public abstract partial class EnemyBase : CharacterBase, IEnemy
         StopListening();
     }
 
+    /// <summary>While the fallen figure blinks, its canvas still tells its 0 health and its element.</summary>
     protected override void OnDeathProgress()
     {
-        EnemyCanvas.Node.SetActive(false);
+        EnemyCanvas.progressBar.Node.SetActive(false);
         ActiveTargetUI(CharacterUIType.None);
         // The drop falls where the figure stood, whether or not it has gone back to its pool meanwhile.
         var fellAt = Node.Position;
-        Combat.OnEnemyDeath(this, enemiesRemain => LeaveField(blink: enemiesRemain));
+        Combat.OnEnemyDeath(this, enemiesRemain => LeaveField(blink: enemiesRemain, onSharedHost: true));
         DropProductItems(fellAt);
     }
 

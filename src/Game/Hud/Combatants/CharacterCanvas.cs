@@ -24,6 +24,7 @@ public abstract class CharacterCanvas : View
         foreach (var status in Enum.GetValues<StatusType>())
             StatusDict.TryAdd(status, null);
         TargetCanvas = Node.Get<Canvas>();
+        TargetCanvas?.worldCamera = Camera.Main;
     }
 
     public void UpdateHealthText(int currentHealth, int maxHealth) => currentHealthText.Text = $"{currentHealth}/{maxHealth}";

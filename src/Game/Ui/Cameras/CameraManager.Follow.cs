@@ -46,16 +46,18 @@ public sealed partial class CameraManager
 
         yield return Wait.EndOfFrame;
         _followVelX = 0;
+
+        // The height is the camera's when the follow starts, and x springs on from where it was.
+        var (x, y) = (Home.X, Home.Y);
         for (var elapsed = 0f; HasCamera && target.Exists() && (duration < 0 || elapsed < duration); elapsed += Clock.Delta)
         {
-            var x = Numbers.SmoothDamp(
-                Home.X, Goal(), ref _followVelX, FollowSmoothTime, Clock.Delta, FollowMaxSpeed);
-            Home = Home with { X = x };
+            x = Numbers.SmoothDamp(x, Goal(), ref _followVelX, FollowSmoothTime, Clock.Delta, FollowMaxSpeed);
+            Home = new Vector2(x, y);
             yield return Wait.EndOfFrame;
         }
 
         if (HasCamera && target.Exists())
-            Home = Home with { X = Goal() };
+            Home = new Vector2(Goal(), y);
 
         float Goal() => Math.Clamp(target.Position.X + offset, within.Min, within.Max);
     }

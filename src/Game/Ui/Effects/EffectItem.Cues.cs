@@ -9,17 +9,13 @@ public sealed partial class EffectItem
 
     public void PlaySfx(string name) => AudioManager.Instance?.PlaySFX(name);
 
-    /// <summary>
-    /// Runs the ready callback. That often hides the parent, so the effect first lets go of it, to play on to its end.
-    /// </summary>
+    /// <summary>Runs the ready callback, once.</summary>
     public void OnWaitComplete()
     {
         var ready = _pushAction;
         _pushAction = null;
         _playActionList.Clear();
         _elapsedTime = 0;
-        if (!Node.IsOnScreen())
-            Node.SetParent(EffectManager.Instance.effect2DContent, keepWorldPose: true);
         ready?.Invoke(this);
     }
 
@@ -41,6 +37,8 @@ public sealed partial class EffectItem
     public void SetCustomEndTime(float seconds) => customEndTime = seconds;
 
     public void SetLocalScale(float scale) => Node.SetScale(scale);
+
+    public static void SetLayerRecursively(Node node, int layer) => node.SetLayerRecursively(layer);
 
     public void SetLayerRecursivelyByName(string layer) => SetLayer(Layers.Named(layer));
 

@@ -11,7 +11,9 @@ public sealed partial class EffectItem
     private bool _onRemove;
 
     private readonly bool isMoveVFX;
+#pragma warning disable CS0414 // The last target is kept, as callers set it; nothing here reads it back.
     private Node? targetTans;
+#pragma warning restore CS0414
 
     public bool IsMoveVFX { get => isMoveVFX; init => isMoveVFX = value; }
 
@@ -21,7 +23,7 @@ public sealed partial class EffectItem
     /// <summary>Acts out a summon; none for any other effect.</summary>
     public SummonedCreature? Creature { get; init; }
 
-    public Node? TargetTans { get => targetTans; set => targetTans = value; }
+    public Node? TargetTans { set => targetTans = value; }
 
     /// <summary>
     /// Flies to the target, completes and calls back. An effect that does not travel does the last two at once.

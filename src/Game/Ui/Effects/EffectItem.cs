@@ -28,10 +28,16 @@ public sealed partial class EffectItem : Component
     private Action<EffectItem>? _pushAction;
     private float _elapsedTime;
 
-    /// <summary>Time since the effect was shown; unlike <see cref="_elapsedTime"/>, the ready cue leaves it running.</summary>
+    /// <summary>The time of the effect's own animation; unlike <see cref="_elapsedTime"/>, the ready cue leaves it running.</summary>
     private float _shownTime;
     private float _nextUpdatePerTime;
     private bool _returned;
+
+    /// <summary>The game time at which the set end of an attached effect is due; none when nothing is pending.</summary>
+    private float? _completeAt;
+
+    /// <summary>The sound that opens the effect's animation is yet to play.</summary>
+    private bool _soundDue;
 
     private readonly bool isOwnTransTarget;
     private Node _effectTr = null!;
@@ -53,7 +59,10 @@ public sealed partial class EffectItem : Component
     /// <summary>Read by callers: the effect is placed at the caller's own node.</summary>
     public bool IsOwnTransTarget { get => isOwnTransTarget; init => isOwnTransTarget = value; }
 
-    /// <summary>For effects that no combatant shows; a combatant plays the sound itself.</summary>
+    /// <summary>
+    /// The effect's animation opens with the sound of its kind's name. For effects that no combatant shows; a combatant
+    /// plays the sound itself.
+    /// </summary>
     public bool PlaysOwnSound { get; init; }
 
     /// <summary>The ready callback waits for <see cref="cueTime"/>.</summary>
@@ -82,22 +91,35 @@ public sealed partial class EffectItem : Component
             _particle = Art.GetBelow<ParticleEmitter>(includeHidden: true);
     }
 
-    public bool IsPlaying() => effectType == EffectType.Custom ? _elapsedTime <= customEndTime : Art.HasPlayingParticles();
+    public bool IsPlaying() => effectType switch
+    {
+        EffectType.Custom => _elapsedTime <= customEndTime,
+        EffectType.Particle => _particle is { IsPlaying: true },
+        _ => false,
+    };
 
+    /// <summary>
+    /// Attaches the effect and starts it. One whose ready callback waits for its cue is left as it was: it is already
+    /// playing its animation, which brings the cue.
+    /// </summary>
     /// <param name="x">Not used.</param>
     /// <param name="y">Not used.</param>
     public void SetLoopEffect(Node parentTr, float x, float y, Action<EffectItem>? pushAction)
     {
         var units =
             parentTr.IsOnScreen() && MathF.Abs(parentTr.WorldScale.Y) < LargestWidgetScale ? Sprite.ArtUnitsPerWorldUnit : 1;
+        var scale = Node.LocalScale;
         Node.SetParent(parentTr);
+        Node.LocalScale = scale;
         Node.LocalPosition = baseLocalPos * units;
         Node.SetLayerRecursively(parentTr.Layer);
         Art.SetScale(units);
         Face(left: false);
-        if (PlaysOwnSound)
-            PlaySfx(EffectKey.ToString());
-        ShowEffect(null, pushAction);
+        _pushAction = pushAction;
+        if (!isWaitEnd)
+            ShowEffect(null, pushAction);
+        if (customEndTime > 0)
+            _completeAt = Clock.Time + customEndTime;
     }
 
     public void ShowEffect(Node? pos, Action<EffectItem>? pushAction = null)
@@ -112,6 +134,7 @@ public sealed partial class EffectItem : Component
             pushAction?.Invoke(this);
         Node.SetActive(true);
         _elapsedTime = _shownTime = 0;
+        _soundDue = PlaysOwnSound;
     }
 
     public void UnShowEffect()
@@ -137,7 +160,7 @@ public sealed partial class EffectItem : Component
 
         _returned = true;
         _playActionList.Clear();
-        (_elapsedTime, _shownTime, _pushAction) = (0, 0, null);
+        (_elapsedTime, _shownTime, _pushAction, _completeAt) = (0, 0, null, null);
         if (EffectKey == VFX_Type.None)
         {
             UnShowEffect();
@@ -150,9 +173,13 @@ public sealed partial class EffectItem : Component
 
     public void ReturnToPool()
     {
+        _completeAt = null;
         Node.KillTweens();
         Art.StopAndClearParticles();
-        OnComplete();
+
+        // Without the pool settings, as when the game is closing, there is no pool to go back to.
+        if (PrefabManager.Instance is not null)
+            OnComplete();
         Node.SetActive(false);
     }
 
@@ -180,6 +207,8 @@ public sealed partial class EffectItem : Component
     {
         _playActionList.Clear();
         _elapsedTime = _shownTime = 0;
+        _completeAt = null;
+        _soundDue = PlaysOwnSound;
         _nextUpdatePerTime = Clock.Time + _updatePerTimeInterval;
         SortByHeight();
     }
@@ -192,6 +221,12 @@ public sealed partial class EffectItem : Component
 
     protected override void OnUpdate()
     {
+        if (_soundDue)
+        {
+            _soundDue = false;
+            PlaySfx(EffectKey.ToString());
+        }
+
         _elapsedTime += Clock.Delta;
         _shownTime += Clock.Delta;
         RunDueCallbacks();
@@ -201,9 +236,9 @@ public sealed partial class EffectItem : Component
             SortByHeight();
         }
 
-        if (_pushAction != null && _shownTime >= cueTime)
+        if (isWaitEnd && _pushAction != null && _shownTime >= cueTime)
             OnWaitComplete();
-        if (customEndTime > 0 && _shownTime >= customEndTime)
+        if (Clock.Time >= _completeAt)
             OnComplete();
     }
 

@@ -82,13 +82,9 @@ public sealed partial class IntroControl
         Show(characterList_2, true);
     }
 
-    // On a spot beside the figure, because an effect below one that is hidden in the same moment would never be seen.
-    private void ShowEffectAt(Node figure, VFX_Type kind, Action<EffectItem>? onCue = null)
-    {
-        var spot = Node.AddChild("Effect spot");
-        spot.Position = figure.Position;
-        EffectManager.Instance.ShowLoopVFX(kind, spot, isparent: true, onCue);
-    }
+    /// <summary>Attaches the effect to the figure, which it follows; it ends with the figure when that is hidden.</summary>
+    private static void ShowEffectAt(Node figure, VFX_Type kind, Action<EffectItem>? onCue = null) =>
+        EffectManager.Instance.ShowLoopVFX(kind, figure, isparent: true, onCue);
 
     private Steps CarrigeMove(Vector2 target, float moveSpeed)
     {

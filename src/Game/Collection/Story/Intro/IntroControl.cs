@@ -23,6 +23,7 @@ public sealed partial class IntroControl : Component
         Show([Nyxelle.Node, witcher.Node, Carriage.Node, _parkedCarriage], false);
         Show([mapList[0], characterList[0]], true);
         introRoutine?.Stop();
+        WeatherManager.Instance.ChangeWeather(WeatherState.Cloudy);
         introIndex = 0;
         introRoutine = StartRoutine(PlayIntro(finishcb));
     }

@@ -1,7 +1,7 @@
 namespace OrvGames.OrvDeck.Scripts.Collection;
 
-// Where the cards lie, and which one the pointer has. Lengths are in hand units, about the width of a card; depth in
-// the hand's plane only orders the arc, for the canvas draws the cards in the hand's order.
+// Where the cards lie, and which one the pointer has. Lengths are in hand units, about the width of a card; depth
+// orders the cards, a nearer one being drawn over one farther away.
 public sealed partial class HandController
 {
     private const float HandUnit = 140f;
@@ -12,6 +12,10 @@ public sealed partial class HandController
     private const float SlideSpeed = 16f;
     private const float TurnRate = 10f;
     private const float StraightenDegreesPerSecond = 80f;
+
+    /// <summary>How far before the hand a card under the finger lies, and how far back the arc reaches.</summary>
+    private const float HeldDepth = 0.2f;
+    private const float ArcDepth = 0.5f;
 
     /// <summary>The pointer's ray starts this far before the hand's plane, looking into it.</summary>
     private const float CameraDistance = 10f;
@@ -57,9 +61,17 @@ public sealed partial class HandController
 
     private Vector3 World(Vector3 local) => new(Node.ToWorld(new Vector2(local.X, local.Y) * HandUnit) / HandUnit, local.Z);
 
+    private float HandZ => _b.Z;
+
     private static Vector2 PlaceOf(CardBase card) => card.Node.Position / HandUnit;
 
-    private static void Place(CardBase card, Vector2 place) => card.Node.Position = place * HandUnit;
+    private static Vector3 WhereIs(CardBase card) => new(PlaceOf(card), card.Depth);
+
+    private static void Place(CardBase card, Vector3 place)
+    {
+        card.Node.Position = Flat(place) * HandUnit;
+        card.Depth = place.Z;
+    }
 
     private static Vector2 Flat(Vector3 point) => new(point.X, point.Y);
 
@@ -119,48 +131,28 @@ public sealed partial class HandController
         var up = GetCurveNormal(_a, _b, _c, t);
         card.Node.Rotation = Numbers.Lerp(card.Node.Rotation, Upright(up), TurnRate * Clock.Delta);
 
+        float depth = isHovered || index == _dragged ? HandZ - HeldDepth : HandZ + ArcDepth * t;
+
+        // Asked again each frame: the hovered card's hero comes to life, the others fade back into their portraits.
         if (isHovered)
         {
             if (finger is { Phase: TouchPhase.Began })
                 OnDragStart(card);
-            Show(card);
+            card.ActiveAnimation(true, () => OnShown(card));
         }
         else if (index != _dragged && card.CardData?.PlayerData?.Path is { Length: > 0 } path)
         {
-            Hide(card, path);
+            card.ActiveAnimation(false, null);
+            card.AllyPrefab(path)?.SetAnimationSpeed(0f);
         }
 
         if (index == _dragged && mouseButton)
-            Place(card, Flat(_mouseWorldPos + _heldCardOffset));
+            Place(card, _mouseWorldPos + _heldCardOffset);
         else
-            Place(card, Numbers.MoveTowards(PlaceOf(card), Flat(p) + lift, SlideSpeed * Clock.Delta));
+            Place(card, Numbers.MoveTowards(WhereIs(card), new Vector3(Flat(p) + lift, depth), SlideSpeed * Clock.Delta));
 
         return dist;
     }
-
-    /// <summary>The hovered card's hero comes to life; the portrait fades only once for each time it is hovered.</summary>
-    private void Show(CardBase card)
-    {
-        if (_shownCard == card)
-            return;
-
-        _shownCard = card;
-        card.ActiveAnimation(true, () => OnShown(card));
-    }
-
-    /// <summary>A card no longer hovered fades back into its portrait, and its hero stands still again.</summary>
-    private void Hide(CardBase card, string path)
-    {
-        if (_shownCard != card)
-            return;
-
-        _shownCard = null;
-        card.ActiveAnimation(false, null);
-        card.AllyPrefab(path)?.SetAnimationSpeed(0f);
-    }
-
-    /// <summary>The card shown alive; the others rest as portraits.</summary>
-    private CardBase? _shownCard;
 
     private void OnShown(CardBase card)
     {
@@ -222,7 +214,7 @@ public sealed partial class HandController
         bool mouseButton = finger is { IsDown: true };
         var look = cardTilt && mouseButton ? Upright(new Vector3(Vector2.UnitY - _heldCardTilt, 0f)) : 0f;
         card.Node.Rotation = Numbers.MoveTowards(card.Node.Rotation, look, StraightenDegreesPerSecond * Clock.Delta);
-        Place(card, Flat(_mouseWorldPos + _heldCardOffset));
+        Place(card, new Vector3(Flat(_mouseWorldPos + _heldCardOffset), HandZ - HeldDepth));
 
         // Still in the hand's list: it has not left the hand yet, and is neither put back nor played.
         if (hand.Contains(card))

@@ -201,6 +201,9 @@ public sealed partial class HandController : Component
             cardAnimator?.SetTrigger(trigger);
     }
 
+    /// <summary>The cards in the hand are drawn by their depth, not in the hand's order.</summary>
+    protected override void OnAttach() => Node.Add(new SortingGroup());
+
     protected override void OnStart()
     {
         _a = World(curveStart);

@@ -3,7 +3,10 @@ namespace OrvGames.OrvDeck.Scripts.Card;
 /// <summary>A card that shows a living figure before a frame in its element's colour.</summary>
 public class Card3D : CardBase
 {
-    /// <summary>The card's own canvas; a hand card is drawn on the hand's, and has none.</summary>
+    /// <summary>Sorting orders for each unit of depth.</summary>
+    private const float OrdersPerDepth = 1000f;
+
+    /// <summary>The card's own canvas, inside the one that it is shown on. It sorts the card among its neighbours by depth.</summary>
     protected Canvas? canvas;
 
     /// <summary>The card's back, which a dealt card hides.</summary>
@@ -28,6 +31,7 @@ public class Card3D : CardBase
             SetPlayerPrefab(path, ConfigData.HeroCardSize3 * hero.CardScale, hero.CardOffset, false, 0f, "Card");
         }
 
+        canvas?.worldCamera = CollectionManager.Instance?.HandController.uiCamera;
         animationImage?.Node.SetActive(!IsSprite);
         CardLoot?.SetActive(true);
         backCard?.SetActive(false);
@@ -74,6 +78,7 @@ public class Card3D : CardBase
     protected override Node Build()
     {
         var card = base.Build();
+        canvas = card.Add(new Canvas { OnScreen = false });
         // The holders cover the card where the picture lay, so the picture keeps its place in whichever it is put.
         int at = mainModelImage.Node.SiblingIndex;
         var parent = mainModelImage.Node.Parent!;
@@ -88,6 +93,11 @@ public class Card3D : CardBase
 
         return card;
     }
+
+    /// <summary>As on any card: only a playable card takes the mark, and no look changes.</summary>
+    public override void SetInactiveMaterialState(bool isInactive) => base.SetInactiveMaterialState(isInactive);
+
+    protected override void ShowDepth() => canvas?.Order = -Numbers.RoundToInt(Depth * OrdersPerDepth);
 
     /// <summary>Stands a hero on the card.</summary>
     public void SetPlayerPrefab(string? path, float size, Vector3 cardOffset, bool shader, float speed, string layer)

@@ -3,7 +3,8 @@ namespace OrvGames.OrvDeck.Scripts.Card;
 // Playing a card and putting it away, and the tooltips of its keywords.
 public partial class CardBase
 {
-    private const float VanishTime = 0.2f;
+    /// <summary>The shrink and spin of a card put away takes a fifth of a second.</summary>
+    private const float VanishRate = 5f;
 
     /// <summary>
     /// Runs the card's actions without waiting for them; <paramref name="endcb"/> follows each that takes time.
@@ -38,7 +39,7 @@ public partial class CardBase
             return;
 
         Node.SetActive(true);
-        Vanish().OnComplete(endcb);
+        StartRoutine(DiscardRoutine(endcb));
         CollectionManager.Instance?.OnCardDiscarded(this);
     }
 
@@ -48,13 +49,8 @@ public partial class CardBase
             return;
 
         IsExhausted = true;
-        if (CollectionManager.Instance is { } piles)
-        {
-            piles.OnCardExhausted(this);
-            Node.SetParent(piles.HandController.exhaustTransform, keepWorldPose: true);
-        }
-
-        Vanish();
+        CollectionManager.Instance?.OnCardExhausted(this);
+        StartRoutine(ExhaustRoutine());
     }
 
     /// <summary>Pays from the framework's shared mana; heroes pay for their cards from their own.</summary>
@@ -104,8 +100,34 @@ public partial class CardBase
         };
     }
 
-    private Tween Vanish() => Tween.Sequence(Node)
-        .Append(Node.MoveLocalTo(Vector2.Zero, VanishTime).Eased(Ease.Linear))
-        .Join(Node.ScaleTo(0f, VanishTime).Eased(Ease.Linear))
-        .Join(Node.RotateTo(Dice.Range(0f, 360f), VanishTime).Eased(Ease.Linear));
+    protected virtual Steps DiscardRoutine(Action? endcb)
+    {
+        yield return Wait.For(Vanish());
+        endcb?.Invoke();
+    }
+
+    /// <summary>The card vanishes into the exhaust anchor.</summary>
+    protected virtual Steps ExhaustRoutine()
+    {
+        if (CollectionManager.Instance is { } piles)
+            Node.SetParent(piles.HandController.exhaustTransform, keepWorldPose: true);
+        yield return Wait.For(Vanish());
+    }
+
+    /// <summary>Shrinks to its parent's origin as it spins to a random angle, a step at the end of each frame.</summary>
+    private Steps Vanish()
+    {
+        var (place, size, angle) = (Node.LocalPosition, Node.LocalScale, Node.LocalRotation);
+        float spin = Dice.Range(0f, 360f);
+        float timer = 0f;
+        do
+        {
+            timer = Numbers.Clamp01(timer + VanishRate * Clock.Delta);
+            Node.LocalPosition = Numbers.Lerp(place, Vector2.Zero, timer);
+            Node.LocalScale = Numbers.Lerp(size, Vector2.Zero, timer);
+            Node.LocalRotation = Numbers.Lerp(angle, spin, timer);
+            yield return CachedWaitFrame;
+        }
+        while (timer < 1f);
+    }
 }

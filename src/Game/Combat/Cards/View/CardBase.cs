@@ -28,7 +28,23 @@ public partial class CardBase : View
     /// <summary>The card's own place in the scene.</summary>
     protected Node CachedTransform => Node;
 
+    /// <summary>One wait for the end of a frame, made with the card and used again.</summary>
+    protected Wait CachedWaitFrame { get; } = Wait.EndOfFrame;
+
+    private float _depth;
+
     public CardData? CardData { get; private set; }
+
+    /// <summary>How far behind the hand's plane the card lies; a nearer card is drawn over one farther away.</summary>
+    public float Depth
+    {
+        get => _depth;
+        set
+        {
+            _depth = value;
+            ShowDepth();
+        }
+    }
 
     /// <summary>Fixed when the card is bound, from its hero's mana at that moment.</summary>
     public bool IsPlayable { get; private set; } = true;
@@ -116,6 +132,10 @@ public partial class CardBase : View
         };
         shown?.SetActive(true);
         return shown?.GetBelow<CardBottomInfo>(includeHidden: true);
+    }
+
+    protected virtual void ShowDepth()
+    {
     }
 
     /// <summary>A card that cannot be used is grey.</summary>

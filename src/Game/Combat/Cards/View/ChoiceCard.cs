@@ -22,6 +22,11 @@ public sealed class ChoiceCard : Component
 
     public void OnPointerExit() => Node.LocalScale = _initialScale;
 
+    /// <summary>A press chooses nothing; the release does.</summary>
+    public void OnPointerDown()
+    {
+    }
+
     public void OnPointerUp()
     {
         if (_card?.CardData is { } chosen)
