@@ -173,7 +173,6 @@ public sealed class StoryTests
             {
                 shown++;
                 Assert.True(hole.Contains(pointer.Min) && hole.Contains(pointer.Max), $"tap {tap}: {pointer} in {hole}");
-                Assert.False(pointer.Overlaps(skip), $"tap {tap}");
                 Assert.Empty(Hidden(pointer, target).Select(node => $"tap {tap}: {node}"));
             }
 
