@@ -163,30 +163,40 @@ public sealed class StoryTests
         Assert.Equal(holeHeight, hole.Height * pixelsPerUnit, 0.01f);
     }
 
-    [Fact]
-    public void Skip_and_the_pointer_keep_clear_of_the_hole_and_the_neighbours_at_every_step_of_the_heroes_tutorial()
+    [Theory]
+    [InlineData(TutorialStep.Step_Sub_Player, 3, 462)]
+    [InlineData(TutorialStep.Step_Sub_Player, 3, 720)]
+    [InlineData(TutorialStep.Step_Sub_Equip, 2, 462)]
+    [InlineData(TutorialStep.Step_Sub_Equip, 2, 720)]
+    public void Skip_and_the_pointer_keep_clear_of_the_hole_and_the_neighbours_at_every_step_of_a_screens_tutorial(
+        TutorialStep tutorial, int targets, float windowWidth)
     {
         // In a window as narrow as a phone's the margin of 50 pixels is wide in canvas units, and reaches the camp's tabs.
         using var game = GameHarness.BootToLobby(PreparedPlayer.GiveSomeOfEverything);
-        game.DrawList = new DrawList { PixelsPerUnit = 462f / 720 };
-        Prefs.Delete(nameof(TutorialStep.Step_Sub_Player));
-        game.Tap(UIManager.Instance.popup_Lobby._playerButton);
+        game.DrawList = new DrawList { PixelsPerUnit = windowWidth / Screen.Width };
+        Prefs.Delete(tutorial.ToString());
+        var lobby = UIManager.Instance.popup_Lobby;
+        game.Tap(tutorial == TutorialStep.Step_Sub_Player ? lobby._playerButton : lobby._craftButton);
         var shown = 0;
-        for (var tap = 0; tap < 3; tap++)
+        for (var tap = 0; tap < targets; tap++)
         {
             game.TapThroughDialogue();
             game.RunUntil(() => game.CanTap(Tutorial.stencilButton));
             game.Run(0.5f);
             var hole = Tutorial.stencilButton.Box.WorldBounds;
+            var target = ScreenAudit.SeenBounds(Tutorial.TutorialTrans[tutorial + tap]);
+            var skip = Tutorial.skipButton.Box.WorldBounds;
             Assert.True(game.CanTap(Tutorial.skipButton));
-            Assert.False(Tutorial.skipButton.Box.WorldBounds.Overlaps(hole), $"tap {tap}");
+            Assert.False(skip.Overlaps(hole), $"tap {tap}");
+            Assert.True(Screen.Bounds.Contains(skip.Min) && Screen.Bounds.Contains(skip.Max), $"tap {tap}: {skip}");
+            Assert.Empty(Hidden(skip, target).Select(node => $"tap {tap}, under Skip: {node}"));
 
-            // The last step's target, the promotion button, stands between two others; a pointer with no room stays away.
+            // The promotion button stands between two others; a pointer with no room stays away.
             if (Tutorial.PointerBounds is { } pointer)
             {
                 shown++;
                 Assert.True(hole.Contains(pointer.Min) && hole.Contains(pointer.Max), $"tap {tap}: {pointer} in {hole}");
-                Assert.Empty(Hidden(pointer, hole.Center).Select(node => $"tap {tap}: {node}"));
+                Assert.Empty(Hidden(pointer, target).Select(node => $"tap {tap}: {node}"));
             }
 
             game.TapWhereTutorialPoints();
@@ -194,11 +204,12 @@ public sealed class StoryTests
 
         Assert.True(shown > 0);
 
-        // The controls and texts beside the target, outside the overlay, that the pointer stands on.
-        static IEnumerable<Node> Hidden(Rect pointer, Vector2 target) => SceneDirector.FindAll<Control>().Select(control => control.Node)
+        // The controls and texts beside the target, outside the overlay, that something of the overlay stands on: not what
+        // holds the target, nor what lies within it or beneath it, as the gear under the upgrade's popup does.
+        static IEnumerable<Node> Hidden(Rect cover, Rect target) => SceneDirector.FindAll<Control>().Select(control => control.Node)
             .Concat(ScreenAudit.SeenTexts(Runtime.Current.Root).Where(label => label.Text.Length > 0).Select(label => label.Node))
             .Where(node => !node.IsAtOrBelow(Tutorial.Node) && ScreenAudit.SeenBounds(node) is { IsEmpty: false } seen &&
-                !seen.Contains(target) && seen.Overlaps(pointer));
+                !seen.Contains(target.Center) && !target.Contains(seen.Center) && seen.Overlaps(cover));
     }
 
     [Fact]

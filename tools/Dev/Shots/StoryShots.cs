@@ -39,15 +39,25 @@ internal sealed class StoryShots : IShotList
             game.Run(0.5f);
         }),
         SideTutorial("tutorial-gear", TutorialStep.Step_Sub_Equip, () => UIManager.Instance.popup_Lobby._craftButton),
+        SideTutorial("tutorial-gear-wear", TutorialStep.Step_Sub_Equip, () => UIManager.Instance.popup_Lobby._craftButton, 1),
         SideTutorial("tutorial-heroes", TutorialStep.Step_Sub_Player, () => UIManager.Instance.popup_Lobby._playerButton),
+        SideTutorial("tutorial-heroes-level", TutorialStep.Step_Sub_Player, () => UIManager.Instance.popup_Lobby._playerButton, 1),
+        SideTutorial("tutorial-heroes-promote", TutorialStep.Step_Sub_Player, () => UIManager.Instance.popup_Lobby._playerButton, 2),
     ];
 
-    private static Shot SideTutorial(string name, TutorialStep step, Func<Component> tab) => new(name, game =>
+    // Each step taken on shows the next place the tutorial points at.
+    private static Shot SideTutorial(string name, TutorialStep step, Func<Component> tab, int stepsOn = 0) => new(name, game =>
     {
         Prefs.Delete(step.ToString());
         game.Tap(tab());
         game.TapThroughDialogue();
         game.Run(0.5f);
+        for (var taken = 0; taken < stepsOn; taken++)
+        {
+            game.TapWhereTutorialPoints();
+            game.TapThroughDialogue();
+            game.Run(0.5f);
+        }
     });
 
     private static Shot Story(string name, int lines, float seconds = 2.5f) => new(name, game =>

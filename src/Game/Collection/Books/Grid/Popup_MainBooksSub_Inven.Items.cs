@@ -29,7 +29,6 @@ public sealed partial class Popup_MainBooksSub_Inven
 
     public void SetEquipment(Action<Table_Equipments_Data, int>? select)
     {
-        equipmentTrans.SetActive(true);
         CellPool.EnsureMinLayouts(invenLayouts, inventPrefab, minLayoutCount);
         CellPool.UpdateLayouts(invenLayouts, inventPrefab, User.CardEpuipmentsList, (cell, _, gear) =>
             cell.SetUI(gear, 0, false, false, null, (row, level, _) => select?.Invoke(row, level)));

@@ -42,19 +42,22 @@ public sealed partial class Popup_MainBooksSub_Inven : UIBase
             LoadPage();
     }
 
+    /// <summary>Keeps the page within the pages of the last fill, labels it, and lists it again.</summary>
     public void LoadPage()
     {
+        ClampPage();
         if (type == InvenType.Hero)
-            SetHero();
+            SetHero(onselectcb);
         else if (type == InvenType.NPC)
-            SetNpc();
+            SetNpc(onselectcb);
     }
 
     public void NextPage() => TurnTo(page + 1);
 
     public void PrevPage() => TurnTo(page - 1);
 
-    public void SetHero()
+    /// <param name="select">Not used: a pick is reported to the handler given to <see cref="SetUI"/>.</param>
+    public void SetHero(PickHandler? select = null)
     {
         var heroes = PageOf([.. TableManager.CardPlayer.GetAllCardPlayer()
             .OrderByDescending(hero => (User.CheckPlayerEquip(hero.ID), User.IsFindCardPlayer(hero.ID)))]);
@@ -64,7 +67,8 @@ public sealed partial class Popup_MainBooksSub_Inven : UIBase
             StartRoutine(PickFirstCardOnceSettled());
     }
 
-    public void SetNpc()
+    /// <param name="select">Not used: a pick is reported to the handler given to <see cref="SetUI"/>.</param>
+    public void SetNpc(PickHandler? select = null)
     {
         var npcs = PageOf([.. TableManager.Npc.GetAllCardNpc().OrderByDescending(npc => (User.HasNpc(npc.ID), npc.ClassLevel))]);
         npcs = [.. npcs.OrderByDescending(npc => User.IsFindNpc(npc.ID))];
@@ -87,15 +91,18 @@ public sealed partial class Popup_MainBooksSub_Inven : UIBase
         LoadPage();
     }
 
-    /// <summary>The rows of the current page. Also brings the page label and arrows up to date.</summary>
+    /// <summary>The rows of the current page. Also brings the page label up to date.</summary>
     private List<T> PageOf<T>(List<T> rows)
     {
         maxPage = (rows.Count + showcount - 1) / showcount;
+        ClampPage();
+        return [.. rows.Skip(page * showcount).Take(showcount)];
+    }
+
+    private void ClampPage()
+    {
         page = Math.Clamp(page, 0, Math.Max(maxPage - 1, 0));
         pageText.Text = $"{page + 1} / {maxPage}";
-        LeftButton.SetEnableButton(page > 0);
-        RightButton.SetEnableButton(page < maxPage - 1);
-        return [.. rows.Skip(page * showcount).Take(showcount)];
     }
 
     private void ShowCards<T>(List<T> rows, Action<InvenUILayout, T> fill)

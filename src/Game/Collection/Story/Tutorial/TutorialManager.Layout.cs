@@ -10,6 +10,7 @@ public sealed partial class TutorialManager
     // Smaller than this share of its full size, the pointer would be a speck: the hole alone then shows the target.
     private const float SmallestPointerShare = 0.4f;
     private const float SkipInset = Theme.Margin;
+    private const float SkipStep = 12;
 
     private Node blockObject = null!;
     private Node dimObject = null!;
@@ -66,7 +67,6 @@ public sealed partial class TutorialManager
     /// text; where neighbours stand close, the pointer shrinks to the room there is, and where there is almost none it
     /// stays away, for the hole shows the target without it. Of sides with equal room the nearer edge's comes first,
     /// then the far edge's, then the one towards the middle of the screen.
-    /// Skip keeps to the end of the screen away from the target.
     /// </summary>
     private void PlacePointer(Node pointedAt, Rect target, Vector2 holeSize)
     {
@@ -87,10 +87,7 @@ public sealed partial class TutorialManager
         _pointerBob.Node.LocalRotation = MathF.Atan2(-side.X, side.Y) * 180 / MathF.PI;
         _pointerBob.Reach = side * size * PointerBobShare / PointerShare;
 
-        var skip = skipButton.Node.Box;
-        var low = target.Center.Y > 0;
-        skip.Anchor = low ? Anchor.BottomRight : Anchor.TopRight;
-        skip.Offset = new Vector2(-Theme.Margin, low ? SkipInset : -SkipInset);
+        PlaceSkip(Rect.Around(target.Center, holeSize), neighbours, low: target.Center.Y > 0);
 
         // The pointer and its bob must fit between the target, with a gap on each side, and the first thing beyond it:
         // the hole's edge, the screen's edge or a neighbour.
@@ -106,6 +103,50 @@ public sealed partial class TutorialManager
             foreach (var neighbour in neighbours.Where(strip.Overlaps))
                 room = MathF.Min(room, Beyond(neighbour, edge, side, inside: false));
             return Math.Clamp((room - 2 * gap) / (1 + PointerBobShare / PointerShare), 0, largest);
+        }
+    }
+
+    /// <summary>
+    /// Puts Skip where it covers neither the hole nor any control or text of the screens beneath, as near as it can be
+    /// to the corner at the end of the screen away from the target. Where the screen leaves no such room, it covers as
+    /// little of them as it can.
+    /// </summary>
+    private void PlaceSkip(Rect hole, List<Rect> neighbours, bool low)
+    {
+        var skip = skipButton.Node.Box;
+        var size = skip.Size;
+        var room = Screen.Bounds.Grown(-SkipInset);
+        var lowest = room.Min + size / 2;
+        var highest = room.Max - size / 2;
+        var corner = new Vector2(highest.X, low ? lowest.Y : highest.Y);
+        var clearOfHole = hole.Grown(SkipInset / 2);
+
+        var (best, leastCovered) = (corner, float.MaxValue);
+        foreach (var centre in Steps(lowest.X, highest.X).SelectMany(x => Steps(lowest.Y, highest.Y).Select(y => new Vector2(x, y)))
+                     .OrderBy(centre => Vector2.DistanceSquared(centre, corner)))
+        {
+            var place = Rect.Around(centre, size);
+            if (place.Overlaps(clearOfHole))
+                continue;
+
+            var covered = neighbours.Sum(neighbour => Area(place.Intersect(neighbour)));
+            if (covered < leastCovered)
+                (best, leastCovered) = (centre, covered);
+            if (covered == 0)
+                break;
+        }
+
+        skip.Anchor = Anchor.Center;
+        skip.Offset = skip.Node.Parent is { } parent ? parent.ToLocal(best) : best;
+
+        static float Area(Rect rect) => rect.Width * rect.Height;
+
+        // From one end to the other in even steps, both ends included.
+        static IEnumerable<float> Steps(float from, float to)
+        {
+            for (var at = to; at > from; at -= SkipStep)
+                yield return at;
+            yield return from;
         }
     }
 
