@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.IO.Compression;
+using System.Runtime.InteropServices;
 
 namespace LanternRoad.Engine.Graphics;
 
@@ -85,12 +86,15 @@ internal sealed class PngRows : IDisposable
             case 0:
                 break;
             case 1:
-                for (var at = Left; at < row.Length; at++)
-                    row[at] += row[at - Left];
+                var pixels = MemoryMarshal.Cast<byte, uint>(row);
+                for (var at = 1; at < pixels.Length; at++)
+                    pixels[at] = AddBytes(pixels[at], pixels[at - 1]);
                 break;
             case 2:
-                for (var at = 0; at < row.Length; at++)
-                    row[at] += above[at];
+                var these = MemoryMarshal.Cast<byte, uint>(row);
+                var over = MemoryMarshal.Cast<byte, uint>(above);
+                for (var at = 0; at < these.Length; at++)
+                    these[at] = AddBytes(these[at], over[at]);
                 break;
             case 3:
                 for (var at = 0; at < row.Length; at++)
@@ -105,6 +109,9 @@ internal sealed class PngRows : IDisposable
         }
     }
 
+    /// <summary>The four bytes of each added apart, each wrapping round on its own.</summary>
+    private static uint AddBytes(uint a, uint b) => ((a & 0x7F7F7F7F) + (b & 0x7F7F7F7F)) ^ ((a ^ b) & 0x80808080);
+
     /// <summary>Of the left, upper and upper left bytes, the one nearest to left + upper - upper left.</summary>
     private static byte Nearest(byte left, byte up, byte upLeft)
     {
@@ -115,13 +122,26 @@ internal sealed class PngRows : IDisposable
     /// <summary>Colour times alpha, rounded to the nearest of 255 steps.</summary>
     private static void Premultiply(ReadOnlySpan<byte> straight, Span<byte> premultiplied)
     {
-        for (var at = 0; at < straight.Length; at += BytesPerPixel)
+        var from = MemoryMarshal.Cast<byte, uint>(straight);
+        var to = MemoryMarshal.Cast<byte, uint>(premultiplied);
+        for (var at = 0; at < from.Length; at++)
         {
-            var alpha = straight[at + 3];
-            for (var channel = 0; channel < 3; channel++)
-                premultiplied[at + channel] = (byte)((straight[at + channel] * alpha + 127) / 255);
-            premultiplied[at + 3] = alpha;
+            var pixel = from[at];
+            var alpha = pixel >> 24;
+            to[at] = alpha switch
+            {
+                255 => pixel,
+                0 => 0,
+                _ => alpha << 24 | Scaled(pixel >> 16 & 255, alpha) << 16 | Scaled(pixel >> 8 & 255, alpha) << 8 | Scaled(pixel & 255, alpha),
+            };
         }
+    }
+
+    /// <summary>Exactly (channel × alpha + 127) / 255, without the division.</summary>
+    private static uint Scaled(uint channel, uint alpha)
+    {
+        var product = channel * alpha + 128;
+        return (product + (product >> 8)) >> 8;
     }
 
     /// <summary>The compressed pixels: the contents of the image data chunks one after another, and nothing else.</summary>
