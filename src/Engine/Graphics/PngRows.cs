@@ -38,7 +38,8 @@ internal sealed class PngRows : IDisposable
                 && BinaryPrimitives.ReadInt32BigEndian(start[8..]) == 13
                 && BinaryPrimitives.ReadInt32BigEndian(header) == width && BinaryPrimitives.ReadInt32BigEndian(header[4..]) == height
                 && header[8..].SequenceEqual((ReadOnlySpan<byte>)[8, 6, 0, 0, 0]);
-            if (!fits || width <= 0 || height <= 0)
+            // Pixels are premultiplied as whole words, alpha highest.
+            if (!fits || width <= 0 || height <= 0 || !BitConverter.IsLittleEndian)
             {
                 stream.Dispose();
                 return null;
@@ -215,7 +216,7 @@ internal sealed class PngRows : IDisposable
                 }
                 else
                 {
-                    file.Position += length + 4;
+                    file.Position += (long)length + 4;
                 }
             }
         }

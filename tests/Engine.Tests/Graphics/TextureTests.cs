@@ -76,6 +76,20 @@ public sealed class TextureTests : EngineFixture, IDisposable
     }
 
     [Fact]
+    public void A_chunk_said_to_be_longer_than_the_file_gives_clear_rows()
+    {
+        var bytes = File.ReadAllBytes(_file);
+        const int AfterHeader = 8 + 25;
+        byte[] endless = [0x7F, 0xFF, 0xFF, 0xFF, .. "tEXt"u8];
+        File.WriteAllBytes(_file, [.. bytes[..AfterHeader], .. endless, .. bytes[AfterHeader..]]);
+        var strips = new List<byte>();
+        Texture.FromContent(_file, Width, Height).ReadStrips(64, (strip, _) => strips.AddRange(strip.ToArray()));
+
+        Assert.Equal(Width * Height * 4, strips.Count);
+        Assert.All(strips, value => Assert.Equal(0, value));
+    }
+
+    [Fact]
     public void A_picture_made_in_memory_is_handed_over_in_strips_too()
     {
         var texture = new Texture("made", 3, 5, pixels =>
