@@ -142,19 +142,24 @@ internal sealed class TextureCache(GraphicsDevice device, float lodBias) : IDisp
                 return onCard;
             onCard.Dispose();
             _entries.Remove(texture);
+            PendingDeletes.RunNow(device);
         }
         return new Texture2D(device, width, height, mipmap: !texture.IsDynamic, SurfaceFormat.Color);
     }
 
     private void FreeUnusedSince(long frame)
     {
+        var freed = false;
         foreach (var (texture, entry) in _entries)
         {
             if (entry.LastDrawn >= frame)
                 continue;
             entry.OnCard.Dispose();
             _entries.Remove(texture);
+            freed = true;
         }
+        if (freed)
+            PendingDeletes.RunNow(device);
     }
 
     /// <summary>A copy of some rows, on their way from a worker to the card.</summary>

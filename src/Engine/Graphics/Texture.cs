@@ -169,11 +169,11 @@ public sealed class Texture(string name, int width, int height, Action<Span<byte
         }
     }
 
-    /// <summary>Row by row where the file allows it; a file stored in another order is read whole.</summary>
+    /// <summary>Row by row from a file of the content build's kind; one of another kind is read whole.</summary>
     private static unsafe void DecodeStrips(string file, int width, int height, int rows, StripHandler handle)
     {
-        using var codec = SKCodec.Create(file);
-        if (codec?.StartScanlineDecode(FormatOf(width, height)) != SKCodecResult.Success || codec.ScanlineOrder != SKCodecScanlineOrder.TopDown)
+        using var png = PngRows.Open(file, width, height);
+        if (png is null)
         {
             var whole = new Texture(file, width, height, pixels => Decode(file, width, height, pixels));
             whole.ReadStrips(rows, handle);
@@ -186,14 +186,12 @@ public sealed class Texture(string name, int width, int height, Action<Span<byte
             var failed = false;
             for (var top = 0; top < height; top += rows)
             {
-                var count = Math.Min(rows, height - top);
-                var strip = new Span<byte>(buffer, count * width * 4);
-                var read = failed ? 0 : codec.GetScanlines((nint)buffer, count, width * 4);
-                if (read < count)
+                var strip = new Span<byte>(buffer, Math.Min(rows, height - top) * width * 4);
+                if (failed)
+                    strip.Clear();
+                else if (!png.TryRead(strip))
                 {
-                    strip[(Math.Max(0, read) * width * 4)..].Clear();
-                    if (!failed)
-                        Log.Error($"The picture {file} could not be read.");
+                    Log.Error($"The picture {file} could not be read.");
                     failed = true;
                 }
                 handle(strip, top);
