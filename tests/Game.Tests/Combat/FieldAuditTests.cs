@@ -26,7 +26,8 @@ public sealed class FieldAuditTests : RunFixture
         }
     }
 
-    /// <summary>A boss is bigger than any hero: standing on its target for the blow, it hid that hero and the next.</summary>
+    /// <summary>A boss is bigger than any hero: standing on its target for the blow, it hid that hero and the next. A splash
+    /// also hits the heroes nearest to the target, some of whom may stand clear of the boss.</summary>
     [Fact]
     public void A_boss_striking_a_hero_leaves_its_target_and_the_heroes_beside_it_in_sight()
     {
@@ -35,15 +36,17 @@ public sealed class FieldAuditTests : RunFixture
         Game.RunToBoss();
         Toughen();
         var boss = Road.CurrentEnemiesList.Single(enemy => enemy.EnemyData.type == EnemyType.Boss);
-        var (flaws, blows) = (new HashSet<string>(), 0);
+        var (flaws, hits) = (new HashSet<string>(), 0);
         foreach (var hero in Road.CurrentAlliesList.Values)
         {
             hero.CharacterStats.OnTakeDamage += () =>
             {
                 if (!boss.IsPinnedInFront)
                     return;
-                blows++;
-                Assert.True(hero.sortingGroup.Order > boss.sortingGroup.Order, $"{hero.Node.Name} is drawn behind the boss");
+                hits++;
+                // A splash may reach a hero who stands clear of the boss, where nothing covers it.
+                if (hero == boss.TargetCharacter)
+                    InFront(hero);
             };
         }
 
@@ -51,11 +54,22 @@ public sealed class FieldAuditTests : RunFixture
         {
             // Standing on its target and striking.
             if (State == CombatStateType.EnemyTurn && boss is { IsPinnedInFront: true, isAttk: false })
+            {
                 flaws.UnionWith(FieldAudit.Of(Game.Runtime.Root));
-            return blows >= 2;
+                foreach (var hero in Road.CurrentAlliesList.Values.Where(hero => hero.CanAct && Under(hero) > FieldAudit.MostHidden))
+                    InFront(hero);
+            }
+
+            // Each blow is seen out to its last hit, a splash's included.
+            return hits >= 2 && !boss.IsPinnedInFront;
         }, 120);
 
         Assert.Empty(flaws);
+
+        float Under(CharacterBase hero) => FieldAudit.CoveredShare(hero.WorldBox, [boss.WorldBox]);
+
+        void InFront(CharacterBase hero) => Assert.True(hero.sortingGroup.Order > boss.sortingGroup.Order,
+            $"{hero.Node.Name}, {Under(hero):P0} under the boss, is drawn behind it");
     }
 
     [Fact]

@@ -53,13 +53,20 @@ internal sealed class HudShots : IShotList
         game.Run(1.5f);
     }
 
-    /// <summary>The preview of the heal that a hurt hero is dealt.</summary>
+    /// <summary>
+    /// The preview of the heal that a hurt hero is dealt. The bar is a healer's of the party, whoever's turn the fight has
+    /// come to.
+    /// </summary>
     private static void HealPreview(GameHarness game)
     {
         TurnBegins(game);
-        var stats = UserData.Instance.GetPlayerStats(Hud.playerID)!;
+        int healer = CombatManager.Instance.CurrentAlliesList.Keys
+            .Where(hero => TableManager.Card.GetCardList(hero).Exists(card => card.CardActionType == CardActionType.Heal))
+            .Cast<int?>().FirstOrDefault() ?? throw new InvalidOperationException("No hero of the party has a heal among their cards.");
+
+        var stats = UserData.Instance.GetPlayerStats(healer)!;
         stats.SetHealth(stats.MaxHP / 5);
-        Hud.UpdatePlayerSkill(Hud.playerID, true);
+        Hud.UpdatePlayerSkill(healer, true);
         Hud.SkillButtons.First(button => button.cardData?.CardActionType == CardActionType.Heal).ShowPreview();
         game.Run(0.6f);
     }
