@@ -37,6 +37,13 @@ public static class GameJson
 
     public static bool TryRead<T>(string? json, out T? value)
     {
+        // Nothing is no JSON: said at once, without the reader's exception, which costs the start-up a dozen of them.
+        if (string.IsNullOrWhiteSpace(json))
+        {
+            value = default;
+            return false;
+        }
+
         try
         {
             value = JsonSerializer.Deserialize<T>(json ?? "", Options);
