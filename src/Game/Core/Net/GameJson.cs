@@ -47,7 +47,7 @@ public static class GameJson
 
         try
         {
-            value = JsonSerializer.Deserialize<T>(json ?? "", Options);
+            value = JsonSerializer.Deserialize<T>(json, Options);
             return true;
         }
         catch (JsonException)
