@@ -54,6 +54,9 @@ public static class Launcher
             Log = Print,
         });
 
+        // The pictures' catalogue, which the window asks for first, is read while the preferences and tables are.
+        Sprites.ReadAhead();
+
         // Read before the first frame, so that preferences that cannot be opened and damaged tables are refused in the window.
         _ = Prefs.Has("");
         var tables = new TableManager();

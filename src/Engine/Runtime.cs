@@ -94,6 +94,9 @@ public sealed class Runtime : IDisposable
 
         Routines.ResumeAtEndOfFrame();
         Lifecycle.DestroyDoomed();
+
+        // Built now rather than after the wait for the next frame, which then shows it all the same.
+        SceneDirector.OpenAsked();
     }
 
     /// <summary>Draws the game as it stands, without moving time on.</summary>

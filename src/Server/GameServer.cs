@@ -1,3 +1,5 @@
+using System.Text.Json;
+using LanternRoad.Server.Accounts;
 using LanternRoad.Server.Api;
 using LanternRoad.Server.Hosting;
 using Microsoft.AspNetCore.Builder;
@@ -79,7 +81,8 @@ public sealed class GameServer : IDisposable
 
     /// <summary>
     /// The first request through the sockets and the pipeline costs some tens of milliseconds, on both sides; one made here,
-    /// beside whatever the caller does next, spares that to the first that a client makes. It goes to no action.
+    /// beside whatever the caller does next, spares that to the first that a client makes. It goes to no action. So does
+    /// the first account read from its record, which is readied here too.
     /// </summary>
     private async Task AnswerOnce()
     {
@@ -91,6 +94,8 @@ public sealed class GameServer : IDisposable
         catch (Exception error) when (error is HttpRequestException or IOException or OperationCanceledException or ObjectDisposedException or InvalidOperationException)
         {
         }
+
+        _ = JsonSerializer.Deserialize<Account>(JsonSerializer.Serialize(new Account { Id = "" }, WireJson.Options), WireJson.Options);
     }
 
     // On the thread pool: the caller's thread may have a synchronization context that it cannot pump while it waits.

@@ -83,7 +83,9 @@ public sealed class GameWindow : Xna.Game
 
     protected override void Update(Xna.GameTime gameTime)
     {
-        if (_runtime is null || _input is null)
+        // The framework plays one update before its loop and draws none after it: the first frame waits for the loop,
+        // so that it is shown as soon as it has been made.
+        if (_runtime is null || _input is null || gameTime.TotalGameTime == TimeSpan.Zero)
             return;
         if (_askedToEnd || App.QuitRequested)
         {

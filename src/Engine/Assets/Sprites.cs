@@ -9,7 +9,10 @@ public static class Sprites
     /// <summary>The names that <see cref="Get"/> was asked for in vain since the game started.</summary>
     public static IReadOnlyCollection<string> Missed => Current.Missed;
 
-    private static Catalogue Current => Runtime.Current.Service<Catalogue>();
+    private static Catalogue Current => Runtime.Current.Service<Shelf>().Catalogue;
+
+    /// <summary>Reads the catalogue on a worker, for a host that has other work to do before the first picture is asked for.</summary>
+    public static void ReadAhead() => Runtime.Current.Service<Shelf>().ReadAhead();
 
     /// <summary>For a picture that may well not exist.</summary>
     public static Sprite? Find(string? name) => name is null ? null : Current.ByName.GetValueOrDefault(name);
@@ -21,6 +24,21 @@ public static class Sprites
         if (sprite is null && !string.IsNullOrEmpty(name) && Current.Missed.Add(name))
             Log.Warning($"Missing picture: {name}");
         return sprite;
+    }
+
+    /// <summary>The catalogue, read when first asked for unless it is being read ahead.</summary>
+    private sealed class Shelf
+    {
+        private Task<Catalogue>? _reading;
+        private Catalogue? _catalogue;
+
+        public Catalogue Catalogue => _catalogue ??= _reading?.GetAwaiter().GetResult() ?? new Catalogue();
+
+        public void ReadAhead()
+        {
+            if (_catalogue is null)
+                _reading ??= Task.Run(() => new Catalogue());
+        }
     }
 
     private sealed class Catalogue

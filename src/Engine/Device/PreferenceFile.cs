@@ -19,6 +19,9 @@ internal sealed class PreferenceFile
     private readonly HashSet<string> _kept = [];
     private Dictionary<string, object> _copyOnDisk = [];
 
+    /// <summary>The values as the file holds them, where that is known: read whole from it, or last written to it.</summary>
+    private Dictionary<string, object>? _onDisk;
+
     public PreferenceFile()
     {
         if (App.DataDir is not { } folder)
@@ -29,6 +32,8 @@ internal sealed class PreferenceFile
         {
             foreach (var (key, value) in Read(_path))
                 Values[key] = value;
+            if (File.Exists(_path) && Repairs.IsEmpty)
+                _onDisk = new(Values);
             _copyOnDisk = Read(CopyPath);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
@@ -60,18 +65,24 @@ internal sealed class PreferenceFile
     /// <summary>From the next save on, these keys are also written to the second file.</summary>
     public void Keep(IEnumerable<string> keys) => _kept.UnionWith(keys);
 
-    public void Save()
+    /// <param name="onlyChanges">Leaves the file alone where it holds the values already: each write costs a wait for the disk.</param>
+    public void Save(bool onlyChanges = false)
     {
         if (_path is null)
             return;
 
         try
         {
-            if (OperatingSystem.IsWindows())
-                Directory.CreateDirectory(Path.GetDirectoryName(_path)!);
-            else
-                Directory.CreateDirectory(Path.GetDirectoryName(_path)!, OwnerOnly | UnixFileMode.UserExecute);
-            WriteWhole(_path, Values);
+            if (!onlyChanges || !IsOnDisk())
+            {
+                _onDisk = null;
+                if (OperatingSystem.IsWindows())
+                    Directory.CreateDirectory(Path.GetDirectoryName(_path)!);
+                else
+                    Directory.CreateDirectory(Path.GetDirectoryName(_path)!, OwnerOnly | UnixFileMode.UserExecute);
+                WriteWhole(_path, Values);
+                _onDisk = new(Values);
+            }
 
             // Written after the first file, so that after a crash between the two the first is the newer.
             // A copy whose key nobody has named yet in this run is carried over as it stands.
@@ -90,6 +101,9 @@ internal sealed class PreferenceFile
             SaveFailed?.Invoke(error.Message);
         }
     }
+
+    private bool IsOnDisk() => _onDisk is { } onDisk && onDisk.Count == Values.Count
+        && Values.All(entry => onDisk.TryGetValue(entry.Key, out var value) && value.Equals(entry.Value));
 
     private static void WriteWhole(string path, Dictionary<string, object> values)
     {

@@ -28,6 +28,9 @@ public static class Prefs
 
     public static void Save() => Store.Save();
 
+    /// <summary>Saves unless the disk holds these values already, as it does after a write that changed nothing.</summary>
+    public static void SaveChanges() => Store.Save(onlyChanges: true);
+
     /// <summary>Raised at each save that fails, with its reason; the failure is in the log already.</summary>
     public static event Action<string> SaveFailed
     {

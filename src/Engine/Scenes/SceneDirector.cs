@@ -18,7 +18,10 @@ public static class SceneDirector
     /// <param name="build">Fills the scene's node, which is attached afterwards; so no hook sees a half-built scene.</param>
     public static void Register(string name, int buildIndex, Action<Node> build) => Scenes.Known.Add(new Recipe(name, buildIndex, build));
 
-    /// <summary>Loads a scene at the start of the next frame, in place of all open ones.</summary>
+    /// <summary>
+    /// Loads a scene in place of all open ones: one asked for in a frame at that frame's end, once it has been drawn, so
+    /// that the frame after it shows the scene; any other at the start of the next frame.
+    /// </summary>
     public static Operation Load(int buildIndex) => Begin(Scenes.Known.Single(recipe => recipe.BuildIndex == buildIndex), additive: false);
 
     public static Operation Load(string name, bool additive = false) => Begin(Scenes.Known.Single(recipe => recipe.Name == name), additive);
@@ -30,14 +33,25 @@ public static class SceneDirector
 
     public static List<T> FindAll<T>(bool includeHidden = false) where T : class => Runtime.Current.Root.GetAllBelow<T>(includeHidden);
 
+    /// <summary>Opens the scenes asked for so far, in the order they were asked for; one that a scene's hooks ask for waits.</summary>
+    internal static void OpenAsked()
+    {
+        var asked = Scenes.Asked;
+        for (var waiting = asked.Count; waiting > 0 && asked.TryDequeue(out var load); waiting--)
+        {
+            Log.Guard(static load =>
+            {
+                Open(load.Recipe, load.Additive);
+                load.Operation.Complete();
+            }, load);
+        }
+    }
+
     private static Operation Begin(Recipe recipe, bool additive)
     {
         var operation = new Operation();
-        Runtime.Current.MainThread.Post(() =>
-        {
-            Open(recipe, additive);
-            operation.Complete();
-        });
+        Scenes.Asked.Enqueue(new AskedLoad(recipe, additive, operation));
+        Runtime.Current.MainThread.Post(OpenAsked);
         return operation;
     }
 
@@ -59,10 +73,13 @@ public static class SceneDirector
 
     private sealed record Recipe(string Name, int BuildIndex, Action<Node> Build);
 
+    private sealed record AskedLoad(Recipe Recipe, bool Additive, Operation Operation);
+
     private sealed class State
     {
         public readonly List<Recipe> Known = [];
         public readonly List<Node> Open = [];
+        public readonly Queue<AskedLoad> Asked = [];
         public Action<string>? Loaded;
     }
 }

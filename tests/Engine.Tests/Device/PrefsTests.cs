@@ -115,5 +115,27 @@ public sealed class PrefsTests : IDisposable
         Assert.Equal("held", File.ReadAllText(PrefsPath));
     }
 
+    [Fact]
+    public void A_save_of_changes_leaves_alone_a_file_that_holds_the_values_and_tries_again_after_a_failed_save()
+    {
+        const string compact = """{"ints":{"count":1},"floats":{},"texts":{}}""";
+        File.WriteAllText(PrefsPath, compact);
+        using (Start())
+        {
+            Prefs.SetInt("count", 1);
+            Prefs.SaveChanges();
+            Assert.Equal(compact, File.ReadAllText(PrefsPath));
+
+            var blocker = Directory.CreateDirectory(PrefsPath + ".new");
+            Prefs.SetInt("count", 2);
+            Prefs.SaveChanges();
+            blocker.Delete();
+            Prefs.SaveChanges();
+        }
+
+        using (Start())
+            Assert.Equal(2, Prefs.GetInt("count"));
+    }
+
     private Runtime Start() => new(new Host { DataDir = _folder });
 }

@@ -91,6 +91,30 @@ public sealed class LifecycleTests : EngineFixture
     }
 
     [Fact]
+    public void A_scene_asked_for_in_a_frame_is_open_when_that_frame_ends_and_one_that_its_hooks_ask_for_a_frame_later()
+    {
+        SceneDirector.Register("first", 0, scene => scene.Add(new Probe(Events) { WhenCreated = () => SceneDirector.Load(2) }));
+        SceneDirector.Register("second", 2, _ => { });
+        var asks = false;
+        Root.AddChild("asker").Add(new Probe(Events)
+        {
+            WhenUpdated = () =>
+            {
+                if (asks)
+                    SceneDirector.Load(0);
+                asks = false;
+            },
+        });
+        Step();
+
+        asks = true;
+        Step();
+        Assert.Equal("first", SceneDirector.Active.Name);
+        Step();
+        Assert.Equal("second", SceneDirector.Active.Name);
+    }
+
+    [Fact]
     public void Reparenting_can_keep_the_world_pose_under_a_mirrored_parent()
     {
         var parent = Root.AddChild(new Node { LocalPosition = new(3, 1), LocalScale = new(1.5f), LocalRotation = 30, Mirrored = true });
@@ -130,6 +154,7 @@ public sealed class LifecycleTests : EngineFixture
     {
         public Action? WhenCreated { get; init; }
         public Action? WhenDisabled { get; init; }
+        public Action? WhenUpdated { get; init; }
 
         protected override void OnCreate()
         {
@@ -143,7 +168,11 @@ public sealed class LifecycleTests : EngineFixture
 
         protected override void OnFixedStep() => events.Add("fixed");
 
-        protected override void OnUpdate() => events.Add("update");
+        protected override void OnUpdate()
+        {
+            events.Add("update");
+            WhenUpdated?.Invoke();
+        }
 
         protected override void OnLateUpdate() => events.Add("late");
 

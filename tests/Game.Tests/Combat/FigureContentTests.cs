@@ -29,6 +29,19 @@ public sealed class FigureContentTests : EngineFixture
     }
 
     [Fact]
+    public void Figures_made_while_the_rigs_are_read_ahead_play_the_clips_of_their_own_rig()
+    {
+        Figure.ReadRigsAhead();
+        Assert.All(Content.NamesIn(FigurePlan.Folder), name =>
+        {
+            var plan = FigurePlan.Parse(File.ReadAllLines(Content.PathOf(FigurePlan.FileOf(name))));
+            var rig = RigReader.Read(plan.Rig, source => File.ReadAllLines(Content.PathOf($"{Rig.Folder}/{source}{Rig.Extension}")));
+            var graph = Figure.Create(name).Animator.Graph;
+            Assert.All(rig.Clips.Values, clip => Assert.Equal(clip.Length, graph.FindClip(clip.Name)?.Length));
+        });
+    }
+
+    [Fact]
     public void A_folder_of_figures_is_one_draw_call_until_one_is_enlarged()
     {
         var root = _game.Runtime.Root;

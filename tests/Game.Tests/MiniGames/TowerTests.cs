@@ -23,6 +23,9 @@ public sealed class TowerTests
             var (before, began) = (Souls, Clock.Time);
             var tower = game.OpenTower(() => ends++);
             new TowerPlayer(game).Play();
+
+            // The result's bonus is on the souls of the climb as it ended; a coin caught while it ends still counts alone.
+            var atEnd = tower.GetSoul(E_SoulPoint.Green);
             longest = MathF.Max(longest, Clock.Time - began);
             var won = TowerPlayer.IsAtSummit;
             wins += won ? 1 : 0;
@@ -33,7 +36,7 @@ public sealed class TowerTests
             var gathered = tower.GetSoul(E_SoulPoint.Green);
             // The companions' share and the win's share are each truncated on their own.
             var (companions, win) = (NpcManager.Instance.GetAllBuff(E_Buff_Type.JumpGame), won ? ConfigData.WinBuff : 0);
-            Assert.Equal(gathered + (int)(companions * gathered / 100) + (int)(win * gathered / 100), Souls - before);
+            Assert.Equal(gathered + (int)(companions * atEnd / 100) + (int)(win * atEnd / 100), Souls - before);
             Assert.Equal(climb, ends);
         }
 

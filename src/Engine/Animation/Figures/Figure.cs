@@ -48,6 +48,9 @@ public sealed class Figure : Renderer
     /// <summary>Where shots leave.</summary>
     public Vector2 Muzzle => Anchor("muzzle") ?? Chest with { X = Bounds.Max.X / 2 };
 
+    /// <summary>Lets a worker read the rigs while the first frames are made, which the first figures would otherwise wait for.</summary>
+    public static void ReadRigsAhead() => Runtime.Current.Service<FigureLibrary>().ReadRigsAhead();
+
     /// <summary>A new, unattached node with the named figure and its animator.</summary>
     /// <param name="name">The drawing.</param>
     /// <param name="rig">Another rig than the drawing's own, with the same bones and other clips.</param>

@@ -11,7 +11,29 @@ internal sealed class FigureLibrary
 
     private readonly Dictionary<(string Name, string? Rig), FigureModel> _models = [];
     private readonly Dictionary<string, Rig> _rigs = [];
+    private Task<Dictionary<string, Rig>>? _rigsAhead;
     private float _phase;
+
+    /// <summary>Reads every rig on a worker. One that it cannot read is read again when first needed, and fails there.</summary>
+    public void ReadRigsAhead()
+    {
+        var (folder, names) = (Runtime.Current.Host.ContentDir, Content.NamesIn(Rig.Folder));
+        _rigsAhead ??= Task.Run(() =>
+        {
+            var rigs = new Dictionary<string, Rig>();
+            foreach (var name in names)
+            {
+                try
+                {
+                    rigs[name] = ReadRig(name, path => LinesIn(Path.Combine(folder, path)));
+                }
+                catch (Exception error) when (error is RigException or IOException or UnauthorizedAccessException or FormatException)
+                {
+                }
+            }
+            return rigs;
+        });
+    }
 
     public float NextLoopPhase() => _phase = (_phase + PhaseStep) % 1;
 
@@ -27,9 +49,17 @@ internal sealed class FigureLibrary
         var plan = lines == null ? Absent : FigurePlan.Parse(lines);
         var rigName = otherRig ?? plan.Rig;
         if (!_rigs.TryGetValue(rigName, out var rig))
-            _rigs[rigName] = rig = RigReader.Read(rigName, source => LinesOf($"{Rig.Folder}/{source}{Rig.Extension}"));
+            _rigs[rigName] = rig = ReadAhead(rigName) ?? ReadRig(rigName, path => LinesIn(Content.PathOf(path)));
         return _models[(name, otherRig)] = new FigureModel(name, plan, rig);
     }
 
-    private static string[]? LinesOf(string path) => Content.Has(path) ? File.ReadAllLines(Content.PathOf(path)) : null;
+    // The worker has long finished by the first figure; had it not, the wait would cost less than reading again.
+    private Rig? ReadAhead(string name) => _rigsAhead?.Result.GetValueOrDefault(name);
+
+    private static Rig ReadRig(string name, Func<string, string[]?> linesOf) =>
+        RigReader.Read(name, source => linesOf($"{Rig.Folder}/{source}{Rig.Extension}"));
+
+    private static string[]? LinesOf(string path) => LinesIn(Content.PathOf(path));
+
+    private static string[]? LinesIn(string file) => File.Exists(file) ? File.ReadAllLines(file) : null;
 }

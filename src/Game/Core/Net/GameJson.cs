@@ -24,12 +24,13 @@ public static class GameJson
     public static string Write<T>(T value) => JsonSerializer.Serialize(value, Options);
 
     /// <summary>
-    /// Readies the reader on a worker: its first use costs some tens of milliseconds, and that of each kind of record a
-    /// few more, which the start-up would otherwise spend before its first frames.
+    /// Readies the reader on a worker: its first use costs some tens of milliseconds, and that of each kind of record or
+    /// value a few more, which the start-up would otherwise spend before its first frames. The settings come first.
     /// </summary>
     public static Task ReadyAhead() => Task.Run(() =>
     {
         _ = Read<Dictionary<string, string>>("{\"a\":\"b\"}");
+        _ = TryRead("true", out bool _) && TryRead("1", out float _) && TryRead("1", out Language _);
         _ = Read<RemoteConfigData>("{\"apiKey\":\"a\"}");
         _ = Parse("{\"1\":2}").As<Dictionary<int, int>>();
         _ = Write(new Dictionary<string, object> { ["a"] = "b" });
@@ -37,9 +38,16 @@ public static class GameJson
 
     public static bool TryRead<T>(string? json, out T? value)
     {
+        // Nothing is no JSON: said at once, without the reader's exception, which costs the start-up a dozen of them.
+        if (string.IsNullOrWhiteSpace(json))
+        {
+            value = default;
+            return false;
+        }
+
         try
         {
-            value = JsonSerializer.Deserialize<T>(json ?? "", Options);
+            value = JsonSerializer.Deserialize<T>(json, Options);
             return true;
         }
         catch (JsonException)

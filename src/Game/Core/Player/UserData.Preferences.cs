@@ -53,7 +53,7 @@ public sealed partial class UserData
         Store(PartyKey, FormFields.Of(HeroPartyMember, cardPlayerEquipList).With(NpcPartyMember, cardNpcEquipList));
 
         // The server does not know the party, so a crash would lose every change since the game was started.
-        Prefs.Save();
+        Prefs.SaveChanges();
     }
 
     public void LoadSkillData()

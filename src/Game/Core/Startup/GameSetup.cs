@@ -13,6 +13,10 @@ public static class GameSetup
     {
         GamePlatform.Current = platform;
 
+        // The lobby's figures, built with the first scenes, would otherwise wait for their rigs to be read.
+        if (Runtime.Current.Host.DecodesAhead)
+            Figure.ReadRigsAhead();
+
         // For a guest the id is the only way back to the account.
         Prefs.KeepCopyOf(UserData.PlayerIdKey, UserData.LoginTypeKey);
         Prefs.SaveFailed += TellOnceOfUnsavedSettings();

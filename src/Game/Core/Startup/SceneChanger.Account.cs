@@ -25,7 +25,7 @@ public sealed partial class SceneChanger
                 (versionCheckPassed, version) = (true, tableVersion.Length > 0 ? tableVersion : App.Version);
             versionCheckDone = true;
         });
-        yield return Wait.Until(() => versionCheckDone);
+        yield return Wait.For(UntilAtEndOfFrame(() => versionCheckDone));
         if (!versionCheckPassed)
         {
             ShowForcedUpdate();
@@ -122,13 +122,23 @@ public sealed partial class SceneChanger
         {
             bool? isDone = null;
             step(outcome => isDone = outcome);
-            yield return Wait.Until(() => isDone != null);
+            yield return Wait.For(UntilAtEndOfFrame(() => isDone != null));
             if (isDone == true)
                 yield break;
 
             UIManager.popup_ToastMessage.ShowToastMessage(GameUtil.GetDes(Texts.CannotContinue));
             yield return Wait.For(LoadingScreen.WaitForRetry());
         }
+    }
+
+    /// <summary>
+    /// Asks once a frame, after all its routines have run: a server reply that another one takes in during the frame is
+    /// then acted on in that frame, not the next.
+    /// </summary>
+    private static Steps UntilAtEndOfFrame(Func<bool> condition)
+    {
+        while (!condition())
+            yield return Wait.EndOfFrame;
     }
 
     private void PreparePlayerModel()

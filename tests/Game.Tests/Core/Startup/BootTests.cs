@@ -68,6 +68,23 @@ public sealed class BootTests
         Assert.All([game.Server.Token, RemoteConfigManager.ApiKey!], secret => Assert.DoesNotContain(secret, events));
     }
 
+    [Fact]
+    public void A_returning_player_asks_each_next_question_of_the_server_in_the_frame_that_brings_the_last_answer()
+    {
+        using var game = GameHarness.BootAsPlayer();
+        var asked = new List<(string Method, int Frame)>();
+        for (var frame = 0; SceneChanger.Instance is not { IsLoadComplete: true }; frame++)
+        {
+            var before = game.Network.Sent.Count;
+            game.Step();
+            asked.AddRange(game.Network.Sent[before..].Select(fields => (fields["method"], frame)));
+            Assert.True(frame < 300, "The player model was not loaded.");
+        }
+
+        Assert.Equal(["checkversion", "checkuser", "loadall"], asked.Select(question => question.Method));
+        Assert.Equal([1, 1], asked.Zip(asked.Skip(1), (earlier, later) => later.Frame - earlier.Frame));
+    }
+
     [Theory]
     [InlineData("checkuser", 0)]
     [InlineData("checkuser", 500)]

@@ -21,19 +21,19 @@ public sealed class PlayerPrefsManager : OnDemandService<PlayerPrefsManager>
     public void SetInt(string key, int value)
     {
         Prefs.SetInt(key, value);
-        Prefs.Save();
+        Prefs.SaveChanges();
     }
 
     public void SetFloat(string key, float value)
     {
         Prefs.SetFloat(key, value);
-        Prefs.Save();
+        Prefs.SaveChanges();
     }
 
     public void SetString(string key, string value)
     {
         Prefs.SetText(key, value);
-        Prefs.Save();
+        Prefs.SaveChanges();
     }
 
     public void SetDateTime(string key, DateTime value) => SetString(key, value.ToString("o", CultureInfo.InvariantCulture));
@@ -44,12 +44,12 @@ public sealed class PlayerPrefsManager : OnDemandService<PlayerPrefsManager>
             return;
 
         Prefs.Delete(key);
-        Prefs.Save();
+        Prefs.SaveChanges();
     }
 
     public void ResetAll()
     {
         Prefs.DeleteAll();
-        Prefs.Save();
+        Prefs.SaveChanges();
     }
 }
