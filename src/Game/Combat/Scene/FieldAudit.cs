@@ -84,12 +84,24 @@ public static class FieldAudit
             for (var j = 0; j < Samples; j++)
             {
                 var point = box.At(new Vector2((i + 0.5f) / Samples, (j + 0.5f) / Samples));
-                if (covers.Exists(cover => cover.Contains(point)))
+                if (IsUnder(point, covers))
                     covered++;
             }
         }
 
         return covered / (float)(Samples * Samples);
+    }
+
+    // A plain loop: the game asks this during fights, where a closure per sample point would be garbage.
+    private static bool IsUnder(Vector2 point, List<Rect> covers)
+    {
+        foreach (var cover in covers)
+        {
+            if (cover.Contains(point))
+                return true;
+        }
+
+        return false;
     }
 
     private static IEnumerable<string> HiddenFigures(List<FieldFigure> figures)
