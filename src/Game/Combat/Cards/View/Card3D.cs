@@ -115,6 +115,7 @@ public class Card3D : CardBase
     /// <summary>Stands a companion on the card.</summary>
     public void SetNpcPrefab(string? path, float size, string layer)
     {
+        indicatorUI?.ActiveUI(false, false);
         if (ShowFigure(npcPrefab, path) is not { } companion)
             return;
 
