@@ -99,8 +99,12 @@ public sealed partial class GameManager : Component, IRewardReceiver
             return;
         }
         Instance = this;
-        _sr = animator.Node.Get<Figure>()!;
+
+        // The walls and the kill zone live in the climb's space, whatever they were made under.
+        foreach (var part in (Collider?[])[leftCollider, rightCollider, gameoverCollider])
+            part?.Node.SetParent(spaceRoot, keepWorldPose: true);
         spaceRoot.SetActive(false);
+        _sr = animator.Node.Get<Figure>()!;
     }
 
     protected override void OnStart()
