@@ -109,13 +109,21 @@ public sealed partial class GameManager : Component, IRewardReceiver
 
     protected override void OnStart()
     {
-        _playerCol = playerCollider;
         screenSize = new Vector2(camObject.HalfWidth, camObject.Size);
-        UpdateCameraHalfExtents();
         if (groundJumpStaminaCost <= 0)
             groundJumpStaminaCost = jumpStaminaCost;
         RefillStamina();
         Face(defaultFacingRight, animator.Node);
+
+        _playerCol = playerCollider;
+        HideRunningEffects();
+        SetupSideColliders();
+        SetChargeFlag(false);
+        ResetCameraShake();
+        UpdateCameraHalfExtents();
+        SetupSideColliders();
+        SetupGameoverCollider();
+        RefillStamina();
     }
 
     protected override void OnUpdate()
