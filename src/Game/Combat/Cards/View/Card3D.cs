@@ -123,6 +123,7 @@ public class Card3D : CardBase
         companion.SetLayer(layer);
         companion.SetScale(size);
         companion.OnFlip(false);
+        companion.Sprite?.Node.LocalPosition = Vector2.Zero;
         companion.Node.LocalPosition = Vector2.Zero;
         SetCanvasBG(false);
     }
