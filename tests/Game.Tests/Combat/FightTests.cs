@@ -140,6 +140,11 @@ public sealed class FightTests : RunFixture
         Assert.Same(living, Road.TargetCharacter);
         Assert.Same(living, Road.CurrentMainAlly(0)!.TargetCharacter);
 
+        // An enemy carries its speech on a canvas from the pool, and a target shows no empty match-up on it.
+        Game.Step();
+        Assert.NotNull(living.ChatBubble);
+        Assert.False(living.allyIndicator!.ElementSlider.Node.ActiveInTree);
+
         dying.CharacterStats.Damage(int.MaxValue);
         Game.TapAt(dying.Node.CanvasPosition());
         Assert.Same(living, Road.TargetCharacter);

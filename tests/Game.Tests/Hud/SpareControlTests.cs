@@ -135,4 +135,25 @@ public sealed class SpareControlTests : RunFixture
             Assert.Equal(owned, Road.isLevelBuff);
         }
     }
+
+    [Fact]
+    public void The_hero_popup_follows_only_the_hero_it_shows_now()
+    {
+        Game.StartRun();
+        var popup = Ui.popup_PlayerInfo;
+        var (first, second) = (TableManager.CardPlayer.Rows.ElementAt(0).ID, TableManager.CardPlayer.Rows.ElementAt(1).ID);
+        popup.SetPlayerHeroIndicator(first);
+        popup.SetPlayerHeroIndicator(second);
+        Game.Run(0.5f);
+        string[] Texts() => [.. popup.Node.GetAllBelow<Label>().Select(label => label.Text)];
+
+        var shown = User.GetPlayerStats(second)!;
+        shown.UpdateStat(AttrType.Health, 7);
+        Assert.Contains($"7/{shown.MaxHP:N0}", Texts());
+
+        var left = User.GetPlayerStats(first)!;
+        left.UpdateStat(AttrType.Health, 5);
+        Assert.DoesNotContain($"5/{left.MaxHP:N0}", Texts());
+        Assert.Contains($"7/{shown.MaxHP:N0}", Texts());
+    }
 }

@@ -187,6 +187,9 @@ public sealed class SpareWidgetTests : RunFixture
         Ui.mainUI.RunPanel.AddChild(sheet.Width(684).At(Anchor.Center));
         var skill = TableManager.Card.Rows.First();
 
+        // A fresh pool's new rows come shown and blank until a later call clears them; these forms are nobody's on the road.
+        preview.EnsureLayoutCount(5);
+
         Check(preview, TableManager.Npc.Rows, npc => preview.SetInfo(npc, true));
         Check(preview, TableManager.Item.Rows, item => preview.SetInfo(item, true));
         Check(row, TableManager.Upgrade.Rows, row.SetUI);

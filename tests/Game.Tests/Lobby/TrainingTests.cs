@@ -214,6 +214,30 @@ public sealed class TrainingTests
         Assert.False(detail.Node.ActiveSelf);
     }
 
+    [Fact]
+    public void A_skill_line_too_wide_for_its_row_scrolls_past_its_end_and_back_resting_at_each()
+    {
+        using var game = GameHarness.BootToLobby();
+        game.Tap(Lobby._startButton);
+        game.Tap(Lobby._equipmentUI.HeroCells.First());
+        game.Run(0.5f);
+        var lines = UIManager.Instance.popup_Lobby_PlayerInfo.enhanceLayouts.Shown
+            .SelectMany(row => row.Node.GetAllBelow<Label>()).ToList();
+        var offsets = new List<float>();
+        for (var frame = 0; frame < 600; frame++)
+        {
+            game.Step();
+            offsets.Add(lines.Min(line => line.Box.Offset.X));
+        }
+
+        // The far end lies the padding of both sides beyond the overflow, and the line rests there before it turns back.
+        var far = offsets.Min();
+        Assert.True(far <= -2 * 20f, $"{far}");
+        var first = offsets.IndexOf(far);
+        Assert.True(offsets.Skip(first).TakeWhile(x => x == far).Count() > 1);
+        Assert.Contains(0f, offsets.Skip(first));
+    }
+
     private static GameHarness Open(int potions = 3, int exp = StartExp, int copies = 1, Action<Account>? prepare = null)
     {
         var game = GameHarness.BootToLobby(account =>

@@ -52,6 +52,9 @@ public abstract partial class CharacterBase
     public RectCollider? boxcollider2D { get; init; }
     private AllyCanvas? _allyIndicator;
 
+    /// <summary>Set when the figure's canvas was taken from the pool rather than made with the figure.</summary>
+    private bool _canvasFromPool;
+
     public AllyCanvas? allyIndicator { get => _allyIndicator; init => _allyIndicator = value; }
     public AuraUtil? auraUtil { get; init; }
     public AllyTargetRotation targetRotation { get; init; }
@@ -155,7 +158,8 @@ public abstract partial class CharacterBase
     public void ActiveTargetUI(CharacterUIType type)
     {
         SetBubble();
-        allyIndicator?.ShowIndicator(type != CharacterUIType.None);
+        if (!_canvasFromPool)
+            allyIndicator?.ShowIndicator(type != CharacterUIType.None);
         auraUtil?.Node.SetActive(type != CharacterUIType.None);
     }
 
@@ -177,8 +181,25 @@ public abstract partial class CharacterBase
     /// </summary>
     public void SetAuraElements(ElementType type) => auraUtil?.SetAura(type, Sprite.Order);
 
-    /// <summary>Finds the indicator canvas, with its speech bubble, among the figure's parts when none was given.</summary>
-    public void SetBubble() => _allyIndicator ??= Node.GetBelow<AllyCanvas>(includeHidden: true);
+    /// <summary>
+    /// Finds the indicator canvas, with its speech bubble, among the figure's parts when none was given; a figure without
+    /// one takes a canvas from the pool, which carries only its speech.
+    /// </summary>
+    public void SetBubble()
+    {
+        if (_allyIndicator != null)
+            return;
+
+        _allyIndicator = Node.GetBelow<AllyCanvas>(includeHidden: true);
+        if (_allyIndicator != null
+            || PrefabManager.Instance?.GetPrefab<AllyCanvas>(CombatTemplates.AllyCanvasKey, Node) is not { } pooled)
+            return;
+
+        // A borrowed canvas has no element of this figure to show, so its match-up stays hidden whatever it showed before.
+        pooled.ShowIndicator(false);
+        _allyIndicator = pooled;
+        _canvasFromPool = true;
+    }
 
     public void SetActiveChatUI(bool active)
     {

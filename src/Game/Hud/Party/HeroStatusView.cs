@@ -19,7 +19,24 @@ public abstract class HeroStatusView : View
     /// <summary>The hero that was bound last.</summary>
     public PlayerStats? playerStats { get; private set; }
 
+    // A holder that follows the hero itself puts its handlers here in place of the view's own.
+    private Action<AttrType, int>? _statHandler;
+    private PlayerStats.BuffUsedDelegate? _buffHandler;
+    private Action<AttrBar.AttrType, float>? _barHandler;
+
+    private Action<AttrType, int> StatHandler => _statHandler ?? OnPlayerStatChanged;
+    private PlayerStats.BuffUsedDelegate BuffHandler => _buffHandler ?? OnExpChanged;
+    private Action<AttrBar.AttrType, float> BarHandler => _barHandler ?? OnAttrBarUpdated;
+
     public Button ChangeBuffBtn => changeBuffBtn;
+
+    /// <summary>Follows the bound hero with a holder's handlers instead of the view's own; set before the first binding.</summary>
+    public void UseHandlers(Action<AttrType, int> onStatChanged, Action onBuffChanged, Action<AttrBar.AttrType, float> onBarUpdated)
+    {
+        _statHandler = onStatChanged;
+        _buffHandler = new(onBuffChanged);
+        _barHandler = onBarUpdated;
+    }
     public Button ChangePlayerBtn => changePlayerBtn;
 
     public void SetPlayerHeroIndicator(int hid)
@@ -49,7 +66,7 @@ public abstract class HeroStatusView : View
     public Tween CountText(float from, float to, AttrBar.AttrType type, Action<float>? onValue) =>
         Tween.Value(this, from, to, CountSeconds, value =>
         {
-            OnAttrBarUpdated(type, value);
+            BarHandler(type, value);
             onValue?.Invoke(value);
         }).Eased(Ease.Linear);
 
@@ -68,7 +85,7 @@ public abstract class HeroStatusView : View
             return false;
 
         playerID = heroId;
-        OnExpChanged();
+        BuffHandler();
         ShowHero();
         portraitImage.Color = Color.White;
         return true;
@@ -105,8 +122,8 @@ public abstract class HeroStatusView : View
 
     private void ResetPlayerIndicator()
     {
-        playerStats?.OnStatChanged -= OnPlayerStatChanged;
-        playerStats?.OnExpDelegate -= OnExpChanged;
+        playerStats?.OnStatChanged -= StatHandler;
+        playerStats?.OnExpDelegate -= BuffHandler;
         this.KillTweens();
     }
 
@@ -121,8 +138,8 @@ public abstract class HeroStatusView : View
             return false;
         }
 
-        playerStats.OnStatChanged += OnPlayerStatChanged;
-        playerStats.OnExpDelegate += OnExpChanged;
+        playerStats.OnStatChanged += StatHandler;
+        playerStats.OnExpDelegate += BuffHandler;
         return true;
     }
 
@@ -146,24 +163,32 @@ public abstract class HeroStatusView : View
         portraitBack.Color = Theme.Element(hero.ElementType);
     }
 
-    private void UpdateHPBars()
+    /// <summary>Redraws every bar from the bound hero's stats, each calling back with its value.</summary>
+    public void UpdateHPBars()
     {
         foreach (var bar in sliderBars)
-            bar.UpdateStats(playerStats, OnAttrBarUpdated);
+            bar.UpdateStats(playerStats, BarHandler);
     }
 
     private void OnAttrBarUpdated(AttrBar.AttrType type, float value)
     {
-        if (!Node.ActiveInTree)
-            return;
+        if (Node.ActiveInTree)
+            WriteStatText(type, value);
+    }
 
+    /// <summary>Writes a health or mana text as value and maximum; other stats have none.</summary>
+    public void WriteStatText(AttrBar.AttrType type, float value)
+    {
         if (type == AttrBar.AttrType.Health)
             hpText.Text = FormattableString.Invariant($"{value:N0}/{playerStats?.MaxHP:N0}");
         else if (type == AttrBar.AttrType.Mana)
             mpText.Text = FormattableString.Invariant($"{value:N0}/{playerStats?.MaxMP:N0}");
     }
 
-    private void OnExpChanged()
+    private void OnExpChanged() => ShowExperienceLine();
+
+    /// <summary>Hides every buff line and shows the hero's experience on the first.</summary>
+    public void ShowExperienceLine()
     {
         if (UserData.Instance?.NpcList is null || buffList is not { Count: > 0 } || playerStats is null)
             return;

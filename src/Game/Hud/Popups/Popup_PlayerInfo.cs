@@ -58,8 +58,30 @@ public sealed class Popup_PlayerInfo : UIBase
                     Kit.Buttons(Kit.Button(out autoBtn, Texts.BuffAuto), Kit.Button(out expBuffBtn, Texts.BuffLevelUp)))
                 .Gap(Theme.Margin).Width(Theme.DialogWidth));
 
+    /// <summary>Writes the changed stat's text, then redraws the bars, whatever changed.</summary>
+    public void OnPlayerStatChanged(AttrType type, int newValue)
+    {
+        if (type == AttrType.Mana)
+            OnAttrBarUpdated(AttrBar.AttrType.Mana, newValue);
+        else if (type == AttrType.Health)
+            OnAttrBarUpdated(AttrBar.AttrType.Health, newValue);
+
+        _hero.UpdateHPBars();
+    }
+
+    /// <summary>Shows the hero's experience line once the player's companions are known.</summary>
+    public void OnBuffStatChanged() => _hero.ShowExperienceLine();
+
+    /// <summary>Texts are written only while the popup shows.</summary>
+    public void OnAttrBarUpdated(AttrBar.AttrType type, float value)
+    {
+        if (Node.ActiveInTree)
+            _hero.WriteStatText(type, value);
+    }
+
     protected override void OnCreate()
     {
+        _hero.UseHandlers(OnPlayerStatChanged, OnBuffStatChanged, OnAttrBarUpdated);
         _hero.ChangeBuffBtn.RemoveAllListeners();
         _hero.ChangeBuffBtn.AddListener(() => _hero.playerStats?.OnExpDelegate?.Invoke());
         _hero.ChangePlayerBtn.RemoveAllListeners();

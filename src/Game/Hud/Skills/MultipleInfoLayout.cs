@@ -79,12 +79,15 @@ public sealed class MultipleInfoLayout : BaseToolLayout
                     .Ref(out verticalLayoutGroup).Nudge(0, 8))
             .Gap(-8).Pad(14, 6, 16, 4).Width(684).Backed(KitArt.Inset, Color.White.WithAlpha(0.85f)).Springs();
 
-    /// <summary>Clears the rows, leaving at least <paramref name="rows"/> in the pool; an unusable companion or item shows only "-".</summary>
+    /// <summary>
+    /// Clears the rows, then grows the pool to at least <paramref name="rows"/>; an unusable companion or item shows only
+    /// "-". Rows made here come shown, as the pool makes them.
+    /// </summary>
     private bool Begin(bool useable, int rows)
     {
+        DeactivateAllLayouts();
         if (useable)
             EnsureLayoutCount(rows);
-        DeactivateAllLayouts();
         _usedRows = 0;
         nameText.Text = useable ? "" : "-";
         nameText.Node.SetActive(!useable);

@@ -27,6 +27,9 @@ public sealed partial class Popup_Lobby_Inven_Enhance
     protected override void OnBuilt()
     {
         base.OnBuilt();
+
+        // The grid's first row of material cells stands ready, hidden, before any piece is shown.
+        _ = costumeLayouts[MaterialColumns - 1];
         upgradeBtn.ButtonText_Sub.Node.Font(Theme.HeadingSize).Height(46);
     }
 

@@ -37,7 +37,8 @@ public sealed partial class Popup_Lobby_Inven_Enhance : LobbyPopup
         base.InitializePopup();
         upgradeBtn.SetListener(Upgrade);
         equipBtn.SetListener(ToggleWorn);
-        Ui.tutorialManager.AddTutorialTrans(TutorialStep.Step_Sub_Equip_1, equipBtn.Node);
+        if (costumeLayouts.Count > 0)
+            Ui.tutorialManager.AddTutorialTrans(TutorialStep.Step_Sub_Equip_1, equipBtn.Node);
     }
 
     /// <param name="id">The piece's table row.</param>

@@ -63,20 +63,29 @@ public sealed partial class EnhanceLayout
         label.Box.Width = MathF.Ceiling(label.PreferredWidth) + 1;
     }
 
+    /// <summary>Scrolls left to the line's end and back, resting at each end; it runs until stopped.</summary>
     private Steps CoMarquee(Label label, float contentWidth, float viewportWidth)
     {
-        var leftEnd = -(contentWidth - viewportWidth + 2 * sidePadding);
-        var x = 0f;
-        for (var goal = leftEnd; ; goal = goal == 0 ? leftEnd : 0)
+        label.Box.Anchor = Anchor.Left;
+        var (leftEnd, rightEnd) = (-(contentWidth - viewportWidth + 2 * sidePadding), 0f);
+        var (x, direction) = (0f, -1f);
+        label.Box.Offset = Vector2.Zero;
+        while (true)
         {
-            while (x != goal)
+            if (direction < 0 && x <= leftEnd + FitTolerance || direction > 0 && x >= rightEnd - FitTolerance)
             {
-                yield return Wait.NextFrame;
-                x = Math.Clamp(x + MathF.CopySign(scrollSpeed * Clock.RealDelta, goal - x), leftEnd, 0);
+                x = direction < 0 ? leftEnd : rightEnd;
+                label.Box.Offset = new Vector2(x, 0);
+                yield return Wait.RealSeconds(edgePause);
+                direction = -direction;
+            }
+            else
+            {
+                x = Math.Clamp(x + direction * scrollSpeed * Clock.RealDelta, leftEnd, rightEnd);
                 label.Box.Offset = new Vector2(x, 0);
             }
 
-            yield return Wait.RealSeconds(edgePause);
+            yield return Wait.NextFrame;
         }
     }
 }

@@ -115,6 +115,7 @@ public class Card3D : CardBase
     /// <summary>Stands a companion on the card.</summary>
     public void SetNpcPrefab(string? path, float size, string layer)
     {
+        indicatorUI?.ActiveUI(false, false);
         if (ShowFigure(npcPrefab, path) is not { } companion)
             return;
 
@@ -122,6 +123,7 @@ public class Card3D : CardBase
         companion.SetLayer(layer);
         companion.SetScale(size);
         companion.OnFlip(false);
+        companion.Sprite?.Node.LocalPosition = Vector2.Zero;
         companion.Node.LocalPosition = Vector2.Zero;
         SetCanvasBG(false);
     }

@@ -25,6 +25,12 @@ public partial class CardBase : View
 
     private Routine? co_CardEffect;
 
+    /// <summary>The strip that copies a hero's figure into <see cref="animationImage"/>; no card starts it.</summary>
+    private Routine? co_FigureStrip;
+
+    private const float FigureStripSeconds = 0.1f;
+    private const float FigureStripSide = 256f;
+
     /// <summary>The card's own place in the scene.</summary>
     protected Node CachedTransform => Node;
 
@@ -207,6 +213,8 @@ public partial class CardBase : View
         SetBackgroundAlpha(active ? 1f : RestingBackgroundAlpha);
         if (!active)
         {
+            co_FigureStrip?.Stop();
+            co_FigureStrip = null;
             Hero?.Node.SetActive(false);
             return;
         }
@@ -243,6 +251,37 @@ public partial class CardBase : View
 
         cardEffect.SetActive(true);
         cardEffect.PlayParticles();
+    }
+
+    /// <summary>Copies the hero's picture into the strip every tenth of a second, its longer side 256 units.</summary>
+    private Steps FigureStrip(string path)
+    {
+        while (animationImage != null)
+        {
+            ResourcesLoader.LoadSprite(path, picture =>
+            {
+                if (picture == null || animationImage == null)
+                    return;
+
+                float scale = FigureStripSide / MathF.Max(1f, MathF.Max(picture.Size.X, picture.Size.Y));
+                animationImage.Sprite = picture;
+                animationImage.Node.Size(picture.Size.X * scale, picture.Size.Y * scale);
+            });
+            yield return Wait.Seconds(FigureStripSeconds);
+        }
+    }
+
+    // Kept from the card's first layouts; nothing calls them.
+    private void AssignHeroSubLayouts() => AssignHeroSubLayouts(CardData?.PlayerData);
+
+    private void AssignHeroSubLayouts(Table_CardPlayer_Data? pdata)
+    {
+        if (pdata != null)
+            AddHeroSubLayoutIfAvailable();
+    }
+
+    private void AddHeroSubLayoutIfAvailable()
+    {
     }
 
     protected void ShowEquipButtons(bool show)

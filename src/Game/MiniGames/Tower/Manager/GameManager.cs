@@ -99,19 +99,31 @@ public sealed partial class GameManager : Component, IRewardReceiver
             return;
         }
         Instance = this;
-        _sr = animator.Node.Get<Figure>()!;
+
+        // The walls and the kill zone live in the climb's space, whatever they were made under.
+        foreach (var part in (Collider?[])[leftCollider, rightCollider, gameoverCollider])
+            part?.Node.SetParent(spaceRoot, keepWorldPose: true);
         spaceRoot.SetActive(false);
+        _sr = animator.Node.Get<Figure>()!;
     }
 
     protected override void OnStart()
     {
-        _playerCol = playerCollider;
         screenSize = new Vector2(camObject.HalfWidth, camObject.Size);
-        UpdateCameraHalfExtents();
         if (groundJumpStaminaCost <= 0)
             groundJumpStaminaCost = jumpStaminaCost;
         RefillStamina();
         Face(defaultFacingRight, animator.Node);
+
+        _playerCol = playerCollider;
+        HideRunningEffects();
+        SetupSideColliders();
+        SetChargeFlag(false);
+        ResetCameraShake();
+        UpdateCameraHalfExtents();
+        SetupSideColliders();
+        SetupGameoverCollider();
+        RefillStamina();
     }
 
     protected override void OnUpdate()
