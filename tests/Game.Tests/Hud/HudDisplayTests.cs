@@ -86,6 +86,12 @@ public sealed class HudDisplayTests : RunFixture
         Assert.Equal(plain + 2, RowsOf(Attack(ElementType.Blue), ElementType.Red));
         Assert.Equal(plain + 1, RowsOf(Attack(ElementType.Blue), ElementType.Gray));
         Assert.StartsWith(GameUtil.GetDes(Texts.StatPower) + " : ", preview.Headline);
+        // The rows are reused: a row of one figure keeps no figure of the row that stood there before.
+        var oneFigure = new[] { Texts.BonusElement, Texts.BonusGear }.Select(id => GameUtil.GetDes(id)).Append(GameUtil.GetDesc(WeatherState.Cloudy));
+        RowsOf(Attack(ElementType.Blue), ElementType.Red);
+        var single = preview.Rows.Where(row => oneFigure.Contains(row.Shown.Name)).ToList();
+        Assert.Equal(3, single.Count);
+        Assert.All(single, row => Assert.Equal("", row.Shown.SecondValue));
         Assert.Equal((1, ""), (RowsOf(heal, ElementType.Red), preview.Headline));
         // The health that the heal gives back, as the heal itself reckons it.
         var restored = Leader.PlayerStats.HealthRestoredBy(heal.MinDamage);

@@ -12,7 +12,7 @@ public partial class CommonLayout
     /// <summary>What all companions together give of one kind, under the face of one of them.</summary>
     public void SetUI(Table_Npc_Data data, E_Buff_Type buff) =>
         Show(data.Path, $"{GetDes(Texts.BonusCompanions)}:{PowerOrCritical(buff)}",
-            Percent((int)NpcManager.Instance.GetAllBuff(buff)));
+            Percent((int)NpcManager.Instance.GetAllBuff(buff)), "");
 
     public void SetUI(E_BuffTarget target) =>
         Show($"Icon_{target}", GetDes(target, 0), GetDes(target, TargetDetail), GetDes(target, TargetSecondDetail));

@@ -15,15 +15,17 @@ public partial class CommonLayout
             ActiveUI(true);
     }
 
-    public void SetEquipment(float value) => Show("Equip_Icon14", GetDes(Texts.BonusGear), Percent(value));
+    // The rows of a skill's preview that have one figure empty the second value, for the preview's rows are reused
+    // and another row's figure would stay beside them.
+    public void SetEquipment(float value) => Show("Equip_Icon14", GetDes(Texts.BonusGear), Percent(value), "");
 
-    public void SetMaxStaminaUI() => Show("Stamina", GetDes(Texts.BonusFullStamina), Percent(ConfigData.MaxStaminaRelation));
+    public void SetMaxStaminaUI() => Show("Stamina", GetDes(Texts.BonusFullStamina), Percent(ConfigData.MaxStaminaRelation), "");
 
     public void SetUI(ElementType from, ElementType to) =>
-        Show($"{from}", GetDes(Texts.BonusElement), Percent(GetElementRelation(from, to, true)));
+        Show($"{from}", GetDes(Texts.BonusElement), Percent(GetElementRelation(from, to, true)), "");
 
     public void SetUI(WeatherState data, ElementType element) =>
-        Show($"{data}", GetDesc(data), Percent(GetElementRelation(data, element, true)));
+        Show($"{data}", GetDesc(data), Percent(GetElementRelation(data, element, true)), "");
 
     public void SetUI(ElementType type, float value) => Show($"{type}", GetElementName(type), GetElementDesc(type), $"{value}%");
 
