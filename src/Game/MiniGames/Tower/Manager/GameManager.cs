@@ -45,13 +45,73 @@ public sealed partial class GameManager : Component, IRewardReceiver
     private bool IsInPlay => !_deathLocked && mainObject.ActiveSelf;
 
     /// <summary>Starts a climb afresh. The HUD calls <paramref name="endcb"/> when its result is confirmed.</summary>
-    public void HardRestartGame(Action? endcb) => Enter(endcb, Math.Clamp(ConfigData.MaxJumpGameHp, 1, StartingHpCap), () =>
+    public void HardRestartGame(Action? endcb)
     {
-        gameoverCollider.Enabled = false;
-        gameoverCollider.Node.Position = L2W(W2L(CameraRest) - new Vector2(0, MathF.Abs(killStartBelowCamera) + EntryKillDrop));
-        Hud?.UpdateHealthUI(PlayerHP);
-        StartRoutine(CoRearmKillZone());
-    });
+        if (_starting)
+            return;
+        (_endGameCb, _starting) = (endcb, true);
+        try
+        {
+            StopAllRoutines();
+            Clock.Scale = 1;
+
+            (_isInvulnerable, _deathLocked) = (false, false);
+            StopCharging();
+            CutDash();
+            ReleaseGrab(drop: false);
+            (_airJumpsUsed, _wallJumpInProgress, _dashCooldownTimer) = (0, false, 0);
+
+            PlayerHP = Math.Clamp(ConfigData.MaxJumpGameHp, 1, StartingHpCap);
+            soulValues.Clear();
+
+            // The time score is the climb's own; the last climb's must not run on into this one.
+            scoreManager.ResetCurrentScore();
+
+            _pendingJumpCo?.Stop();
+            _hurtCo?.Stop();
+            (_pendingJumpCo, _hurtCo) = (null, null);
+            HideRunningEffects();
+            if (animator.Exists())
+                ResetAnimatorParameters();
+
+            (_spawnFinalOnly, _stopAllSpawning, _finalSpawned) = (false, false, false);
+            (_ascentThresholdFired, _maxAscentMeters, _killElapsed) = (false, 0, 0);
+            UpdateCameraHalfExtents();
+            SetupSideColliders();
+            mainObject.SetActive(true);
+
+            ClearScene();
+            CreateScene();
+            ShowPlayer();
+            (playerBody.Locks, playerBody.GravityScale) = (MotionLocks.Rotation, 1);
+            playerBody.Halt();
+            (_groundedFrames, inAir) = (SettledFrames, false);
+            SetJump(JumpPhase.Grounded);
+            SetMoveBySpeed();
+            ResetCameraShake();
+            RefillStamina();
+            ReturnCameraToPlayer();
+
+            // Placed from the camera, so only once the camera has come down from where the last climb ended:
+            // placed before, the zone would wait high above the new start and the HUD would show it there.
+            if (gameoverCollider.Exists())
+            {
+                gameoverCollider.Enabled = false;
+                _killElapsed = 0;
+                SetupGameoverCollider();
+                gameoverCollider.Node.Position =
+                    L2W(W2L(CameraRest) - new Vector2(0, MathF.Abs(killStartBelowCamera) + EntryKillDrop));
+            }
+
+            (started, _followPlayer) = (false, true);
+            SceneDirector.Find<Popup_InGame_Joystick>(includeHidden: true)?.UpdateHealthUI(PlayerHP);
+            StartRoutine(CoRearmKillZone());
+        }
+        finally
+        {
+            _starting = false;
+        }
+    }
 
     /// <summary>A lighter entry, which leaves the HUD as it is and gives no respite from the kill zone.</summary>
     public void startGame(Action? endcb) => Enter(endcb, StartingHpCap, () => playerCollider.Enabled = true);
@@ -189,6 +249,17 @@ public sealed partial class GameManager : Component, IRewardReceiver
         {
             _starting = false;
         }
+    }
+
+    private void ResetAnimatorParameters()
+    {
+        animator.SetBool(ClimberAnimation.IsDeath, false);
+        ResetGrabStartTrigger();
+        animator.SetInt(ClimberAnimation.Jump, 0);
+        animator.SetInt(ClimberAnimation.Grab, 0);
+        animator.SetFloat(ClimberAnimation.Move, 0);
+        if (!string.IsNullOrEmpty(jumpChargeBoolName))
+            animator.SetBool(jumpChargeBoolName, false);
     }
 
     private void ResetPlayer()
