@@ -96,6 +96,23 @@ public sealed class TowerTests
         Assert.True(tower.IsOver);
     }
 
+    [Fact]
+    public void A_climb_that_ended_high_starts_the_next_with_the_gloom_below_the_start()
+    {
+        using var game = GameHarness.BootToLobby();
+        var tower = game.OpenTower();
+        tower.playerBody.Position = new Vector2(0, 120);
+        game.Run(2);
+        tower.GameOver(false);
+        game.Run(0.5f);
+
+        game.OpenTower();
+        var (player, zone, camera) = (tower.player.Position, tower.gameoverCollider.Node.Position, tower.GetCam().Node.Position);
+        Assert.Equal(player.Y, camera.Y, tolerance: 0.01f);
+        Assert.Equal(camera.Y - MathF.Abs(tower.killStartBelowCamera) - 2, zone.Y, tolerance: 0.01f);
+        Assert.False(tower.gameoverCollider.Enabled);
+    }
+
     [Theory]
     [InlineData(30, 0.033f, 0, 2)]
     [InlineData(60, 0.02f, 0, 2)]
