@@ -119,10 +119,8 @@ public class Card3D : CardBase
         if (ShowFigure(npcPrefab, path) is not { } companion)
             return;
 
-        companion.ChangeMaterial();
         companion.SetLayer(layer);
         companion.SetScale(size);
-        companion.OnFlip(false);
         companion.Sprite?.Node.LocalPosition = Vector2.Zero;
         companion.Node.LocalPosition = Vector2.Zero;
         SetCanvasBG(false);
