@@ -45,16 +45,8 @@ public sealed partial class GameManager : Component, IRewardReceiver
     private bool IsInPlay => !_deathLocked && mainObject.ActiveSelf;
 
     /// <summary>Starts a climb afresh. The HUD calls <paramref name="endcb"/> when its result is confirmed.</summary>
-    public void HardRestartGame(Action? endcb)
-    {
-        if (_starting)
-            return;
-        (_endGameCb, _starting) = (endcb, true);
-        try
+    public void HardRestartGame(Action? endcb) => Starting(endcb, () =>
         {
-            StopAllRoutines();
-            Clock.Scale = 1;
-
             (_isInvulnerable, _deathLocked) = (false, false);
             StopCharging();
             CutDash();
@@ -106,12 +98,7 @@ public sealed partial class GameManager : Component, IRewardReceiver
             (started, _followPlayer) = (false, true);
             SceneDirector.Find<Popup_InGame_Joystick>(includeHidden: true)?.UpdateHealthUI(PlayerHP);
             StartRoutine(CoRearmKillZone());
-        }
-        finally
-        {
-            _starting = false;
-        }
-    }
+        });
 
     /// <summary>A lighter entry, which leaves the HUD as it is and gives no respite from the kill zone.</summary>
     public void startGame(Action? endcb) => Enter(endcb, StartingHpCap, () => playerCollider.Enabled = true);
@@ -218,15 +205,8 @@ public sealed partial class GameManager : Component, IRewardReceiver
 
     private static void Play(string sound) => AudioManager.Instance.PlaySFX(sound);
 
-    private void Enter(Action? endcb, int hp, Action finish)
-    {
-        if (_starting)
-            return;
-        (_endGameCb, _starting) = (endcb, true);
-        try
+    private void Enter(Action? endcb, int hp, Action finish) => Starting(endcb, () =>
         {
-            StopAllRoutines();
-            Clock.Scale = 1;
             PlayerHP = hp;
             soulValues.Clear();
             scoreManager.ResetCurrentScore();
@@ -244,6 +224,19 @@ public sealed partial class GameManager : Component, IRewardReceiver
             ReturnCameraToPlayer();
             SetupGameoverCollider();
             finish();
+        });
+
+    /// <summary>Runs a climb's entry once at a time: a second asked for while one runs is dropped.</summary>
+    private void Starting(Action? endcb, Action steps)
+    {
+        if (_starting)
+            return;
+        (_endGameCb, _starting) = (endcb, true);
+        try
+        {
+            StopAllRoutines();
+            Clock.Scale = 1;
+            steps();
         }
         finally
         {
