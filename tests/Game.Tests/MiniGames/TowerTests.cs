@@ -11,6 +11,15 @@ public sealed class TowerTests
 
     private static int Souls => UserData.Instance.GetSoulGoods(E_SoulPoint.Green);
 
+    /// <summary>Opens a climb, puts the player at a height and lets the tower build around it.</summary>
+    private static Manager ClimbTo(GameHarness game, float height, float seconds)
+    {
+        var tower = game.OpenTower();
+        tower.playerBody.Position = new Vector2(0, height);
+        game.Run(seconds);
+        return tower;
+    }
+
     [Theory]
     [InlineData(30)]
     [InlineData(60)]
@@ -70,9 +79,7 @@ public sealed class TowerTests
     public void Platforms_of_one_row_never_overlap()
     {
         using var game = GameHarness.BootToLobby();
-        var tower = game.OpenTower();
-        tower.playerBody.Position = new Vector2(0, 140);
-        game.Run(1);
+        var tower = ClimbTo(game, height: 140, seconds: 1);
 
         var platforms = tower.spaceRoot.GetAllBelow<Obstacle>();
         var pairs = platforms.GroupBy(platform => platform.startPos.Y).Where(row => row.Count() == 2).ToList();
@@ -100,9 +107,7 @@ public sealed class TowerTests
     public void A_climb_that_ended_high_starts_the_next_with_the_gloom_below_the_start()
     {
         using var game = GameHarness.BootToLobby();
-        var tower = game.OpenTower();
-        tower.playerBody.Position = new Vector2(0, 120);
-        game.Run(2);
+        var tower = ClimbTo(game, height: 120, seconds: 2);
         tower.GameOver(false);
         game.Run(0.5f);
 
