@@ -54,7 +54,7 @@ public sealed class PauseTests : RunFixture
     }
 
     [Fact]
-    public void The_inert_button_of_the_pause_takes_a_press_only_while_the_run_can_go_on_and_does_nothing()
+    public void The_pause_buttons_take_a_press_only_while_the_run_can_go_on_and_look_it()
     {
         Game.StartRun();
         Game.Run(2);
@@ -63,9 +63,14 @@ public sealed class PauseTests : RunFixture
         Assert.True(Pause.Node.ActiveSelf);
         Game.Tap(Pause.reBtn);
 
+        var usable = Pause.playBtn.ButtonText.Color;
+
+        // After a defeat the ways back into the run are there, and look as unusable as they are.
         LoseFight();
         Game.Run(1);
         Assert.False(Pause.pauseBtn.Interactable);
+        Assert.False(Game.CanTap(Pause.reBtn));
+        Assert.NotEqual(usable, Pause.playBtn.ButtonText.Color);
     }
 
     private static string Snapshot() => string.Join(" ",

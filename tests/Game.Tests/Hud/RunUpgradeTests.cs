@@ -72,7 +72,7 @@ public sealed class RunUpgradeTests : RunFixture
     {
         var hero = TableManager.CardPlayer.GetPlayerData(ConfigData.StartPlayerID)!;
         var skill = TableManager.Card.GetCardList(hero.ID).First(row => row.CardActionType == CardActionType.Attack);
-        var damage = $"Damage {skill.MaxDamage * hero.MulipleDamage} ";
+        var damage = $"Power {skill.MaxDamage * hero.MulipleDamage} ";
 
         Assert.Contains(damage, Offer());
         User.UpdateCardSkillLevel(skill.ID);

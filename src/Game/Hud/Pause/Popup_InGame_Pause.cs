@@ -11,7 +11,10 @@ public sealed partial class Popup_InGame_Pause : UIBase
     /// <param name="closeCB">Gets the tab chosen last, and whether the run goes on.</param>
     public void SetUI(bool replayable, Action<UI_STATS, bool> closeCB)
     {
-        playBtn.Button.Interactable = pauseBtn.Interactable = reBtn.Button.Interactable = replayable;
+        // A lost run cannot go on: its ways back into the run stay in place, greyed.
+        playBtn.SetUsable(replayable);
+        reBtn.SetUsable(replayable);
+        pauseBtn.Interactable = replayable;
         ShowMood(replayable);
         _closeCB = closeCB;
         ShowPopup();
