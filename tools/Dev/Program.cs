@@ -8,8 +8,10 @@ namespace LanternRoad.Dev;
 
 internal static class Program
 {
-    private static int Main(string[] args) =>
-        new RootCommand("Tools for those who work on Lantern Road.")
+    private static int Main(string[] args)
+    {
+        StaticState.NoteFirstValues();
+        return new RootCommand("Tools for those who work on Lantern Road.")
         {
             ShotsCommand.Create(),
             ShotsCommand.CreateAudit(),
@@ -17,4 +19,5 @@ internal static class Program
             BenchCommand.Create(),
             MonkeyCommand.Create(),
         }.Parse(args).Invoke();
+    }
 }
