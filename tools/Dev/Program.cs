@@ -10,14 +10,18 @@ internal static class Program
 {
     private static int Main(string[] args)
     {
-        StaticState.NoteFirstValues();
-        return new RootCommand("Tools for those who work on Lantern Road.")
+        var command = new RootCommand("Tools for those who work on Lantern Road.")
         {
             ShotsCommand.Create(),
             ShotsCommand.CreateAudit(),
             PlaythroughCommand.Create(),
             BenchCommand.Create(),
             MonkeyCommand.Create(),
-        }.Parse(args).Invoke();
+        }.Parse(args);
+
+        // Noting them runs every static constructor of the game, which a timed start must pay for itself, as a player's does.
+        if (!StartBench.IsTimedStart(command))
+            StaticState.NoteFirstValues();
+        return command.Invoke();
     }
 }

@@ -21,6 +21,8 @@ internal static class StartBench
         Report.Print("floor_start_ms", floor * 1000);
     }
 
+    public static bool IsTimedStart(ParseResult command) => command.CommandResult.Command.Name == ProbeName;
+
     /// <summary>What the timed processes run: each prints a line when it has got there.</summary>
     public static Command CreateProbe()
     {
