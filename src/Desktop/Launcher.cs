@@ -33,13 +33,20 @@ public static class Launcher
         new FileStream(Path.Combine(dataDir, StartupProfile), OwnerOnly.Opening(FileMode.OpenOrCreate, FileAccess.Write, FileShare.ReadWrite)).Dispose();
         ProfileOptimization.StartProfile(StartupProfile);
 
-        // The server, the sound device and the window each take a moment to come up, so they do it side by side.
+        // The server, the sound device and the window each take a moment to come up, so they do it side by side; so are
+        // the tables read meanwhile.
         var startingServer = Task.Run(() => configUrl is null ? StartServer(dataDir) : null);
         var openingSpeakers = Task.Run(Speakers.Open);
+        var readingTables = GameSetup.ReadTablesAhead(contentDir);
         _ = GameJson.ReadyAhead();
+        _ = Shaping.ReadyAhead();
         using var window = GameWindow.Open();
         using var server = ServerOrRefusal(startingServer, contentDir, dataDir, window);
         using var network = new NetworkTransport();
+
+        // The game's first request would otherwise open the connection and ready the client's code, a frame late for its answer.
+        if (server is not null)
+            _ = Task.Run(() => network.SendAsync(new HttpRequest(server.BaseUrl + "/") { HeadOnly = true }));
         using var speakers = openingSpeakers.GetAwaiter().GetResult();
         using var runtime = new Runtime(new Host
         {
@@ -59,11 +66,11 @@ public static class Launcher
 
         // Read before the first frame, so that preferences that cannot be opened and damaged tables are refused in the window.
         _ = Prefs.Has("");
-        var tables = new TableManager();
+        var (tables, tablesFault) = readingTables.GetAwaiter().GetResult();
         var unopened = App.Failure is { } failure
             ? new CannotStartException(failure) { TextId = Texts.RefusedPreferences, Place = dataDir }
-            : GameSetup.TablesFault(tables) is { } fault
-                ? new CannotStartException(fault) { TextId = Texts.RefusedTables, Place = contentDir }
+            : tablesFault is not null
+                ? new CannotStartException(tablesFault) { TextId = Texts.RefusedTables, Place = contentDir }
                 : null;
         if (unopened is not null)
         {
@@ -72,6 +79,7 @@ public static class Launcher
             throw new CannotStartException(unopened.Message) { IsTold = true };
         }
 
+        tables.RestoreStaticModule();
         var platform = new DesktopServices(dataDir).ToPlatform(configUrl ?? server!.ConfigUrl, server?.Token ?? token!);
         GameSetup.Install(platform with { FindOnlyAccount = server is null ? null : server.FindOnlyAccount }, tables);
         if (observer is not null)

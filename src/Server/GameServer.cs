@@ -26,7 +26,10 @@ public sealed class GameServer : IDisposable
     public GameApi Api { get; }
 
     /// <summary>The address of the remote configuration, without the token.</summary>
-    public string ConfigUrl => _host.Urls.First() + GameApi.ConfigPath;
+    public string ConfigUrl => BaseUrl + GameApi.ConfigPath;
+
+    /// <summary>Where the server listens, without a trailing slash; its root answers every request with 404.</summary>
+    public string BaseUrl => _host.Urls.First();
 
     public string Token => Api.Token;
 
@@ -46,15 +49,31 @@ public sealed class GameServer : IDisposable
     /// <summary>Returns once the server is listening.</summary>
     public static GameServer Start(ServerOptions options)
     {
-        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
-        builder.Services.AddSingleton<IHostLifetime, EmbeddedLifetime>();
-        builder.WebHost.UseKestrelCore().UseUrls(options.Urls.Split(';')).ConfigureKestrel(kestrel =>
+        // Opening and proving the store takes about as long as putting the web host together, so the two go side by side.
+        var opening = Task.Run(() => new GameApi(options));
+        WebApplication host;
+        try
         {
-            kestrel.AddServerHeader = false;
-            kestrel.Limits.MaxRequestBodySize = HttpEndpoint.MaxBodyBytes;
-        });
+            host = BuildHost(options);
+        }
+        catch
+        {
+            opening.ContinueWith(static api => api.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+            throw;
+        }
 
-        var server = new GameServer(new GameApi(options), builder.Build());
+        GameApi api;
+        try
+        {
+            api = opening.GetAwaiter().GetResult();
+        }
+        catch
+        {
+            Finish(() => host.DisposeAsync().AsTask());
+            throw;
+        }
+
+        var server = new GameServer(api, host);
         server._host.Run(new HttpEndpoint(server.Api).Serve);
         try
         {
@@ -80,22 +99,39 @@ public sealed class GameServer : IDisposable
     }
 
     /// <summary>
-    /// The first request through the sockets and the pipeline costs some tens of milliseconds, on both sides; one made here,
-    /// beside whatever the caller does next, spares that to the first that a client makes. It goes to no action. So does
-    /// the first account read from its record, which is readied here too.
+    /// The first request through the sockets and the pipeline costs some tens of milliseconds, on both sides, and the first
+    /// form, the first answer of each kind and the first account read from its record some more. All are readied here,
+    /// beside whatever the caller does next, so that a client's first requests do not wait for them; the two requests made
+    /// here are answered with 404 and, for want of a key, 403.
     /// </summary>
     private async Task AnswerOnce()
     {
         try
         {
             using var client = new HttpClient(new SocketsHttpHandler { UseProxy = false, AllowAutoRedirect = false });
-            using var _ = await client.GetAsync(_host.Urls.First() + "/");
+            using var root = await client.GetAsync(BaseUrl + "/");
+            using var form = new FormUrlEncodedContent([new("method", "checkversion")]);
+            using var refused = await client.PostAsync(BaseUrl + GameApi.ActionPath, form);
+            Api.AnswerStartOnce(BaseUrl);
         }
-        catch (Exception error) when (error is HttpRequestException or IOException or OperationCanceledException or ObjectDisposedException or InvalidOperationException)
+        catch (Exception error) when (error is HttpRequestException or IOException or OperationCanceledException
+                                          or ObjectDisposedException or InvalidOperationException)
         {
         }
 
         _ = JsonSerializer.Deserialize<Account>(JsonSerializer.Serialize(new Account { Id = "" }, WireJson.Options), WireJson.Options);
+    }
+
+    private static WebApplication BuildHost(ServerOptions options)
+    {
+        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
+        builder.Services.AddSingleton<IHostLifetime, EmbeddedLifetime>();
+        builder.WebHost.UseKestrelCore().UseUrls(options.Urls.Split(';')).ConfigureKestrel(kestrel =>
+        {
+            kestrel.AddServerHeader = false;
+            kestrel.Limits.MaxRequestBodySize = HttpEndpoint.MaxBodyBytes;
+        });
+        return builder.Build();
     }
 
     // On the thread pool: the caller's thread may have a synchronization context that it cannot pump while it waits.

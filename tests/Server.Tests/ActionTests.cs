@@ -48,6 +48,18 @@ public sealed class ActionTests : ServerFixture
         Assert.Equal(Clock.Now.ToUnixTimeSeconds(), (long)(await Apply("updatetime"))["savetime"]!);
     }
 
+    [Fact]
+    public async Task What_a_start_asks_first_is_answered_ahead_without_changing_the_account_or_its_time()
+    {
+        Clock.Now += TimeSpan.FromDays(1);
+        var before = (await Load()).ToJsonString();
+
+        Server.Api.AnswerStartOnce(Server.BaseUrl);
+
+        Assert.Equal(before, (await Load()).ToJsonString());
+        Assert.NotEqual(Clock.Now.ToUnixTimeSeconds(), (long)(await Apply("updatetime"))["savetime"]!);
+    }
+
     [Theory]
     [InlineData("2030-03-04T14:59:59Z", 1)]
     [InlineData("2030-03-04T15:00:00Z", 86_400)]

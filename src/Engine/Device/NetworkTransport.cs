@@ -5,10 +5,12 @@ namespace LanternRoad.Engine.Device;
 /// <summary>Real HTTP, off the main thread.</summary>
 public sealed class NetworkTransport : IHttpTransport, IDisposable
 {
-    private readonly HttpClient _client = new(new SocketsHttpHandler { AllowAutoRedirect = false, Proxy = new LoopbackIsDirect() })
-    {
-        Timeout = Timeout.InfiniteTimeSpan,
-    };
+    // Made by the first request, on a worker: the first client of a process costs some tens of milliseconds to make.
+    private readonly Lazy<HttpClient> _client = new(() =>
+        new(new SocketsHttpHandler { AllowAutoRedirect = false, Proxy = new LoopbackIsDirect() })
+        {
+            Timeout = Timeout.InfiniteTimeSpan,
+        });
 
     public void Send(HttpRequest request, Action<HttpReply> answer) => Task.Run(async () => answer(await SendAsync(request)));
 
@@ -23,7 +25,7 @@ public sealed class NetworkTransport : IHttpTransport, IDisposable
             for (var redirects = 0; ; redirects++)
             {
                 using var message = Compose(request, url);
-                using var response = await _client.SendAsync(message, timeout.Token).ConfigureAwait(false);
+                using var response = await _client.Value.SendAsync(message, timeout.Token).ConfigureAwait(false);
                 var status = (int)response.StatusCode;
 
                 // A form is never sent twice, nor to another address than the one asked for.
@@ -43,7 +45,11 @@ public sealed class NetworkTransport : IHttpTransport, IDisposable
         }
     }
 
-    public void Dispose() => _client.Dispose();
+    public void Dispose()
+    {
+        if (_client.IsValueCreated)
+            _client.Value.Dispose();
+    }
 
     private static HttpRequestMessage Compose(HttpRequest request, Uri url)
     {

@@ -45,6 +45,23 @@ internal sealed class Font
         return font ?? Default;
     }
 
+    /// <summary>Safe beside the main thread: all that it shares is the default font, which does not change.</summary>
+    public static void ReadyAhead()
+    {
+        using var letters = new HarfBuzzSharp.Buffer();
+        letters.AddUtf16("Ag");
+        letters.GuessSegmentProperties();
+        Default.Shaper.Shape(letters);
+
+        using var font = new SKFont(Default.Typeface, UnitsPerEm / 16f) { Hinting = SKFontHinting.None };
+        using var path = font.GetGlyphPath((ushort)letters.GetGlyphInfoSpan()[0].Codepoint);
+        if (path is null)
+            return;
+        using var surface = SKSurface.Create(new SKImageInfo(128, 128, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
+        surface.Canvas.DrawPath(path, paint);
+    }
+
     private static string SansFamilyFor(int codePoint, string language) => LineBreaks.IsThai(codePoint) ? "Noto Sans Thai" : language switch
     {
         "ja" => "Noto Sans CJK JP",

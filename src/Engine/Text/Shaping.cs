@@ -19,6 +19,12 @@ public static class Shaping
         set => Runtime.Current.Service<Settings>().Language = value;
     }
 
+    /// <summary>
+    /// Opens the system's typeface on a worker, and shapes and draws a letter of it there, off screen: the font list, the
+    /// font file and the first use of the shaper and the rasteriser would otherwise cost the first frame with text.
+    /// </summary>
+    public static Task ReadyAhead() => Task.Run(Font.ReadyAhead);
+
     internal static void Shape(RichText text, string language, List<Glyph> glyphs)
     {
         glyphs.Clear();

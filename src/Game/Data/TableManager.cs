@@ -74,6 +74,17 @@ public sealed class TableManager : Component
         RestoreStaticModule();
     }
 
+    /// <summary>
+    /// Reads every table from the built-in files in <paramref name="contentDir"/> and publishes none, so that it can run on a
+    /// worker before the game does; <see cref="RestoreStaticModule"/> publishes them. A damaged file throws.
+    /// </summary>
+    public void ReadBuiltIn(string contentDir)
+    {
+        var buffer = CellReader.NewTextBuffer();
+        foreach (var table in Tables)
+            table.LoadBuiltIn(contentDir, buffer);
+    }
+
     public void RestoreStaticModule()
     {
         msInstance = this;

@@ -89,7 +89,42 @@ public sealed class GameApi : IDisposable
         }
     }
 
+    /// <summary>
+    /// Answers, and throws away, what a starting client asks first and what changes nothing: the configuration, the version
+    /// check and, for the store's one account, its check and its load. The first answer of each kind costs some milliseconds
+    /// in the JSON writer and the store, which a client waiting for it would spend a frame on. A fault is left to the client's
+    /// own request to meet and report.
+    /// </summary>
+    public void AnswerStartOnce(string baseUrl)
+    {
+        _ = GetConfig(Token, baseUrl);
+        Rehearse("checkversion", "");
+        try
+        {
+            if (Accounts.FindOnly() is { } account)
+            {
+                Rehearse("checkuser", account.Id);
+                Rehearse("loadall", account.Id);
+            }
+        }
+        catch (Exception fault) when (fault is SqliteException or InvalidDataException)
+        {
+        }
+    }
+
     public void Dispose() => Accounts.Dispose();
+
+    private void Rehearse(string method, string userId)
+    {
+        try
+        {
+            var fields = new Dictionary<string, string> { ["method"] = method, ["user_id"] = userId, ["user_email"] = "" };
+            _ = _actions[method](new Form(fields));
+        }
+        catch (Exception fault) when (fault is RequestException or SqliteException or InvalidDataException)
+        {
+        }
+    }
 
     private Func<Form, Reply> Changing(Func<Account, Form, Reply> action) =>
         form => Accounts.Update(form.UserId, account => action(account, form)) ?? throw RequestException.UnknownUser();

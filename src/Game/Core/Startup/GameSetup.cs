@@ -88,11 +88,23 @@ public static class GameSetup
     }
 
     /// <summary>Loads the tables; null when they could be read, else the line that says why not.</summary>
-    public static string? TablesFault(TableManager tables)
+    public static string? TablesFault(TableManager tables) => FaultOf(() => tables.LoadAll(InForceResources: true));
+
+    /// <summary>
+    /// Reads the tables from <paramref name="contentDir"/> on a worker, which needs no running game, and publishes none: with
+    /// no fault, <see cref="TableManager.RestoreStaticModule"/> then does what <see cref="TablesFault"/> would have done.
+    /// </summary>
+    public static Task<(TableManager Tables, string? Fault)> ReadTablesAhead(string contentDir) => Task.Run(() =>
+    {
+        var tables = new TableManager();
+        return (tables, FaultOf(() => tables.ReadBuiltIn(contentDir)));
+    });
+
+    private static string? FaultOf(Action load)
     {
         try
         {
-            tables.LoadAll(InForceResources: true);
+            load();
             return null;
         }
         catch (Exception error) when (error is IOException or ArgumentException or FormatException)

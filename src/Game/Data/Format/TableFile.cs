@@ -25,6 +25,14 @@ public abstract class TableFile(string name)
 
     public bool LoadFromResources(byte[] buffer) => LoadAndClose(OpenBuiltIn(), buffer);
 
+    /// <summary>A forced <see cref="Load"/> from the built-in file in <paramref name="contentDir"/>, which needs no game.</summary>
+    public void LoadBuiltIn(string contentDir, byte[] buffer)
+    {
+        Clear();
+        var path = Path.Combine(contentDir, ContentPath);
+        LoadAndClose(File.Exists(path) ? new BinaryReader(new MemoryStream(File.ReadAllBytes(path))) : null, buffer);
+    }
+
     public bool LoadFromFile(byte[] buffer) => LoadAndClose(OpenCache(), buffer);
 
     /// <summary>Closes the reader once the rows are read, unless the table leaves that to its caller.</summary>

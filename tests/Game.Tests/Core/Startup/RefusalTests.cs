@@ -33,26 +33,12 @@ public sealed class RefusalTests
     [InlineData("String.bytes", "The console's own words")]
     public void A_damaged_table_is_told_of_in_the_players_words_while_the_texts_can_be_read(string damaged, string reason)
     {
-        var content = Directory.CreateTempSubdirectory("content-").FullName;
-        try
-        {
-            foreach (var entry in new DirectoryInfo(GameHarness.ContentDir).EnumerateFileSystemInfos().Where(entry => entry.Name != "Table"))
-                File.CreateSymbolicLink(Path.Combine(content, entry.Name), entry.FullName);
-            var tables = Directory.CreateDirectory(Path.Combine(content, "Table")).FullName;
-            foreach (var table in Directory.GetFiles(Path.Combine(GameHarness.ContentDir, "Table")))
-                File.Copy(table, Path.Combine(tables, Path.GetFileName(table)));
-            File.WriteAllBytes(Path.Combine(tables, damaged), [1, 0, 0, 0, 9, 0]);
+        using var content = new DamagedTableContent(damaged);
+        using var runtime = new Runtime(new Host { ContentDir = content.Path, SystemLanguage = "de" });
+        GameSetup.Refuse("The console's own words", Texts.RefusedTables, "/game/content");
+        runtime.Frame(0.1f);
 
-            using var runtime = new Runtime(new Host { ContentDir = content, SystemLanguage = "de" });
-            GameSetup.Refuse("The console's own words", Texts.RefusedTables, "/game/content");
-            runtime.Frame(0.1f);
-
-            Assert.Equal(reason, Assert.Single(SceneDirector.FindAll<RefusalScreen>()).Reason);
-        }
-        finally
-        {
-            Directory.Delete(content, recursive: true);
-        }
+        Assert.Equal(reason, Assert.Single(SceneDirector.FindAll<RefusalScreen>()).Reason);
     }
 
     [Theory]
