@@ -34,10 +34,11 @@ public static class Launcher
         ProfileOptimization.StartProfile(StartupProfile);
 
         // The server, the sound device and the window each take a moment to come up, so they do it side by side; so are
-        // the tables read meanwhile.
+        // the tables and the pictures' catalogue read meanwhile.
         var startingServer = Task.Run(() => configUrl is null ? StartServer(dataDir) : null);
         var openingSpeakers = Task.Run(Speakers.Open);
         var readingTables = GameSetup.ReadTablesAhead(contentDir);
+        _ = Sprites.ReadBeforeAnyGame(contentDir);
         _ = GameJson.ReadyAhead();
         _ = Shaping.ReadyAhead();
         using var window = GameWindow.Open();
@@ -61,7 +62,7 @@ public static class Launcher
             Log = Print,
         });
 
-        // The pictures' catalogue, which the window asks for first, is read while the preferences and tables are.
+        // The pictures' catalogue, which the window asks for first, has been read meanwhile.
         Sprites.ReadAhead();
 
         // Read before the first frame, so that preferences that cannot be opened and damaged tables are refused in the window.

@@ -9,10 +9,23 @@ public static class Sprites
     /// <summary>The names that <see cref="Get"/> was asked for in vain since the game started.</summary>
     public static IReadOnlyCollection<string> Missed => Current.Missed;
 
+    private static (string ContentDir, Task<Catalogue> Reading)? _readBeforeAnyGame;
+
     private static Catalogue Current => Runtime.Current.Service<Shelf>().Catalogue;
 
     /// <summary>Reads the catalogue on a worker, for a host that has other work to do before the first picture is asked for.</summary>
     public static void ReadAhead() => Runtime.Current.Service<Shelf>().ReadAhead();
+
+    /// <summary>
+    /// Reads the catalogue of <paramref name="contentDir"/> on a worker before any game runs, for a host that opens its window
+    /// meanwhile: the next game on that content takes it over at <see cref="ReadAhead"/>. The task ends with the reading.
+    /// </summary>
+    public static Task ReadBeforeAnyGame(string contentDir)
+    {
+        var reading = Task.Run(() => new Catalogue(contentDir));
+        _readBeforeAnyGame = (contentDir, reading);
+        return reading;
+    }
 
     /// <summary>For a picture that may well not exist.</summary>
     public static Sprite? Find(string? name) => name is null ? null : Current.ByName.GetValueOrDefault(name);
@@ -32,22 +45,29 @@ public static class Sprites
         private Task<Catalogue>? _reading;
         private Catalogue? _catalogue;
 
-        public Catalogue Catalogue => _catalogue ??= _reading?.GetAwaiter().GetResult() ?? new Catalogue();
+        public Catalogue Catalogue => _catalogue ??= _reading?.GetAwaiter().GetResult() ?? new Catalogue(ContentDir);
+
+        private static string ContentDir => Runtime.Current.Host.ContentDir;
 
         public void ReadAhead()
         {
-            if (_catalogue is null)
-                _reading ??= Task.Run(() => new Catalogue());
+            if (_catalogue is not null || _reading is not null)
+                return;
+            var contentDir = ContentDir;
+            if (_readBeforeAnyGame is { } early && early.ContentDir == contentDir)
+                (_reading, _readBeforeAnyGame) = (early.Reading, null);
+            else
+                _reading = Task.Run(() => new Catalogue(contentDir));
         }
     }
 
     private sealed class Catalogue
     {
-        public Catalogue()
+        public Catalogue(string contentDir)
         {
-            foreach (var page in SheetEntry.ReadAll(Content.PathOf(SheetEntry.Folder)).GroupBy(entry => entry.Page))
+            foreach (var page in SheetEntry.ReadAll(Path.Combine(contentDir, SheetEntry.Folder)).GroupBy(entry => entry.Page))
             {
-                var texture = Texture.FromContent(page.Key.File, page.Key.Width, page.Key.Height);
+                var texture = Texture.FromContent(contentDir, page.Key.File, page.Key.Width, page.Key.Height);
                 foreach (var (name, _, area, size, pivot, slice) in page)
                 {
                     var region = new Rect(area.X, area.Y, area.Width, area.Height);

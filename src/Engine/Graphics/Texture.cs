@@ -34,9 +34,13 @@ public sealed class Texture(string name, int width, int height, Action<Span<byte
     public int Version { get; private set; }
 
     /// <summary>A PNG of the built content, whose size the caller knows.</summary>
-    public static Texture FromContent(string path, int width, int height)
+    public static Texture FromContent(string path, int width, int height) =>
+        FromContent(Runtime.Current.Host.ContentDir, path, width, height);
+
+    /// <summary>A PNG of the built content in <paramref name="contentDir"/>, which needs no game to run.</summary>
+    public static Texture FromContent(string contentDir, string path, int width, int height)
     {
-        var file = Content.PathOf(path);
+        var file = Path.Combine(contentDir, path);
         return new Texture(path, width, height, pixels => Decode(file, width, height, pixels))
         {
             _readStrips = (rows, handle) => DecodeStrips(file, width, height, rows, handle),
