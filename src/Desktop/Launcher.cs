@@ -15,6 +15,9 @@ public static class Launcher
     private const string ServerFolder = "server";
     private const string StartupProfile = "startup.profile";
 
+    /// <summary>More than a returning player's start makes before the screen is first covered.</summary>
+    private const long StartupGarbage = 64L << 20;
+
     /// <param name="observer">Is added to the game before its first frame.</param>
     public static void Play(string contentDir, string dataDir, string? configUrl, Component? observer = null)
     {
@@ -26,6 +29,7 @@ public static class Launcher
             throw new CannotStartException($"Set {ServerOptions.TokenVariable} to the access token of that server.");
 
         using var claim = DataFolder.Claim(dataDir);
+        GarbageHold.Begin(StartupGarbage);
 
         // The runtime notes which code a start needs, and at the next start compiles it ahead on a spare core.
         // It writes into the file that it finds, which is therefore made first, for the player alone.

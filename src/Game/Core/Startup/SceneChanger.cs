@@ -63,6 +63,8 @@ public sealed partial class SceneChanger : PlacedService<SceneChanger>
 
     public Steps DelaySceneChange(SceneType type)
     {
+        // What the start-up made is collected now, as the cover begins to close over a screen that waits for it anyway.
+        GarbageHold.Release();
         yield return Wait.For(UIManager.FadeAnimation(true));
         UIManager.ClosePopupAll();
         yield return Wait.For(SceneDirector.Load((int)type));
