@@ -8,14 +8,20 @@ public static class AssetLoader
     public static AssetLoad<T> LoadAssetAsync<T>(string address, Func<byte[], T?> read) where T : class
     {
         var load = new AssetLoad<T>();
-        Runtime.Current.MainThread.Post(() => load.Complete(LoadAsset(address, read)));
+        var file = FileOf(address);
+
+        // Read beside the frame that is under way; the answer still comes at the start of the next one.
+        var reading = Task.Run(() => Read(address, file, read));
+        Runtime.Current.MainThread.Post(() => load.Complete(reading.GetAwaiter().GetResult()));
         return load;
     }
 
     /// <summary>None when nothing is at the address or it cannot be read.</summary>
-    public static T? LoadAsset<T>(string address, Func<byte[], T?> read) where T : class
+    public static T? LoadAsset<T>(string address, Func<byte[], T?> read) where T : class => Read(address, FileOf(address), read);
+
+    private static T? Read<T>(string address, string? file, Func<byte[], T?> read) where T : class
     {
-        if (FileOf(address) is not { } file)
+        if (file is null)
         {
             Log.Info($"[Assets] Nothing at {address}.");
             return null;
