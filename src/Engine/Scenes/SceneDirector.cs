@@ -13,7 +13,7 @@ public static class SceneDirector
     }
 
     /// <summary>The scene last loaded in place of the others, and the home of objects that have no other parent.</summary>
-    public static Node Active => Scenes.Open.Count > 0 ? Scenes.Open[0] : Runtime.Current.Root;
+    public static Node Active => Scenes.Filling ?? (Scenes.Open.Count > 0 ? Scenes.Open[0] : Runtime.Current.Root);
 
     /// <param name="build">Fills the scene's node, which is attached afterwards; so no hook sees a half-built scene.</param>
     public static void Register(string name, int buildIndex, Action<Node> build) => Scenes.Known.Add(new Recipe(name, buildIndex, build));
@@ -25,6 +25,16 @@ public static class SceneDirector
     public static Operation Load(int buildIndex) => Begin(Scenes.Known.Single(recipe => recipe.BuildIndex == buildIndex), additive: false);
 
     public static Operation Load(string name, bool additive = false) => Begin(Scenes.Known.Single(recipe => recipe.Name == name), additive);
+
+    /// <summary>
+    /// Fills the node of a scene that is to be loaded in place of the others, now, where a frame has time to spare. The
+    /// next load of that scene attaches it, and its hooks run only then; a load of any other scene throws it away.
+    /// </summary>
+    public static void BuildAhead(int buildIndex)
+    {
+        var recipe = Scenes.Known.Single(known => known.BuildIndex == buildIndex);
+        Scenes.Ahead = (recipe, Fill(recipe, isHome: true));
+    }
 
     /// <summary>Moves a node out of its scene, so that it outlives every load.</summary>
     public static void Keep(Node node) => node.SetParent(Runtime.Current.Root, keepWorldPose: true);
@@ -57,18 +67,35 @@ public static class SceneDirector
 
     private static void Open(Recipe recipe, bool additive)
     {
+        var ahead = !additive && Scenes.Ahead is { } built && built.Recipe == recipe ? built.Node : null;
         if (!additive)
         {
+            Scenes.Ahead = null;
             Scenes.Open.ForEach(scene => scene.DestroyNow());
             Scenes.Open.Clear();
         }
 
-        var node = new Node(recipe.Name);
+        var node = ahead ?? Fill(recipe, isHome: !additive);
         Scenes.Open.Add(node);
-        recipe.Build(node);
         node.SetParent(Runtime.Current.Root);
         foreach (var listener in Delegate.EnumerateInvocationList(Scenes.Loaded))
             Log.Guard(listener, recipe.Name);
+    }
+
+    /// <param name="isHome">The scene is to be loaded in place of the others, so it is already the home of objects that have no other parent.</param>
+    private static Node Fill(Recipe recipe, bool isHome)
+    {
+        var node = new Node(recipe.Name);
+        Scenes.Filling = isHome ? node : null;
+        try
+        {
+            recipe.Build(node);
+        }
+        finally
+        {
+            Scenes.Filling = null;
+        }
+        return node;
     }
 
     private sealed record Recipe(string Name, int BuildIndex, Action<Node> Build);
@@ -81,5 +108,7 @@ public static class SceneDirector
         public readonly List<Node> Open = [];
         public readonly Queue<AskedLoad> Asked = [];
         public Action<string>? Loaded;
+        public Node? Filling;
+        public (Recipe Recipe, Node Node)? Ahead;
     }
 }

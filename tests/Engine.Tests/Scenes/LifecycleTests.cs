@@ -91,6 +91,40 @@ public sealed class LifecycleTests : EngineFixture
     }
 
     [Fact]
+    public void A_scene_built_ahead_comes_alive_only_when_loaded_and_a_load_of_another_throws_it_away()
+    {
+        var (builds, homeless) = (0, new List<Node>());
+        SceneDirector.Register("first", 0, _ => { });
+        SceneDirector.Register("second", 2, scene =>
+        {
+            builds++;
+            scene.Add(new Probe(Events));
+            homeless.Add(SceneDirector.Active.AddChild("homeless"));
+        });
+        SceneDirector.Load(0);
+        Step();
+
+        SceneDirector.BuildAhead(2);
+        Step();
+        Expect();
+        Assert.Equal("first", SceneDirector.Active.Name);
+
+        SceneDirector.Load(2);
+        Step();
+        Assert.Equal(["create", "enable", "start"], Events[..3]);
+        Assert.Equal(1, builds);
+        Assert.Same(SceneDirector.Active, homeless[0].Parent);
+
+        SceneDirector.BuildAhead(2);
+        SceneDirector.Load(0);
+        Step();
+        SceneDirector.Load(2);
+        Step();
+        Assert.Equal(3, builds);
+        Assert.Same(SceneDirector.Active, homeless[2].Parent);
+    }
+
+    [Fact]
     public void A_scene_asked_for_in_a_frame_is_open_when_that_frame_ends_and_one_that_its_hooks_ask_for_a_frame_later()
     {
         SceneDirector.Register("first", 0, scene => scene.Add(new Probe(Events) { WhenCreated = () => SceneDirector.Load(2) }));

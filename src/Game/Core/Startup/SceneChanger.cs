@@ -65,10 +65,18 @@ public sealed partial class SceneChanger : PlacedService<SceneChanger>
     {
         // What the start-up made is collected now, as the cover begins to close over a screen that waits for it anyway.
         GarbageHold.Release();
+        StartRoutine(BuildAhead(type));
         yield return Wait.For(UIManager.FadeAnimation(true));
         UIManager.ClosePopupAll();
         yield return Wait.For(SceneDirector.Load((int)type));
         yield return Wait.For(UIManager.FadeAnimation(false));
+    }
+
+    // The next scene is put together behind the closing cover, a frame after the collection; it comes alive when loaded.
+    private static Steps BuildAhead(SceneType type)
+    {
+        yield return Wait.NextFrame;
+        SceneDirector.BuildAhead((int)type);
     }
 
     protected override void OnAppPause(bool paused)
