@@ -4,7 +4,7 @@ namespace LanternRoad.Engine.Assets;
 public static class Sprites
 {
     /// <summary>All names, aliases included, in ordinal order.</summary>
-    public static IEnumerable<string> Names => Current.ByName.Keys.Order(StringComparer.Ordinal);
+    public static IReadOnlyList<string> Names => Current.Names;
 
     /// <summary>The names that <see cref="Get"/> was asked for in vain since the game started.</summary>
     public static IReadOnlyCollection<string> Missed => Current.Missed;
@@ -74,9 +74,13 @@ public static class Sprites
                     ByName[name] = new Sprite(name, texture, region, size, pivot, new Slice(slice.X, slice.Y, slice.Z, slice.W));
                 }
             }
+
+            // Sorted once, where the catalogue is read, rather than at each look through it.
+            Names = [.. ByName.Keys.Order(StringComparer.Ordinal)];
         }
 
         public Dictionary<string, Sprite> ByName { get; } = [];
+        public IReadOnlyList<string> Names { get; }
         public HashSet<string> Missed { get; } = [];
     }
 }

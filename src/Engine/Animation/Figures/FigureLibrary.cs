@@ -31,6 +31,10 @@ internal sealed class FigureLibrary
                 {
                 }
             }
+
+            // A rig's states, made once here and thrown away, ready the code that the first figure would otherwise wait for.
+            foreach (var rig in rigs.Values.Take(1))
+                _ = rig.BuildGraph(new Dictionary<string, string>());
             return rigs;
         });
     }
