@@ -65,8 +65,11 @@ public sealed partial class SceneChanger : PlacedService<SceneChanger>
     {
         // What the start-up made is collected now, as the cover begins to close over a screen that waits for it anyway.
         GarbageHold.Release();
-        StartRoutine(BuildAhead(type));
+        var buildingAhead = StartRoutine(BuildAhead(type));
         yield return Wait.For(UIManager.FadeAnimation(true));
+
+        // Had the cover closed before the build's frame came, the load builds the scene itself.
+        buildingAhead.Stop();
         UIManager.ClosePopupAll();
         yield return Wait.For(SceneDirector.Load((int)type));
         yield return Wait.For(UIManager.FadeAnimation(false));
