@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace LanternRoad.Engine.Tests.Assets;
 
 public sealed class ContentTests : IDisposable
@@ -17,5 +19,27 @@ public sealed class ContentTests : IDisposable
 
         File.WriteAllText(Path.Combine(_folder, "b.png"), "");
         Assert.Null(Content.FirstMissingIn(_folder));
+    }
+
+    [Fact]
+    public void A_load_is_answered_at_the_start_of_the_next_frame_even_when_it_fails()
+    {
+        Directory.CreateDirectory(Path.Combine(_folder, "Scriptable"));
+        File.WriteAllText(Path.Combine(_folder, "Scriptable", "Settings.json"), "seven");
+        File.WriteAllText(Path.Combine(_folder, "Scriptable", "Damaged.json"), "");
+        using var runtime = new Runtime(new Host { ContentDir = _folder });
+        var reads = 0;
+
+        var loads = new[] { "Settings", "Damaged", "Missing" }.Select(name => AssetLoader.LoadAssetAsync($"Scriptable/{name}", bytes =>
+        {
+            Interlocked.Increment(ref reads);
+            return bytes.Length > 0 ? Encoding.UTF8.GetString(bytes) : throw new FormatException("empty");
+        })).ToArray();
+        Assert.DoesNotContain(loads, load => load.IsDone);
+
+        runtime.Frame(0.02f);
+        Assert.All(loads, load => Assert.True(load.IsDone));
+        Assert.Equal(["seven", null, null], loads.Select(load => load.Result));
+        Assert.Equal(2, reads);
     }
 }
