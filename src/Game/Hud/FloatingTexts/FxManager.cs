@@ -46,6 +46,7 @@ public sealed class FxManager : PlacedService<FxManager>
     {
         if (xDir == 0)
             xDir = Dice.Value >= 0.5f ? 1 : -1;
-        Node.AddChild(nameof(FloatingText), targetTransform.Position).Add(floatingTextPrefab.Copy()).PlayText(text, xDir, yDir);
+        SceneDirector.Active.AddChild(nameof(FloatingText), targetTransform.Position)
+            .Add(floatingTextPrefab.Copy()).PlayText(text, xDir, yDir);
     }
 }
