@@ -123,6 +123,23 @@ public sealed class GearTests
         Assert.Equal([Cloak, Cloak, BetterCloak], Wardrobe.costumeLayouts.Shown.Select(cell => cell.Id).Order());
     }
 
+    [Fact]
+    public void A_change_answered_after_the_player_left_the_wardrobe_does_not_bring_it_back()
+    {
+        using var game = Open();
+        game.Network.Delay();
+
+        game.Tap(Popup.equipBtn);
+        game.Press(Key.Escape);
+        game.Tap(Lobby._shopButton);
+        game.Network.Restore();
+        game.Run(1);
+
+        Assert.True(UserData.Instance.CheckEquipments(Piece));
+        Assert.False(Wardrobe.Node.ActiveSelf);
+        Assert.True(Lobby._shopUI.Node.ActiveSelf);
+    }
+
     [Theory]
     [InlineData("savegoods", true)]
     [InlineData("removeequipment", true)]

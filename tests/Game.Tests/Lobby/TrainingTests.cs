@@ -31,6 +31,26 @@ public sealed class TrainingTests
     }
 
     [Fact]
+    public void A_shorter_list_destroys_the_cells_it_no_longer_needs_but_keeps_its_first()
+    {
+        using var game = GameHarness.BootToLobby();
+        var (heroes, companions) = (TableManager.CardPlayer.GetAllCardPlayer().Count, TableManager.Npc.GetAllCardNpc().Count);
+        Assert.True(companions > heroes);
+        game.Tap(Lobby._playerButton);
+        var first = Roster.Cards.First();
+
+        foreach (var (tab, count) in (IEnumerable<(UIButton, int)>)[(Roster.npcButton!, companions), (Roster.heroButton!, heroes), (Roster.npcButton!, companions)])
+        {
+            game.Tap(tab);
+            game.Step();
+            Assert.Equal(count, first.Node.Parent!.GetAllBelow<InvenUILayout>(includeHidden: true).Count);
+            Assert.Equal(count, Roster.Cards.Count());
+        }
+
+        Assert.Same(first, Roster.Cards.First());
+    }
+
+    [Fact]
     public void A_level_up_is_paid_and_granted_once_when_the_player_hammers_and_leaves()
     {
         using var game = Open();

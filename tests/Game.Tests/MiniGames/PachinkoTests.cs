@@ -148,6 +148,26 @@ public sealed class PachinkoTests : IDisposable
         Assert.Equal(Pool.maxPoolSize, Pool.GetActiveBallCount());
     }
 
+    [Fact]
+    public void A_travelling_part_shuttles_about_where_it_stands_at_its_first_frame()
+    {
+        var part = OpenEmptyBoard().mainObject.AddChild("Part")
+            .Add(new PachinkoUtil { type = PachinkoType.Bomb, isMove = true, pointA = new(-1, 0), pointB = new(1, 0), moveSpeed = 4 });
+        part.Node.Position += new Vector2(1.5f, 0.5f);
+        var (a, b) = (part.Node.ToWorld(part.pointA), part.Node.ToWorld(part.pointB));
+
+        var seen = new List<Vector2>();
+        for (var frame = 0; frame < 120; frame++)
+        {
+            _game.Step();
+            seen.Add(part.Node.Position);
+        }
+
+        Assert.Equal(a.X, seen.Min(at => at.X), 0.02f);
+        Assert.Equal(b.X, seen.Max(at => at.X), 0.02f);
+        Assert.All(seen, at => Assert.Equal(a.Y, at.Y, 0.001f));
+    }
+
     private static List<PachinkoBall> InPlay() => Pool.ballSpawn.GetAllBelow<PachinkoBall>();
 
     private PachinkoManager OpenEmptyBoard()

@@ -27,6 +27,7 @@ internal sealed class BookShots : IShotList
         new("book-hero-leave-start-hero", game => LeaveParty(game, 0)),
         new("book-hero-leave", game => LeaveParty(game, 1)),
         new("book-hero-skill-lines", ScrollToSkillLines),
+        new("book-hero-stat-at-top", RaiseStatPastTop),
         new("book-page-turn", TurnPage),
         Popup("loot", () => Ui.popup_Loot.SetUI(LootManager.Instance.LootItems(Hero, 6), null)),
         Popup("loot-odds", ShowOdds),
@@ -81,6 +82,23 @@ internal sealed class BookShots : IShotList
         Book.ShowPopup((int)BookType.Hero);
         game.Run(1);
         Book.heroPopup.Node.GetBelow<ScrollView>()!.ScrollToEnd();
+    }
+
+    /// <summary>The mana row at its last level, and the answer to one more tap.</summary>
+    private static void RaiseStatPastTop(GameHarness game)
+    {
+        Open(game, BookType.Hero);
+        game.Tap(Book.heroPopup.tabButton_1);
+        game.Run(1);
+        var row = Book.heroPopup.skillLayout[0];
+        for (var level = 0; level < TableManager.Upgrade.GetUpgrade(E_Buff_Type.Mana, 0)!.EndLevel; level++)
+        {
+            game.Tap(row.upgradeButton);
+            game.Run(2.5f);
+        }
+
+        game.Tap(row.upgradeButton);
+        game.Run(0.5f);
     }
 
     private static void ShowOdds()

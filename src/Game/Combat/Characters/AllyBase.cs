@@ -29,9 +29,6 @@ public abstract partial class AllyBase : CharacterBase, IAlly
         if (id < 0)
             return;
 
-        if (GameManager.Instance == null)
-            throw new InvalidOperationException("There is no GameManager");
-
         if (UserData.Instance.GetPlayerStats(id) == null)
             UserData.Instance.AddPlayerStats(id);
 
@@ -43,9 +40,18 @@ public abstract partial class AllyBase : CharacterBase, IAlly
         PlayerStats.SetStats(id);
         PlayerCardData = TableManager.CardPlayer.GetPlayerData(id);
         // The stats take over the row they are given as the hero's own; the first row would set the hero back to level 1.
-        Bind(new CharacterStats(PlayerStats.CardPlayer_Data, PlayerStats, this));
+        CharacterStats = new CharacterStats(PlayerStats.CardPlayer_Data, PlayerStats, this);
         if (vfxTrans.Count > 0)
             SpawnVFX(VFX_Type.VFX_effect_state_relieve, vfxTrans[0], null, ArrivalEffectScale, false);
+
+        // Without the card framework the figure stands, but it neither strikes nor takes part in the turns.
+        if (GameManager.Instance == null)
+        {
+            Log.Error("There is no GameManager");
+            return;
+        }
+
+        Bind(CharacterStats);
         Combat?.OnAllyTurnStarted += CharacterStats.TriggerAllStatus;
     }
 

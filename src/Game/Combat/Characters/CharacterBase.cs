@@ -36,7 +36,7 @@ public abstract partial class CharacterBase : Component, ICharacter
     private CharacterType characterType => CharacterType;
 
     /// <summary>Made by the field build; a figure on a screen has none.</summary>
-    public CharacterStats CharacterStats { get; private set; } = null!;
+    public CharacterStats CharacterStats { get; protected set; } = null!;
 
     public ElementType elementType { get; set; }
     public CharacterBase? TargetCharacter { get; private set; }

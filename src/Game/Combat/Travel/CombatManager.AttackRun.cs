@@ -165,8 +165,16 @@ public sealed partial class CombatManager
         CharacterBase ally, CharacterBase target, Vector2 originalPosition, float moveSpeed, MovementType movementType,
             Action? cb)
     {
-        for (float waited = 0f; ally.IsPlayingAnimation() && waited < MaxAnimationWait; waited += RunDelta)
+        for (float waited = 0f; ally.IsPlayingAnimation(); waited += RunDelta)
+        {
+            if (waited >= MaxAnimationWait)
+            {
+                Log.Info($"[ReturnToOriginalPositionAfterAnimation] Animation wait TIMEOUT. ally={ally.Node.Name}, timeScale={Clock.Scale}");
+                break;
+            }
+
             yield return Wait.NextFrame;
+        }
 
         ally.FaceOpponents(false);
         yield return Wait.For(MoveToTarget(ally, target, originalPosition, moveSpeed, movementType, null));

@@ -43,6 +43,8 @@ public sealed partial class CombatManager
 
     public void OnEnemySelected(CharacterBase selected)
     {
+        Log.Info($"선택된 캐릭터: {selected.Node.Name}");
+
         // A falling enemy cannot be hit any more; aiming at it would throw the hero's turn away.
         if (!IsAlive(selected))
             return;

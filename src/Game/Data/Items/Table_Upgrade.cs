@@ -36,10 +36,13 @@ public sealed class Table_Upgrade() : RowTable<Table_Upgrade_Data>("Upgrade")
         {
             foreach (var row in Rows)
             {
-                if (row.BuffType == type && row.StartLevel <= step && step <= row.EndLevel)
+                if (row.Covers(type, step))
                     gain += ispercentage ? row.Value : row.Value / 100;
             }
         }
         return gain;
     }
+
+    /// <summary>Whether the level <paramref name="step"/> of a stat adds anything.</summary>
+    public bool Covers(E_Buff_Type type, int step) => Rows.Any(row => row.Covers(type, step));
 }

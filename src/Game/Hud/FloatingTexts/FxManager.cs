@@ -46,6 +46,8 @@ public sealed class FxManager : PlacedService<FxManager>
     {
         if (xDir == 0)
             xDir = Dice.Value >= 0.5f ? 1 : -1;
-        Node.AddChild(nameof(FloatingText), targetTransform.Position).Add(floatingTextPrefab.Copy()).PlayText(text, xDir, yDir);
+        var node = SceneDirector.Active.AddChild(nameof(FloatingText));
+        node.Position = targetTransform.Position;
+        node.Add(floatingTextPrefab.Copy()).PlayText(text, xDir, yDir);
     }
 }

@@ -109,7 +109,7 @@ public sealed partial class Popup_Lobby_Inventory : LobbyPopup
         buffId = Math.Clamp(buff, 0, BUFF_MAP.Length - 1);
         var kind = BUFF_MAP[buffId];
         var total = StatsValueManager.Instance.GetTotalEquipmentsValue(kind, allyId, true);
-        typeText.Text = $"{GameUtil.GetDes(kind, "N", false)} {total:G7} %";
+        typeText.Text = $"{GameUtil.GetDes(kind, "N", false)} {total} %";
         typeIcon.Sprite = ResourcesLoader.LoadBuffSprite(kind);
     }
 
@@ -155,12 +155,16 @@ public sealed partial class Popup_Lobby_Inventory : LobbyPopup
         allyList.Show(playerData.Path, spawnPoint, ActivateAlly);
     }
 
+    /// <summary>The hero's worn pieces. A record that never wore anything is given five empty slots.</summary>
     private void ShowWornGear()
     {
-        var worn = Player.CardPlayerList.GetValueOrDefault(allyId)?.Equip;
+        if (Player.CardPlayerList.GetValueOrDefault(allyId) is not { } record)
+            return;
+
+        var worn = record.Equip ??= new() { [0] = 0, [1] = 0, [2] = 0, [3] = 0, [4] = 0 };
         foreach (var (kind, slot) in _slots)
         {
-            var instance = worn?.GetValueOrDefault((int)kind) ?? 0;
+            var instance = worn.GetValueOrDefault((int)kind);
             slot.Worn.Set(instance > 0 ? Player.GetEquipmentId(instance) : 0, instance, allyId, null);
         }
     }
@@ -173,6 +177,7 @@ public sealed partial class Popup_Lobby_Inventory : LobbyPopup
 
     private void Refresh()
     {
+        // A change can be answered after the player has gone to another tab; the wardrobe must not come back over it.
         if (!Node.ActiveInTree)
             return;
 

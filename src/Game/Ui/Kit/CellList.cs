@@ -1,6 +1,6 @@
 namespace LanternRoad.Ui;
 
-/// <summary>The cells of a list or grid. They are made on demand and reused, never destroyed.</summary>
+/// <summary>The cells of a list or grid. They are made on demand and reused until a list lets them go.</summary>
 public sealed class CellList<T>(Node container, Func<T> makeCell) : IReadOnlyList<T> where T : Component
 {
     private readonly List<T> _cells = [];
@@ -52,6 +52,18 @@ public sealed class CellList<T>(Node container, Func<T> makeCell) : IReadOnlyLis
     {
         for (var i = index; i < _cells.Count; i++)
             _cells[i].Node.SetActive(false);
+    }
+
+    /// <summary>Destroys the cells from this place on, so that the list holds no more than <paramref name="count"/>.</summary>
+    public void DestroyFrom(int count)
+    {
+        while (_cells.Count > Math.Max(count, 0))
+        {
+            var cell = _cells[^1];
+            _cells.RemoveAt(_cells.Count - 1);
+            cell.Node.SetActive(false);
+            cell.Node.Destroy();
+        }
     }
 
     public IEnumerator<T> GetEnumerator() => _cells.GetEnumerator();

@@ -1,3 +1,4 @@
+using LanternRoad.Game.Tests.Lobby;
 using static LanternRoad.Collection.Popup_MainBooks;
 
 namespace LanternRoad.Game.Tests.Collection;
@@ -75,15 +76,22 @@ public sealed class BookPageTests : BookFixture
     }
 
     [Fact]
-    public void A_stat_keeps_its_row_above_level_zero_and_stops_at_its_last_level()
+    public void A_stat_keeps_its_row_above_level_zero_and_takes_no_points_past_its_last_level()
     {
         var lastLevel = TableManager.Upgrade.GetUpgrade(E_Buff_Type.Mana, 0)!.EndLevel;
         Open(BookType.Hero);
         Tap(Hero.tabButton_1);
+        var button = Hero.skillLayout[0].upgradeButton;
         for (var i = 0; i < lastLevel; i++)
-            Tap(Hero.skillLayout[0].upgradeButton);
-        Assert.False(Game.CanTap(Hero.skillLayout[0].upgradeButton));
-        Assert.Equal(lastLevel, User.GetMainSkillLevel(Wren, E_Buff_Type.Mana));
+            Tap(button);
+        var remain = User.GetRemainSkillPoint(Wren);
+
+        // The row still offers its price; the tap is answered, and nothing is spent.
+        Assert.True(Game.CanTap(button));
+        Assert.Equal($"+{GameUtil.GetNeedPoint(lastLevel)}", button.ButtonText.Text);
+        Tap(button);
+        Assert.Equal(GameUtil.GetDes(Texts.StatAtHighestLevel), Game.WatchToasts()[^1]);
+        Assert.Equal((lastLevel, remain), (User.GetMainSkillLevel(Wren, E_Buff_Type.Mana), User.GetRemainSkillPoint(Wren)));
         Assert.Equal(0, User.GetMainSkillLevel(Wren, E_Buff_Type.Health));
     }
 

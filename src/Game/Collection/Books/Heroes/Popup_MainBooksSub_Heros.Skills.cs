@@ -85,6 +85,14 @@ public sealed partial class Popup_MainBooksSub_Heros
     private void OnUpgradeStat(Table_Upgrade_Data stat, int level, Node mark, Node icon)
     {
         MoveSelection(mark);
+
+        // Past the table's last level a stat gains nothing, and the points would be spent for nothing.
+        if (!TableManager.Upgrade.Covers(stat.BuffType, level + 1))
+        {
+            BookKit.Toast(Texts.StatAtHighestLevel);
+            return;
+        }
+
         Raise(level, icon, () => User.UpdateMainSkillLevel(playerData.ID, stat.BuffType));
     }
 

@@ -34,16 +34,13 @@ public sealed class UpgradeSkillLayout : UpgradeBaseLayout<Table_Card_Data>
         infoDescText.Text = $"{GameUtil.GetDes(data.Name)} {Red($"Lv.{level + 1}")}\n{figures}";
     }
 
-    /// <summary>A stat of hero <paramref name="id"/>. It rises no further than its row's last level.</summary>
+    /// <summary>A stat of hero <paramref name="id"/>. Its button stays open: the page answers a tap it cannot take.</summary>
     public void SetUI(int id, Table_Upgrade_Data data, Action<Table_Upgrade_Data, int, Node, Node>? upgrade)
     {
         Onupgrade = upgrade;
         uData = data;
         var kind = data.BuffType;
-        var current = User.GetMainSkillLevel(id, kind);
-        ShowLevel(id, current, canRise: current < data.EndLevel);
-        if (current >= data.EndLevel)
-            upgradeButton.ButtonText.Text = GameUtil.GetDes(Texts.BookMaxLevel);
+        ShowLevel(id, User.GetMainSkillLevel(id, kind), canRise: true);
         ShowIcons($"{kind}", kind == E_Buff_Type.Power ? "Critical" : $"{kind}");
         lockUI.SetActive(false);
 

@@ -67,11 +67,17 @@ public sealed partial class PachinkoUtil : PachinkoBase
 
     protected override void OnCreate()
     {
-        (worldPointA, worldPointB) = (Node.ToWorld(pointA), Node.ToWorld(pointB));
         if (type == PachinkoType.MultipleBall)
             text?.Text = $"X{spawnCount}";
         else if (type == PachinkoType.BounceBall)
             text?.Text = ">>";
+    }
+
+    /// <summary>The ends are taken where the part stands at its first frame, wherever it was put after it was made.</summary>
+    protected override void OnStart()
+    {
+        isGoingToB = true;
+        (worldPointA, worldPointB) = (Node.ToWorld(pointA), Node.ToWorld(pointB));
     }
 
     protected override void OnUpdate()
