@@ -12,7 +12,7 @@ public sealed class NetworkTransport : IHttpTransport, IDisposable
             Timeout = Timeout.InfiniteTimeSpan,
         });
 
-    /// <summary>The answer comes whatever happens: a request that fails in a way of its own is logged and goes unanswered.</summary>
+    /// <summary>The answer always comes: a request that fails in a way of its own is logged, and answered as one that got none.</summary>
     public void Send(HttpRequest request, Action<HttpReply> answer) => Task.Run(async () =>
     {
         HttpReply reply;
