@@ -42,16 +42,20 @@ public static class Launcher
         var startingServer = Task.Run(() => configUrl is null ? StartServer(dataDir) : null);
         var openingSpeakers = Task.Run(Speakers.Open);
         var readingTables = GameSetup.ReadTablesAhead(contentDir);
+        // The game takes the catalogue's reading over, and meets its fault there; nobody waits for the other two.
         _ = Sprites.ReadBeforeAnyGame(contentDir);
-        _ = GameJson.ReadyAhead();
-        _ = Shaping.ReadyAhead();
+        Log.Observe(GameJson.ReadyAhead(), "Readying the JSON reader", Print);
+        Log.Observe(Shaping.ReadyAhead(), "Readying the fonts", Print);
         using var window = GameWindow.Open();
         using var server = ServerOrRefusal(startingServer, contentDir, dataDir, window);
         using var network = new NetworkTransport();
 
         // The game's first request would otherwise open the connection and ready the client's code, a frame late for its answer.
         if (server is not null)
-            _ = Task.Run(() => network.SendAsync(new HttpRequest(server.BaseUrl + "/") { HeadOnly = true }));
+        {
+            var opening = Task.Run(() => network.SendAsync(new HttpRequest(server.BaseUrl + "/") { HeadOnly = true }));
+            Log.Observe(opening, "Opening the connection to the server", Print);
+        }
         using var speakers = openingSpeakers.GetAwaiter().GetResult();
         using var runtime = new Runtime(new Host
         {

@@ -16,11 +16,15 @@ public sealed class GameServer : IDisposable
     private static readonly TimeSpan StopTimeout = TimeSpan.FromSeconds(2);
 
     private readonly WebApplication _host;
+    private readonly Action<string> _warn;
+    private Task? _warmingUp;
+    private volatile bool _isStopping;
 
-    private GameServer(GameApi api, WebApplication host)
+    private GameServer(GameApi api, WebApplication host, Action<string> warn)
     {
         Api = api;
         _host = host;
+        _warn = warn;
     }
 
     public GameApi Api { get; }
@@ -42,6 +46,7 @@ public sealed class GameServer : IDisposable
         }
         catch (Exception error) when (error is SqliteException or InvalidDataException)
         {
+            _warn($"The store's one account could not be looked for: {Reason(error)}");
             return null;
         }
     }
@@ -58,7 +63,10 @@ public sealed class GameServer : IDisposable
         }
         catch
         {
-            opening.ContinueWith(static api => api.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+            // The store opened meanwhile is closed, and its own failure to open is told of rather than lost behind this one.
+            opening.ContinueWith(
+                opened => CleanUp(options.OnWarning, "Opening the store beside the web host", () => opened.GetAwaiter().GetResult().Dispose()),
+                TaskScheduler.Default);
             throw;
         }
 
@@ -69,16 +77,16 @@ public sealed class GameServer : IDisposable
         }
         catch
         {
-            Finish(() => host.DisposeAsync().AsTask());
+            CleanUp(options.OnWarning, "Disposing of the web host", () => Finish(() => host.DisposeAsync().AsTask()));
             throw;
         }
 
-        var server = new GameServer(api, host);
+        var server = new GameServer(api, host, options.OnWarning);
         server._host.Run(new HttpEndpoint(server.Api).Serve);
         try
         {
             Finish(() => server._host.StartAsync());
-            _ = Task.Run(server.AnswerOnce);
+            server._warmingUp = Task.Run(server.AnswerOnce);
             return server;
         }
         catch
@@ -88,13 +96,18 @@ public sealed class GameServer : IDisposable
         }
     }
 
+    /// <summary>Stops listening and closes the store, even where the web host fails to stop, which is then told of.</summary>
     public void Dispose()
     {
-        Finish(async () =>
+        _isStopping = true;
+        CleanUp(_warn, "Stopping the server", () => Finish(async () =>
         {
             await _host.StopAsync(StopTimeout);
             await _host.DisposeAsync();
-        });
+        }));
+
+        // The warm-up reads the store too; it ends soon with the host gone, and it never faults.
+        _warmingUp?.Wait(StopTimeout);
         Api.Dispose();
     }
 
@@ -102,24 +115,31 @@ public sealed class GameServer : IDisposable
     /// The first request through the sockets and the pipeline costs some tens of milliseconds, on both sides, and the first
     /// form, the first answer of each kind and the first account read from its record some more. All are readied here,
     /// beside whatever the caller does next, so that a client's first requests do not wait for them; the two requests made
-    /// here are answered with 404 and, for want of a key, 403.
+    /// here are answered with 404 and, for want of a key, 403. Nothing waits for it, so it tells of its own failure, once;
+    /// one met because the server is stopping meanwhile is none.
     /// </summary>
     private async Task AnswerOnce()
     {
+        Exception? failure;
         try
         {
-            using var client = new HttpClient(new SocketsHttpHandler { UseProxy = false, AllowAutoRedirect = false });
-            using var root = await client.GetAsync(BaseUrl + "/");
-            using var form = new FormUrlEncodedContent([new("method", "checkversion")]);
-            using var refused = await client.PostAsync(BaseUrl + GameApi.ActionPath, form);
-            Api.AnswerStartOnce(BaseUrl);
+            using (var client = new HttpClient(new SocketsHttpHandler { UseProxy = false, AllowAutoRedirect = false }))
+            {
+                using var root = await client.GetAsync(BaseUrl + "/");
+                using var form = new FormUrlEncodedContent([new("method", "checkversion")]);
+                using var refused = await client.PostAsync(BaseUrl + GameApi.ActionPath, form);
+            }
+
+            failure = Api.AnswerStartOnce(BaseUrl);
+            _ = JsonSerializer.Deserialize<Account>(JsonSerializer.Serialize(new Account { Id = "" }, WireJson.Options), WireJson.Options);
         }
-        catch (Exception error) when (error is HttpRequestException or IOException or OperationCanceledException
-                                          or ObjectDisposedException or InvalidOperationException)
+        catch (Exception error)
         {
+            failure = error;
         }
 
-        _ = JsonSerializer.Deserialize<Account>(JsonSerializer.Serialize(new Account { Id = "" }, WireJson.Options), WireJson.Options);
+        if (failure is not null && !_isStopping)
+            _warn($"The server's warm-up failed: {Reason(failure)}");
     }
 
     private static WebApplication BuildHost(ServerOptions options)
@@ -136,4 +156,19 @@ public sealed class GameServer : IDisposable
 
     // On the thread pool: the caller's thread may have a synchronization context that it cannot pump while it waits.
     private static void Finish(Func<Task> work) => Task.Run(work).GetAwaiter().GetResult();
+
+    /// <summary>For clean-up beside another outcome, which a failure of its own must neither hide nor be hidden by.</summary>
+    private static void CleanUp(Action<string> warn, string doing, Action work)
+    {
+        try
+        {
+            work();
+        }
+        catch (Exception error)
+        {
+            warn($"{doing} failed: {Reason(error)}");
+        }
+    }
+
+    private static string Reason(Exception error) => $"{error.GetType().Name}: {error.Message}";
 }

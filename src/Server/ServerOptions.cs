@@ -28,6 +28,9 @@ public sealed record ServerOptions
     /// <summary>Told of storage faults, which the client sees as HTTP 500.</summary>
     public Action<Exception>? OnFault { get; init; }
 
+    /// <summary>Told, in one line, of a failure that no client sees, such as one while warming up or stopping.</summary>
+    public Action<string> OnWarning { get; init; } = Console.Error.WriteLine;
+
     // A record would print the token.
     public override string ToString() => $"{Urls} on {DataDirectory}";
 }

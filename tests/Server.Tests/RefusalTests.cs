@@ -63,14 +63,33 @@ public sealed class RefusalTests : ServerFixture
     [InlineData("""{"Id":"wren","Goods":null}""")]
     public async Task A_damaged_record_is_a_fault_and_never_a_partial_or_unknown_account(string document)
     {
+        await Damage(document);
+
+        Assert.Equal(500, (await Post("loadall")).Status);
+        Assert.Equal(500, (await Post("checkuser")).Status);
+    }
+
+    [Fact]
+    public async Task A_damaged_record_met_while_warming_up_is_told_of_once_and_a_warm_up_cut_by_the_stop_not_at_all()
+    {
+        Restart();
+        Restart();
+        Assert.Empty(Warnings);
+
+        await Damage("""{"Id":"wren","Goods":null}""");
+        Restart();
+
+        Assert.True(SpinWait.SpinUntil(() => !Warnings.IsEmpty, TimeSpan.FromSeconds(10)));
+        Assert.Equal(["The server's warm-up failed: InvalidDataException: An account's record is damaged."], Warnings);
+    }
+
+    private async Task Damage(string document)
+    {
         await using var database = new SqliteConnection(
             $"Data Source={Path.Combine(Folder, AccountStore.FileName)};Pooling=false");
         database.Open();
         var damage = new SqliteCommand("UPDATE accounts SET document = $document", database);
         damage.Parameters.AddWithValue("$document", document);
         damage.ExecuteNonQuery();
-
-        Assert.Equal(500, (await Post("loadall")).Status);
-        Assert.Equal(500, (await Post("checkuser")).Status);
     }
 }

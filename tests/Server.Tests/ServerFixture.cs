@@ -19,13 +19,21 @@ public abstract class ServerFixture : IAsyncLifetime
     protected string Folder { get; } = Directory.CreateTempSubdirectory("lanternroad-server-").FullName;
     protected SettableClock Clock { get; } = new();
     protected GameServer Server { get; private set; } = null!;
+    protected System.Collections.Concurrent.ConcurrentQueue<string> Warnings { get; } = new();
     protected string ApiKey { get; set; } = "";
 
     public async Task InitializeAsync()
     {
-        Server = GameServer.Start(new ServerOptions { DataDirectory = Folder, Time = Clock });
+        Server = Start();
         await Connect(Server.ConfigUrl, Server.Token);
         await Apply(NewAccount);
+    }
+
+    /// <summary>Stops the server, and starts another on its folder.</summary>
+    protected void Restart()
+    {
+        Server.Dispose();
+        Server = Start();
     }
 
     public Task DisposeAsync()
@@ -35,6 +43,9 @@ public abstract class ServerFixture : IAsyncLifetime
         Directory.Delete(Folder, recursive: true);
         return Task.CompletedTask;
     }
+
+    private GameServer Start() =>
+        GameServer.Start(new ServerOptions { DataDirectory = Folder, Time = Clock, OnWarning = Warnings.Enqueue });
 
     protected async Task Connect(string configUrl, string token)
     {

@@ -73,6 +73,7 @@ public sealed class GameWindow : Xna.Game
         if (Sprites.Find("AppIcon") is { } icon)
         {
             var reading = Task.Run(icon.Texture.ReadPixels);
+            Log.Observe(reading, "Reading the window's icon");
             ShowIconWhenRead = () => ShowIcon(icon, reading);
         }
         Run();

@@ -60,6 +60,7 @@ public static class App
         }
 
         var opening = open(url);
+        Log.Observe(opening, $"Handing {url} over");
         if (opening.IsCompleted)
         {
             if (!Opened(opening))

@@ -36,6 +36,19 @@ public static class Log
         }
     }
 
+    /// <summary>
+    /// For work that nobody waits for: should <paramref name="task"/> end in a fault, one warning says what
+    /// <paramref name="doing"/> was and why it failed. It goes to the game's log, or to <paramref name="write"/> where one is
+    /// given, for a host whose work starts before any game runs.
+    /// </summary>
+    public static void Observe(Task task, string doing, Action<LogEntry>? write = null) => task.ContinueWith(
+        ended => (write ?? Write)(new LogEntry(LogLevel.Warning, $"{doing} failed: {Reason(ended.Exception!.GetBaseException())}")),
+        CancellationToken.None,
+        TaskContinuationOptions.OnlyOnFaulted | TaskContinuationOptions.ExecuteSynchronously,
+        TaskScheduler.Default);
+
+    private static string Reason(Exception error) => $"{error.GetType().Name}: {error.Message}";
+
     private static void Write(LogEntry entry)
     {
         if (Runtime.CurrentOrNull is not { } runtime)

@@ -12,7 +12,21 @@ public sealed class NetworkTransport : IHttpTransport, IDisposable
             Timeout = Timeout.InfiniteTimeSpan,
         });
 
-    public void Send(HttpRequest request, Action<HttpReply> answer) => Task.Run(async () => answer(await SendAsync(request)));
+    /// <summary>The answer always comes: a request that fails in a way of its own is logged, and answered as one that got none.</summary>
+    public void Send(HttpRequest request, Action<HttpReply> answer) => Task.Run(async () =>
+    {
+        HttpReply reply;
+        try
+        {
+            reply = await SendAsync(request);
+        }
+        catch (Exception error)
+        {
+            Log.Exception(error);
+            reply = HttpReply.NoAnswer(error.Message);
+        }
+        answer(reply);
+    });
 
     public async Task<HttpReply> SendAsync(HttpRequest request)
     {

@@ -92,23 +92,25 @@ public sealed class GameApi : IDisposable
     /// <summary>
     /// Answers, and throws away, what a starting client asks first and what changes nothing: the configuration, the version
     /// check and, for the store's one account, its check and its load. The first answer of each kind costs some milliseconds
-    /// in the JSON writer and the store, which a client waiting for it would spend a frame on. A fault is left to the client's
-    /// own request to meet and report.
+    /// in the JSON writer and the store, which a client waiting for it would spend a frame on. Refusals are answers like any
+    /// other; the first storage fault ends the rehearsal and is returned, for the caller to tell of.
     /// </summary>
-    public void AnswerStartOnce(string baseUrl)
+    public Exception? AnswerStartOnce(string baseUrl)
     {
         _ = GetConfig(Token, baseUrl);
-        Rehearse("checkversion", "");
         try
         {
+            Rehearse("checkversion", "");
             if (Accounts.FindOnly() is { } account)
             {
                 Rehearse("checkuser", account.Id);
                 Rehearse("loadall", account.Id);
             }
+            return null;
         }
         catch (Exception fault) when (fault is SqliteException or InvalidDataException)
         {
+            return fault;
         }
     }
 
@@ -121,8 +123,9 @@ public sealed class GameApi : IDisposable
             var fields = new Dictionary<string, string> { ["method"] = method, ["user_id"] = userId, ["user_email"] = "" };
             _ = _actions[method](new Form(fields));
         }
-        catch (Exception fault) when (fault is RequestException or SqliteException or InvalidDataException)
+        catch (RequestException)
         {
+            // A refusal, such as the version check's for want of a version, is the answer it would have sent.
         }
     }
 

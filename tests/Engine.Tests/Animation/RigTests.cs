@@ -63,6 +63,29 @@ public sealed class RigTests
         Assert.Contains(reason, fault.Message);
     }
 
+    [Fact]
+    public void A_rig_that_cannot_be_read_ahead_is_named_in_the_log()
+    {
+        var content = Directory.CreateTempSubdirectory("lanternroad-").FullName;
+        try
+        {
+            Directory.CreateDirectory(Path.Combine(content, Rig.Folder));
+            File.WriteAllText(Path.Combine(content, Rig.Folder, "broken" + Rig.Extension), "include nobody\n");
+            var lines = new System.Collections.Concurrent.ConcurrentQueue<LogEntry>();
+            using (new Runtime(new Host { ContentDir = content, Log = lines.Enqueue }))
+            {
+                Figure.ReadRigsAhead();
+                Assert.True(SpinWait.SpinUntil(() => !lines.IsEmpty, TimeSpan.FromSeconds(10)));
+            }
+
+            Assert.Contains("The rig broken could not be read ahead", Assert.Single(lines).Message);
+        }
+        finally
+        {
+            Directory.Delete(content, recursive: true);
+        }
+    }
+
     private static Rig Read(string fighter) => RigReader.Read("fighter", name => name switch
     {
         "fighter" => fighter.Split('\n'),

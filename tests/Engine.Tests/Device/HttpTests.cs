@@ -2,7 +2,7 @@ namespace LanternRoad.Engine.Tests.Device;
 
 public sealed class HttpTests : IDisposable
 {
-    private readonly List<Exception> _thrown = [];
+    private readonly System.Collections.Concurrent.ConcurrentQueue<Exception> _thrown = [];
     private Runtime? _runtime;
 
     public void Dispose() => _runtime?.Dispose();
@@ -25,10 +25,25 @@ public sealed class HttpTests : IDisposable
         Assert.Single(_thrown);
     }
 
+    [Fact]
+    public async Task A_request_that_cannot_even_be_sent_is_answered_all_the_same_and_its_fault_logged()
+    {
+        _runtime = new Runtime(new Host { Log = Record });
+        using var transport = new NetworkTransport();
+        var answered = new TaskCompletionSource<HttpReply>();
+
+        transport.Send(new HttpRequest("http://127.0.0.1:9/") { TimeoutSeconds = -5 }, answered.SetResult);
+
+        // Awaited only once it has ended: this thread's context is the game's, which nothing pumps here.
+        Assert.True(SpinWait.SpinUntil(() => answered.Task.IsCompleted, TimeSpan.FromSeconds(10)));
+        Assert.Equal(0, (await answered.Task).Status);
+        Assert.IsType<ArgumentOutOfRangeException>(Assert.Single(_thrown));
+    }
+
     private void Record(LogEntry entry)
     {
         if (entry.Exception is { } exception)
-            _thrown.Add(exception);
+            _thrown.Enqueue(exception);
     }
 
     private sealed class AnswersAtOnce : IHttpTransport

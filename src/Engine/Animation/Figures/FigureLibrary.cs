@@ -29,6 +29,7 @@ internal sealed class FigureLibrary
                 }
                 catch (Exception error) when (error is RigException or IOException or UnauthorizedAccessException or FormatException)
                 {
+                    Log.Warning($"The rig {name} could not be read ahead: {error.Message}");
                 }
             }
 

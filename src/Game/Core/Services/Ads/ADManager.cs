@@ -69,6 +69,7 @@ public sealed partial class ADManager : OnDemandService<ADManager>
     {
         RegisterCallbacksOnce();
         var startUp = Network.Initialize(sdkKey);
+        Log.Observe(startUp, "[Ads] Starting the ad network");
         yield return Wait.Until(() => startUp.IsCompleted);
         if (startUp.IsCompletedSuccessfully)
             OnSdkInitialized();

@@ -7,6 +7,7 @@ namespace LanternRoad.Core.Services;
 public sealed class AnalyticsManager : PlacedService<AnalyticsManager>
 {
     private const string AppOpenEvent = "app_open";
+    private const string CheckingDependencies = "[Analytics] The dependency check";
 
     /// <summary>The analytics service, once its dependency check has found it available.</summary>
     private static IAnalytics? app;
@@ -24,12 +25,16 @@ public sealed class AnalyticsManager : PlacedService<AnalyticsManager>
     {
     }
 
-    public static void InitAuth() => _ = Sink.CheckDependencies();
+    public static void InitAuth() => Log.Observe(Sink.CheckDependencies(), CheckingDependencies);
 
-    public static async void Init()
+    /// <summary>Nothing waits for the start; a fault in it, or in the check, is logged once.</summary>
+    public static void Init() => Log.Observe(Start(), "[Analytics] Starting the analytics");
+
+    private static async Task Start()
     {
         var sink = Sink;
         var check = sink.CheckDependencies();
+        Log.Observe(check, CheckingDependencies);
         await Task.WhenAny(check);
         if (check is { IsCompletedSuccessfully: true, Result: true })
         {

@@ -19,11 +19,13 @@ public sealed class Review_Manager : PlacedService<Review_Manager>
     private static Steps Review(IDevice device)
     {
         var request = device.RequestReview();
+        Log.Observe(request, "[Review] Asking for the review dialog");
         yield return Wait.Until(() => request.IsCompleted);
         if (request is not { IsCompletedSuccessfully: true, Result: { } prepared })
             yield break;
 
         var dialog = device.LaunchReview(prepared);
+        Log.Observe(dialog, "[Review] Showing the review dialog");
         yield return Wait.Until(() => dialog.IsCompleted);
     }
 }

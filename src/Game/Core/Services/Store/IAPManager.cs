@@ -38,7 +38,9 @@ public sealed class IAPManager : OnDemandService<IAPManager>
     public bool IsInitialized() => storeController != null && isReady;
 
     /// <summary>Starts the store in the background; it needs the shop table. After a failure the store stays not ready.</summary>
-    public async void InitializePurchasing()
+    public void InitializePurchasing() => Log.Observe(StartStore(), "[IAP] Starting the store");
+
+    private async Task StartStore()
     {
         if (IsInitialized())
             return;
