@@ -3,7 +3,7 @@ namespace LanternRoad.Lobby;
 /// <summary>
 /// What paid store orders still owe. The store keeps it beside its orders from the moment an order is handed over until
 /// the server has stored each part, so that a game closed before a failed grant was tried again hands it over at its next
-/// start. A part is settled once: by the receipt that names its order, and by its place among that order's parts.
+/// start. Each part is settled once, and an order is named by its receipt: one that is owed already is never owed again.
 /// </summary>
 public sealed class OwedPurchases
 {
@@ -48,7 +48,10 @@ public sealed class OwedPurchases
         return new Debt(this, receipt, productId);
     }
 
-    /// <summary>Hands over, once the player model is loaded, what orders of earlier runs still owe. Once per start.</summary>
+    /// <summary>
+    /// Hands over what orders of earlier runs still owe, once the start has reached the lobby; what the server refuses stays
+    /// owed until the start after. Once per start.
+    /// </summary>
     public void FinishAtStart()
     {
         if (_hasStarted)
