@@ -25,7 +25,7 @@ public sealed record ServerOptions
 
     public TimeProvider Time { get; init; } = TimeProvider.System;
 
-    /// <summary>Told of storage faults, which the client sees as HTTP 500.</summary>
+    /// <summary>Told of storage faults, which the client sees as HTTP 500, or 507 when the disk is full.</summary>
     public Action<Exception>? OnFault { get; init; }
 
     /// <summary>Told, in one line, of a failure that no client sees, such as one while warming up or stopping.</summary>

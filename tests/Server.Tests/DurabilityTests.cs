@@ -28,6 +28,29 @@ public sealed class DurabilityTests : ServerFixture
         await WithServerProcess(folder, async () => Assert.Equal(11, (int)(await Load())["rewardday"]!));
     }
 
+    [Fact]
+    public async Task A_save_that_meets_a_full_disk_is_refused_as_such_and_stored_once_space_is_freed()
+    {
+        var folder = Path.Combine(Folder, "small");
+        using var disk = SmallDisk.TryMount(folder);
+        if (disk is null)
+            return;
+
+        using (var server = GameServer.Start(new ServerOptions { DataDirectory = folder, Time = Clock }))
+        {
+            await Connect(server.ConfigUrl, server.Token);
+            await Apply(NewAccount);
+            disk.Fill();
+
+            var (status, body) = await Post("savegoods&goods_type=1&goods_value=7");
+            Assert.Equal((507, 507), (status, (int)body["Status"]![0]!["Code"]!));
+
+            disk.Free();
+            await Apply("savegoods&goods_type=1&goods_value=7");
+            Assert.Equal(7, (int)(await Load())["goods"]!["1"]!);
+        }
+    }
+
     [Theory]
     [InlineData(null, "Set " + ServerOptions.TokenVariable)]
     [InlineData("fifteen-letters", "at least 16 characters long; make one with")]

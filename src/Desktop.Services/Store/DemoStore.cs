@@ -1,14 +1,20 @@
 namespace LanternRoad.Desktop.Services;
 
-/// <summary>A store that sells the shop table's products for no money. Unconfirmed orders are kept in a file.</summary>
+/// <summary>
+/// A store that sells the shop table's products for no money. Unconfirmed orders are kept in a file, and what confirmed
+/// ones still owe in another beside it.
+/// </summary>
 public sealed class DemoStore(string path) : IStore
 {
+    public const string OwedFileName = "owed.json";
+
     private const string Currency = "USD";
 
     /// <summary>The shop table prices real-money rows in cents.</summary>
     private const decimal Cent = 0.01m;
 
     private readonly JsonFile<List<StoreOrder>> _unconfirmed = new(path);
+    private readonly JsonFile<List<OwedGrant>> _owed = new(Path.Combine(Path.GetDirectoryName(path)!, OwedFileName));
 
     public event Action<StoreOrder>? PurchasePending;
     public event Action<string>? PurchaseFailed;
@@ -24,8 +30,15 @@ public sealed class DemoStore(string path) : IStore
     public Task<IReadOnlyList<StoreProduct>> FetchProducts(IReadOnlyList<string> productIds) =>
         Task.FromResult<IReadOnlyList<StoreProduct>>([.. productIds.Select(RowOf).OfType<Table_Shop_Data>().Select(ProductOf)]);
 
-    public Task<IReadOnlyList<StoreOrder>> FetchPurchases() =>
-        Task.FromResult<IReadOnlyList<StoreOrder>>(_unconfirmed.Read() ?? []);
+    // An order that was kept owed and then could not be confirmed is owed already: it is confirmed now, not fetched.
+    public Task<IReadOnlyList<StoreOrder>> FetchPurchases()
+    {
+        var owed = FetchOwed().Select(grant => grant.Receipt).ToHashSet();
+        var orders = _unconfirmed.Read() ?? [];
+        foreach (var order in orders.Where(order => owed.Contains(order.Receipt)))
+            Log.Guard(Confirm, order);
+        return Task.FromResult<IReadOnlyList<StoreOrder>>([.. orders.Where(order => !owed.Contains(order.Receipt))]);
+    }
 
     public void Purchase(string productId)
     {
@@ -36,6 +49,17 @@ public sealed class DemoStore(string path) : IStore
     }
 
     public void Confirm(StoreOrder order) => _unconfirmed.Write([.. (_unconfirmed.Read() ?? []).Where(open => open != order)]);
+
+    public IReadOnlyList<OwedGrant> FetchOwed() => _owed.Read() ?? [];
+
+    // Nothing owed is no file: a removal needs no room, so the last grant is settled on a full disk too.
+    public void KeepOwed(IReadOnlyList<OwedGrant> owed)
+    {
+        if (owed.Count == 0)
+            _owed.Delete();
+        else
+            _owed.Write([.. owed]);
+    }
 
     private static Table_Shop_Data? RowOf(string productId) =>
         TableManager.Shop.Rows.FirstOrDefault(row => row.PriceType == E_Buy_Type.IAP && row.PurchaseKey == productId);

@@ -11,15 +11,20 @@ public sealed class GameApi : IDisposable
     public const string ConfigPath = "/nyxelle_api_sub.php";
     public const string ActionPath = "/nyxelle_api.php";
 
+    /// <summary>The status of an action that could not be stored because the store's disk is full.</summary>
+    public const int DiskFullStatus = 507;
+
     private readonly string _apiKey = Secret.Draw();
     private readonly Dictionary<string, Func<Form, Reply>> _actions;
     private readonly Action<Exception>? _onFault;
+    private readonly string _folder;
 
     public GameApi(ServerOptions options)
     {
         Token = string.IsNullOrWhiteSpace(options.Token) ? Secret.Draw() : options.Token;
         Accounts = new AccountStore(options.DataDirectory);
         _onFault = options.OnFault;
+        _folder = options.DataDirectory;
 
         var service = new ServiceActions(options);
         var account = new AccountActions(Accounts, options.Time);
@@ -85,7 +90,11 @@ public sealed class GameApi : IDisposable
         catch (Exception fault) when (fault is SqliteException or InvalidDataException)
         {
             _onFault?.Invoke(fault);
-            return Reply.Error(500, "The account could not be read or stored");
+
+            // A full disk is the one fault that the player can mend, so the game is told it apart from the others.
+            return StoreFaults.Diagnose(fault, _folder, StoreFault.WriteFault) == StoreFault.DiskFull
+                ? Reply.Error(DiskFullStatus, "The disk is full")
+                : Reply.Error(500, "The account could not be read or stored");
         }
     }
 

@@ -7,6 +7,9 @@ public readonly struct ServerReply(string? text, Result result)
 {
     private const int AppliedCode = 200;
 
+    /// <summary>The server's status, in HTTP and in the reply, for an action that its full disk kept it from storing.</summary>
+    private const int DiskFullCode = 507;
+
     private readonly JsonElement _body = result == Result.Success ? GameJson.Parse(text) : default;
 
     public int Code => Status.Member("Code").AsInt() ?? 0;
@@ -14,6 +17,10 @@ public readonly struct ServerReply(string? text, Result result)
     public string Message => Status.Member("Message").Text ?? "Unknown";
 
     public bool IsApplied => Code == AppliedCode;
+
+    /// <summary>The action was not stored because the server's disk is full; it may be stored once space is freed.</summary>
+    public bool SaysDiskFull { get; } =
+        result == Result.Failed && GameJson.Parse(text).Member("Status").FirstItem.Member("Code").AsInt() == DiskFullCode;
 
     private JsonElement Status => _body.Member("Status").FirstItem;
 

@@ -12,7 +12,7 @@ public sealed partial class UserData
     public void SaveDailyGoods(E_DailyGoods type, int value, Action<bool>? cb = null) => _dailyGoodsQueue.Send(
         "savedailygoods",
         () => FormFields.Of("goods_type", (int)type).With("goods_value", value),
-        reply => Report(HandleDailyGoodsResponse(reply), cb));
+        reply => Report(reply, HandleDailyGoodsResponse(reply), cb));
 
     public void ResetDailyGoods(Action? cb = null) => _dailyGoodsQueue.Send("resetdailygoods", () => [], reply =>
     {

@@ -59,7 +59,7 @@ public sealed partial class UserData
         _equipmentQueue.Send("saveequipment", () => fields, reply =>
         {
             SetAll(CardEpuipmentsList, reply.Applied("UpdatedEquipmentList").As<Dictionary<int, int>>());
-            Report(reply.IsApplied, cb);
+            Report(reply, reply.IsApplied, cb);
         });
     }
 
@@ -102,7 +102,7 @@ public sealed partial class UserData
                 CardEpuipmentsList = remaining;
             else if (reply.IsApplied)
                 ids.ForEach(id => CardEpuipmentsList.Remove(id));
-            Report(reply.IsApplied, cb);
+            Report(reply, reply.IsApplied, cb);
         });
 
         FormFields? Build()

@@ -82,7 +82,7 @@ public sealed partial class UserData
         {
             var isSaved = HandleGoodsResponse(reply);
             if (!isSaved && !isBackground)
-                ToastSaveFailed();
+                ToastSaveFailed(reply);
             cb?.Invoke(isSaved);
             _goodsChangeCallbacks.GetValueOrDefault(type)?.Invoke(total);
         });

@@ -90,7 +90,7 @@ public sealed partial class UserData
         reply =>
         {
             MergeHeroes(reply);
-            Report(reply.IsApplied, cb);
+            Report(reply, reply.IsApplied, cb);
         });
 
     // The whole-record action names itself among its own fields, ahead of the records.
@@ -123,7 +123,7 @@ public sealed partial class UserData
         }
         else
         {
-            Report(isPromoted, cb);
+            Report(reply, isPromoted, cb);
         }
     }
 }

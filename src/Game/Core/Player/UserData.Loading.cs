@@ -51,22 +51,45 @@ public sealed partial class UserData
             return false;
 
         SetInstanceID(account.Member("user_id").Text);
-        _userGoodsData = ReadMap(account.Member("goods"), _userGoodsData);
-        _userDailyGoodsData = ReadMap(account.Member("dailygoods"), _userDailyGoodsData);
+        _userGoodsData = ReadMap(account, "goods", _userGoodsData);
+        _userDailyGoodsData = ReadMap(account, "dailygoods", _userDailyGoodsData);
         CardPlayerList = account.Member("cardList").Records<PlayerData>().DistinctBy(hero => hero.Id).ToDictionary();
-        CardEpuipmentsList = ReadMap(account.Member("equipment_list"), CardEpuipmentsList);
-        PurchaseInfoList = ReadMap(account.Member("purchaseInfo"), PurchaseInfoList);
+        CardEpuipmentsList = ReadMap(account, "equipment_list", CardEpuipmentsList);
+        PurchaseInfoList = ReadMap(account, "purchaseInfo", PurchaseInfoList);
         NpcList = ReadNpcs(account.Member("npccard"));
         GetTutorial = account.Member("tutorial").AsInt() ?? GetTutorial;
         RewardDay = account.Member("rewardday").AsInt() ?? RewardDay;
-        ProductList = ReadMap(account.Member("product_list"), ProductList);
+        ProductList = ReadMap(account, "product_list", ProductList);
         GetStageData = account.Member("stagedata").As<StageData>() ?? new StageData();
         Mission = account.Member("mission").Records<MissionData>().DistinctBy(mission => mission.Id).ToDictionary();
         return true;
     }
 
-    private static Dictionary<int, T> ReadMap<T>(JsonElement member, Dictionary<int, T> whenMissing) where T : IParsable<T> =>
-        member.IsMissing ? whenMissing : DeserializeDictionary<int, T>(member.Text);
+    /// <summary>
+    /// A map of the account, entry by entry: an entry that cannot be read is left out and logged, since the next save sends
+    /// the map's totals and would otherwise wipe every entry beside it on the server too.
+    /// </summary>
+    private static Dictionary<int, T> ReadMap<T>(JsonElement account, string name, Dictionary<int, T> whenMissing)
+        where T : IParsable<T>
+    {
+        var member = account.Member(name);
+        if (member.IsMissing)
+            return whenMissing;
+
+        var map = new Dictionary<int, T>();
+        var unreadable = new List<string>();
+        foreach (var entry in GameJson.Parse(member.Text).Members)
+        {
+            var text = entry.Value.Text ?? "";
+            if (!int.TryParse(entry.Name, CultureInfo.InvariantCulture, out var key)
+                || !T.TryParse(text, CultureInfo.InvariantCulture, out var value) || !map.TryAdd(key, value))
+                unreadable.Add($"\"{entry.Name}\": {entry.Value.GetRawText()}");
+        }
+
+        if (unreadable.Count > 0)
+            Log.Warning($"The account's \"{name}\" left out {unreadable.Count} unreadable entries: {string.Join(", ", unreadable)}");
+        return map;
+    }
 
     private static Dictionary<int, NpcData> ReadNpcs(JsonElement member)
     {

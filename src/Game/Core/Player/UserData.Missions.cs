@@ -54,7 +54,7 @@ public sealed partial class UserData
         reply =>
         {
             HandleMissionResponse(reply);
-            Report(reply.IsApplied, _ => cb?.Invoke());
+            Report(reply, reply.IsApplied, _ => cb?.Invoke());
         });
 
     public void HandleMissionResponse(string? jsonData, Result result) => HandleMissionResponse(new ServerReply(jsonData, result));

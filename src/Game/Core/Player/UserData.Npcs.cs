@@ -79,7 +79,7 @@ public sealed partial class UserData
         {
             foreach (var (id, npc) in reply.Applied("UpdatedNpcList").Records<NpcData>())
                 NpcList[id] = npc.JumpLevel == 0 ? new NpcData(npc.Id, npc.Count, GetNpcLevel(id)) : npc;
-            Report(reply.IsApplied, cb);
+            Report(reply, reply.IsApplied, cb);
         });
     }
 

@@ -77,7 +77,7 @@ public sealed partial class UserData
         _productQueue.Send(
             "saveproduct",
             () => FormFields.Of("updated_product_list", changed.ToDictionary(id => id, GetProductCount)),
-            reply => Report(reply.IsApplied, cb));
+            reply => Report(reply, reply.IsApplied, cb));
     }
 
     public void RemoveProduct(int id, int count) => SaveUpdateProduct(id, -count);

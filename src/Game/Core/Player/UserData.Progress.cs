@@ -79,7 +79,7 @@ public sealed partial class UserData
             var whole = reply.Applied("stagedata");
             stage.StageProgress = whole.Member("StageProgress").As<Dictionary<int, int>>() ?? stage.StageProgress;
             stage.RewardCount = whole.Member("RewardCount").As<Dictionary<int, int>>() ?? stage.RewardCount;
-            Report(reply.IsApplied, cb);
+            Report(reply, reply.IsApplied, cb);
         });
     }
 }

@@ -30,20 +30,21 @@ public sealed partial class UserData
     private static void Toast(string? text) => UIManager.Instance?.popup_ToastMessage.ShowToastMessage(text);
 
     /// <summary>Ends a save that the player asked for: says so when it failed, and passes the outcome on.</summary>
-    private void Report(bool isSaved, Action<bool>? cb)
+    private void Report(ServerReply reply, bool isSaved, Action<bool>? cb)
     {
         if (!isSaved)
-            ToastSaveFailed();
+            ToastSaveFailed(reply);
         cb?.Invoke(isSaved);
     }
 
-    private void ToastSaveFailed()
+    /// <summary>Says why a save failed: a full disk, which the player can mend, or else the connection.</summary>
+    private void ToastSaveFailed(ServerReply reply)
     {
         if (Clock.RealTime - _lastFailureToast < FailureToastGap)
             return;
 
         _lastFailureToast = Clock.RealTime;
-        Toast(Texts.SaveFailed);
+        Toast(reply.SaysDiskFull ? Texts.SaveFailedDiskFull : Texts.SaveFailed);
     }
 
     /// <summary>Ends a queued action that turned out to need no request.</summary>

@@ -159,7 +159,12 @@ public sealed partial class SceneChanger : PlacedService<SceneChanger>
         UIManager.FadeInOut(isRevealed =>
         {
             if (isRevealed)
+            {
                 IsBootFinished = true;
+
+                // In the lobby, where the player sees that it came.
+                OwedPurchases.Current.FinishAtStart();
+            }
             else
                 EnterLobby();
         });

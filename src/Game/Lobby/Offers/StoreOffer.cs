@@ -13,6 +13,17 @@ public abstract partial class StoreOffer : LobbyPopup
 
     protected abstract OfferTerms Terms { get; }
 
+    /// <summary>What the last store order of the offer owes, kept beside the store's orders until all is handed over.</summary>
+    private OwedPurchases.Debt? _debt;
+
+    private Prize[] Prizes =>
+    [
+        new(E_Goods_Type.Gem, Terms.Gems),
+        new(E_Goods_Type.Coin, Terms.Coins),
+        new(Terms.Marker, MarkerAmount),
+        new(E_Goods_Type.CardNpc, 1, Terms.Npc),
+    ];
+
     /// <summary>Bought, and all it holds handed over. Until then it opens again, to hand over what a failed save kept back.</summary>
     public bool IsOwned => Player.HasGoods(1, Terms.Marker) && !Purchases.IsOwed(Terms);
 
@@ -63,6 +74,7 @@ public abstract partial class StoreOffer : LobbyPopup
             if (!isPaid)
                 return;
 
+            _debt = OwedPurchases.Current.Open(IAPManager.Instance.OrderHandedOver, Prizes);
             if (CountsPurchaseFirst)
                 Player.UpdateMission(E_Mission_ID.PurchaseCount, 1);
             purchase();
@@ -73,14 +85,13 @@ public abstract partial class StoreOffer : LobbyPopup
 
     private void purchase()
     {
-        Prize[] prizes =
-        [
-            new(E_Goods_Type.Gem, Terms.Gems),
-            new(E_Goods_Type.Coin, Terms.Coins),
-            new(Terms.Marker, MarkerAmount),
-            new(E_Goods_Type.CardNpc, 1, Terms.Npc),
-        ];
-        Purchases.Run(Terms, [], [.. prizes.Select(prize => (SaveStep)prize.Grant)], Finish);
+        var debt = _debt;
+        Purchases.Run(Terms, [], [.. Prizes.Select(prize => (SaveStep)(answer => prize.Grant(isStored =>
+        {
+            if (isStored)
+                debt?.Paid(prize);
+            answer(isStored);
+        })))], Finish);
     }
 
     private void Finish(bool allStored)

@@ -35,9 +35,9 @@ public abstract partial class ShopPopup
     /// <param name="packages">The content rows, in order.</param>
     /// <param name="trans">Where the goods fly from.</param>
     public void PackageItems(List<Table_Package_Data>? packages, Node trans, Action? cb) =>
-        PackageItems(packages, trans, cb, _ => { });
+        PackageItems(packages, trans, cb, (_, _) => { });
 
-    private void PackageItems(List<Table_Package_Data>? packages, Node trans, Action? cb, Action<Prize> refused)
+    private void PackageItems(List<Table_Package_Data>? packages, Node trans, Action? cb, Action<Prize, bool> answered)
     {
         if (packages is not { Count: > 0 })
         {
@@ -59,8 +59,7 @@ public abstract partial class ShopPopup
                     outstanding++;
                 Grant(prize, isStored =>
                 {
-                    if (!isStored)
-                        refused(prize);
+                    answered(prize, isStored);
                     if (isAwaited && --outstanding <= 0 && !called)
                     {
                         called = true;
@@ -78,10 +77,10 @@ public abstract partial class ShopPopup
             called = true;
             cb?.Invoke();
         }
-
-        static bool GrantsPackaged(E_Goods_Type kind) => kind is E_Goods_Type.Gem or E_Goods_Type.Coin or E_Goods_Type.ExpCard
-            or E_Goods_Type.AdsRemove or E_Goods_Type.ProductItem or E_Goods_Type.Card;
     }
+
+    private static bool GrantsPackaged(E_Goods_Type kind) => kind is E_Goods_Type.Gem or E_Goods_Type.Coin or E_Goods_Type.ExpCard
+        or E_Goods_Type.AdsRemove or E_Goods_Type.ProductItem or E_Goods_Type.Card;
 
     /// <summary>Whether <see cref="PackageItems(List{Table_Package_Data}, Node, Action)"/> waits for a grant of this kind.</summary>
     protected virtual bool AwaitsPackaged(E_Goods_Type kind) => true;
@@ -90,13 +89,20 @@ public abstract partial class ShopPopup
     protected virtual bool FliesBeforeGrant => true;
 
     /// <summary>A package's hero comes as one copy.</summary>
-    private static void Grant(Prize prize, Action<bool> done)
+    private static void Grant(Prize prize, Action<bool> done) => AsGranted(prize).Grant(done);
+
+    /// <summary>The prize as it is granted: a hero as one copy.</summary>
+    private static Prize AsGranted(Prize prize) =>
+        prize is { Kind: E_Goods_Type.Card, AsExperience: false } ? prize with { Amount = 1 } : prize;
+
+    /// <summary>What a row bought in the store grants, as it is granted.</summary>
+    private List<Prize> StorePrizesOf(Table_Shop_Data data) => data.ItemType switch
     {
-        if (prize is { Kind: E_Goods_Type.Card, AsExperience: false })
-            UserData.Instance.SavePlayerCount(new() { [prize.Id] = 1 }, done);
-        else
-            prize.Grant(done);
-    }
+        E_Shop_Type.Package => [.. TableManager.Package.GetPackagesData(data.ItemId)
+            .Select(PrizeOf).Where(prize => GrantsPackaged(prize.Kind)).Select(AsGranted)],
+        E_Shop_Type.Item => [AsGranted(new Prize(data.GoodsType, data.ItemValue + data.UIItemValue))],
+        _ => [],
+    };
 
     /// <summary>The receipt of a bought row, by its group; a shop that gives loot boxes no receipt says so.</summary>
     public void ShowPurchaseItem(Table_Shop_Data data, E_Shop_Type type, E_Goods_Type goodstype)
@@ -149,10 +155,14 @@ public abstract partial class ShopPopup
         if (isPaid)
         {
             Player.UpdateMission(E_Mission_ID.PurchaseCount, 1);
-            var owed = new OwedRow(data, IsRecorded: false);
+            var owed = new OwedRow(data, IsRecorded: false)
+            {
+                Debt = OwedPurchases.Current.Open(IAPManager.Instance.OrderHandedOver, StorePrizesOf(data), data.Index),
+            };
             if (data.ItemType == E_Shop_Type.Package)
             {
-                PackageItems(TableManager.Package.GetPackagesData(data.ItemId), trans, () => Finish(owed, trans), prize => Refuse(owed, prize));
+                PackageItems(TableManager.Package.GetPackagesData(data.ItemId), trans, () => Finish(owed, trans),
+                    (prize, isStored) => Answer(owed, prize, isStored));
                 Report(data);
             }
             else if (data.ItemType == E_Shop_Type.Item)
@@ -160,8 +170,7 @@ public abstract partial class ShopPopup
                 var prize = new Prize(data.GoodsType, data.ItemValue + data.UIItemValue);
                 Grant(prize, isStored =>
                 {
-                    if (!isStored)
-                        Refuse(owed, prize);
+                    Answer(owed, prize, isStored);
                     if (FliesGoods(data))
                         FlyToCounter(prize with { Amount = data.ItemValue }, trans);
                     Finish(owed, trans);
@@ -246,8 +255,7 @@ public abstract partial class ShopPopup
         {
             Grant(prize, isStored =>
             {
-                if (!isStored)
-                    Refuse(owed, prize);
+                Answer(owed, prize, isStored);
                 if (--outstanding == 0)
                     Finish(owed, trans);
             });
@@ -255,6 +263,15 @@ public abstract partial class ShopPopup
 
         if (prizes.Count == 0)
             Finish(owed, trans);
+    }
+
+    /// <summary>Settles a stored grant of a store order with the store; keeps a refused one owed to its row.</summary>
+    private void Answer(OwedRow owed, Prize prize, bool isStored)
+    {
+        if (isStored)
+            owed.Debt?.Paid(AsGranted(prize));
+        else
+            Refuse(owed, prize);
     }
 
     /// <summary>Keeps a refused grant owed to its row, with whatever the row already owes.</summary>
@@ -310,5 +327,8 @@ public abstract partial class ShopPopup
         public List<Prize> Unpaid { get; } = [];
 
         public bool IsRefused { get; set; }
+
+        /// <summary>For a row bought in the store: what its order owes, kept beside the store's orders.</summary>
+        public OwedPurchases.Debt? Debt { get; init; }
     }
 }

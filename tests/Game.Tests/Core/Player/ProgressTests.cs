@@ -136,4 +136,33 @@ public sealed class ProgressTests : PlayerFixture
         Assert.Equal((1000, 0, 0), (Player.GetTutorial, Player.ProductList.Count, Player.GetStageData.GetMaxStage()));
         Assert.Equal([3], Player.Mission.Keys);
     }
+
+    [Theory]
+    [InlineData("goods")]
+    [InlineData("dailygoods")]
+    [InlineData("equipment_list")]
+    [InlineData("purchaseInfo")]
+    [InlineData("product_list")]
+    public void An_unreadable_entry_of_a_loaded_map_is_left_out_alone_and_logged_once(string member)
+    {
+        Boot();
+
+        Assert.True(Player.MergeAccount(Reply($$$"""
+            "UserData":{"{{{member}}}":{"1":"1.5","x":2,"2":{"a":1},"3":7,"03":8,"4":"9","5":null}}
+            """)));
+
+        int[] ids = [1, 2, 3, 4, 5];
+        Assert.Equal([0, 0, 7, 9, 0], ids.Select(id => CountIn(member, id)));
+        var warning = Assert.Single(Game.Complaints, entry => entry.Message.Contains($"\"{member}\""));
+        Assert.Contains("5 unreadable", warning.Message);
+    }
+
+    private static int CountIn(string member, int id) => member switch
+    {
+        "goods" => (int)Player.GetGoods(id),
+        "dailygoods" => Player.GetDailyGoods((E_DailyGoods)id),
+        "equipment_list" => Player.CardEpuipmentsList.GetValueOrDefault(id),
+        "purchaseInfo" => Player.PurchaseInfoList.GetValueOrDefault(id),
+        _ => Player.ProductList.GetValueOrDefault(id),
+    };
 }

@@ -50,6 +50,31 @@ public sealed class StoreTests : PlayerFixture
             Assert.Equal((name, UnixFileMode.UserRead | UnixFileMode.UserWrite), (name, File.GetUnixFileMode(Path.Combine(Game.DataDir, name))));
     }
 
+    [Fact]
+    public void What_is_owed_is_kept_for_its_owner_alone_and_never_written_through_a_link()
+    {
+        Boot();
+        var outside = Path.Combine(Game.DataDir, "..", $"outside-{Guid.NewGuid():N}");
+        File.WriteAllText(outside, "kept");
+        var owed = Path.Combine(Game.DataDir, DemoStore.OwedFileName);
+        try
+        {
+            File.CreateSymbolicLink(owed + ".new", outside);
+            File.CreateSymbolicLink(owed, outside);
+
+            Store.KeepOwed([new OwedGrant("receipt", Product, (int)E_Goods_Type.Gem, 300)]);
+
+            Assert.Equal("kept", File.ReadAllText(outside));
+            Assert.Equal((300, 1), (Store.FetchOwed().Single().Amount, Directory.GetFiles(Game.DataDir, "owed*").Length));
+            if (!OperatingSystem.IsWindows())
+                Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(owed));
+        }
+        finally
+        {
+            File.Delete(outside);
+        }
+    }
+
     [Theory]
     [InlineData("pack_warchest", "Brann's War Chest")]
     [InlineData("gems_1000", "Gems x1,200")]

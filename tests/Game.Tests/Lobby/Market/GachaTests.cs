@@ -70,6 +70,25 @@ public sealed class GachaTests
     }
 
     [Fact]
+    public void A_draw_that_meets_a_full_disk_says_so_in_the_players_language_and_goes_through_once_space_is_freed()
+    {
+        using var game = Open(TicketHero, account => account.Give(TicketHero, 8), new BootOptions { ChosenLanguage = Language.DE });
+        var before = Collected(game);
+        game.Network.Answer("savegoods", 507, """{"Status":[{"Code":507,"Message":"The disk is full"}]}""");
+
+        game.TapAndWait(Page.buttonOneGatcha);
+        Assert.Equal("Speichern fehlgeschlagen: Der Datenträger ist voll. Schaffe Platz und versuche es erneut.", ToastText);
+        Screens.popup_ToastMessage.ForceClose();
+
+        game.Network.Restore();
+        game.Run(4);
+        game.TapAndWait(Page.buttonOneGatcha);
+
+        Assert.Equal((4, before + 1), (game.Saved(TicketHero), Collected(game)));
+        Assert.Null(ToastText);
+    }
+
+    [Fact]
     public void The_free_hero_draw_is_for_vip_owners_once_a_day()
     {
         using var game = Open(TicketHero);
@@ -132,9 +151,9 @@ public sealed class GachaTests
         Assert.Equal(100, chances.Sum(chance => double.Parse(chance[..^1], CultureInfo.InvariantCulture)), 1);
     }
 
-    private static GameHarness Open(E_Goods_Type ticket, Action<Account>? prepare = null)
+    private static GameHarness Open(E_Goods_Type ticket, Action<Account>? prepare = null, BootOptions? options = null)
     {
-        var game = GameHarness.BootToLobby(prepare);
+        var game = GameHarness.BootToLobby(prepare, options);
         game.TapAndWait(Home._gatchaButton, ticket switch { TicketHero => Page.tab_1, TicketNpc => Page.tab_2, _ => Page.tab_3 });
         return game;
     }

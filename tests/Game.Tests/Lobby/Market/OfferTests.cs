@@ -77,6 +77,24 @@ public sealed class OfferTests
         Assert.False(Home._vipButton.Button.Interactable);
     }
 
+    [Fact]
+    public void What_a_paid_offer_still_owes_is_handed_over_at_the_next_start_and_the_offer_is_then_owned()
+    {
+        using var game = GameHarness.BootToLobby(account => account.Give(Gem, 0));
+        game.Network.Fail("savenpc");
+        game.TapAndWait(Home._vipButton, Screens.popup_Lobby_Vip.purchaseButton);
+        game.PayInStore();
+        game.Network.Restore();
+
+        game.Restart();
+        game.RunToLobby();
+        game.Run(1);
+
+        Assert.Equal(1, game.SavedAccount.Npcs[ConfigData.Vip_Npc].Count);
+        Assert.Equal((300, 1000), (game.Saved(Gem), game.Saved(Vip)));
+        Assert.True(Screens.popup_Lobby_Vip.IsOwned);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using LanternRoad.Harness;
 using static LanternRoad.Data.E_Goods_Type;
 using static LanternRoad.Game.Tests.Lobby.Market;
@@ -128,6 +129,37 @@ public sealed class ShopTests
         Assert.Null(game.Services.Store.Dialog);
         Assert.Equal((1300, 1), (game.Saved(Gem), game.SavedAccount.Heroes[Brann].Count));
         Assert.Equal(1, game.SavedAccount.Purchases[WarChest]);
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void What_a_paid_package_still_owes_is_handed_over_at_the_next_start_once(bool kill, bool confirmFailed)
+    {
+        using var game = Boot();
+        game.Network.Fail("updateplayerdata");
+        game.TapAndWait(Cell(Open(game, WarChest), WarChest).button);
+        game.PayInStore();
+        if (confirmFailed)
+        {
+            // The order is still unconfirmed, as when its confirmation failed after what it owes was kept.
+            var receipt = JsonNode.Parse(File.ReadAllText(Path.Combine(game.DataDir, "owed.json")))![0]!["Receipt"]!;
+            File.WriteAllText(Path.Combine(game.DataDir, "orders.json"), $$"""[{"ProductId":"pack_warchest","Receipt":"{{receipt}}"}]""");
+        }
+        game.Network.Restore();
+
+        game.Restart(kill);
+        game.RunToLobby();
+        Assert.Contains(GameUtil.GetDes(Texts.OwedPurchaseHandedOver), game.WatchToasts());
+        game.Restart();
+        game.RunToLobby();
+        game.Run(1);
+
+        Assert.Equal((1300, 1, 1), (game.Saved(Gem), game.SavedAccount.Heroes[Brann].Count, game.SavedAccount.Purchases[WarChest]));
+        Assert.False(File.Exists(Path.Combine(game.DataDir, "owed.json")));
+        IAPManager.Instance.BuyProduct(TableManager.Shop.Find(WarChest)!.PurchaseKey!, null);
+        Assert.NotNull(game.Services.Store.Dialog);
     }
 
     [Fact]

@@ -33,6 +33,9 @@ public sealed class IAPManager : OnDemandService<IAPManager>
 
     public delegate void PurchaseSuccessCallback(string productId, bool success);
 
+    /// <summary>The order whose caller is being told of its success, so that it can keep what the order owes; else none.</summary>
+    public StoreOrder? OrderHandedOver { get; private set; }
+
     private static IStore Store => GamePlatform.Current.Store;
 
     public bool IsInitialized() => storeController != null && isReady;
@@ -150,7 +153,10 @@ public sealed class IAPManager : OnDemandService<IAPManager>
         }
 
         Unlock(order.ProductId);
-        if (InvokeAndClearCallback(order.ProductId, true))
+        OrderHandedOver = order;
+        var isTaken = InvokeAndClearCallback(order.ProductId, true);
+        OrderHandedOver = null;
+        if (isTaken)
             Log.Guard(Store.Confirm, order);
         else
             _unclaimedOrders.Add(order);

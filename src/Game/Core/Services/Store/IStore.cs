@@ -23,6 +23,15 @@ public interface IStore
 
     /// <summary>Tells the store that the goods were handed over.</summary>
     void Confirm(StoreOrder order);
+
+    /// <summary>
+    /// What confirmed orders still owe, as last kept, in earlier runs too. An unconfirmed order that this names is not
+    /// fetched again, so that it is handed over once.
+    /// </summary>
+    IReadOnlyList<OwedGrant> FetchOwed();
+
+    /// <summary>Keeps what confirmed orders still owe in place of what was kept before; throws when it cannot.</summary>
+    void KeepOwed(IReadOnlyList<OwedGrant> owed);
 }
 
 /// <summary>A product and its price in the player's currency, named by ISO code.</summary>
@@ -30,3 +39,9 @@ public sealed record StoreProduct(string Id, decimal Price, string Currency);
 
 /// <summary>A paid order.</summary>
 public sealed record StoreOrder(string ProductId, string Receipt);
+
+/// <summary>One thing that a paid order still owes the player: a kind of goods, how many, and which hero, companion or product.</summary>
+/// <param name="Receipt">The order's receipt, which names it.</param>
+/// <param name="ShopRow">The shop row whose purchase is counted once the order owes nothing more; 0 for none.</param>
+public sealed record OwedGrant(
+    string Receipt, string ProductId, int Kind, int Amount, int Id = 0, bool AsExperience = false, int ShopRow = 0);
