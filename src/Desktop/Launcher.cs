@@ -38,11 +38,12 @@ public static class Launcher
         ProfileOptimization.StartProfile(StartupProfile);
 
         // The server, the sound device and the window each take a moment to come up, so they do it side by side; so are
-        // the tables and the pictures' catalogue read meanwhile.
+        // the tables, the pictures' catalogue and the figures read meanwhile, and every file of them checked.
         var startingServer = Task.Run(() => configUrl is null ? StartServer(dataDir) : null);
         var openingSpeakers = Task.Run(Speakers.Open);
-        var readingTables = GameSetup.ReadTablesAhead(contentDir);
+        var readingContent = GameSetup.ReadContentAhead(contentDir);
         _ = Sprites.ReadBeforeAnyGame(contentDir);
+        var readingFigures = Figure.ReadBeforeAnyGame(contentDir);
         _ = GameJson.ReadyAhead();
         _ = Shaping.ReadyAhead();
         using var window = GameWindow.Open();
@@ -69,13 +70,14 @@ public static class Launcher
         // The pictures' catalogue, which the window asks for first, has been read meanwhile.
         Sprites.ReadAhead();
 
-        // Read before the first frame, so that preferences that cannot be opened and damaged tables are refused in the window.
+        // Read before the first frame, so that preferences that cannot be opened and damaged content are refused in the window.
         _ = Prefs.Has("");
-        var (tables, tablesFault) = readingTables.GetAwaiter().GetResult();
+        var (tables, damage) = readingContent.GetAwaiter().GetResult();
+        damage ??= Sprites.Damage ?? readingFigures.GetAwaiter().GetResult();
         var unopened = App.Failure is { } failure
             ? new CannotStartException(failure) { TextId = Texts.RefusedPreferences, Place = dataDir }
-            : tablesFault is not null
-                ? new CannotStartException(tablesFault) { TextId = Texts.RefusedTables, Place = contentDir }
+            : damage is not null
+                ? CannotStartException.Of(damage, contentDir)
                 : null;
         if (unopened is not null)
         {
@@ -118,7 +120,8 @@ public static class Launcher
             return;
         }
 
-        using (new Runtime(new Host { ContentDir = contentDir, SystemLanguage = Sdl.PreferredLanguage(), Log = Print }))
+        // The reason is the one line for the console; what the screen that tells it meets on the way would be more.
+        using (new Runtime(new Host { ContentDir = contentDir, SystemLanguage = Sdl.PreferredLanguage(), Log = PrintErrors }))
         {
             GameSetup.Refuse(refusal.Message, refusal.TextId, refusal.Place, GameSetup.StoredLanguage(dataDir));
             window.Play(Runtime.Current);
@@ -199,6 +202,12 @@ public static class Launcher
                 return opened;
             }
         });
+    }
+
+    private static void PrintErrors(LogEntry entry)
+    {
+        if (entry.Level is LogLevel.Error or LogLevel.Exception)
+            Print(entry);
     }
 
     private static void Print(LogEntry entry)

@@ -92,12 +92,22 @@ public static class GameSetup
 
     /// <summary>
     /// Reads the tables from <paramref name="contentDir"/> on a worker, which needs no running game, and publishes none: with
-    /// no fault, <see cref="TableManager.RestoreStaticModule"/> then does what <see cref="TablesFault"/> would have done.
+    /// no damage, <see cref="TableManager.RestoreStaticModule"/> then does what <see cref="TablesFault"/> would have done.
+    /// The settings files are checked meanwhile; the damage is the first file of either that cannot be read.
     /// </summary>
-    public static Task<(TableManager Tables, string? Fault)> ReadTablesAhead(string contentDir) => Task.Run(() =>
+    public static Task<(TableManager Tables, DamagedContentException? Damage)> ReadContentAhead(string contentDir) => Task.Run<(TableManager, DamagedContentException?)>(() =>
     {
         var tables = new TableManager();
-        return (tables, FaultOf(() => tables.ReadBuiltIn(contentDir)));
+        try
+        {
+            tables.ReadBuiltIn(contentDir);
+            PrefabManager.Check(contentDir);
+            return (tables, null);
+        }
+        catch (DamagedContentException damage)
+        {
+            return (tables, damage);
+        }
     });
 
     private static string? FaultOf(Action load)

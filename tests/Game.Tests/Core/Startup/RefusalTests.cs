@@ -29,13 +29,13 @@ public sealed class RefusalTests
     }
 
     [Theory]
-    [InlineData("Card.bytes", "Die Tabellen des Spiels in /game/content sind beschädigt.")]
+    [InlineData("Card.bytes", "Die Datei /game/content/Table/Card.bytes des Spiels ist beschädigt. Erstelle oder installiere das Spiel neu.")]
     [InlineData("String.bytes", "The console's own words")]
     public void A_damaged_table_is_told_of_in_the_players_words_while_the_texts_can_be_read(string damaged, string reason)
     {
         using var content = new DamagedTableContent(damaged);
         using var runtime = new Runtime(new Host { ContentDir = content.Path, SystemLanguage = "de" });
-        GameSetup.Refuse("The console's own words", Texts.RefusedTables, "/game/content");
+        GameSetup.Refuse("The console's own words", Texts.RefusedContent, "/game/content/Table/Card.bytes");
         runtime.Frame(0.1f);
 
         Assert.Equal(reason, Assert.Single(SceneDirector.FindAll<RefusalScreen>()).Reason);
