@@ -40,8 +40,8 @@ public sealed class CannotStartException(string message) : Exception(message)
         Place = place,
     };
 
-    // A reason may quote a damaged file, which can hold anything: the line stays one line, and short.
-    private static string Cleaned(string reason)
+    /// <summary>Words that may quote a damaged file, which can hold anything, made fit for the one line: printable, and short.</summary>
+    internal static string Cleaned(string reason)
     {
         const int Longest = 120;
         var words = new string([.. reason.TrimEnd('.').Select(letter => char.IsControl(letter) || char.IsSurrogate(letter) || letter == '\uFFFD' ? '?' : letter)]);

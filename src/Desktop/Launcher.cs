@@ -22,7 +22,7 @@ public static class Launcher
     public static void Play(string contentDir, string dataDir, string? configUrl, Component? observer = null)
     {
         if (Content.FirstMissingIn(contentDir) is { } file)
-            throw new CannotStartException($"The game's content is missing from {contentDir} ({file}). Build the game again.");
+            throw new CannotStartException($"The game's content is missing from {contentDir} ({CannotStartException.Cleaned(file)}). Build the game again.");
 
         var token = Environment.GetEnvironmentVariable(ServerOptions.TokenVariable);
         if (configUrl is not null && string.IsNullOrWhiteSpace(token))
