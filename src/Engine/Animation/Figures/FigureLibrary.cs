@@ -25,6 +25,7 @@ internal sealed class FigureLibrary
     {
         var reading = Task.Run(() => Shelf.Read(contentDir, Content.NamesIn(contentDir, Rig.Folder), Content.NamesIn(contentDir, FigurePlan.Folder)));
         _readBeforeAnyGame = (contentDir, reading);
+        _ = reading.ContinueWith(read => read.Result.ReadyCode(), TaskScheduler.Default);
         return reading.ContinueWith(read => read.Result.Damage, TaskContinuationOptions.ExecuteSynchronously);
     }
 
@@ -37,7 +38,7 @@ internal sealed class FigureLibrary
         if (_readBeforeAnyGame is { } early && early.ContentDir == folder)
             (_ahead, _readBeforeAnyGame) = (early.Reading, null);
         else
-            _ahead = Task.Run(() => Shelf.Read(folder, Content.NamesIn(folder, Rig.Folder), []));
+            _ahead = Task.Run(() => Shelf.Read(folder, Content.NamesIn(folder, Rig.Folder), []).ReadyCode());
     }
 
     public float NextLoopPhase() => _phase = (_phase + PhaseStep) % 1;
@@ -115,10 +116,15 @@ internal sealed class FigureLibrary
                 }
             }
 
-            // A rig's states, made once here and thrown away, ready the code that the first figure would otherwise wait for.
-            foreach (var rig in shelf.Rigs.Values.Take(1))
-                _ = rig.BuildGraph(new Dictionary<string, string>());
             return shelf with { Damage = damage };
+        }
+
+        /// <summary>A rig's states, made once and thrown away, ready the code that the first figure would otherwise wait for.</summary>
+        public Shelf ReadyCode()
+        {
+            foreach (var rig in Rigs.Values.Take(1))
+                _ = rig.BuildGraph(new Dictionary<string, string>());
+            return this;
         }
     }
 }
