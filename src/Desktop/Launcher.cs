@@ -26,7 +26,13 @@ public static class Launcher
 
         var token = Environment.GetEnvironmentVariable(ServerOptions.TokenVariable);
         if (configUrl is not null && string.IsNullOrWhiteSpace(token))
-            throw new CannotStartException($"Set {ServerOptions.TokenVariable} to the access token of that server.");
+        {
+            throw new CannotStartException($"Set {ServerOptions.TokenVariable} to the access token of that server.")
+            {
+                TextId = Texts.RefusedToken,
+                Place = ServerOptions.TokenVariable,
+            };
+        }
 
         using var claim = DataFolder.Claim(dataDir);
         GarbageHold.Begin(StartupGarbage);
