@@ -81,7 +81,7 @@ public sealed class WindowTests : IDisposable
     [InlineData("rigs/beast.rig")]
     [InlineData("Scriptable/PrefabManager.json")]
     [InlineData("Table/Stage.bytes")]
-    public void A_damaged_content_file_is_named_in_the_window_before_the_first_frame(string file)
+    public void A_damaged_content_file_is_named_in_the_window_in_place_of_the_game(string file)
     {
         using var program = new DamagedProgram(file);
         AssertRefusesInWindow(_display.StartGame(program: program.Program), $"The game's file {program.DamagedFile} is damaged (");

@@ -10,7 +10,10 @@ public sealed class DamagedContentException(string file, string reason) : IOExce
     public static DamagedContentException Of(string file, Exception error) =>
         error as DamagedContentException ?? new DamagedContentException(file, error.Message);
 
-    /// <summary>Whether an error that reading a content file threw means that the file is damaged rather than the code faulty.</summary>
-    public static bool IsDamage(Exception error) => error is IOException or InvalidDataException or FormatException or ArgumentException
-        or IndexOutOfRangeException or OverflowException or System.Text.Json.JsonException;
+    /// <summary>
+    /// Whether an error that reading a content file threw means that the file cannot be used as it is, damaged or barred,
+    /// rather than that the code is faulty.
+    /// </summary>
+    public static bool IsDamage(Exception error) => error is IOException or UnauthorizedAccessException or InvalidDataException
+        or FormatException or ArgumentException or IndexOutOfRangeException or OverflowException or System.Text.Json.JsonException;
 }

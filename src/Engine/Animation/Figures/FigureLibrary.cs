@@ -80,19 +80,19 @@ internal sealed class FigureLibrary
     {
         public static Shelf Read(string folder, string[] rigNames, string[] figureNames)
         {
-            var shelf = new Shelf([], [], null);
+            var (rigs, plans) = (new Dictionary<string, Rig>(), new Dictionary<string, FigurePlan>());
             var damage = (DamagedContentException?)null;
             foreach (var name in rigNames)
             {
                 try
                 {
-                    shelf.Rigs[name] = ReadRig(name, path => LinesIn(Path.Combine(folder, path)));
+                    rigs[name] = ReadRig(name, path => LinesIn(Path.Combine(folder, path)));
                 }
                 catch (RigException error)
                 {
                     damage ??= new DamagedContentException($"{Rig.Folder}/{error.Rig}{Rig.Extension}", $"line {error.Line}: {error.Message}");
                 }
-                catch (Exception error) when (DamagedContentException.IsDamage(error) || error is UnauthorizedAccessException)
+                catch (Exception error) when (DamagedContentException.IsDamage(error))
                 {
                     damage ??= DamagedContentException.Of($"{Rig.Folder}/{name}{Rig.Extension}", error);
                 }
@@ -106,17 +106,17 @@ internal sealed class FigureLibrary
                     var plan = FigurePlan.Parse(LinesIn(Path.Combine(folder, file)) ?? []);
                     if (!rigNames.Contains(plan.Rig))
                         throw new InvalidDataException($"its rig \"{plan.Rig}\" is not among the rigs");
-                    if (shelf.Rigs.GetValueOrDefault(plan.Rig) is { } rig && plan.Parts.Find(bone => rig.IndexOf(bone) < 0) is { } stray)
+                    if (rigs.GetValueOrDefault(plan.Rig) is { } rig && plan.Parts.Find(bone => rig.IndexOf(bone) < 0) is { } stray)
                         throw new InvalidDataException($"its part on \"{stray}\" is on no bone of its rig");
-                    shelf.Plans[name] = plan;
+                    plans[name] = plan;
                 }
-                catch (Exception error) when (DamagedContentException.IsDamage(error) || error is UnauthorizedAccessException)
+                catch (Exception error) when (DamagedContentException.IsDamage(error))
                 {
                     damage ??= DamagedContentException.Of(file, error);
                 }
             }
 
-            return shelf with { Damage = damage };
+            return new Shelf(rigs, plans, damage);
         }
 
         /// <summary>A rig's states, made once and thrown away, ready the code that the first figure would otherwise wait for.</summary>
