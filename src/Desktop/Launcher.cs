@@ -47,9 +47,9 @@ public static class Launcher
         // the tables, the pictures' catalogue and the figures read meanwhile, and every file of them checked.
         var startingServer = Task.Run(() => configUrl is null ? StartServer(dataDir) : null);
         var openingSpeakers = Task.Run(Speakers.Open);
+        var readingFigures = Figure.ReadBeforeAnyGame(contentDir);
         var readingContent = GameSetup.ReadContentAhead(contentDir);
         _ = Sprites.ReadBeforeAnyGame(contentDir);
-        var readingFigures = Figure.ReadBeforeAnyGame(contentDir);
         _ = GameJson.ReadyAhead();
         _ = Shaping.ReadyAhead();
         using var window = GameWindow.Open();
@@ -79,7 +79,7 @@ public static class Launcher
         // Read before the first frame, so that preferences that cannot be opened and damaged content are refused in the window.
         _ = Prefs.Has("");
         var (tables, damage) = readingContent.GetAwaiter().GetResult();
-        damage ??= Sprites.Damage ?? readingFigures.GetAwaiter().GetResult();
+        damage ??= readingFigures.GetAwaiter().GetResult() ?? Sprites.Damage;
         var unopened = App.Failure is { } failure
             ? new CannotStartException(failure) { TextId = Texts.RefusedPreferences, Place = dataDir }
             : damage is not null
