@@ -13,6 +13,17 @@ public sealed class CannotStartException(string message) : Exception(message)
 
     public string Place { get; init; } = "";
 
+    /// <summary>A file of the built content in <paramref name="contentDir"/> that cannot be read, named in the player's language.</summary>
+    public static CannotStartException Of(DamagedContentException damage, string contentDir)
+    {
+        var file = Path.Combine(contentDir, damage.File);
+        return new CannotStartException($"The game's file {file} is damaged ({Cleaned(damage.Message)}). Build or install the game again.")
+        {
+            TextId = Texts.RefusedContent,
+            Place = file,
+        };
+    }
+
     /// <summary>A fault of the disk or the store at <paramref name="place"/>, told in the player's language in the window.</summary>
     public static CannotStartException Of(StoreFault fault, string place, string message) => new(message)
     {
@@ -28,4 +39,12 @@ public sealed class CannotStartException(string message) : Exception(message)
         },
         Place = place,
     };
+
+    /// <summary>Words that may quote a damaged file, which can hold anything, made fit for the one line: printable, and short.</summary>
+    internal static string Cleaned(string reason)
+    {
+        const int Longest = 120;
+        var words = new string([.. reason.TrimEnd('.').Select(letter => char.IsControl(letter) || char.IsSurrogate(letter) || letter == '\uFFFD' ? '?' : letter)]);
+        return words.Length <= Longest ? words : words[..Longest] + "...";
+    }
 }

@@ -22,11 +22,17 @@ public static class Launcher
     public static void Play(string contentDir, string dataDir, string? configUrl, Component? observer = null)
     {
         if (Content.FirstMissingIn(contentDir) is { } file)
-            throw new CannotStartException($"The game's content is missing from {contentDir} ({file}). Build the game again.");
+            throw new CannotStartException($"The game's content is missing from {contentDir} ({CannotStartException.Cleaned(file)}). Build the game again.");
 
         var token = Environment.GetEnvironmentVariable(ServerOptions.TokenVariable);
         if (configUrl is not null && string.IsNullOrWhiteSpace(token))
-            throw new CannotStartException($"Set {ServerOptions.TokenVariable} to the access token of that server.");
+        {
+            throw new CannotStartException($"Set {ServerOptions.TokenVariable} to the access token of that server.")
+            {
+                TextId = Texts.RefusedToken,
+                Place = ServerOptions.TokenVariable,
+            };
+        }
 
         using var claim = DataFolder.Claim(dataDir);
         GarbageHold.Begin(StartupGarbage);
@@ -38,10 +44,11 @@ public static class Launcher
         ProfileOptimization.StartProfile(StartupProfile);
 
         // The server, the sound device and the window each take a moment to come up, so they do it side by side; so are
-        // the tables and the pictures' catalogue read meanwhile.
+        // the tables, the pictures' catalogue and the figures read meanwhile, and every file of them checked.
         var startingServer = Task.Run(() => configUrl is null ? StartServer(dataDir) : null);
         var openingSpeakers = Task.Run(Speakers.Open);
-        var readingTables = GameSetup.ReadTablesAhead(contentDir);
+        var readingFigures = Figure.ReadBeforeAnyGame(contentDir);
+        var readingContent = GameSetup.ReadContentAhead(contentDir);
         // The game takes the catalogue's reading over, and meets its fault there; nobody waits for the other two.
         _ = Sprites.ReadBeforeAnyGame(contentDir);
         Log.Observe(GameJson.ReadyAhead(), "Readying the JSON reader", Print);
@@ -73,13 +80,14 @@ public static class Launcher
         // The pictures' catalogue, which the window asks for first, has been read meanwhile.
         Sprites.ReadAhead();
 
-        // Read before the first frame, so that preferences that cannot be opened and damaged tables are refused in the window.
+        // Read before the first frame, so that preferences that cannot be opened and damaged content are refused in the window.
         _ = Prefs.Has("");
-        var (tables, tablesFault) = readingTables.GetAwaiter().GetResult();
+        var (tables, damage) = readingContent.GetAwaiter().GetResult();
+        damage ??= readingFigures.GetAwaiter().GetResult() ?? Sprites.Damage;
         var unopened = App.Failure is { } failure
             ? new CannotStartException(failure) { TextId = Texts.RefusedPreferences, Place = dataDir }
-            : tablesFault is not null
-                ? new CannotStartException(tablesFault) { TextId = Texts.RefusedTables, Place = contentDir }
+            : damage is not null
+                ? CannotStartException.Of(damage, contentDir)
                 : null;
         if (unopened is not null)
         {
@@ -122,7 +130,8 @@ public static class Launcher
             return;
         }
 
-        using (new Runtime(new Host { ContentDir = contentDir, SystemLanguage = Sdl.PreferredLanguage(), Log = Print }))
+        // The reason is the one line for the console; what the screen that tells it meets on the way would be more.
+        using (new Runtime(new Host { ContentDir = contentDir, SystemLanguage = Sdl.PreferredLanguage(), Log = PrintErrors }))
         {
             GameSetup.Refuse(refusal.Message, refusal.TextId, refusal.Place, GameSetup.StoredLanguage(dataDir));
             window.Play(Runtime.Current);
@@ -203,6 +212,12 @@ public static class Launcher
                 return opened;
             }
         });
+    }
+
+    private static void PrintErrors(LogEntry entry)
+    {
+        if (entry.Level is LogLevel.Error or LogLevel.Exception)
+            Print(entry);
     }
 
     private static void Print(LogEntry entry)

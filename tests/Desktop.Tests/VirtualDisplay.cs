@@ -8,7 +8,8 @@ namespace LanternRoad.Desktop.Tests;
 internal sealed class VirtualDisplay : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
-    private static readonly string GameProgram =
+    /// <summary>The shipped program.</summary>
+    public static readonly string GameProgram =
         typeof(VirtualDisplay).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single().Value!;
 
     private readonly List<Process> _started = [];
@@ -30,7 +31,8 @@ internal sealed class VirtualDisplay : IDisposable
 
     /// <param name="record">Sends the sound to <see cref="Recording"/> in place of a sound device.</param>
     /// <param name="dataDir">In place of <see cref="DataDir"/>.</param>
-    public Process StartGame(bool record = false, string? otherDisplay = null, string? dataDir = null)
+    /// <param name="program">In place of <see cref="GameProgram"/>.</param>
+    public Process StartGame(bool record = false, string? otherDisplay = null, string? dataDir = null, string? program = null)
     {
         List<string> environment = [$"DISPLAY={otherDisplay ?? _name}"];
         if (record)
@@ -39,7 +41,7 @@ internal sealed class VirtualDisplay : IDisposable
             File.WriteAllText(settings, $"[general]\ndrivers=wave\nsample-type=int16\n[wave]\nfile={Recording}\n");
             environment.Add($"ALSOFT_CONF={settings}");
         }
-        return Start("env", [.. environment, "dotnet", GameProgram, "--data-dir", dataDir ?? DataDir]);
+        return Start("env", [.. environment, "dotnet", program ?? GameProgram, "--data-dir", dataDir ?? DataDir]);
     }
 
     /// <summary>The loudest sample recorded so far, 0 to 1; the file grows while the game plays.</summary>

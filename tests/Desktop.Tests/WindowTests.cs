@@ -74,6 +74,19 @@ public sealed class WindowTests : IDisposable
         AssertRefusesInWindow(_display.StartGame(), $"The saves cannot be opened: the store {store} is damaged");
     }
 
+    /// <summary>Each a file that the game cannot run without; a picture's page may be drawn without.</summary>
+    [Theory]
+    [InlineData("sheets/art-backdrops-amberwood.sheet")]
+    [InlineData("figures/Hero_Aldric.figure")]
+    [InlineData("rigs/beast.rig")]
+    [InlineData("Scriptable/PrefabManager.json")]
+    [InlineData("Table/Stage.bytes")]
+    public void A_damaged_content_file_is_named_in_the_window_in_place_of_the_game(string file)
+    {
+        using var program = new DamagedProgram(file);
+        AssertRefusesInWindow(_display.StartGame(program: program.Program), $"The game's file {program.DamagedFile} is damaged (");
+    }
+
     [Theory]
     [InlineData("", "neither DISPLAY nor")]
     [InlineData(":4093", "cannot reach DISPLAY=:4093")]

@@ -18,7 +18,10 @@ public static class Content
     public static byte[]? ReadBytes(string path) => Has(path) ? File.ReadAllBytes(PathOf(path)) : null;
 
     /// <summary>The names, without their endings, of the files in a folder.</summary>
-    public static string[] NamesIn(string folder) => Directory.Exists(PathOf(folder))
-        ? [.. Directory.GetFiles(PathOf(folder)).Select(file => Path.GetFileNameWithoutExtension(file)).Order(StringComparer.Ordinal)]
+    public static string[] NamesIn(string folder) => NamesIn(Runtime.Current.Host.ContentDir, folder);
+
+    /// <summary>Likewise in <paramref name="contentDir"/>, which needs no game.</summary>
+    public static string[] NamesIn(string contentDir, string folder) => Directory.Exists(Path.Combine(contentDir, folder))
+        ? [.. Directory.GetFiles(Path.Combine(contentDir, folder)).Select(file => Path.GetFileNameWithoutExtension(file)).Order(StringComparer.Ordinal)]
         : [];
 }

@@ -15,9 +15,12 @@ public sealed record SheetEntry(string Name, SheetPage Page, PixelArea Area, Vec
     public string ToLine() => string.Join('\t', Name, Page.File, Page.Width, Page.Height, Area.X, Area.Y, Area.Width, Area.Height,
         Size.X, Size.Y, Pivot.X, Pivot.Y, Slice.X, Slice.Y, Slice.Z, Slice.W);
 
+    /// <exception cref="FormatException">The line is not an entry.</exception>
     public static SheetEntry Parse(string line)
     {
         var fields = line.Split('\t');
+        if (fields.Length != 16)
+            throw new FormatException($"a line has {fields.Length} fields, not 16");
         int Whole(int index) => int.Parse(fields[index]);
         float Real(int index) => float.Parse(fields[index]);
 
@@ -31,9 +34,27 @@ public sealed record SheetEntry(string Name, SheetPage Page, PixelArea Area, Vec
     }
 
     /// <summary>Every entry of every sheet in a folder of built sheets.</summary>
-    public static IEnumerable<SheetEntry> ReadAll(string folder) => Directory.Exists(folder)
-        ? Directory.GetFiles(folder, "*" + IndexExtension).Order(StringComparer.Ordinal).SelectMany(File.ReadLines).Select(Parse)
+    public static IEnumerable<SheetEntry> ReadAll(string folder) => IndexesIn(folder).SelectMany(ReadIndex);
+
+    /// <summary>The indexes of the sheets in a folder of built sheets, in ordinal order.</summary>
+    public static string[] IndexesIn(string folder) => Directory.Exists(folder)
+        ? [.. Directory.GetFiles(folder, "*" + IndexExtension).Order(StringComparer.Ordinal)]
         : [];
+
+    /// <summary>Every entry of one sheet's index, which is read whole before any is given.</summary>
+    /// <exception cref="DamagedContentException">The index cannot be read, or a line of it is no entry.</exception>
+    public static List<SheetEntry> ReadIndex(string file)
+    {
+        var name = $"{Folder}/{Path.GetFileName(file)}";
+        try
+        {
+            return [.. File.ReadLines(file).Select(Parse)];
+        }
+        catch (Exception error) when (DamagedContentException.IsDamage(error))
+        {
+            throw DamagedContentException.Of(name, error);
+        }
+    }
 }
 
 /// <summary>One PNG of a sheet; <paramref name="File"/> is its path in the built content.</summary>

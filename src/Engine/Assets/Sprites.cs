@@ -6,6 +6,9 @@ public static class Sprites
     /// <summary>All names, aliases included, in ordinal order.</summary>
     public static IReadOnlyList<string> Names => Current.Names;
 
+    /// <summary>The first sheet index that could not be read, none when all could. The pictures on it are missing.</summary>
+    public static DamagedContentException? Damage => Current.Damage;
+
     /// <summary>The names that <see cref="Get"/> was asked for in vain since the game started.</summary>
     public static IReadOnlyCollection<string> Missed => Current.Missed;
 
@@ -65,7 +68,7 @@ public static class Sprites
     {
         public Catalogue(string contentDir)
         {
-            foreach (var page in SheetEntry.ReadAll(Path.Combine(contentDir, SheetEntry.Folder)).GroupBy(entry => entry.Page))
+            foreach (var page in Entries(contentDir).GroupBy(entry => entry.Page))
             {
                 var texture = Texture.FromContent(contentDir, page.Key.File, page.Key.Width, page.Key.Height);
                 foreach (var (name, _, area, size, pivot, slice) in page)
@@ -82,5 +85,27 @@ public static class Sprites
         public Dictionary<string, Sprite> ByName { get; } = [];
         public IReadOnlyList<string> Names { get; }
         public HashSet<string> Missed { get; } = [];
+        public DamagedContentException? Damage { get; private set; }
+
+        // A damaged index is left out whole, so that a game told of it can still draw the pictures of the others.
+        private IEnumerable<SheetEntry> Entries(string contentDir)
+        {
+            foreach (var index in SheetEntry.IndexesIn(Path.Combine(contentDir, SheetEntry.Folder)))
+            {
+                List<SheetEntry> entries;
+                try
+                {
+                    entries = SheetEntry.ReadIndex(index);
+                }
+                catch (DamagedContentException damage)
+                {
+                    Log.Warning($"The sheet {damage.File} cannot be read, and its pictures are missing: {damage.Message}");
+                    Damage ??= damage;
+                    continue;
+                }
+                foreach (var entry in entries)
+                    yield return entry;
+            }
+        }
     }
 }

@@ -119,6 +119,14 @@ public sealed class TableManager : Component
         String = o_String;
     }
 
+    /// <summary>In place of <see cref="LoadTexts"/> where that failed: publishes the second copy of the texts that a refusal shows.</summary>
+    public static void LoadRefusalTexts()
+    {
+        var texts = new Table_String(Table_String.RefusalsName);
+        Load([texts], forceResources: true);
+        String = texts;
+    }
+
     public int GetLastVersion(string InTableName) =>
         Array.Find(Tables, table => table.Name == InTableName)?.GetLastVersion(out _) ?? 0;
 

@@ -78,7 +78,9 @@ public sealed class RigTests
                 Assert.True(SpinWait.SpinUntil(() => !lines.IsEmpty, TimeSpan.FromSeconds(10)));
             }
 
-            Assert.Contains("The rig broken could not be read ahead", Assert.Single(lines).Message);
+            var message = Assert.Single(lines).Message;
+            Assert.Contains("could not be read ahead", message);
+            Assert.Contains("broken", message);
         }
         finally
         {

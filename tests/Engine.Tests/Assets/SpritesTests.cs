@@ -22,6 +22,16 @@ public sealed class SpritesTests : IDisposable
         Assert.Equal((false, false), Has(_first, "one", "two"));
     }
 
+    [Fact]
+    public void A_damaged_index_is_named_and_left_out_while_the_other_sheets_are_read()
+    {
+        File.WriteAllText(Path.Combine(_first, SheetEntry.Folder, "broken" + SheetEntry.IndexExtension), "one\tsheets/page.png\t4\n");
+
+        using var runtime = new Runtime(new Host { ContentDir = _first });
+        Assert.Equal("sheets/broken.sheet", Sprites.Damage?.File);
+        Assert.NotNull(Sprites.Find("one"));
+    }
+
     private static (bool, bool) Has(string contentDir, string name, string other)
     {
         using var runtime = new Runtime(new Host { ContentDir = contentDir });

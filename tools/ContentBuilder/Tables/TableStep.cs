@@ -29,7 +29,12 @@ public static class TableStep
 
         foreach (var (table, records) in content.Records)
             WriteIfChanged(build.Output(table.ContentPath), CellWriter.ToFile(DataVersion, records));
-        return [.. content.Records.Keys.Select(table => table.ContentPath)];
+
+        var refusals = new Table_String(Table_String.RefusalsName);
+        var texts = content.Records.Single(table => table.Key is Table_String).Value;
+        WriteIfChanged(build.Output(refusals.ContentPath), CellWriter.ToFile(
+            DataVersion, [.. texts.Where(text => Table_String.RefusalIds.Contains(((Table_String_Data)text).Index))]));
+        return [.. content.Records.Keys.Select(table => table.ContentPath), refusals.ContentPath];
     }
 
     private static void WriteIfChanged(string file, byte[] bytes)

@@ -51,6 +51,12 @@ public sealed class Figure : Renderer
     /// <summary>Lets a worker read the rigs while the first frames are made, which the first figures would otherwise wait for.</summary>
     public static void ReadRigsAhead() => Runtime.Current.Service<FigureLibrary>().ReadRigsAhead();
 
+    /// <summary>
+    /// Reads every rig and figure of <paramref name="contentDir"/> on a worker before any game runs, which the next game on
+    /// that content takes over at <see cref="ReadRigsAhead"/>. The task ends with the first file that could not be read, or none.
+    /// </summary>
+    public static Task<DamagedContentException?> ReadBeforeAnyGame(string contentDir) => FigureLibrary.ReadBeforeAnyGame(contentDir);
+
     /// <summary>A new, unattached node with the named figure and its animator.</summary>
     /// <param name="name">The drawing.</param>
     /// <param name="rig">Another rig than the drawing's own, with the same bones and other clips.</param>

@@ -51,7 +51,7 @@ public sealed class FigurePlan
     public static FigurePlan Parse(IEnumerable<string> lines)
     {
         var plan = new FigurePlan();
-        foreach (var line in lines)
+        foreach (var (index, line) in lines.Index())
         {
             switch (line.Split('\t'))
             {
@@ -77,7 +77,7 @@ public sealed class FigurePlan
                     plan.Traits[name] = value;
                     break;
                 default:
-                    throw new InvalidDataException($"Not a line of a figure: {line}");
+                    throw new InvalidDataException($"line {index + 1} is not a line of a figure");
             }
         }
         return plan;

@@ -62,7 +62,8 @@ public static class GameSetup
                 : null;
     }
 
-    // All the tables where they can be read, else the texts alone: a damaged table is then told of in the player's words.
+    // All the tables where they can be read, else the texts alone, else their second copy of a refusal's own words: a
+    // damaged table is then told of in the player's words.
     private static bool TryLoadTexts()
     {
         try
@@ -82,7 +83,17 @@ public static class GameSetup
         }
         catch (Exception error) when (error is IOException or ArgumentException or FormatException)
         {
-            Log.Warning($"The texts could not be read either, so the reason is shown in English: {error.Message}");
+            Log.Warning($"The texts could not be read either: {error.Message}");
+        }
+
+        try
+        {
+            TableManager.LoadRefusalTexts();
+            return TableManager.String.mapTable.Count > 0;
+        }
+        catch (Exception error) when (error is IOException or ArgumentException or FormatException)
+        {
+            Log.Warning($"Nor could their second copy, so the reason is shown in English: {error.Message}");
             return false;
         }
     }
@@ -92,12 +103,24 @@ public static class GameSetup
 
     /// <summary>
     /// Reads the tables from <paramref name="contentDir"/> on a worker, which needs no running game, and publishes none: with
-    /// no fault, <see cref="TableManager.RestoreStaticModule"/> then does what <see cref="TablesFault"/> would have done.
+    /// no damage, <see cref="TableManager.RestoreStaticModule"/> then does what <see cref="TablesFault"/> would have done.
+    /// The second copy of a refusal's texts and the settings files are checked meanwhile; the damage is the first file of
+    /// any of them that cannot be read.
     /// </summary>
-    public static Task<(TableManager Tables, string? Fault)> ReadTablesAhead(string contentDir) => Task.Run(() =>
+    public static Task<(TableManager Tables, DamagedContentException? Damage)> ReadContentAhead(string contentDir) => Task.Run<(TableManager, DamagedContentException?)>(() =>
     {
         var tables = new TableManager();
-        return (tables, FaultOf(() => tables.ReadBuiltIn(contentDir)));
+        try
+        {
+            tables.ReadBuiltIn(contentDir);
+            new Table_String(Table_String.RefusalsName).LoadBuiltIn(contentDir, CellReader.NewTextBuffer());
+            PrefabManager.Check(contentDir);
+            return (tables, null);
+        }
+        catch (DamagedContentException damage)
+        {
+            return (tables, damage);
+        }
     });
 
     private static string? FaultOf(Action load)

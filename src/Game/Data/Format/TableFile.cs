@@ -1,3 +1,6 @@
+using System.Buffers.Binary;
+using System.Text;
+
 namespace LanternRoad.Data;
 
 /// <summary>A table and its file: three 32-bit words (version, row count, reserved), then the rows back to back.</summary>
@@ -5,6 +8,9 @@ public abstract class TableFile(string name)
 {
     public const int BuiltInStorage = 1;
     public const int CacheStorage = 2;
+
+    /// <summary>The three words before the rows.</summary>
+    private const int HeaderSize = 3 * sizeof(int);
 
     public string Name => name;
 
@@ -25,12 +31,33 @@ public abstract class TableFile(string name)
 
     public bool LoadFromResources(byte[] buffer) => LoadAndClose(OpenBuiltIn(), buffer);
 
-    /// <summary>A forced <see cref="Load"/> from the built-in file in <paramref name="contentDir"/>, which needs no game.</summary>
+    /// <summary>
+    /// A forced <see cref="Load"/> from the built-in file in <paramref name="contentDir"/>, which needs no game. The file is
+    /// also held to what the content builder writes, a row count of 0 or more and nothing after the rows, since the game
+    /// ships it: where that fails, the file is damaged.
+    /// </summary>
+    /// <exception cref="DamagedContentException">The file is damaged.</exception>
     public void LoadBuiltIn(string contentDir, byte[] buffer)
     {
         Clear();
         var path = Path.Combine(contentDir, ContentPath);
-        LoadAndClose(File.Exists(path) ? new BinaryReader(new MemoryStream(File.ReadAllBytes(path))) : null, buffer);
+        if (!File.Exists(path))
+            return;
+
+        try
+        {
+            var file = File.ReadAllBytes(path);
+            if (file.Length >= HeaderSize && BinaryPrimitives.ReadInt32LittleEndian(file.AsSpan(sizeof(int))) < 0)
+                throw new InvalidDataException("its row count is below 0");
+            using var bytes = new MemoryStream(file);
+            LoadFromStream(new BinaryReader(bytes, Encoding.UTF8, leaveOpen: true), buffer);
+            if (ClosesReader && bytes.Position != bytes.Length)
+                throw new InvalidDataException($"{bytes.Length - bytes.Position} bytes follow its last row");
+        }
+        catch (Exception error) when (DamagedContentException.IsDamage(error))
+        {
+            throw DamagedContentException.Of(ContentPath, error);
+        }
     }
 
     public bool LoadFromFile(byte[] buffer) => LoadAndClose(OpenCache(), buffer);

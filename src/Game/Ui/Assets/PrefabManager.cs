@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 
 namespace LanternRoad.Ui;
@@ -33,6 +34,25 @@ public sealed class PrefabManager : ScriptableBase<PrefabManager>, ISettingsAsse
                 Log.Info($"[PrefabManager] No effect template for {name}.");
         }
         return manager;
+    }
+
+    /// <summary>Reads the built settings file of <paramref name="contentDir"/> as <see cref="Read"/> would, without a game.</summary>
+    /// <exception cref="DamagedContentException">The file is there but lists no effects as a settings file does.</exception>
+    public static void Check(string contentDir)
+    {
+        var file = string.Format(CultureInfo.InvariantCulture, AddressFormat, nameof(PrefabManager)) + ".json";
+        var path = Path.Combine(contentDir, file);
+        if (!File.Exists(path))
+            return;
+        try
+        {
+            if (JsonSerializer.Deserialize<Authored>(File.ReadAllBytes(path))?.vfxData is null)
+                throw new DamagedContentException(file, "it holds no list of effects");
+        }
+        catch (Exception error) when (DamagedContentException.IsDamage(error))
+        {
+            throw DamagedContentException.Of(file, error);
+        }
     }
 
     /// <summary>Adds a template. The first of a key wins.</summary>

@@ -28,17 +28,21 @@ public sealed class RefusalTests
         Assert.Equal((heading, reason), (screen.Heading, screen.Reason));
     }
 
+    /// <summary>A refusal's own words are shipped twice, so that a damaged file of all the texts is told of in them too.</summary>
     [Theory]
-    [InlineData("Card.bytes", "Die Tabellen des Spiels in /game/content sind beschädigt.")]
-    [InlineData("String.bytes", "The console's own words")]
+    [InlineData("Card.bytes", "Die Datei /game/content/Table/Card.bytes des Spiels ist beschädigt. Erstelle oder installiere das Spiel neu.")]
+    [InlineData("String.bytes", "Die Datei /game/content/Table/Card.bytes des Spiels ist beschädigt. Erstelle oder installiere das Spiel neu.")]
+    [InlineData("String.bytes String_Refusals.bytes", "The console's own words")]
     public void A_damaged_table_is_told_of_in_the_players_words_while_the_texts_can_be_read(string damaged, string reason)
     {
         using var content = new DamagedTableContent(damaged);
         using var runtime = new Runtime(new Host { ContentDir = content.Path, SystemLanguage = "de" });
-        GameSetup.Refuse("The console's own words", Texts.RefusedTables, "/game/content");
+        GameSetup.Refuse("The console's own words", Texts.RefusedContent, "/game/content/Table/Card.bytes");
         runtime.Frame(0.1f);
 
-        Assert.Equal(reason, Assert.Single(SceneDirector.FindAll<RefusalScreen>()).Reason);
+        var screen = Assert.Single(SceneDirector.FindAll<RefusalScreen>());
+        Assert.Equal(reason, screen.Reason);
+        Assert.Equal(reason.StartsWith("Die", StringComparison.Ordinal) ? "Beenden" : "Quit", screen.QuitLabel);
     }
 
     [Theory]

@@ -7,23 +7,25 @@ public sealed class TablesAheadTests
     public async Task The_built_tables_are_read_without_a_game_and_published_only_when_asked()
     {
         Assert.Null(Runtime.CurrentOrNull);
-        var (tables, fault) = await GameSetup.ReadTablesAhead(GameHarness.ContentDir);
+        var (tables, damage) = await GameSetup.ReadContentAhead(GameHarness.ContentDir);
 
-        Assert.Null(fault);
+        Assert.Null(damage);
         Assert.NotSame(tables.o_CardPlayer, TableManager.CardPlayer);
         tables.RestoreStaticModule();
         Assert.Equal("Hero_Wren", TableManager.CardPlayer.GetPlayerData(ConfigData.StartPlayerID)!.Path);
         Assert.Equal("Gems", TableManager.String.Find(Texts.GoodsGem)!.String_En);
     }
 
-    [Fact]
-    public async Task A_damaged_file_is_named_as_the_load_in_a_game_names_it()
+    /// <summary>The built files are held to what the builder writes, where a table read in play takes what it can.</summary>
+    [Theory]
+    [InlineData("Card.bytes", new byte[] { 1, 0, 0, 0, 9, 0 }, "Unable to read beyond the end of the stream.")]
+    [InlineData("Stage.bytes", new byte[] { 1, 0, 0, 0, 255, 255, 255, 255, 0, 0, 0, 0 }, "its row count is below 0")]
+    [InlineData("Level.bytes", new byte[] { 1, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 7 }, "1 bytes follow its last row")]
+    public async Task A_damaged_table_is_named_by_its_file(string table, byte[] file, string reason)
     {
-        using var content = new DamagedTableContent("Card.bytes");
-        var (_, fault) = await GameSetup.ReadTablesAhead(content.Path);
+        using var content = new DamagedTableContent(table, file);
+        var (_, damage) = await GameSetup.ReadContentAhead(content.Path);
 
-        using var runtime = new Runtime(new Host { ContentDir = content.Path });
-        Assert.Equal(GameSetup.TablesFault(new TableManager()), fault);
-        Assert.StartsWith("The game's tables are damaged: ", fault);
+        Assert.Equal(($"Table/{table}", reason), (damage?.File, damage?.Message));
     }
 }
