@@ -6,12 +6,15 @@ namespace LanternRoad.Desktop.Services;
 internal sealed class JsonFile<T>(string path) where T : class
 {
     /// <summary>Null when there is no file. A damaged one throws rather than be taken for empty and overwritten.</summary>
-    public T? Read() => File.Exists(path) ? JsonSerializer.Deserialize<T>(File.ReadAllText(path)) : null;
+    /// <exception cref="RefusedFileException">Something other than an ordinary file is there, or a file far too large.</exception>
+    public T? Read() => PlainFile.ReadWhole(path) is { } bytes ? JsonSerializer.Deserialize<T>(bytes) : null;
 
     public void Write(T value)
     {
+        // A draft is made anew, so that nothing that stands in its place is written through or waited on.
         var draft = path + ".new";
-        using (var file = OwnerFile.Open(draft, FileMode.Create))
+        File.Delete(draft);
+        using (var file = OwnerFile.Open(draft, FileMode.CreateNew))
         {
             JsonSerializer.Serialize(file, value);
             file.Flush(flushToDisk: true);

@@ -24,8 +24,16 @@ public sealed class CannotStartException(string message) : Exception(message)
             StoreFault.ReadOnly => Texts.RefusedReadOnly,
             StoreFault.DiskFull => Texts.RefusedDiskFull,
             StoreFault.ReadFault => Texts.RefusedReadFault,
+            StoreFault.NotAFile => Texts.RefusedNotAFile,
             _ => Texts.RefusedWriteFault,
         },
         Place = place,
+    };
+
+    /// <summary>A file that the game will not open, named in the player's language in the window.</summary>
+    public static CannotStartException Of(RefusedFileException file, string message) => new(message)
+    {
+        TextId = file.IsTooLarge ? Texts.RefusedTooLarge : Texts.RefusedNotAFile,
+        Place = file.Path,
     };
 }
