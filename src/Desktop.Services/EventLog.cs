@@ -11,6 +11,9 @@ public sealed class EventLog(string path) : IAnalytics
 
     private readonly Lock _gate = new();
 
+    /// <summary>Set once the log is found to be something other than an ordinary file, which is then left alone.</summary>
+    private bool _isRefused;
+
     public string FilePath => path;
 
     public Task<bool> CheckDependencies() => Task.FromResult(TryFile(() =>
@@ -28,7 +31,7 @@ public sealed class EventLog(string path) : IAnalytics
         var line = Line(Clock.UtcNow, channel, name, parameters);
         TryFile(() =>
         {
-            using var log = new StreamWriter(OwnerFile.Open(path, FileMode.Append));
+            using var log = new StreamWriter(PlainFile.OpenToAppend(path));
             log.WriteLine(line);
         });
     }
@@ -67,8 +70,18 @@ public sealed class EventLog(string path) : IAnalytics
         try
         {
             lock (_gate)
+            {
+                if (_isRefused)
+                    return false;
                 work();
+            }
             return true;
+        }
+        catch (RefusedFileException refused)
+        {
+            _isRefused = true;
+            Log.Warning($"No events are kept in this run: {refused.Message}.");
+            return false;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

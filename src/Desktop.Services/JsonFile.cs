@@ -6,14 +6,14 @@ namespace LanternRoad.Desktop.Services;
 internal sealed class JsonFile<T>(string path) where T : class
 {
     /// <summary>Null when there is no file. A damaged one throws rather than be taken for empty and overwritten.</summary>
-    public T? Read() => File.Exists(path) ? JsonSerializer.Deserialize<T>(File.ReadAllText(path)) : null;
+    /// <exception cref="RefusedFileException">Something other than an ordinary file is there, or a file far too large.</exception>
+    public T? Read() => PlainFile.ReadWhole(path) is { } bytes ? JsonSerializer.Deserialize<T>(bytes) : null;
 
     /// <summary>Writes a new file and then puts it in place: neither the draft nor the file is ever written through a link.</summary>
     public void Write(T value)
     {
+        // A draft is made anew, so that nothing that stands in its place is written through or waited on.
         var draft = path + ".new";
-
-        // A draft left by a kill, or a link put there, is taken away, not followed.
         File.Delete(draft);
         using (var file = OwnerFile.Open(draft, FileMode.CreateNew))
         {

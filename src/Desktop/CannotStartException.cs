@@ -35,6 +35,7 @@ public sealed class CannotStartException(string message) : Exception(message)
             StoreFault.ReadOnly => Texts.RefusedReadOnly,
             StoreFault.DiskFull => Texts.RefusedDiskFull,
             StoreFault.ReadFault => Texts.RefusedReadFault,
+            StoreFault.NotAFile => Texts.RefusedNotAFile,
             _ => Texts.RefusedWriteFault,
         },
         Place = place,
@@ -47,4 +48,11 @@ public sealed class CannotStartException(string message) : Exception(message)
         var words = new string([.. reason.TrimEnd('.').Select(letter => char.IsControl(letter) || char.IsSurrogate(letter) || letter == '\uFFFD' ? '?' : letter)]);
         return words.Length <= Longest ? words : words[..Longest] + "...";
     }
+
+    /// <summary>A file that the game will not open, named in the player's language in the window.</summary>
+    public static CannotStartException Of(RefusedFileException file, string message) => new(message)
+    {
+        TextId = file.IsTooLarge ? Texts.RefusedTooLarge : Texts.RefusedNotAFile,
+        Place = file.Path,
+    };
 }

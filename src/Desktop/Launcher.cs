@@ -38,10 +38,11 @@ public static class Launcher
         GarbageHold.Begin(StartupGarbage);
 
         // The runtime notes which code a start needs, and at the next start compiles it ahead on a spare core.
-        // It writes into the file that it finds, which is therefore made first, for the player alone.
-        ProfileOptimization.SetProfileRoot(dataDir);
-        new FileStream(Path.Combine(dataDir, StartupProfile), OwnerOnly.Opening(FileMode.OpenOrCreate, FileAccess.Write, FileShare.ReadWrite)).Dispose();
-        ProfileOptimization.StartProfile(StartupProfile);
+        if (ReadyStartupProfile(dataDir))
+        {
+            ProfileOptimization.SetProfileRoot(dataDir);
+            ProfileOptimization.StartProfile(StartupProfile);
+        }
 
         // The server, the sound device and the window each take a moment to come up, so they do it side by side; so are
         // the tables, the pictures' catalogue and the figures read meanwhile, and every file of them checked.
@@ -85,7 +86,9 @@ public static class Launcher
         var (tables, damage) = readingContent.GetAwaiter().GetResult();
         damage ??= readingFigures.GetAwaiter().GetResult() ?? Sprites.Damage;
         var unopened = App.Failure is { } failure
-            ? new CannotStartException(failure) { TextId = Texts.RefusedPreferences, Place = dataDir }
+            ? Prefs.RefusedFile is { } refused
+                ? CannotStartException.Of(refused, failure)
+                : new CannotStartException(failure) { TextId = Texts.RefusedPreferences, Place = dataDir }
             : damage is not null
                 ? CannotStartException.Of(damage, contentDir)
                 : null;
@@ -135,6 +138,30 @@ public static class Launcher
         {
             GameSetup.Refuse(refusal.Message, refusal.TextId, refusal.Place, GameSetup.StoredLanguage(dataDir));
             window.Play(Runtime.Current);
+        }
+    }
+
+    /// <summary>
+    /// The runtime writes its notes into the file that it finds, following a link and waiting on a pipe, so only an
+    /// ordinary file is left to it, made first for the player alone. A link is replaced, as the preferences replace one;
+    /// anything else is left as it is, and the game starts without the notes.
+    /// </summary>
+    private static bool ReadyStartupProfile(string dataDir)
+    {
+        var path = Path.Combine(dataDir, StartupProfile);
+        try
+        {
+            if (new FileInfo(path).LinkTarget is not null)
+                File.Delete(path);
+            PlainFile.Check(path, followLinks: false);
+            if (!File.Exists(path))
+                new FileStream(path, OwnerOnly.Opening(FileMode.CreateNew, FileAccess.Write, FileShare.ReadWrite)).Dispose();
+            return true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"The start goes on without its profile: {error.Message}.");
+            return false;
         }
     }
 

@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace LanternRoad.Desktop.Tests;
 
 /// <summary>The shipped program in a real window.</summary>
-public sealed class WindowTests : IDisposable
+public sealed partial class WindowTests : IDisposable
 {
     private const uint MainButton = 0xF7A826;
     private const uint Road = 0xCFB07E;

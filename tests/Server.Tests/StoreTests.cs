@@ -37,6 +37,26 @@ public sealed class StoreTests : IDisposable
         Assert.Equal(before, await File.ReadAllBytesAsync(Store));
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("-wal")]
+    public async Task A_pipe_in_place_of_the_store_or_its_journal_is_refused_at_once_with_one_line_and_left_as_it_is(string suffix)
+    {
+        if (suffix != "")
+            Spoil("a sound store");
+        var pipe = Store + suffix;
+        Process.Start("mkfifo", [pipe]).WaitForExit();
+
+        var (exitCode, complaint) = await RunToEnd(StartServer()).WaitAsync(TimeSpan.FromSeconds(60));
+
+        Assert.Equal(1, exitCode);
+        Assert.EndsWith($"{pipe} is a pipe, not an ordinary file.", Assert.Single(complaint));
+        using var test = Process.Start("test", ["-p", pipe]);
+        await test.WaitForExitAsync();
+        Assert.Equal(0, test.ExitCode);
+        File.Delete(pipe);
+    }
+
     [Fact]
     public async Task A_second_server_on_the_folder_is_refused_while_the_first_runs()
     {

@@ -40,6 +40,7 @@ internal sealed class PreferenceFile
         {
             // The file may be sound, so the game neither starts a new player nor ever writes over it.
             _path = null;
+            Refused = error as RefusedFileException;
             App.Abort($"The preferences cannot be opened: {error.Message}");
             return;
         }
@@ -56,6 +57,9 @@ internal sealed class PreferenceFile
     public Dictionary<string, object> Values { get; } = [];
 
     public PrefsRepairs Repairs { get; } = new();
+
+    /// <summary>Where the preferences could not be opened because one of their files is not an ordinary file, or too large.</summary>
+    public RefusedFileException? Refused { get; private set; }
 
     /// <summary>Raised at each save that fails, with its reason.</summary>
     public event Action<string>? SaveFailed;
@@ -107,8 +111,10 @@ internal sealed class PreferenceFile
 
     private static void WriteWhole(string path, Dictionary<string, object> values)
     {
+        // A draft is made anew, so that nothing that stands in its place is written through or waited on.
         var draft = path + ".new";
-        var settings = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
+        File.Delete(draft);
+        var settings = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
         if (!OperatingSystem.IsWindows())
             settings.UnixCreateMode = OwnerOnly;
         using (var file = new FileStream(draft, settings))
@@ -127,7 +133,9 @@ internal sealed class PreferenceFile
     {
         try
         {
-            using var document = JsonDocument.Parse(File.ReadAllBytes(Path.Combine(folder, FileName)));
+            if (PlainFile.ReadWhole(Path.Combine(folder, FileName)) is not { } bytes)
+                return null;
+            using var document = JsonDocument.Parse(bytes);
             return document.RootElement is { ValueKind: JsonValueKind.Object } root
                 && root.TryGetProperty(Texts, out var texts) && texts.ValueKind == JsonValueKind.Object
                 && texts.TryGetProperty(key, out var value)
@@ -144,10 +152,9 @@ internal sealed class PreferenceFile
     private Dictionary<string, object> Read(string path)
     {
         var values = new Dictionary<string, object>();
-        if (!File.Exists(path))
+        if (PlainFile.ReadWhole(path) is not { } bytes)
             return values;
 
-        var bytes = File.ReadAllBytes(path);
         JsonDocument? document = null;
         try
         {

@@ -47,5 +47,8 @@ public static class Prefs
     /// <summary>What had to be mended when the preferences were read at the start of this run.</summary>
     public static PrefsRepairs Repairs => Store.Repairs;
 
+    /// <summary>The file that kept the preferences from being opened, where it is not an ordinary file or too large.</summary>
+    public static RefusedFileException? RefusedFile => Store.Refused;
+
     private static T Get<T>(string key, T fallback) => Store.Values.GetValueOrDefault(key) is T value ? value : fallback;
 }

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using LanternRoad.Engine.Device;
 using LanternRoad.Server.Api;
 using Microsoft.Data.Sqlite;
 
@@ -23,6 +24,7 @@ public sealed class AccountStore : IDisposable
         _claim = StoreFolder.Claim(directory);
         try
         {
+            RefuseAllButFiles(path);
             var isNew = StoreFolder.IsNew(path);
             var settings = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false };
             _connection = new SqliteConnection(settings.ToString());
@@ -33,6 +35,20 @@ public sealed class AccountStore : IDisposable
             _connection?.Dispose();
             _claim.Dispose();
             throw;
+        }
+    }
+
+    // The database and the files that it keeps beside itself; a pipe among them would hold the start without a word.
+    private static void RefuseAllButFiles(string path)
+    {
+        try
+        {
+            foreach (var file in (string[])[path, path + "-wal", path + "-shm", path + "-journal"])
+                PlainFile.Check(file);
+        }
+        catch (RefusedFileException refused)
+        {
+            throw new StoreRefusedException(StoreFault.NotAFile, refused.Path, $"{refused.Message}.", refused);
         }
     }
 

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text;
 
 namespace LanternRoad.Engine.Tests.Device;
@@ -135,6 +136,30 @@ public sealed class PrefsTests : IDisposable
 
         using (Start())
             Assert.Equal(2, Prefs.GetInt("count"));
+    }
+
+    [Fact]
+    public void A_save_makes_its_drafts_anew_so_that_no_pipe_holds_it_and_no_link_takes_it_outside_the_folder()
+    {
+        var outside = Path.Combine(Directory.CreateTempSubdirectory("lanternroad-outside-").FullName, "notes.txt");
+        File.WriteAllText(outside, "mine");
+        Process.Start("mkfifo", [PrefsPath + ".new"]).WaitForExit();
+        File.CreateSymbolicLink(Path.Combine(_folder, "preferences.kept.json.new"), outside);
+
+        using (Start())
+        {
+            Prefs.KeepCopyOf("id");
+            Prefs.SetText("id", "wren");
+            var saving = new Thread(Prefs.Save) { IsBackground = true };
+            saving.Start();
+            Assert.True(saving.Join(TimeSpan.FromSeconds(20)), "The save is still waiting.");
+        }
+
+        File.Delete(PrefsPath);
+        using (Start())
+            Assert.Equal("wren", Prefs.GetText("id"));
+        Assert.Equal("mine", File.ReadAllText(outside));
+        Directory.Delete(Path.GetDirectoryName(outside)!, recursive: true);
     }
 
     private Runtime Start() => new(new Host { DataDir = _folder });

@@ -1,0 +1,5 @@
+namespace LanternRoad.Engine.Device;
+
+public static partial class PlainFile;
+
+public sealed partial class RefusedFileException;
