@@ -19,6 +19,9 @@ public sealed partial class MapUI : UIBase
 
     private int _shownMetres = -1;
 
+    /// <summary>The language of the shown distance: the road's end is a word.</summary>
+    private Language _shownLanguage;
+
     public override void ShowPopup()
     {
         base.ShowPopup();
@@ -79,10 +82,11 @@ public sealed partial class MapUI : UIBase
         var km = (int)MathF.Floor(rest);
         var m = (int)MathF.Floor((rest - km) * MetresPerUnit);
         var metres = rest <= 0 ? int.MaxValue : km * MetresPerUnit + m;
-        if (metres == _shownMetres)
+        var language = UserData.Instance.UserSettingData.UserLanguage;
+        if (metres == _shownMetres && language == _shownLanguage)
             return;
 
-        _shownMetres = metres;
+        (_shownMetres, _shownLanguage) = (metres, language);
         distanceText.Text = rest <= 0
             ? GameUtil.SafeFormat(GameUtil.GetDes(Texts.RoadEnd), "")
             : $"{km}km {m}m";
