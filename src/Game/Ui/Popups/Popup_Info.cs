@@ -95,8 +95,9 @@ public sealed partial class Popup_Info : UIBase
         _initUI = true;
     }
 
+    /// <summary>Types the question in real time: a question asked while the fight is held must still be read.</summary>
     public Tween TypewriterEffect(string message) =>
-        _typewriter = titleText.TypeOut(message, message.Length * typewriterSpeed);
+        _typewriter = titleText.TypeOut(message, message.Length * typewriterSpeed).InRealTime();
 
     protected override void OnUpdate()
     {
