@@ -69,7 +69,7 @@ public sealed partial class Popup_Info : UIBase
                 var seconds = ConfigData.runBuffTime;
                 okButton.SetADIcon();
                 no = RunLabel(seconds / RefusedRunDivisor);
-                Word(Format(Texts.OfferRunQuestion, seconds), RunLabel(seconds), no, badge: true);
+                Word(Format(Texts.OfferRunQuestion, GameUtil.FloatText(seconds)), RunLabel(seconds), no, badge: true);
                 break;
             case E_BuffType.Auto:
                 okButton.ActiveIcon(false);
@@ -134,7 +134,7 @@ public sealed partial class Popup_Info : UIBase
         _okCallback = ok;
     }
 
-    private void ShowTimer() => timeText.Text = $"{MathF.Ceiling(timer)}";
+    private void ShowTimer() => timeText.Text = GameUtil.FloatText(MathF.Ceiling(timer));
 
     private void Word(string title, string ok, string no, bool badge)
     {
