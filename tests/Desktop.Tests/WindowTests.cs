@@ -12,6 +12,9 @@ public sealed partial class WindowTests : IDisposable
     /// <summary>Of full scale; the music and the taps reach far more.</summary>
     private const float Audible = 0.05f;
 
+    /// <summary>Where the camp's and the party's Start buttons lie, as a share of the window's height from the top.</summary>
+    private const float LowerPart = 0.6f;
+
     private readonly VirtualDisplay _display = new();
 
     public void Dispose() => _display.Dispose();
@@ -26,19 +29,42 @@ public sealed partial class WindowTests : IDisposable
         _display.Xdotool("windowmove", window, "0", "0", "windowsize", window, "900", "700");
         VirtualDisplay.WaitFor("the letterbox", () => _display.Photograph(window) is { Width: 900 } wide && wide.Is(890, 350, Border));
 
-        // The first press ticks the terms and the second makes the account.
-        var preferences = Path.Combine(_display.DataDir, "preferences.json");
-        VirtualDisplay.WaitFor("the account", () =>
-        {
-            if (FindMainButton(window) is { } button)
-                _display.Xdotool("mousemove", "--window", window, $"{(int)button.X}", $"{(int)button.Y}", "click", "1");
-            return File.Exists(preferences) && File.ReadAllText(preferences).Contains("dlstmxjstmdkdlel");
-        });
+        MakeAccount(window);
         VirtualDisplay.WaitFor("the road of the story", () => _display.Photograph(window).Find(Road).Count > 2000);
         VirtualDisplay.WaitFor("the sound of the story", () => _display.LoudestHeard() > Audible);
 
         Process.Start("kill", $"{game.Id}");
         Assert.Equal((0, ""), Outcome(game));
+    }
+
+    [Fact]
+    public void A_click_that_closes_a_dialogue_of_the_tutorial_never_presses_the_control_beneath_it()
+    {
+        _display.StartGame();
+        var window = _display.FindWindow();
+        VirtualDisplay.WaitFor("the account popup", () => FindMainButton(window) is not null);
+        MakeAccount(window);
+
+        // A dialogue takes a click anywhere, and the sky is no control's. The tutorial dims all but the control it points
+        // at, so a main button shown in its own colour low in the window is the one in the hole: first the camp's Start.
+        VirtualDisplay.WaitFor("the camp's Start in the tutorial's hole", () =>
+        {
+            if (FindMainButton(window, below: LowerPart) is not null)
+                return true;
+            Click(window, 0.5f, 0.15f);
+            return false;
+        });
+        Click(window, FindMainButton(window, below: LowerPart)!.Value);
+
+        // The party's dialogue lies over the party's Start, where it is clicked while its line still shows.
+        VirtualDisplay.WaitFor("the party's dialogue", () => FindMainButton(window, below: LowerPart) is null);
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+        Click(window, 0.68f, 0.94f);
+
+        // Had the click reached the Start, the run would have begun in place of the hole.
+        VirtualDisplay.WaitFor("the party's Start in the tutorial's hole", () => FindMainButton(window, below: LowerPart) is not null);
+        Thread.Sleep(TimeSpan.FromSeconds(3));
+        Assert.NotNull(FindMainButton(window, below: LowerPart));
     }
 
     [Fact]
@@ -134,9 +160,38 @@ public sealed partial class WindowTests : IDisposable
         return (game.ExitCode, string.Join('\n', lines.Where(line => !line.Contains("ALS") && !line.Contains("sound device"))));
     }
 
-    /// <summary>The middle of the lowest wide run of the main button's colour; the logo's gold lies higher.</summary>
-    private Vector2? FindMainButton(string window) =>
-        _display.Photograph(window).Find(MainButton).GroupBy(pixel => pixel.Y).LastOrDefault(row => row.Count() > 120) is { } row
+    // The first press ticks the terms and the second makes the account.
+    private void MakeAccount(string window)
+    {
+        var preferences = Path.Combine(_display.DataDir, "preferences.json");
+        VirtualDisplay.WaitFor("the account", () =>
+        {
+            if (FindMainButton(window) is { } button)
+                Click(window, button);
+            return File.Exists(preferences) && File.ReadAllText(preferences).Contains("dlstmxjstmdkdlel");
+        });
+    }
+
+    private void Click(string window, Vector2 point) =>
+        _display.Xdotool("mousemove", "--window", window, $"{(int)point.X}", $"{(int)point.Y}", "click", "1");
+
+    /// <summary>Clicks at a point given as shares of the window's width and height, from the top left.</summary>
+    private void Click(string window, float across, float down)
+    {
+        var picture = _display.Photograph(window);
+        Click(window, new Vector2(picture.Width * across, picture.Height * down));
+    }
+
+    /// <summary>
+    /// The middle of the lowest wide run of the main button's colour, in the window or in its part below a share of its
+    /// height; the logo's gold lies higher.
+    /// </summary>
+    private Vector2? FindMainButton(string window, float below = 0)
+    {
+        var picture = _display.Photograph(window);
+        return picture.Find(MainButton).Where(pixel => pixel.Y >= picture.Height * below).GroupBy(pixel => pixel.Y)
+            .LastOrDefault(row => row.Count() > 120) is { } row
             ? new Vector2(row.Average(pixel => pixel.X), row.Key)
             : null;
+    }
 }

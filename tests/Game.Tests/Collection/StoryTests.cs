@@ -140,6 +140,34 @@ public sealed class StoryTests
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_press_as_a_dialogue_closes_by_itself_is_not_taken_by_the_hole_that_replaces_it(bool dialogueTapped)
+    {
+        using var game = GameHarness.BootToLobby();
+        var target = UIManager.Instance.popupTransform.AddChild(Kit.Stack().Size(200, 80).At(Anchor.Center, 0, -500));
+        Tutorial.AddTutorialTrans(TutorialStep.Step_4_Pope_Finish_1, target);
+        var chosen = new List<TutorialStep>();
+        Tutorial.PlayMainTutorial(TutorialStep.Step_4_Pope_Finish_1, null, chosen.Add, null);
+        game.RunUntil(() => game.IsInDialogue);
+
+        // The player taps the line where the target lies beneath it, just before, or just after, its hold runs out.
+        if (dialogueTapped)
+            game.TapAt(target.Box.WorldCenter);
+        else
+            game.RunUntil(() => !game.IsInDialogue, withinSeconds: 30);
+        game.RunUntil(() => Tutorial.stencilButton.Node.ActiveInTree, withinSeconds: 1);
+        Assert.Empty(chosen);
+
+        game.TapAt(target.Box.WorldCenter);
+        Assert.Equal(dialogueTapped ? [TutorialStep.Step_4_Pope_Finish_1] : [], chosen);
+
+        game.Run(0.5f);
+        game.TapAt(target.Box.WorldCenter);
+        Assert.Equal([TutorialStep.Step_4_Pope_Finish_1], chosen);
+    }
+
+    [Theory]
     [InlineData(20, 20, 1, 120, 120)]
     [InlineData(200, 80, 1, 300, 180)]
     [InlineData(20, 20, 0.5f, 120, 120)]

@@ -73,6 +73,27 @@ public sealed class PauseTests : RunFixture
         Assert.NotEqual(usable, Pause.playBtn.ButtonText.Color);
     }
 
+    [Fact]
+    public void The_quit_question_asked_over_a_held_fight_is_typed_out_whole_in_every_language()
+    {
+        Game.StartRun();
+        Game.Run(2);
+        Game.Tap(Ui.mainUI.PauseButton);
+        foreach (var language in Enum.GetValues<Language>().Where(language => language != Language.None))
+        {
+            User.UserSettingData.SetLanguage(language);
+            Game.Press(Key.Escape);
+            Game.Run(3);
+            var asked = GameUtil.GetDes(Texts.QuitQuestion);
+            var question = Ui.popup_Info.Node.GetAllBelow<Label>().Single(label => label.Text == asked);
+            Assert.True(question.VisibleCharacters >= question.PlainText.Length, $"{language}: {question.VisibleCharacters} of \"{asked}\"");
+            Game.Tap(Ui.popup_Info.NoButton);
+        }
+
+        Assert.True(Pause.Node.ActiveSelf);
+        Assert.Equal((true, 0f), (Road.IsFightHeld, Clock.Scale));
+    }
+
     private static string Snapshot() => string.Join(" ",
         State, User.stageDiscance, Road.isCombatMove,
         string.Join(",", Road.CurrentEnemiesList.Select(enemy => $"{enemy.CharacterStats.CurrentHealth}@{enemy.Node.Position}")),

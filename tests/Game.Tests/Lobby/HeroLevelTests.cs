@@ -38,6 +38,17 @@ public sealed partial class HeroLevelTests
     }
 
     [Fact]
+    public void The_books_level_bar_reads_its_progress_without_a_floats_noise()
+    {
+        // 59 of the first level's 100 points: 59f / 100 * 100 is 58.999996 in a float.
+        using var game = GameHarness.BootToLobby(account => account.GiveHero(Wren, 59), new BootOptions { PartySize = 1 });
+        Ui.popup_MainBooks.ShowPopup((int)Popup_MainBooks.BookType.Hero);
+        Ui.popup_MainBooks.heroPopup.ShowPopup(TableManager.CardPlayer.GetPlayerData(Wren)!);
+        game.Step();
+        Assert.Contains("59%", Ui.popup_MainBooks.heroPopup.Node.GetAllBelow<Label>().Select(label => label.PlainText));
+    }
+
+    [Fact]
     public void A_recruit_of_the_road_without_a_record_reads_the_first_level_and_not_0()
     {
         using var game = GameHarness.BootToLobby(options: new BootOptions { PartySize = 1 });

@@ -39,11 +39,10 @@ public sealed class SimpleCardLayout : BaseToolLayout
                 Kit.Heading(out percentageText).Align(Anchor.Right).Width(120))).Pad(12, 8, 20, 14);
     }
 
-    // The chance is written to a float's seven digits, as a float is written by default.
     private void Show(int id, int name, float percentage)
     {
         ActiveUI(id >= FirstRealRow);
         nameText.Text = GameUtil.GetDes(name);
-        percentageText.Text = $"{percentage:G7}%";
+        percentageText.Text = $"{GameUtil.FloatText(percentage)}%";
     }
 }

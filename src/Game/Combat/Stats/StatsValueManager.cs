@@ -83,7 +83,7 @@ public sealed class StatsValueManager : OnDemandService<StatsValueManager>
         void Append(E_Buff_Type buff, float value)
         {
             if (value > 0f && buff != E_Buff_Type.None)
-                lines.Append(GameUtil.SafeFormat(GameUtil.SafeFormat("{0} +{1}%", GameUtil.GetDes(buff, "N", false), value))).Append('\n');
+                lines.Append(GameUtil.SafeFormat(GameUtil.SafeFormat("{0} +{1}%", GameUtil.GetDes(buff, "N", false), GameUtil.FloatText(value)))).Append('\n');
         }
     }
 

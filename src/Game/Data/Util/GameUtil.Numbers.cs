@@ -14,10 +14,15 @@ public static partial class GameUtil
     /// <summary>The same in the East Asian steps of ten thousand and a hundred million.</summary>
     public static string GetConvertValue10k(int value) => Shortened(value, million: 1e4, billion: 1e8);
 
-    /// <summary>Seven digits hide the error of a product such as 1.2f * 100.</summary>
+    /// <summary>
+    /// A float as every text shows it: at most seven significant digits, which hide the error of a product such as
+    /// 0.59f * 100, "59" and not "58.999996".
+    /// </summary>
+    public static string FloatText(float value) => value.ToString("G7", CultureInfo.InvariantCulture);
+
     public static string GetStringPow(float invalue, bool ispercentage)
     {
-        var number = invalue.ToString("G7", CultureInfo.InvariantCulture);
+        var number = FloatText(invalue);
         return ispercentage ? $"+{number}%" : number;
     }
 

@@ -69,7 +69,7 @@ public partial class upgradeSkillLayout
         ShowIcon(ResourcesLoader.LoadBuffSprite(buff));
         SetBackground(GetElementType(buff));
         ShowStars(User.GetNpcLevel(npc.ID));
-        text.Text = $"{GameUtil.GetDes(buff, "N", false)}\n+{value}%";
+        text.Text = $"{GameUtil.GetDes(buff, "N", false)}\n+{GameUtil.FloatText(value)}%";
         activeObj.SetActive(isActive);
         ShowPrice(npc.PurchaseValue, E_SoulPoint.Gray, _hasPoint);
         KeepLook(adShown, colour);

@@ -89,7 +89,7 @@ public partial class upgradeSkillLayout
         var name = GameUtil.GetDes(kind, "N", false);
         text.Text = detail is not { } id ? name
             : kind == E_Buff_Type.CoolTime ? GameUtil.GetDes(id)
-            : $"{name}\n{RunTexts.Format(id, data.Value)}";
+            : $"{name}\n{RunTexts.Format(id, GameUtil.FloatText(data.Value))}";
         lvtext.Text = "";
         ShowIcon(ResourcesLoader.LoadAtlasSprite(ResourcesLoader.Atlas_UI_Icon, GameUtil.GetBuffNewPath(kind)));
         SetBackground(back);

@@ -19,7 +19,7 @@ public sealed class StatsInfoLayout : View
     /// <param name="row">0 for health, 1 for stamina, 2 for mana.</param>
     public static StatsInfoLayout Create(int row) => Create(new StatsInfoLayout { _kind = row });
 
-    public void SetUI(float current, float max) => currentText.Text = $"{current}/{max}";
+    public void SetUI(float current, float max) => currentText.Text = $"{GameUtil.FloatText(current)}/{GameUtil.FloatText(max)}";
 
     protected override Node Build() =>
         Kit.Row(Kit.Icon(Kinds[_kind].Picture, 28), Kit.Bar(out _fill, out currentText, Kinds[_kind].Color, 27).Fill()).Gap(6);

@@ -117,7 +117,7 @@ public sealed partial class SkillButtonLayout
             if (type is E_Buff_Type.SoulHero or E_Buff_Type.SoulSkill)
                 nameText.Text = GameUtil.GetDes(type, data.NpcType, $"{(int)value}", false);
             else
-                message += GameUtil.GetDes(type, data.NpcType, $"{value}", true) + "\n";
+                message += GameUtil.GetDes(type, data.NpcType, GameUtil.FloatText(value), true) + "\n";
         }
 
         (float Value, VFX_Type Effect, string Sound)[] flourishes =

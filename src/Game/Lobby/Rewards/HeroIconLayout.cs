@@ -44,7 +44,7 @@ public sealed class HeroIconLayout : BaseToolLayout
                 continue;
 
             buffIcons[slot].Sprite = ResourcesLoader.LoadAtlasSprite(ResourcesLoader.Atlas_Product, GameUtil.GetBuffPath(kinds[slot]));
-            buffTexts[slot].Text = $"+{value}%";
+            buffTexts[slot].Text = $"+{GameUtil.FloatText(value)}%";
         }
 
         PlayScaleAnimation(1.2f, 0.2f, 0.2f, cb);

@@ -92,7 +92,7 @@ public sealed partial class Popup_RewardHero : LobbyPopup
     {
         nameText.Text = GameUtil.GetDes(name);
         text_Lv.Text = $"Lv.{level}";
-        text_LvPercentage.Text = $"{percent}%";
+        text_LvPercentage.Text = $"{GameUtil.FloatText(percent)}%";
         levelSlider.Max = 100;
         levelSlider.KillTweens();
         levelSlider.SlideTo(percent, SliderSeconds).Eased(Ease.Linear);

@@ -52,7 +52,7 @@ public static partial class RosterTexts
 
     public static string SlotValue(E_Buff_Type kind, float value, Table_Npc_Data npc)
     {
-        var plain = value.ToString(CultureInfo.InvariantCulture);
+        var plain = GameUtil.FloatText(value);
         var line = GameUtil.GetDes(kind, npc.NpcType, plain);
         if (!FirstPlaceholder.IsMatch(line))
             return line;

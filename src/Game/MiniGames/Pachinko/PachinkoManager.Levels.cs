@@ -32,15 +32,15 @@ public sealed partial class PachinkoManager
         if (Dice.Value < level.noneProbability)
             return;
 
-        ListCache.Clear();
+        _listCache.Clear();
         for (var i = 0; i < level.objects.Count; i++)
         {
             if (level.objects[i].Exists())
-                ListCache.Add(i);
+                _listCache.Add(i);
         }
 
-        if (ListCache.Count > 0)
-            level.objects[Dice.Pick(ListCache)].SetActive(true);
+        if (_listCache.Count > 0)
+            level.objects[Dice.Pick(_listCache)].SetActive(true);
     }
 
     /// <summary>A set of layouts of which one is drawn, or with some chance none.</summary>

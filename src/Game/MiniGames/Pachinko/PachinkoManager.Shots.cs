@@ -67,9 +67,9 @@ public sealed partial class PachinkoManager
 
     private void UpdateWaitTimers()
     {
-        ListCache.Clear();
-        ListCache.AddRange(waitTimer.Keys);
-        foreach (var id in ListCache)
+        _listCache.Clear();
+        _listCache.AddRange(waitTimer.Keys);
+        foreach (var id in _listCache)
         {
             if (waitTimer[id] > 0)
                 waitTimer[id] = MathF.Max(0, waitTimer[id] - Clock.Delta);

@@ -17,7 +17,7 @@ public sealed partial class PachinkoManager : MonoSingleton<PachinkoManager>
     public BoneAnimationManager spineManager = null!;
 
     /// <summary>Shared by the wait timers and the choice of a layout, so that neither makes a list.</summary>
-    private static readonly List<int> ListCache = new(32);
+    private readonly List<int> _listCache = new(32);
 
     private bool isOpenGame;
     private Action? _onEndGame;

@@ -69,7 +69,7 @@ public sealed partial class Popup_Info : UIBase
                 var seconds = ConfigData.runBuffTime;
                 okButton.SetADIcon();
                 no = RunLabel(seconds / RefusedRunDivisor);
-                Word(Format(Texts.OfferRunQuestion, seconds), RunLabel(seconds), no, badge: true);
+                Word(Format(Texts.OfferRunQuestion, GameUtil.FloatText(seconds)), RunLabel(seconds), no, badge: true);
                 break;
             case E_BuffType.Auto:
                 okButton.ActiveIcon(false);
@@ -95,8 +95,9 @@ public sealed partial class Popup_Info : UIBase
         _initUI = true;
     }
 
+    /// <summary>Types the question in real time: a question asked while the fight is held must still be read.</summary>
     public Tween TypewriterEffect(string message) =>
-        _typewriter = titleText.TypeOut(message, message.Length * typewriterSpeed);
+        _typewriter = titleText.TypeOut(message, message.Length * typewriterSpeed).InRealTime();
 
     protected override void OnUpdate()
     {
@@ -133,7 +134,7 @@ public sealed partial class Popup_Info : UIBase
         _okCallback = ok;
     }
 
-    private void ShowTimer() => timeText.Text = $"{MathF.Ceiling(timer)}";
+    private void ShowTimer() => timeText.Text = GameUtil.FloatText(MathF.Ceiling(timer));
 
     private void Word(string title, string ok, string no, bool badge)
     {

@@ -29,17 +29,17 @@ public partial class CommonLayout
         if (type is E_Buff_Type.SoulHero or E_Buff_Type.SoulSkill)
         {
             var whole = $"{(int)bonus}";
-            var detail = Filled(GetDes(type, data.NpcType, whole, true), $"{bonus:G7}");
+            var detail = Filled(GetDes(type, data.NpcType, whole, true), FloatText(bonus));
             Show($"Icon_{data.NpcType}", GetDes(data.NpcType, 0), detail, $"+{whole}");
             return;
         }
 
-        var figure = $"{bonus:G7}";
+        var figure = FloatText(bonus);
         var fromLevel = NpcManager.Instance.GetNpcLevelBuff(type, data);
         Show($"Icon_{type}", GetDes(type, data.NpcType, figure, false), Filled(GetDes(type, data.NpcType, figure, true), figure),
             type == E_Buff_Type.CoolTime
-                ? $"-{figure}(<color=#0000FF>+{fromLevel:G7}</color>)"
-                : $"+{figure}%(<color=#00FF00>+{fromLevel:G7}%</color>)");
+                ? $"-{figure}(<color=#0000FF>+{FloatText(fromLevel)}</color>)"
+                : $"+{figure}%(<color=#00FF00>+{FloatText(fromLevel)}%</color>)");
     }
 
     private static string Filled(string text, string value) => text.Replace("{0}", value);

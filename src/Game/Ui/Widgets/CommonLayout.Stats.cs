@@ -27,7 +27,7 @@ public partial class CommonLayout
     public void SetUI(WeatherState data, ElementType element) =>
         Show($"{data}", GetDesc(data), Percent(GetElementRelation(data, element, true)), "");
 
-    public void SetUI(ElementType type, float value) => Show($"{type}", GetElementName(type), GetElementDesc(type), $"{value}%");
+    public void SetUI(ElementType type, float value) => Show($"{type}", GetElementName(type), GetElementDesc(type), $"{FloatText(value)}%");
 
     /// <summary>An item's first power or critical bonus; hidden if it has neither.</summary>
     public void SetUI(Table_Item_Data data)
@@ -54,7 +54,7 @@ public partial class CommonLayout
         var rate = data.CriticalPercentage + rateBonus;
         var (power, crit, cost) = (GetDes(Texts.StatPower), GetDes(Texts.StatCritical), $"{GetDes(Texts.StatMana)} -{data.Mana}");
 
-        Show(data.Path_Icon, $"{GetDes(data.Name)} Lv.{level + 1}", null);
+        Show(data.Path_Icon, $"{GetDes(data.Name)} Lv.{FloatText(level + 1)}", null);
         if (bonus > 0)
         {
             Write(null, $"{power} +{damage:N1}(+{bonus * 100:N1}%) {cost}",
@@ -62,7 +62,7 @@ public partial class CommonLayout
         }
         else
         {
-            Write(null, $"{power} +{damage} {cost}", $"{crit} {critical:N1} {crit} {rate:N1}%");
+            Write(null, $"{power} +{FloatText(damage)} {cost}", $"{crit} {critical:N1} {crit} {rate:N1}%");
         }
     }
 
@@ -70,15 +70,15 @@ public partial class CommonLayout
     /// <param name="symbol">False writes mana as a cost.</param>
     public void SetUI(E_Buff_Type type, float value, bool symbol, int level)
     {
-        var bonus = $"(+{TableManager.Upgrade.GetUpgradeValue(type, level, true):G7}%)";
+        var bonus = $"(+{FloatText(TableManager.Upgrade.GetUpgradeValue(type, level, true))}%)";
         var total = value * (1 + TableManager.Upgrade.GetUpgradeValue(type, level, false));
         var name = GetDes(type, "N", false);
         Show(GetBuffPath(type), level > 0 ? $"{name} Lv.{level}" : name, GetDes(type, "N", true), type switch
         {
-            E_Buff_Type.Mana => $"{(symbol ? "" : "-")}{total:G7}{bonus}",
+            E_Buff_Type.Mana => $"{(symbol ? "" : "-")}{FloatText(total)}{bonus}",
             E_Buff_Type.Power => GetStringPow(total, false),
             E_Buff_Type.Critical or E_Buff_Type.DogeRatio or E_Buff_Type.CriticalPer => Percent(total) + bonus,
-            _ => $"+{total:G7}{bonus}",
+            _ => $"+{FloatText(total)}{bonus}",
         });
     }
 
@@ -88,7 +88,7 @@ public partial class CommonLayout
         var hasFigure = type is E_Buff_Type.Mana or E_Buff_Type.Health or E_Buff_Type.Power or E_Buff_Type.Shield
             or E_Buff_Type.Critical or E_Buff_Type.CriticalPer or E_Buff_Type.Stamina;
         var figure = hasFigure ? Percent(value) : "";
-        Show(GetBuffPath(type), GetDes(type, $"{value}", false), figure, figure);
+        Show(GetBuffPath(type), GetDes(type, FloatText(value), false), figure, figure);
         ActiveUI(value > 0);
     }
 

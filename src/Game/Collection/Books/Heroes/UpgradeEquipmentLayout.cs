@@ -26,7 +26,7 @@ public sealed class UpgradeEquipmentLayout : UpgradeBaseLayout<Table_Equipments_
         var (have, need) = UserData.Instance.GetProductProgress(data, level);
         slider.Max = need;
         slider.Value = have;
-        sliderText.Text = $"{have}/{need}";
+        sliderText.Text = $"{GameUtil.FloatText(have)}/{GameUtil.FloatText(need)}";
         craftList.Show(CraftLayout.MaterialsOf(data), (cell, material) => cell.SetUI(material, level));
     }
 

@@ -48,7 +48,7 @@ public sealed class UpgradeSkillLayout : UpgradeBaseLayout<Table_Card_Data>
         var baseValue = InfoLines.BaseValue(TableManager.CardPlayer.GetPlayerData(id), kind);
         levelText.Text = "";
         infoText.Text = $"{name} {Red($"Lv.{level + 1}")}";
-        infoDescText.Text = $"{name} {Red($"{data.Value}%")} {GameUtil.GetDes(Texts.PerLevel)}\n{Red($"+{baseValue}")}";
+        infoDescText.Text = $"{name} {Red($"{GameUtil.FloatText(data.Value)}%")} {GameUtil.GetDes(Texts.PerLevel)}\n{Red($"+{baseValue}")}";
         upgradeButton.SetListener(() =>
         {
             if (uData is not null)

@@ -12,7 +12,7 @@ public sealed class LevelBar : View
     public void Show(int level, float percent)
     {
         text_Lv.Text = $"Lv.{level}";
-        text_LvPercentage.Text = $"{percent}%";
+        text_LvPercentage.Text = $"{GameUtil.FloatText(percent)}%";
         levelSlider.Max = 100;
         _filling?.Stop();
         if (Node.ActiveInTree)

@@ -49,7 +49,7 @@ public sealed partial class SkillStatsLayout : BaseToolLayout
 
         // The name, the second value and the colours stay as the row had them.
         Icon.Sprite = Sprites.Get(GameUtil.GetBuffPath(kind));
-        textValue_1.Text = $"{value}";
+        textValue_1.Text = GameUtil.FloatText(value);
         _nextLevel.SetActive(false);
         FillBar(percentage / 100, 1, animated: false);
     }
@@ -112,8 +112,8 @@ public sealed partial class SkillStatsLayout : BaseToolLayout
     {
         Icon.Sprite = Sprites.Get(look.Icon);
         textName.Text = look.Name;
-        textValue_1.Text = $"{current}%";
-        textValue_2.Text = $"<color=red>(+{next - current})</color>{next}%";
+        textValue_1.Text = $"{GameUtil.FloatText(current)}%";
+        textValue_2.Text = $"<color=red>(+{GameUtil.FloatText(next - current)})</color>{GameUtil.FloatText(next)}%";
         _nextLevel.SetActive(true);
         if (recolour)
             SetTextColors(look.Colors.Name, look.Colors.Value, look.Colors.NextValue, look.Colors.Bar);

@@ -20,7 +20,7 @@ public sealed class WeatherLayout : BaseToolLayout
         ActiveUI(true);
         weatherAnimator.SetTrigger(WeatherPicture.TriggerOf(day));
         valueText.Color = ColorOf(strength);
-        valueText.Text = $"<color=#{valueText.Color.ToHex()}>{GameUtil.GetDes(day)} >> {strength:G7}%</color>";
+        valueText.Text = $"<color=#{valueText.Color.ToHex()}>{GameUtil.GetDes(day)} >> {GameUtil.FloatText(strength)}%</color>";
     }
 
     protected override Node Build() =>

@@ -19,14 +19,14 @@ public sealed partial class ChatUI
             DisplayNextSentence();
     }
 
-    private void DisplayNextSentence()
+    private void DisplayNextSentence(bool untapped = false)
     {
         typingRoutine?.Stop();
         _lineIsPending = chatQueue.Count > 0;
         if (_lineIsPending)
             typingRoutine = StartRoutine(PlayLine());
         else
-            EndDialogue();
+            End(untapped);
     }
 
     private Steps PlayLine()
@@ -37,7 +37,7 @@ public sealed partial class ChatUI
         _lineIsPending = false;
         var line = chatQueue.Dequeue();
         yield return line.type == E_ChatType.Select ? Wait.Seconds(SelectPauseSeconds) : Wait.For(TypeSentence(line));
-        DisplayNextSentence();
+        DisplayNextSentence(untapped: true);
     }
 
     private Steps TypeSentence(ChatData line)

@@ -14,6 +14,9 @@ public sealed partial class ChatUI : UIBase
     private Action<int>? OnProgressEvent;
     private Action? OnDialogueFinished;
 
+    /// <summary>Whether the last dialogue ended by itself, when its last line had been held long enough, and not by a tap.</summary>
+    public bool EndedUntapped { get; private set; }
+
     public Table_Npc_Data? purchaseNpcData { get; private set; }
     public Table_CardPlayer_Data? purchasePlayerData { get; private set; }
 
@@ -40,8 +43,11 @@ public sealed partial class ChatUI : UIBase
             : (right.Name, right.Path));
     }
 
-    public void EndDialogue()
+    public void EndDialogue() => End(untapped: false);
+
+    private void End(bool untapped)
     {
+        EndedUntapped = untapped;
         OnClickCB?.Invoke(selectIndex);
         OnDialogueFinished?.Invoke();
         OnDialogueFinished = null;

@@ -4,6 +4,12 @@ namespace LanternRoad.Collection.Story;
 
 public sealed partial class TutorialManager
 {
+    /// <summary>Real seconds a hole is shown before it takes a press, when the dialogue before it closed by itself.</summary>
+    private const float HoleSeenSeconds = 0.5f;
+
+    // The last dialogue closed when its time was up, not at the player's tap.
+    private bool _dialogueLapsed;
+
     private Steps CoPlayTutorial(TutorialStep step, Action<TutorialStep>? onSelect, Action<TutorialStep>? onEnd, int chatid)
     {
         yield return Wait.NextFrame;
@@ -153,8 +159,10 @@ public sealed partial class TutorialManager
         ShowClickArea(false);
         skipButton.Node.SetActive(false);
         var done = false;
-        UIManager.Instance.chatUI.StartDialogue(dialogue, skipall: false, _ => done = true, null, () => done = true);
+        var chat = UIManager.Instance.chatUI;
+        chat.StartDialogue(dialogue, skipall: false, _ => done = true, null, () => done = true);
         yield return Wait.Until(() => done);
+        _dialogueLapsed = chat.EndedUntapped;
     }
 
     private Steps WaitStencilClick(Action onClick, bool closeOnClick)
@@ -170,6 +178,16 @@ public sealed partial class TutorialManager
             onClick();
         });
         ShowClickArea(true);
+
+        // A dialogue that closed by itself may close under a player's click that was on its way to it: the hole that
+        // takes its place waits until it can have been seen before it takes a press.
+        stencilButton.Interactable = !_dialogueLapsed;
+        if (_dialogueLapsed)
+        {
+            _dialogueLapsed = false;
+            yield return Wait.RealSeconds(HoleSeenSeconds);
+            stencilButton.Interactable = true;
+        }
         yield return Wait.Until(() => tapped);
         if (closeOnClick)
             ShowClickArea(false);

@@ -101,5 +101,6 @@ public sealed partial class TutorialManager : UIBase
         SetFrontPopup();
         ShowClickArea(false);
         skipButton.Node.SetActive(false);
+        _dialogueLapsed = false;
     }
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace OrvGames.OrvDeck.Scripts.Data.Collection;
 
 /// <summary>A fragment of a card's description: plain text, or an action's value raised by one of the hero's statuses.</summary>
@@ -28,7 +26,7 @@ public sealed class CardDescriptionData
         int bonus = CombatManager.Instance?.CurrentMainAlly(cardData.AllyID)?.CharacterStats.StatusValue(ModiferStats) ?? 0;
         string prefix = bonus != 0 && UsePrefixOnModifiedValue ? ModifiedValuePrefix : "";
         float value = actions[ModifiedActionValueIndex].ActionValue + bonus;
-        string text = prefix + value.ToString(CultureInfo.InvariantCulture);
+        string text = prefix + GameUtil.FloatText(value);
         return EnableOverrideColor && (!OverrideColorOnValueScaled || bonus != 0) ? text.ColorString(OverrideColor) : text;
     }
 }

@@ -22,7 +22,7 @@ public sealed class ContinueScript(GameOverMenu gameOverMenu, Image countdownCir
             return;
 
         countdown -= Clock.Delta;
-        countdownText.Text = $"{MathF.Floor(countdown)}";
+        countdownText.Text = GameUtil.FloatText(MathF.Floor(countdown));
         countdownCircle.FillAmount = countdown / OfferSeconds;
         if (countdown < 0)
             gameOverMenu.SwitchToDefault();
