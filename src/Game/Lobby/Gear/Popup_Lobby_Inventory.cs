@@ -109,7 +109,7 @@ public sealed partial class Popup_Lobby_Inventory : LobbyPopup
         buffId = Math.Clamp(buff, 0, BUFF_MAP.Length - 1);
         var kind = BUFF_MAP[buffId];
         var total = StatsValueManager.Instance.GetTotalEquipmentsValue(kind, allyId, true);
-        typeText.Text = $"{GameUtil.GetDes(kind, "N", false)} {total} %";
+        typeText.Text = $"{GameUtil.GetDes(kind, "N", false)} {GameUtil.FloatText(total)} %";
         typeIcon.Sprite = ResourcesLoader.LoadBuffSprite(kind);
     }
 
