@@ -205,7 +205,10 @@ public sealed class RunTests : RunFixture
         Assert.Empty(SceneDirector.FindAll<ChatBubble>());
     }
 
-    /// <summary>However the camp is reached, the party sits by a lit fire under the lobby's camera, with no fight about it.</summary>
+    /// <summary>
+    /// However the camp is reached, the party sits by a lit fire under the lobby's camera, with no fight about it, not even
+    /// on a hero that the player taps there.
+    /// </summary>
     [Theory]
     [InlineData("boot")]
     [InlineData("quit on the road")]
@@ -235,6 +238,9 @@ public sealed class RunTests : RunFixture
                 Game.Run(3);
                 break;
         }
+
+        foreach (var hero in Road.CurrentAlliesList.Values)
+            Game.TapAt(Camera.Main!.WorldToCanvas(hero.WorldBox.Center));
 
         Assert.NotEmpty(Road.CurrentAlliesList);
         Assert.All(Road.CurrentAlliesList.Values, hero => Assert.Equal(

@@ -189,7 +189,9 @@ public abstract partial class CharacterBase : Component, ICharacter
 
     protected virtual void OnCharacterSelected()
     {
-        ActiveTargetUI(CharacterUIType.Target);
+        // The mark shows a match-up, which only a fight has: in the camp or on the way a tapped figure only answers.
+        if (Combat?.IsFighting == true)
+            ActiveTargetUI(CharacterUIType.Target);
         PlayVoiceSfx(SfxPlayerVoice.SELECT);
     }
 
