@@ -105,7 +105,9 @@ public sealed class FieldAuditTests : RunFixture
         Road.SetActiveCanvas(null, true);
         var view = Camera.Main!.VisibleArea;
 
-        enemy.Node.Position = new Vector2(view.Max.X, enemy.Node.Position.Y);
+        // Above the view, where no sliding aside brings it back.
+        var health = enemy.EnemyCanvas.Node.GetAllBelow<Label>().First(label => label.Text.Length > 0);
+        enemy.Node.Position += new Vector2(0, view.Max.Y - health.Box.WorldBounds.Center.Y);
         Game.Step();
         Assert.Contains(FieldAudit.Of(Game.Runtime.Root), flaw => flaw.StartsWith("combatant's text") && flaw.Contains("leaves the screen"));
 

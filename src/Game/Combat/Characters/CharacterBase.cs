@@ -25,6 +25,9 @@ public abstract partial class CharacterBase : Component, ICharacter
     /// <summary>Counts the builds of this pooled figure, so that work left over from a former life can tell.</summary>
     private int _life;
 
+    /// <summary>Changes whenever the figure is built anew, as a pooled figure is for each of its uses.</summary>
+    public int Life => _life;
+
     public event Action<CharacterBase>? OnTouched;
 
     /// <summary>Raised when the last hit of an attack has landed.</summary>

@@ -89,7 +89,17 @@ public sealed partial class CombatManager
         Steps Attack()
         {
             float speed = ConfigData.moveAttackRunSpeed > RunCurve.MinSpeed ? ConfigData.moveAttackRunSpeed : FallbackRunSpeed;
+            int life = ally.Life;
             yield return Wait.For(MoveToTarget(ally, target, StandPoint(ally, target, type), speed, movementtype, null));
+
+            // A hero taken out of the party on the way has gone back to its pool: the turn goes on without its blow.
+            if (IsGone(ally, life))
+            {
+                LiftDim();
+                ReleasePair();
+                returncb?.Invoke();
+                yield break;
+            }
 
             ally.ActiveFeedback(FeedbacksType.Dash, false);
             BringOutBystanders(ally, target);
@@ -173,8 +183,12 @@ public sealed partial class CombatManager
             ActiveDimUI(true, ally, target, null, DimTime);
 
             var run = new RunCurve(movementType, speed, Vector2.Distance(ally.Node.Position, targetPosition));
+            int life = ally.Life;
             for (float elapsed = RunDelta;; elapsed += RunDelta)
             {
+                if (IsGone(ally, life))
+                    yield break;
+
                 var ahead = targetPosition - ally.Node.Position;
                 if (ahead.Length() <= ArrivalDistance)
                     break;
@@ -195,6 +209,9 @@ public sealed partial class CombatManager
         ally.PlayAnimationStop();
         onComplete?.Invoke();
     }
+
+    /// <summary>The figure has left the field since, or been given back to its pool and taken out again for another use.</summary>
+    private static bool IsGone(CharacterBase mover, int life) => !mover.Node.ActiveInTree || mover.Life != life;
 
     public Steps ReturnToOriginalPositionAfterAnimation(
         CharacterBase ally, CharacterBase target, Vector2 originalPosition, float moveSpeed, MovementType movementType,
