@@ -65,8 +65,8 @@ internal sealed class MotionShots : IShotList
     }
 
     /// <summary>
-    /// A chapter's last wave before its boss, where the special enemy stands on a back slot, watched through both sides'
-    /// blows: a push at the edge of the view, or a striker standing on its neighbours, lasts as long as the blow.
+    /// A chapter's last wave before its boss, full and with its special enemy, watched through both sides' blows: a push
+    /// at the edge of the view, or a striker standing on its neighbours, lasts as long as the blow.
     /// </summary>
     private static void FullWave(GameHarness game, int stage)
     {
