@@ -5,7 +5,7 @@ public sealed partial class GameHarness
 {
     private static CombatManager Road => CombatManager.Instance;
 
-    public bool IsFighting => Road.CurrentCombatStateType is CombatStateType.AllyTurn or CombatStateType.EnemyTurn;
+    public bool IsFighting => Road.IsFighting;
 
     /// <summary>Fills the party with the heroes that the account owns.</summary>
     public void SeatAllHeroes()

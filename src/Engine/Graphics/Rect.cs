@@ -32,6 +32,8 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
         return Between(min, Vector2.Max(min, Vector2.Min(Max, other.Max)));
     }
 
+    public Rect Translated(Vector2 offset) => this with { X = X + offset.X, Y = Y + offset.Y };
+
     public Rect Grown(float margin) => new(X - margin, Y - margin, Width + 2 * margin, Height + 2 * margin);
 
     /// <summary>The bounds of this rectangle once transformed.</summary>

@@ -98,6 +98,24 @@ public sealed class FieldAuditTests : RunFixture
         Assert.Contains(flaws, flaw => flaw.StartsWith("floating text \"Death\" leaves the screen"));
     }
 
+    [Fact]
+    public void The_audit_finds_the_text_over_a_combatant_cut_by_the_edge_and_an_enemy_left_among_the_heroes()
+    {
+        var enemy = FaceAnEnemy();
+        Road.SetActiveCanvas(null, true);
+        var view = Camera.Main!.VisibleArea;
+
+        // Above the view, where no sliding aside brings it back.
+        var health = enemy.EnemyCanvas.Node.GetAllBelow<Label>().First(label => label.Text.Length > 0);
+        enemy.Node.Position += new Vector2(0, view.Max.Y - health.Box.WorldBounds.Center.Y);
+        Game.Step();
+        Assert.Contains(FieldAudit.Of(Game.Runtime.Root), flaw => flaw.StartsWith("combatant's text") && flaw.Contains("leaves the screen"));
+
+        enemy.Node.Position = Leader.Node.Position;
+        Game.Step();
+        Assert.Contains(FieldAudit.Of(Game.Runtime.Root), flaw => flaw.StartsWith($"figure {enemy.Node.Name} stands among the heroes"));
+    }
+
     private void CallBoss()
     {
         foreach (var button in (Component[])[Ui.popup_RewardItem.ConfirmButton, Ui.popup_InGame_Result.startBtn])

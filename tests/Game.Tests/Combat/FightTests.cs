@@ -259,6 +259,75 @@ public sealed class FightTests : RunFixture
         Game.RunUntil(() => User.stageDiscance == 1, 5);
     }
 
+    /// <summary>
+    /// A far hit point can lie on a hero of the striker's own front row, and a close one on a back-row target's neighbour.
+    /// </summary>
+    [Fact]
+    public void A_striker_hides_none_of_the_others_where_it_stands_for_its_blow()
+    {
+        Game.SeatAllHeroes();
+        var enemy = FaceAnEnemy();
+        var worst = new Dictionary<string, float>();
+        foreach (var hero in Road.CurrentAlliesList.Values.ToList())
+        {
+            foreach (var card in TableManager.Card.GetCardList(hero.ID).Where(card => card.CardActionType == CardActionType.Attack))
+            {
+                var ended = false;
+                Play(card, hero, enemy, () => ended = true);
+                Watch(hero, $"{hero.Node.Name} with card {card.ID}", () => ended);
+            }
+        }
+
+        for (var blow = 0; blow < 8; blow++)
+        {
+            var strike = enemy.StartRoutine(enemy.ActionRoutine());
+            Watch(enemy, $"the enemy at {enemy.TargetCharacter?.Node.Name}", () => !strike.IsRunning);
+        }
+
+        Assert.All(worst, entry => Assert.True(entry.Value <= FieldAudit.MostHidden, $"{entry.Key} hid {entry.Value:P0} of another"));
+
+        void Watch(CharacterBase striker, string what, Func<bool> over) => Game.RunUntil(() =>
+        {
+            if (striker is { IsPinnedInFront: true, isAttk: false } && striker.TargetCharacter is { } target)
+            {
+                float hidden = Road.CurrentAlliesList.Values.Concat<CharacterBase>(Road.CurrentEnemiesList)
+                    .Where(other => other != striker && other != target && other.CanAct)
+                    .Max(other => FieldAudit.CoveredShare(other.WorldBox, [striker.WorldBox]));
+                worst[what] = Math.Max(worst.GetValueOrDefault(what), hidden);
+            }
+
+            return over();
+        }, 10, what);
+    }
+
+    /// <summary>The blows of a combo would carry a figure by the edge of the view out of sight and back at every hit.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_push_carries_a_figure_to_the_edge_of_the_fight_s_view_and_no_further(bool enemy)
+    {
+        var victim = enemy ? FaceAnEnemy() : (CharacterBase)Road.CurrentAlliesList.Values.First();
+        if (!enemy)
+            FaceAnEnemy();
+        float station = Road.FightStationAnchor!.Position.X, half = Camera.Main!.HalfWidth;
+        float edge = enemy ? station + half : station - half, backwards = enemy ? 1 : -1;
+        float Front() => enemy ? victim.WorldBox.Max.X : victim.WorldBox.Min.X;
+
+        // A tenth short of the edge, where a full push would take it a quarter past.
+        victim.Node.Position += new Vector2(edge - backwards * 0.1f - Front(), 0);
+        var home = victim.Node.Position;
+        victim.ApplyKnockback(new Vector2(backwards, 0), 0.25f);
+        var farthest = 0f;
+        for (var frame = 0; frame < 15; frame++)
+        {
+            Game.Step();
+            farthest = Math.Max(farthest, backwards * (Front() - edge));
+        }
+
+        Assert.InRange(farthest, -0.01f, 0.001f);
+        Assert.Equal(home, victim.Node.Position);
+    }
+
     [Fact]
     public void A_knockback_brings_the_figure_back_where_it_stood_even_when_a_second_lands_during_the_first()
     {

@@ -205,6 +205,56 @@ public sealed class RunTests : RunFixture
         Assert.Empty(SceneDirector.FindAll<ChatBubble>());
     }
 
+    /// <summary>
+    /// However the camp is reached, the party sits by a lit fire under the lobby's camera, with no fight about it, not even
+    /// on a hero that the player taps there.
+    /// </summary>
+    [Theory]
+    [InlineData("boot")]
+    [InlineData("quit on the road")]
+    [InlineData("quit as a hero takes aim")]
+    [InlineData("defeat")]
+    public void The_camp_shows_the_party_at_rest_by_the_fire_and_no_fight_marker(string way)
+    {
+        switch (way)
+        {
+            case "quit on the road":
+                Game.StartRun();
+                Game.Run(2);
+                QuitToLobby();
+                break;
+            case "quit as a hero takes aim":
+                Game.StartRun();
+                Game.RunUntil(() => State == CombatStateType.AllyTurn && Road.CurrentAlliesList.Values.Any(ShowsMarker));
+                QuitToLobby();
+                break;
+            case "defeat":
+                Game.StartRun();
+                LoseFight();
+                TapAsSoonAsPossible(Ui.popup_InGame_Pause.tab_1);
+                Game.Run(3);
+                break;
+            default:
+                Game.Run(3);
+                break;
+        }
+
+        foreach (var hero in Road.CurrentAlliesList.Values)
+            Game.TapAt(Camera.Main!.WorldToCanvas(hero.WorldBox.Center));
+
+        Assert.NotEmpty(Road.CurrentAlliesList);
+        Assert.All(Road.CurrentAlliesList.Values, hero => Assert.Equal(
+            (-100f, false, false), (hero.Animator.GetFloat("Move"), ShowsMarker(hero), hero.auraUtil?.Node.ActiveInTree ?? false)));
+        Assert.Equal((false, true), (Road._isMove, Road.npcObject.ActiveSelf));
+        Assert.Single(Road.campFire, fire => fire.ActiveSelf);
+
+        var camera = CameraManager.Instance.GetCameraPosition();
+        Assert.Equal(Road.lobbyTransform.Position.Y, camera.Y, 0.001f);
+        Assert.InRange(camera.X, Road.lobbyBTransform.Position.X - 0.001f, Road.lobbyTransform.Position.X + 0.001f);
+    }
+
+    private static bool ShowsMarker(AllyBase hero) => hero.allyIndicator?.ElementText.Node.ActiveInTree ?? false;
+
     [Fact]
     public void Changing_the_party_never_puts_two_heroes_on_one_slot()
     {

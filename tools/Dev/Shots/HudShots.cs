@@ -130,5 +130,9 @@ internal sealed class HudShots : IShotList
         game.RunUntil(() => CombatManager.Instance.CurrentCombatStateType == CombatStateType.EnemyTurn, 60);
         game.Tap(Hud.DetailsToggle);
         game.Run(0.5f);
+
+        // The panels are the subject, not a blow that happens to be passing through the party.
+        var road = CombatManager.Instance;
+        game.RunUntil(() => !road.CurrentEnemiesList.Concat<CharacterBase>(road.CurrentAlliesList.Values).Any(figure => figure.IsPinnedInFront), 30);
     }
 }

@@ -23,6 +23,8 @@ internal sealed class MotionShots : IShotList
         new("motion-boss-blow", BossBlow),
         new("motion-hero-strike", HeroStrike),
         new("motion-wave-entry", WaveEntry),
+        .. Enumerable.Range(0, ConfigData.MaxStage + 1).Select(stage => new Shot($"motion-full-wave-{stage}", game => FullWave(game, stage))),
+        .. Enumerable.Range(0, ConfigData.MaxStage + 1).Select(stage => new Shot($"motion-boss-{stage}", game => Boss(game, stage))),
     ];
 
     /// <summary>The lasting flaws that a watched fight showed.</summary>
@@ -62,10 +64,43 @@ internal sealed class MotionShots : IShotList
         Watch(game, () => game.IsFighting && ++fighting > 2 * Lasting);
     }
 
-    private static void SetOff(GameHarness game)
+    /// <summary>
+    /// A chapter's last wave before its boss, full and with its special enemy, watched through both sides' blows: a push
+    /// at the edge of the view, or a striker standing on its neighbours, lasts as long as the blow.
+    /// </summary>
+    private static void FullWave(GameHarness game, int stage)
+    {
+        SetOff(game, stage);
+        game.SkipToWave(TableManager.StageSub.GetStageDistance(stage, SubStage) - 1);
+        game.RunToFight();
+        WatchBlows(game);
+    }
+
+    /// <summary>A chapter's boss and its wave, watched through both sides' blows.</summary>
+    private static void Boss(GameHarness game, int stage)
+    {
+        SetOff(game, stage);
+        game.RunToBoss();
+        WatchBlows(game);
+    }
+
+    /// <summary>
+    /// Until every enemy has taken three blows, the ones on the back slots by the edge of the view included, or the wave
+    /// two dozen: some heroes keep to one target. A strong wave may also win.
+    /// </summary>
+    private static void WatchBlows(GameHarness game)
+    {
+        Toughen();
+        var struck = Road.CurrentEnemiesList.ToDictionary(enemy => enemy, _ => 0);
+        foreach (var enemy in struck.Keys)
+            enemy.CharacterStats.OnTakeDamage += () => struck[enemy]++;
+        Watch(game, () => struck.Values.All(blows => blows >= 3) || struck.Values.Sum() >= 24 || Road._loseGame);
+    }
+
+    private static void SetOff(GameHarness game, int stage = 0)
     {
         game.SeatAllHeroes();
-        game.StartRun(0, SubStage);
+        game.StartRun(stage, SubStage);
     }
 
     /// <summary>Keeps the wave standing for as long as it is watched.</summary>

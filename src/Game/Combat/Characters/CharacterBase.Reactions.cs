@@ -42,12 +42,28 @@ public abstract partial class CharacterBase
         EndKnockback();
         var home = Node.LocalPosition;
         positionStack.Push(home);
-        float jolted = home.X + Jolt;
+
+        // A combatant by the edge of the fight's view is pushed no further than the edge: the blows of a combo would
+        // carry it out of sight and back again at every hit.
+        var (left, right) = RoomInView();
+        float jolt = Math.Min(Jolt, right);
+        float pushed = Math.Clamp(jolt + knockbackDirection.Normalized().X * knockbackDistance, -left, right);
         _knockback = Tween.Sequence(Node)
-            .Append(Node.MoveLocalXTo(jolted, knockbackDuration * 0.1f))
-            .Append(Node.MoveLocalXTo(jolted + knockbackDirection.Normalized().X * knockbackDistance, knockbackDuration))
+            .Append(Node.MoveLocalXTo(home.X + jolt, knockbackDuration * 0.1f))
+            .Append(Node.MoveLocalXTo(home.X + pushed, knockbackDuration))
             .Append(Node.MoveLocalTo(home, knockbackDuration))
             .OnComplete(() => positionStack.TryPop(out _));
+    }
+
+    /// <summary>How far the drawing may move to the left and to the right and stay in the view of the fight's station.</summary>
+    private (float Left, float Right) RoomInView()
+    {
+        if (Combat?.FightStationAnchor is not { } station || Camera.Main is not { } camera || !Node.IsAtOrBelow(Combat.Node))
+            return (float.PositiveInfinity, float.PositiveInfinity);
+
+        var box = WorldBox;
+        return (Math.Max(0f, box.Min.X - (station.Position.X - camera.HalfWidth)),
+            Math.Max(0f, station.Position.X + camera.HalfWidth - box.Max.X));
     }
 
     /// <summary>Puts a combatant that is being knocked back where it stood.</summary>

@@ -25,6 +25,9 @@ public abstract partial class CharacterBase : Component, ICharacter
     /// <summary>Counts the builds of this pooled figure, so that work left over from a former life can tell.</summary>
     private int _life;
 
+    /// <summary>Changes whenever the figure is built anew, as a pooled figure is for each of its uses.</summary>
+    public int Life => _life;
+
     public event Action<CharacterBase>? OnTouched;
 
     /// <summary>Raised when the last hit of an attack has landed.</summary>
@@ -189,7 +192,9 @@ public abstract partial class CharacterBase : Component, ICharacter
 
     protected virtual void OnCharacterSelected()
     {
-        ActiveTargetUI(CharacterUIType.Target);
+        // The mark shows a match-up, which only a fight has: in the camp or on the way a tapped figure only answers.
+        if (Combat?.IsFighting == true)
+            ActiveTargetUI(CharacterUIType.Target);
         PlayVoiceSfx(SfxPlayerVoice.SELECT);
     }
 

@@ -12,7 +12,10 @@ public static class FieldAudit
     /// <param name="Depth">The painting order: layer, order, then place in the tree.</param>
     /// <param name="Passes">Pulled in front of the dimmed field for a blow, on its way or striking.</param>
     public readonly record struct FieldFigure(
-        string Name, Rect Box, Rect WorldBox, (int Layer, int Order, int Tree) Depth, CharacterType Side, bool Passes);
+        string Name, Rect Box, Rect WorldBox, (int Layer, int Order, int Tree) Depth, CharacterType Side, bool Passes)
+    {
+        public CharacterBase? Figure { get; init; }
+    }
 
     /// <summary>A figure this much covered by those standing in front of it cannot be told apart any more.</summary>
     public const float MostHidden = 0.6f;
@@ -35,7 +38,8 @@ public static class FieldAudit
             return [];
 
         var figures = FiguresOn(road, camera);
-        return HiddenFigures(figures).Concat(FiguresOutOfView(road, camera, figures)).Concat(TextsOffScreen(root)).ToList();
+        return HiddenFigures(figures).Concat(FiguresOutOfView(road, camera, figures)).Concat(EnemiesAmongHeroes(road, camera))
+            .Concat(TextsOffScreen(root)).ToList();
     }
 
     /// <summary>Each figure on the field, with its box on the canvas and in the world, and its place in the painting order.</summary>
@@ -55,7 +59,15 @@ public static class FieldAudit
                 seen.world,
                 DepthOf(seen.figure, road.Node, tree.GetValueOrDefault(seen.figure)),
                 seen.figure.CharacterType,
-                seen.figure.IsPinnedInFront))];
+                seen.figure.IsPinnedInFront) { Figure = seen.figure })];
+    }
+
+    /// <summary>The share of a figure that those painted in front of it cover; none for one that is not in sight.</summary>
+    public static float HiddenShare(List<FieldFigure> field, CharacterBase figure)
+    {
+        var seen = field.Find(entry => entry.Figure == figure);
+        return seen.Figure is null ? 0 : CoveredShare(seen.WorldBox,
+            field.Where(other => other.Depth.CompareTo(seen.Depth) > 0).Select(other => other.WorldBox));
     }
 
     /// <summary>A group within another is painted where the outer one is.</summary>
@@ -117,6 +129,24 @@ public static class FieldAudit
         }
     }
 
+    /// <summary>
+    /// An enemy stands among the heroes only for its own blow; one that stays there, standing or falling, is lost among
+    /// them. Those that have fallen but still lie on their slots are counted too.
+    /// </summary>
+    private static IEnumerable<string> EnemiesAmongHeroes(CombatManager road, Camera camera)
+    {
+        var heroes = road.CurrentAlliesList.Values.Where(hero => hero.Node.ActiveInTree).Select(hero => hero.WorldBox).ToList();
+        var enemies = road.EnemyPosList.SelectMany(slot => slot.GetAllBelow<EnemyBase>())
+            .Where(enemy => enemy.Node.ActiveInTree && enemy.Sprite.Alpha > 0 && !enemy.IsPinnedInFront);
+        foreach (var enemy in enemies)
+        {
+            var box = enemy.WorldBox;
+            var at = camera.WorldToCanvas(box.Center);
+            if (CoveredShare(box, heroes) > MostHidden)
+                yield return $"figure {enemy.Node.Name} stands among the heroes at ({at.X:0}, {at.Y:0})";
+        }
+    }
+
     /// <summary>Measured against what the camera shows, wherever a blow leads it; the carriage may stand partly behind the edge.</summary>
     private static IEnumerable<string> FiguresOutOfView(CombatManager road, Camera camera, List<FieldFigure> figures)
     {
@@ -131,7 +161,10 @@ public static class FieldAudit
         }
     }
 
-    /// <summary>A text may not leave the screen, nor run under the bottom bar or the auto button.</summary>
+    /// <summary>
+    /// A floating text may not leave the screen, nor run under the bottom bar or the auto button; nor may a text that a
+    /// combatant carries over its head leave the screen.
+    /// </summary>
     private static IEnumerable<string> TextsOffScreen(Node root)
     {
         var hud = UIManager.Instance?.mainUI;
@@ -147,11 +180,28 @@ public static class FieldAudit
             else if (CoveredShare(box, controls) > 0)
                 yield return $"floating text \"{text.Text}\" runs under the controls at ({box.Center.X:0}, {box.Center.Y:0})";
         }
+
+        // What a combatant carries over its head: its health, a fallen one's last, its speech.
+        if (Camera.Main is not { } camera)
+            yield break;
+
+        foreach (var label in root.GetAllBelow<Label>().Where(IsOverCombatant))
+        {
+            var rect = label.Box.Rect;
+            var text = Rect.Around(rect.Center, new Vector2(Math.Min(label.PreferredWidth, rect.Width), rect.Height));
+            var box = OnCanvas(camera, text.Transformed(label.Node.WorldMatrix));
+            if (CoveredShare(box, [Screen.Bounds]) is > 0 and < 1)
+                yield return $"combatant's text \"{label.PlainText}\" leaves the screen at ({box.Center.X:0}, {box.Center.Y:0})";
+        }
     }
 
     private static bool IsFloating(TextRenderer text) =>
         text.Node.ActiveInTree && text.Alpha > 0 && text.Text.Length > 0
         && (text.Node.Get<CombatText>() is not null || text.Node.Get<FloatingText>() is not null);
+
+    private static bool IsOverCombatant(Label label) =>
+        label.Node.ActiveInTree && label.Text.Length > 0 && label.Node.GetAbove<CharacterCanvas>() is not null
+        && !label.Node.IsOnScreen();
 
     private static Rect CanvasBox(TextRenderer text)
     {
@@ -167,28 +217,31 @@ public static class FieldAudit
 /// <summary>
 /// Looks at the field frame after frame and keeps the flaws that last. An attacker that runs past a figure hides it for
 /// a frame or two, which the eye does not catch; one that stands on it for the blow, or a camera that leaves a side
-/// behind the edge, lasts.
+/// behind the edge, lasts. So does a flaw that comes back at once, as a push off the screen at every hit of a blow.
 /// </summary>
 public sealed class FieldWatch(int framesToLast)
 {
-    private Dictionary<string, int> _lasting = [];
+    private readonly Dictionary<string, (int Frames, int LastSeen)> _lasting = [];
     private readonly Dictionary<string, string> _flaws = [];
+    private int _frame;
 
     /// <summary>The first sighting of each flaw that lasted, in the order found.</summary>
     public IReadOnlyCollection<string> Flaws => _flaws.Values;
 
+    /// <summary>Frames without a flaw that still count as the same sighting of it.</summary>
+    private int Gap => framesToLast / 3;
+
     public void Look(Node root)
     {
-        var now = new Dictionary<string, int>();
-        foreach (var flaw in FieldAudit.Of(root))
+        _frame++;
+        foreach (var flaw in FieldAudit.Of(root).Distinct())
         {
             var kind = Kind(flaw);
-            now[kind] = _lasting.GetValueOrDefault(kind) + 1;
-            if (now[kind] >= framesToLast)
+            var frames = _lasting.TryGetValue(kind, out var seen) && _frame - seen.LastSeen <= Gap + 1 ? seen.Frames + 1 : 1;
+            _lasting[kind] = (frames, _frame);
+            if (frames >= framesToLast)
                 _flaws.TryAdd(kind, flaw);
         }
-
-        _lasting = now;
     }
 
     /// <summary>The flaw without its measures, which change from frame to frame.</summary>

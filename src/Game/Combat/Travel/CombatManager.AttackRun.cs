@@ -10,6 +10,12 @@ public sealed partial class CombatManager
     private const float ArrivalDistance = 0.1f;
     private const float MaxAnimationWait = 2.5f;
 
+    /// <summary>How far apart the places are that a striker tries, short of its hit point, to keep the others in sight.</summary>
+    private const float StandStep = 0.05f;
+
+    /// <summary>How many of those steps a striker may stand above or below its close hit point.</summary>
+    private const int MostStepsAside = 6;
+
     private Routine? _moveRoutine;
     private CharacterBase? _attacker;
     private CharacterBase? _attacked;
@@ -83,7 +89,17 @@ public sealed partial class CombatManager
         Steps Attack()
         {
             float speed = ConfigData.moveAttackRunSpeed > RunCurve.MinSpeed ? ConfigData.moveAttackRunSpeed : FallbackRunSpeed;
-            yield return Wait.For(MoveToTarget(ally, target, target.HitPoint((int)type).Position, speed, movementtype, null));
+            int life = ally.Life;
+            yield return Wait.For(MoveToTarget(ally, target, StandPoint(ally, target, type), speed, movementtype, null));
+
+            // A hero taken out of the party on the way has gone back to its pool: the turn goes on without its blow.
+            if (IsGone(ally, life))
+            {
+                LiftDim();
+                ReleasePair();
+                returncb?.Invoke();
+                yield break;
+            }
 
             ally.ActiveFeedback(FeedbacksType.Dash, false);
             BringOutBystanders(ally, target);
@@ -100,6 +116,35 @@ public sealed partial class CombatManager
             ReleasePair();
             returncb?.Invoke();
         }
+    }
+
+    /// <summary>
+    /// The target's hit point for the blow; or, when the striker would stand there on one of the others and hide most of it,
+    /// the first point on the way from there to the target's close hit point, or else beside that one, where it hides
+    /// nobody so.
+    /// </summary>
+    private Vector2 StandPoint(CharacterBase ally, CharacterBase target, AttackType type)
+    {
+        var (far, near) = (target.HitPoint((int)type).Position, target.HitPoint((int)AttackType.Close).Position);
+        var others = CurrentAlliesList.Values.Concat<CharacterBase>(CurrentEnemiesList)
+            .Where(figure => figure != ally && figure != target && figure.CanAct)
+            .Select(figure => figure.WorldBox)
+            .ToList();
+        var (shape, home) = (ally.WorldBox, ally.Node.Position);
+        float steps = MathF.Ceiling(Vector2.Distance(far, near) / StandStep);
+        var onTheWay = Enumerable.Range(0, (int)steps + 1).Select(step => steps == 0 ? far : Vector2.Lerp(far, near, step / steps));
+
+        // Where the way itself is taken, a little above or below the close point, as one steps beside a friend.
+        var beside = Enumerable.Range(1, MostStepsAside).SelectMany(step => (Vector2[])
+            [near + new Vector2(0f, step * StandStep), near - new Vector2(0f, step * StandStep)]);
+        foreach (var point in onTheWay.Concat(beside))
+        {
+            var striker = shape.Translated(point - home);
+            if (others.TrueForAll(box => FieldAudit.CoveredShare(box, [striker]) <= FieldAudit.MostHidden))
+                return point;
+        }
+
+        return far;
     }
 
     /// <summary>
@@ -138,8 +183,12 @@ public sealed partial class CombatManager
             ActiveDimUI(true, ally, target, null, DimTime);
 
             var run = new RunCurve(movementType, speed, Vector2.Distance(ally.Node.Position, targetPosition));
+            int life = ally.Life;
             for (float elapsed = RunDelta;; elapsed += RunDelta)
             {
+                if (IsGone(ally, life))
+                    yield break;
+
                 var ahead = targetPosition - ally.Node.Position;
                 if (ahead.Length() <= ArrivalDistance)
                     break;
@@ -160,6 +209,9 @@ public sealed partial class CombatManager
         ally.PlayAnimationStop();
         onComplete?.Invoke();
     }
+
+    /// <summary>The figure has left the field since, or been given back to its pool and taken out again for another use.</summary>
+    private static bool IsGone(CharacterBase mover, int life) => !mover.Node.ActiveInTree || mover.Life != life;
 
     public Steps ReturnToOriginalPositionAfterAnimation(
         CharacterBase ally, CharacterBase target, Vector2 originalPosition, float moveSpeed, MovementType movementType,
@@ -224,18 +276,22 @@ public sealed partial class CombatManager
 
     /// <summary>
     /// Draws in front of the attacker those smaller than it whom it would hide while it strikes: a big one that stands at
-    /// a hero's side stands where the next hero does.
+    /// a hero's side stands where the next hero does. Those brought out together may not hide the pair in turn.
     /// </summary>
     private void BringOutBystanders(CharacterBase ally, CharacterBase target)
     {
         var attacker = ally.WorldBox;
-        foreach (var figure in CurrentAlliesList.Values.Concat<CharacterBase>(CurrentEnemiesList))
+        foreach (var figure in CurrentAlliesList.Values.Concat<CharacterBase>(CurrentEnemiesList).ToList())
         {
             if (figure != ally && figure != target && figure.CanAct && !figure.IsPinnedInFront && figure.Bulk < ally.Bulk
                 && FieldAudit.CoveredShare(figure.WorldBox, [attacker]) > FieldAudit.MostHidden)
             {
                 figure.PinInFront(2);
-                _bystanders.Add(figure);
+                if (Camera.Main is { } camera && FieldAudit.FiguresOn(this, camera) is var field
+                    && (FieldAudit.HiddenShare(field, ally) > FieldAudit.WhollyHidden || FieldAudit.HiddenShare(field, target) > FieldAudit.WhollyHidden))
+                    figure.Unpin();
+                else
+                    _bystanders.Add(figure);
             }
         }
     }

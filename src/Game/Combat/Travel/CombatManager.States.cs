@@ -14,6 +14,9 @@ public sealed partial class CombatManager
 
     public CombatStateType CurrentCombatStateType => _currentCombatStateType;
 
+    /// <summary>A run's fight is in its turns.</summary>
+    public bool IsFighting => _isStartGame && CurrentCombatStateType is CombatStateType.AllyTurn or CombatStateType.EnemyTurn;
+
     /// <summary>Replaces any request not yet taken. Only a change to the enemy turn waits for its delay, in real time.</summary>
     public void RequestChangeCombatState(CombatStateType targetStateType, float delayInSeconds)
     {

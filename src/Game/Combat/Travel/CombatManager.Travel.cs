@@ -180,7 +180,8 @@ public sealed partial class CombatManager
             if (!PanToStation(FightStation, StationCameraTime, () => Hud.SetEquipedCardDeck(true, false)))
                 Hud.SetEquipedCardDeck(true, false);
         }
-        else if (restPos is not null)
+        // In the camp the lobby's screens hold the camera: a rest there only sits the party down.
+        else if (restPos is not null && _isStartGame)
         {
             PanTo(restPos, RestCameraTime, () => Hud.SetEquipedCardDeck(true, true));
         }

@@ -186,9 +186,8 @@ public sealed partial class CombatManager : PlacedService<CombatManager>
         RemoveChest(false);
         BuildAlliesAll();
 
-        // A second rest stop would pan the camera back to the road's rest spot, off the anchor the lobby has just set;
-        // of that stop only the companions that EndCombat hid are wanted.
-        ShowNpc(true);
+        // The party sits down by a lit fire again: the rebuild above has put it back into the run's stride.
+        SetMove(false, false, 0f);
         AnalyticsManager.Log_Analytics("stagecheck", new Dictionary<string, string>
         {
             ["price"] = User.GetGoods(E_Goods_Type.Coin).ToString(),

@@ -94,4 +94,19 @@ public abstract class CharacterCanvas : View
     }
 
     protected override void OnBuilt() => Canvas.InWorld(Node);
+
+    /// <summary>Slides aside, over a combatant by the edge of the view, until what it shows is inside the view.</summary>
+    protected override void OnLateUpdate()
+    {
+        if (Camera.Main is not { } camera || Node.IsOnScreen())
+            return;
+
+        Node.LocalPosition = Node.LocalPosition with { X = 0f };
+        var (shown, view) = (Node.Box.WorldBounds, camera.VisibleArea);
+        if (shown.IsEmpty || shown.Width > view.Width)
+            return;
+
+        float aside = Math.Max(0f, view.Min.X - shown.Min.X) - Math.Max(0f, shown.Max.X - view.Max.X);
+        Node.LocalPosition = Node.LocalPosition with { X = aside };
+    }
 }
