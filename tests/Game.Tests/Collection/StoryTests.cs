@@ -192,6 +192,35 @@ public sealed class StoryTests
     }
 
     [Theory]
+    [InlineData(TutorialStep.Step_2_Combat, 462)]
+    [InlineData(TutorialStep.Step_2_Combat, 720)]
+    [InlineData(TutorialStep.Step_5_Gatcha, 462)]
+    public void The_frame_of_a_hole_that_reaches_past_the_screen_is_seen_whole_around_its_target(
+        TutorialStep progress, float windowWidth)
+    {
+        // The camp's Start and the party's Start are wide and near the edge, the Summon tab stands on the screen's foot.
+        using var game = GameHarness.BootToLobby();
+        game.DrawList = new DrawList { PixelsPerUnit = windowWidth / Screen.Width };
+        UserData.Instance.SaveTutorial((int)progress);
+        game.Run(0.5f);
+        game.Tap(UIManager.Instance.popup_Lobby._lobbyButton);
+        var frame = Tutorial.Node.GetAllBelow<Image>(includeHidden: true).Single(image => image.Sprite?.Name == KitArt.Select);
+        TutorialStep[] keys = progress == TutorialStep.Step_2_Combat ? [progress, TutorialStep.Step_2_Combat_1] : [progress];
+        foreach (var key in keys)
+        {
+            game.TapThroughDialogue();
+            game.RunUntil(() => game.CanTap(Tutorial.stencilButton));
+            game.Run(0.5f);
+            var seen = frame.Box.WorldBounds;
+            var target = Tutorial.TutorialTrans[key].Box.WorldBounds.Intersect(Screen.Bounds);
+            var screen = Screen.Bounds.Grown(0.01f);
+            Assert.True(screen.Contains(seen.Min) && screen.Contains(seen.Max), $"{key}: {seen}");
+            Assert.True(seen.Contains(target.Min) && seen.Contains(target.Max), $"{key}: {target} in {seen}");
+            game.TapWhereTutorialPoints();
+        }
+    }
+
+    [Theory]
     [InlineData(TutorialStep.Step_Sub_Player, 3, 462)]
     [InlineData(TutorialStep.Step_Sub_Player, 3, 720)]
     [InlineData(TutorialStep.Step_Sub_Equip, 2, 462)]

@@ -49,13 +49,30 @@ public sealed partial class TutorialManager
         var size = target.Box.Size;
         var hole = ApplyBiggerTouchArea(size);
         var place = Rect.Around(centre, size);
+        var seen = ShowWithinScreen(Rect.Around(centre, hole));
         if (place != _pointedAt || hole != _pointedHole || --_framesToRelook <= 0)
         {
-            PlacePointer(target, place, hole);
+            PlacePointer(target, place, hole, seen);
             _framesToRelook = FramesBetweenLooks;
         }
 
         (_pointedAt, _pointedHole) = (place, hole);
+    }
+
+    /// <summary>
+    /// A wide target, or one by the screen's edge, gets a hole that reaches past that edge. The hole still takes presses
+    /// there, but what shows it, the frame and the clearing in the dim, stops short of that edge by the frame's reach,
+    /// so that the frame is seen whole.
+    /// </summary>
+    private Rect ShowWithinScreen(Rect hole)
+    {
+        var seen = hole.Intersect(Screen.Bounds.Grown(-FrameReach));
+        if (seen.IsEmpty)
+            seen = hole;
+
+        _seenHole.Offset = seen.Center - hole.Center;
+        (_seenHole.Width, _seenHole.Height) = (seen.Width, seen.Height);
+        return seen;
     }
 
     private Vector2 ApplyBiggerTouchArea(Vector2 targetSize)

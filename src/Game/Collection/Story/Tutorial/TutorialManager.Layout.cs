@@ -12,12 +12,16 @@ public sealed partial class TutorialManager
     private const float SkipInset = Theme.Margin;
     private const float SkipStep = 12;
 
+    // How far the hole's frame reaches beyond the part of the hole that is shown.
+    private const float FrameReach = 8;
+
     private Node blockObject = null!;
     private Node dimObject = null!;
     private Node stencilArea = null!;
     private ParticleEmitter guideEffect = null!;
     private CanvasGroup dimCanvas = null!;
     private Box stencilHoleArea = null!;
+    private Box _seenHole = null!;
     private PointerEvents _presses = null!;
     private Node _pointer = null!;
     private Bobbing _pointerBob = null!;
@@ -33,13 +37,14 @@ public sealed partial class TutorialManager
     protected override Node Build()
     {
         var hole = Kit.Stack(
-                Kit.Picture(KitArt.Select).Cover(-8),
+                Kit.Stack(Kit.Picture(KitArt.Select).Cover(-FrameReach)).At(Anchor.Center).Ref(out var seen),
                 Kit.Blocker(out stencilButton),
                 Kit.Spot(out var middle),
                 Kit.Stack(Kit.Icon(KitArt.ArrowDown, 0).Tint(Theme.Gold).With(_pointerBob = new Bobbing()))
                     .At(Anchor.Top).Ref(out _pointer))
             .Size(minTouchSizePx).At(Anchor.Center).Hidden().Ref(out stencilHoleArea);
-        var dim = new HoledCover { Color = Theme.Dim.WithAlpha(0.6f), Hole = stencilHoleArea, Rim = Sprites.Get(KitArt.HoleRim) };
+        _seenHole = seen.Box;
+        var dim = new HoledCover { Color = Theme.Dim.WithAlpha(0.6f), Hole = _seenHole, Rim = Sprites.Get(KitArt.HoleRim) };
         guideEffect = middle.Add(new ParticleEmitter(Sparkles()) { InCanvas = true, PlayOnEnable = false });
 
         return Kit.Screen(
@@ -68,7 +73,7 @@ public sealed partial class TutorialManager
     /// stays away, for the hole shows the target without it. Of sides with equal room the nearer edge's comes first,
     /// then the far edge's, then the one towards the middle of the screen.
     /// </summary>
-    private void PlacePointer(Node pointedAt, Rect target, Vector2 holeSize)
+    private void PlacePointer(Node pointedAt, Rect target, Vector2 holeSize, Rect seen)
     {
         var margin = (holeSize - target.Size) / 2;
         var largest = MathF.Min(margin.X, margin.Y) * PointerShare;
@@ -90,7 +95,7 @@ public sealed partial class TutorialManager
         PlaceSkip(Rect.Around(target.Center, holeSize), neighbours, low: target.Center.Y > 0);
 
         // The pointer and its bob must fit between the target, with a gap on each side, and the first thing beyond it:
-        // the hole's edge, the screen's edge or a neighbour.
+        // the edge of the hole as it is shown, which the screen's edge may cut, or a neighbour.
         float SizeWithin(Vector2 side)
         {
             var across = new Vector2(MathF.Abs(side.Y), MathF.Abs(side.X));
@@ -99,7 +104,7 @@ public sealed partial class TutorialManager
             var strip = Rect.Between(
                 Vector2.Min(edge, edge + side * reach) - across * largest / 2,
                 Vector2.Max(edge, edge + side * reach) + across * largest / 2);
-            var room = MathF.Min(reach, Beyond(Screen.Bounds, edge, side, inside: true));
+            var room = MathF.Min(reach, Beyond(seen, edge, side, inside: true));
             foreach (var neighbour in neighbours.Where(strip.Overlaps))
                 room = MathF.Min(room, Beyond(neighbour, edge, side, inside: false));
             return Math.Clamp((room - 2 * gap) / (1 + PointerBobShare / PointerShare), 0, largest);
