@@ -137,6 +137,8 @@ public sealed partial class TextCarrier
     /// <summary>
     /// A whole text takes anything for its placeholders. Within a longer line a text is found only where its
     /// placeholders hold numbers, such as a level, and where it neither starts nor ends inside a word.
+    /// A match has no time limit: its blanks lie between the text's own words, so it is quick, and a limit would
+    /// leave a text in the old language whenever the machine was too busy to finish in time.
     /// </summary>
     private static Regex PatternOf(string old, bool whole)
     {
@@ -152,7 +154,7 @@ public sealed partial class TextCarrier
         }
 
         pattern.Append(Regex.Escape(old[last..])).Append(whole ? "$" : @"(?![\p{L}\p{N}])");
-        return new Regex(pattern.ToString(), RegexOptions.Singleline | RegexOptions.CultureInvariant, Patience);
+        return new Regex(pattern.ToString(), RegexOptions.Singleline | RegexOptions.CultureInvariant, Regex.InfiniteMatchTimeout);
     }
 
     /// <summary>Of the texts that fill out to this one, the reading that leaves the fewest old words.</summary>
@@ -174,18 +176,7 @@ public sealed partial class TextCarrier
         return best?.Text;
     }
 
-    /// <summary>A text that keeps a pattern busy too long is taken as no match.</summary>
-    private static Match? MatchOrNone(Regex pattern, string text)
-    {
-        try
-        {
-            return pattern.Match(text) is { Success: true } match ? match : null;
-        }
-        catch (RegexMatchTimeoutException)
-        {
-            return null;
-        }
-    }
+    private static Match? MatchOrNone(Regex pattern, string text) => pattern.Match(text) is { Success: true } match ? match : null;
 
     private static string Fill(Filled filled, Match match, Func<string, string> carry) =>
         GameUtil.Placeholders.Replace(filled.Fresh, placeholder =>
@@ -197,14 +188,7 @@ public sealed partial class TextCarrier
         {
             if (!text.Contains(filled.Literal, StringComparison.Ordinal))
                 continue;
-            try
-            {
-                text = filled.Within.Replace(text, match => Fill(filled, match, value => value).Trim());
-            }
-            catch (RegexMatchTimeoutException)
-            {
-                // Left as it was.
-            }
+            text = filled.Within.Replace(text, match => Fill(filled, match, value => value).Trim());
         }
 
         return text;
@@ -257,8 +241,6 @@ public sealed partial class TextCarrier
     /// <summary>A letter of Thai, Chinese or Japanese is a word of its own, as is any syllable of Korean; elsewhere a word takes two letters.</summary>
     public static bool IsWord(string text) =>
         text.Any(c => char.IsLetter(c) && (IsUnspaced(c) || c >= '\uAC00' && c <= '\uD7AF')) || text.Count(char.IsLetter) >= 2;
-
-    private static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(20);
 
     private sealed record Filled(string Literal, Regex Whole, Regex Within, string Fresh);
 }
