@@ -79,18 +79,7 @@ public sealed class FieldAuditTests : RunFixture
     [Fact]
     public void A_hero_striking_the_farthest_enemy_with_a_skill_of_many_hits_keeps_the_party_in_the_camera_s_view()
     {
-        foreach (var hero in User.GetNonFilterPlayerCardEquips())
-            User.RemovecardEquipList(hero);
-        (int Wren, int Ember) = (11000, 11001);
-        User.AddPlayerCardEquipList(Wren);
-        User.AddPlayerCardEquipList(Ember);
-        Game.StartRun(0, 2);
-        Ui.mainUI.StopAutoPlay();
-        Game.SkipToWave(1);
-        Game.RunUntil(() => State == CombatStateType.AllyTurn);
-        Toughen();
-
-        var caster = Road.CurrentAlliesList.Values.Single(hero => hero.ID == Wren);
+        var (caster, _) = FaceTheSecondWaveOfTheThirdStage();
         var farthest = Road.CurrentEnemiesList.MaxBy(enemy => enemy.Node.Position.X)!;
         var ended = false;
         Play(TableManager.Card.Find(102)!, caster, farthest, () => ended = true);
@@ -106,6 +95,25 @@ public sealed class FieldAuditTests : RunFixture
 
         Assert.All(worst, entry => Assert.True(entry.Value == 0, $"{entry.Key} stood {entry.Value:P0} outside the view"));
         Assert.Empty(flaws);
+    }
+
+    /// <summary>Ember's far hit point on either enemy of that wave lies on Wren, who stood a third behind her for the wave.</summary>
+    [Fact]
+    public void A_caster_standing_for_a_far_blow_hides_no_more_than_a_corner_of_the_hero_beside_it()
+    {
+        var (wren, ember) = FaceTheSecondWaveOfTheThirdStage();
+        foreach (var enemy in Road.CurrentEnemiesList.ToList())
+        {
+            var (ended, worst) = (false, 0f);
+            Play(TableManager.Card.Find(202)!, ember, enemy, () => ended = true);
+            Game.RunUntil(() =>
+            {
+                if (ember is { IsPinnedInFront: true, isAttk: false })
+                    worst = Math.Max(worst, FieldAudit.CoveredShare(wren.WorldBox, [ember.WorldBox]));
+                return ended;
+            }, 10, $"the end of the blow at {enemy.Node.Name}");
+            Assert.True(worst <= 0.25f, $"Ember striking {enemy.Node.Name} covered {worst:P0} of Wren");
+        }
     }
 
     [Fact]
@@ -150,6 +158,23 @@ public sealed class FieldAuditTests : RunFixture
         enemy.Node.Position = Leader.Node.Position;
         Game.Step();
         Assert.Contains(FieldAudit.Of(Game.Runtime.Root), flaw => flaw.StartsWith($"figure {enemy.Node.Name} stands among the heroes"));
+    }
+
+    /// <summary>Wren and Ember alone, at their first turn against the wave, which cannot die.</summary>
+    private (AllyBase Wren, AllyBase Ember) FaceTheSecondWaveOfTheThirdStage()
+    {
+        foreach (var hero in User.GetNonFilterPlayerCardEquips())
+            User.RemovecardEquipList(hero);
+        (int wren, int ember) = (11000, 11001);
+        User.AddPlayerCardEquipList(wren);
+        User.AddPlayerCardEquipList(ember);
+        Game.StartRun(0, 2);
+        Ui.mainUI.StopAutoPlay();
+        Game.SkipToWave(1);
+        Game.RunUntil(() => State == CombatStateType.AllyTurn);
+        Toughen();
+        AllyBase Seated(int id) => Road.CurrentAlliesList.Values.Single(hero => hero.ID == id);
+        return (Seated(wren), Seated(ember));
     }
 
     private void CallBoss()
