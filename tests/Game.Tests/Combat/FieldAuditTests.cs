@@ -97,25 +97,6 @@ public sealed class FieldAuditTests : RunFixture
         Assert.Empty(flaws);
     }
 
-    /// <summary>Ember's far hit point on either enemy of that wave lies on Wren, who stood a third behind her for the wave.</summary>
-    [Fact]
-    public void A_caster_standing_for_a_far_blow_hides_no_more_than_a_corner_of_the_hero_beside_it()
-    {
-        var (wren, ember) = FaceTheSecondWaveOfTheThirdStage();
-        foreach (var enemy in Road.CurrentEnemiesList.ToList())
-        {
-            var (ended, worst) = (false, 0f);
-            Play(TableManager.Card.Find(202)!, ember, enemy, () => ended = true);
-            Game.RunUntil(() =>
-            {
-                if (ember is { IsPinnedInFront: true, isAttk: false })
-                    worst = Math.Max(worst, FieldAudit.CoveredShare(wren.WorldBox, [ember.WorldBox]));
-                return ended;
-            }, 10, $"the end of the blow at {enemy.Node.Name}");
-            Assert.True(worst <= 0.25f, $"Ember striking {enemy.Node.Name} covered {worst:P0} of Wren");
-        }
-    }
-
     [Fact]
     public void The_audit_finds_a_hidden_hero_an_enemy_off_screen_and_a_text_off_screen()
     {

@@ -16,9 +16,6 @@ public sealed partial class CombatManager
     /// <summary>How many of those steps a striker may stand above or below its close hit point.</summary>
     private const int MostStepsAside = 6;
 
-    /// <summary>How much of another a striker would rather cover where it stands for its blow.</summary>
-    private const float MostCovered = 0.25f;
-
     private Routine? _moveRoutine;
     private CharacterBase? _attacker;
     private CharacterBase? _attacked;
@@ -140,16 +137,11 @@ public sealed partial class CombatManager
         // Where the way itself is taken, a little above or below the close point, as one steps beside a friend.
         var beside = Enumerable.Range(1, MostStepsAside).SelectMany(step => (Vector2[])
             [near + new Vector2(0f, step * StandStep), near - new Vector2(0f, step * StandStep)]);
-        // Where it can, it hides no more than a corner of anybody: half a hero behind a caster is plain to see.
-        var points = onTheWay.Concat(beside).ToList();
-        foreach (var limit in (float[])[MostCovered, FieldAudit.MostHidden])
+        foreach (var point in onTheWay.Concat(beside))
         {
-            foreach (var point in points)
-            {
-                var striker = shape.Translated(point - home);
-                if (others.TrueForAll(box => FieldAudit.CoveredShare(box, [striker]) <= limit))
-                    return point;
-            }
+            var striker = shape.Translated(point - home);
+            if (others.TrueForAll(box => FieldAudit.CoveredShare(box, [striker]) <= FieldAudit.MostHidden))
+                return point;
         }
 
         return far;
