@@ -72,6 +72,31 @@ public sealed class FieldAuditTests : RunFixture
             $"{hero.Node.Name}, {Under(hero):P0} under the boss, is drawn behind it");
     }
 
+    /// <summary>
+    /// A skill of many hits, cast at the farthest enemy: the camera follows the caster to the right as far as the hero behind
+    /// it allows, and every hit shakes it further.
+    /// </summary>
+    [Fact]
+    public void A_hero_striking_the_farthest_enemy_with_a_skill_of_many_hits_keeps_the_party_in_the_camera_s_view()
+    {
+        var (caster, _) = FaceTheSecondWaveOfTheThirdStage();
+        var farthest = Road.CurrentEnemiesList.MaxBy(enemy => enemy.Node.Position.X)!;
+        var ended = false;
+        Play(TableManager.Card.Find(102)!, caster, farthest, () => ended = true);
+        var (worst, flaws) = (new Dictionary<string, float>(), new HashSet<string>());
+        Game.RunUntil(() =>
+        {
+            var view = Camera.Main!.VisibleArea;
+            foreach (var hero in Road.CurrentAlliesList.Values)
+                worst[hero.Node.Name] = Math.Max(worst.GetValueOrDefault(hero.Node.Name), 1 - FieldAudit.CoveredShare(hero.WorldBox, [view]));
+            flaws.UnionWith(FieldAudit.Of(Game.Runtime.Root).Where(flaw => flaw.Contains("camera")));
+            return ended;
+        }, 10, "the end of the skill");
+
+        Assert.All(worst, entry => Assert.True(entry.Value == 0, $"{entry.Key} stood {entry.Value:P0} outside the view"));
+        Assert.Empty(flaws);
+    }
+
     [Fact]
     public void The_audit_finds_a_hidden_hero_an_enemy_off_screen_and_a_text_off_screen()
     {
@@ -114,6 +139,23 @@ public sealed class FieldAuditTests : RunFixture
         enemy.Node.Position = Leader.Node.Position;
         Game.Step();
         Assert.Contains(FieldAudit.Of(Game.Runtime.Root), flaw => flaw.StartsWith($"figure {enemy.Node.Name} stands among the heroes"));
+    }
+
+    /// <summary>Wren and Ember alone, at their first turn against the wave, which cannot die.</summary>
+    private (AllyBase Wren, AllyBase Ember) FaceTheSecondWaveOfTheThirdStage()
+    {
+        foreach (var hero in User.GetNonFilterPlayerCardEquips())
+            User.RemovecardEquipList(hero);
+        (int wren, int ember) = (11000, 11001);
+        User.AddPlayerCardEquipList(wren);
+        User.AddPlayerCardEquipList(ember);
+        Game.StartRun(0, 2);
+        Ui.mainUI.StopAutoPlay();
+        Game.SkipToWave(1);
+        Game.RunUntil(() => State == CombatStateType.AllyTurn);
+        Toughen();
+        AllyBase Seated(int id) => Road.CurrentAlliesList.Values.Single(hero => hero.ID == id);
+        return (Seated(wren), Seated(ember));
     }
 
     private void CallBoss()

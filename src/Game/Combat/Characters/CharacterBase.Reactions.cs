@@ -5,7 +5,10 @@ public abstract partial class CharacterBase
 {
     private const float FlashTime = 0.1f;
     private const float ShakeTime = 0.3f;
-    private const float ShakeStrength = 0.1f;
+
+    /// <summary>How far a hit shakes the camera from where it stands, at most, along each axis.</summary>
+    public const float ShakeStrength = 0.1f;
+
     private const float SlowMotionScale = 0.5f;
     private const float SlowMotionTime = 0.12f;
     private const float Jolt = 0.1f;

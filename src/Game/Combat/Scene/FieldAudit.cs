@@ -29,6 +29,12 @@ public static class FieldAudit
     /// <summary>A combatant may stand this much outside the view: a hat, a blade.</summary>
     public const float MostOutside = 0.2f;
 
+    /// <summary>
+    /// A combatant that the fight's station shows whole, with room for a shake, may stand this much outside a view that
+    /// has left the station: a camera that follows a blow has no reason to cut it.
+    /// </summary>
+    public const float MostCutByCamera = 0.05f;
+
     /// <summary>Samples across a figure's box, in each direction.</summary>
     private const int Samples = 24;
 
@@ -154,10 +160,15 @@ public static class FieldAudit
             yield break;
 
         var view = camera.VisibleArea;
+        float station = road.FightStationAnchor?.Position.X ?? view.Center.X;
+        var roomy = Rect.Around(view.Center with { X = station }, view.Size - new Vector2(2 * CharacterBase.ShakeStrength, 0));
         foreach (var (name, box, world, _, _, _) in figures.Where(figure => figure.Side != CharacterType.Carriage))
         {
-            if (1 - CoveredShare(world, [view]) is var outside and > MostOutside)
+            float outside = 1 - CoveredShare(world, [view]);
+            if (outside > MostOutside)
                 yield return $"figure {name} stands {outside:P0} outside the fight's view at ({box.Center.X:0}, {box.Center.Y:0})";
+            else if (outside > MostCutByCamera && CoveredShare(world, [roomy]) >= 1)
+                yield return $"figure {name} is cut {outside:P0} by the camera off the fight's station at ({box.Center.X:0}, {box.Center.Y:0})";
         }
     }
 

@@ -149,7 +149,9 @@ public sealed partial class CombatManager
 
     /// <summary>
     /// Where the camera may go and still show everybody on the field: the screen is narrower than the field, so a follow
-    /// after the attacker would leave the rest of its side behind the edge. It always holds the fight's station.
+    /// after the attacker would leave the rest of its side behind the edge. The hits of the blow shake the camera, so a
+    /// figure at the edge keeps the shake's room from it: a skill of many hits would otherwise shake a hero in and out of
+    /// the screen all along. It always holds the fight's station.
     /// </summary>
     private (float Min, float Max) FieldInView()
     {
@@ -161,8 +163,8 @@ public sealed partial class CombatManager
         if (boxes.Count == 0 || Camera.Main is not { } camera)
             return (station, station);
 
-        return (Math.Min(station, boxes.Max(box => box.Max.X) - camera.HalfWidth),
-            Math.Max(station, boxes.Min(box => box.Min.X) + camera.HalfWidth));
+        float reach = camera.HalfWidth - CharacterBase.ShakeStrength;
+        return (Math.Min(station, boxes.Max(box => box.Max.X) - reach), Math.Max(station, boxes.Min(box => box.Min.X) + reach));
     }
 
     /// <summary>One straight run; if it takes too long, the runner is put on its goal.</summary>
