@@ -95,7 +95,10 @@ public abstract class CharacterCanvas : View
 
     protected override void OnBuilt() => Canvas.InWorld(Node);
 
-    /// <summary>Slides aside, over a combatant by the edge of the view, until what it shows is inside the view.</summary>
+    /// <summary>
+    /// Slides aside, over a combatant by the edge of the view, until what it shows is inside the view. Over one that is
+    /// still mostly outside, such as an enemy yet to walk in, it stays with its figure.
+    /// </summary>
     protected override void OnLateUpdate()
     {
         if (Camera.Main is not { } camera || Node.IsOnScreen())
@@ -103,7 +106,7 @@ public abstract class CharacterCanvas : View
 
         Node.LocalPosition = Node.LocalPosition with { X = 0f };
         var (shown, view) = (Node.Box.WorldBounds, camera.VisibleArea);
-        if (shown.IsEmpty || shown.Width > view.Width)
+        if (shown.IsEmpty || shown.Width > view.Width || shown.Center.X < view.Min.X || shown.Center.X > view.Max.X)
             return;
 
         float aside = Math.Max(0f, view.Min.X - shown.Min.X) - Math.Max(0f, shown.Max.X - view.Max.X);
