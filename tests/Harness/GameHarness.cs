@@ -31,6 +31,15 @@ public sealed partial class GameHarness : IDisposable
     public TestClock WallClock { get; }
     public GameServer Server { get; }
     public TestNetwork Network { get; } = new();
+
+    /// <summary>Holds every answer of the server while the player <paramref name="acts"/>, then lets them land and plays a second.</summary>
+    public void AnswerLate(Action acts)
+    {
+        Network.Delay();
+        acts();
+        Network.Restore();
+        Run(1);
+    }
     public Runtime Runtime { get; private set; } = null!;
 
     /// <summary>The stand-in ads, store, sign-in, analytics and device.</summary>

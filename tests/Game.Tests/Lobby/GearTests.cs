@@ -110,13 +110,12 @@ public sealed class GearTests
     {
         using var game = Open();
         Pick(game, 0, 1);
-        game.Network.Delay();
-
-        game.Tap(Popup.upgradeBtn);
-        game.Tap(Popup.upgradeBtn);
-        game.Press(Key.Escape);
-        game.Network.Restore();
-        game.Run(1);
+        game.AnswerLate(() =>
+        {
+            game.Tap(Popup.upgradeBtn);
+            game.Tap(Popup.upgradeBtn);
+            game.Press(Key.Escape);
+        });
 
         Assert.Equal((BetterCloak, 3, Coins - Price), Saved(game));
         Assert.False(Popup.Node.ActiveSelf);
@@ -127,13 +126,12 @@ public sealed class GearTests
     public void A_change_answered_after_the_player_left_the_wardrobe_does_not_bring_it_back()
     {
         using var game = Open();
-        game.Network.Delay();
-
-        game.Tap(Popup.equipBtn);
-        game.Press(Key.Escape);
-        game.Tap(Lobby._shopButton);
-        game.Network.Restore();
-        game.Run(1);
+        game.AnswerLate(() =>
+        {
+            game.Tap(Popup.equipBtn);
+            game.Press(Key.Escape);
+            game.Tap(Lobby._shopButton);
+        });
 
         Assert.True(UserData.Instance.CheckEquipments(Piece));
         Assert.False(Wardrobe.Node.ActiveSelf);

@@ -54,13 +54,12 @@ public sealed class TrainingTests
     public void A_level_up_is_paid_and_granted_once_when_the_player_hammers_and_leaves()
     {
         using var game = Open();
-        game.Network.Delay();
-
-        game.Tap(Room.levelBtn);
-        game.Tap(Room.levelBtn);
-        game.Tap(Room.CloseButton);
-        game.Network.Restore();
-        game.Run(1);
+        game.AnswerLate(() =>
+        {
+            game.Tap(Room.levelBtn);
+            game.Tap(Room.levelBtn);
+            game.Tap(Room.CloseButton);
+        });
 
         Assert.Equal((2, StartExp + 100), PotionsAndExp(game));
         Assert.False(Room.Node.ActiveSelf);
