@@ -21,8 +21,15 @@ public static class Launcher
     /// <param name="observer">Is added to the game before its first frame.</param>
     public static void Play(string contentDir, string dataDir, string? configUrl, Component? observer = null)
     {
-        if (Content.FirstMissingIn(contentDir) is { } file)
-            throw new CannotStartException($"The game's content is missing from {contentDir} ({CannotStartException.Cleaned(file)}). Build the game again.");
+        try
+        {
+            if (Content.FirstMissingIn(contentDir) is { } file)
+                throw new CannotStartException($"The game's content is missing from {contentDir} ({CannotStartException.Cleaned(file)}). Build the game again.");
+        }
+        catch (DamagedContentException damagedList)
+        {
+            throw CannotStartException.Of(damagedList, contentDir);
+        }
 
         var token = Environment.GetEnvironmentVariable(ServerOptions.TokenVariable);
         if (configUrl is not null && string.IsNullOrWhiteSpace(token))
@@ -121,7 +128,7 @@ public static class Launcher
     public static void Refuse(string contentDir, CannotStartException refusal, GameWindow? window = null, string? dataDir = null)
     {
         Console.Error.WriteLine(refusal.Message);
-        if (Content.FirstMissingIn(contentDir) is not null)
+        if (!MayDrawFrom(contentDir))
             return;
 
         try
@@ -138,6 +145,20 @@ public static class Launcher
         {
             GameSetup.Refuse(refusal.Message, refusal.TextId, refusal.Place, GameSetup.StoredLanguage(dataDir));
             window.Play(Runtime.Current);
+        }
+    }
+
+    // Content short of a file has nothing to draw the window with. A damaged list says nothing of the files themselves,
+    // and the refusal screen draws with whatever it finds.
+    private static bool MayDrawFrom(string contentDir)
+    {
+        try
+        {
+            return Content.FirstMissingIn(contentDir) is null;
+        }
+        catch (DamagedContentException)
+        {
+            return true;
         }
     }
 

@@ -26,7 +26,13 @@ public static partial class Kit
 
     public static Node Solid(Color color) => Solid(out _, color);
 
-    public static Node Solid(out Image image, Color color) => Picture(out image, KitArt.White).Tint(color);
+    /// <summary>A plain colour, drawn even where the kit's own sheet cannot be read.</summary>
+    public static Node Solid(out Image image, Color color)
+    {
+        var node = Picture(out image, KitArt.White).Tint(color);
+        image.Sprite ??= Sprite.Blank;
+        return node;
+    }
 
     /// <summary>Slowly turning rays, centred behind whatever follows them.</summary>
     public static Node Rays(float size) =>

@@ -25,6 +25,9 @@ public static class Theme
     public static readonly Color Green = Color.Hex(0x4FAE8A);
     public static readonly Color Red = Color.Hex(0xD9434E);
 
+    /// <summary>The face of the main button's picture, for a screen that draws one without it.</summary>
+    public static readonly Color MainFace = Color.Hex(0xF7A826);
+
     public static readonly Color Health = Color.Hex(0x6FDB5A);
     public static readonly Color EnemyHealth = Color.Hex(0xFF5A5F);
     public static readonly Color Mana = Color.Hex(0x4FA8FF);
