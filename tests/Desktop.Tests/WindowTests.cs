@@ -100,13 +100,18 @@ public sealed partial class WindowTests : IDisposable
         AssertRefusesInWindow(_display.StartGame(), $"The saves cannot be opened: the store {store} is damaged");
     }
 
-    /// <summary>Each a file that the game cannot run without; a picture's page may be drawn without.</summary>
+    /// <summary>
+    /// Each a file that the game cannot run without; a picture's page may be drawn without. The kit's own sheet leaves the
+    /// refusal to draw its panel and its button in plain colours.
+    /// </summary>
     [Theory]
     [InlineData("sheets/art-backdrops-amberwood.sheet")]
     [InlineData("figures/Hero_Aldric.figure")]
     [InlineData("rigs/beast.rig")]
     [InlineData("Scriptable/PrefabManager.json")]
     [InlineData("Table/Stage.bytes")]
+    [InlineData("files.txt")]
+    [InlineData("sheets/art-kit.sheet")]
     public void A_damaged_content_file_is_named_in_the_window_in_place_of_the_game(string file)
     {
         using var program = new DamagedProgram(file);

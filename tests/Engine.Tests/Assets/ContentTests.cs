@@ -21,6 +21,22 @@ public sealed class ContentTests : IDisposable
         Assert.Null(Content.FirstMissingIn(_folder));
     }
 
+    /// <summary>Each is a list that no build writes, one byte a letter: it is damaged, whatever files the folder holds.</summary>
+    [Theory]
+    [InlineData("a.png\n\u00FF\u00FE\n", "it is not text")]
+    [InlineData("\n\n", "it names no file")]
+    [InlineData("a.png\nb\u0001.png\n", "its name 2 is not that of a file in the folder")]
+    [InlineData("../a.png\n", "its name 1 is not that of a file in the folder")]
+    [InlineData("/a.png\n", "its name 1 is not that of a file in the folder")]
+    public void A_damaged_list_is_told_apart_from_a_missing_file(string list, string reason)
+    {
+        File.WriteAllBytes(Path.Combine(_folder, Content.ListFile), Encoding.Latin1.GetBytes(list));
+        File.WriteAllText(Path.Combine(_folder, "a.png"), "");
+
+        var damage = Assert.Throws<DamagedContentException>(() => Content.FirstMissingIn(_folder));
+        Assert.Equal((Content.ListFile, reason), (damage.File, damage.Message));
+    }
+
     [Fact]
     public void A_load_is_answered_at_the_start_of_the_next_frame_even_when_it_fails()
     {
