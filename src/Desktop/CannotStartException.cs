@@ -36,6 +36,7 @@ public sealed class CannotStartException(string message) : Exception(message)
             StoreFault.DiskFull => Texts.RefusedDiskFull,
             StoreFault.ReadFault => Texts.RefusedReadFault,
             StoreFault.NotAFile => Texts.RefusedNotAFile,
+            StoreFault.Link => Texts.RefusedLink,
             _ => Texts.RefusedWriteFault,
         },
         Place = place,

@@ -28,8 +28,11 @@ internal static class DataFolder
 
         try
         {
+            // Opened through a link, the lock would be made or held outside the folder.
+            var lockFile = Path.Combine(folder, "game.lock");
+            PlainFile.RemoveLink(lockFile);
             var opening = OwnerOnly.Opening(FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
-            return new FileStream(Path.Combine(folder, "game.lock"), opening);
+            return new FileStream(lockFile, opening);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

@@ -172,8 +172,7 @@ public static class Launcher
         var path = Path.Combine(dataDir, StartupProfile);
         try
         {
-            if (new FileInfo(path).LinkTarget is not null)
-                File.Delete(path);
+            PlainFile.RemoveLink(path);
             PlainFile.Check(path, followLinks: false);
             if (!File.Exists(path))
                 new FileStream(path, OwnerOnly.Opening(FileMode.CreateNew, FileAccess.Write, FileShare.ReadWrite)).Dispose();

@@ -37,24 +37,59 @@ public sealed class StoreTests : IDisposable
         Assert.Equal(before, await File.ReadAllBytesAsync(Store));
     }
 
+    /// <summary>A link leads to a file outside the folder, which the store would otherwise write.</summary>
     [Theory]
-    [InlineData("")]
-    [InlineData("-wal")]
-    public async Task A_pipe_in_place_of_the_store_or_its_journal_is_refused_at_once_with_one_line_and_left_as_it_is(string suffix)
+    [InlineData("", "a pipe")]
+    [InlineData("-wal", "a pipe")]
+    [InlineData("", "a link")]
+    [InlineData("-journal", "a link")]
+    [InlineData("-shm", "a link")]
+    public async Task A_pipe_or_a_link_in_place_of_the_store_or_its_journal_is_refused_at_once_with_one_line_and_left_as_it_is(
+        string suffix, string what)
     {
         if (suffix != "")
             Spoil("a sound store");
-        var pipe = Store + suffix;
-        Process.Start("mkfifo", [pipe]).WaitForExit();
+        var path = Store + suffix;
+        var outside = Path.Combine(Directory.CreateTempSubdirectory("lanternroad-outside-").FullName, "mine.db");
+        await File.WriteAllTextAsync(outside, "not the store's");
+        if (what == "a pipe")
+            Process.Start("mkfifo", [path]).WaitForExit();
+        else
+            File.CreateSymbolicLink(path, outside);
 
         var (exitCode, complaint) = await RunToEnd(StartServer()).WaitAsync(TimeSpan.FromSeconds(60));
 
         Assert.Equal(1, exitCode);
-        Assert.EndsWith($"{pipe} is a pipe, not an ordinary file.", Assert.Single(complaint));
-        using var test = Process.Start("test", ["-p", pipe]);
+        Assert.EndsWith($"{path} is {what}, not an ordinary file.", Assert.Single(complaint));
+        using var test = Process.Start("test", [what == "a pipe" ? "-p" : "-L", path]);
         await test.WaitForExitAsync();
         Assert.Equal(0, test.ExitCode);
-        File.Delete(pipe);
+        Assert.Equal(["mine.db"], Directory.GetFiles(Path.GetDirectoryName(outside)!).Select(Path.GetFileName));
+        Assert.Equal("not the store's", await File.ReadAllTextAsync(outside));
+        File.Delete(path);
+        Directory.Delete(Path.GetDirectoryName(outside)!, recursive: true);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public async Task A_link_in_place_of_the_folders_lock_gives_way_to_the_servers_own_and_what_it_led_to_is_left_alone(bool leadsToAFile)
+    {
+        var lockFile = Path.Combine(_folder, "server.lock");
+        var outside = Path.Combine(Directory.CreateTempSubdirectory("lanternroad-outside-").FullName, "mine.txt");
+        if (leadsToAFile)
+            await File.WriteAllTextAsync(outside, "not the server's");
+        File.CreateSymbolicLink(lockFile, outside);
+
+        using var server = StartServer();
+        Assert.StartsWith("Configuration at", await server.StandardOutput.ReadLineAsync());
+        server.Kill();
+        await server.WaitForExitAsync();
+
+        Assert.Null(new FileInfo(lockFile).LinkTarget);
+        Assert.True(File.Exists(lockFile));
+        Assert.Equal(leadsToAFile ? "not the server's" : null, File.Exists(outside) ? await File.ReadAllTextAsync(outside) : null);
+        Directory.Delete(Path.GetDirectoryName(outside)!, recursive: true);
     }
 
     [Fact]

@@ -18,6 +18,7 @@ static partial class PlainFile
     private const string Native = "libSystem.Native";
     private const int TypeMask = 0xF000, Pipe = 0x1000, CharDevice = 0x2000, Folder = 0x4000, BlockDevice = 0x6000;
     private const int Regular = 0x8000, Link = 0xA000, Socket = 0xC000;
+    private const string ALink = "a link";
     private const int WriteOnly = 0x1, CloseOnExec = 0x10, Create = 0x20, NoFollow = 0x200, OwnerReadWrite = 0x180;
 
     /// <summary>
@@ -33,7 +34,7 @@ static partial class PlainFile
             if (entry.LinkTarget is not null)
             {
                 if (!followLinks)
-                    return "a link";
+                    return ALink;
                 entry = entry.ResolveLinkTarget(returnFinalTarget: true) ?? entry;
             }
             return Directory.Exists(entry.FullName) ? "a folder" : null;
@@ -48,7 +49,7 @@ static partial class PlainFile
             Pipe => "a pipe",
             CharDevice or BlockDevice => "a device",
             Folder => "a folder",
-            Link => "a link",
+            Link => ALink,
             Socket => "a socket",
             _ => "not a file",
         };
@@ -58,7 +59,17 @@ static partial class PlainFile
     public static void Check(string path, bool followLinks = true)
     {
         if (WhatElse(path, followLinks) is { } other)
-            throw new RefusedFileException(path, $"{path} is {other}, not an ordinary file");
+            throw new RefusedFileException(path, $"{path} is {other}, not an ordinary file") { IsLink = other == ALink };
+    }
+
+    /// <summary>
+    /// Takes away a link at <paramref name="path"/>, never what it leads to, so that a file made there next is the
+    /// folder's own. Anything else there is left as it is.
+    /// </summary>
+    public static void RemoveLink(string path)
+    {
+        if (new FileInfo(path).LinkTarget is not null)
+            File.Delete(path);
     }
 
     /// <summary>The whole of an ordinary file; none where there is no file.</summary>
@@ -122,4 +133,7 @@ sealed partial class RefusedFileException(string path, string message) : IOExcep
 
     /// <summary>An ordinary file, but too large to be the game's own.</summary>
     public bool IsTooLarge { get; init; }
+
+    /// <summary>A link, which may lead anywhere, where links are not followed.</summary>
+    public bool IsLink { get; init; }
 }

@@ -38,17 +38,19 @@ public sealed class AccountStore : IDisposable
         }
     }
 
-    // The database and the files that it keeps beside itself; a pipe among them would hold the start without a word.
+    // The database and the files that it keeps beside itself; a pipe among them would hold the start without a word, and
+    // a link would take the writes outside the folder.
     private static void RefuseAllButFiles(string path)
     {
         try
         {
             foreach (var file in (string[])[path, path + "-wal", path + "-shm", path + "-journal"])
-                PlainFile.Check(file);
+                PlainFile.Check(file, followLinks: false);
         }
         catch (RefusedFileException refused)
         {
-            throw new StoreRefusedException(StoreFault.NotAFile, refused.Path, $"{refused.Message}.", refused);
+            var fault = refused.IsLink ? StoreFault.Link : StoreFault.NotAFile;
+            throw new StoreRefusedException(fault, refused.Path, $"{refused.Message}.", refused);
         }
     }
 

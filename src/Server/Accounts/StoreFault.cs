@@ -3,7 +3,7 @@ using Microsoft.Data.Sqlite;
 namespace LanternRoad.Server.Accounts;
 
 /// <summary>What is wrong with a store or the disk under it, in the words that a player is shown.</summary>
-public enum StoreFault { Damaged, Foreign, InUse, ReadOnly, DiskFull, ReadFault, WriteFault, NotAFile }
+public enum StoreFault { Damaged, Foreign, InUse, ReadOnly, DiskFull, ReadFault, WriteFault, NotAFile, Link }
 
 public static class StoreFaults
 {
@@ -53,12 +53,13 @@ public static class StoreFaults
         StoreFault.DiskFull => "is on a disk that is full",
         StoreFault.ReadFault => "cannot be read: the disk reports a read fault",
         StoreFault.NotAFile => "is not an ordinary file",
+        StoreFault.Link => "is a link, not an ordinary file",
         _ => "cannot be written: the disk reports a write fault",
     };
 
     /// <summary>Whether the fault arose in reading rather than writing.</summary>
     public static bool IsInReading(this StoreFault fault) =>
-        fault is StoreFault.Damaged or StoreFault.Foreign or StoreFault.ReadFault or StoreFault.NotAFile;
+        fault is StoreFault.Damaged or StoreFault.Foreign or StoreFault.ReadFault or StoreFault.NotAFile or StoreFault.Link;
 }
 
 /// <summary>A store that the server will not start on; the message names the file or folder and the fault, as in

@@ -1,3 +1,5 @@
+using LanternRoad.Engine.Device;
+
 namespace LanternRoad.Server.Accounts;
 
 /// <summary>The folder of a store: made readable by its owner alone, and held by one server at a time.</summary>
@@ -12,9 +14,12 @@ internal static class StoreFolder
         {
             OwnerOnly.MakeFolder(directory);
 
-            // No sharing: a second server, alone or inside a game, fails to open the lock while this one holds it.
+            // No sharing: a second server, alone or inside a game, fails to open the lock while this one holds it. Opened
+            // through a link, the lock would be made or held outside the folder.
+            var lockFile = Path.Combine(directory, LockName);
+            PlainFile.RemoveLink(lockFile);
             var opening = OwnerOnly.Opening(FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
-            return new FileStream(Path.Combine(directory, LockName), opening);
+            return new FileStream(lockFile, opening);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
