@@ -97,6 +97,34 @@ public sealed class FieldAuditTests : RunFixture
         Assert.Empty(flaws);
     }
 
+    /// <summary>
+    /// Ember's far hit point on either enemy of that wave lies on Wren, whom she stood a third in front of for the blow. She
+    /// stands aside a little, between the far and the close hit points of her target.
+    /// </summary>
+    [Fact]
+    public void A_caster_standing_for_a_far_blow_leaves_the_hero_beside_it_in_sight()
+    {
+        var (_, ember) = FaceTheSecondWaveOfTheThirdStage();
+        var watch = new FieldWatch(15);
+        foreach (var enemy in Road.CurrentEnemiesList.ToList())
+        {
+            var (ended, stood) = (false, (Vector2?)null);
+            Play(TableManager.Card.Find(202)!, ember, enemy, () => ended = true);
+            Game.RunUntil(() =>
+            {
+                watch.Look(Game.Runtime.Root);
+                if (Road.StandsForItsBlow(ember))
+                    stood = ember.Node.Position;
+                return ended;
+            }, 10, $"the end of the blow at {enemy.Node.Name}");
+
+            var (far, close) = (enemy.HitPoint((int)AttackType.FarDistance).Position.X, enemy.HitPoint((int)AttackType.Close).Position.X);
+            Assert.InRange(Assert.NotNull(stood).X, far - 0.01f, close + 0.01f);
+        }
+
+        Assert.Empty(watch.Flaws);
+    }
+
     [Fact]
     public void The_audit_finds_a_hidden_hero_an_enemy_off_screen_and_a_text_off_screen()
     {

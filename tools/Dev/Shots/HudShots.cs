@@ -127,6 +127,8 @@ internal sealed class HudShots : IShotList
     private static void Details(GameHarness game)
     {
         HeroTurn(game, stage: 2);
+        // The party may strike the last waves down before they ever act, and the stage would end without an enemy turn.
+        MotionShots.Toughen();
         game.RunUntil(() => CombatManager.Instance.CurrentCombatStateType == CombatStateType.EnemyTurn, 60);
         game.Tap(Hud.DetailsToggle);
         game.Run(0.5f);

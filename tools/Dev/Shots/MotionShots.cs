@@ -104,7 +104,7 @@ internal sealed class MotionShots : IShotList
     }
 
     /// <summary>Keeps the wave standing for as long as it is watched.</summary>
-    private static void Toughen()
+    internal static void Toughen()
     {
         foreach (var enemy in Road.CurrentEnemiesList)
             enemy.CharacterStats.CurrentHealth = enemy.CharacterStats.MaxHealth = 1_000_000;

@@ -69,6 +69,9 @@ public abstract partial class CharacterBase
             Math.Max(0f, station.Position.X + camera.HalfWidth - box.Max.X));
     }
 
+    /// <summary>A hit's push has carried the combatant off its place, and it is on its way back.</summary>
+    public bool IsPushedBack => _knockback is { IsPlaying: true };
+
     /// <summary>Puts a combatant that is being knocked back where it stood.</summary>
     public void EndKnockback()
     {

@@ -26,6 +26,15 @@ public static class FieldAudit
     /// </summary>
     public const float WhollyHidden = 0.9f;
 
+    /// <summary>A corner of a figure: as much as a striker may cover of anybody where it stands for its blow, if it can.</summary>
+    public const float Corner = 0.25f;
+
+    /// <summary>
+    /// A figure this much covered by a striker that stands on it for its blow is plainly seen to be behind it. A little
+    /// more than a corner: the striker's blow may reach wider than its run.
+    /// </summary>
+    public const float MostHiddenByStriker = 0.3f;
+
     /// <summary>A combatant may stand this much outside the view: a hat, a blade.</summary>
     public const float MostOutside = 0.2f;
 
@@ -44,8 +53,8 @@ public static class FieldAudit
             return [];
 
         var figures = FiguresOn(road, camera);
-        return HiddenFigures(figures).Concat(FiguresOutOfView(road, camera, figures)).Concat(EnemiesAmongHeroes(road, camera))
-            .Concat(TextsOffScreen(root)).ToList();
+        return HiddenFigures(figures).Concat(HiddenByStriker(road, figures)).Concat(FiguresOutOfView(road, camera, figures))
+            .Concat(EnemiesAmongHeroes(road, camera)).Concat(TextsOffScreen(root)).ToList();
     }
 
     /// <summary>Each figure on the field, with its box on the canvas and in the world, and its place in the painting order.</summary>
@@ -133,6 +142,36 @@ public static class FieldAudit
             if (share > 0)
                 yield return $"figure {name} is {share:P0} hidden by those in front of it at ({box.Center.X:0}, {box.Center.Y:0})";
         }
+    }
+
+    /// <summary>
+    /// A striker that stands on somebody for its blow and hides more than a corner of them, where it had a place on its way
+    /// to the target, or a little above or below the way, that hid nobody so.
+    /// </summary>
+    private static IEnumerable<string> HiddenByStriker(CombatManager road, List<FieldFigure> figures)
+    {
+        if (road.Blow is not var (striker, target, aim) || !road.StandsForItsBlow(striker)
+            || figures.Find(figure => figure.Figure == striker) is not { Figure: not null } seen)
+            yield break;
+
+        var others = figures.Where(figure => figure.Side != CharacterType.Carriage
+            && figure.Figure is { CanAct: true } other && other != striker && other != target).ToList();
+        // One that a hit throws back under the striker is there only for the moment of the push.
+        var hidden = others.Where(other => other.Depth.CompareTo(seen.Depth) < 0 && !other.Figure!.IsPushedBack)
+            .Select(other => (other, share: CoveredShare(other.WorldBox, [seen.WorldBox])))
+            .Where(cover => cover.share > MostHiddenByStriker)
+            .ToList();
+        if (hidden.Count == 0)
+            yield break;
+
+        var (from, near) = (striker.Node.Position, target.HitPoint((int)AttackType.Close).Position);
+        bool hadRoom = CombatManager.PlacesToStand(aim, near).Any(place =>
+            others.TrueForAll(other => CoveredShare(other.WorldBox, [seen.WorldBox.Translated(place - from)]) <= Corner));
+        if (!hadRoom)
+            yield break;
+
+        foreach (var ((name, box, _, _, _, _), share) in hidden)
+            yield return $"figure {name} is {share:P0} hidden by {seen.Name}, who had room to strike clear of it, at ({box.Center.X:0}, {box.Center.Y:0})";
     }
 
     /// <summary>

@@ -13,17 +13,25 @@ public sealed partial class CombatManager
     /// <summary>How far apart the places are that a striker tries, short of its hit point, to keep the others in sight.</summary>
     private const float StandStep = 0.05f;
 
-    /// <summary>How many of those steps a striker may stand above or below its close hit point.</summary>
+    /// <summary>How many of those steps a striker may stand above or below the way to its target.</summary>
     private const int MostStepsAside = 6;
 
     private Routine? _moveRoutine;
     private CharacterBase? _attacker;
     private CharacterBase? _attacked;
     private readonly List<CharacterBase> _bystanders = [];
+    private AttackType _reach;
     private Vector2 _attackerHome;
 
     /// <summary>A hero's attack run is under way; travel does not resume before it is over.</summary>
     public bool isCombatMove { get; set; }
+
+    /// <summary>The run under way: who strikes whom, and the target's hit point that the blow aims at.</summary>
+    public (CharacterBase Striker, CharacterBase Target, Vector2 Aim)? Blow =>
+        _attacker is { } striker && _attacked is { } target ? (striker, target, target.HitPoint((int)_reach).Position) : null;
+
+    /// <summary>The striker of the run under way, arrived where it strikes and not yet running home.</summary>
+    public bool StandsForItsBlow(CharacterBase figure) => figure == _attacker && !figure.isAttk;
 
     /// <summary>Frame time that keeps passing while the game's time stands still, so that no run can hang, unless the pause holds it.</summary>
     private float RunDelta => Clock.Delta > 0f || IsFightHeld ? Clock.Delta : Clock.RealDelta;
@@ -73,7 +81,7 @@ public sealed partial class CombatManager
         RecallAttacker();
         ally.EndKnockback();
         target.EndKnockback();
-        (_attacker, _attacked) = (ally, target);
+        (_attacker, _attacked, _reach) = (ally, target, type);
         _attackerHome = ally.Node.Position;
         // The attacker ends up in the midst of the other side, where its neighbours would hide it. Of the two, the
         // smaller is drawn over the larger, which would hide it for the blow.
@@ -119,32 +127,45 @@ public sealed partial class CombatManager
     }
 
     /// <summary>
-    /// The target's hit point for the blow; or, when the striker would stand there on one of the others and hide most of it,
-    /// the first point on the way from there to the target's close hit point, or else beside that one, where it hides
-    /// nobody so.
+    /// The target's hit point for the blow; or, when the striker would stand there on one of the others and hide more than
+    /// a corner of it, the nearest place on the way from there to the target's close hit point, or a little above or below
+    /// the way, where it hides nobody so. Where the field has no such place, the one where it hides the least.
     /// </summary>
     private Vector2 StandPoint(CharacterBase ally, CharacterBase target, AttackType type)
     {
-        var (far, near) = (target.HitPoint((int)type).Position, target.HitPoint((int)AttackType.Close).Position);
+        var (aim, near) = (target.HitPoint((int)type).Position, target.HitPoint((int)AttackType.Close).Position);
         var others = CurrentAlliesList.Values.Concat<CharacterBase>(CurrentEnemiesList)
             .Where(figure => figure != ally && figure != target && figure.CanAct)
             .Select(figure => figure.WorldBox)
             .ToList();
         var (shape, home) = (ally.WorldBox, ally.Node.Position);
-        float steps = MathF.Ceiling(Vector2.Distance(far, near) / StandStep);
-        var onTheWay = Enumerable.Range(0, (int)steps + 1).Select(step => steps == 0 ? far : Vector2.Lerp(far, near, step / steps));
-
-        // Where the way itself is taken, a little above or below the close point, as one steps beside a friend.
-        var beside = Enumerable.Range(1, MostStepsAside).SelectMany(step => (Vector2[])
-            [near + new Vector2(0f, step * StandStep), near - new Vector2(0f, step * StandStep)]);
-        foreach (var point in onTheWay.Concat(beside))
+        var (best, leastHidden) = (aim, float.MaxValue);
+        foreach (var point in PlacesToStand(aim, near))
         {
             var striker = shape.Translated(point - home);
-            if (others.TrueForAll(box => FieldAudit.CoveredShare(box, [striker]) <= FieldAudit.MostHidden))
+            float hidden = others.Count == 0 ? 0f : others.Max(box => FieldAudit.CoveredShare(box, [striker]));
+            if (hidden <= FieldAudit.Corner)
                 return point;
+
+            if (hidden < leastHidden)
+                (best, leastHidden) = (point, hidden);
         }
 
-        return far;
+        return best;
+    }
+
+    /// <summary>
+    /// The places on the way from the aimed point to the close one, and as one steps beside a friend, a little above or
+    /// below each of them; nearest to the aimed point first, and of two as near, the one on the way.
+    /// </summary>
+    public static IEnumerable<Vector2> PlacesToStand(Vector2 aim, Vector2 near)
+    {
+        int steps = (int)MathF.Ceiling(Vector2.Distance(aim, near) / StandStep);
+        var aside = Enumerable.Range(1, MostStepsAside).SelectMany(step => (int[])[step, -step]).Prepend(0);
+        return aside
+            .SelectMany(side => Enumerable.Range(0, steps + 1).Select(step =>
+                (steps == 0 ? aim : Vector2.Lerp(aim, near, step / (float)steps)) + new Vector2(0f, side * StandStep)))
+            .OrderBy(point => Vector2.DistanceSquared(point, aim));
     }
 
     /// <summary>
