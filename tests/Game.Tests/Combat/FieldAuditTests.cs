@@ -3,6 +3,21 @@ namespace LanternRoad.Game.Tests.Combat;
 /// <summary>No figure hides another on the road, and no text of a fight leaves the screen.</summary>
 public sealed class FieldAuditTests : RunFixture
 {
+    /// <summary>One box in front is counted a row and a column at a time; it must find the very samples of the full grid.</summary>
+    [Theory]
+    [InlineData(0.3f, 0.2f, 0.5f, 0.9f)]
+    [InlineData(-1f, -1f, 1.25f, 1.5f)]
+    [InlineData(0.5f, 0.5f, 2f, 2f)]
+    [InlineData(0.0208f, 0f, 0.5f, 1f)]
+    public void One_box_in_front_hides_as_much_as_the_sampled_grid_says(float x, float y, float width, float height)
+    {
+        var (box, cover) = (new Rect(0f, 0f, 1f, 1f), new Rect(x, y, width, height));
+        // A sliver in the corner overlaps the box but holds no sample, and sends the count through the full grid.
+        var sliver = new Rect(0f, 0f, 0.001f, 0.001f);
+
+        Assert.Equal(FieldAudit.CoveredShare(box, [cover, sliver]), FieldAudit.CoveredShare(box, [cover]));
+    }
+
     /// <summary>Watched frame by frame, blows and camera follows included; a flaw counts once it lasts half a second.</summary>
     [Fact]
     public void A_whole_stage_and_its_boss_show_every_figure_and_keep_every_text_on_screen()

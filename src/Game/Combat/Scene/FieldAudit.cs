@@ -104,6 +104,8 @@ public static class FieldAudit
         var covers = inFront.Where(box.Overlaps).ToList();
         if (covers.Count == 0)
             return 0;
+        if (covers.Count == 1)
+            return UnderOne(box, covers[0]);
 
         var covered = 0;
         for (var i = 0; i < Samples; i++)
@@ -117,6 +119,23 @@ public static class FieldAudit
         }
 
         return covered / (float)(Samples * Samples);
+    }
+
+    // The same samples as the grid, counted a row and a column at a time: a striker's stand asks this for hundreds of
+    // places at each blow.
+    private static float UnderOne(Rect box, Rect cover)
+    {
+        int across = 0, down = 0;
+        for (var i = 0; i < Samples; i++)
+        {
+            var point = box.At(new Vector2((i + 0.5f) / Samples, (i + 0.5f) / Samples));
+            if (point.X >= cover.X && point.X <= cover.X + cover.Width)
+                across++;
+            if (point.Y >= cover.Y && point.Y <= cover.Y + cover.Height)
+                down++;
+        }
+
+        return across * down / (float)(Samples * Samples);
     }
 
     // A plain loop: the game asks this during fights, where a closure per sample point would be garbage.
