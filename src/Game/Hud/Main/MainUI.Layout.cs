@@ -5,7 +5,12 @@ public sealed partial class MainUI
     private const float Edge = 18;
     private const float BookSize = 64;
     private const float StageNameY = -194;
-    private const float PreviewY = -322;
+
+    /// <summary>Under the road's progress; the preview rises from there over the books when an enemy stands tall.</summary>
+    private const float PreviewHome = 322;
+
+    /// <summary>Under the counters and the pause button, which stay in sight.</summary>
+    private const float PreviewCeiling = 88;
     private const float DetailsY = -512;
 
     private List<CanvasGroup> mainUICanvasGroup = null!;
@@ -30,9 +35,14 @@ public sealed partial class MainUI
     /// <summary>What lies over the road at its foot, where no text of the fight belongs.</summary>
     public IEnumerable<Node> FieldControls => [_dock, _detailsSwitch, buffUIObject];
 
+    /// <summary>The preview of a skill, which opens over the road while the enemies stand in sight.</summary>
+    public MultipleInfoLayout SkillPreview { get; private set; } = null!;
+
     protected override Node Build()
     {
-        var preview = Kit.Make(out MultipleInfoLayout skillPreview).At(Anchor.Top, 0, PreviewY).Hidden();
+        var preview = Kit.Make(out MultipleInfoLayout skillPreview, new MultipleInfoLayout { Reach = (PreviewHome, PreviewCeiling) })
+            .At(Anchor.Top, 0, -PreviewHome).Hidden();
+        SkillPreview = skillPreview;
 
         // The dock has the most layers, so it goes first and the rest fits into its draw calls.
         RunPanel = Kit.Screen(

@@ -15,6 +15,15 @@ public sealed class MultipleInfoLayout : BaseToolLayout
     private Node verticalLayoutGroup = null!;
     private int _usedRows;
 
+    /// <summary>Between the panel's foot and what it must leave in sight.</summary>
+    private const float Clearance = 10;
+
+    /// <summary>
+    /// How far below its parent's top the panel's top stands when nothing is in its way, and the least it may be; both in
+    /// canvas units.
+    /// </summary>
+    public (float Home, float Ceiling) Reach { get; init; }
+
     public string Headline => nameText.Text;
     public IEnumerable<CommonLayout> Rows => infoLayouts.Where(row => row.Node.ActiveSelf);
 
@@ -61,6 +70,21 @@ public sealed class MultipleInfoLayout : BaseToolLayout
             [(data.Buff1, data.BuffValue1), (data.Buff2, data.BuffValue2), (data.Buff3, data.BuffValue3)];
         foreach (var (kind, value) in buffs.Where(buff => buff.Kind != E_Buff_Type.None))
             NextRow()?.SetItemUI(kind, value);
+    }
+
+    /// <summary>
+    /// Stands at home, or rises towards the ceiling, as far as it must for its foot to clear every one of these boxes,
+    /// which are in canvas units.
+    /// </summary>
+    public void StandAbove(IEnumerable<Rect> kept)
+    {
+        if (Node.Parent?.Get<Box>() is not { } parent || Node.Get<Box>() is not { } box)
+            return;
+
+        var highest = kept.Where(shown => !shown.IsEmpty).Select(shown => shown.Max.Y).DefaultIfEmpty(float.NegativeInfinity).Max();
+        var room = parent.WorldBounds.Max.Y - highest - Clearance;
+        var top = Math.Clamp(room - box.MeasureHeight(box.MeasureWidth()), Reach.Ceiling, Reach.Home);
+        box.Offset = box.Offset with { Y = -top };
     }
 
     /// <summary>Copies the row template until the pool holds this many rows; the new rows are shown.</summary>
