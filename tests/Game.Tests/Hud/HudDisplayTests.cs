@@ -74,6 +74,50 @@ public sealed class HudDisplayTests : RunFixture
         Assert.DoesNotContain(indicator.Node.GetAllBelow<Image>(), image => image.Look == Look.Grey);
     }
 
+    /// <summary>
+    /// The first boss is the tallest; with a full stamina bar its preview is as long as a hero turn makes it. It rises over
+    /// the books just far enough to leave every enemy and its health in sight, and never over the counters.
+    /// </summary>
+    [Fact]
+    public void A_skill_s_preview_rises_just_clear_of_the_enemies_and_no_higher_than_the_counters()
+    {
+        Game.SeatAllHeroes();
+        Game.StartRun();
+        Game.RunToBoss();
+        Hud.StopAutoPlay();
+        Game.RunUntil(() => State == CombatStateType.AllyTurn);
+        Toughen();
+        var stats = User.GetPlayerStats(Hud.playerID)!;
+        stats.CalcStats(AttrType.Stamina, stats.MaxSP);
+        Hud.UpdatePlayerSkill(Hud.playerID, true);
+        Hud.SkillButtons.First(button => button.CanUse && button.cardData?.CardActionType == CardActionType.Attack).ShowPreview();
+        Game.Run(0.6f);
+
+        var preview = Hud.SkillPreview;
+        Assert.DoesNotContain(FieldAudit.Of(Game.Runtime.Root), flaw => flaw.Contains("preview"));
+        var counters = Hud.PauseButton.Node.Box.WorldBounds.Min.Y;
+        Assert.True(Box().Max.Y < counters, "the preview covers the counters");
+
+        // Lines are canvas heights, from the screen's top down. An empty box, as of a label never laid out, counts for nothing.
+        var top = Screen.Bounds.Max.Y;
+        preview.StandAbove([]);
+        var (home, foot) = (top - Box().Max.Y, top - Box().Min.Y);
+        (float Top, float Foot) StandAbove(float line)
+        {
+            preview.StandAbove([new Rect(-50, top - line - 80, 100, 80), default]);
+            return (top - Box().Max.Y, top - Box().Min.Y);
+        }
+
+        Assert.Equal(home, StandAbove(foot + 100).Top, 0.01);
+        var (risen, risenFoot) = StandAbove(foot - 60);
+        Assert.True(risen < home);
+        Assert.InRange(foot - 60 - risenFoot, 0, 20);
+        Assert.InRange(counters - Box().Max.Y, 0, float.MaxValue);
+        StandAbove(home);
+        Assert.InRange(counters - Box().Max.Y, 0, 20);
+        Rect Box() => preview.Node.Box.WorldBounds;
+    }
+
     [Fact]
     public void The_preview_of_a_skill_lists_its_matchup_and_weather_only_for_an_element_and_nothing_beyond_reach()
     {
