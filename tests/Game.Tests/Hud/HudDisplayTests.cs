@@ -76,10 +76,11 @@ public sealed class HudDisplayTests : RunFixture
 
     /// <summary>
     /// The first boss is the tallest; with a full stamina bar its preview is as long as a hero turn makes it. It rises over
-    /// the books just far enough to leave every enemy and its health in sight, and never over the counters.
+    /// the road's progress, or the books as well, as far as it must to leave every enemy and its health in sight, and never
+    /// over the counters.
     /// </summary>
     [Fact]
-    public void A_skill_s_preview_rises_just_clear_of_the_enemies_and_no_higher_than_the_counters()
+    public void A_skill_s_preview_rises_as_far_as_the_enemies_and_their_health_need_and_never_over_the_counters()
     {
         Game.SeatAllHeroes();
         Game.StartRun();
@@ -109,10 +110,10 @@ public sealed class HudDisplayTests : RunFixture
         }
 
         Assert.Equal(home, StandAbove(foot + 100).Top, 0.01);
+        // Over the road's progress, and only as far as it must: the books stay in sight.
         var (risen, risenFoot) = StandAbove(foot - 60);
-        Assert.True(risen < home);
-        Assert.InRange(foot - 60 - risenFoot, 0, 20);
-        Assert.InRange(counters - Box().Max.Y, 0, float.MaxValue);
+        Assert.True(risen < home && risenFoot < foot - 60);
+        Assert.True(Box().Max.Y < Hud.ItemsButton.Node.Box.WorldBounds.Min.Y, "the preview covers the books");
         StandAbove(home);
         Assert.InRange(counters - Box().Max.Y, 0, 20);
         Rect Box() => preview.Node.Box.WorldBounds;

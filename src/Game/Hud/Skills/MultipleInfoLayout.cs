@@ -19,10 +19,10 @@ public sealed class MultipleInfoLayout : BaseToolLayout
     private const float Clearance = 10;
 
     /// <summary>
-    /// How far below its parent's top the panel's top stands when nothing is in its way, and the least it may be; both in
-    /// canvas units.
+    /// How far below its parent's top the panel's top may stand, in canvas units: first where it stands when nothing is in
+    /// its way, then higher places, each over whole widgets that it then covers.
     /// </summary>
-    public (float Home, float Ceiling) Reach { get; init; }
+    public float[] Stations { get; init; } = [0];
 
     public string Headline => nameText.Text;
     public IEnumerable<CommonLayout> Rows => infoLayouts.Where(row => row.Node.ActiveSelf);
@@ -73,8 +73,8 @@ public sealed class MultipleInfoLayout : BaseToolLayout
     }
 
     /// <summary>
-    /// Stands at home, or rises towards the ceiling, as far as it must for its foot to clear every one of these boxes,
-    /// which are in canvas units.
+    /// Stands at the first of its stations where its foot clears every one of these boxes, which are in canvas units, or
+    /// at the highest.
     /// </summary>
     public void StandAbove(IEnumerable<Rect> kept)
     {
@@ -83,8 +83,9 @@ public sealed class MultipleInfoLayout : BaseToolLayout
 
         var highest = kept.Where(shown => !shown.IsEmpty).Select(shown => shown.Max.Y).DefaultIfEmpty(float.NegativeInfinity).Max();
         var room = parent.WorldBounds.Max.Y - highest - Clearance;
-        var top = Math.Clamp(room - box.MeasureHeight(box.MeasureWidth()), Reach.Ceiling, Reach.Home);
-        box.Offset = box.Offset with { Y = -top };
+        var height = box.MeasureHeight(box.MeasureWidth());
+        var clear = Array.FindIndex(Stations, station => station + height <= room);
+        box.Offset = box.Offset with { Y = -Stations[clear < 0 ? ^1 : clear] };
     }
 
     /// <summary>Copies the row template until the pool holds this many rows; the new rows are shown.</summary>
