@@ -102,7 +102,7 @@ public sealed class MultipleInfoLayout : BaseToolLayout
                 Kit.Number(out nameText).Tint(Theme.Gold),
                 Kit.Grid(Columns).Gap(20, 0).Template(out infoPrefab, () => CommonLayout.Create(CellShape.Chip))
                     .Ref(out verticalLayoutGroup).Nudge(0, 8))
-            .Gap(-8).Pad(14, 6, 16, 4).Width(684).Backed(KitArt.Inset, Color.White.WithAlpha(0.85f)).Springs();
+            .Gap(-8).Pad(14, 6, 16, 4).Width(684).Backed(KitArt.Inset, Color.White).Springs();
 
     /// <summary>
     /// Clears the rows, then grows the pool to at least <paramref name="rows"/>; an unusable companion or item shows only
