@@ -184,6 +184,26 @@ public sealed class FieldAuditTests : RunFixture
         Assert.Contains(FieldAudit.Of(Game.Runtime.Root), flaw => flaw.StartsWith($"figure {enemy.Node.Name} stands among the heroes"));
     }
 
+    [Fact]
+    public void The_audit_finds_an_enemy_and_its_health_under_a_skill_s_preview()
+    {
+        var enemy = FaceAnEnemy();
+        Road.SetActiveCanvas(null, true);
+        var hud = Ui.mainUI;
+        hud.SkillButtons.First(button => button.CanUse).ShowPreview();
+        Game.Run(0.6f);
+        Assert.DoesNotContain(FieldAudit.Of(Game.Runtime.Root), flaw => flaw.Contains("preview"));
+
+        // Its health on the panel's middle, its figure under the panel's foot.
+        var camera = Camera.Main!;
+        var panel = hud.SkillPreview.Node.Box.WorldBounds;
+        enemy.Node.Position += camera.CanvasToWorld(panel.Center) - enemy.EnemyCanvas.Node.Box.WorldCenter;
+        Game.Step();
+        var flaws = FieldAudit.Of(Game.Runtime.Root);
+        Assert.Contains(flaws, flaw => flaw.StartsWith($"the health of {enemy.Node.Name} lies under the skill's preview"));
+        Assert.Contains(flaws, flaw => flaw.StartsWith($"figure {enemy.Node.Name} lies under the skill's preview"));
+    }
+
     /// <summary>Wren and Ember alone, at their first turn against the wave, which cannot die.</summary>
     private (AllyBase Wren, AllyBase Ember) FaceTheSecondWaveOfTheThirdStage()
     {

@@ -74,6 +74,57 @@ public sealed class HudDisplayTests : RunFixture
         Assert.DoesNotContain(indicator.Node.GetAllBelow<Image>(), image => image.Look == Look.Grey);
     }
 
+    /// <summary>
+    /// The first boss is the tallest; with a full stamina bar its preview is as long as a hero turn makes it. It rises over
+    /// the road's progress, or the books as well, as far as it must to leave every enemy and its health in sight, and never
+    /// over the counters.
+    /// </summary>
+    [Fact]
+    public void A_skill_s_preview_rises_as_far_as_the_enemies_and_their_health_need_and_never_over_the_counters()
+    {
+        Game.SeatAllHeroes();
+        Game.StartRun();
+        Game.RunToBoss();
+        Hud.StopAutoPlay();
+        Game.RunUntil(() => State == CombatStateType.AllyTurn);
+        Toughen();
+        var stats = User.GetPlayerStats(Hud.playerID)!;
+        stats.CalcStats(AttrType.Stamina, stats.MaxSP);
+        Hud.UpdatePlayerSkill(Hud.playerID, true);
+        Hud.SkillButtons.First(button => button.CanUse && button.cardData?.CardActionType == CardActionType.Attack).ShowPreview();
+        Game.Run(0.6f);
+
+        var preview = Hud.SkillPreview;
+        Assert.DoesNotContain(FieldAudit.Of(Game.Runtime.Root), flaw => flaw.Contains("preview"));
+        var counters = Hud.PauseButton.Node.Box.WorldBounds.Min.Y;
+        Assert.True(Box().Max.Y < counters, "the preview covers the counters");
+
+        // Lines are canvas heights, from the screen's top down. An empty box, as of a label never laid out, counts for nothing.
+        var top = Screen.Bounds.Max.Y;
+        preview.StandAbove([]);
+        var (home, foot) = (top - Box().Max.Y, top - Box().Min.Y);
+        (float Top, float Foot) StandAbove(float line)
+        {
+            preview.StandAbove([new Rect(-50, top - line - 80, 100, 80), default]);
+            return (top - Box().Max.Y, top - Box().Min.Y);
+        }
+
+        Assert.Equal(home, StandAbove(foot + 100).Top, 0.01);
+        // Over the road's progress, and only as far as it must: the books stay in sight.
+        var (risen, risenFoot) = StandAbove(foot - 60);
+        Assert.True(risen < home && risenFoot < foot - 60);
+        Assert.True(Box().Max.Y < Hud.ItemsButton.Node.Box.WorldBounds.Min.Y, "the preview covers the books");
+        StandAbove(home);
+        Assert.InRange(counters - Box().Max.Y, 0, 20);
+
+        // Risen over the books, it takes a tap on it for itself: the book hidden beneath stays shut.
+        var books = 0;
+        Hud.ItemsButton.AddListener(() => books++);
+        Game.TapAt(Hud.ItemsButton.Node.Box.WorldCenter);
+        Assert.Equal(0, books);
+        Rect Box() => preview.Node.Box.WorldBounds;
+    }
+
     [Fact]
     public void The_preview_of_a_skill_lists_its_matchup_and_weather_only_for_an_element_and_nothing_beyond_reach()
     {

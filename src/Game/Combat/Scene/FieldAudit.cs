@@ -54,7 +54,8 @@ public static class FieldAudit
 
         var figures = FiguresOn(road, camera);
         return HiddenFigures(figures).Concat(HiddenByStriker(road, figures)).Concat(FiguresOutOfView(road, camera, figures))
-            .Concat(EnemiesAmongHeroes(road, camera)).Concat(TextsOffScreen(root)).ToList();
+            .Concat(EnemiesAmongHeroes(road, camera)).Concat(TextsOffScreen(root)).Concat(EnemiesUnderThePreview(camera, figures))
+            .ToList();
     }
 
     /// <summary>Each figure on the field, with its box on the canvas and in the world, and its place in the painting order.</summary>
@@ -261,6 +262,28 @@ public static class FieldAudit
             var box = OnCanvas(camera, text.Transformed(label.Node.WorldMatrix));
             if (CoveredShare(box, [Screen.Bounds]) is > 0 and < 1)
                 yield return $"combatant's text \"{label.PlainText}\" leaves the screen at ({box.Center.X:0}, {box.Center.Y:0})";
+        }
+    }
+
+    /// <summary>A skill's preview may hide no enemy, nor its health over its head: the player looks for the target beside it.</summary>
+    private static IEnumerable<string> EnemiesUnderThePreview(Camera camera, List<FieldFigure> figures)
+    {
+        if (UIManager.Instance?.mainUI.SkillPreview.Node is not { ActiveInTree: true } preview)
+            yield break;
+
+        var panel = preview.Box.WorldBounds;
+        foreach (var (name, box, _, _, _, _) in figures.Where(figure => figure.Side == CharacterType.Enemy))
+        {
+            if (box.Overlaps(panel))
+                yield return $"figure {name} lies under the skill's preview at ({box.Center.X:0}, {box.Center.Y:0})";
+        }
+
+        foreach (var enemy in figures.Select(figure => figure.Figure).OfType<EnemyBase>())
+        {
+            var label = enemy.EnemyCanvas.Node;
+            var box = OnCanvas(camera, label.Box.WorldBounds);
+            if (label.ActiveInTree && !box.IsEmpty && box.Overlaps(panel))
+                yield return $"the health of {enemy.Node.Name} lies under the skill's preview at ({box.Center.X:0}, {box.Center.Y:0})";
         }
     }
 

@@ -5,7 +5,13 @@ public sealed partial class MainUI
     private const float Edge = 18;
     private const float BookSize = 64;
     private const float StageNameY = -194;
-    private const float PreviewY = -322;
+
+    /// <summary>
+    /// Where the preview's top stands: under the road's progress, or over it when an enemy stands tall, or over the books
+    /// as well; never over the counters and the pause button.
+    /// </summary>
+    private static readonly float[] PreviewStations = [322, 186, 88];
+
     private const float DetailsY = -512;
 
     private List<CanvasGroup> mainUICanvasGroup = null!;
@@ -30,15 +36,19 @@ public sealed partial class MainUI
     /// <summary>What lies over the road at its foot, where no text of the fight belongs.</summary>
     public IEnumerable<Node> FieldControls => [_dock, _detailsSwitch, buffUIObject];
 
+    /// <summary>The preview of a skill, which opens over the road while the enemies stand in sight.</summary>
+    public MultipleInfoLayout SkillPreview { get; private set; } = null!;
+
     protected override Node Build()
     {
-        var preview = Kit.Make(out MultipleInfoLayout skillPreview).At(Anchor.Top, 0, PreviewY).Hidden();
+        var preview = Kit.Make(out MultipleInfoLayout skillPreview, new MultipleInfoLayout { Stations = PreviewStations })
+            .At(Anchor.Top, 0, -PreviewStations[0]).Hidden();
+        SkillPreview = skillPreview;
 
         // The dock has the most layers, so it goes first and the rest fits into its draw calls.
         RunPanel = Kit.Screen(
             BottomBar(skillPreview),
             Kit.Number(out stageNameText).Font(34).At(Anchor.Top, 0, StageNameY),
-            preview,
             Kit.Row(
                     Kit.Picture(KitArt.ButtonDark).Size(BookSize).Holding(Chevron().Ref(out _dropArrow))
                         .Tappable(out topUIDropButton),
@@ -48,7 +58,10 @@ public sealed partial class MainUI
         var hud = Kit.Screen(
             Kit.Solid(Theme.Night).Cover().Group(out restCanvasGroup),
             RunPanel.Hidden(),
-            TopBar().Group(out topUICanvasGroup).Ref(out topUIObject));
+            TopBar().Group(out topUICanvasGroup).Ref(out topUIObject),
+            // Over the road's progress and the books, which it covers when it rises. It opens only in a fight, and the
+            // skill bar closes it as the run's panel goes.
+            preview);
         restCanvasGroup.Alpha = 0;
 
         // Unseen until the intro fades it in: it exists already while the title screen shows.

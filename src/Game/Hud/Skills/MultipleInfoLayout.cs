@@ -15,6 +15,15 @@ public sealed class MultipleInfoLayout : BaseToolLayout
     private Node verticalLayoutGroup = null!;
     private int _usedRows;
 
+    /// <summary>Between the panel's foot and what it must leave in sight.</summary>
+    private const float Clearance = 10;
+
+    /// <summary>
+    /// How far below its parent's top the panel's top may stand, in canvas units: first where it stands when nothing is in
+    /// its way, then higher places, each over whole widgets that it then covers.
+    /// </summary>
+    public float[] Stations { get; init; } = [0];
+
     public string Headline => nameText.Text;
     public IEnumerable<CommonLayout> Rows => infoLayouts.Where(row => row.Node.ActiveSelf);
 
@@ -63,6 +72,22 @@ public sealed class MultipleInfoLayout : BaseToolLayout
             NextRow()?.SetItemUI(kind, value);
     }
 
+    /// <summary>
+    /// Stands at the first of its stations where its foot clears every one of these boxes, which are in canvas units, or
+    /// at the highest.
+    /// </summary>
+    public void StandAbove(IEnumerable<Rect> kept)
+    {
+        if (Node.Parent?.Get<Box>() is not { } parent || Node.Get<Box>() is not { } box)
+            return;
+
+        var highest = kept.Where(shown => !shown.IsEmpty).Select(shown => shown.Max.Y).DefaultIfEmpty(float.NegativeInfinity).Max();
+        var room = parent.WorldBounds.Max.Y - highest - Clearance;
+        var height = box.MeasureHeight(box.MeasureWidth());
+        var clear = Array.FindIndex(Stations, station => station + height <= room);
+        box.Offset = box.Offset with { Y = -Stations[clear < 0 ? ^1 : clear] };
+    }
+
     /// <summary>Copies the row template until the pool holds this many rows; the new rows are shown.</summary>
     public void EnsureLayoutCount(int count) => infoLayouts.Grow(infoPrefab, count, shown: true);
 
@@ -72,12 +97,13 @@ public sealed class MultipleInfoLayout : BaseToolLayout
             row.ActiveUI(false);
     }
 
+    // It may stand over the books, so a tap on it is its own and never opens what lies hidden beneath.
     protected override Node Build() =>
         Kit.Column(
                 Kit.Number(out nameText).Tint(Theme.Gold),
                 Kit.Grid(Columns).Gap(20, 0).Template(out infoPrefab, () => CommonLayout.Create(CellShape.Chip))
                     .Ref(out verticalLayoutGroup).Nudge(0, 8))
-            .Gap(-8).Pad(14, 6, 16, 4).Width(684).Backed(KitArt.Inset, Color.White.WithAlpha(0.85f)).Springs();
+            .Gap(-8).Pad(14, 6, 16, 4).Width(684).Backed(KitArt.Inset, Color.White).Springs().Blocks();
 
     /// <summary>
     /// Clears the rows, then grows the pool to at least <paramref name="rows"/>; an unusable companion or item shows only

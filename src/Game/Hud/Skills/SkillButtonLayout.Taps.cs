@@ -55,7 +55,7 @@ public sealed partial class SkillButtonLayout
         {
             ShowSelected(true);
             infoLayout.SetInfo(data, canUse);
-            infoLayout.ActiveUI(true);
+            OpenPreview();
             onEndSkills?.Invoke(this, playerID);
             touchCount++;
         }

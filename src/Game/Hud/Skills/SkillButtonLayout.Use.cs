@@ -86,7 +86,32 @@ public sealed partial class SkillButtonLayout
         var targetElement = targetCharacter.EnemyData.ElementType;
         selfCharacter.SetElementTextIndicator(card.ElementType, targetElement);
         infoLayout.SetInfo(card, User.GetPlayerStats(card.PlayerID), targetElement, canUse);
+        OpenPreview();
+    }
+
+    /// <summary>The panel explains the blow without hiding the enemy it falls on.</summary>
+    private void OpenPreview()
+    {
         infoLayout.ActiveUI(true);
+        infoLayout.StandAbove(EnemiesInSight());
+    }
+
+    /// <summary>
+    /// Each enemy of the fight and what it carries over its head, on the canvas. Those the camera has not reached count
+    /// too: it follows the striker along the road, never up or down it.
+    /// </summary>
+    private IEnumerable<Rect> EnemiesInSight()
+    {
+        if (Camera.Main is not { } camera)
+            yield break;
+
+        foreach (var enemy in Combat.CurrentEnemiesList.Where(enemy => enemy.Node.ActiveInTree))
+        {
+            yield return OnCanvas(enemy.WorldBox);
+            yield return OnCanvas(enemy.EnemyCanvas.Node.Box.WorldBounds);
+        }
+
+        Rect OnCanvas(Rect world) => Rect.Between(camera.WorldToCanvas(world.Min), camera.WorldToCanvas(world.Max));
     }
 
     /// <summary>The bar's buttons share one panel, which belongs to the selected one.</summary>

@@ -29,11 +29,15 @@ public partial class CommonLayout
             Kit.Icon(out icon, 40),
             Kit.Text(out nameText).Font(Theme.CaptionSize).Align(Anchor.Left).Fill(),
             Kit.Number(out lvText).Font(Theme.CaptionSize).Tint(Theme.Gold)).Gap(8).Height(44),
+        // The figure stands by the name, so that the description below has the chip's whole width and wraps the less.
         CellShape.Chip => Kit.Row(
             Kit.Icon(out icon, 30),
             Kit.Column(
-                Kit.Paragraph(out nameText).Font(Theme.CaptionSize).Tint(Theme.MutedText).Align(Anchor.Left),
-                Kit.Row(Detail(out lvText).Fill(), Kit.Text(out lvText_1).Font(Theme.CaptionSize)).Gap(6))
+                Kit.Row(
+                        Kit.Paragraph(out nameText).Font(Theme.CaptionSize).Tint(Theme.MutedText).Align(Anchor.Left).Fill(),
+                        Kit.Text(out lvText_1).Font(Theme.CaptionSize))
+                    .Gap(6).Align(Anchor.TopLeft),
+                Detail(out lvText))
                 .Gap(0).Align(Anchor.TopLeft).Fill()).Gap(6).MinHeight(32).Align(Anchor.TopLeft),
         CellShape.Receipt => Kit.Column(
             Tile(140, Kit.Count(out lvText).Ref(out countObject)),
