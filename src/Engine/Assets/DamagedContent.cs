@@ -18,17 +18,22 @@ public static class DamagedContent
     public static IReadOnlyList<DamagedContentException> All => Runtime.Current.Service<Record>().All;
 
     /// <summary>From any thread: the game hears of it at the start of the next frame.</summary>
-    /// <param name="file">Its path in the built content, or a full path.</param>
+    /// <param name="file">Its path in the built content, or its full path.</param>
     public static void Report(string file, string reason)
     {
         if (Runtime.CurrentOrNull is not { } runtime)
             return;
+        var contentDir = runtime.Host.ContentDir;
+        var name = Path.IsPathRooted(file) ? Path.GetRelativePath(contentDir, file) : file;
         runtime.MainThread.Post(() =>
         {
             if (Runtime.CurrentOrNull == runtime)
-                runtime.Service<Record>().Add(new DamagedContentException(file, reason));
+                runtime.Service<Record>().Add(new DamagedContentException(name, reason), PathOf(name, contentDir));
         });
     }
+
+    /// <summary>The full path of a damaged file of the content in <paramref name="contentDir"/>.</summary>
+    public static string PathOf(string file, string contentDir) => Path.GetFullPath(Path.Combine(contentDir, file));
 
     private sealed class Record
     {
@@ -38,12 +43,12 @@ public static class DamagedContent
 
         public IReadOnlyList<DamagedContentException> All => _all;
 
-        public void Add(DamagedContentException damage)
+        public void Add(DamagedContentException damage, string path)
         {
             if (_all.Exists(known => known.File == damage.File))
                 return;
             _all.Add(damage);
-            Log.Error($"The game's file {damage.File} is damaged, and goes unused: {damage.Message}");
+            Log.Error($"The game's file {path} is damaged, and goes unused: {damage.Message}");
             Found?.Invoke(damage);
         }
     }

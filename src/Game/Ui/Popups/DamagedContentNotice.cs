@@ -43,7 +43,7 @@ public sealed partial class DamagedContentNotice : View
 
     private void Tell(DamagedContentException damage)
     {
-        var file = Path.Combine(Runtime.Current.Host.ContentDir, damage.File);
+        var file = DamagedContent.PathOf(damage.File, Runtime.Current.Host.ContentDir);
         _lines.Add(GameUtil.SafeFormat(GameUtil.GetDes(Texts.RefusedContent), file));
         if (_lines.Count > MostLines)
             _lines.RemoveAt(0);
