@@ -24,7 +24,7 @@ public static class DamagedContent
         if (Runtime.CurrentOrNull is not { } runtime)
             return;
         var contentDir = runtime.Host.ContentDir;
-        var name = Path.IsPathRooted(file) ? Path.GetRelativePath(contentDir, file) : file;
+        var name = Path.IsPathRooted(file) && contentDir.Length > 0 ? Path.GetRelativePath(contentDir, file) : file;
         runtime.MainThread.Post(() =>
         {
             if (Runtime.CurrentOrNull == runtime)

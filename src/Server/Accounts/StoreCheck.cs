@@ -12,8 +12,8 @@ internal sealed class StoreCheck(SqliteConnection connection, string path)
     private const string Table = "accounts";
     private static readonly (string Name, string Type, long NotNull, long Key)[] Shape = [("id", "TEXT", 1, 1), ("document", "TEXT", 1, 0)];
 
-    /// <param name="file">The store's file, held open: the store's own open must have found the same one, or followed a
-    /// link. Empty, it was missing or empty, the one case in which the table is made.</param>
+    /// <param name="file">The store's file, held open until the store's own open, which must find the same one or has
+    /// followed a link. Empty, it was missing or empty, the one case in which the table is made.</param>
     /// <exception cref="StoreRefusedException"/>
     public void Run(FileStream file)
     {
@@ -21,7 +21,11 @@ internal sealed class StoreCheck(SqliteConnection connection, string path)
         {
             var isNew = file.Length == 0;
             connection.Open();
-            if (!PlainFile.IsSameFile($"{Scalar("SELECT file FROM pragma_database_list WHERE name = 'main'")}", file))
+            var isSame = PlainFile.IsSameFile(connection.DataSource, file);
+
+            // Closed before the store takes its first lock on the file, which a close of any other handle on it would undo.
+            file.Dispose();
+            if (!isSame)
                 throw new StoreRefusedException(StoreFault.Link, path, $"{path} is a link, not an ordinary file.");
 
             // Nothing is written to a file before it is known to be this server's own, and sound.
