@@ -10,19 +10,7 @@ internal sealed class JsonFile<T>(string path) where T : class
     public T? Read() => PlainFile.ReadWhole(path) is { } bytes ? JsonSerializer.Deserialize<T>(bytes) : null;
 
     /// <summary>Writes a new file and then puts it in place: neither the draft nor the file is ever written through a link.</summary>
-    public void Write(T value)
-    {
-        // A draft is made anew, so that nothing that stands in its place is written through or waited on.
-        var draft = path + ".new";
-        File.Delete(draft);
-        using (var file = OwnerFile.Open(draft, FileMode.CreateNew))
-        {
-            JsonSerializer.Serialize(file, value);
-            file.Flush(flushToDisk: true);
-        }
-
-        File.Move(draft, path, overwrite: true);
-    }
+    public void Write(T value) => PlainFile.WriteWhole(path, file => JsonSerializer.Serialize(file, value));
 
     public void Delete() => File.Delete(path);
 }

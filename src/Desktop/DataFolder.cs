@@ -28,11 +28,9 @@ internal static class DataFolder
 
         try
         {
-            // Opened through a link, the lock would be made or held outside the folder.
+            // Opened through a link, the lock would be made or held outside the folder: one found there is replaced.
             var lockFile = Path.Combine(folder, "game.lock");
-            PlainFile.RemoveLink(lockFile);
-            var opening = OwnerOnly.Opening(FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
-            return new FileStream(lockFile, opening);
+            return PlainFile.Open(lockFile, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None, replaceLink: true);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

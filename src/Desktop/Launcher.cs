@@ -174,8 +174,7 @@ public static class Launcher
         {
             PlainFile.RemoveLink(path);
             PlainFile.Check(path, followLinks: false);
-            if (!File.Exists(path))
-                new FileStream(path, OwnerOnly.Opening(FileMode.CreateNew, FileAccess.Write, FileShare.ReadWrite)).Dispose();
+            PlainFile.Open(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.ReadWrite, replaceLink: true).Dispose();
             return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

@@ -92,6 +92,67 @@ public sealed class StoreTests : IDisposable
         Directory.Delete(Path.GetDirectoryName(outside)!, recursive: true);
     }
 
+    /// <summary>
+    /// The store is opened again and again while another thread turns its file and the folder's lock into links and back,
+    /// to a store outside and to nothing: each open goes through or is refused, and the outside is never made or changed.
+    /// </summary>
+    [Fact]
+    public void A_link_put_in_place_of_the_store_or_its_lock_in_the_instant_before_the_open_is_never_followed()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        var outside = Directory.CreateTempSubdirectory("lanternroad-outside-").FullName;
+        var (held, missing) = (Path.Combine(outside, "mine.db"), Path.Combine(outside, "none.db"));
+        new AccountStore(outside).Dispose();
+        File.Move(Path.Combine(outside, AccountStore.FileName), held);
+        File.Delete(Path.Combine(outside, "server.lock"));
+        var before = File.ReadAllBytes(held);
+        new AccountStore(_folder).Dispose();
+
+        var (flips, opened, refused) = (0, 0, 0);
+        using var stop = new CancellationTokenSource();
+        var flipper = new Thread(() =>
+        {
+            var (link, kept) = (Path.Combine(_folder, "flip"), Path.Combine(_folder, "kept.db"));
+            while (!stop.IsCancellationRequested)
+            {
+                var (path, target) = (flips % 2 == 0 ? Store : Path.Combine(_folder, "server.lock"), flips % 4 < 2 ? held : missing);
+                File.CreateSymbolicLink(link, target);
+                if (File.Exists(path) && path == Store)
+                    File.Move(path, kept, overwrite: true);
+                File.Move(link, path, overwrite: true);
+                Thread.Yield();
+                if (path == Store && File.Exists(kept))
+                    File.Move(kept, path, overwrite: true);
+                else
+                    File.Delete(path);
+                flips++;
+            }
+        });
+        flipper.Start();
+
+        var until = DateTime.UtcNow + TimeSpan.FromSeconds(3);
+        while (DateTime.UtcNow < until || opened + refused < 50)
+        {
+            try
+            {
+                new AccountStore(_folder).Dispose();
+                opened++;
+            }
+            catch (StoreRefusedException)
+            {
+                refused++;
+            }
+        }
+        stop.Cancel();
+        flipper.Join();
+
+        Assert.True(flips > 50 && opened > 0 && refused > 0, $"{flips} flips, {opened} opens went through, {refused} refused");
+        Assert.Equal([held], Directory.GetFiles(outside));
+        Assert.Equal(before, File.ReadAllBytes(held));
+        Directory.Delete(outside, recursive: true);
+    }
+
     [Fact]
     public async Task A_second_server_on_the_folder_is_refused_while_the_first_runs()
     {

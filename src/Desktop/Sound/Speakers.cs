@@ -89,7 +89,7 @@ public sealed class Speakers : IAudioOutput, IDisposable
         }
         catch (Exception error) when (error is IOException or ArgumentException or NotSupportedException)
         {
-            Log.Warning($"The clip {clip.Name} cannot be played: {error.Message}");
+            DamagedContent.Report(clip.FilePath, error.Message);
             return null;
         }
     }

@@ -5,15 +5,12 @@ namespace LanternRoad.Engine.Audio;
 /// </summary>
 public sealed class SoundClip(string file)
 {
-    private const int HeaderBytes = 44;
-    private const int BytesPerSecondAt = 28;
-
     private float? _length;
 
     public string Name { get; } = Path.GetFileNameWithoutExtension(file);
     public string FilePath => file;
 
-    /// <summary>In seconds; 0 for a file that cannot be read.</summary>
+    /// <summary>In seconds; 0 for a file that cannot be read, which is then reported damaged.</summary>
     public float Length => _length ??= ReadLength();
 
     /// <summary>The clips in a content folder such as "Sounds/SFX".</summary>
@@ -23,19 +20,20 @@ public sealed class SoundClip(string file)
     public static SoundClip? Find(string folder, string name) =>
         Content.Has($"{folder}/{name}.wav") ? new SoundClip(Content.PathOf($"{folder}/{name}.wav")) : null;
 
+    // The header is read when the clip is first played; a file that is no clip, or cut short, is told of then and stays silent.
     private float ReadLength()
     {
         try
         {
-            using var reader = new BinaryReader(File.OpenRead(file));
-            reader.BaseStream.Position = BytesPerSecondAt;
-            var bytesPerSecond = reader.ReadInt32();
-            return bytesPerSecond > 0 ? (float)(reader.BaseStream.Length - HeaderBytes) / bytesPerSecond : 0;
+            using var stream = File.OpenRead(file);
+            if (WaveFile.Read(stream) is { IsCut: false } wave)
+                return wave.Seconds;
+            DamagedContent.Report(file, stream.Length == 0 ? "it is empty" : "it is not a clip, or is cut short");
         }
         catch (IOException error)
         {
-            Log.Warning($"The clip {Name} cannot be read: {error.Message}");
-            return 0;
+            DamagedContent.Report(file, error.Message);
         }
+        return 0;
     }
 }

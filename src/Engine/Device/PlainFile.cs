@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using Microsoft.Win32.SafeHandles;
 
 namespace LanternRoad.Engine.Device;
 
@@ -19,7 +18,6 @@ static partial class PlainFile
     private const int TypeMask = 0xF000, Pipe = 0x1000, CharDevice = 0x2000, Folder = 0x4000, BlockDevice = 0x6000;
     private const int Regular = 0x8000, Link = 0xA000, Socket = 0xC000;
     private const string ALink = "a link";
-    private const int WriteOnly = 0x1, CloseOnExec = 0x10, Create = 0x20, NoFollow = 0x200, OwnerReadWrite = 0x180;
 
     /// <summary>
     /// None where <paramref name="path"/> holds an ordinary file or nothing; else what is there instead, as "a pipe". A
@@ -43,24 +41,29 @@ static partial class PlainFile
         // A path that cannot be looked at is left to the open, which says why.
         var status = new Status();
         var found = followLinks ? Stat(path, ref status) : LStat(path, ref status);
-        return found != 0 ? null : (status.Mode & TypeMask) switch
-        {
-            Regular => null,
-            Pipe => "a pipe",
-            CharDevice or BlockDevice => "a device",
-            Folder => "a folder",
-            Link => ALink,
-            Socket => "a socket",
-            _ => "not a file",
-        };
+        return found != 0 ? null : KindOf(status);
     }
+
+    private static string? KindOf(Status status) => (status.Mode & TypeMask) switch
+    {
+        Regular => null,
+        Pipe => "a pipe",
+        CharDevice or BlockDevice => "a device",
+        Folder => "a folder",
+        Link => ALink,
+        Socket => "a socket",
+        _ => "not a file",
+    };
 
     /// <exception cref="RefusedFileException">Something other than an ordinary file or nothing is at <paramref name="path"/>.</exception>
     public static void Check(string path, bool followLinks = true)
     {
         if (WhatElse(path, followLinks) is { } other)
-            throw new RefusedFileException(path, $"{path} is {other}, not an ordinary file") { IsLink = other == ALink };
+            throw Refusal(path, other);
     }
+
+    private static RefusedFileException Refusal(string path, string other) =>
+        new(path, $"{path} is {other}, not an ordinary file") { IsLink = other == ALink };
 
     /// <summary>
     /// Takes away a link at <paramref name="path"/>, never what it leads to, so that a file made there next is the
@@ -79,7 +82,7 @@ static partial class PlainFile
         if (!File.Exists(path))
             return null;
         Check(path);
-        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 1);
+        using var file = OpenToRead(path);
         if (file.Length > maxBytes)
             throw new RefusedFileException(path, $"{path} is too large to be read ({file.Length} bytes)") { IsTooLarge = true };
         var bytes = new byte[file.Length];
@@ -92,28 +95,25 @@ static partial class PlainFile
     public static FileStream OpenToAppend(string path)
     {
         Check(path, followLinks: false);
-        if (OperatingSystem.IsWindows())
-            return new FileStream(path, FileMode.Append, FileAccess.Write);
-
-        // Opened so as not to follow a link that was put there since it was looked at.
-        var handle = Open(path, WriteOnly | CloseOnExec | Create | NoFollow, OwnerReadWrite);
-        if (handle.IsInvalid)
-        {
-            var error = Marshal.GetLastPInvokeError();
-            handle.Dispose();
-            throw new IOException($"{path} cannot be opened: {Marshal.GetPInvokeErrorMessage(error)}", error);
-        }
-        var stream = new FileStream(handle, FileAccess.Write);
-        stream.Seek(0, SeekOrigin.End);
-        return stream;
+        return Open(path, FileMode.Append, FileAccess.Write);
     }
 
-    // The runtime's status record begins with its flags and the mode; the rest, which grows between versions, is not read.
-    [StructLayout(LayoutKind.Sequential, Size = 512)]
+    // The runtime's status record, as its file calls fill it in this version: flags and mode first, the device and the
+    // number of the file further on. The rest is not read.
+    [StructLayout(LayoutKind.Explicit, Size = 512)]
     private struct Status
     {
+        [FieldOffset(0)]
         public int Flags;
+
+        [FieldOffset(4)]
         public int Mode;
+
+        [FieldOffset(88)]
+        public long Device;
+
+        [FieldOffset(104)]
+        public long Number;
     }
 
     [DllImport(Native, EntryPoint = "SystemNative_Stat", CharSet = CharSet.Ansi)]
@@ -121,9 +121,6 @@ static partial class PlainFile
 
     [DllImport(Native, EntryPoint = "SystemNative_LStat", CharSet = CharSet.Ansi)]
     private static extern int LStat(string path, ref Status status);
-
-    [DllImport(Native, EntryPoint = "SystemNative_Open", CharSet = CharSet.Ansi, SetLastError = true)]
-    private static extern SafeFileHandle Open(string path, int flags, int mode);
 }
 
 /// <summary>A file of the player's that the game will not open, left as it was found.</summary>

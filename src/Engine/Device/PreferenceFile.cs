@@ -109,21 +109,7 @@ internal sealed class PreferenceFile
     private bool IsOnDisk() => _onDisk is { } onDisk && onDisk.Count == Values.Count
         && Values.All(entry => onDisk.TryGetValue(entry.Key, out var value) && value.Equals(entry.Value));
 
-    private static void WriteWhole(string path, Dictionary<string, object> values)
-    {
-        // A draft is made anew, so that nothing that stands in its place is written through or waited on.
-        var draft = path + ".new";
-        File.Delete(draft);
-        var settings = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
-        if (!OperatingSystem.IsWindows())
-            settings.UnixCreateMode = OwnerOnly;
-        using (var file = new FileStream(draft, settings))
-        {
-            Write(file, values);
-            file.Flush(flushToDisk: true);
-        }
-        File.Move(draft, path, overwrite: true);
-    }
+    private static void WriteWhole(string path, Dictionary<string, object> values) => PlainFile.WriteWhole(path, file => Write(file, values));
 
     /// <summary>
     /// A text as the preferences in <paramref name="folder"/> hold it, read without a game and without mending or moving

@@ -41,9 +41,9 @@ public sealed class Texture(string name, int width, int height, Action<Span<byte
     public static Texture FromContent(string contentDir, string path, int width, int height)
     {
         var file = Path.Combine(contentDir, path);
-        return new Texture(path, width, height, pixels => Decode(file, width, height, pixels))
+        return new Texture(path, width, height, pixels => Decode(file, path, width, height, pixels))
         {
-            _readStrips = (rows, handle) => DecodeStrips(file, width, height, rows, handle),
+            _readStrips = (rows, handle) => DecodeStrips(file, path, width, height, rows, handle),
         };
     }
 
@@ -162,24 +162,27 @@ public sealed class Texture(string name, int width, int height, Action<Span<byte
 
     private static SKImageInfo FormatOf(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
-    private static unsafe void Decode(string file, int width, int height, Span<byte> pixels)
+    /// <param name="path">The file's path in the content, by which a damaged one is told of.</param>
+    private static unsafe void Decode(string file, string path, int width, int height, Span<byte> pixels)
     {
         pixels.Clear();
         using var codec = SKCodec.Create(file);
         fixed (byte* start = pixels)
         {
-            if (codec?.GetPixels(FormatOf(width, height), (nint)start) != SKCodecResult.Success)
-                Log.Error($"The picture {file} could not be read.");
+            if (codec is null)
+                DamagedContent.Report(path, "it is not a picture");
+            else if (codec.GetPixels(FormatOf(width, height), (nint)start) is not SKCodecResult.Success and var result)
+                DamagedContent.Report(path, $"its pixels cannot be read ({result})");
         }
     }
 
     /// <summary>Row by row from a file of the content build's kind; one of another kind is read whole.</summary>
-    private static unsafe void DecodeStrips(string file, int width, int height, int rows, StripHandler handle)
+    private static unsafe void DecodeStrips(string file, string path, int width, int height, int rows, StripHandler handle)
     {
         using var png = PngRows.Open(file, width, height);
         if (png is null)
         {
-            var whole = new Texture(file, width, height, pixels => Decode(file, width, height, pixels));
+            var whole = new Texture(file, width, height, pixels => Decode(file, path, width, height, pixels));
             whole.ReadStrips(rows, handle);
             return;
         }
@@ -195,7 +198,7 @@ public sealed class Texture(string name, int width, int height, Action<Span<byte
                     strip.Clear();
                 else if (!png.TryRead(strip))
                 {
-                    Log.Error($"The picture {file} could not be read.");
+                    DamagedContent.Report(path, "its pixels are cut short or damaged");
                     failed = true;
                 }
                 handle(strip, top);

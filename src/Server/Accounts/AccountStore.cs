@@ -25,10 +25,11 @@ public sealed class AccountStore : IDisposable
         try
         {
             RefuseAllButFiles(path);
-            var isNew = StoreFolder.IsNew(path);
-            var settings = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false };
+            // The store's own open follows a link, so it is never let make the file, and is held to the one opened here.
+            using var file = StoreFolder.OpenStore(path);
+            var settings = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, Mode = SqliteOpenMode.ReadWrite };
             _connection = new SqliteConnection(settings.ToString());
-            new StoreCheck(_connection, path).Run(isNew);
+            new StoreCheck(_connection, path).Run(file);
         }
         catch
         {

@@ -1,3 +1,4 @@
+using LanternRoad.Engine.Device;
 using Microsoft.Data.Sqlite;
 
 namespace LanternRoad.Server.Accounts;
@@ -11,13 +12,21 @@ internal sealed class StoreCheck(SqliteConnection connection, string path)
     private const string Table = "accounts";
     private static readonly (string Name, string Type, long NotNull, long Key)[] Shape = [("id", "TEXT", 1, 1), ("document", "TEXT", 1, 0)];
 
-    /// <param name="isNew">The file was missing or empty: the one case in which the table is made.</param>
+    /// <param name="file">The store's file, held open until the store's own open, which must find the same one or has
+    /// followed a link. Empty, it was missing or empty, the one case in which the table is made.</param>
     /// <exception cref="StoreRefusedException"/>
-    public void Run(bool isNew)
+    public void Run(FileStream file)
     {
         try
         {
+            var isNew = file.Length == 0;
             connection.Open();
+            var isSame = PlainFile.IsSameFile(connection.DataSource, file);
+
+            // Closed before the store takes its first lock on the file, which a close of any other handle on it would undo.
+            file.Dispose();
+            if (!isSame)
+                throw new StoreRefusedException(StoreFault.Link, path, $"{path} is a link, not an ordinary file.");
 
             // Nothing is written to a file before it is known to be this server's own, and sound.
             var isEmpty = isNew || HasNeverHeldATable();

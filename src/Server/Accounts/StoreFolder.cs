@@ -15,11 +15,9 @@ internal static class StoreFolder
             OwnerOnly.MakeFolder(directory);
 
             // No sharing: a second server, alone or inside a game, fails to open the lock while this one holds it. Opened
-            // through a link, the lock would be made or held outside the folder.
+            // through a link, the lock would be made or held outside the folder: one found there is replaced.
             var lockFile = Path.Combine(directory, LockName);
-            PlainFile.RemoveLink(lockFile);
-            var opening = OwnerOnly.Opening(FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
-            return new FileStream(lockFile, opening);
+            return PlainFile.Open(lockFile, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None, replaceLink: true);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -27,13 +25,19 @@ internal static class StoreFolder
         }
     }
 
-    /// <summary>Whether <paramref name="path"/> holds no store yet: no file, or an empty one. A missing file is made empty.</summary>
-    public static bool IsNew(string path)
+    /// <summary>
+    /// Opens the store's file, never through a link, to be held open while the store's own open follows; a missing file is
+    /// made empty, so that the store's open never makes one.
+    /// </summary>
+    public static FileStream OpenStore(string path)
     {
         try
         {
-            using var file = new FileStream(path, OwnerOnly.Opening(FileMode.OpenOrCreate, FileAccess.Read, FileShare.ReadWrite));
-            return file.Length == 0;
+            return PlainFile.Open(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.ReadWrite);
+        }
+        catch (RefusedFileException refused)
+        {
+            throw new StoreRefusedException(refused.IsLink ? StoreFault.Link : StoreFault.NotAFile, path, $"{refused.Message}.", refused);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -46,11 +50,18 @@ internal static class StoreFolder
     {
         try
         {
-            using var probe = new FileStream(Path.Combine(directory, $"probe-{Guid.NewGuid():N}"),
-                OwnerOnly.Opening(FileMode.CreateNew, FileAccess.Write, FileShare.None, FileOptions.DeleteOnClose));
-            probe.WriteByte(0);
-            probe.Flush(flushToDisk: true);
-            return null;
+            var path = Path.Combine(directory, $"probe-{Guid.NewGuid():N}");
+            try
+            {
+                using var probe = PlainFile.Open(path, FileMode.CreateNew, FileAccess.Write, FileShare.None);
+                probe.WriteByte(0);
+                probe.Flush(flushToDisk: true);
+                return null;
+            }
+            finally
+            {
+                File.Delete(path);
+            }
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

@@ -68,6 +68,94 @@ public sealed class PlainFileTests : IDisposable
         Assert.Equal("12345"u8.ToArray(), PlainFile.ReadWhole(FilePath, maxBytes: 5));
     }
 
+    /// <summary>
+    /// Each way of opening meets a path that another thread turns, again and again, from the folder's own file into a
+    /// link, one to a file outside and one to nothing: whatever each open does, it never makes, changes or holds a file
+    /// outside.
+    /// </summary>
+    [Theory]
+    [InlineData("a lock")]
+    [InlineData("a store")]
+    [InlineData("a log")]
+    [InlineData("a file replaced whole")]
+    public void A_link_put_at_the_path_in_the_instant_before_the_open_is_never_followed(string opening)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        var (missing, held) = (Path.Combine(_outside, "none.txt"), OutsidePath);
+        File.WriteAllText(held, Line);
+        var (flips, opens, opened) = (0, 0, 0);
+        using var stop = new CancellationTokenSource();
+        var flipper = new Thread(() =>
+        {
+            var draft = Path.Combine(_folder, "flip");
+            while (!stop.IsCancellationRequested)
+            {
+                var (target, draftPath) = (flips % 2 == 0 ? missing : held, flips % 3 == 0 ? FilePath + ".new" : FilePath);
+                File.CreateSymbolicLink(draft, target);
+                File.Move(draft, draftPath, overwrite: true);
+                File.WriteAllText(draft, "");
+                File.Move(draft, draftPath, overwrite: true);
+                flips++;
+            }
+        });
+        flipper.Start();
+
+        var until = DateTime.UtcNow + TimeSpan.FromSeconds(2);
+        while (DateTime.UtcNow < until || opens < 200)
+        {
+            opens++;
+            try
+            {
+                switch (opening)
+                {
+                    case "a lock":
+                        using (var file = PlainFile.Open(FilePath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None, replaceLink: true))
+                            file.Write("held\n"u8);
+                        break;
+                    case "a store":
+                        using (var file = PlainFile.Open(FilePath, FileMode.OpenOrCreate, FileAccess.Read, FileShare.ReadWrite))
+                            file.ReadByte();
+                        break;
+                    case "a log":
+                        using (var file = PlainFile.OpenToAppend(FilePath))
+                            file.Write("login\n"u8);
+                        break;
+                    default:
+                        PlainFile.WriteWhole(FilePath, file => file.Write("{}"u8));
+                        break;
+                }
+                opened++;
+            }
+            catch (IOException)
+            {
+                // Refused, or changed under the open too often: either leaves the outside alone.
+            }
+        }
+        stop.Cancel();
+        flipper.Join();
+
+        Assert.True(flips > 100 && opened > 0, $"{flips} flips, {opened} of {opens} opens went through");
+        Assert.False(File.Exists(missing), "A file was made outside the folder.");
+        Assert.Equal(Line, File.ReadAllText(held));
+        Assert.Equal([held], Directory.GetFiles(_outside));
+    }
+
+    [Fact]
+    public void An_open_file_is_known_for_the_one_that_its_path_names()
+    {
+        File.WriteAllText(FilePath, Line);
+        File.WriteAllText(OutsidePath, Line);
+        var twin = Path.Combine(_folder, "twin");
+        File.CreateSymbolicLink(twin, FilePath);
+
+        using var file = PlainFile.Open(FilePath, FileMode.Open, FileAccess.Read);
+
+        Assert.True(PlainFile.IsSameFile(FilePath, file));
+        Assert.True(PlainFile.IsSameFile(twin, file));
+        Assert.Equal(OperatingSystem.IsWindows(), PlainFile.IsSameFile(OutsidePath, file));
+    }
+
     private void Make(string entry)
     {
         switch (entry)

@@ -64,7 +64,7 @@ public sealed partial class Network_Data
             if (call.Reply.IsSuccess)
             {
                 Directory.CreateDirectory(folder);
-                File.WriteAllBytes(Path.Combine(folder, name), call.Reply.Bytes);
+                PlainFile.WriteWhole(Path.Combine(folder, name), file => file.Write(call.Reply.Bytes));
                 yield break;
             }
 

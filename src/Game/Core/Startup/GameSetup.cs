@@ -20,6 +20,7 @@ public static class GameSetup
         // For a guest the id is the only way back to the account.
         Prefs.KeepCopyOf(UserData.PlayerIdKey, UserData.LoginTypeKey);
         Prefs.SaveFailed += TellOnceOfUnsavedSettings();
+        DamagedContentNotice.Install();
         SceneDirector.Register(BootScene, (int)SceneChanger.SceneType.MainMenu, scene => BuildBootScene(scene, readTables));
         SceneDirector.Register(CoreScene, (int)SceneChanger.SceneType.Map, BuildCoreScene);
         SceneDirector.Register(MainScene, (int)SceneChanger.SceneType.Combat, TravelScene.Build);

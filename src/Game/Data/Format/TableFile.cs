@@ -114,5 +114,5 @@ public abstract class TableFile(string name)
 
     private BinaryReader? OpenBuiltIn() => Content.ReadBytes(ContentPath) is { } bytes ? new(new MemoryStream(bytes)) : null;
 
-    private BinaryReader? OpenCache() => File.Exists(CachePath) ? new(File.OpenRead(CachePath)) : null;
+    private BinaryReader? OpenCache() => CachePath is { } path && PlainFile.ReadWhole(path) is { } bytes ? new(new MemoryStream(bytes)) : null;
 }

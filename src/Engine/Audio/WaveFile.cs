@@ -1,9 +1,15 @@
-namespace LanternRoad.Desktop.Sound;
+namespace LanternRoad.Engine.Audio;
 
 /// <summary>What a wave file's header says of its samples, and where they lie in it.</summary>
-internal sealed record WaveFile(int Channels, int SampleRate, int BitsPerSample, int BlockAlign, long DataStart, long DataLength)
+public sealed record WaveFile(int Channels, int SampleRate, int BitsPerSample, int BlockAlign, long DataStart, long DataLength)
 {
     private const int PlainSamples = 1;
+
+    /// <summary>The file ends before the samples that its header counts.</summary>
+    public bool IsCut { get; private init; }
+
+    /// <summary>In seconds, as far as the file goes.</summary>
+    public float Seconds => (float)DataLength / BlockAlign / SampleRate;
 
     /// <summary>None for a file that holds no plain samples; the samples are counted only as far as the file goes.</summary>
     public static WaveFile? Read(Stream file)
@@ -32,6 +38,9 @@ internal sealed record WaveFile(int Channels, int SampleRate, int BitsPerSample,
                 {
                     return format is { Format: PlainSamples, Channels: > 0, Rate: > 0, BlockAlign: > 0 } known
                         ? new WaveFile(known.Channels, known.Rate, known.Bits, known.BlockAlign, start, Math.Min(size, file.Length - start))
+                        {
+                            IsCut = size > file.Length - start,
+                        }
                         : null;
                 }
                 // Chunks are padded to an even length.
