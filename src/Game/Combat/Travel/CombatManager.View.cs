@@ -101,8 +101,9 @@ public sealed partial class CombatManager
         {
             replaced.Kill();
             Log.Warning(DimKilledWarning);
-            FinishDim();
         }
+
+        FinishDim();
 
         if (active)
         {
