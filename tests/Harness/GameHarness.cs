@@ -153,9 +153,12 @@ public sealed partial class GameHarness : IDisposable
     {
         if (entry.Exception is { } exception)
             _faults.Enqueue(exception);
-        else if (entry.Level != LogLevel.Info)
+        else if (entry.Level != LogLevel.Info && !IsOrdinary(entry))
             _log.Enqueue(entry);
     }
+
+    /// <summary>A warning that the game writes in ordinary play, which tells of no fault.</summary>
+    private static bool IsOrdinary(LogEntry entry) => entry is { Level: LogLevel.Warning, Message: CombatManager.DimKilledWarning };
 
     private void ThrowIfFaulted()
     {

@@ -44,6 +44,53 @@ public sealed class StoryTests
     }
 
     [Fact]
+    public void Each_line_fades_its_speaker_in_from_nothing_also_when_the_same_speaker_goes_on()
+    {
+        using var game = GameHarness.BootToLobby();
+        using var lines = new OneSpeakerGoesOn();
+        var portrait = Chat.characterB.Node.GetAbove<CanvasGroup>()!;
+        Chat.StartDialogue(OneSpeakerGoesOn.Group, skipall: false, null, null, null);
+
+        foreach (var said in OneSpeakerGoesOn.Said)
+        {
+            // The frame that shows the line has moved its fade from 0 on by that one frame alone.
+            game.RunUntil(() => Chat.dialogText.Text == GameUtil.GetDes(said), withinSeconds: 1);
+            Assert.Equal(GameUtil.GetDes(OneSpeakerGoesOn.Speaker), Chat.nameRightText.Text);
+            Assert.InRange(portrait.Alpha, 0, 0.15f);
+            Assert.InRange(Chat.nameRightText.Alpha, 0, 0.15f);
+            game.Run(0.1f);
+            Assert.InRange(portrait.Alpha, 0.2f, 0.9f);
+            Assert.InRange(Chat.nameRightText.Alpha, 0.2f, 0.9f);
+            game.Run(0.45f);
+            Assert.Equal(1, portrait.Alpha);
+            Assert.Equal(1, Chat.nameRightText.Alpha);
+            Assert.False(Chat.characterA.Node.ActiveInTree);
+            Chat.SkipCurrentSentence();
+        }
+    }
+
+    [Fact]
+    public void Every_character_typed_plays_its_sound_also_when_several_are_typed_in_one_frame()
+    {
+        var speakers = new Speakers();
+        using var game = GameHarness.BootToLobby(options: new BootOptions { Audio = speakers });
+        speakers.Started.Clear();
+        Chat.StartDialogue(CalmScene, skipall: false, null, null, null);
+        var first = GameUtil.GetDes(TableManager.String_Chat.GetChatData(CalmScene)[0].ChatIndex);
+        game.Run(first.Length * Chat.dialogSpeed + 1);
+        Assert.Equal(int.MaxValue, Chat.dialogText.VisibleCharacters);
+        Assert.Equal(first.Length, speakers.Started.Count(name => name == Sounds.Chat));
+
+        // A frame of the harness lasts a thirtieth of a second: at this speed about seven characters fall in each.
+        Chat.dialogSpeed = 0.005f;
+        speakers.Started.Clear();
+        Chat.SkipCurrentSentence();
+        var second = GameUtil.GetDes(TableManager.String_Chat.GetChatData(CalmScene)[1].ChatIndex);
+        game.Run(second.Length * Chat.dialogSpeed + 1);
+        Assert.Equal(second.Length, speakers.Started.Count(name => name == Sounds.Chat));
+    }
+
+    [Fact]
     public void Every_line_and_every_speaker_of_the_dialogues_fits_its_panel_in_every_language()
     {
         using var game = GameHarness.BootToLobby();
@@ -322,5 +369,46 @@ public sealed class StoryTests
         Assert.InRange(actor.Position.X, 0, 2);
         game.Run(1);
         Assert.Equal(10, actor.Position.X);
+    }
+
+    /// <summary>A dialogue of two lines, both said by the same companion on the right, laid into the chat table for a test.</summary>
+    private sealed class OneSpeakerGoesOn : IDisposable
+    {
+        public const int Group = 990000;
+        public const int Speaker = 202010;
+        private static readonly int[] Rows = [990001, 990002];
+        public static readonly int[] Said = [210001, 210005];
+
+        public OneSpeakerGoesOn()
+        {
+            for (var i = 0; i < Rows.Length; i++)
+            {
+                TableManager.String_Chat.mapTable.Add(Rows[i], new Table_String_Chat_Data
+                {
+                    Index = Rows[i], ChatGroup = Group, ChatType = E_ChatType.Right, ChatPath = "Npc_Nun", ChatName = Speaker,
+                    ChatIndex = Said[i],
+                });
+            }
+        }
+
+        public void Dispose()
+        {
+            foreach (var row in Rows)
+                TableManager.String_Chat.mapTable.Remove(row);
+        }
+    }
+
+    /// <summary>Loudspeakers that only note the names of the clips that they are asked to play.</summary>
+    private sealed class Speakers : IAudioOutput
+    {
+        public List<string> Started { get; } = [];
+
+        public IAudioVoice? Start(SoundClip clip, bool loop, float volume, float pitch)
+        {
+            Started.Add(clip.Name);
+            return null;
+        }
+
+        public void Mute(bool muted) { }
     }
 }

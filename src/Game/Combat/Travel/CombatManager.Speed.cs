@@ -63,6 +63,7 @@ public sealed partial class CombatManager
 
     public void SetAnimationSpeed(float speed, bool animationspeed)
     {
+        Say("SetAnimationSpeed speed:{0} animationspeed:{1}", speed, animationspeed);
         if (!animationspeed)
             return;
 
@@ -83,6 +84,7 @@ public sealed partial class CombatManager
             yield return Wait.NextFrame;
 
         _moveType = value ? MOVE_TYPE.RUN : MOVE_TYPE.WALK;
+        Say("MoveAllyAnimation {0}", _moveType);
         CalcSpeed();
         MoveAllyAnimation(_moveType);
     }

@@ -33,6 +33,7 @@ public sealed partial class CombatManager
     /// </summary>
     public void SetMove(bool isMove, bool statsChange, float waittime)
     {
+        Say("SetMove: {0} {1}", isMove, statsChange);
         ShowNpc(!isMove);
         Stop(ref _travelRoutine);
         _travelRoutine = StartRoutine(coSetMove(isMove, statsChange, waittime));
@@ -139,6 +140,7 @@ public sealed partial class CombatManager
 
     private Steps coSetMove(bool ismove, bool statschange, float waittime)
     {
+        Say("coSetMove ismove:{0} statschange:{1}", ismove, statschange);
         if (!ismove)
         {
             Halt(atWave: statschange);

@@ -33,6 +33,7 @@ public sealed partial class CombatManager
     /// <summary>Shows a chapter's backdrop. Only a fade calls back, and twice: when covered and when revealed.</summary>
     public void ChangeMap(int stage, bool fade, Action<bool>? cb)
     {
+        Say("ChangeMap:{0}", stage);
         ChangeTrainMap(false);
         if (!fade)
         {
@@ -54,6 +55,7 @@ public sealed partial class CombatManager
     /// <summary>Replaces any camera move under way. Only the move to the pachinko board calls back.</summary>
     public void MoveCamera(CameraPosition target, Action? endcb = null)
     {
+        Say("MoveCamera : {0}", target);
         CameraManager.Instance.StopMoves();
         switch (target)
         {
@@ -92,8 +94,17 @@ public sealed partial class CombatManager
     /// </summary>
     public void ActiveDimUI(bool active, CharacterBase? target, CharacterBase? self, Action? cb, float time)
     {
-        _dimFade?.Kill();
+        Say("[ActiveDimUI] active={0}, target={1}, self={2}, time={3}", active, NameOf(target), NameOf(self), time);
+
+        // The fade that this one replaces still finishes: it lifts the shadows and calls its own callback.
+        if (_dimFade is { IsPlaying: true } replaced)
+        {
+            replaced.Kill();
+            Log.Warning(DimKilledWarning);
+        }
+
         FinishDim();
+
         if (active)
         {
             SetEnableShadow(false);
@@ -106,7 +117,18 @@ public sealed partial class CombatManager
             SetEnableShadow(true);
             cb?.Invoke();
         };
-        _dimFade = dimBG.FadeTo(active ? DimAlpha : 0f, time).Eased(Ease.InOutQuad).InRealTime().OnComplete(FinishDim);
+        if (dimBG is null)
+        {
+            Log.Warning("[ActiveDimUI] dimBG is NULL -> Invoke cb immediately");
+            FinishDim();
+            return;
+        }
+
+        _dimFade = dimBG.FadeTo(active ? DimAlpha : 0f, time).Eased(Ease.InOutQuad).InRealTime().OnComplete(() =>
+        {
+            Log.Info(active ? "[ActiveDimUI] FADE-IN 완료" : "[ActiveDimUI] FADE-OUT 완료");
+            FinishDim();
+        });
     }
 
     private static void PanTo(Node anchor, float seconds, Action? arrived = null)

@@ -43,7 +43,15 @@ public sealed partial class CombatManager
     }
 
     /// <summary>Whether a slot gets an elite: as likely as the share of the road already travelled.</summary>
-    public bool CheckSpecial(float _cur, float _tar) => _cur >= _tar || Dice.Range(0f, 100f) <= _cur / _tar * 100f;
+    public bool CheckSpecial(float _cur, float _tar)
+    {
+        if (_cur >= _tar)
+            return true;
+
+        bool activated = Dice.Range(0f, 100f) <= _cur / _tar * 100f;
+        Log.Info(activated ? "Special activated!" : "Special not activated.");
+        return activated;
+    }
 
     public void BuildEnemies()
     {
@@ -66,6 +74,7 @@ public sealed partial class CombatManager
         // The tutorial's boss comes alone, and meets heroes whose special skills are ready.
         if (IsLastStage && IsTutorial)
         {
+            Log.Info("[BuildEnemies] Tutorial + LastStage => Boss only (1)");
             if (bosses.Count > 0)
                 CreateBossEnemy(bosses.Values.First(), 0);
 
@@ -76,6 +85,7 @@ public sealed partial class CombatManager
             return;
         }
 
+        Say("BuildEnemies max:{0}, count:{1}", slots, count);
         for (int slot = 0; slot < count; slot++)
         {
             if (ShouldAddBoss(IsLastStage, slot, bosses))
@@ -165,8 +175,16 @@ public sealed partial class CombatManager
 
         float health = GameUtil.BossBuff(E_Buff_Type.Health, _bossId) * StageSubData().HpLerpValue;
         float power = GameUtil.BossBuff(E_Buff_Type.Power, _bossId) * StageSubData().AttackLerpValue;
+        Say("[SpawnAndRegisterEnemy][FinalMul] HP={0:F3}, PW={1:F3} (BossId={2})", health, power, _bossId);
+        var scaled = rows.ConvertAll(row => Scaled(row, health, power));
+        for (int i = 0; i < rows.Count; i++)
+        {
+            Say("[StageData {0}] HP {1}×{2:F3}={3} | Dmg {4}-{5}×{6:F3}={7}-{8}", i, rows[i].Health, health, scaled[i].Health,
+                rows[i].MinD, rows[i].MaxD, power, scaled[i].MinD, scaled[i].MaxD);
+        }
+
         CurrentEnemiesList.Add(enemy);
-        enemy.SetCharacterData(rows.ConvertAll(row => Scaled(row, health, power)), _stageData?.StageIndex ?? 0);
+        enemy.SetCharacterData(scaled, _stageData?.StageIndex ?? 0);
         enemy.BuildCharacter(rows[0].Index, true);
         enemy.OnTouched -= OnEnemySelected;
         enemy.OnTouched += OnEnemySelected;

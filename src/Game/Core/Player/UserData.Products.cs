@@ -110,8 +110,8 @@ public sealed partial class UserData
         SaveProductsData();
     }
 
-    /// <summary>1 once the shop row has been bought, else 0.</summary>
-    public int GetPurchaseCount(int id) => PurchaseInfoList.ContainsKey(id) ? 1 : 0;
+    /// <summary>True once the shop row has been bought, however often.</summary>
+    public bool GetPurchaseCount(int id) => PurchaseInfoList.ContainsKey(id);
 
     public void SavePurchase(int id, int count)
     {

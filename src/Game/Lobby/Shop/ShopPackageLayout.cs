@@ -30,7 +30,7 @@ public sealed class ShopPackageLayout : ShopBaseLayout
         bonusText.Text = $" {GameUtil.GetDes(Texts.OnceOnly)}";
 
         // Once bought, the cell stays covered and without its buy action.
-        if (UserData.Instance.GetPurchaseCount(data.Index) > 0)
+        if (UserData.Instance.GetPurchaseCount(data.Index))
         {
             dimUI.SetActive(true);
             icon.Color = Color.Black;

@@ -83,8 +83,12 @@ public sealed class InventoryTests : PlayerFixture
         Player.SaveUpdateProduct(3001, 5, Outcomes.Add);
         Player.SaveUpdateProduct(3001, -3, Outcomes.Add);
         Player.SaveUpdateProduct(3001, -3, Outcomes.Add);
+        Assert.False(Player.GetPurchaseCount(7));
         Player.SavePurchase(7, 1);
         Player.SavePurchase(7, 1);
+
+        // Whether the row was ever bought, not how often.
+        Assert.True(Player.GetPurchaseCount(7));
         Game.Network.Restore(newestFirst: true);
         Settle();
 

@@ -6,28 +6,27 @@ internal sealed class ChatSpeaker(CanvasGroup portraitFrame, Image portrait, Nod
     private const float FadeInSeconds = 0.5f;
     private const float FadeOutSeconds = 0.15f;
 
+    /// <summary>Every line fades its speaker in anew, also when the same speaker goes on.</summary>
     public void Speak(string name, string portraitPath)
     {
-        // Someone who goes on speaking must not blink at each line.
-        var isNew = !nameFrame.ActiveSelf || nameText.Text != name;
         ResourcesLoader.LoadSprite(portraitPath, sprite => portrait.Sprite = sprite);
         nameText.Text = name;
-        if (!isNew)
-            return;
-
         SetShown(true);
         (portraitFrame.Alpha, nameText.Alpha) = (0, 0);
         portraitFrame.FadeTo(1, FadeInSeconds);
         nameText.FadeTo(1, FadeInSeconds);
     }
 
+    /// <summary>Fades the side out and hides it; a side whose portrait is already hidden is left as it is.</summary>
     public void Listen()
     {
-        if (!nameFrame.ActiveSelf)
+        if (!portraitFrame.Node.ActiveSelf)
             return;
 
         nameFrame.SetActive(false);
         portraitFrame.KillTweens();
+        nameText.KillTweens();
+        nameText.FadeTo(0, FadeOutSeconds);
         portraitFrame.FadeTo(0, FadeOutSeconds).OnComplete(HideAtOnce);
     }
 

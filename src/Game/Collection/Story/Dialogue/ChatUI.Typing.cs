@@ -49,16 +49,20 @@ public sealed partial class ChatUI
         dialogText.Text = line.chat;
         dialogText.VisibleCharacters = 0;
 
-        // A character takes less than a frame, so the count comes from the time and not from the frames.
+        // A slow frame may pass more than one character, so the count comes from the time and not from the frames; each
+        // character typed has its sound.
         for (var elapsed = 0f; elapsed < line.chat.Length * dialogSpeed; elapsed += Clock.Delta)
         {
-            var typed = (int)(elapsed / dialogSpeed) + 1;
-            if (typed > dialogText.VisibleCharacters)
+            var typed = Math.Min((int)(elapsed / dialogSpeed) + 1, line.chat.Length);
+            for (var shown = dialogText.VisibleCharacters; shown < typed; shown++)
                 AudioManager.Instance.PlaySFX(Sounds.Chat);
             dialogText.VisibleCharacters = typed;
             yield return Wait.NextFrame;
         }
 
+        // The last frame may have passed over the last characters' time.
+        for (var shown = dialogText.VisibleCharacters; shown < line.chat.Length; shown++)
+            AudioManager.Instance.PlaySFX(Sounds.Chat);
         dialogText.VisibleCharacters = int.MaxValue;
         frontSkipChatButton.Node.SetActive(false);
         yield return Wait.Seconds(HoldSeconds);
