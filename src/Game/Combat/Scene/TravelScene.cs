@@ -9,7 +9,7 @@ public static partial class TravelScene
     private const float CameraHalfHeight = 3.2f;
 
     /// <summary>Lifts the camp above the lobby's lower panel.</summary>
-    private const float LobbyCameraHeight = -1.05f;
+    private const float LobbyCameraHeight = -1.03f;
 
     /// <summary>A wave stops when its leader's centre is here.</summary>
     private const float WaveFront = 0.64f;
