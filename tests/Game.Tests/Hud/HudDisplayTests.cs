@@ -82,12 +82,7 @@ public sealed class HudDisplayTests : RunFixture
     [Fact]
     public void A_skill_s_preview_rises_as_far_as_the_enemies_and_their_health_need_and_never_over_the_counters()
     {
-        Game.SeatAllHeroes();
-        Game.StartRun();
-        Game.RunToBoss();
-        Hud.StopAutoPlay();
-        Game.RunUntil(() => State == CombatStateType.AllyTurn);
-        Toughen();
+        FaceTheFirstBoss();
         var stats = User.GetPlayerStats(Hud.playerID)!;
         stats.CalcStats(AttrType.Stamina, stats.MaxSP);
         Hud.UpdatePlayerSkill(Hud.playerID, true);
@@ -132,12 +127,7 @@ public sealed class HudDisplayTests : RunFixture
     [Fact]
     public void A_skill_s_preview_stands_clear_of_the_heroes_details_and_folds_where_it_has_no_room()
     {
-        Game.SeatAllHeroes();
-        Game.StartRun();
-        Game.RunToBoss();
-        Hud.StopAutoPlay();
-        Game.RunUntil(() => State == CombatStateType.AllyTurn);
-        Toughen();
+        FaceTheFirstBoss();
         Game.Tap(Hud.DetailsToggle);
         Hud.SkillButtons.First(button => button.CanUse && button.cardData?.CardActionType == CardActionType.Attack).ShowPreview();
         Game.Run(0.6f);
@@ -176,6 +166,17 @@ public sealed class HudDisplayTests : RunFixture
         preview.Node.Box.LayOutNow();
         Assert.Contains(FieldAudit.Of(Game.Runtime.Root), flaw => flaw.StartsWith("the heroes' details") && flaw.EndsWith("under the skill's preview"));
         Rect Box() => preview.Node.Box.WorldBounds;
+    }
+
+    /// <summary>The whole party at its first turn against the first boss, who cannot fall.</summary>
+    private void FaceTheFirstBoss()
+    {
+        Game.SeatAllHeroes();
+        Game.StartRun();
+        Game.RunToBoss();
+        Hud.StopAutoPlay();
+        Game.RunUntil(() => State == CombatStateType.AllyTurn);
+        Toughen();
     }
 
     [Fact]
