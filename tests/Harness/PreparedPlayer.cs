@@ -42,6 +42,23 @@ public static class PreparedPlayer
             account.RewardCount[TableManager.StageSub.GetConvertStageIndex(0, subStage)] = 10;
     }
 
+    /// <summary>
+    /// Far into the game: every hero and companion owned, promoted and levelled, every chapter but the last cleared, and
+    /// more goods than a run spends. Seat <see cref="GameConfig.MaxEquipCount"/> heroes for the full party.
+    /// </summary>
+    public static void GiveALateGame(Account account)
+    {
+        GiveSomeOfEverything(account);
+        account.Give(E_Goods_Type.Gem, 184_500).Give(E_Goods_Type.Coin, 12_650_000).Give(E_Goods_Type.ExpCard, 2_400);
+        foreach (var (rank, id) in TableManager.CardPlayer.mapTable.Values.Select(row => row.ID).Distinct().Index())
+            account.GiveHero(id, exp: 24_000 - 900 * rank, copies: 12 + rank, jumpLevel: 4 - rank % 3);
+        foreach (var (rank, row) in TableManager.Npc.mapTable.Values.Where(row => row.IsLock).Index())
+            account.GiveNpc(row.ID, copies: 6 + rank % 9, level: 1 + rank % 2);
+        var lastChapter = TableManager.StageSub.GetConvertStageIndex(ConfigData.MaxStage, 0);
+        for (var stage = 0; stage < lastChapter; stage++)
+            account.RewardCount[stage] = 10;
+    }
+
     /// <summary>Sets the balance.</summary>
     public static Account Give(this Account account, E_Goods_Type type, BigInteger balance)
     {

@@ -82,12 +82,7 @@ public sealed class HudDisplayTests : RunFixture
     [Fact]
     public void A_skill_s_preview_rises_as_far_as_the_enemies_and_their_health_need_and_never_over_the_counters()
     {
-        Game.SeatAllHeroes();
-        Game.StartRun();
-        Game.RunToBoss();
-        Hud.StopAutoPlay();
-        Game.RunUntil(() => State == CombatStateType.AllyTurn);
-        Toughen();
+        FaceTheFirstBoss();
         var stats = User.GetPlayerStats(Hud.playerID)!;
         stats.CalcStats(AttrType.Stamina, stats.MaxSP);
         Hud.UpdatePlayerSkill(Hud.playerID, true);
@@ -123,6 +118,65 @@ public sealed class HudDisplayTests : RunFixture
         Game.TapAt(Hud.ItemsButton.Node.Box.WorldCenter);
         Assert.Equal(0, books);
         Rect Box() => preview.Node.Box.WorldBounds;
+    }
+
+    /// <summary>
+    /// With the heroes' details open, the preview rises above them too; where it finds no room at full length, it folds
+    /// its rows onto one line each, and the audit finds the details under it.
+    /// </summary>
+    [Fact]
+    public void A_skill_s_preview_stands_clear_of_the_heroes_details_and_folds_where_it_has_no_room()
+    {
+        FaceTheFirstBoss();
+        Game.Tap(Hud.DetailsToggle);
+        Hud.SkillButtons.First(button => button.CanUse && button.cardData?.CardActionType == CardActionType.Attack).ShowPreview();
+        Game.Run(0.6f);
+
+        var preview = Hud.SkillPreview;
+        var details = Hud.OpenDetails.ToList();
+        Assert.NotEmpty(details);
+        Assert.True(Box().Min.Y > details.Max(card => card.Max.Y), "the preview stands over the heroes' details");
+        Assert.True(Box().Max.Y < Hud.PauseButton.Node.Box.WorldBounds.Min.Y, "the preview covers the counters");
+        Assert.DoesNotContain(FieldAudit.Of(Game.Runtime.Root), flaw => flaw.Contains("preview"));
+
+        // Closing the details lets it down again; opening them lifts it.
+        var withDetails = Box();
+        Game.Tap(Hud.DetailsToggle);
+        Assert.True(Box().Max.Y <= withDetails.Max.Y);
+        Game.Tap(Hud.DetailsToggle);
+        Assert.Equal(withDetails, Box());
+
+        // Room for the rows on one line only: every row shows its figure beside its name, and no description.
+        var full = Box().Size.Y;
+        var top = Screen.Bounds.Max.Y;
+        preview.StandAbove([new Rect(-50, top - 88 - full + 40, 100, 10)]);
+        preview.Node.Box.LayOutNow();
+        Assert.True(preview.IsFolded);
+        Assert.True(Box().Size.Y < full - 40);
+        Assert.All(preview.Rows, row =>
+        {
+            var lines = row.Node.GetAllBelow<Label>().Where(label => label.Node.ActiveInTree && label.Text.Length > 0)
+                .Select(label => label.Box.WorldCenter.Y).ToList();
+            Assert.True(lines.Count >= 2 && lines.Max() - lines.Min() < 10, $"{row.Shown} stands on more than one line");
+        });
+        preview.StandAbove(details);
+        Assert.False(preview.IsFolded);
+
+        preview.Node.Box.Offset = preview.Node.Box.Offset with { Y = -(top - details[0].Center.Y) };
+        preview.Node.Box.LayOutNow();
+        Assert.Contains(FieldAudit.Of(Game.Runtime.Root), flaw => flaw.StartsWith("the heroes' details") && flaw.EndsWith("under the skill's preview"));
+        Rect Box() => preview.Node.Box.WorldBounds;
+    }
+
+    /// <summary>The whole party at its first turn against the first boss, who cannot fall.</summary>
+    private void FaceTheFirstBoss()
+    {
+        Game.SeatAllHeroes();
+        Game.StartRun();
+        Game.RunToBoss();
+        Hud.StopAutoPlay();
+        Game.RunUntil(() => State == CombatStateType.AllyTurn);
+        Toughen();
     }
 
     [Fact]

@@ -301,6 +301,42 @@ public sealed class TowerTests
         Assert.Equal(grounded, tower.IsGroundedReliable());
     }
 
+    /// <summary>
+    /// Run into either wall, the climber stops with its drawing at the wall's face, where the drawn wall has its face as
+    /// well as the collider; and the audit finds a wall drawn off its collider, and a climber drawn into a wall.
+    /// </summary>
+    [Theory]
+    [InlineData(Key.Left)]
+    [InlineData(Key.Right)]
+    public void A_climber_run_into_a_wall_stops_where_the_drawn_wall_has_its_face(Key way)
+    {
+        using var game = GameHarness.BootToLobby();
+        var tower = OpenEmptyTower(game);
+        game.Input.SetKey(way, true);
+        game.Run(2);
+        game.Input.SetKey(way, false);
+        game.Run(0.5f);
+
+        var (left, right) = TowerAudit.ColliderFaces(tower);
+        var faces = TowerAudit.DrawnFaces(tower, tower.camObject).ToList();
+        Assert.Contains(faces, face => face.IsLeft);
+        Assert.Contains(faces, face => !face.IsLeft);
+        Assert.All(faces, face => Assert.Equal(face.IsLeft ? left : right, face.Face, TowerAudit.Tolerance));
+        Assert.Empty(TowerAudit.Of(game.Runtime.Root));
+
+        // Clear of the face and close to it: the blade held out touches it, the helmet or the cape stands a little back.
+        var drawn = tower.player.GetBelow<Figure>()!.PartBoxes().Where(part => part.Bone != "weapon").Select(part => part.Box).ToList();
+        var gap = way == Key.Right ? right - drawn.Max(box => box.Max.X) : drawn.Min(box => box.Min.X) - left;
+        Assert.InRange(gap, 0, 0.35f);
+
+        var pillar = tower.spaceRoot.GetAllBelow<SpriteRenderer>().First(picture => picture.Sprite?.Name == TowerScene.PillarPicture);
+        pillar.Node.Position += new Vector2(pillar.Node.Position.X < 0 ? 0.12f : -0.12f, 0);
+        tower.player.Position += new Vector2(way == Key.Right ? 0.3f : -0.3f, 0);
+        var flaws = TowerAudit.Of(game.Runtime.Root).ToList();
+        Assert.Contains(flaws, flaw => flaw.Contains("wall is drawn with its face at"));
+        Assert.Contains(flaws, flaw => flaw.StartsWith("the climber's head is drawn"));
+    }
+
     private static Manager OpenEmptyTower(GameHarness game)
     {
         Manager.Instance!.obstaclePrefab.Clear();

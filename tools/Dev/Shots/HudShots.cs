@@ -18,7 +18,33 @@ internal sealed class HudShots : IShotList
         new("hud-hero-info", game => OnTheRoad(game, () => UIManager.Instance.popup_PlayerInfo.SetPlayerIndicator(0))),
         new("hud-level-up-choice", game => OnTheRoad(game, () => UIManager.Instance.popup_PlayerUpgrade.Open(null))),
         new("hud-stat-rows", StatRows),
+        new("hud-boss-preview", game => BossPreview(game, details: false), ShotStart.LateGame),
+        new("hud-boss-preview-details", game => BossPreview(game, details: true), ShotStart.LateGame),
     ];
+
+    /// <summary>
+    /// A full late party's turn against the tallest boss, its preview as long as a turn makes it: two foods in use, rain,
+    /// a full stamina bar. With the details, the heroes' cards are open as well.
+    /// </summary>
+    private static void BossPreview(GameHarness game, bool details)
+    {
+        game.StartRun();
+        game.RunToBoss();
+        Hud.StopAutoPlay();
+        game.RunUntil(() => CombatManager.Instance.CurrentCombatStateType == CombatStateType.AllyTurn, 60);
+        MotionShots.Toughen();
+        if (details)
+            game.Tap(Hud.DetailsToggle);
+
+        foreach (var food in TableManager.Item.Rows.Take(2))
+            UserData.Instance.AddItemCoolTime(food.Index);
+        WeatherManager.Instance.currentWeather = WeatherState.Rainy;
+        var stats = UserData.Instance.GetPlayerStats(Hud.playerID)!;
+        stats.CalcStats(AttrType.Stamina, stats.MaxSP);
+        Hud.UpdatePlayerSkill(Hud.playerID, true);
+        Hud.SkillButtons.First(button => button.CanUse && button.cardData?.CardActionType == CardActionType.Attack).ShowPreview();
+        game.Run(0.6f);
+    }
 
     private static void OnTheRoad(GameHarness game, Action open)
     {

@@ -6,6 +6,7 @@ internal sealed class LobbyShots : IShotList
     public IEnumerable<Shot> Shots =>
     [
         new("lobby-camp", game => game.Run(1)),
+        new("lobby-camp-late", game => game.Run(1), ShotStart.LateGame),
         new("lobby-cleared-stage", ClearedStage),
         new("lobby-locked-chapter", game => TapAll(game, Lobby._rightButton, Lobby._rightButton, Lobby.toggle)),
         new("lobby-tutorial-locks", TutorialLocks),

@@ -9,6 +9,9 @@ public enum ShotStart
     /// <summary>In the lobby, past the tutorial, with the first hero and nothing else.</summary>
     BareLobby,
 
+    /// <summary>In the lobby, as a player far into the game: every hero and companion, and a full party.</summary>
+    LateGame,
+
     /// <summary>A first start, before any frame.</summary>
     NewPlayer,
 
@@ -33,9 +36,10 @@ public sealed record Shot(string Name, Action<GameHarness> Arrange, ShotStart St
             ShotStart.EmptyStage => GameHarness.BootEngineOnly(options),
             ShotStart.Lobby => GameHarness.BootToLobby(PreparedPlayer.GiveSomeOfEverything, options),
             ShotStart.BareLobby => GameHarness.BootToLobby(null, options),
+            ShotStart.LateGame => GameHarness.BootToLobby(PreparedPlayer.GiveALateGame, options with { PartySize = GameConfig.MaxEquipCount }),
             _ => GameHarness.Boot(options),
         };
-        if (Start is ShotStart.Lobby or ShotStart.BareLobby)
+        if (Start is ShotStart.Lobby or ShotStart.BareLobby or ShotStart.LateGame)
             game.Runtime.Root.AddChild(nameof(ForenoonClock)).Add<ForenoonClock>();
         Arrange(game);
         game.Step();

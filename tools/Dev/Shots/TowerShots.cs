@@ -12,6 +12,17 @@ internal sealed class TowerShots : IShotList
             game.OpenTower();
             game.Run(1);
         }),
+        new("tower-right-wall", game =>
+        {
+            // Run into the right wall on the floor, then standing there: its face, drawn and solid, beside the climber.
+            var tower = game.OpenTower();
+            game.Run(1);
+            game.Input.SetKey(Key.Right, true);
+            game.RunUntil(() => tower.player.Position.X > 2 && MathF.Abs(tower.playerBody.Velocity.X) < 2, withinSeconds: 5);
+            game.Run(0.5f);
+            game.Input.SetKey(Key.Right, false);
+            game.Run(1);
+        }),
         new("tower-climb", game =>
         {
             var tower = game.OpenTower();

@@ -76,6 +76,25 @@ public sealed class Figure : Renderer
     /// <summary>What the drawing says of the figure under that name; empty when it says nothing.</summary>
     public string Trait(string name) => _model.Plan.Traits.GetValueOrDefault(name, "");
 
+    /// <summary>
+    /// The box of each part that shows, where the current pose puts it, in the world, with the bone it hangs on: far
+    /// tighter than <see cref="Bounds"/> around a figure that holds its arms or weapon out.
+    /// </summary>
+    public List<(string Bone, Rect Box)> PartBoxes()
+    {
+        var toWorld = _model.ToNode * Matrix3x2.CreateScale(FlipX ? -1 : 1, 1) * Node.WorldMatrix;
+        var places = new BonePlace[_model.Bones.Length];
+        Bone.Place(_model.Bones, Animator.Pose, places);
+        var boxes = new List<(string, Rect)>(_model.Parts.Length);
+        foreach (var part in _model.Parts)
+        {
+            if (places[part.Bone].Alpha > 0)
+                boxes.Add((_model.Bones[part.Bone].Name, part.Small.Bounds.Transformed(SpriteToDrawing * places[part.Bone].Matrix * toWorld)));
+        }
+
+        return boxes;
+    }
+
     public override void Draw(DrawList list)
     {
         var tint = FadesToShade ? (Color * Color.Lerp(Shade, Color.White, Alpha)).WithAlpha(1) : Color;

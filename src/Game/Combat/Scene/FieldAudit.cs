@@ -285,6 +285,10 @@ public static class FieldAudit
             if (label.ActiveInTree && !box.IsEmpty && box.Overlaps(panel))
                 yield return $"the health of {enemy.Node.Name} lies under the skill's preview at ({box.Center.X:0}, {box.Center.Y:0})";
         }
+
+        // The heroes' details are text too, and the preview's texts would stand over theirs.
+        foreach (var card in UIManager.Instance.mainUI.OpenDetails.Where(panel.Overlaps))
+            yield return $"the heroes' details at ({card.Center.X:0}, {card.Center.Y:0}) lie under the skill's preview";
     }
 
     private static bool IsFloating(TextRenderer text) =>

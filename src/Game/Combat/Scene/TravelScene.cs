@@ -9,7 +9,7 @@ public static partial class TravelScene
     private const float CameraHalfHeight = 3.2f;
 
     /// <summary>Lifts the camp above the lobby's lower panel.</summary>
-    private const float LobbyCameraHeight = -0.98f;
+    private const float LobbyCameraHeight = -1.03f;
 
     /// <summary>A wave stops when its leader's centre is here.</summary>
     private const float WaveFront = 0.64f;
@@ -38,15 +38,16 @@ public static partial class TravelScene
         [new(WaveFront, -0.76f), new(1.24f, -1.24f), new(1.22f, -0.4f), new(0.7f, -1.5f)];
 
     /// <summary>
-    /// The companions also show during a fight, so their camp lies behind the party, just out of the fight's view.
+    /// The companions also show during a fight, so their camp lies behind the party, just out of the fight's view. Two
+    /// files, front to back, each a row's height behind the last, so that every face shows over the one in front.
     /// </summary>
     private static readonly Vector2[] CompanionPlaces =
     [
-        new(-2.12f, -1.06f), new(-1.84f, -0.76f), new(-2.06f, -1.5f), new(-2.3f, -0.6f),
-        new(-2.52f, -0.98f), new(-2.48f, -1.48f), new(-2.6f, -0.42f), new(-2.34f, -0.04f),
+        new(-2.42f, -1.41f), new(-1.87f, -1.24f), new(-2.42f, -0.99f), new(-1.87f, -0.86f),
+        new(-2.42f, -0.57f), new(-1.87f, -0.48f), new(-2.42f, -0.16f),
     ];
 
-    private static readonly Vector2[] CampFirePlaces = [new(-1.66f, -1.34f)];
+    private static readonly Vector2[] CampFirePlaces = [new(-1.5f, -1.38f)];
 
     public static void Build(Node scene)
     {
@@ -79,8 +80,8 @@ public static partial class TravelScene
         combat.battleTransform = combat.pachinkoTransform = fight;
         combat.battleEnemmyTransform = stations.AddChild("Enemies", new(0.6f, 0f));
         combat.battlePlayerTransform = stations.AddChild("Heroes", new(-0.6f, 0f));
-        combat.lobbyTransform = stations.AddChild("Lobby", new(-1.24f, LobbyCameraHeight));
-        combat.lobbyBTransform = stations.AddChild("Lobby at the camp", new(-1.34f, LobbyCameraHeight));
+        combat.lobbyTransform = stations.AddChild("Lobby", new(-1.22f, LobbyCameraHeight));
+        combat.lobbyBTransform = stations.AddChild("Lobby at the camp", new(-1.26f, LobbyCameraHeight));
         combat.introTransform = stations.AddChild("IntroLeft", new(-0.15f, 0f));
         combat.introBTransform = stations.AddChild("IntroRight", new(0.15f, 0f));
     }

@@ -107,5 +107,11 @@ public sealed partial class MainUI
     {
         foreach (var indicator in playerIndicatorUI)
             indicator.ShowProgressUI(!isFolded);
+        Node.Box.LayOutNow();
+        skillButtons[0].KeepPreviewClear();
     }
+
+    /// <summary>The heroes' detail cards while they are open, on the canvas.</summary>
+    public IEnumerable<Rect> OpenDetails =>
+        playerIndicatorUI.Select(indicator => indicator.DetailCard).Where(card => card.ActiveInTree).Select(card => card.Box.WorldBounds);
 }

@@ -20,7 +20,7 @@ public sealed partial class PlayerIndicatorUI
                 Figure("Health", out hpText),
                 Figure("Mana", out mpText),
                 Kit.Column(Kit.Repeat(1, out buffList)).Ref(out buffGrp))
-            .Pad(8).Gap(0).Hidden();
+            .Pad(4, 8).Gap(0).Hidden();
 
         var face = Kit.Portrait(out portraitImage, out portraitBack, Size)
             .Holding(Kit.Picture(KitArt.Shade).Cover().Ref(out Image shade), DockCell.Rim().Hidden().Ref(out hilightObject));

@@ -72,9 +72,12 @@ public sealed class MultipleInfoLayout : BaseToolLayout
             NextRow()?.SetItemUI(kind, value);
     }
 
+    /// <summary>True while its rows stand on one line each, without their descriptions.</summary>
+    public bool IsFolded { get; private set; }
+
     /// <summary>
-    /// Stands at the first of its stations where its foot clears every one of these boxes, which are in canvas units, or
-    /// at the highest.
+    /// Stands at the first of its stations where its foot clears every one of these boxes, which are in canvas units.
+    /// Where none is clear, it folds its rows onto one line each and tries again, and stands at the highest at last.
     /// </summary>
     public void StandAbove(IEnumerable<Rect> kept)
     {
@@ -83,9 +86,24 @@ public sealed class MultipleInfoLayout : BaseToolLayout
 
         var highest = kept.Where(shown => !shown.IsEmpty).Select(shown => shown.Max.Y).DefaultIfEmpty(float.NegativeInfinity).Max();
         var room = parent.WorldBounds.Max.Y - highest - Clearance;
-        var height = box.MeasureHeight(box.MeasureWidth());
-        var clear = Array.FindIndex(Stations, station => station + height <= room);
+        var clear = -1;
+        foreach (var folded in (bool[])[false, true])
+        {
+            Fold(folded);
+            var height = box.MeasureHeight(box.MeasureWidth());
+            clear = Array.FindIndex(Stations, station => station + height <= room);
+            if (clear >= 0)
+                break;
+        }
+
         box.Offset = box.Offset with { Y = -Stations[clear < 0 ? ^1 : clear] };
+    }
+
+    private void Fold(bool folded)
+    {
+        IsFolded = folded;
+        foreach (var row in Rows)
+            row.Fold(folded);
     }
 
     /// <summary>Copies the row template until the pool holds this many rows; the new rows are shown.</summary>

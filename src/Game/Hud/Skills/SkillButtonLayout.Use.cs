@@ -89,11 +89,18 @@ public sealed partial class SkillButtonLayout
         OpenPreview();
     }
 
-    /// <summary>The panel explains the blow without hiding the enemy it falls on.</summary>
+    /// <summary>The panel explains the blow without hiding the enemy it falls on, nor the heroes' open details.</summary>
     private void OpenPreview()
     {
         infoLayout.ActiveUI(true);
-        infoLayout.StandAbove(EnemiesInSight());
+        KeepPreviewClear();
+    }
+
+    /// <summary>Places the open preview again, as what it must leave in sight has changed.</summary>
+    internal void KeepPreviewClear()
+    {
+        if (infoLayout.Node.ActiveSelf)
+            infoLayout.StandAbove(EnemiesInSight().Concat(UIManager.Instance.mainUI.OpenDetails));
     }
 
     /// <summary>

@@ -51,7 +51,7 @@ public sealed partial class Popup_Lobby
                 Kit.IconButton(out _leftButton, KitArt.ArrowLeft),
                 ChapterSign(),
                 Kit.IconButton(out _rightButton, KitArt.ArrowRight))
-            .Gap(12).At(Anchor.TopEdge, 0, -LobbyFrame.Top - 4);
+            .Gap(12).At(Anchor.TopEdge, 0, -LobbyFrame.Top - 4).Ref(out _headingSign);
 
     private Node ChapterSign()
     {
@@ -74,7 +74,7 @@ public sealed partial class Popup_Lobby
                     LobbyKit.SideButton(out _adButton, Texts.NoAdsButton, "Icon_AdsRemove").Nudge(0, -ArchStep),
                     LobbyKit.SideButton(out _settingButton, Texts.SettingsButton, "Icon_Settings").Nudge(0, -2 * ArchStep))
                 .Gap(0).At(Anchor.TopRight, -6, 0).Ref(out _rightButtonObj))
-        .Margin(0, LobbyFrame.Top + HeadingHeight, 0, 0);
+        .Margin(0, LobbyFrame.Top + HeadingHeight, 0, 0).Ref(out _sideButtons);
 
     private Node StageDock() =>
         Kit.Dock(
@@ -92,7 +92,7 @@ public sealed partial class Popup_Lobby
                         Kit.Stack(Kit.Text(out _).Ref(out stageInfoText)).Pad(12, 0).Fill().Hidden().Ref(out stageInfoObj))
                     .Pad(16, 14, 12, 8).Height(238),
                 Kit.Row(DescriptionToggle(), LobbyKit.StartButton(out _startButton).Fill()).Gap(12))
-            .Gap(8).Pad(26, 22, 26, TabBarHeight + 22);
+            .Gap(8).Pad(26, 22, 26, TabBarHeight + 22).Ref(out _stageDock);
 
     private Node Stars()
     {

@@ -28,12 +28,21 @@ public sealed partial class Popup_Lobby : LobbyPopup
     private Node _lobbyUI = null!;
     private Node _lobbyTabUI = null!;
     private Node topPanelUI = null!;
+    private Node _headingSign = null!, _sideButtons = null!, _stageDock = null!;
     private UI_STATS _uiStats;
 
     public UI_STATS OpenTab => _uiStats;
 
     /// <summary>False during a run, although the popup stays open.</summary>
     public bool IsOnScreen => _lobbyTabUI.ActiveInTree;
+
+    /// <summary>The camp stands in sight between these, which nothing of it may run under.</summary>
+    public IEnumerable<(string Name, Node Panel)> CampPanels => _lobbyUI.ActiveInTree
+        ? [("top bar", topPanelUI), ("chapter sign", _headingSign), ("stage panel", _stageDock), ("tab bar", _lobbyTabUI)]
+        : [];
+
+    /// <summary>Buttons that stand over the camp's sky, where no face may be.</summary>
+    public IEnumerable<Node> CampButtons => _lobbyUI.ActiveInTree ? _sideButtons.GetAllBelow<Button>().Where(button => button.Node.ActiveInTree).Select(button => button.Node) : [];
 
     private static CombatManager Camp => CombatManager.Instance;
 

@@ -63,7 +63,7 @@ public sealed class BuffLayout : BaseToolLayout
                 Kit.Icon(out IconBuff, IconSize).Hidden(),
                 Kit.Icon(out IconNpc, IconSize).Hidden(),
                 Kit.Text(out Text).Font(Theme.CaptionSize))
-            .Gap(4).Pad(10, 0).Height(36);
+            .Gap(4).Pad(6, 0).Height(36);
         bg = pill.Get<Image>();
         return pill;
     }

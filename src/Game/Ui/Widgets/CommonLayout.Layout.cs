@@ -11,6 +11,9 @@ public partial class CommonLayout
 
     private Image? _tileBack;
 
+    /// <summary>A chip's one figure, beside its name while the chip is folded onto one line.</summary>
+    private Label? _foldedDetail;
+
     public CellShape Shape { get; init; }
 
     public static CommonLayout Create(CellShape shape) => Create(new CommonLayout { Shape = shape });
@@ -35,7 +38,8 @@ public partial class CommonLayout
             Kit.Column(
                 Kit.Row(
                         Kit.Paragraph(out nameText).Font(Theme.CaptionSize).Tint(Theme.MutedText).Align(Anchor.Left).Fill(),
-                        Kit.Text(out lvText_1).Font(Theme.CaptionSize))
+                        Kit.Text(out lvText_1).Font(Theme.CaptionSize),
+                        Kit.Text(out _foldedDetail).Font(Theme.CaptionSize).Hidden())
                     .Gap(6).Align(Anchor.TopLeft),
                 Detail(out lvText))
                 .Gap(0).Align(Anchor.TopLeft).Fill()).Gap(6).MinHeight(32).Align(Anchor.TopLeft),

@@ -92,6 +92,21 @@ public partial class CommonLayout
         ActiveUI(value > 0);
     }
 
+    /// <summary>
+    /// Puts a chip on one line, or back on two: folded, a row that has its figure beside its name drops the description
+    /// below, and a row of one figure shows that figure beside its name in place of below it.
+    /// </summary>
+    public void Fold(bool folded)
+    {
+        if (lvText is null || lvText_1 is null || _foldedDetail is null)
+            return;
+
+        var oneFigure = lvText_1.Text.Length == 0;
+        _foldedDetail.Text = folded && oneFigure ? lvText.Text : "";
+        _foldedDetail.Node.SetActive(folded && oneFigure);
+        lvText.Node.SetActive(!folded);
+    }
+
     private static string Percent(float value) => GetStringPow(value, true);
 
     private static string PowerOrCritical(E_Buff_Type kind) => kind == E_Buff_Type.Power ? "pow" : "cri";

@@ -13,8 +13,10 @@ public static partial class TowerScene
         AddLayer(root, camera, 0.55f, AddClockwork);
         AddLayer(root, camera, 1, tile =>
         {
-            tile.AddPicture("Tower_Pillar", TowerArt.Pillars, new(-camera.HalfWidth, 0), TowerArt.Scale);
-            tile.AddPicture("Tower_Pillar", TowerArt.Pillars, new(camera.HalfWidth, 0), TowerArt.Scale).FlipX = true;
+            // Each pillar's pivot is on its face, which stands where the wall's collider has its own.
+            var face = camera.HalfWidth - WallInset;
+            tile.AddPicture(PillarPicture, TowerArt.Pillars, new(-face, 0), TowerArt.Scale);
+            tile.AddPicture(PillarPicture, TowerArt.Pillars, new(face, 0), TowerArt.Scale).FlipX = true;
         });
 
         camera.Node.AddPicture("Tower_Valance", TowerArt.Valance, new(0, camera.Size), TowerArt.Scale);

@@ -9,6 +9,21 @@ public static partial class TowerScene
 {
     private const float ClimberRadius = 0.15f;
     private const float ClimberSize = 0.8f;
+
+    /// <summary>
+    /// How far the climber's drawing reaches on either side of its middle, helmet before and cape behind: its shoulders
+    /// stop it there at a wall, which its round body alone would let it lean half into.
+    /// </summary>
+    private const float ClimberHalfWidth = 0.7f;
+
+    /// <summary>
+    /// How far in from the screen's edge each wall's face stands, drawn and solid alike: in that far, the whole climber
+    /// stays in sight.
+    /// </summary>
+    public const float WallInset = 0.2f;
+
+    /// <summary>A wall's corner, drawn with its face on its pivot.</summary>
+    public const string PillarPicture = "Tower_Pillar";
     private const float FloorY = -2.15f;
 
     /// <summary>So thick that a player whom a sliding platform has carried into a wall is pushed back inside.</summary>
@@ -105,6 +120,13 @@ public static partial class TowerScene
             Layer = TowerLayers.Player,
             Meets = TowerLayers.Ground | TowerLayers.SideWall | TowerLayers.Sensor,
         });
+        player.Add(new RectCollider
+        {
+            Size = new(2 * ClimberHalfWidth, ClimberRadius),
+            Offset = new(0, ClimberRadius),
+            Layer = TowerLayers.Player,
+            Meets = TowerLayers.SideWall,
+        });
         player.Add<PlayerContactRelay>();
         player.Add(new PlayerGround(TowerLayers.Ground));
         player.Add<PlayerGroundSnapReporter>();
@@ -124,11 +146,13 @@ public static partial class TowerScene
 
     private static RectCollider AddWall(Node root, WallTrigger.WallSide side)
     {
-        // The manager sets the wall against the screen's edge; this much further in, the whole figure stays in sight.
-        var inwards = new Vector2(side == WallTrigger.WallSide.Left ? 0.2f : -0.2f, 0);
+        // The manager sets the wall against the screen's edge, and its face stands in from there. The strip reaches the
+        // round body a little before the shoulders meet the face.
+        var inwards = new Vector2(side == WallTrigger.WallSide.Left ? WallInset : -WallInset, 0);
         var wall = root.AddChild($"{side} wall");
         var strip = wall.AddChild("Strip");
-        strip.Add(new RectCollider { Size = new(WallThickness + 0.2f, 16), Offset = inwards }.AsSensor());
+        var stripReach = ClimberHalfWidth - ClimberRadius + 0.1f;
+        strip.Add(new RectCollider { Size = new(WallThickness + 2 * stripReach, 16), Offset = inwards }.AsSensor());
         strip.Add(new WallTrigger { side = side, localCooldown = 0 });
         return wall.Add(new RectCollider { Offset = inwards }.On(TowerLayers.SideWall));
     }
