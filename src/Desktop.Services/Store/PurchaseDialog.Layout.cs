@@ -11,7 +11,7 @@ public sealed partial class PurchaseDialog
                             Kit.Icon(row.LobbyIcon ?? row.Icon ?? "Icon_Shop", 170),
                             Kit.Picture(KitArt.Frame)),
                         Kit.Paragraph(ProductName).Font(Theme.HeadingSize),
-                        Kit.Heading($"{product.Price} {product.Currency}").Font(Theme.TitleSize),
+                        Kit.Heading(product.PriceText).Font(Theme.TitleSize),
                         Kit.Divider(),
                         Kit.Paragraph(Texts.DemoPurchaseText)),
                     Kit.Buttons(

@@ -33,13 +33,17 @@ internal static class LineBreaks
 
     public static bool IsSpace(char character) => character is ' ' or '\u3000' or '\n' or ZeroWidthSpace;
 
-    public static bool AllowedBefore(string text, int index)
+    /// <param name="bindsSlash">
+    /// A slash binds what stands on either side of it, as a name to its tier in "Firefly Pendant/R"; false lets a line
+    /// end after it, for a text that cannot be wrapped otherwise without cutting a word.
+    /// </param>
+    public static bool AllowedBefore(string text, int index, bool bindsSlash = true)
     {
         if (index == 0)
             return false;
 
         var (before, after) = (text[index - 1], text[index]);
-        if (IsSpace(after) || NeverFirst.Contains(after) || NeverLast.Contains(before))
+        if (IsSpace(after) || NeverFirst.Contains(after) || NeverLast.Contains(before) || bindsSlash && (before == '/' || after == '/'))
             return false;
         if (IsSpace(before) || (before is '-' or '/' && char.IsLetter(after)))
             return true;

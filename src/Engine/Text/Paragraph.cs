@@ -27,18 +27,28 @@ internal sealed class Paragraph
 
     public bool IsBlank(in Glyph glyph) => LineBreaks.IsSpace(Plain[glyph.Index]) || char.IsControl(Plain[glyph.Index]);
 
-    public void Divide(float maxWidth)
+    /// <param name="mayPartSlash">
+    /// Keeps what a slash joins on one line, unless only a cut through a word would keep it so; false keeps it even then.
+    /// </param>
+    public void Divide(float maxWidth, bool mayPartSlash = true)
+    {
+        DivideBinding(maxWidth, bindsSlash: true);
+        if (mayPartSlash && CutsAWord && Plain.Contains('/'))
+            DivideBinding(maxWidth, bindsSlash: false);
+    }
+
+    private void DivideBinding(float maxWidth, bool bindsSlash)
     {
         Lines.Clear();
         (Width, CutsAWord) = (0, false);
         for (var start = 0; start < Glyphs.Count; start = Lines[^1].End)
         {
-            Lines.Add(LineFrom(start, maxWidth + Tolerance));
+            Lines.Add(LineFrom(start, maxWidth + Tolerance, bindsSlash));
             Width = MathF.Max(Width, Lines[^1].Width);
         }
     }
 
-    private Line LineFrom(int start, float maxWidth)
+    private Line LineFrom(int start, float maxWidth, bool bindsSlash)
     {
         Line? toLastBreak = null, toLastTolerated = null;
         float pen = 0, inked = 0;
@@ -49,7 +59,7 @@ internal sealed class Paragraph
                 return new Line(start, i + 1, inked);
 
             var startsLetter = i > start && glyph.Index != Glyphs[i - 1].Index;
-            if (startsLetter && LineBreaks.AllowedBefore(Plain, glyph.Index))
+            if (startsLetter && LineBreaks.AllowedBefore(Plain, glyph.Index, bindsSlash))
                 toLastBreak = new Line(start, i, inked);
             else if (startsLetter && LineBreaks.ToleratedBefore(Plain, glyph.Index))
                 toLastTolerated = new Line(start, i, inked);

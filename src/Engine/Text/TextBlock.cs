@@ -12,6 +12,8 @@ public sealed partial class TextBlock
     /// <summary>From one baseline to the next, in ems.</summary>
     private const float LineSpacing = 1.25f;
 
+    private static readonly bool[] BindingFirst = [false, true];
+
     private readonly Paragraph _paragraph = new();
     private string? _shapedLanguage;
     private bool _fitted;
@@ -113,9 +115,9 @@ public sealed partial class TextBlock
         _outlineSprites.Forget();
     }
 
-    private Vector2 Arrange(float size, float maxWidth)
+    private Vector2 Arrange(float size, float maxWidth, bool mayPartSlash = true)
     {
-        Shaped.Divide(Wrap && maxWidth > 0 ? maxWidth / size : float.PositiveInfinity);
+        Shaped.Divide(Wrap && maxWidth > 0 ? maxWidth / size : float.PositiveInfinity, mayPartSlash);
         return new Vector2(_paragraph.Width, Math.Max(1, _paragraph.Lines.Count) * LineSpacing) * size;
     }
 
@@ -125,16 +127,22 @@ public sealed partial class TextBlock
         if (_fitted)
             return;
 
+        // A smaller size that keeps what a slash joins, as a name and its tier, goes before a line that parts them.
         var smallest = MinSize > 0 ? MathF.Min(MinSize, Size) : Size;
-        _fittedSize = Size;
-        while ((_overflows = !FitsAt(_fittedSize)) && _fittedSize > smallest)
-            _fittedSize = MathF.Max(smallest, _fittedSize - Size / 20);
+        foreach (var mayPartSlash in _paragraph.Plain.Contains('/') ? BindingFirst : [true])
+        {
+            _fittedSize = Size;
+            while ((_overflows = !FitsAt(_fittedSize, mayPartSlash)) && _fittedSize > smallest)
+                _fittedSize = MathF.Max(smallest, _fittedSize - Size / 20);
+            if (!_overflows)
+                break;
+        }
         _fitted = true;
     }
 
-    private bool FitsAt(float size)
+    private bool FitsAt(float size, bool mayPartSlash)
     {
-        var room = Arrange(size, Box.X);
+        var room = Arrange(size, Box.X, mayPartSlash);
 
         // The gaps above the first line and below the last hold no ink.
         var inkHeight = room.Y - (LineSpacing - 1) * size;

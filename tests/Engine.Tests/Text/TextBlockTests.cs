@@ -81,6 +81,33 @@ public sealed class TextBlockTests : EngineFixture
         Assert.True(wrapped.Y > whole.Y);
     }
 
+    /// <summary>A name and its tier stay together: the line ends inside the name, never at the slash before the tier.</summary>
+    [Theory]
+    [InlineData("Firefly Pendant/R")]
+    [InlineData("Father Ansel/Normal")]
+    [InlineData("ホタルのペンダント/R")]
+    public void A_name_and_its_tier_are_never_parted_by_a_wrap(string text)
+    {
+        // Room for the name and its slash, and for the name's last word with the tier, but not for all of it.
+        var slash = text.IndexOf('/');
+        var lastWord = text.Contains(' ') ? text.LastIndexOf(' ') + 1 : slash - 2;
+        var room = MathF.Max(Width(text[..(slash + 1)]), Width(text[lastWord..])) + 2;
+        Assert.True(room < Width(text));
+        var block = new TextBlock { Text = text, Size = 30, Wrap = true, Box = new Vector2(room, 400) };
+
+        var letters = block.Letters(Matrix3x2.Identity);
+        var lines = letters.Select(letter => LineOf(letter, letters[0])).ToList();
+        var slashAt = letters.FindIndex(letter => letter.Character == '/');
+        Assert.True(lines.Distinct().Count() > 1, $"\"{text}\" did not wrap.");
+        Assert.All(lines[slashAt..], line => Assert.Equal(lines[slashAt], line));
+        Assert.Equal(lines[slashAt], lines[slashAt - 1]);
+    }
+
+    private static float Width(string text) => new TextBlock { Text = text, Size = 30 }.PreferredSize.X;
+
+    private static float LineOf(DrawnLetter letter, DrawnLetter first) =>
+        MathF.Round((first.Ink.Center.Y - letter.Ink.Center.Y) / (30 * 1.25f));
+
     [Theory]
     [InlineData("ฮีโร่")]
     [InlineData("มอนสเตอร์")]

@@ -74,6 +74,28 @@ public sealed class StageResultTests : RunFixture
         Assert.True(Game.CanTap(Ui.popup_Lobby._startButton));
     }
 
+    /// <summary>Main row n fills cell n: the clear's reward under the first chest, and each boss's under its own.</summary>
+    [Fact]
+    public void Each_main_reward_stands_shown_under_its_own_chest()
+    {
+        StartStage(record: 0);
+        Game.WinStage();
+        Game.CollectReceipt();
+        Game.Run(1);
+
+        var mains = TableManager.StageReward.GetRewardList(0, 0)[E_RewardType.Main];
+        int[] captions = [Texts.MilestoneFirst, Texts.MilestoneSecond, Texts.MilestoneThird];
+        Assert.Equal(3, mains.Count);
+        Assert.Equal(3, Result.MainCells.Count(cell => cell.Node.ActiveInTree));
+        foreach (var (n, row) in mains.Index())
+        {
+            var cell = Result.MainCells[n];
+            Assert.True(cell.Node.ActiveInTree, $"The main cell {n} is hidden.");
+            Assert.Equal(($"{row.RewardCount}", GameUtil.GetDes(captions[n])), (cell.Shown.Name, cell.Shown.Value));
+            Assert.Equal(Result.Chests[n].Node.Box.WorldCenter.X, cell.Node.Box.WorldCenter.X, 1f);
+        }
+    }
+
     [Theory]
     [InlineData(0, TutorialStep.Step_2_Combat, TutorialStep.Step_3_Pope)]
     [InlineData(1, TutorialStep.Step_4_Pope_Finish, TutorialStep.Step_5_Gatcha)]

@@ -42,17 +42,21 @@ public sealed class RunnerPayoutTests
         Assert.False(game.CanTap(hud.confirm_Btn));
     }
 
-    /// <summary>The cage rescues companions that the player lacks, and only owned ones add to a game's bonus.</summary>
+    /// <summary>
+    /// The cage rescues companions that the player lacks, and only owned ones add to a game's bonus. The choice draws a
+    /// line white only below the companion's level, so one at level 0, owned or not, shows it red.
+    /// </summary>
     [Theory]
-    [InlineData(false, 0)]
-    [InlineData(true, 25)]
-    public void A_rescued_companion_adds_its_bonus_only_when_owned_and_the_choice_shows_which(bool owned, int bonus)
+    [InlineData(false, 0, 0)]
+    [InlineData(true, 0, 25)]
+    [InlineData(true, 1, 26)]
+    public void A_rescued_companion_adds_its_bonus_only_when_owned_and_the_choice_shows_which(bool owned, int level, int bonus)
     {
         const int fairy = 121;
         using var game = GameHarness.BootToLobby(account =>
         {
             if (owned)
-                account.GiveNpc(fairy, level: 0);
+                account.GiveNpc(fairy, level: level);
         });
         var ui = UIManager.Instance;
         var companion = TableManager.Npc.Find(fairy)!;
@@ -63,7 +67,7 @@ public sealed class RunnerPayoutTests
         ui.popup_InGame_SelectGame.SetSelectGame(companion, (_, _) => runner = RunnerTests.LaunchOnEmptyTrack(game));
         game.Run(0.3f);
         var shown = ui.popup_InGame_SelectGame.Node.GetAllBelow<Label>().Select(label => label.Text).ToList();
-        Assert.Contains(RosterTexts.Tinted(owned ? "#FFFFFF" : "#FF3B30", runnerLine), string.Concat(shown));
+        Assert.Contains(RosterTexts.Tinted(level > 0 ? "#FFFFFF" : "#FF3B30", runnerLine), string.Concat(shown));
 
         game.Tap(ui.popup_InGame_SelectGame.upgradeSkillLayouts[1]);
         runner!.itemGenerator.Stop();

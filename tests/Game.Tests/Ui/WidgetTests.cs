@@ -159,6 +159,28 @@ public sealed class WidgetTests : LobbyFixture
         Assert.Equal("Crit x2.4(+50.0%) Crit 20.0% (+1,500.0%)", cell.Shown.SecondValue);
     }
 
+    /// <summary>
+    /// A letter over the rim of the plate that a name stands on is found, also one that the name's mask lets through only
+    /// as the name scrolls; a name whose mask keeps inside the plate is not.
+    /// </summary>
+    [Fact]
+    public void The_audit_finds_a_letter_over_the_rim_of_its_plate_also_as_its_name_scrolls()
+    {
+        const string name = "Biscuit & Bean/SR";
+        var screen = Show(Kit.Column(
+            Plate(Kit.Text(name).Width(300)),
+            Plate(Kit.Stack(Kit.Text(name).Width(300).At(Anchor.Left)).Cover().Clip()),
+            Plate(Kit.Stack(Kit.Text(name).Width(300).At(Anchor.Left)).Cover().Margin(12, 0, 12, 0).Clip()),
+            Plate(Kit.Text("Bean/SR"))).Gap(20));
+
+        var faults = ScreenAudit.Of(screen).Where(fault => fault.Contains("drawn outside")).ToList();
+        Assert.Equal(2, faults.Count);
+        Assert.DoesNotContain("as it scrolls", faults[0]);
+        Assert.Contains("as it scrolls", faults[1]);
+
+        static Node Plate(Node line) => Kit.Stack(line).Size(150, 44).Backed("Lobby_NamePlate");
+    }
+
     [Fact]
     public void A_counter_ends_on_the_exact_balance_however_large()
     {

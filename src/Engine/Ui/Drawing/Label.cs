@@ -64,6 +64,16 @@ public class Label : Graphic, IBoxContent
 
     public string MissingLetters => _block.MissingLetters;
 
+    /// <summary>Each letter that drawing would show, with the world rectangle of its ink; no clip is applied.</summary>
+    public List<DrawnLetter> DrawnLetters
+    {
+        get
+        {
+            _block.Color = Color;
+            return Boxed.Letters(Matrix3x2.CreateTranslation(Area.Center) * Node.WorldMatrix);
+        }
+    }
+
     private Rect Area => Box.Padding.Shrink(Box.Rect);
 
     private TextBlock Boxed

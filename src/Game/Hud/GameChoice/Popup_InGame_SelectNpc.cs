@@ -74,16 +74,15 @@ public sealed partial class Popup_InGame_SelectNpc : OfferPage
     }
 
     /// <summary>
-    /// Lists a companion's buffs, white those that count now: only owned companions give any, from the first slot at
-    /// level 0 on. So a rescued companion that is not owned, whose bonus the result will not pay, shows all in red.
+    /// Lists a companion's buffs, white only as many as its level: a line is white when its index is below the level.
+    /// So a companion at level 0, owned or only rescued, shows every line red.
     /// </summary>
     public void SetTextInfo(Table_Npc_Data? row)
     {
         if (row is null)
             return;
 
-        var openSlots = User.HasNpc(row.ID) ? User.GetNpcLevel(row.ID) + 1 : 0;
-        gameText.Text = RosterTexts.NpcSlots(row, "\n", openSlots) ?? "";
+        gameText.Text = RosterTexts.NpcSlots(row, "\n", openSlots: User.GetNpcLevel(row.ID)) ?? "";
     }
 
     public void SpawnOrReuseNpc(Table_Npc_Data? row)

@@ -49,7 +49,8 @@ public sealed partial class Popup_InGame_Joystick
             Kit.Screen(Gauges(), Kit.Make(out _briefing), Arrows(), ActionButton()).Ref(out joystickPopup),
             Kit.Row(
                 Kit.Pill(Kit.Icon("CoinGray", 46), Kit.Number(out pachinkoText)).Height(60),
-                Kit.Pill(Kit.Text(Texts.PachinkoHint).Fill()).Height(60).Fill())
+                // In the caption size, a hint that takes two lines keeps its letters inside the pill.
+                Kit.Pill(Kit.Text(Texts.PachinkoHint).Font(Theme.CaptionSize).Fill()).Height(60).Fill())
             .Gap(10).At(Anchor.BottomEdge).Margin(Theme.Padding, 0, Theme.Padding, Theme.Padding).Ref(out pachinkoPopup),
             ResultPanel());
 

@@ -32,6 +32,12 @@ public sealed partial class Popup_InGame_Result
 
     public int StarsShown => clearStarList.Count(star => star.ActiveSelf);
 
+    /// <summary>The cells of the chapter's main rewards, one for each tier: the clear's, then each boss's.</summary>
+    public IReadOnlyList<CommonLayout> MainCells => commonLayout_Main;
+
+    /// <summary>The chest of each tier on the track, which its main reward stands under.</summary>
+    public IReadOnlyList<Image> Chests => boxAnimators;
+
     protected override Node Build() =>
         Kit.Popup(
             Kit.Stack(

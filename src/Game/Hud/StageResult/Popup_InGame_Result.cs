@@ -93,11 +93,9 @@ public sealed partial class Popup_InGame_Result : UIBase
             ShowTier(tier, isClaimed: tier < record || record == Tiers);
 
         SetUI();
-        foreach (var (n, row) in RowsOf(rows, E_RewardType.Main).Index())
-        {
-            commonLayout_Main.Grow(commonLayout_Main[0], n + 1, shown: true);
-            commonLayout_Main[n].SetMainRewardUI(row, n < record || record == Tiers, n);
-        }
+        // Main row n fills cell n, under chest n: the first cell, the list's template, is shown as well.
+        commonLayout_Main.Show(commonLayout_Main[0], [.. RowsOf(rows, E_RewardType.Main).Index()],
+            (cell, main) => cell.SetMainRewardUI(main.Item, main.Index < record || record == Tiers, main.Index));
 
         commonLayout_Two[0].SetClearObj(record > 1);
         commonLayout_Three[0].SetClearObj(record > 2);

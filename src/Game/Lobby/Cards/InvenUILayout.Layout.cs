@@ -8,6 +8,12 @@ public sealed partial class InvenUILayout
     private const float CaptionMargin = 2;
     private const float Rim = 5;
 
+    /// <summary>
+    /// From the plate's edge to the mask of its line: past the card's rim, the ink of the bar's track and the round of its
+    /// ends, so that a name that scrolls is cut inside the plate and never over the card's edge.
+    /// </summary>
+    private const float LineInset = 12;
+
     /// <summary>The card is 1.4 times as tall as it is wide. Four of the default width fit across a dialog.</summary>
     public float CardWidth { get; init; } = 136;
 
@@ -33,7 +39,7 @@ public sealed partial class InvenUILayout
                 Kit.Stack(
                         Kit.Bar(out slider, Theme.Experience, CaptionHeight).Cover().Margin(Rim, 0, Rim, 0).Hidden(),
                         Kit.Stack(Kit.Number(out expText).Font(Theme.CaptionSize).Height(CaptionHeight).At(Anchor.Left))
-                            .Cover().Clip().Ref(out mask))
+                            .Cover().Margin(LineInset - CaptionMargin, 0, LineInset - CaptionMargin, 0).Clip().Ref(out mask))
                     .Height(CaptionHeight))
             .Pad(CaptionMargin, 2, CaptionMargin, 2).Align(Anchor.Center).MinHeight(LeastPlateHeight)
             .Backed("Lobby_NamePlate");

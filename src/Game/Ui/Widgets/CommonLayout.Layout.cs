@@ -2,7 +2,8 @@ namespace LanternRoad.Ui;
 
 public partial class CommonLayout
 {
-    public const float ReceiptHeight = 222;
+    /// <summary>Room for the tile and three lines of a name: one that cannot keep its tier on its last line wraps to three.</summary>
+    public const float ReceiptHeight = 248;
 
     private const float SmallTile = 104;
 
@@ -46,7 +47,7 @@ public partial class CommonLayout
         CellShape.Receipt => Kit.Column(
             Tile(140, Kit.Count(out lvText).Ref(out countObject)),
             Kit.Paragraph(out nameText).Font(Theme.CaptionSize).Outlined().Ref(out nameObject))
-            .Gap(12).Pad(6, 8, 6, 4).MinHeight(ReceiptHeight),
+            .Gap(12).Pad(2, 8, 2, 4).MinHeight(ReceiptHeight),
         CellShape.Reward => Tile(SmallTile, Kit.Count(out lvText), ClaimedMark().Ref(out countObject)),
         _ => Kit.Column(
             Tile(SmallTile, Kit.Count(out nameText), ClaimedMark().Ref(out countObject)),

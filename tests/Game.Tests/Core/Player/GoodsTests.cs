@@ -40,7 +40,7 @@ public sealed class GoodsTests : PlayerFixture
 
         Assert.Equal([true, true, true], Outcomes);
         Assert.Equal((40, 12), (Player.GetGoods(Gem), Player.GetGoods(Coin)));
-        AssertToasts("Not enough Gems.");
+        AssertToasts("Gems: not enough.");
     }
 
     [Theory]

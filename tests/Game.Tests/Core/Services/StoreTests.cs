@@ -35,6 +35,21 @@ public sealed class StoreTests : PlayerFixture
         Assert.NotNull(Store.Dialog);
     }
 
+    /// <summary>The dialog gives the price as the shop's button does, "4.99USD", not as "4.99 USD".</summary>
+    [Fact]
+    public void The_dialog_gives_the_price_in_the_words_of_the_buy_button()
+    {
+        Boot();
+        var price = IAPManager.Instance.GetProductPriceByCountry(Product);
+        Buy();
+        Game.Run(0.5f);
+
+        var texts = Store.Dialog!.Node.GetAllBelow<Label>().Select(label => label.PlainText).ToList();
+        Assert.Matches(@"^\d+(\.\d+)?USD$", price);
+        Assert.Contains(price, texts);
+        Answer(buy: false);
+    }
+
     [Fact]
     public void Orders_a_profile_and_the_event_log_are_made_readable_by_their_owner_alone()
     {

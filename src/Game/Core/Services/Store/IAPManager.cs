@@ -91,7 +91,7 @@ public sealed class IAPManager : OnDemandService<IAPManager>
     /// <summary>The text for a buy button, such as "1.99USD".</summary>
     public string GetProductPriceByCountry(string productId) =>
         !IsInitialized() ? "IAP not initialized"
-        : _products.TryGetValue(productId, out var product) ? FormattableString.Invariant($"{product.Price}{product.Currency}")
+        : _products.TryGetValue(productId, out var product) ? product.PriceText
         : "Product not available";
 
     public string GetPurchaseKey(string key) => key;

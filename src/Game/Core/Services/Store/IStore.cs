@@ -35,7 +35,11 @@ public interface IStore
 }
 
 /// <summary>A product and its price in the player's currency, named by ISO code.</summary>
-public sealed record StoreProduct(string Id, decimal Price, string Currency);
+public sealed record StoreProduct(string Id, decimal Price, string Currency)
+{
+    /// <summary>The price as a buy button gives it: the amount, then the code with no space, such as "1.99USD".</summary>
+    public string PriceText => FormattableString.Invariant($"{Price}{Currency}");
+}
 
 /// <summary>A paid order.</summary>
 public sealed record StoreOrder(string ProductId, string Receipt);
