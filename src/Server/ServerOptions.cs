@@ -25,10 +25,13 @@ public sealed record ServerOptions
 
     public TimeProvider Time { get; init; } = TimeProvider.System;
 
-    /// <summary>Told of storage faults, which the client sees as HTTP 500, or 507 when the disk is full.</summary>
+    /// <summary>Told of storage faults, which the client sees as HTTP 500, 422 for a damaged record, or 507 when the disk is full.</summary>
     public Action<Exception>? OnFault { get; init; }
 
-    /// <summary>Told, in one line, of a failure that no client sees, such as one while warming up or stopping.</summary>
+    /// <summary>
+    /// Told, in one line, of a failure that no client sees, such as one while warming up or stopping, and of a store whose
+    /// writes wait because another program holds it.
+    /// </summary>
     public Action<string> OnWarning { get; init; } = Console.Error.WriteLine;
 
     // A record would print the token.

@@ -55,6 +55,7 @@ public sealed partial class GameHarness
 
         var player = UserData.Instance;
         player.AdoptAccount(account.Id, UserData.GuestLoginType);
+        Prefs.ConfirmCopy();
         foreach (var hero in account.Heroes.Keys.Take(Options.PartySize))
             player.AddPlayerCardEquipList(hero, notify: false);
         player.SaveCardsData();

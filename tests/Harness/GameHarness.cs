@@ -19,8 +19,17 @@ public sealed partial class GameHarness : IDisposable
     {
         Options = options;
         WallClock = new TestClock(options.StartTime);
-        Server = GameServer.Start(
-            new ServerOptions { DataDirectory = Path.Combine(DataDir, "server"), Time = WallClock, OnFault = _faults.Enqueue });
+        Server = GameServer.Start(new ServerOptions
+        {
+            DataDirectory = Path.Combine(DataDir, "server"),
+            Time = WallClock,
+            OnFault = fault => (ExpectsStoreFaults ? StoreFaults : _faults).Enqueue(fault),
+            OnWarning = line =>
+            {
+                ServerWarnings.Enqueue(line);
+                Console.Error.WriteLine(line);
+            },
+        });
     }
 
     public static string ContentDir { get; } =
@@ -44,6 +53,15 @@ public sealed partial class GameHarness : IDisposable
 
     /// <summary>The stand-in ads, store, sign-in, analytics and device.</summary>
     public DesktopServices Services { get; private set; } = null!;
+
+    /// <summary>Whether the server's storage faults are what the test is about, and go to <see cref="StoreFaults"/>.</summary>
+    public bool ExpectsStoreFaults { get; set; }
+
+    /// <summary>The server's storage faults, while they are expected; otherwise each fails the frame it comes in.</summary>
+    public ConcurrentQueue<Exception> StoreFaults { get; } = new();
+
+    /// <summary>The lines that the server has told of, which no client sees.</summary>
+    public ConcurrentQueue<string> ServerWarnings { get; } = new();
 
     /// <summary>Warnings and errors so far.</summary>
     public IReadOnlyCollection<LogEntry> Complaints => _log;

@@ -38,6 +38,13 @@ public sealed class TestNetwork : IHttpTransport, IDisposable
     /// <summary>The action waits, unsent, for <see cref="Restore"/>.</summary>
     public void Delay(string action = Any) => _faults[action] = (request, answer) => _held.Add(() => answer(Forward(request)));
 
+    /// <summary>
+    /// The action reaches the server at once, and its answer lands whenever the server gives it, the frames going on
+    /// meanwhile: for a server that takes its time.
+    /// </summary>
+    public void AnswerWhenReady(string action = Any) =>
+        _faults[action] = (request, answer) => Task.Run(() => answer(Forward(request)));
+
     /// <summary>Ends every fault and lets the delayed actions through.</summary>
     public void Restore(bool newestFirst = false)
     {

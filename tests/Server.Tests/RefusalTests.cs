@@ -61,12 +61,57 @@ public sealed class RefusalTests : ServerFixture
     [Theory]
     [InlineData("""{"Id":"wren","Goods":{"1":5""")]
     [InlineData("""{"Id":"wren","Goods":null}""")]
-    public async Task A_damaged_record_is_a_fault_and_never_a_partial_or_unknown_account(string document)
+    [InlineData("""{"Id":"wren","Tutorial":"abc"}""")]
+    public async Task A_damaged_record_is_a_fault_that_names_its_store_and_never_a_partial_or_unknown_account(string document)
     {
         await Damage(document);
 
-        Assert.Equal(500, (await Post("loadall")).Status);
-        Assert.Equal(500, (await Post("checkuser")).Status);
+        foreach (var action in (string[])["loadall", "checkuser", "savetutorial&tutorial_value=5"])
+        {
+            var (status, body) = await Post(action);
+            Assert.Equal(422, status);
+            Assert.Equal(422, (int)body["Status"]![0]!["Code"]!);
+            Assert.Equal(Path.Combine(Folder, AccountStore.FileName), (string?)body["Damaged"]);
+        }
+        Assert.Equal(document, Stored(Server.Api.Accounts.Location));
+    }
+
+    [Fact]
+    public async Task A_record_that_is_not_a_text_is_damaged_too()
+    {
+        await using (var database = new SqliteConnection($"Data Source={Path.Combine(Folder, AccountStore.FileName)};Pooling=false"))
+        {
+            database.Open();
+            using var damage = new SqliteCommand("UPDATE accounts SET document = x'00ff'", database);
+            damage.ExecuteNonQuery();
+        }
+
+        var (status, body) = await Post("loadall");
+        Assert.Equal((422, true), (status, body["Damaged"] is not null));
+    }
+
+    [Fact]
+    public async Task A_store_held_by_another_program_keeps_a_save_waiting_and_is_told_of_once_until_it_is_free()
+    {
+        await using var other = new SqliteConnection($"Data Source={Path.Combine(Folder, AccountStore.FileName)};Pooling=false");
+        other.Open();
+        var busy = $"The store {Path.Combine(Folder, AccountStore.FileName)} is busy: another program holds its write lock, "
+            + "and the saves wait for it, 8 s at most.";
+
+        for (var round = 1; round <= 2; round++)
+        {
+            var held = other.BeginTransaction(deferred: false);
+            var saving = Post($"savetutorial&tutorial_value={round}");
+            var second = Post("savetutorial&tutorial_value=9");
+            await Task.Delay(600);
+            Assert.False(saving.IsCompleted);
+            held.Rollback();
+            held.Dispose();
+            Assert.Equal(200, (await saving).Status);
+            Assert.Equal(200, (await second).Status);
+            Assert.Equal(Enumerable.Repeat(busy, round), Warnings.Where(line => line.Contains("busy", StringComparison.Ordinal)));
+            await Apply("savetutorial&tutorial_value=3");
+        }
     }
 
     [Fact]
@@ -81,6 +126,14 @@ public sealed class RefusalTests : ServerFixture
 
         Assert.True(SpinWait.SpinUntil(() => !Warnings.IsEmpty, TimeSpan.FromSeconds(10)));
         Assert.Equal(["The server's warm-up failed: InvalidDataException: An account's record is damaged."], Warnings);
+    }
+
+    private static string? Stored(string store)
+    {
+        using var database = new SqliteConnection($"Data Source={store};Pooling=false");
+        database.Open();
+        using var select = new SqliteCommand("SELECT document FROM accounts WHERE id = 'wren'", database);
+        return select.ExecuteScalar() as string;
     }
 
     private async Task Damage(string document)

@@ -19,6 +19,9 @@ internal sealed class PreferenceFile
     private readonly HashSet<string> _kept = [];
     private Dictionary<string, object> _copyOnDisk = [];
 
+    /// <summary>The kept keys' values as last confirmed in this run; none before the first confirmation.</summary>
+    private Dictionary<string, object>? _confirmed;
+
     /// <summary>The values as the file holds them, where that is known: read whole from it, or last written to it.</summary>
     private Dictionary<string, object>? _onDisk;
 
@@ -66,8 +69,14 @@ internal sealed class PreferenceFile
 
     private string CopyPath => Path.Combine(Path.GetDirectoryName(_path)!, CopyName);
 
-    /// <summary>From the next save on, these keys are also written to the second file.</summary>
+    /// <summary>These keys have a second copy, written with their values at the first save after each <see cref="Confirm"/>.</summary>
     public void Keep(IEnumerable<string> keys) => _kept.UnionWith(keys);
+
+    /// <summary>The kept keys' present values are known to be good: the copy takes them in place of what it held.</summary>
+    public void Confirm() => _confirmed = Values.Where(entry => _kept.Contains(entry.Key)).ToDictionary();
+
+    /// <summary>A value as the second file holds it now.</summary>
+    public object? Kept(string key) => _copyOnDisk.GetValueOrDefault(key);
 
     /// <param name="onlyChanges">Leaves the file alone where it holds the values already: each write costs a wait for the disk.</param>
     public void Save(bool onlyChanges = false)
@@ -88,11 +97,11 @@ internal sealed class PreferenceFile
                 _onDisk = new(Values);
             }
 
-            // Written after the first file, so that after a crash between the two the first is the newer.
-            // A copy whose key nobody has named yet in this run is carried over as it stands.
-            var kept = Values.Where(entry => _kept.Contains(entry.Key))
-                .Concat(_copyOnDisk.Where(entry => !_kept.Contains(entry.Key)))
-                .ToDictionary();
+            // Written after the first file, so that after a crash between the two the first is the newer. Until its values
+            // are confirmed, and for a key that nobody has named yet in this run, the copy is carried over as it stands.
+            var kept = _confirmed is null
+                ? _copyOnDisk
+                : _confirmed.Concat(_copyOnDisk.Where(entry => !_kept.Contains(entry.Key))).ToDictionary();
             if (!kept.OrderBy(entry => entry.Key).SequenceEqual(_copyOnDisk.OrderBy(entry => entry.Key)))
             {
                 WriteWhole(CopyPath, kept);

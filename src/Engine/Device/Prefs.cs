@@ -24,7 +24,12 @@ public static class Prefs
 
     public static void Delete(string key) => Store.Values.Remove(key);
 
-    public static void DeleteAll() => Store.Values.Clear();
+    /// <summary>Deletes every value, and their kept copy with them.</summary>
+    public static void DeleteAll()
+    {
+        Store.Values.Clear();
+        Store.Confirm();
+    }
 
     public static void Save() => Store.Save();
 
@@ -40,9 +45,16 @@ public static class Prefs
 
     /// <summary>
     /// Keeps a second copy of these keys' values, written whole beside the preferences, so that a damaged preferences file
-    /// cannot lose them: a key that the preferences lack is taken from it when they are read.
+    /// cannot lose them: a key that the preferences lack is taken from it when they are read. The copy takes the values
+    /// only once they are confirmed, so that a bad value read from the preferences cannot overwrite a good one.
     /// </summary>
     public static void KeepCopyOf(params string[] keys) => Store.Keep(keys);
+
+    /// <summary>The kept keys' present values are known to be good: the next save writes them into their copy.</summary>
+    public static void ConfirmCopy() => Store.Confirm();
+
+    /// <summary>A text as the kept copy holds it; the fallback where it holds none.</summary>
+    public static string GetKeptText(string key, string fallback = "") => Store.Kept(key) as string ?? fallback;
 
     /// <summary>What had to be mended when the preferences were read at the start of this run.</summary>
     public static PrefsRepairs Repairs => Store.Repairs;

@@ -2,6 +2,7 @@ using System.Text.Json;
 using LanternRoad.Engine.Device;
 using LanternRoad.Server.Api;
 using Microsoft.Data.Sqlite;
+using SQLitePCL;
 
 namespace LanternRoad.Server.Accounts;
 
@@ -12,15 +13,25 @@ public sealed class AccountStore : IDisposable
 {
     public const string FileName = "accounts.db";
 
+    /// <summary>
+    /// Seconds that a write waits for another program to let go of the store's write lock: less than the game waits for an
+    /// answer, so that no change is stored after the game has given it up.
+    /// </summary>
+    public const int BusyPatienceSeconds = 8;
+
     private readonly SqliteConnection _connection;
     private readonly Lock _gate = new();
     private readonly IDisposable _claim;
+    private readonly Action<string> _warn;
+    private bool _isBusyTold;
 
     /// <summary>Opens the store in <paramref name="directory"/>, or makes a new one there when it holds none.</summary>
+    /// <param name="warn">Told once, in one line, when another program keeps the store's writes waiting.</param>
     /// <exception cref="StoreRefusedException">The store cannot be trusted or written; nothing in it was changed.</exception>
-    public AccountStore(string directory)
+    public AccountStore(string directory, Action<string>? warn = null)
     {
-        var path = Path.Combine(directory, FileName);
+        var path = Location = Path.Combine(directory, FileName);
+        _warn = warn ?? (_ => { });
         _claim = StoreFolder.Claim(directory);
         try
         {
@@ -30,6 +41,7 @@ public sealed class AccountStore : IDisposable
             var settings = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, Mode = SqliteOpenMode.ReadWrite };
             _connection = new SqliteConnection(settings.ToString());
             new StoreCheck(_connection, path).Run(file);
+            _connection.DefaultTimeout = BusyPatienceSeconds;
         }
         catch
         {
@@ -38,6 +50,9 @@ public sealed class AccountStore : IDisposable
             throw;
         }
     }
+
+    /// <summary>The database's file.</summary>
+    public string Location { get; }
 
     // The database and the files that it keeps beside itself; a pipe among them would hold the start without a word, and
     // a link would take the writes outside the folder.
@@ -61,7 +76,12 @@ public sealed class AccountStore : IDisposable
         lock (_gate)
         {
             using var select = Command("SELECT document FROM accounts WHERE id = $id", id);
-            return select.ExecuteScalar() is string document ? Read(document) : null;
+            return select.ExecuteScalar() switch
+            {
+                null => null,
+                string document => Read(document),
+                _ => throw new InvalidDataException("An account's record is damaged: it is not a text."),
+            };
         }
     }
 
@@ -88,6 +108,7 @@ public sealed class AccountStore : IDisposable
     {
         lock (_gate)
         {
+            TellIfBusy();
             using var insert = Command("INSERT OR IGNORE INTO accounts VALUES ($id, $document)", account.Id, account);
             return insert.ExecuteNonQuery() == 1;
         }
@@ -100,6 +121,7 @@ public sealed class AccountStore : IDisposable
     {
         lock (_gate)
         {
+            TellIfBusy();
             using var transaction = _connection.BeginTransaction();
             if (Find(id) is not { } account)
             {
@@ -118,6 +140,7 @@ public sealed class AccountStore : IDisposable
     {
         lock (_gate)
         {
+            TellIfBusy();
             using var delete = Command("DELETE FROM accounts WHERE id = $id", id);
             return delete.ExecuteNonQuery() == 1;
         }
@@ -130,6 +153,18 @@ public sealed class AccountStore : IDisposable
             _connection.Dispose();
             _claim.Dispose();
         }
+    }
+
+    /// <summary>
+    /// Asks for the write lock without waiting, and lets it go at once: a write that would wait for another program is
+    /// told of once, before it waits, and again only after the store was found free.
+    /// </summary>
+    private void TellIfBusy()
+    {
+        var isBusy = (raw.sqlite3_exec(_connection.Handle, "BEGIN IMMEDIATE; ROLLBACK") & 0xFF) is raw.SQLITE_BUSY or raw.SQLITE_LOCKED;
+        if (isBusy && !_isBusyTold)
+            _warn($"The store {Location} is busy: another program holds its write lock, and the saves wait for it, {BusyPatienceSeconds} s at most.");
+        _isBusyTold = isBusy;
     }
 
     private SqliteCommand Command(string sql, string? id = null, Account? account = null)

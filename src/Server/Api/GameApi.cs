@@ -14,6 +14,12 @@ public sealed class GameApi : IDisposable
     /// <summary>The status of an action that could not be stored because the store's disk is full.</summary>
     public const int DiskFullStatus = 507;
 
+    /// <summary>
+    /// The status of an action whose account record cannot be read because it is damaged; not 500, whose body the game
+    /// does not read.
+    /// </summary>
+    public const int DamagedRecordStatus = 422;
+
     private readonly string _apiKey = Secret.Draw();
     private readonly Dictionary<string, Func<Form, Reply>> _actions;
     private readonly Action<Exception>? _onFault;
@@ -22,7 +28,7 @@ public sealed class GameApi : IDisposable
     public GameApi(ServerOptions options)
     {
         Token = string.IsNullOrWhiteSpace(options.Token) ? Secret.Draw() : options.Token;
-        Accounts = new AccountStore(options.DataDirectory);
+        Accounts = new AccountStore(options.DataDirectory, options.OnWarning);
         _onFault = options.OnFault;
         _folder = options.DataDirectory;
 
@@ -91,10 +97,14 @@ public sealed class GameApi : IDisposable
         {
             _onFault?.Invoke(fault);
 
-            // A full disk is the one fault that the player can mend, so the game is told it apart from the others.
-            return StoreFaults.Diagnose(fault, _folder, StoreFault.WriteFault) == StoreFault.DiskFull
-                ? Reply.Error(DiskFullStatus, "The disk is full")
-                : Reply.Error(500, "The account could not be read or stored");
+            // A full disk, which the player can mend, and a damaged record, which no second try reads, are told apart from
+            // a fault that may pass.
+            return StoreFaults.Diagnose(fault, _folder, StoreFault.WriteFault) switch
+            {
+                StoreFault.DiskFull => Reply.Error(DiskFullStatus, "The disk is full"),
+                StoreFault.Damaged => Reply.Damaged(Accounts.Location),
+                _ => Reply.Error(500, "The account could not be read or stored"),
+            };
         }
     }
 

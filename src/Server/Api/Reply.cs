@@ -11,6 +11,10 @@ public sealed record Reply(int HttpStatus, string Body)
 
     internal static Reply Error(int status, string message) => Envelope(status, status, message, null);
 
+    /// <summary>An account whose record cannot be read, in the store at <paramref name="store"/>; trying again does not help.</summary>
+    internal static Reply Damaged(string store) =>
+        Envelope(GameApi.DamagedRecordStatus, GameApi.DamagedRecordStatus, "The account's record is damaged", new { Damaged = store });
+
     /// <summary>A refusal that the player is told about: the client reads a message only under HTTP 200.</summary>
     internal static Reply Refusal(string message) => Envelope(200, 400, message, null);
 

@@ -67,6 +67,7 @@ public sealed class PrefsTests : IDisposable
             Prefs.KeepCopyOf("id");
             Prefs.SetText("id", "wren");
             Prefs.SetInt("count", 3);
+            Prefs.ConfirmCopy();
             Prefs.Save();
         }
         File.WriteAllText(PrefsPath, damaged);
@@ -90,6 +91,7 @@ public sealed class PrefsTests : IDisposable
         {
             Prefs.KeepCopyOf("id");
             Prefs.SetText("id", "wren");
+            Prefs.ConfirmCopy();
             Prefs.Save();
             Prefs.DeleteAll();
             Prefs.Save();
@@ -100,6 +102,36 @@ public sealed class PrefsTests : IDisposable
             Assert.False(Prefs.Has("id"));
         if (!OperatingSystem.IsWindows())
             Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(Path.Combine(_folder, "preferences.kept.json")));
+    }
+
+    [Fact]
+    public void The_kept_copy_takes_only_confirmed_values_and_a_bad_one_read_from_the_preferences_never_reaches_it()
+    {
+        using (Start())
+        {
+            Prefs.KeepCopyOf("id");
+            Prefs.SetText("id", "wren");
+            Prefs.ConfirmCopy();
+            Prefs.Save();
+        }
+        File.WriteAllText(PrefsPath, File.ReadAllText(PrefsPath).Replace("wren", "nobody"));
+
+        using (Start())
+        {
+            Prefs.KeepCopyOf("id");
+            Assert.Equal(("nobody", "wren"), (Prefs.GetText("id"), Prefs.GetKeptText("id")));
+            Prefs.SetInt("count", 1);
+            Prefs.Save();
+            Assert.Equal("wren", Prefs.GetKeptText("id"));
+
+            Prefs.SetText("id", "robin");
+            Prefs.ConfirmCopy();
+            Prefs.Save();
+        }
+
+        File.Delete(PrefsPath);
+        using (Start())
+            Assert.Equal(("robin", "robin"), (Prefs.GetText("id"), Prefs.GetKeptText("id")));
     }
 
     [Fact]
@@ -150,6 +182,7 @@ public sealed class PrefsTests : IDisposable
         {
             Prefs.KeepCopyOf("id");
             Prefs.SetText("id", "wren");
+            Prefs.ConfirmCopy();
             var saving = new Thread(Prefs.Save) { IsBackground = true };
             saving.Start();
             Assert.True(saving.Join(TimeSpan.FromSeconds(20)), "The save is still waiting.");

@@ -6,6 +6,7 @@ internal sealed class CommonShots : IShotList
     public IEnumerable<Shot> Shots =>
     [
         new("common-toast", Toast),
+        new("common-waiting", Waiting),
         new("common-dialog", Dialog),
         new("common-dialog-offer", Offer),
         new("common-receipt", Receipt),
@@ -21,6 +22,13 @@ internal sealed class CommonShots : IShotList
     {
         Ui.popup_ToastMessage.ShowToastMessage(GameUtil.GetDes(Texts.SaveFailed));
         game.Run(0.5f);
+    }
+
+    private static void Waiting(GameHarness game)
+    {
+        game.Network.Delay("savegoods");
+        UserData.Instance.UpdateGoods(E_Goods_Type.Coin, 1, null);
+        game.Run(1);
     }
 
     private static void Dialog(GameHarness game)

@@ -12,6 +12,8 @@ internal sealed class StartupShots : IShotList
         new("startup-terms", Terms, ShotStart.NewPlayer),
         new("startup-log-bar", LogBar, ShotStart.NewPlayer),
         new("startup-mended", Mended, ShotStart.NewPlayer),
+        new("startup-account-lost", AccountLost, ShotStart.NewPlayer),
+        new("startup-record-damaged", RecordDamaged, ShotStart.NewPlayer),
         new("startup-refused", Refused, ShotStart.EmptyStage),
         new("service-ad", Ad),
         new("service-purchase", Purchase),
@@ -58,6 +60,21 @@ internal sealed class StartupShots : IShotList
     {
         Stall(game, () => game.Network.Delay("checkversion"));
         UIManager.Instance.popup_Info.ShowNotice(GameUtil.GetDes(Texts.AccountFoundAgain));
+        game.Run(0.6f);
+    }
+
+    private static void AccountLost(GameHarness game)
+    {
+        Stall(game, () => game.Network.Delay("checkversion"));
+        UIManager.Instance.popup_Info.ShowNotice(GameUtil.GetDes(Texts.SavedAccountNotFound));
+        game.Run(0.6f);
+    }
+
+    private static void RecordDamaged(GameHarness game)
+    {
+        Stall(game, () => game.Network.Delay("checkversion"));
+        SceneChanger.Instance.ShowRefusal(
+            UserData.DamagedRecordLine(PreparedPlayer.Id, Path.Combine(game.DataDir, "server", "accounts.db")));
         game.Run(0.6f);
     }
 

@@ -35,14 +35,14 @@ public sealed partial class Network_Data : OnDemandService<Network_Data>
     }
 
     // Without a configuration the address is not valid, which ends like any request that gets no answer.
-    private static Steps co_PostRequest(Dictionary<string, string> form, Action<string, Result>? callback)
+    private Steps co_PostRequest(Dictionary<string, string> form, Action<string, Result>? callback)
     {
         var call = new HttpCall(new HttpRequest(RemoteConfigManager.BaseUrl + ScriptPath)
         {
             Form = [.. form],
             TimeoutSeconds = TimeoutSeconds,
         });
-        yield return Wait.For(call);
+        yield return Wait.For(Answered(call));
 
         var text = call.Reply.Status switch
         {

@@ -6,13 +6,26 @@ namespace LanternRoad.Core.Player;
 // Loading the model at start-up.
 public sealed partial class UserData
 {
-    /// <summary>Fetches everything that the server holds; the settings load meanwhile.</summary>
-    public void LoadAllUserData(Action<bool>? cb)
+    /// <summary>
+    /// Fetches everything that the server holds; the settings load meanwhile. The account loaded, its id is the one that
+    /// the kept copy of the preferences holds from then on.
+    /// </summary>
+    /// <param name="onDamaged">Takes, in place of <paramref name="cb"/>, where the account's damaged record lies.</param>
+    public void LoadAllUserData(Action<bool>? cb, Action<string>? onDamaged = null)
     {
         Post("loadall", null, reply =>
         {
             var isLoaded = MergeAccount(reply);
-            cb?.Invoke(isLoaded);
+            if (isLoaded)
+            {
+                Prefs.ConfirmCopy();
+                Prefs.SaveChanges();
+            }
+
+            if (!isLoaded && reply.DamagedStore is { } store && onDamaged is not null)
+                onDamaged(store);
+            else
+                cb?.Invoke(isLoaded);
         });
         if (!UserSettingData.IsLoaded)
             UserSettingData.LoadSettingData();

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace LanternRoad.Core.Player;
 
 /// <summary>
@@ -37,14 +39,35 @@ public sealed partial class UserData
         cb?.Invoke(isSaved);
     }
 
-    /// <summary>Says why a save failed: a full disk, which the player can mend, or else the connection.</summary>
+    /// <summary>Says why a save failed: a full disk, which the player can mend, a damaged record, or else the connection.</summary>
     private void ToastSaveFailed(ServerReply reply)
     {
         if (Clock.RealTime - _lastFailureToast < FailureToastGap)
             return;
 
         _lastFailureToast = Clock.RealTime;
-        Toast(reply.SaysDiskFull ? Texts.SaveFailedDiskFull : Texts.SaveFailed);
+        if (reply.DamagedStore is { } store)
+            Toast(DamagedRecordLine(GetInstanceID(), store));
+        else
+            Toast(reply.SaysDiskFull ? Texts.SaveFailedDiskFull : Texts.SaveFailed);
+    }
+
+    /// <summary>The one line that says that an account's save cannot be read, because its record in the store is damaged.</summary>
+    public static string DamagedRecordLine(string id, string store) =>
+        GameUtil.SafeFormat(GameUtil.GetDes(Texts.SaveDamaged), ShownId(id), store);
+
+    /// <summary>The most letters of a player id that a line shows.</summary>
+    public const int ShownIdLength = 40;
+
+    /// <summary>A player id fit for a line of the log or the window, whatever it holds: printable, and short.</summary>
+    public static string ShownId(string id)
+    {
+        var letters = id.Take(ShownIdLength).Select(letter =>
+            char.IsControl(letter) || char.GetUnicodeCategory(letter) is UnicodeCategory.Format or UnicodeCategory.Surrogate
+                ? '?'
+                : letter);
+        var shown = new string([.. letters]);
+        return id.Length <= ShownIdLength ? shown : $"{shown}…";
     }
 
     /// <summary>Ends a queued action that turned out to need no request.</summary>

@@ -34,7 +34,7 @@ public sealed partial class SceneChanger
 
         yield return Wait.For(GameInitProcess(version));
         SetLoadingValue(0.8f);
-        yield return Wait.For(UntilItSucceeds(Player.LoadAllUserData));
+        yield return Wait.For(UntilItSucceeds(cb => Player.LoadAllUserData(cb, store => TellOfDamagedRecord(Player.GetInstanceID(), store))));
         PreparePlayerModel();
 
         yield return Wait.For(DelaySceneChange(SceneType.Combat));
@@ -72,10 +72,18 @@ public sealed partial class SceneChanger
     // Only the server's word that the account is gone may replace a stored id: after a mere outage a guest would lose everything.
     private void FindOrCreateAccount(Action<bool> cb)
     {
-        if (Player.GetInstanceID() is { Length: > 0 } id)
-            CheckUser(id, email: "", onKnown: _ => cb(true), onUnknown: () => CreateNewID(cb), onFailed: () => cb(false));
-        else
+        if (Player.GetInstanceID() is not { Length: > 0 } id)
             CreateNewID(cb);
+        else if (turnedDown.TryGetValue(id, out var isRefused))
+            TakeBackAccount(id, isRefused, cb);
+        else
+        {
+            CheckUser(id, email: "", onKnown: _ => cb(true), onUnknown: isRefused =>
+            {
+                turnedDown[id] = isRefused;
+                TakeBackAccount(id, isRefused, cb);
+            }, onFailed: reply => Failed(reply, id, cb));
+        }
     }
 
     private static void CreateGuest(Action<bool> cb) =>
@@ -93,8 +101,8 @@ public sealed partial class SceneChanger
             user.userId,
             user.email,
             onKnown: reply => cb(Restore(reply["UserData"].Member("user_id").Text)),
-            onUnknown: () => Player.CreateNewId(user.email, user.userId, UserData.GoogleLoginType, cb),
-            onFailed: () => cb(false));
+            onUnknown: _ => Player.CreateNewId(user.email, user.userId, UserData.GoogleLoginType, cb),
+            onFailed: _ => cb(false));
 
         static bool Restore(string? id)
         {
@@ -104,15 +112,17 @@ public sealed partial class SceneChanger
         }
     });
 
-    private static void CheckUser(string id, string email, Action<ServerReply> onKnown, Action onUnknown, Action onFailed) =>
+    /// <param name="onUnknown">Takes whether the server refused the id as malformed, rather than not knowing it.</param>
+    private static void CheckUser(string id, string email, Action<ServerReply> onKnown, Action<bool> onUnknown,
+        Action<ServerReply> onFailed) =>
         Network_Data.Instance.PostRequest("checkuser", FormFields.Of("user_id", id).With("user_email", email), (text, result) =>
         {
             if (result == Result.Success)
                 onKnown(new ServerReply(text, result));
-            else if (ServerReply.SaysUserNotFound(text))
-                onUnknown();
+            else if (ServerReply.SaysUserNotFound(text) || ServerReply.SaysIdRefused(text))
+                onUnknown(ServerReply.SaysIdRefused(text));
             else
-                onFailed();
+                onFailed(new ServerReply(text, result));
         });
 
     /// <summary>Runs a step that reports its outcome; after a failure it says so and waits for the player to try again.</summary>

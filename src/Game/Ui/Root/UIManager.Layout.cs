@@ -8,7 +8,8 @@ public sealed partial class UIManager
             Kit.Screen(HudLayer(), RunLayer(), LobbyLayer(), PopupLayer(), IntroLayer(), PromptLayer()).Ref(out safeArea),
             Kit.Make(out transitionAnimator),
             StartupLayer(),
-            Kit.Screen(Kit.Make(out popup_ToastMessage)))
+            Kit.Screen(Kit.Make(out popup_ToastMessage)),
+            Kit.Make(out waitingMark))
         .With(new Canvas());
 
     private Node HudLayer()

@@ -8,6 +8,7 @@ public sealed partial class UIManager
     public ChatUI chatUI = null!;
     public Popup_Info popup_Info = null!;
     public Popup_ToastMessage popup_ToastMessage = null!;
+    public WaitingMark waitingMark = null!;
     public Popup_MainBooks popup_MainBooks = null!;
     public Popup_Maps popup_Maps = null!;
     public Popup_Option popup_Option = null!;

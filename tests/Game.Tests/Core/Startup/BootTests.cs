@@ -110,6 +110,9 @@ public sealed class BootTests
         using var game = GameHarness.BootAsPlayer();
         game.Server.Api.Accounts.Remove(PreparedPlayer.Id);
 
+        game.RunUntil(() => UIManager.Instance?.popup_Info.Node.ActiveSelf == true);
+        Assert.Equal(GameUtil.GetDes(Texts.SavedAccountNotFound), UIManager.Instance.popup_Info.Question);
+        game.Tap(UIManager.Instance.popup_Info.OkButton);
         game.CreateGuest();
         RunToLoadedModel(game);
 

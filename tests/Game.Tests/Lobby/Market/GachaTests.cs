@@ -1,6 +1,8 @@
+using System.Diagnostics;
 using System.Globalization;
 using LanternRoad.Harness;
 using LanternRoad.Server.Accounts;
+using Microsoft.Data.Sqlite;
 using static LanternRoad.Data.E_Goods_Type;
 using static LanternRoad.Game.Tests.Lobby.Market;
 
@@ -85,6 +87,45 @@ public sealed class GachaTests
         game.TapAndWait(Page.buttonOneGatcha);
 
         Assert.Equal((4, before + 1), (game.Saved(TicketHero), Collected(game)));
+        Assert.Null(ToastText);
+    }
+
+    [Fact]
+    public void A_draw_that_waits_on_a_store_held_by_another_program_shows_the_wait_says_so_once_and_goes_through()
+    {
+        using var game = Open(TicketHero, account => account.Give(TicketHero, 8));
+        var before = Collected(game);
+        var mark = Screens.waitingMark;
+        game.Network.AnswerWhenReady();
+        using var other = new SqliteConnection(
+            $"Data Source={Path.Combine(game.DataDir, "server", AccountStore.FileName)};Pooling=false");
+        other.Open();
+        using var held = other.BeginTransaction(deferred: false);
+
+        game.Tap(Page.buttonOneGatcha);
+        game.Run(Network_Data.ShortMoment / 2);
+        Assert.False(mark.IsShown);
+        game.RunUntil(() => mark.IsShown, withinSeconds: 1);
+        game.Run(1);
+        Assert.True(mark.IsShown);
+        Assert.False(ShowsReceipt);
+
+        // The server answers in its own time, which the frames, however many, do not pass.
+        held.Rollback();
+        var patience = Stopwatch.StartNew();
+        while (!ShowsReceipt && patience.Elapsed < TimeSpan.FromSeconds(20))
+        {
+            game.Step();
+            Thread.Sleep(5);
+        }
+        Assert.True(ShowsReceipt);
+        Assert.False(mark.IsShown);
+        game.Network.Restore();
+
+        Assert.Equal((4, before + 1), (game.Saved(TicketHero), Collected(game)));
+        Assert.Equal(
+            [$"The store {other.DataSource} is busy: another program holds its write lock, and the saves wait for it, 8 s at most."],
+            game.ServerWarnings.Where(line => line.Contains("busy", StringComparison.Ordinal)));
         Assert.Null(ToastText);
     }
 
