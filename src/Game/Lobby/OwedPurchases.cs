@@ -3,7 +3,9 @@ namespace LanternRoad.Lobby;
 /// <summary>
 /// What paid store orders still owe. The store keeps it beside its orders from the moment an order is handed over until
 /// the server has stored each part, so that a game closed before a failed grant was tried again hands it over at its next
-/// start. Each part is settled once, and an order is named by its receipt: one that is owed already is never owed again.
+/// start. An order is named by its receipt: one that is owed already is never owed again. Each grant names its order's
+/// receipt and its part, and the server makes a part once: one stored in the instant before the game stopped, and so
+/// still kept as owed, is answered as done when it is sent again.
 /// </summary>
 public sealed class OwedPurchases
 {
@@ -17,6 +19,9 @@ public sealed class OwedPurchases
     private bool _isUnkept;
 
     private bool _hasStarted;
+
+    /// <summary>Owed grants whose save is on its way, which no other grant may take meanwhile.</summary>
+    private readonly HashSet<OwedGrant> _sending = [];
 
     public static OwedPurchases Current => Runtime.Current.Service<OwedPurchases>();
 
@@ -34,18 +39,15 @@ public sealed class OwedPurchases
     {
         var receipt = order?.Receipt ?? Guid.NewGuid().ToString("N");
         var productId = order?.ProductId ?? "";
-        if (order is not null && !Owed.Exists(grant => grant.Receipt == receipt))
+        var parts = prizes.Where(prize => prize.Amount > 0).Select((prize, part) => new OwedGrant(
+            receipt, productId, (int)prize.Kind, prize.Amount, prize.Id, prize.AsExperience, shopRow, part)).ToList();
+        if (order is not null && parts.Count > 0 && !Owed.Exists(grant => grant.Receipt == receipt))
         {
-            var grants = prizes.Where(prize => prize.Amount > 0).Select(prize => new OwedGrant(
-                receipt, productId, (int)prize.Kind, prize.Amount, prize.Id, prize.AsExperience, shopRow)).ToList();
-            if (grants.Count > 0)
-            {
-                Owed.AddRange(grants);
-                Keep();
-            }
+            Owed.AddRange(parts);
+            Keep();
         }
 
-        return new Debt(this, receipt, productId);
+        return new Debt(this, receipt, productId, parts);
     }
 
     /// <summary>
@@ -59,6 +61,7 @@ public sealed class OwedPurchases
 
         _hasStarted = true;
         var left = Owed.ToList();
+        IAPManager.Instance.TellOfSetAsideFiles();
         if (left.Count == 0)
             return;
 
@@ -68,7 +71,7 @@ public sealed class OwedPurchases
         foreach (var grant in left)
         {
             var prize = PrizeOf(grant);
-            prize.Grant(isStored =>
+            Send(grant, prize, isStored =>
             {
                 if (isStored && Settle(grant, countsPurchase: true))
                     stored.Add(prize);
@@ -76,6 +79,16 @@ public sealed class OwedPurchases
                     UIManager.Instance?.popup_ToastMessage.ShowToastMessage(GameUtil.GetDes(Texts.OwedPurchaseHandedOver));
             });
         }
+    }
+
+    private void Send(OwedGrant grant, Prize prize, Action<bool> done)
+    {
+        _sending.Add(grant);
+        prize.Grant(isStored =>
+        {
+            _sending.Remove(grant);
+            done(isStored);
+        }, new OrderPart(grant.Receipt, grant.Part));
     }
 
     private static Prize PrizeOf(OwedGrant grant) =>
@@ -101,7 +114,10 @@ public sealed class OwedPurchases
     {
         try
         {
-            return [.. Store.FetchOwed()];
+            // An older version kept no parts: each grant takes its place among its order's, as the file lists them.
+            var places = new Dictionary<string, int>();
+            return [.. Store.FetchOwed().Select(grant => grant.Part != OwedGrant.Unnumbered ? grant
+                : grant with { Part = places[grant.Receipt] = places.GetValueOrDefault(grant.Receipt, -1) + 1 })];
         }
         catch (Exception error)
         {
@@ -130,19 +146,45 @@ public sealed class OwedPurchases
     }
 
     /// <summary>What one order owes.</summary>
-    public sealed class Debt(OwedPurchases owner, string receipt, string productId)
+    /// <param name="parts">All that the order grants, owed or not.</param>
+    public sealed class Debt(OwedPurchases owner, string receipt, string productId, IReadOnlyList<OwedGrant> parts)
     {
-        /// <summary>
-        /// Takes a grant that the server stored off what is owed: one of this order's, or else an equal one of another order
-        /// of the same product, since a screen may hand over what two purchases of one row left owed as one.
-        /// </summary>
-        public void Paid(Prize prize)
+        /// <summary>Parts of this order that this run has stored.</summary>
+        private readonly HashSet<OwedGrant> _stored = [];
+
+        /// <summary>Grants <paramref name="prize"/> as the part of an order that it hands over, and settles that part once stored.</summary>
+        public void Grant(Prize prize, Action<bool> done)
         {
+            if (Take(prize) is not { } grant)
+            {
+                prize.Grant(done);
+                return;
+            }
+
+            owner.Send(grant, prize, isStored =>
+            {
+                if (isStored)
+                {
+                    _stored.Add(grant);
+                    owner.Settle(grant);
+                }
+                done(isStored);
+            });
+        }
+
+        /// <summary>
+        /// The part that a grant hands over: an owed one of this order's, or else an equal one of another order of the same
+        /// product, since a screen may hand over what two purchases of one row left owed as one; else one of this order's
+        /// that is no longer kept as owed.
+        /// </summary>
+        private OwedGrant? Take(Prize prize)
+        {
+            bool IsFree(OwedGrant grant) => IsFor(grant, prize) && !owner._sending.Contains(grant) && !_stored.Contains(grant);
+
             var owed = owner.Owed;
-            var grant = owed.Find(grant => grant.Receipt == receipt && IsFor(grant, prize))
-                ?? owed.Find(grant => grant.ProductId == productId && IsFor(grant, prize));
-            if (grant is not null)
-                owner.Settle(grant);
+            return owed.Find(grant => grant.Receipt == receipt && IsFree(grant))
+                ?? owed.Find(grant => grant.ProductId == productId && IsFree(grant))
+                ?? parts.FirstOrDefault(IsFree);
         }
     }
 }

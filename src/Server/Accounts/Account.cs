@@ -28,4 +28,7 @@ public sealed class Account
     public Dictionary<int, Mission> Missions { get; init; } = [];
     public Dictionary<int, int> RewardCount { get; init; } = [];
     public Dictionary<int, int> StageProgress { get; init; } = [];
+
+    /// <summary>The parts of store orders handed over last, oldest first; a grant of one of them is not made again.</summary>
+    public List<OrderPart> HandedOver { get; init; } = [];
 }

@@ -49,7 +49,8 @@ public sealed partial class UserData
         .Where(item => item.Buff1 != E_Buff_Type.None)];
 
     /// <summary>Grants a positive count or spends a negative one.</summary>
-    public void SaveUpdateProduct(int productId, int productCount, Action<bool>? cb = null)
+    /// <param name="order">The part of a store order that a grant hands over, so that the server makes it once.</param>
+    public void SaveUpdateProduct(int productId, int productCount, Action<bool>? cb = null, OrderPart? order = null)
     {
         var isShort = productCount < 0 && GetProductCount(productId) < -productCount;
         if (isShort)
@@ -58,11 +59,12 @@ public sealed partial class UserData
         if (isShort || productId < 1)
             cb?.Invoke(false);
         else
-            SaveUpdateProduct(new Dictionary<int, int> { [productId] = Math.Abs(productCount) }, productCount > 0, cb);
+            SaveUpdateProduct(new Dictionary<int, int> { [productId] = Math.Abs(productCount) }, productCount > 0, cb, order);
     }
 
     /// <summary>Grants or spends several items. A spending is not checked: test it with <c>HasProduct</c> first.</summary>
-    public void SaveUpdateProduct(Dictionary<int, int>? updateProducts, bool isAdd, Action<bool>? cb = null)
+    /// <param name="order">The part of a store order that a grant hands over; one that the server made already is undone here.</param>
+    public void SaveUpdateProduct(Dictionary<int, int>? updateProducts, bool isAdd, Action<bool>? cb = null, OrderPart? order = null)
     {
         if (updateProducts is not { Count: > 0 })
         {
@@ -76,8 +78,16 @@ public sealed partial class UserData
 
         _productQueue.Send(
             "saveproduct",
-            () => FormFields.Of("updated_product_list", changed.ToDictionary(id => id, GetProductCount)),
-            reply => Report(reply, reply.IsApplied, cb));
+            () => OrderPart.Named(FormFields.Of("updated_product_list", changed.ToDictionary(id => id, GetProductCount)), order),
+            reply =>
+            {
+                if (reply.WasHandedOverBefore)
+                {
+                    foreach (var id in changed)
+                        ProductList[id] = SaturatingSum(GetProductCount(id), isAdd ? -updateProducts[id] : updateProducts[id]);
+                }
+                Report(reply, reply.IsApplied, cb);
+            });
     }
 
     public void RemoveProduct(int id, int count) => SaveUpdateProduct(id, -count);
