@@ -10,12 +10,6 @@ namespace LanternRoad.Server.Actions;
 /// </summary>
 internal static class HandOver
 {
-    /// <summary>
-    /// The parts kept per account, the oldest forgotten first. A part is sent again only at the next start, before any
-    /// new order, or after a failed answer in the same run, so this is many orders more than any part waits for.
-    /// </summary>
-    public const int KeptParts = 64;
-
     public const string ReceiptField = "order_receipt";
     public const string PartField = "order_part";
 
@@ -36,7 +30,7 @@ internal static class HandOver
         if (reply.IsDone)
         {
             account.HandedOver.Add(part);
-            account.HandedOver.RemoveRange(0, Math.Max(0, account.HandedOver.Count - KeptParts));
+            account.HandedOver.RemoveRange(0, Math.Max(0, account.HandedOver.Count - Account.KeptParts));
         }
 
         return reply;
