@@ -23,6 +23,12 @@ public sealed class OwedPurchases
     /// <summary>Owed grants whose save is on its way, which no other grant may take meanwhile.</summary>
     private readonly HashSet<OwedGrant> _sending = [];
 
+    /// <summary>The receipts of the orders whose shop row's purchase this run has counted (true) or is counting (false).</summary>
+    private readonly Dictionary<string, bool> _counts = [];
+
+    /// <summary>Last grants of orders that are forgotten once their order's purchase is counted.</summary>
+    private readonly List<OwedGrant> _waitingForCount = [];
+
     public static OwedPurchases Current => Runtime.Current.Service<OwedPurchases>();
 
     private static IStore Store => GamePlatform.Current.Store;
@@ -41,13 +47,14 @@ public sealed class OwedPurchases
         var productId = order?.ProductId ?? "";
         var parts = prizes.Where(prize => prize.Amount > 0).Select((prize, part) => new OwedGrant(
             receipt, productId, (int)prize.Kind, prize.Amount, prize.Id, prize.AsExperience, shopRow, part)).ToList();
-        if (order is not null && parts.Count > 0 && !Owed.Exists(grant => grant.Receipt == receipt))
+        var isKept = order is not null && parts.Count > 0;
+        if (isKept && !Owed.Exists(grant => grant.Receipt == receipt))
         {
             Owed.AddRange(parts);
             Keep();
         }
 
-        return new Debt(this, receipt, productId, parts);
+        return new Debt(this, receipt, productId, parts) { CountsPurchase = isKept && shopRow > 0 };
     }
 
     /// <summary>
@@ -73,7 +80,7 @@ public sealed class OwedPurchases
             var prize = PrizeOf(grant);
             Send(grant, prize, isStored =>
             {
-                if (isStored && Settle(grant, countsPurchase: true))
+                if (isStored && Settle(grant))
                     stored.Add(prize);
                 if (--outstanding == 0 && stored.Count > 0)
                     UIManager.Instance?.popup_ToastMessage.ShowToastMessage(GameUtil.GetDes(Texts.OwedPurchaseHandedOver));
@@ -97,17 +104,56 @@ public sealed class OwedPurchases
     private static bool IsFor(OwedGrant grant, Prize prize) => grant.Kind == (int)prize.Kind && grant.Amount == prize.Amount
         && grant.Id == prize.Id && grant.AsExperience == prize.AsExperience;
 
-    /// <summary>Takes a stored grant off what is owed; false when it was not owed, or no longer.</summary>
-    /// <param name="countsPurchase">Count the shop row's purchase once its order owes nothing more, as its shop would have.</param>
-    private bool Settle(OwedGrant grant, bool countsPurchase = false)
+    /// <summary>
+    /// Takes a stored grant off what is owed; false when it was not owed, or no longer. The last one of an order bought
+    /// from a shop row stays owed until the row's purchase is counted too, as the order's last part, so that a game that
+    /// stops in between counts it at its next start.
+    /// </summary>
+    private bool Settle(OwedGrant grant)
     {
-        if (!Owed.Remove(grant))
+        if (!Owed.Contains(grant))
             return false;
 
-        if (countsPurchase && grant.ShopRow > 0 && !Owed.Exists(other => other.Receipt == grant.Receipt))
-            UserData.Instance.SavePurchase(grant.ShopRow, 1);
-        Keep();
+        var isLast = !Owed.Exists(other => other != grant && other.Receipt == grant.Receipt);
+        if (grant.ShopRow > 0 && isLast && !_counts.GetValueOrDefault(grant.Receipt))
+        {
+            _sending.Add(grant);
+            _waitingForCount.Add(grant);
+            CountPurchase(grant.Receipt, grant.ShopRow);
+        }
+        else
+        {
+            Forget(grant);
+        }
         return true;
+    }
+
+    /// <summary>Counts the purchase of an order's shop row once, as the order's part after its grants.</summary>
+    private void CountPurchase(string receipt, int shopRow)
+    {
+        if (!_counts.TryAdd(receipt, false))
+            return;
+
+        UserData.Instance.SavePurchase(shopRow, 1, isStored =>
+        {
+            if (isStored)
+                _counts[receipt] = true;
+            else
+                _counts.Remove(receipt);
+            foreach (var grant in _waitingForCount.FindAll(grant => grant.Receipt == receipt))
+            {
+                _waitingForCount.Remove(grant);
+                _sending.Remove(grant);
+                if (isStored)
+                    Forget(grant);
+            }
+        }, new OrderPart(receipt, OwedGrant.PurchasePart));
+    }
+
+    private void Forget(OwedGrant grant)
+    {
+        Owed.Remove(grant);
+        Keep();
     }
 
     private List<OwedGrant> ReadOwed()
@@ -149,6 +195,12 @@ public sealed class OwedPurchases
     /// <param name="parts">All that the order grants, owed or not.</param>
     public sealed class Debt(OwedPurchases owner, string receipt, string productId, IReadOnlyList<OwedGrant> parts)
     {
+        /// <summary>The order is kept owed, so its shop row's purchase is counted through it, as one of its parts.</summary>
+        public bool CountsPurchase { get; init; }
+
+        /// <summary>Counts the purchase of the order's shop row, once whoever asks.</summary>
+        public void CountPurchase() => owner.CountPurchase(receipt, parts[0].ShopRow);
+
         /// <summary>Parts of this order that this run has stored.</summary>
         private readonly HashSet<OwedGrant> _stored = [];
 

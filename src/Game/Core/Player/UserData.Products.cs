@@ -123,10 +123,17 @@ public sealed partial class UserData
     /// <summary>1 once the shop row has been bought, else 0.</summary>
     public int GetPurchaseCount(int id) => PurchaseInfoList.ContainsKey(id) ? 1 : 0;
 
-    public void SavePurchase(int id, int count)
+    /// <param name="cb">Whether the count was stored; a failure is not told to the player.</param>
+    /// <param name="order">The part of a store order that counts it, so that the server counts it once.</param>
+    public void SavePurchase(int id, int count, Action<bool>? cb = null, OrderPart? order = null)
     {
         PurchaseInfoList[id] = PurchaseInfoList.GetValueOrDefault(id) + count;
-        _productQueue.Send("savepurchaseinfo", () => FormFields.Of("purchaseInfo", PurchaseInfoList), _ => { });
+        _productQueue.Send("savepurchaseinfo", () => OrderPart.Named(FormFields.Of("purchaseInfo", PurchaseInfoList), order), reply =>
+        {
+            if (reply.WasHandedOverBefore)
+                PurchaseInfoList[id] -= count;
+            cb?.Invoke(reply.IsApplied);
+        });
     }
 
     private bool HasProducts(Dictionary<int, int> cost) => cost.All(item => HasProduct(item.Key, item.Value));

@@ -164,10 +164,8 @@ public abstract partial class ShopPopup
         if (isPaid)
         {
             Player.UpdateMission(E_Mission_ID.PurchaseCount, 1);
-            var owed = new OwedRow(data, IsRecorded: false)
-            {
-                Debt = OwedPurchases.Current.Open(IAPManager.Instance.OrderHandedOver, StorePrizesOf(data), data.Index),
-            };
+            var debt = OwedPurchases.Current.Open(IAPManager.Instance.OrderHandedOver, StorePrizesOf(data), data.Index);
+            var owed = new OwedRow(data, IsRecorded: false) { Debt = debt };
             if (data.ItemType == E_Shop_Type.Package)
             {
                 PackageItems(TableManager.Package.GetPackagesData(data.ItemId), trans, () => Finish(owed, trans),
@@ -306,7 +304,9 @@ public abstract partial class ShopPopup
                     ShowPurchaseItem(owed.Row, owed.Row.ItemType, owed.Row.GoodsType);
             }
 
-            if (!owed.IsRecorded)
+            if (!owed.IsRecorded && owed.Debt is { CountsPurchase: true } debt)
+                debt.CountPurchase();
+            else if (!owed.IsRecorded)
                 Player.SavePurchase(owed.Row.Index, 1);
             owed.IsRecorded = true;
         }

@@ -10,8 +10,8 @@ public sealed class HandOverTests
     private const int WarChest = 101;
     private const int Brann = 11006;
 
-    /// <summary>The chest's four grants: Brann, then its gems, coins and potions one after another.</summary>
-    private static readonly string[] Grants = ["updateplayerdata", "savegoods"];
+    /// <summary>The chest's four grants, Brann and then its gems, coins and potions one after another, and its purchase's count.</summary>
+    private static readonly string[] Parts = ["updateplayerdata", "savegoods", "savepurchaseinfo"];
 
     /// <summary>After how many answered grants the game stops; whether the server had stored the next; a kill or a close.</summary>
     public static TheoryData<int, bool, bool> Stops()
@@ -19,10 +19,10 @@ public sealed class HandOverTests
         var stops = new TheoryData<int, bool, bool>();
         foreach (var kill in new[] { true, false })
         {
-            for (var answered = 0; answered <= 4; answered++)
+            for (var answered = 0; answered <= 5; answered++)
             {
                 stops.Add(answered, false, kill);
-                if (answered < 4)
+                if (answered < 5)
                     stops.Add(answered, true, kill);
             }
         }
@@ -35,7 +35,7 @@ public sealed class HandOverTests
     {
         using var game = Boot();
         game.TapAndWait(ChestButton(game));
-        game.Network.StopAfter(answered, applied, Grants);
+        game.Network.StopAfter(answered, applied, Parts);
         game.PayInStore();
 
         game.Restart(kill);

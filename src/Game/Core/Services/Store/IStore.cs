@@ -55,4 +55,7 @@ public sealed record OwedGrant(string Receipt, string ProductId, int Kind, int A
     int ShopRow = 0, int Part = OwedGrant.Unnumbered)
 {
     public const int Unnumbered = -1;
+
+    /// <summary>The part of an order, after all its grants, that counts the purchase of its shop row.</summary>
+    public const int PurchasePart = int.MaxValue;
 }
