@@ -119,6 +119,27 @@ public sealed class HandOverTests
         Assert.Equal(damage, File.ReadAllBytes(aside));
     }
 
+    public static TheoryData<Language> Languages => [.. Enum.GetValues<Language>().Where(language => language != Language.None)];
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void The_notice_of_a_damaged_side_file_and_a_closed_store_speak_the_language_and_fit(Language language)
+    {
+        using var game = GameHarness.BootToLobby(options: new BootOptions { ChosenLanguage = language });
+        File.WriteAllText(OwedFile(game), "[{\"Receipt\":");
+        game.Restart();
+        game.RunToLobby();
+        var flaws = ScreenAudit.Of(Screens.popup_Info.Node).ToList();
+        game.Tap(Screens.popup_Info.OkButton);
+
+        game.Services.Store.Disconnect();
+        game.TapAndWait(Home._shopButton, Home._shopUI.tab_1);
+        flaws.AddRange(ScreenAudit.Of(Home._shopUI.Node));
+
+        Assert.Empty(flaws);
+        Assert.Equal(GameUtil.GetDes(Texts.StoreUnavailable, language), Home._shopUI.Cells.First(cell => cell.data!.Index == WarChest).button.ButtonText.Text);
+    }
+
     private static GameHarness Boot() => GameHarness.BootToLobby(account => account.Give(Gem, 1000).Give(Coin, 1000).Give(ExpCard, 0));
 
     private static string OwedFile(GameHarness game) => Path.Combine(game.DataDir, "owed.json");
