@@ -111,7 +111,7 @@ public static class Launcher
         GameSetup.Install(platform with { FindOnlyAccount = server is null ? null : server.FindOnlyAccount }, tables);
         if (observer is not null)
             runtime.Root.Add(observer);
-        window.Play(runtime);
+        window.Play(runtime, isWaiting: () => Network_Data.Instance.RequestsUnderWay > 0);
         if (App.Failure is { } reason)
         {
             // The window has closed, and a process cannot open a second one: only the console can still say why.

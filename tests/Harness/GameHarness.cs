@@ -88,11 +88,18 @@ public sealed partial class GameHarness : IDisposable
         }
     });
 
-    /// <summary>Ends the game and starts it again on the same saves. A kill runs no quit hook and saves nothing.</summary>
+    /// <summary>
+    /// Ends the game and starts it again on the same saves. A close in good order waits two seconds at most for the
+    /// answers on their way, as the window does; a kill waits for nothing, runs no quit hook and saves nothing.
+    /// </summary>
     public void Restart(bool kill = false, TimeSpan away = default)
     {
         if (!kill)
+        {
+            for (var frame = 0; frame < 2 * Options.FramesPerSecond && Network_Data.Instance.RequestsUnderWay > 0; frame++)
+                Run(FrameSeconds);
             App.NotifyQuit();
+        }
         ThrowIfFaulted();
         Runtime.Dispose();
         WallClock.Advance(away);

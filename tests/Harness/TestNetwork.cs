@@ -29,6 +29,26 @@ public sealed class TestNetwork : IHttpTransport, IDisposable
     public void LoseReplies(string action = Any) =>
         _faults[action] = (request, answer) => answer(Forward(request) with { Status = 0, Bytes = [] });
 
+    /// <summary>
+    /// Lets the first <paramref name="answered"/> requests of these actions through, as a game that stops then would have
+    /// had them. The server applies the next one and its answer never comes (<paramref name="applied"/>), or it is never
+    /// sent; no later one is sent.
+    /// </summary>
+    public void StopAfter(int answered, bool applied, params string[] actions)
+    {
+        var seen = 0;
+        foreach (var action in actions)
+        {
+            _faults[action] = (request, answer) =>
+            {
+                if (++seen <= answered)
+                    answer(Forward(request));
+                else if (seen == answered + 1 && applied)
+                    Forward(request);
+            };
+        }
+    }
+
     /// <summary>The action never reaches the server, and the game gets this answer.</summary>
     public void Answer(string action, int status, string body = "") =>
         _faults[action] = (_, answer) => answer(new HttpReply(status, Encoding.UTF8.GetBytes(body)));

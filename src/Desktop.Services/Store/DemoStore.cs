@@ -2,9 +2,9 @@ namespace LanternRoad.Desktop.Services;
 
 /// <summary>
 /// A store that sells the shop table's products for no money. Unconfirmed orders are kept in a file, and what confirmed
-/// ones still owe in another beside it.
+/// ones still owe in another beside it. Either file, found damaged, is set aside and the store goes on without it.
 /// </summary>
-public sealed class DemoStore(string path) : IStore
+public sealed class DemoStore : IStore
 {
     public const string OwedFileName = "owed.json";
 
@@ -13,12 +13,19 @@ public sealed class DemoStore(string path) : IStore
     /// <summary>The shop table prices real-money rows in cents.</summary>
     private const decimal Cent = 0.01m;
 
-    private readonly JsonFile<List<StoreOrder>> _unconfirmed = new(path);
-    private readonly JsonFile<List<OwedGrant>> _owed = new(Path.Combine(Path.GetDirectoryName(path)!, OwedFileName));
+    private readonly JsonFile<List<StoreOrder>> _unconfirmed;
+    private readonly JsonFile<List<OwedGrant>> _owed;
+
+    public DemoStore(string path)
+    {
+        _unconfirmed = new(path, OnSetAside);
+        _owed = new(Path.Combine(Path.GetDirectoryName(path)!, OwedFileName), OnSetAside);
+    }
 
     public event Action<StoreOrder>? PurchasePending;
     public event Action<string>? PurchaseFailed;
     public event Action? Disconnected;
+    public event Action<string, string>? FileSetAside;
 
     /// <summary>The purchase that is being asked about, if any.</summary>
     public PurchaseDialog? Dialog { get; private set; }
@@ -59,6 +66,12 @@ public sealed class DemoStore(string path) : IStore
             _owed.Delete();
         else
             _owed.Write([.. owed]);
+    }
+
+    private void OnSetAside(string file, string aside)
+    {
+        Log.Warning($"The store's file {file} could not be read, so what it held cannot be handed over. It was set aside as {aside}.");
+        FileSetAside?.Invoke(file, aside);
     }
 
     private static Table_Shop_Data? RowOf(string productId) =>

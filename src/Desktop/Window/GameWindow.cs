@@ -11,6 +11,9 @@ public sealed class GameWindow : Xna.Game
     private const float ShareOfDisplayHeight = 0.88f;
     private const int FramesPerSecondWhileMinimized = 10;
 
+    /// <summary>How long a game that ends in good order goes on for what it still waits for.</summary>
+    private static readonly TimeSpan PatienceAtEnd = TimeSpan.FromSeconds(2);
+
     private readonly Xna.GraphicsDeviceManager _graphics;
     private readonly DrawList _drawList = new();
     private readonly FramePacer _pacer = new();
@@ -62,8 +65,12 @@ public sealed class GameWindow : Xna.Game
         }
     }
 
-    /// <summary>Returns when the window has been closed or the game has asked to quit.</summary>
-    public void Play(Runtime runtime)
+    /// <summary>Returns when the window has been closed or the game has asked to quit, and the game has done waiting.</summary>
+    /// <param name="isWaiting">
+    /// Whether the game waits for something that it must not leave halfway, such as the answers of its server. Closed
+    /// in good order, by the window, a quit or a signal, it plays on unseen while it waits, for two seconds at most.
+    /// </param>
+    public void Play(Runtime runtime, Func<bool>? isWaiting = null)
     {
         _runtime = runtime;
         using var input = _input = new WindowInput(Window, runtime.Service<InputQueue>(), () => Letterbox);
@@ -77,6 +84,7 @@ public sealed class GameWindow : Xna.Game
             ShowIconWhenRead = () => ShowIcon(icon, reading);
         }
         Run();
+        WaitAtEnd(isWaiting);
         App.NotifyQuit();
     }
 
@@ -120,6 +128,13 @@ public sealed class GameWindow : Xna.Game
         _graphics.PreferredBackBufferWidth = Window.ClientBounds.Width;
         _graphics.PreferredBackBufferHeight = Window.ClientBounds.Height;
         _graphics.ApplyChanges();
+    }
+
+    private void WaitAtEnd(Func<bool>? isWaiting)
+    {
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (isWaiting?.Invoke() == true && waited.Elapsed < PatienceAtEnd)
+            _runtime!.Frame(_pacer.WaitForFrame(App.TargetFrameRate), _drawList);
     }
 
     private void EndInGoodOrder(PosixSignalContext signal)

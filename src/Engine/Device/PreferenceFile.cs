@@ -222,8 +222,7 @@ internal sealed class PreferenceFile
     private void SetAside(string path)
     {
         // The file may hold the only copy of the player's id, so it is kept for mending by hand.
-        var aside = $"{path}.damaged-{Clock.UtcNow.ToUnixTimeMilliseconds()}";
-        File.Move(path, aside, overwrite: true);
+        var aside = DamagedFile.SetAside(path);
         Repairs.SetAside.Add(aside);
         Log.Warning($"The preferences in {path} could not be read and were set aside as {aside}.");
     }

@@ -5,6 +5,12 @@ namespace LanternRoad.Server.Accounts;
 /// <summary>Everything that the server keeps about one player. Map keys are the game's ids; the server knows no tables.</summary>
 public sealed class Account
 {
+    /// <summary>
+    /// The parts of store orders that an account keeps, the oldest forgotten first. A part is sent again only at the
+    /// next start, before any new order, or after a failed answer in the same run: many orders later than any waits.
+    /// </summary>
+    public const int KeptParts = 64;
+
     public required string Id { get; init; }
     public string Email { get; init; } = "";
     public int Tutorial { get; set; }
@@ -28,4 +34,7 @@ public sealed class Account
     public Dictionary<int, Mission> Missions { get; init; } = [];
     public Dictionary<int, int> RewardCount { get; init; } = [];
     public Dictionary<int, int> StageProgress { get; init; } = [];
+
+    /// <summary>The parts of store orders handed over last, oldest first; a grant of one of them is not made again.</summary>
+    public List<OrderPart> HandedOver { get; init; } = [];
 }

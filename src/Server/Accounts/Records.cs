@@ -8,3 +8,6 @@ public sealed record Npc(int Id, int Count, int JumpLevel);
 
 /// <summary>Progress of one mission, and whether its reward was taken.</summary>
 public sealed record Mission(int Id, int Count, bool IsReward);
+
+/// <summary>One part of a paid store order, named by the order's receipt and its place among the order's grants.</summary>
+public sealed record OrderPart(string Receipt, int Part);

@@ -11,6 +11,8 @@ internal sealed class Form(IReadOnlyDictionary<string, string> fields)
 
     public string UserId => Text("user_id");
 
+    public bool Has(string name) => fields.ContainsKey(name);
+
     public string Text(string name)
     {
         var text = Raw(name);

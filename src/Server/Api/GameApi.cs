@@ -149,5 +149,5 @@ public sealed class GameApi : IDisposable
     }
 
     private Func<Form, Reply> Changing(Func<Account, Form, Reply> action) =>
-        form => Accounts.Update(form.UserId, account => action(account, form)) ?? throw RequestException.UnknownUser();
+        form => Accounts.Update(form.UserId, account => HandOver.Apply(account, form, action)) ?? throw RequestException.UnknownUser();
 }

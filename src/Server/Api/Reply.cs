@@ -6,8 +6,11 @@ namespace LanternRoad.Server.Api;
 /// <summary>An HTTP status and a JSON body.</summary>
 public sealed record Reply(int HttpStatus, string Body)
 {
+    /// <summary>The action was done; a refusal, even one sent under HTTP 200, was not.</summary>
+    internal bool IsDone { get; private init; }
+
     /// <summary>Success; the members of <paramref name="content"/> stand beside "Status".</summary>
-    internal static Reply Ok(object? content = null) => Envelope(200, 200, "OK", content);
+    internal static Reply Ok(object? content = null) => Envelope(200, 200, "OK", content) with { IsDone = true };
 
     internal static Reply Error(int status, string message) => Envelope(status, status, message, null);
 

@@ -8,12 +8,20 @@ public sealed partial class Network_Data : OnDemandService<Network_Data>
     private const string ScriptPath = "/nyxelle_api.php";
     private const float TimeoutSeconds = 10;
 
+    /// <summary>Actions sent whose callback has not run yet; a game that ends in good order waits a moment for them.</summary>
+    public int RequestsUnderWay { get; private set; }
+
     /// <summary>Sends one action. The callback runs exactly once, in a later frame, with the reply's text.</summary>
     public void PostRequest(string method, Dictionary<string, string>? postData, Action<string, Result>? callback)
     {
         var form = FormOf(method, postData);
         form.TryAdd("user_id", UserData.Instance.GetInstanceID());
-        StartRoutine(co_PostRequest(form, callback));
+        RequestsUnderWay++;
+        StartRoutine(co_PostRequest(form, (text, result) =>
+        {
+            RequestsUnderWay--;
+            callback?.Invoke(text, result);
+        }));
     }
 
     /// <summary>Drops a byte-order mark, the blanks after it and anything else that stands before the first brace.</summary>
@@ -35,7 +43,7 @@ public sealed partial class Network_Data : OnDemandService<Network_Data>
     }
 
     // Without a configuration the address is not valid, which ends like any request that gets no answer.
-    private Steps co_PostRequest(Dictionary<string, string> form, Action<string, Result>? callback)
+    private Steps co_PostRequest(Dictionary<string, string> form, Action<string, Result> callback)
     {
         var call = new HttpCall(new HttpRequest(RemoteConfigManager.BaseUrl + ScriptPath)
         {
@@ -50,6 +58,6 @@ public sealed partial class Network_Data : OnDemandService<Network_Data>
             500 => "Internal Server Error",
             _ => call.Reply.Text,
         };
-        callback?.Invoke(text, call.Reply.Status is 200 or 201 ? Result.Success : Result.Failed);
+        callback(text, call.Reply.Status is 200 or 201 ? Result.Success : Result.Failed);
     }
 }

@@ -21,6 +21,9 @@ public readonly struct ServerReply(string? text, Result result)
 
     public bool IsApplied => Code == AppliedCode;
 
+    /// <summary>The grant handed over a part of a store order that the server had granted already, so nothing changed.</summary>
+    public bool WasHandedOverBefore => Applied("HandedOverBefore").ValueKind == JsonValueKind.True;
+
     /// <summary>The action was not stored because the server's disk is full; it may be stored once space is freed.</summary>
     public bool SaysDiskFull { get; } =
         result == Result.Failed && GameJson.Parse(text).Member("Status").FirstItem.Member("Code").AsInt() == DiskFullCode;

@@ -24,8 +24,9 @@ public sealed partial class UserData
     /// <param name="resultcb">Runs before the kind's change callbacks.</param>
     /// <param name="isCheckMax">Stop a gain at <see cref="GameConfig.MaxGoodsValue"/>.</param>
     /// <param name="isBackground">The player did not ask for this change, so a failed save shows no toast.</param>
-    public bool UpdateGoods(
-        E_Goods_Type type, BigInteger value, Action<bool>? resultcb = null, bool isCheckMax = true, bool isBackground = false)
+    /// <param name="order">The part of a store order that a gain hands over, so that the server makes it once.</param>
+    public bool UpdateGoods(E_Goods_Type type, BigInteger value, Action<bool>? resultcb = null, bool isCheckMax = true,
+        bool isBackground = false, OrderPart? order = null)
     {
         BigInteger Apply(BigInteger balance) =>
             isCheckMax && value >= 0 ? BigInteger.Min(balance + value, GameConfig.MaxGoodsValue) : balance + value;
@@ -43,7 +44,7 @@ public sealed partial class UserData
         {
             _unconfirmedChanges.Remove((type, value));
             resultcb?.Invoke(isSaved);
-        });
+        }, order);
         return true;
     }
 
@@ -75,16 +76,17 @@ public sealed partial class UserData
             RegisterGoodsChangeCallback(type, value => callback(type, value));
     }
 
-    private void SendGoods(E_Goods_Type type, Func<BigInteger> computeTotal, bool isBackground, Action<bool>? cb)
+    private void SendGoods(
+        E_Goods_Type type, Func<BigInteger> computeTotal, bool isBackground, Action<bool>? cb, OrderPart? order = null)
     {
         BigInteger total = default;
-        _goodsQueue.Send("savegoods", Build, reply =>
+        _goodsQueue.Send("savegoods", () => OrderPart.Named(Build(), order), reply =>
         {
             var isSaved = HandleGoodsResponse(reply);
             if (!isSaved && !isBackground)
                 ToastSaveFailed(reply);
             cb?.Invoke(isSaved);
-            _goodsChangeCallbacks.GetValueOrDefault(type)?.Invoke(total);
+            _goodsChangeCallbacks.GetValueOrDefault(type)?.Invoke(reply.WasHandedOverBefore ? GetGoods(type) : total);
         });
 
         // A reply that came in meanwhile may have shown the balance to be lower than it was thought to be.

@@ -45,21 +45,23 @@ public sealed partial class UserData
     }
 
     /// <inheritdoc cref="SaveCardPlayerData(Dictionary{int, int}, Action{bool})"/>
-    public void SaveAddPlayerExp(int id, int exp, bool isbuff = false, Action<bool>? cb = null) =>
+    /// <param name="order">The part of a store order that this hands over, so that the server makes it once.</param>
+    public void SaveAddPlayerExp(int id, int exp, bool isbuff = false, Action<bool>? cb = null, OrderPart? order = null) =>
         SendHeroes<int>("savecardplayerexp", cb, () =>
-            id < 1 || IsAtLevelCap(id) ? [] : new() { [id] = SaturatingSum(GetCardPlayerExp(id), exp) });
+            id < 1 || IsAtLevelCap(id) ? [] : new() { [id] = SaturatingSum(GetCardPlayerExp(id), exp) }, order);
 
     /// <summary>Sets experience totals outright.</summary>
     public void SavePlayerExpData(Dictionary<int, int> updatedCards, Action<bool>? cb = null) =>
         SendHeroes("savecardplayerexp", cb, () => updatedCards);
 
     /// <summary>Adds duplicates; a hero without a record joins with the start experience.</summary>
-    public void SavePlayerCount(Dictionary<int, int>? playerlist, Action<bool>? cb = null)
+    /// <param name="order">The part of a store order that this hands over, so that the server makes it once.</param>
+    public void SavePlayerCount(Dictionary<int, int>? playerlist, Action<bool>? cb = null, OrderPart? order = null)
     {
         var changes = playerlist?.Where(change => change.Value != 0).ToList() ?? [];
         SendHeroes("updateplayerdata", cb, () => changes.ToDictionary(change => change.Key, change => Hero(change.Key) is { } hero
             ? new PlayerData(hero.Id, Math.Max(0, SaturatingSum(hero.Count, change.Value)), hero.Exp, hero.JumpLevel, hero.Equip is { } equip ? new(equip) : null)
-            : new PlayerData(change.Key, Math.Max(1, change.Value), ConfigData.m_StartExp, 0, null)));
+            : new PlayerData(change.Key, Math.Max(1, change.Value), ConfigData.m_StartExp, 0, null)), order);
     }
 
     /// <summary>
@@ -84,14 +86,17 @@ public sealed partial class UserData
 
     private PlayerData? Hero(int id) => CardPlayerList.GetValueOrDefault(id);
 
-    private void SendHeroes<T>(string method, Action<bool>? cb, Func<Dictionary<int, T>> buildEntries) => _heroQueue.Send(
-        method,
-        () => buildEntries() is { Count: > 0 } entries ? WholeRecordsFirst(method).With(HeroListField, entries) : Drop(cb, true),
-        reply =>
-        {
-            MergeHeroes(reply);
-            Report(reply, reply.IsApplied, cb);
-        });
+    private void SendHeroes<T>(string method, Action<bool>? cb, Func<Dictionary<int, T>> buildEntries, OrderPart? order = null) =>
+        _heroQueue.Send(
+            method,
+            () => OrderPart.Named(
+                buildEntries() is { Count: > 0 } entries ? WholeRecordsFirst(method).With(HeroListField, entries) : Drop(cb, true),
+                order),
+            reply =>
+            {
+                MergeHeroes(reply);
+                Report(reply, reply.IsApplied, cb);
+            });
 
     // The whole-record action names itself among its own fields, ahead of the records.
     private static FormFields WholeRecordsFirst(string method) =>

@@ -57,16 +57,18 @@ public sealed partial class UserData
     }
 
     /// <summary>Adds copies to one companion; memory changes when the server has confirmed it.</summary>
-    public void SaveNpcCountData(int id, int addcount, Action<bool>? cb = null)
+    /// <param name="order">The part of a store order that this hands over, so that the server makes it once.</param>
+    public void SaveNpcCountData(int id, int addcount, Action<bool>? cb = null, OrderPart? order = null)
     {
         if (id > 0 && addcount > 0 && (HasNpc(id) || TableManager.Npc.Find(id) != null))
-            SendNpcGains(new() { [id] = NpcGain(id, addcount) }, announce: true, cb);
+            SendNpcGains(new() { [id] = NpcGain(id, addcount) }, announce: true, cb, order);
         else
             cb?.Invoke(id > 0 && addcount == 0);
     }
 
     /// <summary>Sends records whose counts are differences.</summary>
-    public void SaveNpcData(Dictionary<int, NpcData>? updatedNpcs, Action<bool>? cb, string applyMode = AddMode)
+    public void SaveNpcData(
+        Dictionary<int, NpcData>? updatedNpcs, Action<bool>? cb, string applyMode = AddMode, OrderPart? order = null)
     {
         if (updatedNpcs is not { Count: > 0 })
         {
@@ -74,7 +76,7 @@ public sealed partial class UserData
             return;
         }
 
-        var fields = FormFields.Of("updated_npc_list", updatedNpcs).With("apply_mode", applyMode);
+        var fields = OrderPart.Named(FormFields.Of("updated_npc_list", updatedNpcs).With("apply_mode", applyMode), order);
         _npcQueue.Send("savenpc", () => fields, reply =>
         {
             foreach (var (id, npc) in reply.Applied("UpdatedNpcList").Records<NpcData>())
@@ -105,10 +107,11 @@ public sealed partial class UserData
         ? new NpcData(id, copies, GameUtil.GetNpcStartLevelByClass(row.ClassLevel))
         : new NpcData(id, copies, 0);
 
-    private void SendNpcGains(Dictionary<int, NpcData> gains, bool announce, Action<bool>? cb) => SaveNpcData(gains, isSaved =>
-    {
-        if (isSaved && announce)
-            NotifyNpcEquipListChanged();
-        cb?.Invoke(isSaved);
-    });
+    private void SendNpcGains(Dictionary<int, NpcData> gains, bool announce, Action<bool>? cb, OrderPart? order = null) =>
+        SaveNpcData(gains, isSaved =>
+        {
+            if (isSaved && announce)
+                NotifyNpcEquipListChanged();
+            cb?.Invoke(isSaved);
+        }, AddMode, order);
 }

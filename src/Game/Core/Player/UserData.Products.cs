@@ -49,7 +49,8 @@ public sealed partial class UserData
         .Where(item => item.Buff1 != E_Buff_Type.None)];
 
     /// <summary>Grants a positive count or spends a negative one.</summary>
-    public void SaveUpdateProduct(int productId, int productCount, Action<bool>? cb = null)
+    /// <param name="order">The part of a store order that a grant hands over, so that the server makes it once.</param>
+    public void SaveUpdateProduct(int productId, int productCount, Action<bool>? cb = null, OrderPart? order = null)
     {
         var isShort = productCount < 0 && GetProductCount(productId) < -productCount;
         if (isShort)
@@ -58,11 +59,12 @@ public sealed partial class UserData
         if (isShort || productId < 1)
             cb?.Invoke(false);
         else
-            SaveUpdateProduct(new Dictionary<int, int> { [productId] = Math.Abs(productCount) }, productCount > 0, cb);
+            SaveUpdateProduct(new Dictionary<int, int> { [productId] = Math.Abs(productCount) }, productCount > 0, cb, order);
     }
 
     /// <summary>Grants or spends several items. A spending is not checked: test it with <c>HasProduct</c> first.</summary>
-    public void SaveUpdateProduct(Dictionary<int, int>? updateProducts, bool isAdd, Action<bool>? cb = null)
+    /// <param name="order">The part of a store order that a grant hands over; one that the server made already is undone here.</param>
+    public void SaveUpdateProduct(Dictionary<int, int>? updateProducts, bool isAdd, Action<bool>? cb = null, OrderPart? order = null)
     {
         if (updateProducts is not { Count: > 0 })
         {
@@ -76,8 +78,16 @@ public sealed partial class UserData
 
         _productQueue.Send(
             "saveproduct",
-            () => FormFields.Of("updated_product_list", changed.ToDictionary(id => id, GetProductCount)),
-            reply => Report(reply, reply.IsApplied, cb));
+            () => OrderPart.Named(FormFields.Of("updated_product_list", changed.ToDictionary(id => id, GetProductCount)), order),
+            reply =>
+            {
+                if (reply.WasHandedOverBefore)
+                {
+                    foreach (var id in changed)
+                        ProductList[id] = SaturatingSum(GetProductCount(id), isAdd ? -updateProducts[id] : updateProducts[id]);
+                }
+                Report(reply, reply.IsApplied, cb);
+            });
     }
 
     public void RemoveProduct(int id, int count) => SaveUpdateProduct(id, -count);
@@ -113,10 +123,17 @@ public sealed partial class UserData
     /// <summary>True once the shop row has been bought, however often.</summary>
     public bool GetPurchaseCount(int id) => PurchaseInfoList.ContainsKey(id);
 
-    public void SavePurchase(int id, int count)
+    /// <param name="cb">Whether the count was stored; a failure is not told to the player.</param>
+    /// <param name="order">The part of a store order that counts it, so that the server counts it once.</param>
+    public void SavePurchase(int id, int count, Action<bool>? cb = null, OrderPart? order = null)
     {
         PurchaseInfoList[id] = PurchaseInfoList.GetValueOrDefault(id) + count;
-        _productQueue.Send("savepurchaseinfo", () => FormFields.Of("purchaseInfo", PurchaseInfoList), _ => { });
+        _productQueue.Send("savepurchaseinfo", () => OrderPart.Named(FormFields.Of("purchaseInfo", PurchaseInfoList), order), reply =>
+        {
+            if (reply.WasHandedOverBefore)
+                PurchaseInfoList[id] -= count;
+            cb?.Invoke(reply.IsApplied);
+        });
     }
 
     private bool HasProducts(Dictionary<int, int> cost) => cost.All(item => HasProduct(item.Key, item.Value));

@@ -86,12 +86,13 @@ public abstract partial class StoreOffer : LobbyPopup
     private void purchase()
     {
         var debt = _debt;
-        Purchases.Run(Terms, [], [.. Prizes.Select(prize => (SaveStep)(answer => prize.Grant(isStored =>
+        Purchases.Run(Terms, [], [.. Prizes.Select(prize => (SaveStep)(answer =>
         {
-            if (isStored)
-                debt?.Paid(prize);
-            answer(isStored);
-        })))], Finish);
+            if (debt is null)
+                prize.Grant(answer);
+            else
+                debt.Grant(prize, answer);
+        }))], Finish);
     }
 
     private void Finish(bool allStored)

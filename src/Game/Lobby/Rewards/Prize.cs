@@ -31,25 +31,29 @@ public readonly record struct Prize(E_Goods_Type Kind, int Amount, int Id = 0)
     }
 
     /// <summary>The callback says whether the server stored it.</summary>
-    public void Grant(Action<bool> done)
+    public void Grant(Action<bool> done) => Grant(done, null);
+
+    /// <inheritdoc cref="Grant(Action{bool})"/>
+    /// <param name="order">The part of a store order that this hands over, which the server grants once.</param>
+    public void Grant(Action<bool> done, OrderPart? order)
     {
         var player = UserData.Instance;
         switch (Kind)
         {
             case E_Goods_Type.Card when AsExperience:
-                player.SaveAddPlayerExp(Id, GameConfig.AddInitPlayerExp, isbuff: false, done);
+                player.SaveAddPlayerExp(Id, GameConfig.AddInitPlayerExp, isbuff: false, done, order);
                 break;
             case E_Goods_Type.Card:
-                player.SavePlayerCount(new() { [Id] = Amount }, done);
+                player.SavePlayerCount(new() { [Id] = Amount }, done, order);
                 break;
             case E_Goods_Type.CardNpc:
-                player.SaveNpcCountData(Id, Amount, done);
+                player.SaveNpcCountData(Id, Amount, done, order);
                 break;
             case E_Goods_Type.ProductItem:
-                player.SaveUpdateProduct(Id, Amount, done);
+                player.SaveUpdateProduct(Id, Amount, done, order);
                 break;
             default:
-                player.UpdateGoods(Kind, Amount, done);
+                player.UpdateGoods(Kind, Amount, done, order: order);
                 break;
         }
     }

@@ -35,9 +35,11 @@ public abstract partial class ShopPopup
     /// <param name="packages">The content rows, in order.</param>
     /// <param name="trans">Where the goods fly from.</param>
     public void PackageItems(List<Table_Package_Data>? packages, Node trans, Action? cb) =>
-        PackageItems(packages, trans, cb, (_, _) => { });
+        PackageItems(packages, trans, cb, (_, _) => { }, null);
 
-    private void PackageItems(List<Table_Package_Data>? packages, Node trans, Action? cb, Action<Prize, bool> answered)
+    /// <param name="debt">What the store order that pays for the package owes; none for another payment.</param>
+    private void PackageItems(
+        List<Table_Package_Data>? packages, Node trans, Action? cb, Action<Prize, bool> answered, OwedPurchases.Debt? debt)
     {
         if (packages is not { Count: > 0 })
         {
@@ -65,7 +67,7 @@ public abstract partial class ShopPopup
                         called = true;
                         cb?.Invoke();
                     }
-                });
+                }, debt);
             }
 
             if (!FliesBeforeGrant)
@@ -89,7 +91,14 @@ public abstract partial class ShopPopup
     protected virtual bool FliesBeforeGrant => true;
 
     /// <summary>A package's hero comes as one copy.</summary>
-    private static void Grant(Prize prize, Action<bool> done) => AsGranted(prize).Grant(done);
+    /// <param name="debt">What the store order that pays for it owes; none for another payment.</param>
+    private static void Grant(Prize prize, Action<bool> done, OwedPurchases.Debt? debt = null)
+    {
+        if (debt is null)
+            AsGranted(prize).Grant(done);
+        else
+            debt.Grant(AsGranted(prize), done);
+    }
 
     /// <summary>The prize as it is granted: a hero as one copy.</summary>
     private static Prize AsGranted(Prize prize) =>
@@ -155,14 +164,12 @@ public abstract partial class ShopPopup
         if (isPaid)
         {
             Player.UpdateMission(E_Mission_ID.PurchaseCount, 1);
-            var owed = new OwedRow(data, IsRecorded: false)
-            {
-                Debt = OwedPurchases.Current.Open(IAPManager.Instance.OrderHandedOver, StorePrizesOf(data), data.Index),
-            };
+            var debt = OwedPurchases.Current.Open(IAPManager.Instance.OrderHandedOver, StorePrizesOf(data), data.Index);
+            var owed = new OwedRow(data, IsRecorded: false) { Debt = debt };
             if (data.ItemType == E_Shop_Type.Package)
             {
                 PackageItems(TableManager.Package.GetPackagesData(data.ItemId), trans, () => Finish(owed, trans),
-                    (prize, isStored) => Answer(owed, prize, isStored));
+                    (prize, isStored) => Answer(owed, prize, isStored), owed.Debt);
                 Report(data);
             }
             else if (data.ItemType == E_Shop_Type.Item)
@@ -176,7 +183,7 @@ public abstract partial class ShopPopup
                     Finish(owed, trans);
                     if (ReportsAfterGrant(data))
                         Report(data);
-                });
+                }, owed.Debt);
                 if (!ReportsAfterGrant(data))
                     Report(data);
             }
@@ -258,19 +265,17 @@ public abstract partial class ShopPopup
                 Answer(owed, prize, isStored);
                 if (--outstanding == 0)
                     Finish(owed, trans);
-            });
+            }, owed.Debt);
         }
 
         if (prizes.Count == 0)
             Finish(owed, trans);
     }
 
-    /// <summary>Settles a stored grant of a store order with the store; keeps a refused one owed to its row.</summary>
+    /// <summary>Keeps a refused grant owed to its row; a store order's debt has settled a stored one with the store.</summary>
     private void Answer(OwedRow owed, Prize prize, bool isStored)
     {
-        if (isStored)
-            owed.Debt?.Paid(AsGranted(prize));
-        else
+        if (!isStored)
             Refuse(owed, prize);
     }
 
@@ -299,7 +304,9 @@ public abstract partial class ShopPopup
                     ShowPurchaseItem(owed.Row, owed.Row.ItemType, owed.Row.GoodsType);
             }
 
-            if (!owed.IsRecorded)
+            if (!owed.IsRecorded && owed.Debt is { CountsPurchase: true } debt)
+                debt.CountPurchase();
+            else if (!owed.IsRecorded)
                 Player.SavePurchase(owed.Row.Index, 1);
             owed.IsRecorded = true;
         }

@@ -125,10 +125,11 @@ public sealed class StoreTests : PlayerFixture
         Assert.Matches(@"^\d+\.\d\dUSD$", IAPManager.Instance.GetProductPriceByCountry(Product));
 
         Buy("nothing");
+        Assert.Equal(GameUtil.GetDes(Texts.ProductUnavailable), IAPManager.Instance.GetProductPriceByCountry("nothing"));
         Store.Disconnect();
         Buy();
 
         Assert.Equal([false, false], Outcomes);
-        Assert.Equal("IAP not initialized", IAPManager.Instance.GetProductPriceByCountry(Product));
+        Assert.Equal(GameUtil.GetDes(Texts.StoreUnavailable), IAPManager.Instance.GetProductPriceByCountry(Product));
     }
 }

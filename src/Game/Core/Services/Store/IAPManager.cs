@@ -31,6 +31,9 @@ public sealed class IAPManager : OnDemandService<IAPManager>
 
     private Dictionary<string, StoreProduct> _products = [];
 
+    /// <summary>The store's files set aside as unreadable, each with where it now lies, that the player has not been told of.</summary>
+    private readonly List<(string File, string Aside)> _untoldSetAside = [];
+
     public delegate void PurchaseSuccessCallback(string productId, bool success);
 
     /// <summary>The order whose caller is being told of its success, so that it can keep what the order owes; else none.</summary>
@@ -88,11 +91,25 @@ public sealed class IAPManager : OnDemandService<IAPManager>
         }
     }
 
-    /// <summary>The text for a buy button, such as "1.99USD".</summary>
+    /// <summary>The text for a buy button, such as "1.99USD"; in the player's language where there is no price.</summary>
     public string GetProductPriceByCountry(string productId) =>
-        !IsInitialized() ? "IAP not initialized"
+        !IsInitialized() ? GameUtil.GetDes(Texts.StoreUnavailable)
         : _products.TryGetValue(productId, out var product) ? product.PriceText
-        : "Product not available";
+        : GameUtil.GetDes(Texts.ProductUnavailable);
+
+    /// <summary>
+    /// Tells the player in one notice of the store's files that could not be read, and so could not be handed over; from
+    /// the lobby on, as soon as one is found.
+    /// </summary>
+    public void TellOfSetAsideFiles()
+    {
+        if (_untoldSetAside.Count == 0 || UIManager.Instance is not { } ui)
+            return;
+
+        ui.popup_Info.ShowNotice(string.Join("\n", _untoldSetAside.Select(file =>
+            GameUtil.SafeFormat(GameUtil.GetDes(Texts.StoreFileSetAside), file.File, Path.GetFileName(file.Aside)))));
+        _untoldSetAside.Clear();
+    }
 
     public string GetPurchaseKey(string key) => key;
 
@@ -109,6 +126,7 @@ public sealed class IAPManager : OnDemandService<IAPManager>
         Store.PurchasePending += OnPurchasePending;
         Store.PurchaseFailed += OnPurchaseFailed;
         Store.Disconnected += OnDisconnected;
+        Store.FileSetAside += OnFileSetAside;
     }
 
     private void UnbindEvents()
@@ -116,9 +134,17 @@ public sealed class IAPManager : OnDemandService<IAPManager>
         Store.PurchasePending -= OnPurchasePending;
         Store.PurchaseFailed -= OnPurchaseFailed;
         Store.Disconnected -= OnDisconnected;
+        Store.FileSetAside -= OnFileSetAside;
     }
 
     private void OnDisconnected() => isReady = false;
+
+    private void OnFileSetAside(string file, string aside)
+    {
+        _untoldSetAside.Add((file, aside));
+        if (SceneChanger.Instance is { IsBootFinished: true })
+            TellOfSetAsideFiles();
+    }
 
     private void OnPurchaseFailed(string productId)
     {

@@ -11,6 +11,12 @@ public interface IStore
 
     event Action? Disconnected;
 
+    /// <summary>
+    /// One of the store's files could not be read, so what it held cannot be handed over; it was set aside beside itself,
+    /// and the store goes on without it. Given the file and where it now lies.
+    /// </summary>
+    event Action<string, string>? FileSetAside;
+
     Task Connect();
 
     /// <summary>Those of the given products that the store sells.</summary>
@@ -47,5 +53,13 @@ public sealed record StoreOrder(string ProductId, string Receipt);
 /// <summary>One thing that a paid order still owes the player: a kind of goods, how many, and which hero, companion or product.</summary>
 /// <param name="Receipt">The order's receipt, which names it.</param>
 /// <param name="ShopRow">The shop row whose purchase is counted once the order owes nothing more; 0 for none.</param>
-public sealed record OwedGrant(
-    string Receipt, string ProductId, int Kind, int Amount, int Id = 0, bool AsExperience = false, int ShopRow = 0);
+/// <param name="Part">The grant's place among its order's grants, which the server knows it by; files of older versions
+/// have none (<see cref="Unnumbered"/>).</param>
+public sealed record OwedGrant(string Receipt, string ProductId, int Kind, int Amount, int Id = 0, bool AsExperience = false,
+    int ShopRow = 0, int Part = OwedGrant.Unnumbered)
+{
+    public const int Unnumbered = -1;
+
+    /// <summary>The part of an order, after all its grants, that counts the purchase of its shop row.</summary>
+    public const int PurchasePart = int.MaxValue;
+}
