@@ -3,8 +3,8 @@ using SkiaSharp;
 
 namespace LanternRoad.Engine.Text;
 
-/// <summary>A letter as drawn: the character and the rectangle that its ink and outline cover.</summary>
-public readonly record struct DrawnLetter(char Character, Rect Ink);
+/// <summary>A letter as drawn: the character, the rectangle that its ink and outline cover, and its line, from 0.</summary>
+public readonly record struct DrawnLetter(char Character, Rect Ink, int Line);
 
 public sealed partial class TextBlock
 {
@@ -26,7 +26,7 @@ public sealed partial class TextBlock
         var lineHeight = LineSpacing * _fittedSize;
         var height = _paragraph.Lines.Count * lineHeight;
         var baseline = (Box.Y - height) * (1 - (int)VerticalAlign) / 2 + (height - lineHeight) / 2 - BaselineBelowMiddle * _fittedSize;
-        foreach (var line in _paragraph.Lines)
+        foreach (var (index, line) in _paragraph.Lines.Index())
         {
             var width = line.Width * _fittedSize;
             var pen = new Vector2((Box.X - width) * ((int)Align - 1) / 2 - width / 2, baseline);
@@ -38,7 +38,7 @@ public sealed partial class TextBlock
                 {
                     var corner = pen + glyph.Offset * _fittedSize;
                     var area = Rect.Between(corner + ink.Min * _fittedSize, corner + ink.Max * _fittedSize).Grown(outline);
-                    letters.Add(new DrawnLetter(_paragraph.Plain[glyph.Index], area.Transformed(matrix)));
+                    letters.Add(new DrawnLetter(_paragraph.Plain[glyph.Index], area.Transformed(matrix), index));
                 }
                 pen.X += glyph.Advance * _fittedSize;
             }

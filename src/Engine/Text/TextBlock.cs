@@ -38,6 +38,12 @@ public sealed partial class TextBlock
     /// <summary>How far the text may shrink to fit its box; 0 means not at all.</summary>
     public float MinSize { get; set => Change(ref field, value); }
 
+    /// <summary>
+    /// How far it may shrink, past <see cref="MinSize"/>, to keep what a slash joins on one line, as a name's last word and
+    /// its tier; 0 means no further.
+    /// </summary>
+    public float JoinedMinSize { get; set => Change(ref field, value); }
+
     /// <summary>The box, centred on the origin. A side of 0 sets no limit, and the text then aligns on the origin.</summary>
     public Vector2 Box { get; set => Change(ref field, value); }
 
@@ -127,13 +133,15 @@ public sealed partial class TextBlock
         if (_fitted)
             return;
 
-        // A smaller size that keeps what a slash joins, as a name and its tier, goes before a line that parts them.
+        // A smaller size that keeps what a slash joins, as a name and its tier, goes before a line that parts them, and may be
+        // smaller than a text is otherwise allowed.
         var smallest = MinSize > 0 ? MathF.Min(MinSize, Size) : Size;
         foreach (var mayPartSlash in _paragraph.Plain.Contains('/') ? BindingFirst : [true])
         {
+            var floor = mayPartSlash || JoinedMinSize <= 0 ? smallest : MathF.Min(JoinedMinSize, smallest);
             _fittedSize = Size;
-            while ((_overflows = !FitsAt(_fittedSize, mayPartSlash)) && _fittedSize > smallest)
-                _fittedSize = MathF.Max(smallest, _fittedSize - Size / 20);
+            while ((_overflows = !FitsAt(_fittedSize, mayPartSlash)) && _fittedSize > floor)
+                _fittedSize = MathF.Max(floor, _fittedSize - Size / 20);
             if (!_overflows)
                 break;
         }

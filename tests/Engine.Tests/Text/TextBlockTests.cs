@@ -103,6 +103,28 @@ public sealed class TextBlockTests : EngineFixture
         Assert.Equal(lines[slashAt], lines[slashAt - 1]);
     }
 
+    /// <summary>
+    /// A name whose last word and tier are too wide for the line at its smallest size shrinks further to keep them together,
+    /// as far as it may; past that it keeps its size and parts them.
+    /// </summary>
+    [Theory]
+    [InlineData(0.87f, true)]
+    [InlineData(0.7f, false)]
+    public void A_tier_too_wide_beside_its_word_shrinks_the_name_before_it_is_parted(float room, bool joined)
+    {
+        const string text = "Steel Gauntlets/Normal";
+        var block = new TextBlock
+        {
+            Text = text, Size = 30, MinSize = 30, JoinedMinSize = 24, Wrap = true, Box = new Vector2(room * Width("Gauntlets/Normal"), 0),
+        };
+
+        var letters = block.Letters(Matrix3x2.Identity);
+        var slash = letters.FindIndex(letter => letter.Character == '/');
+        Assert.Equal(joined, letters[slash + 1].Line == letters[slash].Line);
+        Assert.InRange(block.FittedSize, joined ? 24 : 30, joined ? 29 : 30);
+        Assert.False(block.Overflows);
+    }
+
     private static float Width(string text) => new TextBlock { Text = text, Size = 30 }.PreferredSize.X;
 
     private static float LineOf(DrawnLetter letter, DrawnLetter first) =>

@@ -181,6 +181,18 @@ public sealed class WidgetTests : LobbyFixture
         static Node Plate(Node line) => Kit.Stack(line).Size(150, 44).Backed("Lobby_NamePlate");
     }
 
+    /// <summary>A name that may not shrink far enough to keep its tier beside its last word is found; one that may is not.</summary>
+    [Fact]
+    public void The_audit_finds_a_tier_wrapped_alone_onto_a_line_of_its_own()
+    {
+        const string name = "Steel Gauntlets/Normal";
+        var screen = Show(Kit.Column(Kit.Paragraph(out var parted, name).Width(180), Kit.Paragraph(name).Width(180)));
+        parted.JoinedMinFontSize = 0;
+
+        var fault = Assert.Single(ScreenAudit.Of(screen), fault => fault.Contains("alone"));
+        Assert.StartsWith($"tier \"Normal\" of \"{name}\" stands alone at the start of a line", fault);
+    }
+
     [Fact]
     public void A_counter_ends_on_the_exact_balance_however_large()
     {

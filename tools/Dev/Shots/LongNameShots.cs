@@ -2,7 +2,8 @@ namespace LanternRoad.Dev.Shots;
 
 /// <summary>
 /// The longest names of the language on the cards and the receipt that show a name with its tier: the widest heroes,
-/// companions and pieces of gear, on a card of every width that the game draws one at.
+/// companions and pieces of gear, on a card of every width that the game draws one at, and on the receipt also the one of
+/// each whose last word is widest with its tier.
 /// </summary>
 internal sealed class LongNameShots : IShotList
 {
@@ -23,15 +24,21 @@ internal sealed class LongNameShots : IShotList
     public static float Width(string text) => new TextBlock { Text = text, Size = Theme.CaptionSize }.PreferredSize.X;
 
     public static IEnumerable<Table_CardPlayer_Data> WidestHeroes() =>
-        TableManager.CardPlayer.Rows.DistinctBy(hero => hero.ID).OrderByDescending(hero => Width(RosterTexts.NameAndTier(hero))).Take(Widest);
+        WidestOf(TableManager.CardPlayer.Rows.DistinctBy(hero => hero.ID), RosterTexts.NameAndTier);
 
     public static IEnumerable<Table_Npc_Data> WidestCompanions() =>
-        TableManager.Npc.Rows.OrderByDescending(npc => Width($"{GameUtil.GetDes(npc.Name)}/{GameUtil.GetTierToString(npc.ClassLevel)}"))
-            .Take(Widest);
+        WidestOf(TableManager.Npc.Rows, npc => $"{GameUtil.GetDes(npc.Name)}/{GameUtil.GetTierToString(npc.ClassLevel)}");
 
     public static IEnumerable<Table_Equipments_Data> WidestGear() =>
-        TableManager.Equipments.Rows.OrderByDescending(gear => Width($"{GameUtil.GetDes(gear.Name)}/{GameUtil.GetTierToString(gear.grade)}"))
-            .Take(Widest);
+        WidestOf(TableManager.Equipments.Rows, gear => $"{GameUtil.GetDes(gear.Name)}/{GameUtil.GetTierToString(gear.grade)}");
+
+    /// <summary>
+    /// The rows of the widest names with their tiers, and after them the row whose last word and tier are widest, which a
+    /// wrap may not part.
+    /// </summary>
+    private static IEnumerable<T> WidestOf<T>(IEnumerable<T> rows, Func<T, string> nameAndTier) =>
+        rows.OrderByDescending(row => Width(nameAndTier(row))).Take(Widest)
+            .Union(rows.OrderByDescending(row => Width(nameAndTier(row).Split(' ', '-')[^1])).Take(1));
 
     /// <summary>A row for each width: the widest hero, the widest companion, and the widest owned one, whose name has its bar.</summary>
     private static void Cards(GameHarness game, float[] widths)

@@ -33,6 +33,9 @@ public class Label : Graphic, IBoxContent
     /// <summary>How far the text may shrink to fit; 0 means not at all.</summary>
     public float MinFontSize { get => _block.MinSize; set => _block.MinSize = value; }
 
+    /// <summary>How far it may shrink, past <see cref="MinFontSize"/>, to keep what a slash joins on one line; 0 means no further.</summary>
+    public float JoinedMinFontSize { get => _block.JoinedMinSize; set => _block.JoinedMinSize = value; }
+
     /// <summary>How far the outline reaches beyond the letters; 0 for none.</summary>
     public float Outline { get => _block.Outline; set => _block.Outline = value; }
 

@@ -40,6 +40,7 @@ public static partial class Kit
             TextIndex = words.Id,
             FontSize = Theme.TextSize,
             MinFontSize = Theme.SmallestTextSize,
+            JoinedMinFontSize = Theme.SmallestJoinedTextSize,
             Color = Theme.Text,
             OutlineColor = Theme.Ink,
         };

@@ -15,6 +15,7 @@ public static class KitLooks
         node.Ref(out Label label);
         label.FontSize = size;
         label.MinFontSize = MathF.Min(size, Theme.SmallestTextSize);
+        label.JoinedMinFontSize = MathF.Min(size, Theme.SmallestJoinedTextSize);
         return label.Outline > 0 ? node.Outlined() : node;
     }
 

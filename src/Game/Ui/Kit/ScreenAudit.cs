@@ -10,7 +10,10 @@ public static class ScreenAudit
 
     private const float Tolerance = 0.5f;
 
-    /// <summary>One line for each missing picture, missing letter, raw text id and overflowing text under this node.</summary>
+    /// <summary>
+    /// One line for each missing picture, missing letter, raw text id, overflowing text, letter off its plate and tier parted
+    /// from its name under this node.
+    /// </summary>
     public static List<string> Of(Node root)
     {
         var faults = new List<string>();
@@ -50,6 +53,27 @@ public static class ScreenAudit
             yield return $"text \"{label.Text}\" overflows its {label.Box.Size.X:0} x {label.Box.Size.Y:0} box";
         if (LetterOffItsGround(label) is { } letter)
             yield return letter;
+        if (TierAloneOnItsLine(label) is { } tier)
+            yield return tier;
+    }
+
+    /// <summary>
+    /// What follows a slash, as the tier of "Steel Gauntlets/Normal", wrapped to the start of the next line away from
+    /// the word before the slash.
+    /// </summary>
+    public static string? TierAloneOnItsLine(Label label)
+    {
+        var letters = label.DrawnLetters;
+        for (var i = 0; i + 1 < letters.Count; i++)
+        {
+            if (letters[i].Character != '/' || letters[i + 1].Line == letters[i].Line)
+                continue;
+
+            var tier = string.Concat(letters.Skip(i + 1).TakeWhile(next => next.Line == letters[i + 1].Line).Select(next => next.Character));
+            return $"tier \"{tier}\" of \"{label.PlainText.ReplaceLineEndings(" ")}\" stands alone at the start of a line";
+        }
+
+        return null;
     }
 
     /// <summary>

@@ -44,6 +44,9 @@ public static class Theme
     /// <summary>How far a long translation may shrink before it counts as overflowing.</summary>
     public const float SmallestTextSize = 22;
 
+    /// <summary>How far it may shrink further to keep what a slash joins on one line, as a name's last word and its tier.</summary>
+    public const float SmallestJoinedTextSize = 16;
+
     /// <summary>Width of a letter's ink outline as a share of its size.</summary>
     public const float OutlineShare = 0.12f;
 
