@@ -38,17 +38,7 @@ public sealed class HandOverTests
         game.Network.StopAfter(answered, applied, Parts);
         game.PayInStore();
 
-        game.Restart(kill);
-        game.Network.Restore();
-        game.RunToLobby();
-        game.Run(1);
-        AssertChestOnce(game);
-
-        game.Restart();
-        game.RunToLobby();
-        game.Run(1);
-        AssertChestOnce(game);
-        Assert.False(File.Exists(OwedFile(game)));
+        AssertChestOnceAfter(game, kill);
     }
 
     [Theory]
@@ -61,9 +51,7 @@ public sealed class HandOverTests
         using var game = Boot();
         KeepUnowed(game, product);
 
-        game.Restart(kill);
-        game.RunToLobby();
-        game.Run(1);
+        NextStart(game, kill);
         if (product == ConfigData.Vip_Purchase_Key)
         {
             Assert.Equal(GameUtil.GetDes(Texts.VipThanks), ToastText);
@@ -75,9 +63,7 @@ public sealed class HandOverTests
             AssertChestOnce(game);
         }
 
-        game.Restart();
-        game.RunToLobby();
-        game.Run(1);
+        NextStart(game);
         Assert.False(ShowsReceipt);
         if (product == ConfigData.Vip_Purchase_Key)
             AssertVipOnce(game);
@@ -94,23 +80,11 @@ public sealed class HandOverTests
     {
         using var game = Boot();
         KeepUnowed(game, "pack_warchest");
-        game.Restart(kill: true);
         game.Network.StopAfter(answered, applied, Parts);
-        game.RunToLobby();
-        game.Run(1);
+        NextStart(game, kill: true);
 
-        game.Restart(kill);
-        game.Network.Restore();
-        game.RunToLobby();
-        game.Run(1);
-        AssertChestOnce(game);
-
-        game.Restart();
-        game.RunToLobby();
-        game.Run(1);
-        AssertChestOnce(game);
+        AssertChestOnceAfter(game, kill);
         Assert.Equal("[]", File.ReadAllText(OrdersFile(game)));
-        Assert.False(File.Exists(OwedFile(game)));
     }
 
     [Fact]
@@ -121,9 +95,7 @@ public sealed class HandOverTests
         var orders = File.ReadAllText(OrdersFile(game)).Replace("pack_warchest", "pack_gone", StringComparison.Ordinal);
         File.WriteAllText(OrdersFile(game), orders);
 
-        game.Restart(kill: true);
-        game.RunToLobby();
-        game.Run(1);
+        NextStart(game, kill: true);
 
         Assert.Equal(orders, File.ReadAllText(OrdersFile(game)));
         Assert.Equal((1000, 1000), (game.Saved(Gem), game.Saved(Coin)));
@@ -241,6 +213,28 @@ public sealed class HandOverTests
     {
         game.TapAndWait(Home._shopButton, Home._shopUI.tab_1);
         return Home._shopUI.Cells.Single(cell => cell.data!.Index == WarChest).button;
+    }
+
+    /// <summary>Stops the game and plays its next start to a second in the lobby.</summary>
+    private static void NextStart(GameHarness game, bool kill = false)
+    {
+        game.Restart(kill);
+        game.RunToLobby();
+        game.Run(1);
+    }
+
+    /// <summary>After a stop the next start hands over all that is missing of the chest, and the start after it nothing more.</summary>
+    private static void AssertChestOnceAfter(GameHarness game, bool kill)
+    {
+        game.Restart(kill);
+        game.Network.Restore();
+        game.RunToLobby();
+        game.Run(1);
+        AssertChestOnce(game);
+
+        NextStart(game);
+        AssertChestOnce(game);
+        Assert.False(File.Exists(OwedFile(game)));
     }
 
     private static void AssertChestOnce(GameHarness game)
