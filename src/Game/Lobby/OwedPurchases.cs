@@ -59,7 +59,8 @@ public sealed class OwedPurchases
 
     /// <summary>
     /// Hands over what orders of earlier runs still owe, once the start has reached the lobby; what the server refuses stays
-    /// owed until the start after. Once per start.
+    /// owed until the start after. A paid order that a game stopped before it was owed is bought again where it is sold,
+    /// once the store is ready too, and is then owed as any other. Once per start.
     /// </summary>
     public void FinishAtStart()
     {
@@ -69,6 +70,7 @@ public sealed class OwedPurchases
         _hasStarted = true;
         var left = Owed.ToList();
         IAPManager.Instance.TellOfSetAsideFiles();
+        IAPManager.Instance.HandOverLeftOrders(HandOverPaid);
         if (left.Count == 0)
             return;
 
@@ -86,6 +88,16 @@ public sealed class OwedPurchases
                     UIManager.Instance?.popup_ToastMessage.ShowToastMessage(GameUtil.GetDes(Texts.OwedPurchaseHandedOver));
             });
         }
+    }
+
+    /// <summary>Buys a product, with a paid order that nobody took, from the offer or the lobby's shop row that sells it.</summary>
+    private static void HandOverPaid(string productId)
+    {
+        if (UIManager.Instance is not { } ui
+            || ui.popup_Lobby_Vip.HandOverPaid(productId) || ui.popup_Lobby_AD.HandOverPaid(productId))
+            return;
+
+        ui.popup_Lobby._shopUI.HandOverPaid(productId, ui.popup_Lobby._shopButton.Node);
     }
 
     private void Send(OwedGrant grant, Prize prize, Action<bool> done)

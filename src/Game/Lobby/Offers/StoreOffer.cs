@@ -58,6 +58,19 @@ public abstract partial class StoreOffer : LobbyPopup
     /// <summary>Whether the store purchase counts for the missions before its goods are handed over, or after.</summary>
     protected virtual bool CountsPurchaseFirst => true;
 
+    /// <summary>
+    /// Buys the offer with a paid order of its product that nobody took, as a tap on its button would; false when the offer
+    /// does not sell that product, or no longer.
+    /// </summary>
+    public bool HandOverPaid(string productId)
+    {
+        if (productId != Terms.Product || IsOwned)
+            return false;
+
+        Buy();
+        return true;
+    }
+
     private void Buy()
     {
         if (Purchases.IsBusy)

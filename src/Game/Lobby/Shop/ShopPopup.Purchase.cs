@@ -159,6 +159,21 @@ public abstract partial class ShopPopup
     protected static void FlyToCounter(Prize prize, Node from) => EffectManager.Instance?.EarnGoodsEffect(
         prize.Kind, prize.Amount, from, null, Ui.mainUI.GetGoodsTransform(prize.Kind));
 
+    /// <summary>
+    /// Buys the shown row that sells <paramref name="productId"/> with a paid order that nobody took, so that it hands over
+    /// what a tap on it would have; false when no row sells it.
+    /// </summary>
+    /// <param name="trans">Where the goods fly from.</param>
+    public bool HandOverPaid(string productId, Node trans)
+    {
+        if (TableManager.Shop.Rows.FirstOrDefault(row =>
+            row is { IsEnabled: true, PriceType: E_Buy_Type.IAP } && row.PurchaseKey == productId) is not { } data)
+            return false;
+
+        PayInStore(data, trans);
+        return true;
+    }
+
     private void PayInStore(Table_Shop_Data data, Node trans) => IAPManager.Instance.BuyProduct(data.PurchaseKey ?? "", (_, isPaid) =>
     {
         if (isPaid)

@@ -102,10 +102,11 @@ public sealed class StoreTests : PlayerFixture
         Assert.Equal(name, Store.Dialog!.ProductName);
     }
 
+    /// <summary>The pass is owned already, so its offer no longer sells it and the start hands the order to nobody.</summary>
     [Fact]
-    public void A_paid_order_that_nobody_took_goes_to_the_next_purchase_even_after_a_kill()
+    public void A_paid_order_that_nobody_took_and_nothing_sells_goes_to_the_next_purchase_even_after_a_kill()
     {
-        Boot();
+        Boot(account => account.Give(E_Goods_Type.Vip, 1000));
         Store.Purchase(Product);
         Answer(buy: true);
 

@@ -38,16 +38,67 @@ public sealed class HandOverTests
         game.Network.StopAfter(answered, applied, Parts);
         game.PayInStore();
 
-        game.Restart(kill);
-        game.Network.Restore();
-        game.RunToLobby();
-        game.Run(1);
-        AssertChestOnce(game);
+        AssertChestOnceAfter(game, kill);
+    }
 
-        game.Restart();
-        game.RunToLobby();
-        game.Run(1);
-        AssertChestOnce(game);
+    [Theory]
+    [InlineData("pack_warchest", true)]
+    [InlineData("pack_warchest", false)]
+    [InlineData(ConfigData.Vip_Purchase_Key, true)]
+    [InlineData(ConfigData.Vip_Purchase_Key, false)]
+    public void A_paid_order_that_the_game_stopped_before_owing_arrives_once_at_the_next_start(string product, bool kill)
+    {
+        using var game = Boot();
+        KeepUnowed(game, product);
+
+        NextStart(game, kill);
+        if (product == ConfigData.Vip_Purchase_Key)
+        {
+            Assert.Equal(GameUtil.GetDes(Texts.VipThanks), ToastText);
+            AssertVipOnce(game);
+        }
+        else
+        {
+            Assert.True(ShowsReceipt);
+            AssertChestOnce(game);
+        }
+
+        NextStart(game);
+        Assert.False(ShowsReceipt);
+        if (product == ConfigData.Vip_Purchase_Key)
+            AssertVipOnce(game);
+        else
+            AssertChestOnce(game);
+        Assert.Equal("[]", File.ReadAllText(OrdersFile(game)));
+        Assert.False(File.Exists(OwedFile(game)));
+    }
+
+    [Theory]
+    [MemberData(nameof(Stops))]
+    public void A_paid_order_that_was_never_owed_arrives_once_whenever_the_game_stops_again_in_its_hand_over(
+        int answered, bool applied, bool kill)
+    {
+        using var game = Boot();
+        KeepUnowed(game, "pack_warchest");
+        game.Network.StopAfter(answered, applied, Parts);
+        NextStart(game, kill: true);
+
+        AssertChestOnceAfter(game, kill);
+        Assert.Equal("[]", File.ReadAllText(OrdersFile(game)));
+    }
+
+    [Fact]
+    public void A_paid_order_of_a_product_that_nothing_sells_stays_with_the_store()
+    {
+        using var game = Boot();
+        KeepUnowed(game, "pack_warchest");
+        var orders = File.ReadAllText(OrdersFile(game)).Replace("pack_warchest", "pack_gone", StringComparison.Ordinal);
+        File.WriteAllText(OrdersFile(game), orders);
+
+        NextStart(game, kill: true);
+
+        Assert.Equal(orders, File.ReadAllText(OrdersFile(game)));
+        Assert.Equal((1000, 1000), (game.Saved(Gem), game.Saved(Coin)));
         Assert.False(File.Exists(OwedFile(game)));
     }
 
@@ -144,15 +195,57 @@ public sealed class HandOverTests
 
     private static string OwedFile(GameHarness game) => Path.Combine(game.DataDir, "owed.json");
 
+    private static string OrdersFile(GameHarness game) => Path.Combine(game.DataDir, "orders.json");
+
+    /// <summary>
+    /// A paid order of the product that the store keeps and nobody takes, as a game leaves it that stops in the instant
+    /// after the store kept it and before it was owed.
+    /// </summary>
+    private static void KeepUnowed(GameHarness game, string product)
+    {
+        game.Services.Store.Purchase(product);
+        game.PayInStore();
+        Assert.Contains(product, File.ReadAllText(OrdersFile(game)));
+        Assert.False(File.Exists(OwedFile(game)));
+    }
+
     private static Component ChestButton(GameHarness game)
     {
         game.TapAndWait(Home._shopButton, Home._shopUI.tab_1);
         return Home._shopUI.Cells.Single(cell => cell.data!.Index == WarChest).button;
     }
 
+    /// <summary>Stops the game and plays its next start to a second in the lobby.</summary>
+    private static void NextStart(GameHarness game, bool kill = false)
+    {
+        game.Restart(kill);
+        game.RunToLobby();
+        game.Run(1);
+    }
+
+    /// <summary>After a stop the next start hands over all that is missing of the chest, and the start after it nothing more.</summary>
+    private static void AssertChestOnceAfter(GameHarness game, bool kill)
+    {
+        game.Restart(kill);
+        game.Network.Restore();
+        game.RunToLobby();
+        game.Run(1);
+        AssertChestOnce(game);
+
+        NextStart(game);
+        AssertChestOnce(game);
+        Assert.False(File.Exists(OwedFile(game)));
+    }
+
     private static void AssertChestOnce(GameHarness game)
     {
         Assert.Equal((1300, 4000, 10), (game.Saved(Gem), game.Saved(Coin), game.Saved(ExpCard)));
         Assert.Equal((1, 1), (game.SavedAccount.Heroes[Brann].Count, game.SavedAccount.Purchases[WarChest]));
+    }
+
+    private static void AssertVipOnce(GameHarness game)
+    {
+        Assert.Equal((1300, 3000, 1000), (game.Saved(Gem), game.Saved(Coin), game.Saved(Vip)));
+        Assert.Equal(1, game.SavedAccount.Npcs[ConfigData.Vip_Npc].Count);
     }
 }

@@ -29,6 +29,15 @@ public sealed class IAPManager : OnDemandService<IAPManager>
     /// </summary>
     private readonly List<StoreOrder> _unclaimedOrders = [];
 
+    /// <summary>
+    /// The paid orders that the store gave at its start and nobody was waiting for, kept from a game that stopped before it
+    /// handed them over; none until the store is ready, and empty once they are offered to what sells them.
+    /// </summary>
+    private List<StoreOrder>? _leftAtStart;
+
+    /// <summary>What hands over an order left at the start, by its product, once the store is ready too; else none.</summary>
+    private Action<string>? _handOverLeft;
+
     private Dictionary<string, StoreProduct> _products = [];
 
     /// <summary>The store's files set aside as unreadable, each with where it now lies, that the player has not been told of.</summary>
@@ -63,6 +72,8 @@ public sealed class IAPManager : OnDemandService<IAPManager>
             foreach (var order in await Store.FetchPurchases())
                 OnPurchasePending(order);
             isReady = true;
+            _leftAtStart = [.. _unclaimedOrders];
+            HandOverLeftOrders();
         }
         catch (Exception error)
         {
@@ -88,6 +99,32 @@ public sealed class IAPManager : OnDemandService<IAPManager>
         else
         {
             storeController!.Purchase(productId);
+        }
+    }
+
+    /// <summary>
+    /// Hands each paid order that the store's start found and nobody took to <paramref name="handOver"/>, by its product, as
+    /// soon as the store is ready; once per start. What sells the product buys it, and so takes the order; an order that
+    /// nothing takes stays for the next purchase of its product.
+    /// </summary>
+    public void HandOverLeftOrders(Action<string> handOver)
+    {
+        _handOverLeft = handOver;
+        HandOverLeftOrders();
+    }
+
+    private void HandOverLeftOrders()
+    {
+        if (_handOverLeft is not { } handOver || _leftAtStart is not { } left)
+            return;
+
+        _handOverLeft = null;
+        _leftAtStart = [];
+        foreach (var order in left.Where(_unclaimedOrders.Contains))
+        {
+            handOver(order.ProductId);
+            if (!_unclaimedOrders.Contains(order))
+                Log.Info($"[IAP] The paid order of {order.ProductId} that an earlier run kept and never handed over is handed over now.");
         }
     }
 
