@@ -7,8 +7,6 @@ namespace LanternRoad.Game.Tests.Lobby;
 /// <summary>How a paid pack reaches the account: once, whenever the game stops, and whatever its side files hold.</summary>
 public sealed class HandOverTests
 {
-    private const int WarChest = 101;
-    private const int Brann = 11006;
 
     /// <summary>The chest's four grants, Brann and then its gems, coins and potions one after another, and its purchase's count.</summary>
     private static readonly string[] Parts = ["updateplayerdata", "savegoods", "savepurchaseinfo"];

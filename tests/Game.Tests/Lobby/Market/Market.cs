@@ -5,6 +5,9 @@ namespace LanternRoad.Game.Tests.Lobby;
 /// <summary>Short cuts for the tests of the screens that sell or hand out rewards.</summary>
 internal static class Market
 {
+    /// <summary>The shop's first pack, and the hero that it holds.</summary>
+    public const int WarChest = 101, Brann = 11006;
+
     public static UIManager Screens => UIManager.Instance;
 
     public static Popup_Lobby Home => Screens.popup_Lobby;

@@ -7,8 +7,6 @@ namespace LanternRoad.Game.Tests.Lobby;
 
 public sealed class ShopTests
 {
-    private const int WarChest = 101;
-    private const int Brann = 11006;
     private const int GemsForAd = 201;
     private const int GemsWithBonus = 203;
     private const int CoinsForGems = 212;
